@@ -1,0 +1,13 @@
+namespace BrikHill.Engine.Hosting;
+
+/// <summary>The application around the runtime of this thread.</summary>
+public static class Application
+{
+    /// <summary>Asks the host to stop after the current frame; the quit notification follows.</summary>
+    public static void Quit() => Runtime.Current.quitRequested = true;
+
+    /// <summary>Raised once when the application ends (the game saves here).</summary>
+    public static Scenes.Signal quitting => Runtime.Current.quitting;
+
+    public static string persistentDataPath => Runtime.Current.DataFolder.Path;
+}

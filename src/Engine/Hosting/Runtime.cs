@@ -1,0 +1,115 @@
+using BrikHill.Engine.Diagnostics;
+using BrikHill.Engine.Input;
+using BrikHill.Engine.Mathematics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Storage;
+using BrikHill.Engine.Timing;
+using BrikHill.Engine.Tweens;
+
+namespace BrikHill.Engine.Hosting;
+
+/// <summary>
+/// Everything one run of the engine holds: clocks, input, scenes, routines, tweens, the shared
+/// generator, stored preferences. A host makes one and makes it current on its thread; the static
+/// facades (<see cref="Time"/>, <see cref="SceneManager"/>, <see cref="Tweens"/>...) reach it.
+/// </summary>
+public sealed class Runtime : IDisposable
+{
+    [ThreadStatic]
+    static Runtime? current;
+
+    public Runtime(RuntimeOptions options)
+    {
+        LogSink = options.LogSink ?? ConsoleLogSink.Instance;
+        var previous = current;
+        current = this;
+        try
+        {
+            Random = new RandomGenerator(options.Seed);
+            Time = new TimeState();
+            Input = new InputState(options.Input);
+            Routines = new RoutineScheduler(Time);
+            Tweens = new TweenRunner(Time);
+            Scheduler = new ComponentScheduler();
+            Destruction = new Destruction(this);
+            DataFolder = DataFolder.Resolve(options.DataDirectory);
+            Preferences = new Preferences(Path.Combine(DataFolder.Path, Preferences.FileName));
+            Scenes = new SceneRegistry(this, options.BuildList);
+            Loop = new FrameLoop(this);
+        }
+        finally
+        {
+            current = previous;
+        }
+    }
+
+    /// <summary>The runtime of this thread; throws when none is current.</summary>
+    public static Runtime Current => current ?? throw new InvalidOperationException("No engine runtime is current on this thread.");
+
+    public static Runtime? CurrentOrNull => current;
+
+    public ILogSink LogSink { get; }
+
+    public RandomGenerator Random { get; }
+
+    public TimeState Time { get; }
+
+    public InputState Input { get; }
+
+    public RoutineScheduler Routines { get; }
+
+    public TweenRunner Tweens { get; }
+
+    public SceneRegistry Scenes { get; }
+
+    public DataFolder DataFolder { get; }
+
+    public Preferences Preferences { get; }
+
+    public FrameLoop Loop { get; }
+
+    internal ComponentScheduler Scheduler { get; }
+
+    internal Destruction Destruction { get; }
+
+    internal Dictionary<Type, EngineObject> Singletons { get; } = [];
+
+    /// <summary>Set by <see cref="Application.Quit"/>; the host stops after the frame.</summary>
+    public bool quitRequested { get; internal set; }
+
+    /// <summary>Raised once when the run ends, before stored preferences are written.</summary>
+    public Signal quitting { get; } = new();
+
+    bool stopped;
+
+    /// <summary>Makes this the runtime of the calling thread until the scope is disposed.</summary>
+    public Scope MakeCurrent()
+    {
+        var previous = current;
+        current = this;
+        return new Scope(previous);
+    }
+
+    /// <summary>Ends the run once: raises <see cref="quitting"/>, then writes unsaved preferences.</summary>
+    public void Stop()
+    {
+        if (stopped)
+            return;
+        stopped = true;
+        using var scope = MakeCurrent();
+        quitting.Invoke();
+        Preferences.SaveIfChanged();
+    }
+
+    public void Dispose()
+    {
+        Stop();
+        if (current == this)
+            current = null;
+    }
+
+    public readonly struct Scope(Runtime? previous) : IDisposable
+    {
+        public void Dispose() => current = previous;
+    }
+}

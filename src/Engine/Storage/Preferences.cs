@@ -1,0 +1,169 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using BrikHill.Engine.Diagnostics;
+
+namespace BrikHill.Engine.Storage;
+
+/// <summary>
+/// Stored preferences: ints, floats and strings by key, in one JSON file of the data folder.
+/// Changes are kept in memory until <see cref="Save"/> (the host saves changed preferences at the
+/// end of every frame and when the run ends). A key holds one kind of value; setting it as another
+/// kind replaces it. An unreadable file gives defaults and one error line, and is left as it is
+/// until the next save, which first keeps a copy of it beside (".bad").
+/// </summary>
+public sealed class Preferences
+{
+    public const string FileName = "prefs.json";
+    const int FormatVersion = 1;
+
+    readonly string path;
+    readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
+    readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
+    readonly Dictionary<string, string> strings = new(StringComparer.Ordinal);
+    bool unreadableFileOnDisk;
+
+    public Preferences(string path)
+    {
+        this.path = path;
+        Load();
+    }
+
+    public bool hasUnsavedChanges { get; private set; }
+
+    public int GetInt(string key, int defaultValue = 0) => ints.GetValueOrDefault(key, defaultValue);
+
+    public float GetFloat(string key, float defaultValue = 0f) => floats.GetValueOrDefault(key, defaultValue);
+
+    public string GetString(string key, string defaultValue = "") => strings.GetValueOrDefault(key, defaultValue);
+
+    public bool HasKey(string key) => ints.ContainsKey(key) || floats.ContainsKey(key) || strings.ContainsKey(key);
+
+    public void SetInt(string key, int value)
+    {
+        Forget(key);
+        ints[key] = value;
+        hasUnsavedChanges = true;
+    }
+
+    public void SetFloat(string key, float value)
+    {
+        if (!float.IsFinite(value))
+            throw new ArgumentOutOfRangeException(nameof(value), value, $"Preference '{key}' must be a finite number.");
+        Forget(key);
+        floats[key] = value;
+        hasUnsavedChanges = true;
+    }
+
+    public void SetString(string key, string value)
+    {
+        ArgumentNullException.ThrowIfNull(value);
+        Forget(key);
+        strings[key] = value;
+        hasUnsavedChanges = true;
+    }
+
+    public void DeleteKey(string key)
+    {
+        if (Forget(key))
+            hasUnsavedChanges = true;
+    }
+
+    public void DeleteAll()
+    {
+        ints.Clear();
+        floats.Clear();
+        strings.Clear();
+        hasUnsavedChanges = true;
+    }
+
+    public void SaveIfChanged()
+    {
+        if (hasUnsavedChanges)
+            Save();
+    }
+
+    /// <summary>Writes the file atomically; a failure is reported and the values stay in memory for the next try.</summary>
+    public void Save()
+    {
+        try
+        {
+            if (unreadableFileOnDisk && File.Exists(path))
+                File.Copy(path, path + ".bad", overwrite: true);
+            unreadableFileOnDisk = false;
+            AtomicFile.WriteAllText(path, Serialize());
+            hasUnsavedChanges = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Preferences could not be saved to {path}: {e.Message}");
+        }
+    }
+
+    bool Forget(string key) => ints.Remove(key) | floats.Remove(key) | strings.Remove(key);
+
+    string Serialize()
+    {
+        var root = new JsonObject
+        {
+            ["version"] = FormatVersion,
+            ["ints"] = ToObject(ints, v => JsonValue.Create(v)),
+            ["floats"] = ToObject(floats, v => JsonValue.Create(v)),
+            ["strings"] = ToObject(strings, v => JsonValue.Create(v)),
+        };
+        return root.ToJsonString(new JsonSerializerOptions { WriteIndented = true });
+    }
+
+    static JsonObject ToObject<T>(Dictionary<string, T> values, Func<T, JsonNode?> toNode)
+    {
+        var result = new JsonObject();
+        foreach (var (key, value) in values.OrderBy(p => p.Key, StringComparer.Ordinal))
+            result[key] = toNode(value);
+        return result;
+    }
+
+    void Load()
+    {
+        if (!File.Exists(path))
+            return;
+        try
+        {
+            var root = JsonNode.Parse(File.ReadAllText(path)) as JsonObject
+                ?? throw new FormatException("the file does not hold a JSON object");
+            var version = root["version"]?.GetValue<int>() ?? 0;
+            if (version != FormatVersion)
+                throw new FormatException($"format version {version} is not {FormatVersion}");
+            Read(root, "ints", ints, node => node.GetValue<int>());
+            Read(root, "floats", floats, node => ReadFloat(node));
+            Read(root, "strings", strings, node => node.GetValue<string>());
+        }
+        catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        {
+            ints.Clear();
+            floats.Clear();
+            strings.Clear();
+            unreadableFileOnDisk = true;
+            Log.Error($"Preferences file {path} is unreadable ({e.Message}); using defaults.");
+        }
+    }
+
+    static float ReadFloat(JsonNode node)
+    {
+        var value = node.GetValue<double>();
+        if (!double.IsFinite(value) || Math.Abs(value) > float.MaxValue)
+            throw new FormatException($"{value.ToString(CultureInfo.InvariantCulture)} is not a float");
+        return (float)value;
+    }
+
+    static void Read<T>(JsonObject root, string section, Dictionary<string, T> into, Func<JsonNode, T> read)
+    {
+        if (root[section] is not JsonObject values)
+            return;
+        foreach (var (key, node) in values)
+        {
+            if (node is null)
+                throw new FormatException($"'{section}.{key}' is empty");
+            into[key] = read(node);
+        }
+    }
+}
