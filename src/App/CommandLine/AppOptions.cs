@@ -1,0 +1,14 @@
+namespace BrikHill.App.CommandLine;
+
+/// <summary>What the command line asked for, validated.</summary>
+public sealed record AppOptions
+{
+    public bool Headless { get; init; }
+
+    /// <summary>Stop after this many frames; null runs until the game quits.</summary>
+    public int? Frames { get; init; }
+
+    public string? DataDirectory { get; init; }
+
+    public int Seed { get; init; }
+}
