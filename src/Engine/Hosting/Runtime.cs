@@ -11,7 +11,7 @@ namespace BrikHill.Engine.Hosting;
 /// <summary>
 /// Everything one run of the engine holds: clocks, input, scenes, routines, tweens, the shared
 /// generator, stored preferences. A host makes one and makes it current on its thread; the static
-/// facades (<see cref="Time"/>, <see cref="SceneManager"/>, <see cref="Tweens"/>...) reach it.
+/// facades (<see cref="Time"/>, <see cref="SceneManager"/>, <see cref="Tweening"/>...) reach it.
 /// </summary>
 public sealed class Runtime : IDisposable
 {

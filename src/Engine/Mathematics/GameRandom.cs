@@ -80,7 +80,9 @@ public sealed class RandomGenerator
     }
 
     /// <summary>0 to 1 with both ends reachable (23 bits of resolution).</summary>
-    public float NextInclusiveUnit() => (NextUInt() & 0x7FFFFF) / (float)0x7FFFFF;
+    public float NextInclusiveUnit() => InclusiveUnit(NextUInt());
+
+    internal static float InclusiveUnit(uint bits) => (bits & 0x7FFFFF) / (float)0x7FFFFF;
 
     public int Range(int minInclusive, int maxExclusive)
     {

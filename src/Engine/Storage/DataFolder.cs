@@ -15,16 +15,10 @@ public sealed class DataFolder
 
     public string Path { get; }
 
-    public static DataFolder Resolve(string? explicitPath) =>
-        new(ChoosePath(explicitPath, Environment.GetEnvironmentVariable(EnvironmentVariable)));
-
-    /// <summary>The folder to use; created when missing. Blank values count as not given.</summary>
-    internal static string ChoosePath(string? explicitPath, string? fromEnvironment)
+    /// <summary>The folder to use, created when missing.</summary>
+    public static DataFolder Resolve(string? explicitPath)
     {
-        var chosen = !string.IsNullOrWhiteSpace(explicitPath) ? explicitPath
-            : !string.IsNullOrWhiteSpace(fromEnvironment) ? fromEnvironment
-            : System.IO.Path.Combine(UserApplicationData(), FolderName);
-        var full = System.IO.Path.GetFullPath(chosen);
+        var full = ChoosePath(explicitPath, Environment.GetEnvironmentVariable(EnvironmentVariable));
         try
         {
             Directory.CreateDirectory(full);
@@ -33,7 +27,16 @@ public sealed class DataFolder
         {
             Log.Error($"Data folder {full} cannot be created ({e.Message}); nothing will be saved there.");
         }
-        return full;
+        return new DataFolder(full);
+    }
+
+    /// <summary>Blank values count as not given.</summary>
+    internal static string ChoosePath(string? explicitPath, string? fromEnvironment)
+    {
+        var chosen = !string.IsNullOrWhiteSpace(explicitPath) ? explicitPath
+            : !string.IsNullOrWhiteSpace(fromEnvironment) ? fromEnvironment
+            : System.IO.Path.Combine(UserApplicationData(), FolderName);
+        return System.IO.Path.GetFullPath(chosen);
     }
 
     static string UserApplicationData()

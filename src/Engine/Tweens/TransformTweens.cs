@@ -8,28 +8,28 @@ namespace BrikHill.Engine.Tweens;
 public static class TransformTweens
 {
     public static Tween TweenMove(this Transform t, Vector3 end, float duration) =>
-        Tweens.Targeted<Vector3, Vector3Ops>(t, static o => ((Transform)o).position, static (o, v) => ((Transform)o).position = v, end, duration);
+        Tweening.Targeted<Vector3, Vector3Ops>(t, static o => ((Transform)o).position, static (o, v) => ((Transform)o).position = v, end, duration);
 
     public static Tween TweenMoveX(this Transform t, float end, float duration) =>
-        Tweens.Targeted<float, FloatOps>(t, static o => ((Transform)o).position.X, static (o, v) => SetWorldAxis((Transform)o, 0, v), end, duration);
+        Tweening.Targeted<float, FloatOps>(t, static o => ((Transform)o).position.X, static (o, v) => SetWorldAxis((Transform)o, 0, v), end, duration);
 
     public static Tween TweenMoveY(this Transform t, float end, float duration) =>
-        Tweens.Targeted<float, FloatOps>(t, static o => ((Transform)o).position.Y, static (o, v) => SetWorldAxis((Transform)o, 1, v), end, duration);
+        Tweening.Targeted<float, FloatOps>(t, static o => ((Transform)o).position.Y, static (o, v) => SetWorldAxis((Transform)o, 1, v), end, duration);
 
     public static Tween TweenMoveZ(this Transform t, float end, float duration) =>
-        Tweens.Targeted<float, FloatOps>(t, static o => ((Transform)o).position.Z, static (o, v) => SetWorldAxis((Transform)o, 2, v), end, duration);
+        Tweening.Targeted<float, FloatOps>(t, static o => ((Transform)o).position.Z, static (o, v) => SetWorldAxis((Transform)o, 2, v), end, duration);
 
     public static Tween TweenLocalMove(this Transform t, Vector3 end, float duration) =>
-        Tweens.Targeted<Vector3, Vector3Ops>(t, static o => ((Transform)o).localPosition, static (o, v) => ((Transform)o).localPosition = v, end, duration);
+        Tweening.Targeted<Vector3, Vector3Ops>(t, static o => ((Transform)o).localPosition, static (o, v) => ((Transform)o).localPosition = v, end, duration);
 
     public static Tween TweenLocalMoveX(this Transform t, float end, float duration) =>
-        Tweens.Targeted<float, FloatOps>(t, static o => ((Transform)o).localPosition.X, static (o, v) => SetLocalAxis((Transform)o, 0, v), end, duration);
+        Tweening.Targeted<float, FloatOps>(t, static o => ((Transform)o).localPosition.X, static (o, v) => SetLocalAxis((Transform)o, 0, v), end, duration);
 
     public static Tween TweenLocalMoveY(this Transform t, float end, float duration) =>
-        Tweens.Targeted<float, FloatOps>(t, static o => ((Transform)o).localPosition.Y, static (o, v) => SetLocalAxis((Transform)o, 1, v), end, duration);
+        Tweening.Targeted<float, FloatOps>(t, static o => ((Transform)o).localPosition.Y, static (o, v) => SetLocalAxis((Transform)o, 1, v), end, duration);
 
     public static Tween TweenLocalMoveZ(this Transform t, float end, float duration) =>
-        Tweens.Targeted<float, FloatOps>(t, static o => ((Transform)o).localPosition.Z, static (o, v) => SetLocalAxis((Transform)o, 2, v), end, duration);
+        Tweening.Targeted<float, FloatOps>(t, static o => ((Transform)o).localPosition.Z, static (o, v) => SetLocalAxis((Transform)o, 2, v), end, duration);
 
     /// <summary>Hops to <paramref name="end"/> in <paramref name="jumps"/> arcs of height <paramref name="power"/> (world up).</summary>
     public static Tween TweenJump(this Transform t, Vector3 end, float power, int jumps, float duration) =>
@@ -39,24 +39,24 @@ public static class TransformTweens
         Jump(t, end, power, jumps, duration, static o => ((Transform)o).localPosition, static (o, v) => ((Transform)o).localPosition = v);
 
     public static Tween TweenRotate(this Transform t, Quaternion end, float duration) =>
-        Tweens.Targeted<Quaternion, QuaternionOps>(t, static o => ((Transform)o).rotation, static (o, v) => ((Transform)o).rotation = v, end, duration);
+        Tweening.Targeted<Quaternion, QuaternionOps>(t, static o => ((Transform)o).rotation, static (o, v) => ((Transform)o).rotation = v, end, duration);
 
     /// <summary>To world Euler angles: the shortest way, or through the angles as given.</summary>
     public static Tween TweenRotate(this Transform t, Vector3 endEuler, float duration, RotateMode mode = RotateMode.Fast) =>
         mode == RotateMode.Fast
             ? t.TweenRotate(Rotations.Euler(endEuler), duration)
-            : Tweens.Targeted<Vector3, Vector3Ops>(t, static o => ((Transform)o).eulerAngles, static (o, v) => ((Transform)o).eulerAngles = v, endEuler, duration);
+            : Tweening.Targeted<Vector3, Vector3Ops>(t, static o => ((Transform)o).eulerAngles, static (o, v) => ((Transform)o).eulerAngles = v, endEuler, duration);
 
     public static Tween TweenLocalRotate(this Transform t, Quaternion end, float duration) =>
-        Tweens.Targeted<Quaternion, QuaternionOps>(t, static o => ((Transform)o).localRotation, static (o, v) => ((Transform)o).localRotation = v, end, duration);
+        Tweening.Targeted<Quaternion, QuaternionOps>(t, static o => ((Transform)o).localRotation, static (o, v) => ((Transform)o).localRotation = v, end, duration);
 
     public static Tween TweenLocalRotate(this Transform t, Vector3 endEuler, float duration, RotateMode mode = RotateMode.Fast) =>
         mode == RotateMode.Fast
             ? t.TweenLocalRotate(Rotations.Euler(endEuler), duration)
-            : Tweens.Targeted<Vector3, Vector3Ops>(t, static o => ((Transform)o).localEulerAngles, static (o, v) => ((Transform)o).localEulerAngles = v, endEuler, duration);
+            : Tweening.Targeted<Vector3, Vector3Ops>(t, static o => ((Transform)o).localEulerAngles, static (o, v) => ((Transform)o).localEulerAngles = v, endEuler, duration);
 
     public static Tween TweenScale(this Transform t, Vector3 end, float duration) =>
-        Tweens.Targeted<Vector3, Vector3Ops>(t, static o => ((Transform)o).localScale, static (o, v) => ((Transform)o).localScale = v, end, duration);
+        Tweening.Targeted<Vector3, Vector3Ops>(t, static o => ((Transform)o).localScale, static (o, v) => ((Transform)o).localScale = v, end, duration);
 
     public static Tween TweenScale(this Transform t, float end, float duration) => t.TweenScale(new Vector3(end), duration);
 
@@ -78,11 +78,11 @@ public static class TransformTweens
         Shake(t, strength, duration, vibrato, static o => ((Transform)o).localEulerAngles, static (o, v) => ((Transform)o).localEulerAngles = v);
 
     /// <summary>Kills the tweens whose target is this transform.</summary>
-    public static int KillTweens(this Transform t, bool complete = false) => Tweens.KillTarget(t, complete);
+    public static int KillTweens(this Transform t, bool complete = false) => Tweening.KillTarget(t, complete);
 
     static Tween Jump(Transform t, Vector3 end, float power, int jumps, float duration, Func<object, Vector3> get, Action<object, Vector3> set)
     {
-        var tween = Tweens.Runner.Create<JumpTweener>();
+        var tween = Tweening.Runner.Create<JumpTweener>();
         tween.target = t;
         tween.targetGetter = get;
         tween.targetSetter = set;
@@ -95,7 +95,7 @@ public static class TransformTweens
 
     static Tween Punch(Transform t, Vector3 punch, float duration, int vibrato, float elasticity, Func<object, Vector3> get, Action<object, Vector3> set)
     {
-        var tween = Tweens.Runner.Create<PunchTweener>();
+        var tween = Tweening.Runner.Create<PunchTweener>();
         tween.target = t;
         tween.targetGetter = get;
         tween.targetSetter = set;
@@ -108,7 +108,7 @@ public static class TransformTweens
 
     static Tween Shake(Transform t, Vector3 strength, float duration, int vibrato, Func<object, Vector3> get, Action<object, Vector3> set)
     {
-        var tween = Tweens.Runner.Create<ShakeTweener>();
+        var tween = Tweening.Runner.Create<ShakeTweener>();
         tween.target = t;
         tween.targetGetter = get;
         tween.targetSetter = set;

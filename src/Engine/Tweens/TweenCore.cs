@@ -43,6 +43,9 @@ internal abstract class TweenCore
     public bool startedUp;
     public bool completeFired;
 
+    /// <summary>The loop last applied, so a loop passed in one step is still finished (its end value, a sequence's last callbacks).</summary>
+    int appliedLoop = -1;
+
     public bool isInfinite => loops < 0;
 
     /// <summary>Delay plus every loop; infinite for endless loops.</summary>
@@ -90,6 +93,9 @@ internal abstract class TweenCore
             loop = (int)Math.Floor(played / duration);
             position = (played - (double)loop * duration) / duration;
         }
+        for (var passed = appliedLoop; passed >= 0 && passed < loop && state != TweenState.Dead; passed++)
+            ApplyLoopPosition(1f, passed);
+        appliedLoop = loop;
         ApplyLoopPosition((float)position, loop);
         if (state == TweenState.Dead)
             return;
@@ -171,6 +177,7 @@ internal abstract class TweenCore
         elapsed = 0;
         startedUp = false;
         completeFired = false;
+        appliedLoop = -1;
         ResetValues();
     }
 }

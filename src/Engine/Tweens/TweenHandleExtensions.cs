@@ -31,7 +31,7 @@ public static class TweenHandleExtensions
         return handle;
     }
 
-    /// <summary>Tags the tween so that <see cref="Tweens.Kill(int, bool)"/> finds it; the game tags with an object's instance id.</summary>
+    /// <summary>Tags the tween so that <see cref="Tweening.Kill(int, bool)"/> finds it; the game tags with an object's instance id.</summary>
     public static T SetId<T>(this T handle, int id) where T : struct, ITweenHandle
     {
         if (handle.LiveCore is { } core)

@@ -9,7 +9,7 @@ namespace BrikHill.Engine.Tweens;
 /// <see cref="Easing.Default"/> unless given another easing, and game time unless told
 /// <c>SetUpdate(true)</c>.
 /// </summary>
-public static class Tweens
+public static class Tweening
 {
     internal static TweenRunner Runner => Runtime.Current.Tweens;
 

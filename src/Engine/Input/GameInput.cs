@@ -4,7 +4,7 @@ using BrikHill.Engine.Hosting;
 namespace BrikHill.Engine.Input;
 
 /// <summary>The input of the runtime on this thread (see <see cref="InputState"/>).</summary>
-public static class Input
+public static class GameInput
 {
     static InputState State => Runtime.Current.Input;
 

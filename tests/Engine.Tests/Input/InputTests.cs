@@ -1,0 +1,54 @@
+using System.Numerics;
+using BrikHill.Engine.Input;
+using BrikHill.Engine.Tests.Support;
+using BrikHill.Engine.Timing;
+
+namespace BrikHill.Engine.Tests.Input;
+
+public sealed class InputTests
+{
+    [Fact]
+    public void A_scripted_hold_reads_as_down_held_and_up_on_the_right_frames()
+    {
+        var script = new ScriptedInput().HoldFrames(3, 2, new Vector2(10, 20));
+        using var engine = new EngineFixture(input: script);
+        var seen = new List<string>();
+        for (var i = 0; i < 6; i++)
+        {
+            engine.Step();
+            seen.Add($"{Time.frameCount}:{(GameInput.pointerDown ? "down " : "")}{(GameInput.pointerHeld ? "held " : "")}{(GameInput.pointerUp ? "up" : "")}".TrimEnd());
+        }
+        Assert.Equal(["1:", "2:", "3:down held", "4:held", "5:up", "6:"], seen);
+    }
+
+    [Fact]
+    public void Space_holds_like_the_pointer_and_escape_is_the_back_key()
+    {
+        var script = new ScriptedInput().KeyFrames(Key.Space, 1, 2).KeyFrames(Key.Escape, 2);
+        using var engine = new EngineFixture(input: script);
+        engine.Step();
+        Assert.True(GameInput.pointerDown);
+        Assert.False(GameInput.backPressed);
+        engine.Step();
+        Assert.True(GameInput.pointerHeld);
+        Assert.True(GameInput.backPressed);
+        engine.Step();
+        Assert.True(GameInput.pointerUp);
+        Assert.False(GameInput.backPressed);
+    }
+
+    [Fact]
+    public void Presses_by_time_follow_real_time()
+    {
+        var script = new ScriptedInput().HoldSeconds(0.5, 0.25);
+        using var engine = new EngineFixture(input: script);
+        var heldFrames = new List<int>();
+        for (var i = 0; i < 60; i++)
+        {
+            engine.Step();
+            if (GameInput.pointerHeld)
+                heldFrames.Add(Time.frameCount);
+        }
+        Assert.Equal(Enumerable.Range(30, 15), heldFrames);
+    }
+}

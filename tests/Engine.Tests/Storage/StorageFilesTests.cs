@@ -1,0 +1,49 @@
+using BrikHill.Engine.Storage;
+
+namespace BrikHill.Engine.Tests.Storage;
+
+public sealed class StorageFilesTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("brikhill-files-").FullName;
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Atomic_write_replaces_the_whole_file_and_leaves_no_temporary_behind()
+    {
+        var path = Path.Combine(folder, "sub", "save.json");
+        AtomicFile.WriteAllText(path, "first version, rather long");
+        AtomicFile.WriteAllText(path, "second");
+        Assert.Equal("second", File.ReadAllText(path));
+        Assert.Equal(["save.json"], Directory.GetFiles(Path.GetDirectoryName(path)!).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void A_failed_write_throws_and_leaves_no_temporary_behind()
+    {
+        var target = Path.Combine(folder, "a-folder");
+        Directory.CreateDirectory(target);
+        Assert.ThrowsAny<IOException>(() => AtomicFile.WriteAllText(target, "new"));
+        Assert.True(Directory.Exists(target));
+        Assert.Empty(Directory.GetFiles(folder, "*.tmp", SearchOption.AllDirectories));
+    }
+
+    [Theory]
+    [InlineData("explicit", "env", "explicit")]
+    [InlineData(null, "env", "env")]
+    [InlineData("  ", "env", "env")]
+    public void Data_folder_prefers_the_option_then_the_environment(string? option, string? environment, string expected)
+    {
+        var chosen = DataFolder.ChoosePath(
+            option is null || option.Trim().Length == 0 ? option : Path.Combine(folder, option),
+            environment is null ? null : Path.Combine(folder, environment));
+        Assert.Equal(Path.Combine(folder, expected), chosen);
+    }
+
+    [Fact]
+    public void Default_data_folder_is_the_users_application_data()
+    {
+        var chosen = DataFolder.ChoosePath(null, null);
+        Assert.Equal(DataFolder.FolderName, Path.GetFileName(chosen));
+    }
+}
