@@ -18,7 +18,8 @@ public static class AppCommand
         };
         frames.Validators.Add(result =>
         {
-            if (result.GetValueOrDefault<int?>() is < 0)
+            // A token that is not a number is reported by the parser itself.
+            if (result.Tokens is [var token] && int.TryParse(token.Value, out var count) && count < 0)
                 result.AddError("--frames must be 0 or more.");
         });
         var dataDir = new Option<string?>("--data-dir")
