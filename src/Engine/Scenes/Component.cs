@@ -57,9 +57,9 @@ public abstract class Component : EngineObject
             enabledFlag = value;
             if (this is Transform || isDestroyed || !gameObject.activeInHierarchy || !awoken)
                 return;
-            if (value)
+            if (value && !onEnableCalled)
                 Lifecycle.Enable(this);
-            else
+            else if (!value && onEnableCalled)
                 Lifecycle.Disable(this);
         }
     }

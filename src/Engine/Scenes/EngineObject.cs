@@ -58,10 +58,10 @@ public abstract class EngineObject
     public static T Instantiate<T>(T original, Vector3 position, Quaternion rotation, Transform? parent = null) where T : Component =>
         Instantiator.CloneComponent(original, parent, position, rotation);
 
-    /// <summary>The first enabled component of type T on an active object of any loaded scene.</summary>
+    /// <summary>The first component of type T on an active object of any loaded scene (survivors last).</summary>
     public static T? FindObjectOfType<T>() where T : class => Runtime.Current.Scenes.FindObjectOfType<T>();
 
-    /// <summary>Every enabled component of type T on active objects of loaded scenes, in scene order.</summary>
+    /// <summary>Every component of type T on active objects of loaded scenes, in scene order.</summary>
     public static List<T> FindObjectsOfType<T>() where T : class => Runtime.Current.Scenes.FindObjectsOfType<T>();
 }
 

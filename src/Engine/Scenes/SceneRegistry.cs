@@ -204,7 +204,7 @@ public sealed class SceneRegistry
             return null;
         foreach (var c in go.components)
         {
-            if (c is T match && c.enabled && !c.isDestroyed)
+            if (c is T match && !c.isDestroyed)
                 return match;
         }
         foreach (var child in go.transform.children)
@@ -222,7 +222,7 @@ public sealed class SceneRegistry
             return;
         foreach (var c in go.components)
         {
-            if (c is T match && c.enabled && !c.isDestroyed)
+            if (c is T match && !c.isDestroyed)
                 results.Add(match);
         }
         foreach (var child in go.transform.children)

@@ -116,6 +116,38 @@ public sealed class LifecycleTests : IDisposable
         Assert.Contains(engine.Log.Errors, line => line.Contains("Update of a (Throws) failed", StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void Component_that_disables_itself_in_awake_is_never_enabled_nor_disabled()
+    {
+        var go = new GameObject("a");
+        go.AddComponent<SelfDisabling>();
+        Assert.Equal(["awake"], SelfDisabling.Calls);
+        engine.Step();
+        Assert.Equal(["awake"], SelfDisabling.Calls);
+    }
+
+    sealed class SelfDisabling : Component
+    {
+        [ThreadStatic]
+        static List<string>? calls;
+
+        public static List<string> Calls => calls ??= [];
+
+        public SelfDisabling() => Calls.Clear();
+
+        protected override void Awake()
+        {
+            Calls.Add("awake");
+            enabled = false;
+        }
+
+        protected override void OnEnable() => Calls.Add("enable");
+
+        protected override void OnDisable() => Calls.Add("disable");
+
+        protected override void Start() => Calls.Add("start");
+    }
+
     sealed class Idle : Component;
 
     sealed class Throws : Component, IUpdate
