@@ -4,7 +4,7 @@ namespace BrikHill.Engine.Hosting;
 /// One frame, always in this order:
 /// 1 clocks advance; 2 input is sampled; 3 fixed steps (FixedUpdate, then routines waiting for
 /// the fixed step); 4 Start for new components, then Update; 5 routines resume; 6 tweens and
-/// delayed calls advance; 7 LateUpdate, then end-of-frame routines; 8 destruction and scene loads
+/// delayed calls advance, then animators; 7 LateUpdate, then end-of-frame routines; 8 destruction and scene loads
 /// are applied, and changed preferences are written. Drawing, if any, is the host's, after the frame.
 /// </summary>
 public sealed class FrameLoop(Runtime runtime)
@@ -40,6 +40,7 @@ public sealed class FrameLoop(Runtime runtime)
         runtime.Scheduler.RunUpdates();
         runtime.Routines.ResumeFrame();
         runtime.Tweens.Advance();
+        runtime.Scheduler.RunAnimations();
         runtime.Scheduler.RunLateUpdates();
         runtime.Routines.ResumeEndOfFrame();
 

@@ -25,7 +25,7 @@ public abstract class Component : EngineObject
     internal bool onEnableCalled;
     internal bool started;
     internal bool startQueued;
-    internal readonly int[] frameSlots = [-1, -1, -1];
+    internal readonly int[] frameSlots = [-1, -1, -1, -1];
     internal List<Routine>? routines;
 
     public GameObject gameObject { get; internal set; } = null!;

@@ -13,11 +13,13 @@ internal sealed class ComponentScheduler
     const int FixedSlot = 0;
     const int UpdateSlot = 1;
     const int LateSlot = 2;
+    const int AnimationSlot = 3;
 
     readonly List<Component> startQueue = [];
     readonly FrameList fixedList = new(FixedSlot);
     readonly FrameList updateList = new(UpdateSlot);
     readonly FrameList lateList = new(LateSlot);
+    readonly FrameList animationList = new(AnimationSlot);
 
     public int updateCount => updateList.liveCount;
 
@@ -37,6 +39,8 @@ internal sealed class ComponentScheduler
             updateList.Add(c);
         if (c is ILateUpdate)
             lateList.Add(c);
+        if (c is IAnimationStep)
+            animationList.Add(c);
     }
 
     public void Unregister(Component c)
@@ -44,6 +48,7 @@ internal sealed class ComponentScheduler
         fixedList.Remove(c);
         updateList.Remove(c);
         lateList.Remove(c);
+        animationList.Remove(c);
     }
 
     /// <summary>Calls Start on every enabled component waiting for it, including those enabled by another's Start.</summary>
@@ -71,6 +76,8 @@ internal sealed class ComponentScheduler
     public void RunFixedUpdates() => fixedList.Run(static c => ((IFixedUpdate)c).FixedUpdate(), "FixedUpdate");
 
     public void RunUpdates() => updateList.Run(static c => ((IUpdate)c).Update(), "Update");
+
+    public void RunAnimations() => animationList.Run(static c => ((IAnimationStep)c).AdvanceAnimation(), "Animation");
 
     public void RunLateUpdates() => lateList.Run(static c => ((ILateUpdate)c).LateUpdate(), "LateUpdate");
 

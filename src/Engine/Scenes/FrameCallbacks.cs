@@ -17,3 +17,9 @@ public interface ILateUpdate
 {
     void LateUpdate();
 }
+
+/// <summary>The engine's animation step, after tweens and before LateUpdate, so that parameters set in Update take effect the same frame.</summary>
+internal interface IAnimationStep
+{
+    void AdvanceAnimation();
+}
