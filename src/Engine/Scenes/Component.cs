@@ -82,6 +82,9 @@ public abstract class Component : EngineObject
 
     protected virtual void OnDestroy() { }
 
+    /// <summary>Called after this component's object, or one of its parents, was moved under another parent.</summary>
+    protected virtual void OnTransformParentChanged() { }
+
     internal void InvokeAwake() => Awake();
 
     internal void InvokeOnEnable() => OnEnable();
@@ -91,6 +94,8 @@ public abstract class Component : EngineObject
     internal void InvokeOnDisable() => OnDisable();
 
     internal void InvokeOnDestroy() => OnDestroy();
+
+    internal void InvokeOnTransformParentChanged() => OnTransformParentChanged();
 
     public T? GetComponent<T>() where T : class => gameObject.GetComponent<T>();
 

@@ -283,6 +283,19 @@ public sealed class Transform : Component
             MarkDirty();
         }
         UpdateActivity(wasActive);
+        NotifyParentChanged();
+    }
+
+    void NotifyParentChanged()
+    {
+        var components = gameObject.components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Transform && components[i].awoken && !components[i].isDestroyed)
+                components[i].InvokeOnTransformParentChanged();
+        }
+        for (var i = 0; i < children.Count; i++)
+            children[i].NotifyParentChanged();
     }
 
     /// <summary>Places a newly made object under its parent at its parent's origin.</summary>

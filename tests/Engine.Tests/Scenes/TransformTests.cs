@@ -66,4 +66,27 @@ public sealed class TransformTests : IDisposable
         go.transform.SetParent(null);
         Assert.True(go.activeInHierarchy);
     }
+
+    [Fact]
+    public void Components_in_a_moved_subtree_hear_of_the_new_parent()
+    {
+        var mover = new GameObject("mover");
+        var child = new GameObject("child", mover.transform);
+        var onMover = mover.AddComponent<ParentWatcher>();
+        var onChild = child.AddComponent<ParentWatcher>();
+        var stranger = new GameObject("stranger").AddComponent<ParentWatcher>();
+
+        mover.transform.SetParent(new GameObject("holder").transform);
+
+        Assert.Equal(1, onMover.heard);
+        Assert.Equal(1, onChild.heard);
+        Assert.Equal(0, stranger.heard);
+    }
+
+    sealed class ParentWatcher : Component
+    {
+        public int heard;
+
+        protected override void OnTransformParentChanged() => heard++;
+    }
 }
