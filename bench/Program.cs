@@ -5,3 +5,4 @@ var report = Console.Out;
 report.WriteLine($"BrikHill bench, {Environment.ProcessorCount} cores, .NET {Environment.Version}");
 FrameLoopBench.Run(report);
 TweenBench.Run(report);
+SplineBench.Run(report);
