@@ -94,10 +94,12 @@ public sealed class SceneRegistry
         return operation;
     }
 
-    /// <summary>End of frame: builds the scenes whose loads are due, in the order they were asked for.</summary>
+    /// <summary>End of frame: builds the scenes whose loads were asked for before it, in that order.</summary>
     internal void ApplyPendingLoads()
     {
-        while (pending.Count > 0)
+        // A load asked for while a scene builds waits for the next frame.
+        var due = pending.Count;
+        while (due-- > 0 && pending.Count > 0)
         {
             var operation = pending[0];
             if (!operation.prepared)

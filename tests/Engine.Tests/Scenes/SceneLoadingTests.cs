@@ -101,6 +101,20 @@ public sealed class SceneLoadingTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_that_loads_another_while_it_builds_hands_over_a_frame_later()
+    {
+        var builds = new List<string>();
+        using var fixture = new EngineFixture(
+        [
+            new SceneDefinition("Boot", _ => { builds.Add("Boot"); SceneManager.LoadScene("Boot"); }),
+        ]);
+        fixture.Host.LoadScene(0);
+        Assert.Equal(["Boot"], builds);
+        fixture.Step();
+        Assert.Equal(["Boot", "Boot"], builds);
+    }
+
+    [Fact]
     public void Singleton_is_the_live_instance_and_is_found_again_after_destruction()
     {
         Assert.Null(TheManager.Instance);
