@@ -73,13 +73,39 @@ internal sealed class ComponentScheduler
         startQueue.Clear();
     }
 
-    public void RunFixedUpdates() => fixedList.Run(static c => ((IFixedUpdate)c).FixedUpdate(), "FixedUpdate");
+    public void RunFixedUpdates() => fixedList.Run<FixedStep>("FixedUpdate");
 
-    public void RunUpdates() => updateList.Run(static c => ((IUpdate)c).Update(), "Update");
+    public void RunUpdates() => updateList.Run<UpdateStep>("Update");
 
-    public void RunAnimations() => animationList.Run(static c => ((IAnimationStep)c).AdvanceAnimation(), "Animation");
+    public void RunAnimations() => animationList.Run<AnimationStep>("Animation");
 
-    public void RunLateUpdates() => lateList.Run(static c => ((ILateUpdate)c).LateUpdate(), "LateUpdate");
+    public void RunLateUpdates() => lateList.Run<LateStep>("LateUpdate");
+
+    // Steps as struct type arguments: the walk is compiled once per step, with a direct call.
+    interface IStep
+    {
+        static abstract void Call(Component c);
+    }
+
+    struct FixedStep : IStep
+    {
+        public static void Call(Component c) => ((IFixedUpdate)c).FixedUpdate();
+    }
+
+    struct UpdateStep : IStep
+    {
+        public static void Call(Component c) => ((IUpdate)c).Update();
+    }
+
+    struct AnimationStep : IStep
+    {
+        public static void Call(Component c) => ((IAnimationStep)c).AdvanceAnimation();
+    }
+
+    struct LateStep : IStep
+    {
+        public static void Call(Component c) => ((ILateUpdate)c).LateUpdate();
+    }
 
     sealed class FrameList(int slot)
     {
@@ -110,7 +136,7 @@ internal sealed class ComponentScheduler
         }
 
         /// <summary>Calls each started component; those registered during the walk wait for the next frame.</summary>
-        public void Run(Action<Component> step, string stepName)
+        public void Run<TStep>(string stepName) where TStep : struct, IStep
         {
             if (holes && walking == 0)
                 Compact();
@@ -125,7 +151,7 @@ internal sealed class ComponentScheduler
                         continue;
                     try
                     {
-                        step(c);
+                        TStep.Call(c);
                     }
                     catch (Exception e)
                     {
