@@ -6,3 +6,4 @@ report.WriteLine($"BrikHill bench, {Environment.ProcessorCount} cores, .NET {Env
 FrameLoopBench.Run(report);
 TweenBench.Run(report);
 SplineBench.Run(report);
+PhysicsBench.Run(report);
