@@ -2,22 +2,25 @@ namespace BrikHill.Engine.Hosting;
 
 /// <summary>
 /// One frame, always in this order:
-/// 1 clocks advance; 2 input is sampled; 3 fixed steps (FixedUpdate, then routines waiting for
-/// the fixed step); 4 Start for new components, then Update; 5 routines resume; 6 tweens and
-/// delayed calls advance, then animators; 7 LateUpdate, then end-of-frame routines; 8 destruction and scene loads
-/// are applied, and changed preferences are written. Drawing, if any, is the host's, after the frame.
+/// 1 clocks advance; 2 input is sampled and the UI takes the presses that land on widgets;
+/// 3 fixed steps (FixedUpdate, the physics step and its contact reports, then routines waiting
+/// for the fixed step); 4 Start for new components, then Update; 5 routines resume; 6 tweens and
+/// delayed calls advance, then animators; 7 LateUpdate (particles and trails move here), then
+/// end-of-frame routines; 8 destruction and scene loads are applied, renderers learn whether
+/// the camera sees them, sound moves on, and changed preferences are written. Drawing, if any,
+/// is the host's, after the frame.
 /// </summary>
 public sealed class FrameLoop(Runtime runtime)
 {
-    /// <summary>Hooks run after each fixed step's FixedUpdate (the physics world steps here).</summary>
-    public List<Action> FixedStepSystems { get; } = [];
-
     public void RunFrame(double realSeconds)
     {
         using var scope = runtime.MakeCurrent();
         var time = runtime.Time;
         time.Advance(realSeconds);
-        runtime.Input.Sample(time.frameCount, time.unscaledTimeAsDouble);
+        var input = runtime.Input;
+        input.Sample(time.frameCount, time.unscaledTimeAsDouble);
+        if (runtime.Ui.RoutePointer(input.touchHeld, input.pointerPosition))
+            input.CapturePress();
 
         var steps = time.TakeFixedSteps();
         for (var i = 0; i < steps; i++)
@@ -26,8 +29,7 @@ public sealed class FrameLoop(Runtime runtime)
             try
             {
                 runtime.Scheduler.RunFixedUpdates();
-                foreach (var system in FixedStepSystems)
-                    system();
+                runtime.PhysicsIfMade?.Step(time.fixedDeltaTime);
                 runtime.Routines.ResumeFixed();
             }
             finally
@@ -47,6 +49,8 @@ public sealed class FrameLoop(Runtime runtime)
         runtime.Destruction.ApplyPending();
         runtime.Scenes.ApplyPendingLoads();
         runtime.Destruction.ApplyPending();
+        runtime.Rendering.UpdateVisibility();
+        runtime.Audio.Advance(time.unscaledFrameDelta);
         runtime.Preferences.SaveIfChanged();
     }
 }

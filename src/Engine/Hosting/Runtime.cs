@@ -1,16 +1,20 @@
+using BrikHill.Engine.Audio;
 using BrikHill.Engine.Diagnostics;
 using BrikHill.Engine.Input;
 using BrikHill.Engine.Mathematics;
+using BrikHill.Engine.Physics;
+using BrikHill.Engine.Rendering;
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Storage;
 using BrikHill.Engine.Timing;
 using BrikHill.Engine.Tweens;
+using BrikHill.Engine.UI;
 
 namespace BrikHill.Engine.Hosting;
 
 /// <summary>
-/// Everything one run of the engine holds: clocks, input, scenes, routines, tweens, the shared
-/// generator, stored preferences. A host makes one and makes it current on its thread; the static
+/// Everything one run of the engine holds: clocks, input, scenes, routines, tweens, physics, UI,
+/// what is drawn, sound, the shared generator, stored preferences. A host makes one and makes it current on its thread; the static
 /// facades (<see cref="Time"/>, <see cref="SceneManager"/>, <see cref="Tweening"/>...) reach it.
 /// </summary>
 public sealed class Runtime : IDisposable
@@ -34,6 +38,9 @@ public sealed class Runtime : IDisposable
             Destruction = new Destruction(this);
             DataFolder = DataFolder.Resolve(options.DataDirectory);
             Preferences = new Preferences(Path.Combine(DataFolder.Path, Preferences.FileName));
+            Audio = options.Audio ?? new SilentAudio();
+            Ui = new UiSystem(Screen);
+            Rendering = new RenderWorld(Screen);
             Scenes = new SceneRegistry(this, options.BuildList);
             Loop = new FrameLoop(this);
         }
@@ -66,6 +73,16 @@ public sealed class Runtime : IDisposable
 
     public Preferences Preferences { get; }
 
+    /// <summary>The window's size (540 x 960 headless).</summary>
+    public ScreenState Screen { get; } = new();
+
+    /// <summary>Plays sound; silent when there is no device.</summary>
+    public IAudioBackend Audio { get; }
+
+    internal UiSystem Ui { get; }
+
+    internal RenderWorld Rendering { get; }
+
     public FrameLoop Loop { get; }
 
     internal ComponentScheduler Scheduler { get; }
@@ -73,6 +90,13 @@ public sealed class Runtime : IDisposable
     internal Destruction Destruction { get; }
 
     internal Dictionary<Type, EngineObject> Singletons { get; } = [];
+
+    PhysicsWorld? physics;
+
+    /// <summary>The physics world, made on first use: a run without bodies or colliders never pays for one.</summary>
+    internal PhysicsWorld Physics => physics ??= new PhysicsWorld();
+
+    internal PhysicsWorld? PhysicsIfMade => physics;
 
     /// <summary>Set by <see cref="Application.Quit"/>; the host stops after the frame.</summary>
     public bool quitRequested { get; internal set; }
@@ -104,6 +128,7 @@ public sealed class Runtime : IDisposable
     public void Dispose()
     {
         Stop();
+        physics?.Dispose();
         if (current == this)
             current = null;
     }

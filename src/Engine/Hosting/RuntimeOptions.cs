@@ -1,3 +1,4 @@
+using BrikHill.Engine.Audio;
 using BrikHill.Engine.Diagnostics;
 using BrikHill.Engine.Input;
 using BrikHill.Engine.Scenes;
@@ -17,6 +18,9 @@ public sealed record RuntimeOptions
     public int Seed { get; init; }
 
     public IInputSource Input { get; init; } = NoInput.Instance;
+
+    /// <summary>Null plays silently (headless, or no sound device).</summary>
+    public IAudioBackend? Audio { get; init; }
 
     /// <summary>Null writes to the console.</summary>
     public ILogSink? LogSink { get; init; }

@@ -4,17 +4,21 @@ namespace BrikHill.Engine.Input;
 
 /// <summary>
 /// The input of the current frame, with what changed since the last one. Space holds the pointer
-/// as the mouse button does; Escape is the back key.
+/// as the mouse button does; Escape is the back key. A press the UI took is not a press here.
 /// </summary>
 public sealed class InputState(IInputSource source)
 {
     InputFrame previous = InputFrame.None;
     InputFrame current = InputFrame.None;
+    bool pointerCaptured;
 
     public IInputSource Source { get; set; } = source;
 
     /// <summary>Held this frame (the pointer or Space).</summary>
     public bool pointerHeld => Holds(current);
+
+    /// <summary>The pointer itself (mouse button or first touch), without Space: what the UI is pressed with.</summary>
+    public bool touchHeld => current.PointerHeld;
 
     public bool pointerDown => Holds(current) && !Holds(previous);
 
@@ -31,12 +35,24 @@ public sealed class InputState(IInputSource source)
 
     public bool GetKeyUp(Key key) => !current.KeysHeld.Contains(key) && previous.KeysHeld.Contains(key);
 
+    /// <summary>
+    /// The press under way belongs to the UI: until it is released (release frame included) the
+    /// pointer reads as not pressed for the track. Space still counts.
+    /// </summary>
+    public void CapturePress()
+    {
+        if (current.PointerHeld)
+            pointerCaptured = true;
+    }
+
     /// <summary>Frame step 2.</summary>
     internal void Sample(int frame, double unscaledTime)
     {
         previous = current;
         current = Source.Sample(frame, unscaledTime);
+        if (!previous.PointerHeld)
+            pointerCaptured = false;
     }
 
-    static bool Holds(InputFrame frame) => frame.PointerHeld || frame.KeysHeld.Contains(Key.Space);
+    bool Holds(InputFrame frame) => (frame.PointerHeld && !pointerCaptured) || frame.KeysHeld.Contains(Key.Space);
 }

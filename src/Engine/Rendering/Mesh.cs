@@ -1,4 +1,5 @@
 using System.Numerics;
+using BrikHill.Engine.Mathematics;
 
 namespace BrikHill.Engine.Rendering;
 

@@ -1,3 +1,4 @@
+using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Scenes;
 
 namespace BrikHill.Engine.Rendering;

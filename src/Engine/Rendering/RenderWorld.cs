@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using BrikHill.Engine.Hosting;
 
 namespace BrikHill.Engine.Rendering;
@@ -12,9 +11,6 @@ namespace BrikHill.Engine.Rendering;
 /// </summary>
 public sealed class RenderWorld
 {
-    // One world per runtime, living as long as it does.
-    static readonly ConditionalWeakTable<Runtime, RenderWorld> worlds = new();
-
     internal readonly ComponentRoster<Camera> cameraRoster = new();
     internal readonly ComponentRoster<DirectionalLight> lightRoster = new();
     internal readonly ComponentRoster<ParticleSystem> particleRoster = new();
@@ -22,14 +18,12 @@ public sealed class RenderWorld
     internal readonly ComponentRoster<Outline> outlineRoster = new();
     internal readonly ComponentRoster<WorldText> textRoster = new();
     readonly Visibility visibility = new();
-    Vector2 screenSizeField = new(540f, 960f);
+    readonly ScreenState screen;
 
-    RenderWorld()
-    {
-    }
+    internal RenderWorld(ScreenState screen) => this.screen = screen;
 
-    /// <summary>The world of <paramref name="runtime"/>, made on first use.</summary>
-    public static RenderWorld For(Runtime runtime) => worlds.GetValue(runtime, static _ => new RenderWorld());
+    /// <summary>The world of <paramref name="runtime"/>.</summary>
+    public static RenderWorld For(Runtime runtime) => runtime.Rendering;
 
     /// <summary>The world of the runtime current on this thread.</summary>
     public static RenderWorld current => For(Runtime.Current);
@@ -40,11 +34,11 @@ public sealed class RenderWorld
     /// <summary>The drawn mesh renderers, grouped for instanced drawing.</summary>
     public RenderBatches batches { get; } = new();
 
-    /// <summary>The window's size in pixels, set by the host (540 x 960 until then); each side at least 1. It sets every camera's aspect.</summary>
+    /// <summary>The window's size in pixels (the runtime's <see cref="ScreenState"/>); it sets every camera's aspect.</summary>
     public Vector2 screenSize
     {
-        get => screenSizeField;
-        set => screenSizeField = Vector2.Max(value, Vector2.One);
+        get => screen.size;
+        set => screen.size = value;
     }
 
     /// <summary>See <see cref="Camera.main"/>.</summary>

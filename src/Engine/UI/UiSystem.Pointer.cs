@@ -78,7 +78,8 @@ public sealed partial class UiSystem
         if (button.IsAlive())
         {
             button.SetPressed(false);
-            if (ClickableButton(hit) == button)
+            // A button already on its way out (destroyed this frame) no longer clicks.
+            if (ClickableButton(hit) == button && !button.gameObject.isDestroyPending)
                 button.Click();
         }
         if (graphic is Text text && text.IsAlive() && hit.graphic == text)

@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 using BrikHill.Engine.Hosting;
 
 namespace BrikHill.Engine.UI;
@@ -11,29 +10,24 @@ namespace BrikHill.Engine.UI;
 /// </summary>
 public sealed partial class UiSystem
 {
-    static readonly ConditionalWeakTable<Runtime, UiSystem> systems = new();
-
     readonly List<Canvas> canvases = [];
     bool canvasOrderChanged;
     long canvasesEnabled;
-    Vector2 screenSizeField = new(540f, 960f);
+    readonly ScreenState screen;
 
-    /// <summary>Made through <see cref="For"/>, or by a runtime that owns its UI.</summary>
-    internal UiSystem()
-    {
-    }
+    internal UiSystem(ScreenState screen) => this.screen = screen;
 
-    /// <summary>The UI of <paramref name="runtime"/>, made on first use.</summary>
-    public static UiSystem For(Runtime runtime) => systems.GetValue(runtime, static _ => new UiSystem());
+    /// <summary>The UI of <paramref name="runtime"/>.</summary>
+    public static UiSystem For(Runtime runtime) => runtime.Ui;
 
     /// <summary>The UI of the runtime current on this thread.</summary>
     public static UiSystem current => For(Runtime.Current);
 
-    /// <summary>The window's size in pixels, set by the host; each side at least 1 (a minimised window lays out as a tiny one).</summary>
+    /// <summary>The window's size in pixels (the runtime's <see cref="ScreenState"/>).</summary>
     public Vector2 screenSize
     {
-        get => screenSizeField;
-        set => screenSizeField = Vector2.Max(value, Vector2.One);
+        get => screen.size;
+        set => screen.size = value;
     }
 
     /// <summary>Font metrics for text layout; the window backend replaces the headless default.</summary>

@@ -1,5 +1,7 @@
 using System.Numerics;
 using BrikHill.Engine.Input;
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.UI;
 using BrikHill.Engine.Tests.Support;
 using BrikHill.Engine.Timing;
 
@@ -50,5 +52,29 @@ public sealed class InputTests
                 heldFrames.Add(Time.frameCount);
         }
         Assert.Equal(Enumerable.Range(30, 15), heldFrames);
+    }
+
+    [Fact]
+    public void A_press_on_a_button_clicks_it_and_never_reaches_the_track()
+    {
+        var script = new ScriptedInput().HoldFrames(2, 3, new Vector2(270, 480)).HoldFrames(8, 2, new Vector2(10, 10));
+        using var engine = new EngineFixture(input: script);
+        var canvas = new GameObject("canvas").AddComponent<Canvas>();
+        var buttonObject = new GameObject("play", canvas.transform);
+        buttonObject.AddComponent<RectTransform>().sizeDelta = new Vector2(400, 200);
+        buttonObject.AddComponent<Image>();
+        var clicks = 0;
+        buttonObject.AddComponent<Button>().onClick.Add(() => clicks++);
+
+        var trackSaw = new List<int>();
+        for (var i = 0; i < 12; i++)
+        {
+            engine.Step();
+            if (GameInput.pointerDown || GameInput.pointerHeld || GameInput.pointerUp)
+                trackSaw.Add(Time.frameCount);
+        }
+
+        Assert.Equal(1, clicks);
+        Assert.Equal([8, 9, 10], trackSaw);
     }
 }
