@@ -28,6 +28,7 @@ public abstract class Collider : Component
     [NotCopied] internal TriggerProxy? triggerProxy;
     [NotCopied] internal ColliderPose pose;
     [NotCopied] internal Matrix4x4 syncedMatrix;
+    [NotCopied] internal int syncedVersion = -1;
     [NotCopied] internal int solverLayer;
     [NotCopied] internal bool solverTrigger;
     [NotCopied] internal bool pending;

@@ -135,6 +135,7 @@ internal sealed partial class PhysicsWorld
             body.Orientation = pose.rotation * collider.axisRotation;
             collider.pose = pose;
             collider.syncedMatrix = collider.transform.localToWorldMatrix;
+            collider.syncedVersion = collider.transform.worldVersion;
             collider.staticBody = body;
             staticColliders.Add(collider);
             searchEveryBody = true;

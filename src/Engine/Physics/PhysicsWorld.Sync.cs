@@ -9,7 +9,11 @@ internal sealed partial class PhysicsWorld
         foreach (var collider in staticColliders)
         {
             PollLayer(collider);
-            var matrix = collider.transform.localToWorldMatrix;
+            var t = collider.transform;
+            if (t.worldVersion == collider.syncedVersion)
+                continue;
+            var matrix = t.localToWorldMatrix;
+            collider.syncedVersion = t.worldVersion;
             if (matrix == collider.syncedMatrix)
                 continue;
             collider.syncedMatrix = matrix;

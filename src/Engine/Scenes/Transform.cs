@@ -23,6 +23,9 @@ public sealed class Transform : Component
 
     // World values, recomputed when dirty. A dirty transform has dirty descendants.
     bool worldDirty = true;
+
+    /// <summary>Goes up whenever the world placement may have changed, so watchers (physics) skip unchanged objects cheaply.</summary>
+    internal int worldVersion;
     bool inverseDirty = true;
     Matrix4x4 localToWorld;
     Matrix4x4 worldToLocal;
@@ -346,6 +349,7 @@ public sealed class Transform : Component
         if (worldDirty)
             return;
         worldDirty = true;
+        worldVersion++;
         foreach (var child in children)
             child.MarkDirtyFromParent();
     }
@@ -355,6 +359,7 @@ public sealed class Transform : Component
         if (worldDirty)
             return;
         worldDirty = true;
+        worldVersion++;
         inverseDirty = true;
         foreach (var child in children)
             child.MarkDirtyFromParent();
