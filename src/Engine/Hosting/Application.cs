@@ -10,4 +10,9 @@ public static class Application
     public static Scenes.Signal quitting => Runtime.Current.quitting;
 
     public static string persistentDataPath => Runtime.Current.DataFolder.Path;
+
+    public static bool isFocused => Runtime.Current.isFocused;
+
+    /// <summary>Raised when the window gains (true) or loses (false) the focus.</summary>
+    public static Scenes.Signal<bool> focusChanged => Runtime.Current.focusChanged;
 }

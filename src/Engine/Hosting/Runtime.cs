@@ -101,6 +101,22 @@ public sealed class Runtime : IDisposable
     /// <summary>Set by <see cref="Application.Quit"/>; the host stops after the frame.</summary>
     public bool quitRequested { get; internal set; }
 
+    /// <summary>Whether the window has the keyboard and mouse (always true headless).</summary>
+    public bool isFocused { get; private set; } = true;
+
+    /// <summary>Raised when the window gains (true) or loses (false) the focus.</summary>
+    public Signal<bool> focusChanged { get; } = new();
+
+    /// <summary>The host reports the window's focus; listeners hear only changes.</summary>
+    public void ReportFocus(bool focused)
+    {
+        if (focused == isFocused)
+            return;
+        isFocused = focused;
+        using var scope = MakeCurrent();
+        focusChanged.Invoke(focused);
+    }
+
     /// <summary>Raised once when the run ends, before stored preferences are written.</summary>
     public Signal quitting { get; } = new();
 
