@@ -1,6 +1,5 @@
 using System.CommandLine;
 using BrikHill.App.CommandLine;
-using BrikHill.Engine.Hosting;
 
 namespace BrikHill.App;
 
@@ -13,12 +12,8 @@ public static class AppEntry
         {
             if (options.Headless)
                 return HeadlessRun.Run(options);
-            if (!Display.IsAvailable)
-            {
-                error.WriteLine(Display.MissingMessage);
-                return 2;
-            }
-            return WindowRun.Run(options);
+            error.WriteLine("This build has no window host yet: run with --headless (for example --headless --frames 120).");
+            return 2;
         });
         return command.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error });
     }
