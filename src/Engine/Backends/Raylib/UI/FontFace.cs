@@ -29,32 +29,12 @@ internal sealed unsafe class FontFace : IDisposable
     /// <summary>Loads a TTF or OTF file at <paramref name="pixelSize"/> with bilinear filtering; null when raylib cannot read it.</summary>
     public static FontFace? Load(string path, int pixelSize)
     {
-        // Raylib's answer to a damaged file varies, so look at the file's signature first.
-        if (!HasFontSignature(path))
-            return null;
         var font = RL.LoadFontEx(path, pixelSize, FontCodepoints.All, FontCodepoints.All.Length);
         // A missing file gives an invalid font; a damaged one gives raylib's built-in font instead.
         if (!RL.IsFontValid(font) || font.Texture.Id == RL.GetFontDefault().Texture.Id)
             return null;
         RL.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return new FontFace(font, ownsFont: true, spacingPerSize: 0f);
-    }
-
-    /// <summary>TrueType (00 01 00 00 or "true") or OpenType ("OTTO") files only.</summary>
-    static bool HasFontSignature(string path)
-    {
-        try
-        {
-            Span<byte> head = stackalloc byte[4];
-            using var file = File.OpenRead(path);
-            if (file.ReadAtLeast(head, 4, throwOnEndOfStream: false) < 4)
-                return false;
-            return head.SequenceEqual((ReadOnlySpan<byte>)[0, 1, 0, 0]) || head.SequenceEqual("true"u8) || head.SequenceEqual("OTTO"u8);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return false;
-        }
     }
 
     /// <summary>Raylib's built-in pixel font, drawn with the gap raylib's own DrawText leaves between its glyphs.</summary>
