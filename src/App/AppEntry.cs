@@ -1,5 +1,6 @@
 using System.CommandLine;
 using BrikHill.App.CommandLine;
+using BrikHill.Engine.Hosting;
 
 namespace BrikHill.App;
 
@@ -12,8 +13,12 @@ public static class AppEntry
         {
             if (options.Headless)
                 return HeadlessRun.Run(options);
-            error.WriteLine("This build has no window host yet: run with --headless (for example --headless --frames 120).");
-            return 2;
+            if (!Display.IsAvailable)
+            {
+                error.WriteLine(Display.MissingMessage);
+                return 2;
+            }
+            return WindowRun.Run(options);
         });
         return command.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error });
     }

@@ -19,25 +19,31 @@ public sealed class CommandLineTests : IDisposable
 
     public static TheoryData<string[], string> BadOptions => new()
     {
-        { ["--frames", "-1"], "--frames must be 0 or more." },
-        { ["--frames", "many"], "many" },
-        { ["--seed"], "--seed" },
-        { ["--data-dir", " "], "is not a usable folder path" },
-        { ["--fly"], "--fly" },
+        { ["--headless", "--frames", "-1"], "--frames must be 0 or more." },
+        { ["--headless", "--frames", "many"], "many" },
+        { ["--headless", "--seed"], "--seed" },
+        { ["--headless", "--data-dir", " "], "is not a usable folder path" },
+        { ["--headless", "--fly"], "--fly" },
+        { ["--headless", "--window", "wide"], "is not a size like 540x960" },
+        { ["--headless", "--window", "100x100"], "is not a size like 540x960" },
+        { ["--screenshot", "shot.jpg"], "must name a .png file" },
+        { ["--headless", "--screenshot", "shot.png"], "--screenshot needs a window" },
     };
 
     [Theory]
     [MemberData(nameof(BadOptions))]
     public void Bad_options_say_what_is_wrong_and_fail(string[] args, string expectedInMessage)
     {
-        Assert.Equal(1, Run([.. args, "--headless"]));
+        Assert.Equal(1, Run(args));
         Assert.Contains(expectedInMessage, error.ToString(), StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void Without_a_window_host_the_game_says_how_to_run_it()
+    [WindowFact]
+    public void In_a_window_a_few_frames_run_and_the_last_one_is_saved_as_a_picture()
     {
-        Assert.Equal(2, Run("--data-dir", dataDir));
-        Assert.Contains("--headless", error.ToString(), StringComparison.Ordinal);
+        var shot = Path.Combine(dataDir, "shots", "last.png");
+        Assert.Equal(0, Run("--frames", "5", "--window", "270x480", "--screenshot", shot, "--data-dir", dataDir));
+        Assert.True(new FileInfo(shot).Length > 100);
+        Assert.Equal([0x89, (byte)'P', (byte)'N', (byte)'G'], File.ReadAllBytes(shot)[..4]);
     }
 }

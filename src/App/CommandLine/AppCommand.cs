@@ -1,4 +1,5 @@
 using System.CommandLine;
+using BrikHill.Engine.Hosting;
 
 namespace BrikHill.App.CommandLine;
 
@@ -38,14 +39,50 @@ public static class AppCommand
             HelpName = "N",
         };
 
-        var root = new RootCommand("BrikHill: a one-touch brick-stacking runner.") { headless, frames, dataDir, seed };
+        var window = new Option<string?>("--window")
+        {
+            Description = "Window size, for example 540x960 (the default) or 1080x1920.",
+            HelpName = "WxH",
+        };
+        window.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string?>() is { } size && !WindowOptions.TryParseSize(size, out _, out _))
+                result.AddError($"--window '{size}' is not a size like 540x960 (each side 160 to 8192).");
+        });
+        var fullscreen = new Option<bool>("--fullscreen") { Description = "Open fullscreen (F11 or Alt+Enter toggles)." };
+        var screenshot = new Option<string?>("--screenshot")
+        {
+            Description = "Write a PNG of the last frame drawn (with --frames N, of frame N).",
+            HelpName = "FILE",
+        };
+        screenshot.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string?>() is { } file && !file.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+                result.AddError($"--screenshot '{file}' must name a .png file.");
+        });
+
+        var root = new RootCommand("BrikHill: a one-touch brick-stacking runner.") { headless, frames, dataDir, seed, window, fullscreen, screenshot };
+        root.Validators.Add(result =>
+        {
+            if (result.GetValue(headless) && result.GetValue(screenshot) is not null)
+                result.AddError("--screenshot needs a window: leave out --headless (under xvfb-run on a machine without a screen).");
+        });
         root.SetAction(result => run(new AppOptions
         {
             Headless = result.GetValue(headless),
             Frames = result.GetValue(frames),
             DataDirectory = result.GetValue(dataDir),
             Seed = result.GetValue(seed),
+            WindowWidth = SizeOf(result.GetValue(window)).Width,
+            WindowHeight = SizeOf(result.GetValue(window)).Height,
+            Fullscreen = result.GetValue(fullscreen),
+            ScreenshotPath = result.GetValue(screenshot),
         }));
         return root;
     }
+
+    static (int Width, int Height) SizeOf(string? text) =>
+        text is not null && WindowOptions.TryParseSize(text, out var width, out var height)
+            ? (width, height)
+            : (WindowOptions.DefaultWidth, WindowOptions.DefaultHeight);
 }

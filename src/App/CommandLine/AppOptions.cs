@@ -11,4 +11,13 @@ public sealed record AppOptions
     public string? DataDirectory { get; init; }
 
     public int Seed { get; init; }
+
+    public int WindowWidth { get; init; } = BrikHill.Engine.Hosting.WindowOptions.DefaultWidth;
+
+    public int WindowHeight { get; init; } = BrikHill.Engine.Hosting.WindowOptions.DefaultHeight;
+
+    public bool Fullscreen { get; init; }
+
+    /// <summary>Where to write a PNG of the last frame drawn.</summary>
+    public string? ScreenshotPath { get; init; }
 }

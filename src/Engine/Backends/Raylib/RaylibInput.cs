@@ -1,0 +1,31 @@
+using BrikHill.Engine.Input;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace BrikHill.Engine.Backends.Raylib;
+
+/// <summary>The window's mouse (or first touch) as the pointer, and the keys the game reads.</summary>
+internal sealed class RaylibInput : IInputSource
+{
+    static readonly (Key Key, KeyboardKey Native)[] Keys =
+    [
+        (Key.Space, KeyboardKey.Space),
+        (Key.Escape, KeyboardKey.Escape),
+        (Key.Enter, KeyboardKey.Enter),
+        (Key.F11, KeyboardKey.F11),
+        (Key.LeftAlt, KeyboardKey.LeftAlt),
+        (Key.RightAlt, KeyboardKey.RightAlt),
+    ];
+
+    public InputFrame Sample(int frame, double unscaledTime)
+    {
+        var held = RL.IsMouseButtonDown(MouseButton.Left) || RL.GetTouchPointCount() > 0;
+        var keys = KeySet.Empty;
+        foreach (var (key, native) in Keys)
+        {
+            if (RL.IsKeyDown(native))
+                keys = keys.With(key);
+        }
+        return new InputFrame(held, RL.GetMousePosition(), keys);
+    }
+}

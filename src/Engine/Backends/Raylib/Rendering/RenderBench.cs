@@ -1,0 +1,133 @@
+using System.Diagnostics;
+using System.Numerics;
+using BrikHill.Engine.Hosting;
+using BrikHill.Engine.Rendering;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace BrikHill.Engine.Backends.Raylib.Rendering;
+
+/// <summary>
+/// Frames per second of the scene renderer on <see cref="BenchCorridor"/> in a 540 x 960 window,
+/// with and without 4x MSAA, against <see cref="RawInstancedBaseline"/> drawing the same boxes in
+/// the same run, as a ratio of frame times, and the renderer's draw calls and bytes allocated per
+/// frame. Skipped without a display.
+/// </summary>
+internal static class RenderBench
+{
+    const int Width = 540;
+    const int Height = 960;
+    const int WarmUpFrames = 30;
+    const int MeasuredFrames = 200;
+
+    readonly record struct Result(double FrameSeconds, int DrawCalls, double BytesPerFrame)
+    {
+        public double FramesPerSecond => 1.0 / FrameSeconds;
+    }
+
+    public static void Run(TextWriter report)
+    {
+        if (!Display.IsAvailable)
+        {
+            report.WriteLine($"render: skipped. {Display.MissingMessage}");
+            return;
+        }
+        using var host = new HeadlessHost();
+        BenchCorridor.Build();
+        var world = host.Runtime.Rendering;
+        world.screenSize = new Vector2(Width, Height);
+        host.Step();
+        var boxes = Boxes(world);
+        var camera = world.mainCamera!;
+        var scene = "3D scene, " + BenchCorridor.Bricks + " bricks + " + BenchCorridor.Walls + " walls at " + Width + "x" + Height;
+        // Raylib adds window flags to those of earlier windows, so the run without MSAA comes first.
+        foreach (var antiAliasing in new[] { false, true })
+        {
+            var drawn = Measure(antiAliasing, () => new SceneDrawer(world));
+            var raw = Measure(antiAliasing, () => new BaselineDrawer(boxes, camera));
+            report.WriteLine($"{scene}, {(antiAliasing ? "4x MSAA" : "no MSAA")}: {drawn.FramesPerSecond:0} fps, {drawn.DrawCalls} draw calls, " +
+                $"{drawn.BytesPerFrame:0} B/frame; raw instanced baseline {raw.FramesPerSecond:0} fps; frame time {drawn.FrameSeconds / raw.FrameSeconds:0.00}x the baseline's");
+        }
+    }
+
+    /// <summary>Opens a window, makes the drawer in it, and times its frames.</summary>
+    static Result Measure(bool antiAliasing, Func<IBenchDrawer> open)
+    {
+        using var turn = WindowLock.Take();
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.SetConfigFlags(antiAliasing ? ConfigFlags.Msaa4xHint : 0);
+        RL.InitWindow(Width, Height, "BrikHill render bench");
+        try
+        {
+            using var drawer = open();
+            for (var i = 0; i < WarmUpFrames; i++)
+                Frame(drawer);
+            var times = new double[MeasuredFrames];
+            var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < MeasuredFrames; i++)
+            {
+                var start = Stopwatch.GetTimestamp();
+                Frame(drawer);
+                times[i] = Stopwatch.GetElapsedTime(start).TotalSeconds;
+            }
+            var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+            Array.Sort(times);
+            return new Result(times[MeasuredFrames / 2], drawer.drawCalls, bytes / (double)MeasuredFrames);
+        }
+        finally
+        {
+            RL.CloseWindow();
+        }
+    }
+
+    static void Frame(IBenchDrawer drawer)
+    {
+        RL.BeginDrawing();
+        drawer.Draw();
+        RL.EndDrawing();
+    }
+
+    /// <summary>The boxes the game camera sees, which are those the renderer draws.</summary>
+    static List<(Vector3 Centre, Vector3 Size)> Boxes(RenderWorld world)
+    {
+        var boxes = new List<(Vector3, Vector3)>();
+        foreach (var batch in world.batches.batches)
+        {
+            foreach (var renderer in batch.renderers)
+            {
+                if (renderer.isVisible)
+                    boxes.Add((renderer.bounds.center, Vector3.Max(renderer.bounds.size, new Vector3(0.01f))));
+            }
+        }
+        return boxes;
+    }
+
+    interface IBenchDrawer : IDisposable
+    {
+        int drawCalls { get; }
+
+        void Draw();
+    }
+
+    sealed class SceneDrawer(RenderWorld world) : IBenchDrawer
+    {
+        readonly SceneRenderer renderer = new();
+
+        public int drawCalls => renderer.drawCallsLastFrame;
+
+        public void Draw() => renderer.Draw(world);
+
+        public void Dispose() => renderer.Dispose();
+    }
+
+    sealed class BaselineDrawer(List<(Vector3 Centre, Vector3 Size)> boxes, Camera camera) : IBenchDrawer
+    {
+        readonly RawInstancedBaseline baseline = new(boxes, camera.transform.position, camera.transform.forward, camera.transform.up, camera.fieldOfView);
+
+        public int drawCalls => 1;
+
+        public void Draw() => baseline.Draw();
+
+        public void Dispose() => baseline.Dispose();
+    }
+}
