@@ -1,6 +1,7 @@
 using System.Numerics;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Rendering;
+using BrikHill.Engine.Tests.Support;
 using BrikHill.Engine.Tweens;
 
 namespace BrikHill.Engine.Tests.Rendering;
@@ -64,9 +65,10 @@ public sealed class MaterialTweenTests : IDisposable
 
         for (var i = 0; i < 5; i++)
             Round();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 5; i++)
-            Round();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyAllocations.Of(() =>
+        {
+            for (var i = 0; i < 5; i++)
+                Round();
+        }));
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Rendering;
 using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Tests.Support;
 using BrikHill.Engine.Timing;
 
 namespace BrikHill.Engine.Tests.Rendering;
@@ -33,9 +34,7 @@ public sealed class RenderingAllocationTests : IDisposable
 
         render.Step(240);
         var crossings = counters.Sum(c => c.crossings);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        render.Step(240);
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyAllocations.Of(() => render.Step(240)));
         Assert.True(counters.Sum(c => c.crossings) > crossings + 100);
         Assert.True(render.World.batches.batches.Length > 1);
     }

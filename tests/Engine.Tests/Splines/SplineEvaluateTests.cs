@@ -202,9 +202,6 @@ public sealed class SplineEvaluateTests : IDisposable
         }
         SampleAlong();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        SampleAlong();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyAllocations.Of(SampleAlong));
     }
 }

@@ -27,9 +27,10 @@ public sealed class TweenPoolingTests : IDisposable
 
         for (var i = 0; i < 5; i++)
             Round();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 5; i++)
-            Round();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyAllocations.Of(() =>
+        {
+            for (var i = 0; i < 5; i++)
+                Round();
+        }));
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Tests.Support;
 using BrikHill.Engine.Tweens;
 using BrikHill.Engine.UI;
 
@@ -47,11 +48,12 @@ public sealed class UiAllocationTests : IDisposable
 
         for (var i = 0; i < 60; i++)
             Frame(i);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 60; i < 120; i++)
-            Frame(i);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        var frame = 60;
+        Assert.Equal(0, SteadyAllocations.Of(() =>
+        {
+            for (var end = frame + 60; frame < end; frame++)
+                Frame(frame);
+        }));
         Assert.True(clicks > 0);
     }
 

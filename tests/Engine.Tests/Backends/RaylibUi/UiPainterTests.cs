@@ -1,10 +1,10 @@
 using System.Numerics;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Tests.Support;
 using BrikHill.Engine.Tests.UI;
 using BrikHill.Engine.UI;
 using Image = BrikHill.Engine.UI.Image;
-
 
 namespace BrikHill.Engine.Tests.Backends.RaylibUi;
 
@@ -99,10 +99,7 @@ public sealed class UiPainterTests
         }
         window.Frames(5);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        window.Frames(20);
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, SteadyAllocations.Of(() => window.Frames(20)));
     }
 
     static Image Add(Component parent, Rect area, Color color)
