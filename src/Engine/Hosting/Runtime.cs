@@ -91,6 +91,9 @@ public sealed class Runtime : IDisposable
 
     internal Dictionary<Type, EngineObject> Singletons { get; } = [];
 
+    /// <summary>Objects kept for the length of this run, one per type.</summary>
+    public RuntimeServices Services { get; } = new();
+
     PhysicsWorld? physics;
 
     /// <summary>The physics world, made on first use: a run without bodies or colliders never pays for one.</summary>

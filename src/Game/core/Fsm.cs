@@ -1,0 +1,51 @@
+namespace BrikHill.Game.Core;
+
+/// <summary>
+/// Holds one value of an enumeration and tells subscribers of every change, new state first then
+/// the previous one. The value is stored before anyone is told; a subscriber that changes it again
+/// starts a nested notification, after which the rest of the first one still hear the first pair.
+/// Subscribing replaces the list as a whole, so a notification under way keeps its own list.
+/// </summary>
+public sealed class Fsm<T> where T : struct, Enum
+{
+    public delegate void StateChanged(T _NewState, T _PreviousState);
+
+    StateChanged? subscribers;
+    T m_State;
+
+    public event StateChanged OnStateChanged
+    {
+        add
+        {
+            StateChanged? seen, next;
+            do
+            {
+                seen = subscribers;
+                next = (StateChanged?)Delegate.Combine(seen, value);
+            }
+            while (Interlocked.CompareExchange(ref subscribers, next, seen) != seen);
+        }
+        remove
+        {
+            StateChanged? seen, next;
+            do
+            {
+                seen = subscribers;
+                next = (StateChanged?)Delegate.Remove(seen, value);
+            }
+            while (Interlocked.CompareExchange(ref subscribers, next, seen) != seen);
+        }
+    }
+
+    public T State
+    {
+        get => m_State;
+        set
+        {
+            var previous = m_State;
+            m_State = value;
+            if (!EqualityComparer<T>.Default.Equals(previous, value))
+                subscribers?.Invoke(value, previous);
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using BrikHill.Engine.Diagnostics;
+using BrikHill.Engine.Hosting;
+using BrikHill.Engine.Scenes;
+
+namespace BrikHill.Kit.Tests.Support;
+
+/// <summary>A headless host current on this thread, with its own data folder and a log the test can read.</summary>
+public sealed class KitFixture : IDisposable
+{
+    public KitFixture(IReadOnlyList<SceneDefinition>? buildList = null, int seed = 0)
+    {
+        DataDirectory = Directory.CreateTempSubdirectory("brikhill-kit-").FullName;
+        Host = new HeadlessHost(new RuntimeOptions
+        {
+            BuildList = buildList ?? [],
+            DataDirectory = DataDirectory,
+            LogSink = Log,
+            Seed = seed,
+        });
+    }
+
+    public HeadlessHost Host { get; }
+
+    public Runtime Runtime => Host.Runtime;
+
+    public RecordingLogSink Log { get; } = new();
+
+    public string DataDirectory { get; }
+
+    /// <summary>Runs frames of 1/60 s.</summary>
+    public void Step(int frames = 1) => Host.RunFrames(frames);
+
+    /// <summary>Runs frames until <paramref name="done"/> holds or <paramref name="maxFrames"/> ran; true if it held.</summary>
+    public bool StepUntil(Func<bool> done, int maxFrames = 600)
+    {
+        for (var i = 0; i < maxFrames; i++)
+        {
+            if (done())
+                return true;
+            Host.Step();
+        }
+        return done();
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        try
+        {
+            Directory.Delete(DataDirectory, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}
