@@ -2,14 +2,14 @@ using BrikHill.Engine.Diagnostics;
 using BrikHill.Engine.Hosting;
 using BrikHill.Engine.Scenes;
 
-namespace BrikHill.Kit.Tests.Support;
+namespace BrikHill.Tests.Shared;
 
 /// <summary>A headless host current on this thread, with its own data folder and a log the test can read.</summary>
-public sealed class KitFixture : IDisposable
+public sealed class RuntimeFixture : IDisposable
 {
-    public KitFixture(IReadOnlyList<SceneDefinition>? buildList = null, int seed = 0)
+    public RuntimeFixture(IReadOnlyList<SceneDefinition>? buildList = null, int seed = 0)
     {
-        DataDirectory = Directory.CreateTempSubdirectory("brikhill-kit-").FullName;
+        DataDirectory = Directory.CreateTempSubdirectory("brikhill-test-").FullName;
         Host = new HeadlessHost(new RuntimeOptions
         {
             BuildList = buildList ?? [],
