@@ -19,7 +19,9 @@ public static class AppEntry
                 return 2;
             }
             return WindowRun.Run(options);
-        });
+        },
+        dataDir => SaveRun.Show(dataDir, output, error),
+        dataDir => SaveRun.Reset(dataDir, output));
         return command.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error });
     }
 }

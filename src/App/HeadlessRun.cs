@@ -9,11 +9,8 @@ public static class HeadlessRun
 {
     public static int Run(AppOptions options)
     {
-        using var host = new HeadlessHost(new RuntimeOptions
-        {
-            DataDirectory = options.DataDirectory,
-            Seed = options.Seed,
-        });
+        using var host = new HeadlessHost(GameStart.Runtime(options));
+        GameStart.Launch(host.Runtime, options);
         var ran = options.Frames is { } frames ? host.RunFrames(frames) : RunUntilQuit(host);
         Log.Info($"Ran {ran} frames headless ({ran * HeadlessHost.FrameSeconds:0.00} s of game time).");
         return 0;

@@ -11,7 +11,8 @@ public static class WindowRun
     {
         using var host = new WindowHost(
             new WindowOptions { Width = options.WindowWidth, Height = options.WindowHeight, Fullscreen = options.Fullscreen },
-            new RuntimeOptions { DataDirectory = options.DataDirectory, Seed = options.Seed });
+            GameStart.Runtime(options));
+        GameStart.Launch(host.Runtime, options);
         host.Run(options.Frames, options.ScreenshotPath);
         return 0;
     }

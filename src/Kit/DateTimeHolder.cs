@@ -1,3 +1,6 @@
+using System.Text.Json.Serialization;
+using BrikHill.Kit.Clock;
+
 namespace BrikHill.Kit;
 
 /// <summary>A moment kept in the kit's store, in UTC ticks.</summary>
@@ -5,7 +8,10 @@ public sealed record DateTimeHolder
 {
     public long ticks { get; init; }
 
-    public DateTime utc => new(ticks, DateTimeKind.Utc);
+    /// <summary>Worked out from <see cref="ticks"/>, so not stored; ticks out of range (a damaged store) are clamped, not thrown on.</summary>
+    [JsonIgnore]
+    public DateTime utc => new(Math.Clamp(ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
 
-    public static DateTimeHolder From(DateTime utc) => new() { ticks = utc.ToUniversalTime().Ticks };
+    /// <summary>A time without a kind is taken as UTC.</summary>
+    public static DateTimeHolder From(DateTime utc) => new() { ticks = UtcTime.AsUtc(utc).Ticks };
 }

@@ -12,7 +12,7 @@ public interface IPublisherKit
     /// <summary>True once initialisation finished.</summary>
     bool isInitialised { get; }
 
-    /// <summary>Raised once, when initialisation finishes.</summary>
+    /// <summary>Raised once, during the frame in which initialisation finishes.</summary>
     Signal<KitInitResult> initialisationFinished { get; }
 
     /// <summary>The remote record of class <typeparamref name="T"/>: fields the remote side sent, defaults for the rest; a new default record when it sent none.</summary>
@@ -21,14 +21,16 @@ public interface IPublisherKit
     /// <summary>The player's A/B cohort, or null when in none.</summary>
     string? GetCohort();
 
+    /// <summary>Whether a rewarded video could be shown now; the kit logs why not.</summary>
     bool IsRewardedVideoAvailable(string placement);
 
-    /// <summary>Shows a rewarded video; <paramref name="onFinished"/> hears true only if it ran to the end.</summary>
+    /// <summary>Shows a rewarded video; <paramref name="onFinished"/> hears true only if it ran to the end, false at once if none can be shown.</summary>
     void ShowRewardedVideo(string placement, Action<bool> onFinished);
 
     /// <summary>Tells the kit an offer button for a rewarded video is on screen.</summary>
     void RewardedVideoButtonShown(string placement);
 
+    /// <summary>Whether an interstitial could be shown now, pacing aside; the kit logs why not.</summary>
     bool IsInterstitialAvailable(string placement);
 
     /// <summary>

@@ -13,7 +13,7 @@ public static class PublisherKit
             var services = Runtime.Current.Services;
             if (!services.TryGet<IPublisherKit>(out var kit))
             {
-                kit = (IPublisherKit)(object)new LocalKit(KitSettings.Default);
+                kit = new LocalKit(KitSettings.Default);
                 services.Set(kit);
             }
             return kit;

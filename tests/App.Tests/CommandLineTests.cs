@@ -28,6 +28,12 @@ public sealed class CommandLineTests : IDisposable
         { ["--headless", "--window", "100x100"], "is not a size like 540x960" },
         { ["--screenshot", "shot.jpg"], "must name a .png file" },
         { ["--headless", "--screenshot", "shot.png"], "--screenshot needs a window" },
+        { ["--headless", "--level", "0"], "--level must be 1 or more." },
+        { ["--headless", "--kit-init-delay", "soon"], "--kit-init-delay 'soon'" },
+        { ["--headless", "--ads", "maybe"], "--ads 'maybe'" },
+        { ["--headless", "--ad-seconds", "-3"], "--ad-seconds '-3'" },
+        { ["--headless", "--config", "no-such-config.json"], "--config 'no-such-config.json' is not a file." },
+        { ["save", "erase"], "erase" },
     };
 
     [Theory]
@@ -36,6 +42,38 @@ public sealed class CommandLineTests : IDisposable
     {
         Assert.Equal(1, Run(args));
         Assert.Contains(expectedInMessage, error.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_headless_run_boots_through_the_kit_into_the_level_routing_of_the_chosen_level()
+    {
+        var lines = new StringWriter();
+        var console = Console.Error;
+        Console.SetError(lines);
+        try
+        {
+            Assert.Equal(0, Run("--headless", "--frames", "300", "--level", "3", "--kit-init-delay", "0", "--data-dir", dataDir));
+        }
+        finally
+        {
+            Console.SetError(console);
+        }
+        Assert.Contains("Premade level 2 has no scene", lines.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void Save_show_prints_the_progress_and_fails_only_on_a_damaged_file()
+    {
+        Assert.Equal(0, Run("save", "show", "--data-dir", dataDir));
+        Assert.Contains("\"lastPlayedMapNumber\": 0", output.ToString(), StringComparison.Ordinal);
+
+        Directory.CreateDirectory(Path.Combine(dataDir, "SaveGame"));
+        File.WriteAllBytes(Path.Combine(dataDir, "SaveGame", "data.bin"), [1, 2, 3, 4, 5]);
+        Assert.Equal(1, Run("save", "show", "--data-dir", dataDir));
+        Assert.Contains("cannot be decoded", error.ToString(), StringComparison.Ordinal);
+
+        Assert.Equal(0, Run("save", "reset", "--data-dir", dataDir));
+        Assert.False(File.Exists(Path.Combine(dataDir, "SaveGame", "data.bin")));
     }
 
     [WindowFact]

@@ -6,7 +6,9 @@ namespace BrikHill.App.CommandLine;
 /// <summary>The executable's options. Bad options print a message and give exit code 1.</summary>
 public static class AppCommand
 {
-    public static RootCommand Create(Func<AppOptions, int> run)
+    /// <param name="showSave">Prints the saved progress of a data folder (null: the default one).</param>
+    /// <param name="resetSave">Deletes the saved progress of a data folder.</param>
+    public static RootCommand Create(Func<AppOptions, int> run, Func<string?, int> showSave, Func<string?, int> resetSave)
     {
         var headless = new Option<bool>("--headless")
         {
@@ -27,6 +29,7 @@ public static class AppCommand
         {
             Description = "Folder for saves and preferences (default: BRIKHILL_DATA_DIR, else the user's application data folder).",
             HelpName = "DIR",
+            Recursive = true,
         };
         dataDir.Validators.Add(result =>
         {
@@ -61,7 +64,23 @@ public static class AppCommand
                 result.AddError($"--screenshot '{file}' must name a .png file.");
         });
 
-        var root = new RootCommand("BrikHill: a one-touch brick-stacking runner.") { headless, frames, dataDir, seed, window, fullscreen, screenshot };
+        var level = new Option<int?>("--level")
+        {
+            Description = "Start at this level, counted from 1 as on screen, instead of the saved one (saved only by the usual saves).",
+            HelpName = "N",
+        };
+        level.Validators.Add(result =>
+        {
+            if (result.Tokens is [var token] && int.TryParse(token.Value, out var number) && number < 1)
+                result.AddError("--level must be 1 or more.");
+        });
+        var printHaptics = new Option<bool>("--print-haptics") { Description = "Print each haptic pulse as it is felt." };
+        var kit = new KitOptions();
+
+        var root = new RootCommand("BrikHill: a one-touch brick-stacking runner.") { headless, frames, dataDir, seed, window, fullscreen, screenshot, level, printHaptics };
+        foreach (var option in kit.all)
+            root.Options.Add(option);
+        root.Subcommands.Add(SaveCommand.Create(dataDir, showSave, resetSave));
         root.Validators.Add(result =>
         {
             if (result.GetValue(headless) && result.GetValue(screenshot) is not null)
@@ -77,6 +96,9 @@ public static class AppCommand
             WindowHeight = SizeOf(result.GetValue(window)).Height,
             Fullscreen = result.GetValue(fullscreen),
             ScreenshotPath = result.GetValue(screenshot),
+            StartLevel = result.GetValue(level) - 1,
+            Kit = kit.Read(result),
+            PrintHaptics = result.GetValue(printHaptics),
         }));
         return root;
     }

@@ -1,3 +1,5 @@
+using BrikHill.Kit;
+
 namespace BrikHill.App.CommandLine;
 
 /// <summary>What the command line asked for, validated.</summary>
@@ -20,4 +22,12 @@ public sealed record AppOptions
 
     /// <summary>Where to write a PNG of the last frame drawn.</summary>
     public string? ScreenshotPath { get; init; }
+
+    /// <summary>The 0-based level to start at instead of the saved one.</summary>
+    public int? StartLevel { get; init; }
+
+    public KitOverrides Kit { get; init; } = KitOverrides.None;
+
+    /// <summary>Print each haptic pulse as an information line.</summary>
+    public bool PrintHaptics { get; init; }
 }

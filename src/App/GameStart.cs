@@ -1,0 +1,26 @@
+using BrikHill.App.CommandLine;
+using BrikHill.Engine.Hosting;
+using BrikHill.Game.Core;
+using BrikHill.Game.Services.Haptics;
+using BrikHill.Kit;
+
+namespace BrikHill.App;
+
+/// <summary>Starts the game in a host's runtime with the kit and choices of the command line.</summary>
+public static class GameStart
+{
+    public static RuntimeOptions Runtime(AppOptions options) => new()
+    {
+        BuildList = GameBuild.Scenes(),
+        DataDirectory = options.DataDirectory,
+        Seed = options.Seed,
+    };
+
+    public static void Launch(Runtime runtime, AppOptions options)
+    {
+        using var scope = runtime.MakeCurrent();
+        HapticFeedback.printPulses = options.PrintHaptics;
+        var kit = new LocalKit(KitSettings.Load(runtime.DataFolder.Path, options.Kit));
+        GameLaunch.Start(runtime, kit, options.StartLevel);
+    }
+}

@@ -1,0 +1,241 @@
+using BrikHill.Engine.Diagnostics;
+using BrikHill.Engine.Hosting;
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Storage;
+using BrikHill.Engine.Timing;
+using BrikHill.Game.Core.Progress;
+using BrikHill.Game.Level;
+using BrikHill.Game.Services;
+using BrikHill.Game.Services.Config;
+using BrikHill.Game.Services.Sound;
+using BrikHill.Kit;
+
+namespace BrikHill.Game.Core;
+
+/// <summary>
+/// Lives from the main scene to the end of the run: owns the saved progress, the level being
+/// played and the game state, loads each level's scene, and saves at a win and at quit.
+/// </summary>
+public sealed class GameManager : Component
+{
+    public const string CheckpointIndexKey = "CheckpointIndex";
+    const string InterstitialAfterEndScreen = "InterstitialAfterEndScreen";
+
+    public bool m_UseSceneGenerator;
+    public float stupidnessValue;
+    public PlayerData progress = PlayerData.GetDefaultPlayerData();
+    GameState m_CurrentState = GameState.MAIN_MENU;
+    public int currentLevel;
+    public List<ColorPallete> usedPalletes = [];
+    public bool winWithChest;
+    public float distanceBetweenRace;
+    public bool RandomColor;
+    public bool chestIsOpened;
+
+    /// <summary>The live manager of this run, or null.</summary>
+    public static GameManager? Instance
+    {
+        get
+        {
+            var live = Runtime.Current.Services.Get<GameManagerSlot>().manager;
+            return live.IsAlive() ? live : null;
+        }
+    }
+
+    public bool UseSceneGenerator => m_UseSceneGenerator;
+
+    public GameState CurrentState
+    {
+        get => m_CurrentState;
+        set
+        {
+            if (m_CurrentState == value)
+                return;
+            m_CurrentState = value;
+            GameStateChanged();
+        }
+    }
+
+    /// <summary>The premade level that plays for <see cref="currentLevel"/>.</summary>
+    public int ActualLevelNumber => LevelRouting.ActualLevelNumber(currentLevel);
+
+    protected override void Awake()
+    {
+        chestIsOpened = false;
+        var slot = Runtime.Current.Services.Get<GameManagerSlot>();
+        if (slot.manager.IsAlive() && slot.manager != this)
+        {
+            Destroy(gameObject);
+        }
+        else
+        {
+            slot.manager = this;
+            DontDestroyOnLoad(gameObject);
+            Application.quitting.Add(OnApplicationQuit);
+        }
+        Prefs.SetInt(CheckpointIndexKey, -1);
+    }
+
+    protected override void Start()
+    {
+        if (Instance != this)
+            return;
+        LoadProgress();
+        var start = Runtime.Current.Services.Get<RunStartOptions>();
+        if (start.startLevel is { } chosen)
+            progress.lastPlayedMapNumber = chosen;
+        currentLevel = progress.lastPlayedMapNumber;
+        LoadMainScene();
+        PublisherKit.Instance.ShowBanner();
+        ShowCrossPromotion();
+        if (SoundController.Instance is { } sound)
+            sound.canSound = progress.isSFXOn;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this)
+            Application.quitting.Remove(OnApplicationQuit);
+    }
+
+    public void LoadMainScene()
+    {
+        EventManager.StopListening(GameEventType.PLAY_BUTTON_CLICKED, OnPlayButtonClicked);
+        SoundController.Instance?.ActivateSounds();
+        m_CurrentState = GameState.LOADING;
+        Time.timeScale = 1f;
+        var general = ABTestLoader.GeneralConfig;
+        if (LevelRouting.IsGenerated(currentLevel, general.UseAutoGenerator, general.UseGenerateLevelsFrom))
+            LoadLevelScene(LevelRouting.GeneratedLevelScene);
+        else
+            LoadLevelScene(LevelRouting.PremadeBuildIndex(currentLevel));
+    }
+
+    public void NextLevel(bool showInterstitial)
+    {
+        SoundController.Instance?.StopSounds();
+        LoadMainScene();
+        Prefs.SetInt(CheckpointIndexKey, -1);
+        if (showInterstitial && ABTestLoader.GeneralConfig.ShowFSAfterEndScreen)
+            PublisherKit.Instance.ShowInterstitial(InterstitialAfterEndScreen);
+        ShowCrossPromotion();
+        PublisherKit.Instance.ShowPrivacyBanner();
+    }
+
+    /// <summary>Skips the level for a watched video; nothing is saved until the next win or quit.</summary>
+    public void NextLevelAfterRV()
+    {
+        SoundController.Instance?.StopSounds();
+        progress.lastPlayedMapNumber++;
+        currentLevel = progress.lastPlayedMapNumber;
+        LoadMainScene();
+        Prefs.SetInt(CheckpointIndexKey, -1);
+        ShowCrossPromotion();
+        PublisherKit.Instance.ShowPrivacyBanner();
+    }
+
+    public void ReloadLevel()
+    {
+        LoadMainScene();
+        ShowCrossPromotion();
+        PublisherKit.Instance.ShowPrivacyBanner();
+    }
+
+    /// <summary>Plays the level just won again.</summary>
+    public void ReloadLevelAfterWin()
+    {
+        progress.lastPlayedMapNumber--;
+        currentLevel = progress.lastPlayedMapNumber;
+        LoadMainScene();
+        ShowCrossPromotion();
+        PublisherKit.Instance.ShowPrivacyBanner();
+    }
+
+    /// <summary>Called by the level once its player and track end are found.</summary>
+    public void LevelFinishedLoading()
+    {
+        CurrentState = GameState.MAIN_MENU;
+        ChoosePalette();
+        EventManager.StartListening(GameEventType.PLAY_BUTTON_CLICKED, OnPlayButtonClicked);
+    }
+
+    public void OnPlayButtonClicked() => CurrentState = GameState.GAMEPLAY;
+
+    public void TogglePause()
+    {
+        if (CurrentState == GameState.PAUSE)
+        {
+            CurrentState = GameState.GAMEPLAY;
+            Time.timeScale = 1f;
+        }
+        else
+        {
+            CurrentState = GameState.PAUSE;
+            Time.timeScale = 0f;
+        }
+    }
+
+    public void PlayerFailed() => CurrentState = GameState.FAILED;
+
+    public void PlayerWon()
+    {
+        progress.lastPlayedMapNumber++;
+        currentLevel = progress.lastPlayedMapNumber;
+        SaveProgress();
+        CurrentState = GameState.FINISH;
+        if (SoundController.Instance is { } sound)
+            sound.PlaySound(winWithChest ? sound.gameWinWithChestSound : sound.gameWinSound);
+        winWithChest = false;
+    }
+
+    public void SaveProgress() => ProgressStore.SaveProgress(progress);
+
+    public void LoadProgress() => progress = ProgressStore.LoadProgress();
+
+    /// <summary>Deletes stored preferences and save files; the progress in memory is kept and saved again next time.</summary>
+    public static void ClearData() => DataSerializer.Instance.Reset();
+
+    void OnApplicationQuit()
+    {
+        Prefs.SetInt(CheckpointIndexKey, -1);
+        SaveProgress();
+    }
+
+    static void GameStateChanged() => EventManager.TriggerEvent(GameEventType.GAME_STATE_CHANGED);
+
+    void ChoosePalette()
+    {
+        if (usedPalletes.Count == 0)
+            return;
+        var palette = usedPalletes[currentLevel % usedPalletes.Count];
+        FindObjectOfType<DynamicPallete>()?.ApplyPalette(palette);
+        Log.Info("Current palette is " + palette.name);
+    }
+
+    static void ShowCrossPromotion()
+    {
+        if (!PublisherKit.Instance.isChineseBuild)
+            PublisherKit.Instance.ShowCrossPromotion();
+    }
+
+    static void LoadLevelScene(int buildIndex)
+    {
+        if (buildIndex < SceneManager.sceneCountInBuildSettings)
+            SceneManager.LoadScene(buildIndex);
+        else
+            Log.Error($"Premade level {buildIndex - LevelRouting.FirstPremadeBuildIndex} has no scene in this build yet (build position {buildIndex}); the game stays where it is.");
+    }
+
+    static void LoadLevelScene(string name)
+    {
+        if (Runtime.Current.Scenes.GetBuildIndex(name) >= 0)
+            SceneManager.LoadScene(name);
+        else
+            Log.Error($"Generated levels need the scene '{name}', which is not in this build yet; the game stays where it is.");
+    }
+
+    sealed class GameManagerSlot
+    {
+        public GameManager? manager;
+    }
+}

@@ -1,0 +1,18 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Services.Analytics;
+using BrikHill.Game.Services.Offline;
+using BrikHill.Game.Services.Sound;
+
+namespace BrikHill.Game.Services;
+
+/// <summary>The run-long services the boot scene holds: the boot loader, sound, analytics and the offline guard.</summary>
+public static class BootServices
+{
+    public static void Create()
+    {
+        new GameObject("ABTestLoader").AddComponent<ABTestLoader>();
+        SoundSetup.Create();
+        new GameObject("AnalyticsController").AddComponent<AnalyticsController>();
+        FlightModeSetup.Create();
+    }
+}

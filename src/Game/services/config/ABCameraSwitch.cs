@@ -1,0 +1,130 @@
+using System.Numerics;
+using BrikHill.Engine.Diagnostics;
+using BrikHill.Engine.Mathematics;
+using BrikHill.Engine.Rendering;
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Core;
+
+namespace BrikHill.Game.Services.Config;
+
+/// <summary>
+/// On the camera rig: places the camera and the character's skeleton for the side-camera and the
+/// race-mode cohorts, and moves the skeleton to its running place when play starts.
+/// </summary>
+public sealed class ABCameraSwitch : Component
+{
+    // The camera refuses anything outside this range, so a bad tuning value is reported instead.
+    const float MinFieldOfView = 1f;
+    const float MaxFieldOfView = 179f;
+
+    public Camera? mainCamera;
+
+    /// <summary>Side-camera local position.</summary>
+    public Vector3 position;
+
+    /// <summary>Side-camera local Euler angles, in degrees.</summary>
+    public Vector3 rotation;
+
+    /// <summary>Race-mode local position.</summary>
+    public Vector3 raceModeposition;
+
+    /// <summary>Race-mode local Euler angles, in degrees.</summary>
+    public Vector3 raceModerotation;
+
+    /// <summary>Race-mode field of view in degrees, horizontal so that it holds on any window shape.</summary>
+    public float fieldOfViewRaceMode = 60f;
+
+    /// <summary>Side-camera field of view in degrees, vertical.</summary>
+    public float fieldOfView = 60f;
+
+    public Transform? skeletonTransform;
+
+    public Vector3 startSkeletonPosition;
+
+    public Vector3 normalSkeletonPosition;
+
+    // Counted rather than re-tested on disable: the cohort may have changed since, and a
+    // subscription left behind would outlive this component's enabled time.
+    int subscriptions;
+
+    /// <summary>The vertical field of view, in degrees, that shows <paramref name="horizontalFOV"/> degrees across at this aspect (width over height).</summary>
+    public static float HorizontalToVerticalFOV(float horizontalFOV, float aspect) =>
+        2f * MathF.Atan(MathF.Tan(horizontalFOV * 0.5f * Rotations.Deg2Rad) / aspect) * Rotations.Rad2Deg;
+
+    /// <summary>Puts the skeleton where it runs once play has started.</summary>
+    public void PlayButtonClicked()
+    {
+        if (skeletonTransform.IsAlive())
+            skeletonTransform.localPosition = normalSkeletonPosition;
+    }
+
+    protected override void OnEnable()
+    {
+        if (Cohort.Is(Constants.AB.AB_SideCam))
+            Subscribe();
+        if (Cohort.Is(Constants.AB.AB_RaceMode))
+            Subscribe();
+    }
+
+    protected override void OnDisable()
+    {
+        for (; subscriptions > 0; subscriptions--)
+            EventManager.StopListening(GameEventType.PLAY_BUTTON_CLICKED, PlayButtonClicked);
+    }
+
+    protected override void Start()
+    {
+        if (Cohort.Is(Constants.AB.AB_SideCam))
+            PlaceForSideCamera();
+        if (Cohort.Is(Constants.AB.AB_RaceMode))
+            PlaceForRaceMode();
+    }
+
+    void Subscribe()
+    {
+        EventManager.StartListening(GameEventType.PLAY_BUTTON_CLICKED, PlayButtonClicked);
+        subscriptions++;
+    }
+
+    void PlaceForSideCamera()
+    {
+        if (mainCamera.IsAlive())
+        {
+            PlaceCamera(mainCamera, position, rotation);
+            SetFieldOfView(mainCamera, fieldOfView, nameof(fieldOfView));
+        }
+        PlaceSkeletonAtStart();
+    }
+
+    void PlaceForRaceMode()
+    {
+        if (mainCamera.IsAlive())
+        {
+            PlaceCamera(mainCamera, raceModeposition, raceModerotation);
+            SetFieldOfView(mainCamera, HorizontalToVerticalFOV(fieldOfViewRaceMode, mainCamera.aspect), nameof(fieldOfViewRaceMode));
+        }
+        PlaceSkeletonAtStart();
+    }
+
+    static void PlaceCamera(Camera camera, Vector3 localPosition, Vector3 localEulerAngles)
+    {
+        camera.transform.localPosition = localPosition;
+        camera.transform.localEulerAngles = localEulerAngles;
+    }
+
+    void PlaceSkeletonAtStart()
+    {
+        if (skeletonTransform.IsAlive())
+            skeletonTransform.localPosition = startSkeletonPosition;
+    }
+
+    void SetFieldOfView(Camera camera, float degrees, string fieldName)
+    {
+        if (float.IsFinite(degrees) && degrees >= MinFieldOfView && degrees <= MaxFieldOfView)
+        {
+            camera.fieldOfView = degrees;
+            return;
+        }
+        Log.Error($"ABCameraSwitch on '{name}': {fieldName} gives a field of view of {degrees} degrees, outside {MinFieldOfView} to {MaxFieldOfView}; the camera keeps {camera.fieldOfView}.");
+    }
+}

@@ -1,0 +1,14 @@
+namespace BrikHill.Game.Services.Config;
+
+public static partial class Constants
+{
+    /// <summary>Fixed numbers and the cohort of the level generator.</summary>
+    public static class Generator
+    {
+        /// <summary>Most ground passes the track spline generator makes, whatever its length budget.</summary>
+        public const int c_SplineIterationMax = 60;
+
+        /// <summary>Cohort without checkpoints in generated levels: one name, the bar included.</summary>
+        public const string NoCheckPointCohort = "Example|NoCheckPointCohort";
+    }
+}

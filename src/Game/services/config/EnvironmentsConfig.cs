@@ -1,0 +1,10 @@
+namespace BrikHill.Game.Services.Config;
+
+/// <summary>Environment sets that change with progress. Field names are the remote keys (the spelling included).</summary>
+public sealed class EnvironmentsConfig
+{
+    public bool UseNewEnvironmnets = false;
+
+    /// <summary>Levels played in one environment before the next.</summary>
+    public int EnvironmentsChangeRate = 4;
+}

@@ -1,0 +1,7 @@
+namespace BrikHill.Game.Services.Haptics;
+
+public enum HapticStrength
+{
+    Light,
+    Medium,
+}

@@ -1,0 +1,61 @@
+using BrikHill.Engine.Diagnostics;
+using BrikHill.Engine.Hosting;
+
+namespace BrikHill.Game.Services.Localisation;
+
+/// <summary>
+/// The translated texts of phrase keys, one per run. The table is read from the content file on
+/// first use; a key it lacks comes back as the key itself, reported once per run.
+/// </summary>
+public sealed class Localiser
+{
+    readonly string path;
+    readonly HashSet<string> reportedKeys = new(StringComparer.Ordinal);
+    PhraseTable? table;
+    string languageCode = PhraseTable.DefaultLanguage;
+
+    public Localiser()
+        : this(DefaultPath)
+    {
+    }
+
+    /// <summary>A localiser reading its table from <paramref name="phraseFile"/>.</summary>
+    public Localiser(string phraseFile) => path = phraseFile;
+
+    /// <summary>The phrase file shipped beside the game.</summary>
+    public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "content", "texts", "phrases.json");
+
+    /// <summary>The localiser of this run; put another in <see cref="RuntimeServices"/> to read another file.</summary>
+    public static Localiser Current => Runtime.Current.Services.Get<Localiser>();
+
+    /// <summary>The text of <paramref name="key"/> in this run's language.</summary>
+    public static string Get(string key) => Current.Translate(key);
+
+    /// <summary>The language code texts are given in; one the table does not hold is reported and English is used.</summary>
+    public string language
+    {
+        get => languageCode;
+        set
+        {
+            if (Table.HasLanguage(value))
+            {
+                languageCode = value;
+                return;
+            }
+            Log.Error($"{path}: no language '{value}'; English is used.");
+            languageCode = PhraseTable.DefaultLanguage;
+        }
+    }
+
+    PhraseTable Table => table ??= PhraseTableReader.Read(path);
+
+    /// <summary>The text of <paramref name="key"/> in <see cref="language"/>, else in English, else the key itself.</summary>
+    public string Translate(string key)
+    {
+        if (Table.TryGetText(languageCode, key, out var text))
+            return text;
+        if (reportedKeys.Add(key))
+            Log.Error($"No text for phrase key '{key}' in {path}.");
+        return key;
+    }
+}

@@ -1,0 +1,54 @@
+namespace BrikHill.Game.Services.Localisation;
+
+/// <summary>Phrase texts by language code and phrase key. Immutable once made.</summary>
+public sealed class PhraseTable
+{
+    /// <summary>The language every table holds, and the one used for texts another language lacks.</summary>
+    public const string DefaultLanguage = "en";
+
+    readonly IReadOnlyDictionary<string, IReadOnlyDictionary<string, string>> languages;
+
+    /// <param name="languages">Must hold <see cref="DefaultLanguage"/>.</param>
+    public PhraseTable(IReadOnlyDictionary<string, IReadOnlyDictionary<string, string>> languages)
+    {
+        if (!languages.ContainsKey(DefaultLanguage))
+            throw new ArgumentException($"A phrase table needs the language '{DefaultLanguage}'.", nameof(languages));
+        this.languages = languages;
+    }
+
+    /// <summary>The English texts the game carries in code, for when its content file cannot be used.</summary>
+    public static IReadOnlyDictionary<string, string> BuiltInEnglish { get; } = new Dictionary<string, string>(StringComparer.Ordinal)
+    {
+        [PhraseKeys.Score] = "Score:",
+        [PhraseKeys.Level] = "Level",
+        [PhraseKeys.Failed] = "Failed",
+        [PhraseKeys.Complete] = "Complete",
+        [PhraseKeys.Passed] = "Passed",
+        [PhraseKeys.TotalScore] = "Total score",
+    };
+
+    /// <summary>A table of the built-in English texts alone.</summary>
+    public static PhraseTable BuiltIn { get; } = new(new Dictionary<string, IReadOnlyDictionary<string, string>>(StringComparer.Ordinal)
+    {
+        [DefaultLanguage] = BuiltInEnglish,
+    });
+
+    public bool HasLanguage(string language) => languages.ContainsKey(language);
+
+    /// <summary>The text of <paramref name="key"/> in <paramref name="language"/>, else in English; false when neither has it.</summary>
+    public bool TryGetText(string language, string key, out string text)
+    {
+        if (languages.TryGetValue(language, out var phrases) && phrases.TryGetValue(key, out var found))
+        {
+            text = found;
+            return true;
+        }
+        if (languages[DefaultLanguage].TryGetValue(key, out found))
+        {
+            text = found;
+            return true;
+        }
+        text = key;
+        return false;
+    }
+}

@@ -1,0 +1,69 @@
+using System.Globalization;
+using BrikHill.Engine.Hosting;
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.UI;
+using BrikHill.Kit.Screens;
+
+namespace BrikHill.Kit.Adverts;
+
+/// <summary>
+/// The advert on screen: its placement, a countdown of its length and a close button. The
+/// countdown runs in unscaled time, since callers may stop the game's time while it shows.
+/// Closing reports whether the countdown had run to its end.
+/// </summary>
+internal sealed class AdvertCard : Component, IUpdate
+{
+    public const string NoPlacement = "(no placement)";
+
+    const double Tolerance = 1e-6;
+
+    KitCard view = null!;
+    AdvertKind kind;
+    double length;
+    double shownAt;
+    Action<bool> closed = null!;
+    bool isClosed;
+
+    internal Button closeButton => view.button;
+
+    internal string placementText => view.body.text;
+
+    internal string countdownText => view.note.text;
+
+    bool ranToEnd => Now - shownAt + Tolerance >= length;
+
+    static double Now => Runtime.Current.Time.unscaledTimeAsDouble;
+
+    public static AdvertCard Open(Transform parent, AdvertKind kind, string? placement, double seconds, Action<bool> onClosed)
+    {
+        var title = kind == AdvertKind.RewardedVideo ? "Rewarded video" : "Advert";
+        var view = KitCard.Open(parent, "AdvertCard", KitCanvasOrder.Advert, title, string.IsNullOrEmpty(placement) ? NoPlacement : placement, "Close", modal: true);
+        var card = view.root.AddComponent<AdvertCard>();
+        card.view = view;
+        card.kind = kind;
+        card.length = seconds;
+        card.shownAt = Now;
+        card.closed = onClosed;
+        view.button.onClick.Add(card.Close);
+        card.Update();
+        return card;
+    }
+
+    public void Update()
+    {
+        var left = length - (Now - shownAt);
+        view.note.text = left > Tolerance
+            ? string.Create(CultureInfo.InvariantCulture, $"{(kind == AdvertKind.RewardedVideo ? "Reward in" : "Ends in")} {Math.Ceiling(left - Tolerance):0} s")
+            : kind == AdvertKind.RewardedVideo ? "Reward earned" : "Advert over";
+    }
+
+    internal void Close()
+    {
+        if (isClosed)
+            return;
+        isClosed = true;
+        var watched = ranToEnd;
+        view.Close();
+        closed(watched);
+    }
+}

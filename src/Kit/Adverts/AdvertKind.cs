@@ -1,0 +1,7 @@
+namespace BrikHill.Kit.Adverts;
+
+internal enum AdvertKind
+{
+    RewardedVideo,
+    Interstitial,
+}

@@ -1,0 +1,45 @@
+using BrikHill.Engine.Diagnostics;
+
+namespace BrikHill.Kit.Analytics;
+
+/// <summary>
+/// Appends reports to the analytics file, one line each. A log only grows, so lines are appended
+/// rather than the file rewritten: a crash can tear at most the last line, and the next line
+/// then starts on a line of its own. A failing disk is reported once until it works again.
+/// </summary>
+internal sealed class AnalyticsLog(string path, IKitClock clock)
+{
+    public const string FileName = "analytics.jsonl";
+
+    bool failing;
+
+    public void Append(string name, IEnumerable<KeyValuePair<string, object>> properties, string? type = null, IReadOnlyList<AnalyticsBackEnd>? backEnds = null)
+    {
+        var line = AnalyticsLine.Format(clock.utcNow, name, properties, type, backEnds);
+        try
+        {
+            using var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
+            if (EndsInsideALine(stream))
+                stream.WriteByte((byte)'\n');
+            stream.Write(line);
+            failing = false;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            if (!failing)
+                Log.Error($"Analytics event '{name}' could not be written to {path} ({e.Message}); the game goes on.");
+            failing = true;
+        }
+    }
+
+    /// <summary>Leaves the stream at its end.</summary>
+    static bool EndsInsideALine(FileStream stream)
+    {
+        if (stream.Length == 0)
+            return false;
+        stream.Seek(-1, SeekOrigin.End);
+        var last = stream.ReadByte();
+        stream.Seek(0, SeekOrigin.End);
+        return last != '\n';
+    }
+}

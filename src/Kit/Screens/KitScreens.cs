@@ -1,0 +1,96 @@
+using System.Numerics;
+using BrikHill.Engine.Diagnostics;
+using BrikHill.Engine.Scenes;
+
+namespace BrikHill.Kit.Screens;
+
+/// <summary>
+/// The kit's small screens: the banner strip, the cross-promotion tile, the privacy banner (not
+/// shown again once accepted, which the store remembers) and the privacy settings card. The strip
+/// and the tile are looked through, so they never take a press meant for the game.
+/// </summary>
+internal sealed class KitScreens(Transform parent, IKitStore store, KitSettings settings)
+{
+    public const string PrivacyAcceptedKey = "kit.privacyAccepted";
+
+    GameObject? banner;
+    GameObject? crossPromotion;
+
+    internal KitCard? privacyBanner { get; private set; }
+
+    internal KitCard? privacySettings { get; private set; }
+
+    internal bool bannerShown => IsShown(banner);
+
+    internal bool crossPromotionShown => IsShown(crossPromotion);
+
+    public void ShowBanner()
+    {
+        if (!settings.AdvertsAvailable)
+        {
+            Log.Info("Kit: no banner: adverts are unavailable.");
+            return;
+        }
+        if (!banner.IsAlive())
+            banner = Strip("Banner", KitCanvasOrder.Banner, "Advert", new Vector2(0.5f, 1f), new Vector2(1080f, 150f));
+        banner.SetActive(true);
+    }
+
+    public void HideBanner() => Hide(banner);
+
+    public void ShowCrossPromotion()
+    {
+        if (settings.ChineseBuild)
+        {
+            Log.Info("Kit: no cross-promotion in a build for the Chinese market.");
+            return;
+        }
+        if (!crossPromotion.IsAlive())
+            crossPromotion = Strip("CrossPromotion", KitCanvasOrder.CrossPromotion, "More games", new Vector2(0f, 0.5f), new Vector2(220f, 220f));
+        crossPromotion.SetActive(true);
+    }
+
+    public void HideCrossPromotion() => Hide(crossPromotion);
+
+    public void ShowPrivacyBanner()
+    {
+        if (store.GetInt(PrivacyAcceptedKey) == 1 || privacyBanner is { isOpen: true })
+            return;
+        var card = KitCard.Open(parent, "PrivacyBanner", KitCanvasOrder.Privacy, "Your privacy",
+            "We use data to show adverts and improve the game.", "OK", modal: false);
+        card.button.onClick.Add(() =>
+        {
+            store.SetInt(PrivacyAcceptedKey, 1);
+            card.Close();
+        });
+        privacyBanner = card;
+    }
+
+    public void ShowPrivacySettings()
+    {
+        if (privacySettings is { isOpen: true })
+            return;
+        var card = KitCard.Open(parent, "PrivacySettings", KitCanvasOrder.Privacy, "Privacy settings",
+            "Personalised adverts: on\nAnalytics: on", "Close", modal: true);
+        card.button.onClick.Add(card.Close);
+        privacySettings = card;
+    }
+
+    GameObject Strip(string name, int sortingOrder, string caption, Vector2 anchor, Vector2 size)
+    {
+        var root = KitWidgets.Canvas(parent, name, sortingOrder);
+        var box = KitWidgets.Box(root, "Box", anchor, Vector2.Zero, size, KitWidgets.PanelColor);
+        box.raycastTarget = false;
+        box.cornerRadius = 0f;
+        KitWidgets.Label(box.gameObject, "Caption", caption, 44f, new Vector2(0.5f, 0.5f), Vector2.Zero, size);
+        return root;
+    }
+
+    static void Hide(GameObject? shown)
+    {
+        if (shown.IsAlive())
+            shown.SetActive(false);
+    }
+
+    static bool IsShown(GameObject? shown) => shown.IsAlive() && shown.activeSelf;
+}

@@ -1,0 +1,75 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace BrikHill.Kit.Settings;
+
+/// <summary>How the kit reads its JSON files: comments and trailing commas allowed, duplicate keys refused.</summary>
+internal static class KitJson
+{
+    const int ExcerptLength = 40;
+
+    static readonly JsonDocumentOptions DocumentOptions = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        AllowDuplicateProperties = false,
+    };
+
+    /// <summary>The JSON object held by the file, or null with the reason in <paramref name="error"/>.</summary>
+    public static JsonObject? ReadObject(string path, out string error)
+    {
+        try
+        {
+            return ParseObject(File.ReadAllText(path), out error);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            error = $"cannot be read ({e.Message})";
+            return null;
+        }
+    }
+
+    static JsonObject? ParseObject(string json, out string error)
+    {
+        try
+        {
+            if (JsonNode.Parse(json, null, DocumentOptions) is JsonObject root)
+            {
+                error = "";
+                return root;
+            }
+            error = "does not hold a JSON object";
+        }
+        catch (JsonException e)
+        {
+            error = $"is not valid JSON ({e.Message})";
+        }
+        return null;
+    }
+
+    /// <summary>A short one-line excerpt of a value, for error lines.</summary>
+    public static string Describe(JsonNode? value)
+    {
+        var text = value?.ToJsonString() ?? "null";
+        return text.Length <= ExcerptLength ? text : string.Concat(text.AsSpan(0, ExcerptLength), "...");
+    }
+
+    public static bool TryGetBool(JsonNode value, out bool result)
+    {
+        var kind = value.GetValueKind();
+        result = kind == JsonValueKind.True;
+        return kind is JsonValueKind.True or JsonValueKind.False;
+    }
+
+    public static bool TryGetNumber(JsonNode value, out double result)
+    {
+        result = 0;
+        return value.GetValueKind() == JsonValueKind.Number && value.AsValue().TryGetValue(out result);
+    }
+
+    public static bool TryGetString(JsonNode value, out string result)
+    {
+        result = value.GetValueKind() == JsonValueKind.String ? value.GetValue<string>() : "";
+        return value.GetValueKind() == JsonValueKind.String;
+    }
+}

@@ -1,0 +1,51 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Core;
+
+namespace BrikHill.Game.Tests.Support;
+
+/// <summary>
+/// The game's build list with stand-in level scenes ("Premade 0" to "Premade 26" at positions 2 to
+/// 28, then "LevelContainer"), a fake kit, and a launched run stepped until the game manager has started.
+/// </summary>
+public sealed class BootedGame : IDisposable
+{
+    public BootedGame(FakeKit? kit = null, int? startLevel = null, bool withLevels = true, bool boot = true)
+    {
+        Kit = kit ?? new FakeKit();
+        Runtime = new RuntimeFixture(GameBuild.Scenes(withLevels ? StandInLevels() : null));
+        GameLaunch.Start(Runtime.Runtime, Kit, startLevel);
+        if (boot)
+        {
+            Assert.True(Runtime.StepUntil(() => GameManager.Instance is not null), "The game manager never came up.");
+            // Its Start runs in the next frame, which also applies the level load it asks for.
+            Runtime.Step();
+        }
+    }
+
+    public FakeKit Kit { get; }
+
+    public RuntimeFixture Runtime { get; }
+
+    public GameManager Manager => GameManager.Instance ?? throw new InvalidOperationException("No game manager.");
+
+    /// <summary>The name of the active scene once pending loads are applied.</summary>
+    public string ActiveScene
+    {
+        get
+        {
+            Runtime.Step();
+            return SceneManager.GetActiveScene().name;
+        }
+    }
+
+    public static IReadOnlyList<SceneDefinition> StandInLevels()
+    {
+        var levels = new List<SceneDefinition>();
+        for (var i = 0; i < LevelRouting.PremadeLevelCount; i++)
+            levels.Add(new SceneDefinition($"Premade {i}", _ => new GameObject("Level")));
+        levels.Add(new SceneDefinition(LevelRouting.GeneratedLevelScene, _ => new GameObject("Generator")));
+        return levels;
+    }
+
+    public void Dispose() => Runtime.Dispose();
+}

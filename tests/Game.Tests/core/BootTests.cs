@@ -1,0 +1,65 @@
+using BrikHill.Game.Core;
+using BrikHill.Game.Services.Config;
+using BrikHill.Game.Services;
+using BrikHill.Game.Tests.Support;
+
+namespace BrikHill.Game.Tests.Core;
+
+public sealed class BootTests
+{
+    /// <summary>The frame the game manager starts in, when the kit finishes at <paramref name="kitReadyFrame"/> (null: never).</summary>
+    static int ManagerStartFrame(int? kitReadyFrame, Action<FakeKit>? configure = null)
+    {
+        var kit = new FakeKit();
+        configure?.Invoke(kit);
+        if (kitReadyFrame == 0)
+            kit.FinishInitialisation();
+        using var game = new BootedGame(kit, boot: false);
+        for (var frame = 1; frame < 400; frame++)
+        {
+            if (frame == kitReadyFrame)
+                kit.FinishInitialisation();
+            game.Runtime.Step();
+            if (GameManager.Instance is not null)
+                return frame;
+        }
+        return -1;
+    }
+
+    [Fact]
+    public void The_main_scene_waits_for_the_kit_and_for_at_most_three_seconds()
+    {
+        var atOnce = ManagerStartFrame(0);
+        var late = ManagerStartFrame(60);
+        var never = ManagerStartFrame(null);
+
+        Assert.InRange(atOnce, 1, 6);
+        Assert.InRange(late - 60, 0, 2);
+        Assert.InRange(never - atOnce, 178, 182);
+    }
+
+    [Fact]
+    public void The_main_scene_starts_with_the_kits_records_in_their_slots()
+    {
+        var kit = new FakeKit();
+        kit.SetRecord(new GeneralConfig { UseGenerateLevelsFrom = 11, JetPackDuration = 4f });
+        kit.SetRecord(new FrequencyConfig { GamifiedRV = 3 });
+        kit.FinishInitialisation();
+        using var game = new BootedGame(kit);
+
+        Assert.Equal((11, 4f, 3), (ABTestLoader.GeneralConfig.UseGenerateLevelsFrom, ABTestLoader.GeneralConfig.JetPackDuration, ABTestLoader.FrequencyConfig.GamifiedRV));
+        Assert.Equal(1000, ABTestLoader.EndGameShopConfig.FirstItemPrice);
+    }
+
+    [Fact]
+    public void A_new_player_starts_at_level_0_and_nothing_is_written_before_a_win_or_quit()
+    {
+        using var game = new BootedGame();
+
+        Assert.Equal((0, 0, 0), (game.Manager.currentLevel, game.Manager.progress.softCurrency, game.Manager.progress.currentCharSkin));
+        Assert.Equal(["banner", "crosspromo"], game.Kit.requests.Take(2));
+        Assert.False(File.Exists(Path.Combine(game.Runtime.DataDirectory, "SaveGame", "data.bin")));
+        game.Runtime.Runtime.Stop();
+        Assert.True(File.Exists(Path.Combine(game.Runtime.DataDirectory, "SaveGame", "data.bin")));
+    }
+}

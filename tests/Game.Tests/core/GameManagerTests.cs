@@ -1,0 +1,171 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Storage;
+using BrikHill.Engine.Timing;
+using BrikHill.Game.Core.Progress;
+using BrikHill.Game.Core;
+using BrikHill.Game.Services.Config;
+using BrikHill.Game.Tests.Support;
+
+namespace BrikHill.Game.Tests.Core;
+
+public sealed class GameManagerTests
+{
+    [Theory]
+    [InlineData(0, false, "Premade 0")]
+    [InlineData(6, true, "Premade 6")]
+    [InlineData(7, true, "LevelContainer")]
+    [InlineData(7, false, "Premade 7")]
+    [InlineData(26, false, "Premade 26")]
+    [InlineData(27, false, "Premade 19")]
+    [InlineData(34, false, "Premade 9")]
+    [InlineData(43, false, "Premade 18")]
+    [InlineData(44, true, "LevelContainer")]
+    [InlineData(44, false, "Premade 19")]
+    public void The_start_level_is_routed_to_its_premade_or_generated_scene(int level, bool useAutoGenerator, string scene)
+    {
+        var kit = new FakeKit();
+        kit.SetRecord(new GeneralConfig { UseAutoGenerator = useAutoGenerator });
+        kit.FinishInitialisation();
+        using var game = new BootedGame(kit, startLevel: level);
+
+        Assert.Equal(scene, game.ActiveScene);
+        Assert.Equal((level, level), (game.Manager.currentLevel, game.Manager.progress.lastPlayedMapNumber));
+        Assert.Equal(GameState.LOADING, game.Manager.CurrentState);
+    }
+
+    [Fact]
+    public void Without_a_scene_for_the_level_the_game_says_so_and_carries_on()
+    {
+        using var game = new BootedGame(withLevels: false);
+        game.Runtime.Step(5);
+
+        Assert.Contains(game.Runtime.Log.Errors, line => line.Contains("Premade level 0 has no scene", StringComparison.Ordinal));
+        Assert.Equal(GameState.LOADING, game.Manager.CurrentState);
+    }
+
+    [Theory]
+    [InlineData(false, true, false)]
+    [InlineData(true, false, false)]
+    [InlineData(true, true, true)]
+    public void The_next_level_shows_an_interstitial_only_when_asked_and_configured(bool asked, bool configured, bool shown)
+    {
+        var kit = new FakeKit();
+        kit.SetRecord(new GeneralConfig { ShowFSAfterEndScreen = configured });
+        using var game = new BootedGame(kit, startLevel: 3);
+        game.Manager.LevelFinishedLoading();
+        game.Manager.PlayerWon();
+        Prefs.SetInt(GameManager.CheckpointIndexKey, 2);
+        kit.requests.Clear();
+
+        game.Manager.NextLevel(asked);
+
+        Assert.Equal(shown, kit.requests.Contains("interstitial:InterstitialAfterEndScreen"));
+        Assert.Equal(["crosspromo", "privacy"], kit.requests.Where(r => !r.StartsWith("interstitial", StringComparison.Ordinal)));
+        Assert.Equal(-1, Prefs.GetInt(GameManager.CheckpointIndexKey));
+        Assert.Equal("Premade 4", game.ActiveScene);
+    }
+
+    [Fact]
+    public void A_win_advances_and_saves_at_once_then_the_next_level_keeps_the_number()
+    {
+        using var game = new BootedGame(startLevel: 3);
+        game.Manager.LevelFinishedLoading();
+        game.Manager.OnPlayButtonClicked();
+
+        game.Manager.PlayerWon();
+
+        Assert.Equal(GameState.FINISH, game.Manager.CurrentState);
+        Assert.Equal(4, Saved(game)?.lastPlayedMapNumber);
+        game.Manager.NextLevel(false);
+        Assert.Equal((4, "Premade 4"), (game.Manager.currentLevel, game.ActiveScene));
+    }
+
+    [Fact]
+    public void A_skipped_level_is_kept_only_in_memory_until_the_run_quits()
+    {
+        using var game = new BootedGame(startLevel: 3);
+        game.Manager.SaveProgress();
+
+        game.Manager.NextLevelAfterRV();
+
+        Assert.Equal((4, "Premade 4"), (game.Manager.currentLevel, game.ActiveScene));
+        Assert.Equal(3, Saved(game)?.lastPlayedMapNumber);
+        game.Runtime.Runtime.Stop();
+        Assert.Equal(4, Saved(game)?.lastPlayedMapNumber);
+    }
+
+    [Fact]
+    public void Replaying_the_level_just_won_steps_the_number_back()
+    {
+        using var game = new BootedGame(startLevel: 5);
+        game.Manager.PlayerWon();
+
+        game.Manager.ReloadLevelAfterWin();
+
+        Assert.Equal((5, 5, "Premade 5"), (game.Manager.currentLevel, game.Manager.progress.lastPlayedMapNumber, game.ActiveScene));
+    }
+
+    [Fact]
+    public void The_state_raises_its_event_only_on_change_and_dispatch_is_re_entrant()
+    {
+        using var game = new BootedGame();
+        var heard = new List<string>();
+        EventManager.StartListening(GameEventType.GAME_STATE_CHANGED, () => heard.Add("changed to " + game.Manager.CurrentState));
+
+        game.Manager.LevelFinishedLoading();
+        EventManager.StartListening(GameEventType.PLAY_BUTTON_CLICKED, () => heard.Add("play listener after the manager"));
+        game.Manager.CurrentState = GameState.MAIN_MENU;
+        EventManager.TriggerEvent(GameEventType.PLAY_BUTTON_CLICKED);
+
+        Assert.Equal(["changed to MAIN_MENU", "changed to GAMEPLAY", "play listener after the manager"], heard);
+    }
+
+    [Fact]
+    public void Loading_a_level_leaves_exactly_one_play_listener()
+    {
+        using var game = new BootedGame();
+        var changes = 0;
+        EventManager.StartListening(GameEventType.GAME_STATE_CHANGED, () => changes++);
+
+        game.Manager.LevelFinishedLoading();
+        game.Manager.ReloadLevel();
+        game.Manager.LevelFinishedLoading();
+        EventManager.TriggerEvent(GameEventType.PLAY_BUTTON_CLICKED);
+
+        Assert.Equal(3, changes);
+        Assert.Equal(1, EventManager.Instance.eventDictionary[GameEventType.PLAY_BUTTON_CLICKED].listenerCount);
+    }
+
+    [Fact]
+    public void Restarting_from_pause_runs_the_new_level_at_full_speed()
+    {
+        using var game = new BootedGame(startLevel: 2);
+        game.Manager.LevelFinishedLoading();
+        game.Manager.OnPlayButtonClicked();
+
+        game.Manager.TogglePause();
+        Assert.Equal((GameState.PAUSE, 0f), (game.Manager.CurrentState, Time.timeScale));
+        game.Manager.ReloadLevel();
+
+        Assert.Equal((GameState.LOADING, 1f), (game.Manager.CurrentState, Time.timeScale));
+        Assert.Equal("Premade 2", game.ActiveScene);
+        game.Manager.TogglePause();
+        game.Manager.TogglePause();
+        Assert.Equal((GameState.GAMEPLAY, 1f), (game.Manager.CurrentState, Time.timeScale));
+    }
+
+    [Fact]
+    public void A_second_manager_removes_itself_and_the_first_stays_in_charge()
+    {
+        using var game = new BootedGame();
+        var first = game.Manager;
+
+        var second = new GameObject("Another").AddComponent<GameManager>();
+        game.Runtime.Step();
+
+        Assert.Same(first, GameManager.Instance);
+        Assert.False(second.gameObject.IsAlive());
+    }
+
+    static PlayerData? Saved(BootedGame game) => DataSerializer.Instance.Load(ProgressStore.FileName) as PlayerData;
+}

@@ -1,0 +1,80 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Timing;
+using BrikHill.Engine.UI;
+using BrikHill.Kit.Tests.Support;
+
+namespace BrikHill.Kit.Tests.Adverts;
+
+public sealed class RewardedVideoTests : IDisposable
+{
+    readonly KitFixture kit = new(KitSettings.Default with { AdvertSeconds = 5 });
+    readonly List<bool> results = [];
+
+    public void Dispose() => kit.Dispose();
+
+    void PressCloseAfter(int frames)
+    {
+        kit.Step(frames - 2);
+        kit.Press(kit.Kit.adverts.showing!.closeButton);
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(299, false)]
+    [InlineData(300, true)]
+    [InlineData(420, true)]
+    public void A_video_counts_as_watched_only_if_its_countdown_ran_out_before_it_was_closed(int framesShown, bool watched)
+    {
+        kit.Kit.ShowRewardedVideo("rv_skin_shop", results.Add);
+
+        PressCloseAfter(framesShown);
+
+        Assert.Equal([watched], results);
+        Assert.Null(kit.Kit.adverts.showing);
+    }
+
+    [Fact]
+    public void The_card_shows_the_placement_above_every_game_canvas_and_counts_down()
+    {
+        new GameObject("GameScreen").AddComponent<Canvas>().sortingOrder = 30000;
+        kit.Kit.ShowRewardedVideo("rv_extra_life", results.Add);
+        var card = kit.Kit.adverts.showing!;
+
+        Assert.Equal("rv_extra_life", card.placementText);
+        Assert.Equal("Reward in 5 s", card.countdownText);
+        Assert.Same(card.GetComponent<Canvas>(), UiSystem.current.canvasesInDrawOrder[^1]);
+        kit.Step(61);
+        Assert.Equal("Reward in 4 s", card.countdownText);
+        kit.Step(239);
+        Assert.Equal("Reward earned", card.countdownText);
+        Assert.Empty(results);
+    }
+
+    [Fact]
+    public void The_countdown_runs_while_the_game_is_stopped_and_the_kit_leaves_the_time_scale_alone()
+    {
+        Time.timeScale = 0f;
+        kit.Kit.ShowRewardedVideo(null, results.Add);
+
+        PressCloseAfter(300);
+
+        Assert.Equal([true], results);
+        Assert.Equal(0f, Time.timeScale);
+    }
+
+    [Fact]
+    public void A_second_advert_while_one_shows_is_refused_at_once()
+    {
+        kit.Kit.ShowRewardedVideo("rv_multiplier", results.Add);
+        var first = kit.Kit.adverts.showing;
+        var interstitialDone = false;
+
+        Assert.False(kit.Kit.IsRewardedVideoAvailable("rv_try_skin"));
+        kit.Kit.ShowRewardedVideo("rv_try_skin", results.Add);
+        kit.Kit.ShowInterstitial("fs_try_skin", ignoreDisplayConditions: true, () => interstitialDone = true);
+
+        Assert.Equal([false], results);
+        Assert.True(interstitialDone);
+        Assert.Same(first, kit.Kit.adverts.showing);
+    }
+}

@@ -1,0 +1,79 @@
+using System.Numerics;
+using BrikHill.Engine.UI;
+using BrikHill.Kit.Tests.Support;
+
+namespace BrikHill.Kit.Tests.Screens;
+
+public sealed class KitScreensTests : IDisposable
+{
+    readonly KitFixture kit = new();
+
+    public void Dispose() => kit.Dispose();
+
+    [Fact]
+    public void The_banner_shows_and_hides_and_never_takes_the_players_press()
+    {
+        kit.Kit.ShowBanner();
+        Assert.True(kit.Kit.screens.bannerShown);
+        var bottomCentre = new Vector2(UiSystem.current.screenSize.X / 2, UiSystem.current.screenSize.Y - 10);
+        Assert.Null(UiSystem.current.Raycast(bottomCentre));
+
+        kit.Kit.HideBanner();
+        Assert.False(kit.Kit.screens.bannerShown);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void Cross_promotion_is_shown_except_in_a_build_for_the_chinese_market(bool chineseBuild, bool shown)
+    {
+        using var run = new KitFixture(KitSettings.Default with { ChineseBuild = chineseBuild });
+
+        run.Kit.ShowCrossPromotion();
+
+        Assert.Equal(chineseBuild, run.Kit.isChineseBuild);
+        Assert.Equal(shown, run.Kit.screens.crossPromotionShown);
+        run.Kit.HideCrossPromotion();
+        Assert.False(run.Kit.screens.crossPromotionShown);
+    }
+
+    [Fact]
+    public void The_privacy_banner_once_accepted_is_not_shown_again_in_later_runs()
+    {
+        kit.Kit.ShowPrivacyBanner();
+        kit.Kit.ShowPrivacyBanner();
+        var banner = kit.Kit.screens.privacyBanner!;
+        Assert.Single(UiSystem.current.canvasesInDrawOrder);
+
+        kit.Press(banner.button);
+        Assert.False(banner.isOpen);
+
+        var next = kit.Open();
+        next.ShowPrivacyBanner();
+        Assert.Null(next.screens.privacyBanner);
+    }
+
+    [Fact]
+    public void A_privacy_banner_left_unanswered_comes_back_in_the_next_run()
+    {
+        kit.Kit.ShowPrivacyBanner();
+
+        var next = kit.Open();
+        next.ShowPrivacyBanner();
+
+        Assert.True(next.screens.privacyBanner!.isOpen);
+    }
+
+    [Fact]
+    public void The_privacy_settings_card_closes_with_its_button()
+    {
+        kit.Kit.ShowPrivacySettings();
+        var card = kit.Kit.screens.privacySettings!;
+
+        kit.Press(card.button);
+
+        Assert.False(card.isOpen);
+        kit.Step();
+        Assert.Empty(UiSystem.current.canvasesInDrawOrder);
+    }
+}

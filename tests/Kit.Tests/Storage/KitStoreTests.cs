@@ -1,0 +1,96 @@
+using BrikHill.Kit.Tests.Support;
+
+namespace BrikHill.Kit.Tests.Storage;
+
+public sealed class KitStoreTests : IDisposable
+{
+    readonly KitFixture kit = new();
+
+    public void Dispose() => kit.Dispose();
+
+    string StoreFile => kit.DataFile("kit-store.json");
+
+    sealed class Unlock
+    {
+        public int skin;
+        public string? source;
+    }
+
+    [Fact]
+    public void Values_are_on_disk_as_soon_as_they_are_set_and_read_back_by_the_next_run()
+    {
+        var store = kit.Kit.store;
+        store.SetInt("coins", 120);
+        store.SetString("DebugString", "ThisIsJustATest");
+        store.SetRecord("lastRv", DateTimeHolder.From(kit.Now));
+        store.SetRecord("unlock", new Unlock { skin = 3, source = "chest" });
+        store.SetInt("gone", 1);
+        store.DeleteKey("gone");
+
+        var next = kit.Open().store;
+
+        Assert.Equal((120, "ThisIsJustATest", kit.Now), (next.GetInt("coins"), next.GetString("DebugString"), next.GetRecord<DateTimeHolder>("lastRv")!.utc));
+        Assert.Equivalent(new Unlock { skin = 3, source = "chest" }, next.GetRecord<Unlock>("unlock"), strict: true);
+        Assert.False(next.HasKey("gone"));
+        Assert.Equal((7, "none"), (next.GetInt("gone", 7), next.GetString("gone", "none")));
+    }
+
+    [Fact]
+    public void A_key_holds_one_kind_and_setting_another_replaces_it()
+    {
+        var store = kit.Kit.store;
+        store.SetInt("key", 5);
+        store.SetString("key", "five");
+
+        var next = kit.Open().store;
+
+        Assert.Equal((0, "five"), (next.GetInt("key"), next.GetString("key")));
+        Assert.Null(next.GetRecord<Unlock>("key"));
+    }
+
+    [Fact]
+    public void A_record_of_another_shape_reads_as_absent_with_one_line()
+    {
+        kit.Kit.store.SetRecord("lastRv", new[] { 1, 2 });
+
+        Assert.Null(kit.Kit.store.GetRecord<DateTimeHolder>("lastRv"));
+        Assert.Contains("'lastRv'", Assert.Single(kit.Errors), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"version\": 1, \"ints\": {\"coins\": 5")]
+    [InlineData("[]")]
+    [InlineData("{\"version\": 2, \"ints\": {\"coins\": 5}}")]
+    [InlineData("{\"version\": 1, \"ints\": {\"coins\": \"5\"}}")]
+    [InlineData("{\"version\": 1, \"ints\": {\"coins\": 5.5}}")]
+    [InlineData("{\"version\": 1, \"strings\": {\"a\": \"x\", \"a\": \"y\"}}")]
+    public void An_unreadable_store_starts_empty_and_is_kept_aside_before_it_is_overwritten(string content)
+    {
+        File.WriteAllText(StoreFile, content);
+        var store = kit.Open().store;
+
+        Assert.False(store.HasKey("coins"));
+        Assert.Contains(StoreFile, Assert.Single(kit.Errors), StringComparison.Ordinal);
+        Assert.Equal(content, File.ReadAllText(StoreFile));
+
+        store.SetInt("coins", 9);
+
+        Assert.Equal(content, File.ReadAllText(StoreFile + ".bad"));
+        Assert.Equal(9, kit.Open().store.GetInt("coins"));
+    }
+
+    [Fact]
+    public void A_failed_write_keeps_the_values_and_is_retried_when_the_run_ends()
+    {
+        Directory.CreateDirectory(StoreFile);
+        kit.Kit.store.SetInt("coins", 40);
+        Assert.Equal(40, kit.Kit.store.GetInt("coins"));
+        Assert.Contains(StoreFile, Assert.Single(kit.Errors), StringComparison.Ordinal);
+
+        Directory.Delete(StoreFile);
+        kit.Runtime.Runtime.Stop();
+
+        Assert.Equal(40, kit.Open().store.GetInt("coins"));
+    }
+}
