@@ -22,21 +22,16 @@ public sealed class WindowHost : IDisposable
     readonly FontLibrary fonts;
     readonly SceneRenderer scene;
     readonly UiPainter ui;
-    readonly IDisposable turn;
+    readonly NativeWindow nativeWindow;
     bool closed;
 
     /// <summary>Opens the window; check <see cref="Display.IsAvailable"/> first, since without a display the native call crashes.</summary>
     public WindowHost(WindowOptions window, RuntimeOptions runtime)
     {
-        if (!Display.IsAvailable)
-            throw new InvalidOperationException(Display.MissingMessage);
-        turn = WindowLock.Take();
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
         if (window.AntiAliasing)
             flags |= ConfigFlags.Msaa4xHint;
-        RL.SetConfigFlags(flags);
-        RL.InitWindow(window.Width, window.Height, window.Title);
+        nativeWindow = NativeWindow.Open(window.Width, window.Height, window.Title, flags);
         RL.SetWindowMinSize(160, 160);
         RL.SetExitKey(KeyboardKey.Null);
         var refresh = RL.GetMonitorRefreshRate(RL.GetCurrentMonitor());
@@ -122,7 +117,6 @@ public sealed class WindowHost : IDisposable
         scene.Dispose();
         fonts.Dispose();
         audio.Dispose();
-        RL.CloseWindow();
-        turn.Dispose();
+        nativeWindow.Dispose();
     }
 }

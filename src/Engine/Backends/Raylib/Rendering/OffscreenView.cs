@@ -7,24 +7,19 @@ namespace BrikHill.Engine.Backends.Raylib.Rendering;
 
 /// <summary>
 /// A small hidden window whose scene renderer draws worlds into a texture of the window's size
-/// and reads them back, for window tests. It holds <see cref="WindowLock"/> from opening to
+/// and reads them back, for window tests. It holds the process's one <see cref="NativeWindow"/> from opening to
 /// disposal; open and dispose it on the same thread.
 /// </summary>
 internal sealed unsafe class OffscreenView : IDisposable
 {
-    readonly IDisposable turn;
+    readonly NativeWindow window;
     readonly RenderTexture2D target;
     bool closed;
 
     /// <summary>Opens the window; throws when there is no display (check <see cref="Display.IsAvailable"/>).</summary>
     public OffscreenView(int width, int height)
     {
-        if (!Display.IsAvailable)
-            throw new InvalidOperationException(Display.MissingMessage);
-        turn = WindowLock.Take();
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(ConfigFlags.HiddenWindow);
-        RL.InitWindow(width, height, "BrikHill off-screen view");
+        window = NativeWindow.Open(width, height, "BrikHill off-screen view", ConfigFlags.HiddenWindow);
         try
         {
             target = RL.LoadRenderTexture(width, height);
@@ -32,8 +27,7 @@ internal sealed unsafe class OffscreenView : IDisposable
         }
         catch
         {
-            RL.CloseWindow();
-            turn.Dispose();
+            window.Dispose();
             throw;
         }
         this.width = width;
@@ -77,7 +71,6 @@ internal sealed unsafe class OffscreenView : IDisposable
         closed = true;
         renderer.Dispose();
         RL.UnloadRenderTexture(target);
-        RL.CloseWindow();
-        turn.Dispose();
+        window.Dispose();
     }
 }

@@ -53,31 +53,21 @@ internal static class RenderBench
     /// <summary>Opens a window, makes the drawer in it, and times its frames.</summary>
     static Result Measure(bool antiAliasing, Func<IBenchDrawer> open)
     {
-        using var turn = WindowLock.Take();
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.SetConfigFlags(antiAliasing ? ConfigFlags.Msaa4xHint : 0);
-        RL.InitWindow(Width, Height, "BrikHill render bench");
-        try
+        using var window = NativeWindow.Open(Width, Height, "BrikHill render bench", antiAliasing ? ConfigFlags.Msaa4xHint : 0);
+        using var drawer = open();
+        for (var i = 0; i < WarmUpFrames; i++)
+            Frame(drawer);
+        var times = new double[MeasuredFrames];
+        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < MeasuredFrames; i++)
         {
-            using var drawer = open();
-            for (var i = 0; i < WarmUpFrames; i++)
-                Frame(drawer);
-            var times = new double[MeasuredFrames];
-            var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-            for (var i = 0; i < MeasuredFrames; i++)
-            {
-                var start = Stopwatch.GetTimestamp();
-                Frame(drawer);
-                times[i] = Stopwatch.GetElapsedTime(start).TotalSeconds;
-            }
-            var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
-            Array.Sort(times);
-            return new Result(times[MeasuredFrames / 2], drawer.drawCalls, bytes / (double)MeasuredFrames);
+            var start = Stopwatch.GetTimestamp();
+            Frame(drawer);
+            times[i] = Stopwatch.GetElapsedTime(start).TotalSeconds;
         }
-        finally
-        {
-            RL.CloseWindow();
-        }
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+        Array.Sort(times);
+        return new Result(times[MeasuredFrames / 2], drawer.drawCalls, bytes / (double)MeasuredFrames);
     }
 
     static void Frame(IBenchDrawer drawer)

@@ -6,21 +6,17 @@ namespace BrikHill.Engine.Backends.Raylib.UI;
 
 /// <summary>
 /// A small bare window for checking what the UI backend draws without the whole host: draw a
-/// frame over black, and read its pixels back. Raylib allows one window per process, so it holds <see cref="WindowLock"/> until disposed.
+/// frame over black, and read its pixels back. It holds the process's one <see cref="NativeWindow"/> until disposed.
 /// </summary>
 internal sealed unsafe class ProbeWindow : IDisposable
 {
-    readonly IDisposable turn;
+    readonly NativeWindow window;
     bool closed;
 
     /// <summary>Opens the window; without a display the native call would crash, so that is refused.</summary>
     public ProbeWindow(int width, int height)
     {
-        if (!Display.IsAvailable)
-            throw new InvalidOperationException(Display.MissingMessage);
-        turn = WindowLock.Take();
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
-        RL.InitWindow(width, height, "BrikHill probe");
+        window = NativeWindow.Open(width, height, "BrikHill probe");
     }
 
     /// <summary>Draws one frame: black, then <paramref name="draw"/>.</summary>
@@ -68,7 +64,6 @@ internal sealed unsafe class ProbeWindow : IDisposable
         if (closed)
             return;
         closed = true;
-        RL.CloseWindow();
-        turn.Dispose();
+        window.Dispose();
     }
 }
