@@ -9,6 +9,7 @@ var report = Console.Out;
     ("tweens", TweenBench.Run),
     ("spline", SplineBench.Run),
     ("physics", PhysicsBench.Run),
+    ("levels", LevelBench.Run),
     ("render", RenderBench.Run),
 ];
 var unknown = args.Where(a => !benches.Any(b => b.Name == a)).ToList();

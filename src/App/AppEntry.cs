@@ -9,19 +9,26 @@ public static class AppEntry
 {
     public static int Run(string[] args, TextWriter output, TextWriter error)
     {
-        var command = AppCommand.Create(options =>
-        {
-            if (options.Headless)
-                return HeadlessRun.Run(options);
-            if (!Display.IsAvailable)
-            {
-                error.WriteLine(Display.MissingMessage);
-                return 2;
-            }
-            return WindowRun.Run(options);
-        },
-        dataDir => SaveRun.Show(dataDir, output, error),
-        dataDir => SaveRun.Reset(dataDir, output));
+        var command = AppCommand.Create(new AppActions(
+            Play: options => Play(options, error),
+            ShowSave: dataDir => SaveRun.Show(dataDir, output, error),
+            ResetSave: dataDir => SaveRun.Reset(dataDir, output),
+            CheckLevels: () => LevelsRun.Check(output, error),
+            DumpLevel: (options, level) => LevelsRun.Dump(options, level, output, error),
+            SaveLevelPoints: name => LevelsRun.SavePoints(name, output, error),
+            PreviewLevel: (options, level, shot) => LevelsRun.Preview(options, level, shot, error)));
         return command.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error });
+    }
+
+    static int Play(AppOptions options, TextWriter error)
+    {
+        if (options.Headless)
+            return HeadlessRun.Run(options);
+        if (!Display.IsAvailable)
+        {
+            error.WriteLine(Display.MissingMessage);
+            return 2;
+        }
+        return WindowRun.Run(options);
     }
 }

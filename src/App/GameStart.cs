@@ -1,6 +1,7 @@
 using BrikHill.App.CommandLine;
 using BrikHill.Engine.Hosting;
 using BrikHill.Game.Core;
+using BrikHill.Game.Level.Content.Scenes;
 using BrikHill.Game.Services.Haptics;
 using BrikHill.Kit;
 
@@ -11,7 +12,7 @@ public static class GameStart
 {
     public static RuntimeOptions Runtime(AppOptions options) => new()
     {
-        BuildList = GameBuild.Scenes(),
+        BuildList = GameBuild.Scenes(LevelScenes.Definitions()),
         DataDirectory = options.DataDirectory,
         Seed = options.Seed,
     };

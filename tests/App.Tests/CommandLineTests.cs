@@ -45,7 +45,7 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
-    public void A_headless_run_boots_through_the_kit_into_the_level_routing_of_the_chosen_level()
+    public void A_headless_run_boots_into_the_chosen_level_without_errors_and_saves_it_at_quit()
     {
         var lines = new StringWriter();
         var console = Console.Error;
@@ -58,7 +58,9 @@ public sealed class CommandLineTests : IDisposable
         {
             Console.SetError(console);
         }
-        Assert.Contains("Premade level 2 has no scene", lines.ToString(), StringComparison.Ordinal);
+        Assert.Equal("", lines.ToString());
+        Assert.Equal(0, Run("save", "show", "--data-dir", dataDir));
+        Assert.Contains("\"lastPlayedMapNumber\": 2", output.ToString(), StringComparison.Ordinal);
     }
 
     [Fact]
@@ -74,6 +76,52 @@ public sealed class CommandLineTests : IDisposable
 
         Assert.Equal(0, Run("save", "reset", "--data-dir", dataDir));
         Assert.False(File.Exists(Path.Combine(dataDir, "SaveGame", "data.bin")));
+    }
+
+    [Fact]
+    public void The_shipped_level_content_checks_out()
+    {
+        Assert.Equal(0, Run("levels", "check"));
+        Assert.Contains("is sound", output.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void A_generated_level_dumps_the_same_in_two_runs_and_two_processes_and_another_level_differs()
+    {
+        var config = Path.Combine(dataDir, "generate.json");
+        File.WriteAllText(config, """{"GeneralConfig": {"UseAutoGenerator": true}}""");
+        string[] dump40 = ["levels", "dump", "40", "--config", config, "--kit-init-delay", "0", "--data-dir", dataDir];
+
+        var first = Dump(dump40);
+        var second = Dump(dump40);
+        var otherProcess = DumpInAnotherProcess(dump40);
+        var level41 = Dump(["levels", "dump", "41", "--config", config, "--kit-init-delay", "0", "--data-dir", dataDir]);
+
+        Assert.Contains("\"scene\": \"LevelContainer\"", first, StringComparison.Ordinal);
+        Assert.Equal(first, second);
+        Assert.Equal(first, otherProcess);
+        Assert.NotEqual(first, level41);
+    }
+
+    string Dump(string[] args)
+    {
+        var before = output.ToString().Length;
+        Assert.Equal(0, Run(args));
+        return output.ToString()[before..];
+    }
+
+    static string DumpInAnotherProcess(string[] args)
+    {
+        var start = new System.Diagnostics.ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "BrikHill.dll"));
+        foreach (var arg in args)
+            start.ArgumentList.Add(arg);
+        using var process = System.Diagnostics.Process.Start(start)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        var text = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, errors.Result);
+        return text;
     }
 
     [WindowFact]

@@ -6,9 +6,7 @@ namespace BrikHill.App.CommandLine;
 /// <summary>The executable's options. Bad options print a message and give exit code 1.</summary>
 public static class AppCommand
 {
-    /// <param name="showSave">Prints the saved progress of a data folder (null: the default one).</param>
-    /// <param name="resetSave">Deletes the saved progress of a data folder.</param>
-    public static RootCommand Create(Func<AppOptions, int> run, Func<string?, int> showSave, Func<string?, int> resetSave)
+    public static RootCommand Create(AppActions actions)
     {
         var headless = new Option<bool>("--headless")
         {
@@ -46,6 +44,7 @@ public static class AppCommand
         {
             Description = "Window size, for example 540x960 (the default) or 1080x1920.",
             HelpName = "WxH",
+            Recursive = true,
         };
         window.Validators.Add(result =>
         {
@@ -80,13 +79,7 @@ public static class AppCommand
         var root = new RootCommand("BrikHill: a one-touch brick-stacking runner.") { headless, frames, dataDir, seed, window, fullscreen, screenshot, level, printHaptics };
         foreach (var option in kit.all)
             root.Options.Add(option);
-        root.Subcommands.Add(SaveCommand.Create(dataDir, showSave, resetSave));
-        root.Validators.Add(result =>
-        {
-            if (result.GetValue(headless) && result.GetValue(screenshot) is not null)
-                result.AddError("--screenshot needs a window: leave out --headless (under xvfb-run on a machine without a screen).");
-        });
-        root.SetAction(result => run(new AppOptions
+        AppOptions Read(ParseResult result) => new()
         {
             Headless = result.GetValue(headless),
             Frames = result.GetValue(frames),
@@ -99,7 +92,15 @@ public static class AppCommand
             StartLevel = result.GetValue(level) - 1,
             Kit = kit.Read(result),
             PrintHaptics = result.GetValue(printHaptics),
-        }));
+        };
+        root.Subcommands.Add(SaveCommand.Create(dataDir, actions.ShowSave, actions.ResetSave));
+        root.Subcommands.Add(LevelsCommand.Create(actions, Read));
+        root.Validators.Add(result =>
+        {
+            if (result.GetValue(headless) && result.GetValue(screenshot) is not null)
+                result.AddError("--screenshot needs a window: leave out --headless (under xvfb-run on a machine without a screen).");
+        });
+        root.SetAction(result => actions.Play(Read(result)));
         return root;
     }
 

@@ -36,7 +36,8 @@ public sealed class KitOptions
 
     static Option<string?> Text<T>(string name, string description, string helpName, Parser<T> parse)
     {
-        var option = new Option<string?>(name) { Description = description, HelpName = helpName };
+        // Recursive, so the level tools see the same cohort and configuration as a game.
+        var option = new Option<string?>(name) { Description = description, HelpName = helpName, Recursive = true };
         option.Validators.Add(result =>
         {
             if (result.GetValueOrDefault<string?>() is { } text && !parse(text, out _, out var error))

@@ -1,4 +1,5 @@
 using BrikHill.Engine.Scenes;
+using BrikHill.Game.Level.Environment;
 using BrikHill.Game.Services;
 
 namespace BrikHill.Game.Core;
@@ -17,5 +18,14 @@ public static class GameBuild
 
     static void BuildBoot(Scene scene) => BootServices.Create();
 
-    static void BuildMain(Scene scene) => new GameObject("GameManager").AddComponent<GameManager>();
+    static void BuildMain(Scene scene)
+    {
+        var manager = new GameObject("GameManager").AddComponent<GameManager>();
+        manager.usedPalletes = PaletteLibrary.Load();
+        // The boot loader lets this scene build only once the configuration is in its slots.
+        if (!ABTestLoader.Environments.UseNewEnvironmnets)
+            return;
+        var scenery = new GameObject("BackGroundLoader").AddComponent<BackGroundLoader>();
+        scenery.AvailableObjects = EnvironmentLibrary.Load();
+    }
 }

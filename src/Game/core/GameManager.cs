@@ -4,7 +4,7 @@ using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Storage;
 using BrikHill.Engine.Timing;
 using BrikHill.Game.Core.Progress;
-using BrikHill.Game.Level;
+using BrikHill.Game.Level.Environment;
 using BrikHill.Game.Services;
 using BrikHill.Game.Services.Config;
 using BrikHill.Game.Services.Sound;
@@ -208,7 +208,11 @@ public sealed class GameManager : Component
         if (usedPalletes.Count == 0)
             return;
         var palette = usedPalletes[currentLevel % usedPalletes.Count];
-        FindObjectOfType<DynamicPallete>()?.ApplyPalette(palette);
+        if (FindObjectOfType<DynamicPallete>() is { } painter)
+        {
+            painter.pallete = palette;
+            painter.AssignColors();
+        }
         Log.Info("Current palette is " + palette.name);
     }
 

@@ -41,4 +41,39 @@ public abstract class Pattern : Component
         get => exitPointGround;
         set => exitPointGround = value;
     }
+
+    /// <summary>Rebuilds both level-object lists from the pattern's hierarchy; an authoring command.</summary>
+    public void UpdateLevelObjectList()
+    {
+        m_LevelObjects = [];
+        CollectActiveLevelObjects(gameObject, m_LevelObjects);
+        m_ContainedLevelObjectTypes.Clear();
+        foreach (var levelObject in m_LevelObjects)
+        {
+            if (!HoldsClassOf(m_ContainedLevelObjectTypes, levelObject))
+                m_ContainedLevelObjectTypes.Add(levelObject);
+        }
+    }
+
+    // Walks active flags rather than activeInHierarchy: a template's root is never active, yet its
+    // active children are what a placed copy will hold.
+    static void CollectActiveLevelObjects(GameObject node, List<LevelObject> found)
+    {
+        node.GetComponents(found);
+        foreach (var child in node.transform.Children)
+        {
+            if (child.gameObject.activeSelf)
+                CollectActiveLevelObjects(child.gameObject, found);
+        }
+    }
+
+    static bool HoldsClassOf(List<LevelObject> representatives, LevelObject levelObject)
+    {
+        for (var i = representatives.Count - 1; i >= 0; i--)
+        {
+            if (representatives[i].GetType() == levelObject.GetType())
+                return true;
+        }
+        return false;
+    }
 }

@@ -11,9 +11,12 @@ public sealed class PatternOffSpline : Pattern
 
     public override float CalculateSectionLength => Vector3.Distance(ExitPointGround, EntryPointGround);
 
+    /// <summary>As authored: these points stay where they were set, wherever the pattern is placed.</summary>
     public override Vector3 AerialPlaceHolder => m_AerialPlaceHolder;
 
     public override Vector3 EntryPointGround => m_EntryPointGround;
 
     public override Vector3 ExitPointGround => m_ExitPointGround;
+
+    protected override void Start() => IsInitialized = true;
 }

@@ -1,0 +1,56 @@
+using BrikHill.App.CommandLine;
+using BrikHill.Engine.Backends.Raylib;
+using BrikHill.Engine.Hosting;
+using BrikHill.Game.Level.Content;
+using BrikHill.Game.Level.Tools;
+
+namespace BrikHill.App;
+
+/// <summary>The <c>levels</c> tools, run in the same kind of runtime the game plays in.</summary>
+public static class LevelsRun
+{
+    // Boot (the kit's delay, at most 3 s) and a generated level take a few hundred frames at most.
+    const int FramesToLevel = 300;
+
+    public static int Check(TextWriter output, TextWriter error) => LevelTools.Check(output, error);
+
+    public static int Dump(AppOptions options, int screenLevel, TextWriter output, TextWriter error)
+    {
+        using var host = new HeadlessHost(GameStart.Runtime(options) with { LogSink = new StreamLogSink(error) });
+        GameStart.Launch(host.Runtime, options with { StartLevel = screenLevel - 1 });
+        return LevelTools.Dump(screenLevel, host.Runtime, output, error);
+    }
+
+    public static int SavePoints(string? patternName, TextWriter output, TextWriter error)
+    {
+        var source = ContentFolders.FindSource(Environment.CurrentDirectory) ?? ContentFolders.FindSource(AppContext.BaseDirectory);
+        if (source is null)
+        {
+            error.WriteLine("No authored content found: run this from the repository (it looks for src/Game/content up from the current folder).");
+            return 1;
+        }
+        using var host = new HeadlessHost(new RuntimeOptions());
+        return LevelTools.SavePoints(host.Runtime, patternName, source, output, error);
+    }
+
+    public static int Preview(AppOptions options, int screenLevel, string screenshotPath, TextWriter error)
+    {
+        if (!Display.IsAvailable)
+        {
+            error.WriteLine(Display.MissingMessage);
+            return 2;
+        }
+        using var host = new WindowHost(
+            new WindowOptions { Width = options.WindowWidth, Height = options.WindowHeight },
+            GameStart.Runtime(options));
+        GameStart.Launch(host.Runtime, options with { StartLevel = screenLevel - 1 });
+        host.Run(FramesToLevel);
+        if (LevelTools.PlaceOverviewCamera(host.Runtime) is null)
+        {
+            error.WriteLine($"Level {screenLevel} has nothing to show from above.");
+            return 1;
+        }
+        host.Run(2, screenshotPath);
+        return File.Exists(screenshotPath) ? 0 : 1;
+    }
+}

@@ -1,0 +1,13 @@
+namespace BrikHill.Game.Level.Content;
+
+/// <summary>One object of a pattern, read and checked, waiting to be built into the pattern's template.</summary>
+public interface IPiece
+{
+    /// <summary>How far it reaches along the track from where it sits.</summary>
+    float Extent { get; }
+
+    void Build(PieceBuild build);
+}
+
+/// <summary>A piece whose stretch of track holds no ground, whatever ground pieces say.</summary>
+public interface ICutsGround : IPiece;

@@ -1,0 +1,31 @@
+using BrikHill.Game.Level.Content.Pieces;
+
+namespace BrikHill.Game.Level.Content;
+
+/// <summary>
+/// The object kinds pattern files may use, one factory per kind. A new kind is one factory added
+/// with <see cref="With"/>; the loader needs no change.
+/// </summary>
+public sealed class PieceFactories
+{
+    readonly Dictionary<string, IPieceFactory> byKind;
+
+    PieceFactories(Dictionary<string, IPieceFactory> byKind) => this.byKind = byKind;
+
+    /// <summary>Ground, gaps, bricks, walls, the finish line and the track's end.</summary>
+    public static PieceFactories Standard { get; } = new PieceFactories([]).With(new GroundFactory()).With(new GapFactory())
+        .With(new BricksFactory()).With(new WallFactory()).With(new FinishLineFactory()).With(new TrackEndFactory());
+
+    /// <summary>The kinds, sorted, as error messages list them.</summary>
+    public IEnumerable<string> Kinds => byKind.Keys.Order(StringComparer.Ordinal);
+
+    /// <summary>A registry with <paramref name="factory"/> added; a kind registered twice is a mistake in code.</summary>
+    public PieceFactories With(IPieceFactory factory)
+    {
+        if (byKind.ContainsKey(factory.Kind))
+            throw new ArgumentException($"The kind '{factory.Kind}' has a factory already.", nameof(factory));
+        return new PieceFactories(new Dictionary<string, IPieceFactory>(byKind, StringComparer.Ordinal) { [factory.Kind] = factory });
+    }
+
+    public IPieceFactory? Find(string kind) => byKind.GetValueOrDefault(kind);
+}

@@ -1,0 +1,28 @@
+using System.Numerics;
+using BrikHill.Engine.Scenes;
+
+namespace BrikHill.Game.Level.Content.Pieces;
+
+/// <summary>The finish line: a trigger across the track that the end-of-level checks find by tag and layer, with a strip drawn on the ground.</summary>
+public sealed class FinishLinePiece(float width) : IPiece
+{
+    public const string Tag = "FinishLine";
+    const float TriggerHeight = 3f;
+    const float Depth = 0.5f;
+    const float StripThickness = 0.02f;
+
+    public float Width { get; } = width;
+
+    public float Extent => Depth;
+
+    public void Build(PieceBuild build)
+    {
+        var place = build.Place;
+        var pose = build.Path.At(place.At + Depth / 2f);
+        var line = build.Box("line", pose.Offset(place.Across, place.Y + TriggerHeight / 2f), pose.Rotation,
+            new Vector3(Width, TriggerHeight, Depth), null, BoxCollision.Trigger, Tag);
+        line.layer = ContentLayers.PlayerTrigger;
+        build.Box("strip", pose.Offset(place.Across, place.Y + StripThickness / 2f), pose.Rotation,
+            new Vector3(Width, StripThickness, Depth), build.Materials.Finish, BoxCollision.None);
+    }
+}

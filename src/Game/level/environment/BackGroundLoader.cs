@@ -1,0 +1,66 @@
+using BrikHill.Engine.Diagnostics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Core;
+using BrikHill.Game.Services;
+
+namespace BrikHill.Game.Level.Environment;
+
+/// <summary>
+/// Shows the scenery of the zone the level being played falls in, and tells the level's zone bar
+/// where the player stands. It lives for the whole run, so scenery that does not change between
+/// levels is kept rather than rebuilt. Belongs in the main scene: it learns of levels only from the
+/// scene changes that follow its start.
+/// </summary>
+public sealed class BackGroundLoader : Component
+{
+    const int DefaultChangeRate = 4;
+
+    public GameObject? CurrentlyLoadedEnvironment;
+    public List<EnvironmentGroup> AvailableObjects = [];
+    int lastLoadedIndex = -1;
+
+    protected override void Start()
+    {
+        if (!ABTestLoader.Environments.UseNewEnvironmnets)
+        {
+            Destroy(gameObject);
+            return;
+        }
+        SceneManager.activeSceneChanged.Add(OnActiveSceneChanged);
+        DontDestroyOnLoad(gameObject);
+    }
+
+    protected override void OnDestroy() => SceneManager.activeSceneChanged.Remove(OnActiveSceneChanged);
+
+    void OnActiveSceneChanged(Scene previous, Scene current)
+    {
+        if (AvailableObjects.Count == 0 || GameManager.Instance is not { } manager)
+            return;
+        var zone = EnvironmentZone.Of(manager.currentLevel, ChangeRate(), AvailableObjects.Count);
+        if (zone.index != lastLoadedIndex)
+            Show(zone.index);
+        ZoneProgression.Instance?.Fill(zone.fill, zone.progressionText, AvailableObjects[zone.index].icon, AvailableObjects[zone.next].icon);
+    }
+
+    void Show(int index)
+    {
+        lastLoadedIndex = index;
+        Destroy(CurrentlyLoadedEnvironment);
+        CurrentlyLoadedEnvironment = null;
+        if (AvailableObjects[index].gObject is not { } template)
+            return;
+        var scenery = Instantiate(template);
+        scenery.transform.SetParent(transform, worldPositionStays: true);
+        CurrentlyLoadedEnvironment = scenery;
+    }
+
+    // A remote value of no levels per zone would divide by zero.
+    static int ChangeRate()
+    {
+        var rate = ABTestLoader.Environments.EnvironmentsChangeRate;
+        if (rate >= 1)
+            return rate;
+        Log.Error($"Environments configuration: EnvironmentsChangeRate {rate} is not a number of levels; {DefaultChangeRate} is used.");
+        return DefaultChangeRate;
+    }
+}

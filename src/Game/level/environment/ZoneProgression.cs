@@ -1,0 +1,35 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.UI;
+using BrikHill.Game.Services;
+
+namespace BrikHill.Game.Level.Environment;
+
+/// <summary>The level's zone bar: how many of the zone's levels are played, and the pictures of this zone and the next.</summary>
+public sealed class ZoneProgression : SceneSingleton<ZoneProgression>
+{
+    public Text? _zoneText;
+    public Image? _imageFill;
+    public Image? CurrentZone;
+    public Image? NextZone;
+
+    protected override void Start() => gameObject.SetActive(ABTestLoader.Environments.UseNewEnvironmnets);
+
+    public void Fill(float fill, string progressionText, ZoneIcon currentZone, ZoneIcon nextZone)
+    {
+        Show(CurrentZone, currentZone);
+        Show(NextZone, nextZone);
+        if (_imageFill.IsAlive())
+            _imageFill.fillAmount = fill;
+        if (_zoneText.IsAlive())
+            _zoneText.text = progressionText;
+    }
+
+    // Sprites are not drawn by every backend, so the tint carries the picture too.
+    static void Show(Image? image, ZoneIcon icon)
+    {
+        if (!image.IsAlive())
+            return;
+        image.sprite = icon.sprite;
+        image.color = icon.color;
+    }
+}
