@@ -1,6 +1,7 @@
 using BrikHill.App.CommandLine;
 using BrikHill.Engine.Backends.Raylib;
 using BrikHill.Engine.Hosting;
+using BrikHill.Game.Core;
 using BrikHill.Game.Level.Content;
 using BrikHill.Game.Level.Tools;
 
@@ -50,6 +51,9 @@ public static class LevelsRun
             error.WriteLine($"Level {screenLevel} has nothing to show from above.");
             return 1;
         }
+        // As the level's own start would: the palette of its number, the camera's background included.
+        using (host.Runtime.MakeCurrent())
+            GameManager.Instance?.LevelFinishedLoading();
         host.Run(2, screenshotPath);
         return File.Exists(screenshotPath) ? 0 : 1;
     }

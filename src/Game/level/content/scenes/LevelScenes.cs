@@ -2,6 +2,7 @@ using BrikHill.Engine.Diagnostics;
 using BrikHill.Engine.Scenes;
 using BrikHill.Game.Core;
 using BrikHill.Game.Level.Content.Building;
+using BrikHill.Game.Level.Environment;
 
 namespace BrikHill.Game.Level.Content.Scenes;
 
@@ -36,7 +37,10 @@ public static class LevelScenes
     {
         if (result.Content is { } content)
         {
-            build(PatternLibrary.For(content));
+            var library = PatternLibrary.For(content);
+            build(library);
+            // The game manager hands the level's palette to this painter once the level is ready.
+            library.Materials.HandTo(new GameObject("DynamicPallete").AddComponent<DynamicPallete>());
             return;
         }
         foreach (var error in result.Errors)
