@@ -1,6 +1,7 @@
 using System.Numerics;
-using System.Text.Json;
 using BrikHill.Engine.Mathematics;
+using BrikHill.Game.Level.Content;
+using BrikHill.Game.Level.Content.Reading;
 
 namespace BrikHill.Game.Level.Environment;
 
@@ -16,92 +17,72 @@ public static class EnvironmentReader
     /// <summary>The most copies one part may make, which bounds what a typing slip can cost.</summary>
     public const int MaxCopies = 200;
 
-    const string LeftOut = "that environment set is left out";
-
     static readonly Color DefaultColour = new(0.75f, 0.75f, 0.75f);
-
-    static readonly HashSet<string> RootFields = new(["name", "icon", "parts"], StringComparer.Ordinal);
-    static readonly HashSet<string> IconFields = new(["color", "sprite"], StringComparer.Ordinal);
-    static readonly HashSet<string> PartFields = new(["shape", "color", "emission", "position", "rotation", "scale", "repeat", "mirror"], StringComparer.Ordinal);
-    static readonly HashSet<string> RepeatFields = new(["count", "step"], StringComparer.Ordinal);
 
     static readonly Dictionary<string, SceneryShape> Shapes = Enum.GetValues<SceneryShape>()
         .ToDictionary(shape => shape.ToString().ToLowerInvariant(), StringComparer.Ordinal);
 
-    public static EnvironmentSet? Read(string path)
-    {
-        using var document = ContentFields.Parse(path, LeftOut);
-        if (document is null)
-            return null;
-        var file = new ContentFields(path);
-        var root = document.RootElement;
-        if (root.ValueKind != JsonValueKind.Object)
-        {
-            file.ReportFile("the file must hold an object with 'name', 'icon' and 'parts'", LeftOut);
-            return null;
-        }
-        file.ReportUnknown(root, "", RootFields);
-        var name = file.Text(root, "", "name", Path.GetFileNameWithoutExtension(path));
-        return new EnvironmentSet(name, ReadIcon(file, root), ReadParts(file, root));
-    }
+    public static EnvironmentSet? Read(string path) =>
+        LoggedContentFile.Read(path, "that environment set is left out", root => new EnvironmentSet(
+            root.Required("name")?.AsName() ?? Path.GetFileNameWithoutExtension(path),
+            ReadIcon(root.Required("icon")),
+            ReadParts(root.Required("parts"))));
 
-    static ZoneIcon ReadIcon(ContentFields file, JsonElement root)
+    static ZoneIcon ReadIcon(ContentNode? icon)
     {
-        if (!file.TryGetOfKind(root, "", "icon", JsonValueKind.Object, "a plain white icon is used", out var icon))
+        if (icon is null || !icon.ExpectObject())
             return ZoneIcon.Plain;
-        file.ReportUnknown(icon, "icon", IconFields);
-        return new ZoneIcon(file.Colour(icon, "icon", "color", ZoneIcon.Plain.color), file.OptionalText(icon, "icon", "sprite"));
+        var result = new ZoneIcon(icon.Required("color")?.AsColour() ?? ZoneIcon.Plain.color, icon.Field("sprite")?.AsText());
+        icon.RejectUnknownFields();
+        return result;
     }
 
-    static List<SceneryPart> ReadParts(ContentFields file, JsonElement root)
-    {
-        var parts = new List<SceneryPart>();
-        if (!file.TryGetOfKind(root, "", "parts", JsonValueKind.Array, "no scenery is shown", out var list))
-            return parts;
-        var index = 0;
-        foreach (var entry in list.EnumerateArray())
-        {
-            var field = $"parts[{index}]";
-            if (entry.ValueKind == JsonValueKind.Object)
-                parts.Add(ReadPart(file, entry, field));
-            else
-                file.Report(field, "must be an object", "that part is left out");
-            index++;
-        }
-        return parts;
-    }
+    static List<SceneryPart> ReadParts(ContentNode? list) =>
+        list is null ? [] : [.. list.Items().Where(part => part.ExpectObject()).Select(ReadPart)];
 
-    static SceneryPart ReadPart(ContentFields file, JsonElement part, string field)
+    static SceneryPart ReadPart(ContentNode part)
     {
-        file.ReportUnknown(part, field, PartFields);
-        var (count, step) = ReadRepeat(file, part, field);
-        return new SceneryPart(
-            ReadShape(file, part, field),
-            file.Colour(part, field, "color", DefaultColour),
-            file.Colour(part, field, "emission", Color.black, required: false),
-            file.Vector(part, field, "position", Vector3.Zero),
-            file.Vector(part, field, "rotation", Vector3.Zero),
-            file.Vector(part, field, "scale", Vector3.One, positive: true),
+        var (count, step) = ReadRepeat(part.Field("repeat"));
+        var result = new SceneryPart(
+            part.Required("shape")?.AsOneOf(Shapes) ?? SceneryShape.Cube,
+            part.Required("color")?.AsColour() ?? DefaultColour,
+            part.Field("emission")?.AsColour() ?? Color.black,
+            part.OptionalVector("position", Vector3.Zero),
+            part.OptionalVector("rotation", Vector3.Zero),
+            ReadScale(part.Field("scale")),
             count,
             step,
-            file.Flag(part, field, "mirror", false));
+            part.Field("mirror")?.AsFlag() ?? false);
+        part.RejectUnknownFields();
+        return result;
     }
 
-    static SceneryShape ReadShape(ContentFields file, JsonElement part, string field)
+    static Vector3 ReadScale(ContentNode? node)
     {
-        var name = file.Text(part, field, "shape", "cube");
-        if (Shapes.TryGetValue(name, out var shape))
-            return shape;
-        file.Report(ContentFields.Field(field, "shape"), $"must be one of {string.Join(", ", Shapes.Keys)}", "cube is used");
-        return SceneryShape.Cube;
+        if (node?.AsVector() is not { } scale)
+            return Vector3.One;
+        if (scale.X > 0f && scale.Y > 0f && scale.Z > 0f)
+            return scale;
+        node.Error("must be a list of three numbers above 0");
+        return Vector3.One;
     }
 
-    static (int Count, Vector3 Step) ReadRepeat(ContentFields file, JsonElement part, string field)
+    static (int Count, Vector3 Step) ReadRepeat(ContentNode? repeat)
     {
-        if (!file.TryGetOfKind(part, field, "repeat", JsonValueKind.Object, "one copy is placed", out var repeat, required: false))
+        if (repeat is null || !repeat.ExpectObject())
             return (1, Vector3.Zero);
-        var owner = ContentFields.Field(field, "repeat");
-        file.ReportUnknown(repeat, owner, RepeatFields);
-        return (file.Whole(repeat, owner, "count", 1, 1, MaxCopies), file.Vector(repeat, owner, "step", Vector3.Zero));
+        var result = (ReadCount(repeat.Field("count")), repeat.OptionalVector("step", Vector3.Zero));
+        repeat.RejectUnknownFields();
+        return result;
+    }
+
+    static int ReadCount(ContentNode? node)
+    {
+        if (node?.AsInteger(1) is not { } count)
+            return 1;
+        if (count <= MaxCopies)
+            return count;
+        node.Error($"must be from 1 to {MaxCopies}, not {count}");
+        return 1;
     }
 }

@@ -1,6 +1,8 @@
 using System.Reflection;
 using System.Text.Json;
 using BrikHill.Engine.Mathematics;
+using BrikHill.Game.Level.Content;
+using BrikHill.Game.Level.Content.Reading;
 
 namespace BrikHill.Game.Level.Environment;
 
@@ -12,51 +14,29 @@ namespace BrikHill.Game.Level.Environment;
 /// </summary>
 public static class PaletteReader
 {
-    const string ListField = "palettes";
-    const string NameField = "name";
-    const string UseBuiltIn = "the built-in palette is used";
-
     static readonly FieldInfo[] ColourFields = [.. typeof(ColorPallete).GetFields().Where(f => f.FieldType == typeof(Color))];
 
-    static readonly HashSet<string> KnownFields = new([NameField, .. ColourFields.Select(f => f.Name)], StringComparer.Ordinal);
+    public static List<ColorPallete> Read(string path) =>
+        LoggedContentFile.Read(path, "the built-in palette is used", ReadPalettes) ?? [new ColorPallete()];
 
-    public static List<ColorPallete> Read(string path)
+    static List<ColorPallete>? ReadPalettes(ContentNode root)
     {
-        using var document = ContentFields.Parse(path, UseBuiltIn);
-        if (document is null)
-            return [new ColorPallete()];
-        var file = new ContentFields(path);
-        var root = document.RootElement;
-        if (root.ValueKind != JsonValueKind.Object)
-        {
-            file.ReportFile("the file must hold an object with the list 'palettes'", UseBuiltIn);
-            return [new ColorPallete()];
-        }
-        if (!file.TryGetOfKind(root, "", ListField, JsonValueKind.Array, UseBuiltIn, out var list))
-            return [new ColorPallete()];
-        var palettes = new List<ColorPallete>();
-        var index = 0;
-        foreach (var entry in list.EnumerateArray())
-        {
-            var field = $"{ListField}[{index}]";
-            if (entry.ValueKind == JsonValueKind.Object)
-                palettes.Add(ReadPalette(file, entry, field, index));
-            else
-                file.Report(field, "must be an object of colours", "that palette is left out");
-            index++;
-        }
+        if (root.Required("palettes") is not { } list)
+            return null;
+        var palettes = list.Items().Select((entry, index) => entry.ExpectObject() ? ReadPalette(entry, index) : null).OfType<ColorPallete>().ToList();
         if (palettes.Count > 0)
             return palettes;
-        file.Report(ListField, "holds no palette", UseBuiltIn);
-        return [new ColorPallete()];
+        if (list.Kind == JsonValueKind.Array)
+            list.Error("holds no palette");
+        return null;
     }
 
-    static ColorPallete ReadPalette(ContentFields file, JsonElement entry, string field, int index)
+    static ColorPallete ReadPalette(ContentNode entry, int index)
     {
-        file.ReportUnknown(entry, field, KnownFields);
-        var palette = new ColorPallete { name = file.Text(entry, field, NameField, $"Palette {index + 1}") };
+        var palette = new ColorPallete { name = entry.Required("name")?.AsName() ?? $"Palette {index + 1}" };
         foreach (var colour in ColourFields)
-            colour.SetValue(palette, file.Colour(entry, field, colour.Name, (Color)colour.GetValue(palette)!));
+            colour.SetValue(palette, entry.Required(colour.Name)?.AsColour() ?? (Color)colour.GetValue(palette)!);
+        entry.RejectUnknownFields();
         return palette;
     }
 }

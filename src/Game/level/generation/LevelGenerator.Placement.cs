@@ -1,4 +1,3 @@
-using System.Numerics;
 using BrikHill.Engine.Diagnostics;
 using BrikHill.Engine.Splines;
 using BrikHill.Game.Level.Patterns;
@@ -8,19 +7,19 @@ namespace BrikHill.Game.Level.Generation;
 
 public sealed partial class LevelGenerator
 {
-    /// <summary>Places a copy of the template on the track at the percent, turned to follow the track if asked.</summary>
+    /// <summary>Places a copy of the template on the track at the percent, turned, if asked, the way the track arrives there: the frame its piece was laid in.</summary>
     public Pattern CreatePattern(Pattern _Template, double _Percent, bool _RotateTowardSpline)
     {
         var sample = TrackSpline.Evaluate(_Percent);
         var rotation = _Template.transform.rotation;
         if (_RotateTowardSpline)
-            rotation *= sample.rotation;
+            rotation *= TrackHeading.ArrivingAt(TrackSpline, _Percent);
         var pattern = Instantiate(_Template, sample.position, rotation, transform);
         Log.Info($"121212 ~~~~~ Patter Position {sample.position}   {rotation}  {_Percent}");
         return pattern;
     }
 
-    /// <summary>Stacks up to the given number of floors above the parent, each on the one below.</summary>
+    /// <summary>Stacks up to the given number of floors above the parent, each on the one below and heading along the ground it stands over.</summary>
     public List<Pattern> CreateAerialPatterns(Pattern _AerialParent, int _NbFloors, List<PatternData>? _DesiredPatternToSpawn)
     {
         var floors = new List<Pattern>();
@@ -39,7 +38,7 @@ public sealed partial class LevelGenerator
                 continue;
             var aerial = Instantiate(template!, _AerialParent.transform);
             aerial.transform.localPosition = _AerialParent.AerialPlaceHolder;
-            aerial.transform.localRotation = Quaternion.Identity;
+            aerial.transform.localRotation = FloorTurn.On(_AerialParent);
             floors.Add(aerial);
             _AerialParent = aerial;
         }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using BrikHill.Engine.Diagnostics;
+using BrikHill.Game.Level.Content.Reading;
 
 namespace BrikHill.Game.Services.Localisation;
 
@@ -10,44 +11,19 @@ namespace BrikHill.Game.Services.Localisation;
 /// </summary>
 public static class PhraseTableReader
 {
-    static readonly JsonDocumentOptions Options = new()
-    {
-        CommentHandling = JsonCommentHandling.Skip,
-        AllowTrailingCommas = true,
-    };
+    const string UseBuiltIn = "the built-in English texts are used";
 
     public static PhraseTable Read(string path)
     {
-        using var document = TryParse(path);
+        using var document = LoggedContentFile.Parse(path, UseBuiltIn);
         if (document is null)
             return PhraseTable.BuiltIn;
         if (document.RootElement.ValueKind != JsonValueKind.Object)
         {
-            Log.Error($"{path}: the file must hold an object of languages keyed by language code; the built-in English texts are used.");
+            Log.Error($"{path}: the file must hold an object of languages keyed by language code; {UseBuiltIn}.");
             return PhraseTable.BuiltIn;
         }
         return new PhraseTable(ReadLanguages(path, document.RootElement));
-    }
-
-    static JsonDocument? TryParse(string path)
-    {
-        try
-        {
-            return JsonDocument.Parse(File.ReadAllText(path), Options);
-        }
-        catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
-        {
-            Log.Error($"{path}: no such file; the built-in English texts are used.");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"{path}: cannot be read ({e.Message}); the built-in English texts are used.");
-        }
-        catch (JsonException e)
-        {
-            Log.Error($"{path}: not valid JSON ({e.Message}); the built-in English texts are used.");
-        }
-        return null;
     }
 
     static Dictionary<string, IReadOnlyDictionary<string, string>> ReadLanguages(string path, JsonElement root)

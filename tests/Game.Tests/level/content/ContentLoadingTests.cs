@@ -38,6 +38,7 @@ public sealed class ContentLoadingTests
         { "broken/misspelt-field.json", "patterns/zz.json", "patterns/zz.json", "patterns[0].objects[0].spacign", "is not a known field" },
         { "broken/outside-spline.json", "patterns/zz.json", "patterns/zz.json", "patterns[0].objects[1].at", "from 9.8 to 10.3, outside the pattern's spline (0 to 10)" },
         { "broken/stale-cache.json", "patterns/zz.json", "patterns/zz.json", "patterns[0].splinePointsCache", "differs from the spline" },
+        { "broken/point-colour.json", "patterns/zz.json", "patterns/zz.json", "patterns[0].splinePointsCache[1].color", "must be a colour written \"#RRGGBB\" or \"#RRGGBBAA\", not \"pink\"" },
         { "broken/duplicate-name.json", "patterns/zz.json", "patterns/zz.json", "patterns[0].name", "\"start\" is taken already" },
         { "broken/invalid-json.json", "patterns/zz.json", "patterns/zz.json", "", "is not valid JSON at line 4" },
         { "broken/level-unknown-pattern.json", "levels/premade-01.json", "levels/premade-01.json", "sections[1].pattern", "names the pattern \"nowhere\", which no pattern file holds" },

@@ -42,18 +42,19 @@ public sealed class EnvironmentReaderTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{ "shape": "pyramid", "color": "#FF8800" }""", "'parts[0].shape' must be one of cube, sphere, cylinder, capsule")]
-    [InlineData("""{ "color": "#FF8800" }""", "'parts[0].shape' is missing")]
-    [InlineData("""{ "shape": "cube", "color": "#F80" }""", "'parts[0].color' must be a colour")]
-    [InlineData("""{ "shape": "cube" }""", "'parts[0].color' is missing")]
-    [InlineData("""{ "shape": "cube", "color": "#FF8800", "position": [1, 2] }""", "'parts[0].position' must be a list of three numbers")]
-    [InlineData("""{ "shape": "cube", "color": "#FF8800", "rotation": [0, "up", 0] }""", "'parts[0].rotation' must be a list of three numbers")]
-    [InlineData("""{ "shape": "cube", "color": "#FF8800", "scale": [1, 0, 1] }""", "'parts[0].scale' must be a list of three numbers above 0")]
-    [InlineData("""{ "shape": "cube", "color": "#FF8800", "repeat": { "count": 5000, "step": [0, 0, 1] } }""", "'parts[0].repeat.count' must be a whole number from 1 to 200")]
-    [InlineData("""{ "shape": "cube", "color": "#FF8800", "repeat": { "count": 2.5 } }""", "'parts[0].repeat.count' must be a whole number")]
-    [InlineData("""{ "shape": "cube", "color": "#FF8800", "repeat": 3 }""", "'parts[0].repeat' must be an object")]
-    [InlineData("""{ "shape": "cube", "color": "#FF8800", "mirror": "yes" }""", "'parts[0].mirror' must be true or false")]
-    [InlineData("""{ "shape": "cube", "color": "#FF8800", "postion": [1, 2, 3] }""", "'parts[0].postion' is not known")]
+    [InlineData("""{ "shape": "pyramid", "color": "#FF8800" }""", "parts[0].shape: must be one of cube, sphere, cylinder, capsule, not \"pyramid\"")]
+    [InlineData("""{ "color": "#FF8800" }""", "parts[0].shape: is missing")]
+    [InlineData("""{ "shape": "cube", "color": "#F80" }""", "parts[0].color: must be a colour")]
+    [InlineData("""{ "shape": "cube" }""", "parts[0].color: is missing")]
+    [InlineData("""{ "shape": "cube", "color": "#FF8800", "position": [1, 2] }""", "parts[0].position: must be a list of three numbers")]
+    [InlineData("""{ "shape": "cube", "color": "#FF8800", "rotation": [0, "up", 0] }""", "parts[0].rotation[1]: must be a number")]
+    [InlineData("""{ "shape": "cube", "color": "#FF8800", "scale": [1, 0, 1] }""", "parts[0].scale: must be a list of three numbers above 0")]
+    [InlineData("""{ "shape": "cube", "color": "#FF8800", "repeat": { "count": 5000, "step": [0, 0, 1] } }""", "parts[0].repeat.count: must be from 1 to 200")]
+    [InlineData("""{ "shape": "cube", "color": "#FF8800", "repeat": { "count": 2.5 } }""", "parts[0].repeat.count: must be a whole number")]
+    [InlineData("""{ "shape": "cube", "color": "#FF8800", "repeat": 3 }""", "parts[0].repeat: must be an object")]
+    [InlineData("""{ "shape": "cube", "color": "#FF8800", "mirror": "yes" }""", "parts[0].mirror: must be true or false")]
+    [InlineData("""{ "shape": "cube", "color": "#FF8800", "postion": [1, 2, 3] }""", "parts[0].postion: is not a known field")]
+    [InlineData("""{ "shape": "cube", "shape": "cube", "color": "#FF8800" }""", "parts[0].shape: appears twice")]
     public void A_faulty_part_field_is_named_in_one_line_and_takes_its_default(string part, string message)
     {
         var set = ReadFile($$"""{ "name": "Hills", "icon": { "color": "#00FF00" }, "parts": [ {{part}}, {{GoodPart}} ] }""");
@@ -66,11 +67,11 @@ public sealed class EnvironmentReaderTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{ "name": "Hills", "parts": [ ] }""", "'icon' is missing", "Hills")]
-    [InlineData("""{ "name": "Hills", "icon": { "color": "green" }, "parts": [ ] }""", "'icon.color' must be a colour", "Hills")]
-    [InlineData("""{ "icon": { "color": "#00FF00" }, "parts": [ ] }""", "'name' is missing", "set")]
-    [InlineData("""{ "name": "Hills", "icon": { "color": "#00FF00" } }""", "'parts' is missing", "Hills")]
-    [InlineData("""{ "name": "Hills", "icon": { "color": "#00FF00" }, "parts": [ 4 ] }""", "'parts[0]' must be an object", "Hills")]
+    [InlineData("""{ "name": "Hills", "parts": [ ] }""", "icon: is missing", "Hills")]
+    [InlineData("""{ "name": "Hills", "icon": { "color": "green" }, "parts": [ ] }""", "icon.color: must be a colour", "Hills")]
+    [InlineData("""{ "icon": { "color": "#00FF00" }, "parts": [ ] }""", "name: is missing", "set")]
+    [InlineData("""{ "name": "Hills", "icon": { "color": "#00FF00" } }""", "parts: is missing", "Hills")]
+    [InlineData("""{ "name": "Hills", "icon": { "color": "#00FF00" }, "parts": [ 4 ] }""", "parts[0]: must be an object", "Hills")]
     public void A_faulty_set_field_is_named_in_one_line_and_the_set_is_still_shown(string content, string message, string name)
     {
         var set = ReadFile(content);
@@ -83,7 +84,7 @@ public sealed class EnvironmentReaderTests : IDisposable
     [Theory]
     [InlineData(null, "no such file")]
     [InlineData("{ \"name\": ", "not valid JSON")]
-    [InlineData("[ ]", "must hold an object")]
+    [InlineData("[ ]", "must be an object, not a list; that environment set is left out")]
     public void A_file_that_cannot_be_read_gives_no_set_with_one_line_naming_it(string? content, string message)
     {
         if (content is not null)

@@ -33,10 +33,10 @@ public sealed class PaletteReaderTests : IDisposable
     }
 
     [Theory]
-    [InlineData("BrickColor", null, "'palettes[0].BrickColor' is missing")]
-    [InlineData("BrickColor", "\"orange\"", "'palettes[0].BrickColor' must be a colour")]
-    [InlineData("BrickColor", "[1, 0.5, 0]", "'palettes[0].BrickColor' must be a colour")]
-    [InlineData("BrickColor", "\"#12345\"", "'palettes[0].BrickColor' must be a colour")]
+    [InlineData("BrickColor", null, "palettes[0].BrickColor: is missing")]
+    [InlineData("BrickColor", "\"orange\"", "palettes[0].BrickColor: must be a colour")]
+    [InlineData("BrickColor", "[1, 0.5, 0]", "palettes[0].BrickColor: must be a colour")]
+    [InlineData("BrickColor", "\"#12345\"", "palettes[0].BrickColor: must be a colour")]
     public void A_faulty_colour_is_named_and_takes_the_built_in_one(string field, string? value, string message)
     {
         var palette = Assert.Single(ReadFile($$"""{ "palettes": [ {{Entry("Dawn", (field, value))}} ] }"""));
@@ -47,8 +47,9 @@ public sealed class PaletteReaderTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{ \"name\": \"\" }", "'palettes[1].name' must be a text", "Palette 2")]
-    [InlineData("7", "'palettes[1]' must be an object", null)]
+    [InlineData("{ \"name\": \"\" }", "palettes[1].name: must not be empty", "Palette 2")]
+    [InlineData("{ \"name\": \"  \" }", "palettes[1].name: must not be only spaces", "Palette 2")]
+    [InlineData("7", "palettes[1]: must be an object", null)]
     public void A_faulty_palette_is_named_and_the_others_are_kept(string second, string message, string? secondName)
     {
         var palettes = ReadFile($$"""{ "palettes": [ {{Entry("Dawn")}}, {{second}} ] }""");
@@ -62,15 +63,15 @@ public sealed class PaletteReaderTests : IDisposable
     {
         ReadFile($$"""{ "palettes": [ {{Entry("Dawn", ("PlayerColour", "\"#FFFFFF\""))}} ] }""");
 
-        AssertOneLineNaming("'palettes[0].PlayerColour' is not known");
+        AssertOneLineNaming("palettes[0].PlayerColour: is not a known field");
     }
 
     [Theory]
     [InlineData(null, "no such file")]
     [InlineData("{ \"palettes\": [ ", "not valid JSON")]
-    [InlineData("[ ]", "must hold an object")]
-    [InlineData("{ \"palettes\": { } }", "'palettes' must be a list")]
-    [InlineData("{ \"palettes\": [ ] }", "'palettes' holds no palette")]
+    [InlineData("[ ]", "must be an object, not a list; the built-in palette is used")]
+    [InlineData("{ \"palettes\": { } }", "palettes: must be a list, not an object; the built-in palette is used")]
+    [InlineData("{ \"palettes\": [ ] }", "palettes: holds no palette; the built-in palette is used")]
     public void A_file_that_gives_no_palette_gives_the_built_in_one_with_one_line_naming_it(string? content, string message)
     {
         if (content is not null)

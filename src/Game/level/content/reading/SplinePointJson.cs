@@ -29,8 +29,8 @@ internal static class SplinePointJson
         var tangent2 = withHandles ? node.Required("tangent2")?.AsVector() : null;
         var normal = node.OptionalVector("normal", Vector3.UnitY);
         var size = node.OptionalNumber("size", 1f, NumberRule.Positive);
-        var color = ReadColor(node.Field("color"));
-        var type = ReadType(node.Field("type"));
+        var color = node.Field("color")?.AsColour() ?? Color.white;
+        var type = node.Field("type")?.AsOneOf(TypeNames) ?? SplinePointType.SmoothMirrored;
         node.RejectUnknownFields();
         if (position is not { } p || (withHandles && (tangent is null || tangent2 is null)))
             return null;
@@ -84,25 +84,5 @@ internal static class SplinePointJson
     {
         static int Byte(float channel) => (int)MathF.Round(Math.Clamp(channel, 0f, 1f) * 255f);
         return $"#{Byte(c.r):X2}{Byte(c.g):X2}{Byte(c.b):X2}{Byte(c.a):X2}";
-    }
-
-    static Color ReadColor(ContentNode? node)
-    {
-        if (node?.AsText() is not { } text)
-            return Color.white;
-        if (Color.TryParseHex(text, out var color))
-            return color;
-        node.Error($"must be a colour written \"#RRGGBB\" or \"#RRGGBBAA\", not \"{text}\"");
-        return Color.white;
-    }
-
-    static SplinePointType ReadType(ContentNode? node)
-    {
-        if (node?.AsText() is not { } text)
-            return SplinePointType.SmoothMirrored;
-        if (TypeNames.TryGetValue(text, out var type))
-            return type;
-        node.Error($"must be one of {string.Join(", ", TypeNames.Keys)}, not \"{text}\"");
-        return SplinePointType.SmoothMirrored;
     }
 }
