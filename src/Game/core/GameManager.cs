@@ -6,7 +6,6 @@ using BrikHill.Engine.Timing;
 using BrikHill.Game.Core.Progress;
 using BrikHill.Game.Level.Environment;
 using BrikHill.Game.Services;
-using BrikHill.Game.Services.Config;
 using BrikHill.Game.Services.Sound;
 using BrikHill.Kit;
 
@@ -16,7 +15,7 @@ namespace BrikHill.Game.Core;
 /// Lives from the main scene to the end of the run: owns the saved progress, the level being
 /// played and the game state, loads each level's scene, and saves at a win and at quit.
 /// </summary>
-public sealed class GameManager : Component
+public sealed partial class GameManager : Component
 {
     public const string CheckpointIndexKey = "CheckpointIndex";
     const string InterstitialAfterEndScreen = "InterstitialAfterEndScreen";
@@ -98,59 +97,6 @@ public sealed class GameManager : Component
             Application.quitting.Remove(OnApplicationQuit);
     }
 
-    public void LoadMainScene()
-    {
-        EventManager.StopListening(GameEventType.PLAY_BUTTON_CLICKED, OnPlayButtonClicked);
-        SoundController.Instance?.ActivateSounds();
-        m_CurrentState = GameState.LOADING;
-        Time.timeScale = 1f;
-        var general = ABTestLoader.GeneralConfig;
-        if (LevelRouting.IsGenerated(currentLevel, general.UseAutoGenerator, general.UseGenerateLevelsFrom))
-            LoadLevelScene(LevelRouting.GeneratedLevelScene);
-        else
-            LoadLevelScene(LevelRouting.PremadeBuildIndex(currentLevel));
-    }
-
-    public void NextLevel(bool showInterstitial)
-    {
-        SoundController.Instance?.StopSounds();
-        LoadMainScene();
-        Prefs.SetInt(CheckpointIndexKey, -1);
-        if (showInterstitial && ABTestLoader.GeneralConfig.ShowFSAfterEndScreen)
-            PublisherKit.Instance.ShowInterstitial(InterstitialAfterEndScreen);
-        ShowCrossPromotion();
-        PublisherKit.Instance.ShowPrivacyBanner();
-    }
-
-    /// <summary>Skips the level for a watched video; nothing is saved until the next win or quit.</summary>
-    public void NextLevelAfterRV()
-    {
-        SoundController.Instance?.StopSounds();
-        progress.lastPlayedMapNumber++;
-        currentLevel = progress.lastPlayedMapNumber;
-        LoadMainScene();
-        Prefs.SetInt(CheckpointIndexKey, -1);
-        ShowCrossPromotion();
-        PublisherKit.Instance.ShowPrivacyBanner();
-    }
-
-    public void ReloadLevel()
-    {
-        LoadMainScene();
-        ShowCrossPromotion();
-        PublisherKit.Instance.ShowPrivacyBanner();
-    }
-
-    /// <summary>Plays the level just won again.</summary>
-    public void ReloadLevelAfterWin()
-    {
-        progress.lastPlayedMapNumber--;
-        currentLevel = progress.lastPlayedMapNumber;
-        LoadMainScene();
-        ShowCrossPromotion();
-        PublisherKit.Instance.ShowPrivacyBanner();
-    }
-
     /// <summary>Called by the level once its player and track end are found.</summary>
     public void LevelFinishedLoading()
     {
@@ -214,28 +160,6 @@ public sealed class GameManager : Component
             painter.AssignColors();
         }
         Log.Info("Current palette is " + palette.name);
-    }
-
-    static void ShowCrossPromotion()
-    {
-        if (!PublisherKit.Instance.isChineseBuild)
-            PublisherKit.Instance.ShowCrossPromotion();
-    }
-
-    static void LoadLevelScene(int buildIndex)
-    {
-        if (buildIndex < SceneManager.sceneCountInBuildSettings)
-            SceneManager.LoadScene(buildIndex);
-        else
-            Log.Error($"Premade level {buildIndex - LevelRouting.FirstPremadeBuildIndex} has no scene in this build yet (build position {buildIndex}); the game stays where it is.");
-    }
-
-    static void LoadLevelScene(string name)
-    {
-        if (Runtime.Current.Scenes.GetBuildIndex(name) >= 0)
-            SceneManager.LoadScene(name);
-        else
-            Log.Error($"Generated levels need the scene '{name}', which is not in this build yet; the game stays where it is.");
     }
 
     sealed class GameManagerSlot
