@@ -67,6 +67,9 @@ public sealed class Camera : Component
     /// <summary>Whether the background is the solid colour or the sky gradient.</summary>
     public CameraClearFlags clearFlags { get; set; } = CameraClearFlags.SolidColor;
 
+    /// <summary>Textures asked of the camera besides its image; a backend that cannot render one ignores the request.</summary>
+    public DepthTextureMode depthTextureMode { get; set; }
+
     /// <summary>The window's width in pixels.</summary>
     public int pixelWidth => (int)world.screenSize.X;
 

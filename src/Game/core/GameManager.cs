@@ -3,6 +3,7 @@ using BrikHill.Engine.Hosting;
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Storage;
 using BrikHill.Engine.Timing;
+using BrikHill.Game.Core.Loading;
 using BrikHill.Game.Core.Progress;
 using BrikHill.Game.Level.Environment;
 using BrikHill.Game.Services;
@@ -100,6 +101,7 @@ public sealed partial class GameManager : Component
     /// <summary>Called by the level once its player and track end are found.</summary>
     public void LevelFinishedLoading()
     {
+        Preloader.Instance?.StopLoadingScreen();
         CurrentState = GameState.MAIN_MENU;
         ChoosePalette();
         EventManager.StartListening(GameEventType.PLAY_BUTTON_CLICKED, OnPlayButtonClicked);

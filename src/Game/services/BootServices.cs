@@ -1,11 +1,12 @@
 using BrikHill.Engine.Scenes;
+using BrikHill.Game.Core.Loading;
 using BrikHill.Game.Services.Analytics;
 using BrikHill.Game.Services.Offline;
 using BrikHill.Game.Services.Sound;
 
 namespace BrikHill.Game.Services;
 
-/// <summary>The run-long services the boot scene holds: the boot loader, sound, analytics and the offline guard.</summary>
+/// <summary>The run-long services the boot scene holds: the boot loader, sound, analytics, the offline guard and the loading screen.</summary>
 public static class BootServices
 {
     public static void Create()
@@ -14,5 +15,7 @@ public static class BootServices
         SoundSetup.Create();
         new GameObject("AnalyticsController").AddComponent<AnalyticsController>();
         FlightModeSetup.Create();
+        // Made here, not in the main scene, so the screen is up while the first level loads.
+        PreloaderSetup.Create();
     }
 }
