@@ -54,7 +54,8 @@ public static class LevelsRun
         // As the level's own start would: the palette of its number, the camera's background included.
         using (host.Runtime.MakeCurrent())
             GameManager.Instance?.LevelFinishedLoading();
-        host.Run(2, screenshotPath);
+        // Long enough for the loading screen's fade to end.
+        host.Run(30, screenshotPath);
         return File.Exists(screenshotPath) ? 0 : 1;
     }
 }
