@@ -31,16 +31,7 @@ public sealed class RuntimeFixture : IDisposable
     public void Step(int frames = 1) => Host.RunFrames(frames);
 
     /// <summary>Runs frames until <paramref name="done"/> holds or <paramref name="maxFrames"/> ran; true if it held.</summary>
-    public bool StepUntil(Func<bool> done, int maxFrames = 600)
-    {
-        for (var i = 0; i < maxFrames; i++)
-        {
-            if (done())
-                return true;
-            Host.Step();
-        }
-        return done();
-    }
+    public bool StepUntil(Func<bool> done, int maxFrames = 600) => Host.RunUntil(done, maxFrames);
 
     public void Dispose()
     {

@@ -33,14 +33,7 @@ public sealed partial class GameManager : Component
     public bool chestIsOpened;
 
     /// <summary>The live manager of this run, or null.</summary>
-    public static GameManager? Instance
-    {
-        get
-        {
-            var live = Runtime.Current.Services.Get<GameManagerSlot>().manager;
-            return live.IsAlive() ? live : null;
-        }
-    }
+    public static GameManager? Instance => RunInstance<GameManager>.Live;
 
     public bool UseSceneGenerator => m_UseSceneGenerator;
 
@@ -62,14 +55,12 @@ public sealed partial class GameManager : Component
     protected override void Awake()
     {
         chestIsOpened = false;
-        var slot = Runtime.Current.Services.Get<GameManagerSlot>();
-        if (slot.manager.IsAlive() && slot.manager != this)
+        if (!RunInstance<GameManager>.TryClaim(this))
         {
             Destroy(gameObject);
         }
         else
         {
-            slot.manager = this;
             DontDestroyOnLoad(gameObject);
             Application.quitting.Add(OnApplicationQuit);
         }
@@ -162,10 +153,5 @@ public sealed partial class GameManager : Component
             painter.AssignColors();
         }
         Log.Info("Current palette is " + palette.name);
-    }
-
-    sealed class GameManagerSlot
-    {
-        public GameManager? manager;
     }
 }

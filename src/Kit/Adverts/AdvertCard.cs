@@ -23,6 +23,7 @@ internal sealed class AdvertCard : Component, IUpdate
     double shownAt;
     Action<bool> closed = null!;
     bool isClosed;
+    int secondsShown = -1;
 
     internal Button closeButton => view.button;
 
@@ -52,8 +53,13 @@ internal sealed class AdvertCard : Component, IUpdate
     public void Update()
     {
         var left = length - (Now - shownAt);
-        view.note.text = left > Tolerance
-            ? string.Create(CultureInfo.InvariantCulture, $"{(kind == AdvertKind.RewardedVideo ? "Reward in" : "Ends in")} {Math.Ceiling(left - Tolerance):0} s")
+        var seconds = left > Tolerance ? (int)Math.Ceiling(left - Tolerance) : 0;
+        // The text changes once a second; rebuilding it every frame would make garbage for nothing.
+        if (seconds == secondsShown)
+            return;
+        secondsShown = seconds;
+        view.note.text = seconds > 0
+            ? string.Create(CultureInfo.InvariantCulture, $"{(kind == AdvertKind.RewardedVideo ? "Reward in" : "Ends in")} {seconds} s")
             : kind == AdvertKind.RewardedVideo ? "Reward earned" : "Advert over";
     }
 

@@ -9,10 +9,11 @@ namespace BrikHill.Game.Tests.Support;
 /// </summary>
 public sealed class BootedGame : IDisposable
 {
-    public BootedGame(FakeKit? kit = null, int? startLevel = null, bool withLevels = true, bool boot = true)
+    /// <param name="levelContent">Builds what every stand-in level scene holds besides its marker object.</param>
+    public BootedGame(FakeKit? kit = null, int? startLevel = null, bool withLevels = true, bool boot = true, Action? levelContent = null)
     {
         Kit = kit ?? new FakeKit();
-        Runtime = new RuntimeFixture(GameBuild.Scenes(withLevels ? StandInLevels() : null));
+        Runtime = new RuntimeFixture(GameBuild.Scenes(withLevels ? StandInLevels(levelContent) : null));
         GameLaunch.Start(Runtime.Runtime, Kit, startLevel);
         if (boot)
         {
@@ -38,13 +39,19 @@ public sealed class BootedGame : IDisposable
         }
     }
 
-    public static IReadOnlyList<SceneDefinition> StandInLevels()
+    public static IReadOnlyList<SceneDefinition> StandInLevels(Action? content = null)
     {
         var levels = new List<SceneDefinition>();
         for (var i = 0; i < LevelRouting.PremadeLevelCount; i++)
-            levels.Add(new SceneDefinition($"Premade {i}", _ => new GameObject("Level")));
-        levels.Add(new SceneDefinition(LevelRouting.GeneratedLevelScene, _ => new GameObject("Generator")));
+            levels.Add(new SceneDefinition($"Premade {i}", _ => Build("Level", content)));
+        levels.Add(new SceneDefinition(LevelRouting.GeneratedLevelScene, _ => Build("Generator", content)));
         return levels;
+    }
+
+    static void Build(string marker, Action? content)
+    {
+        _ = new GameObject(marker);
+        content?.Invoke();
     }
 
     public void Dispose() => Runtime.Dispose();

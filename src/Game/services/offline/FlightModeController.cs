@@ -40,24 +40,16 @@ public sealed class FlightModeController : Component
     public readonly IReadOnlyList<AnalyticsBackEnd> analyticsProviders = [AnalyticsBackEnd.GameAnalytics, AnalyticsBackEnd.PublisherAnalytics];
 
     /// <summary>The live guard of this run, or null.</summary>
-    public static FlightModeController? Instance
-    {
-        get
-        {
-            var live = Runtime.Current.Services.Get<Slot>().guard;
-            return live.IsAlive() ? live : null;
-        }
-    }
+    public static FlightModeController? Instance => RunInstance<FlightModeController>.Live;
 
     protected override void Awake()
     {
-        if (Instance is not null)
+        if (!RunInstance<FlightModeController>.TryClaim(this))
         {
             Log.Error("Two Flight Mode Controllers Present In Scene");
             Destroy(gameObject);
             return;
         }
-        Runtime.Current.Services.Get<Slot>().guard = this;
         ias.initialisationFinished.Add(OnKitInitialised);
         DontDestroyOnLoad(gameObject);
         HidePopup();
@@ -179,9 +171,4 @@ public sealed class FlightModeController : Component
 
     void Report(string eventName) =>
         ias.TrackEvent(eventName, [new("Game_count", ias.gamesPlayed)], "custom", analyticsProviders);
-
-    sealed class Slot
-    {
-        public FlightModeController? guard;
-    }
 }

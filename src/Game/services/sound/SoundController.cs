@@ -59,20 +59,12 @@ public sealed class SoundController : Component, IUpdate
     public bool canSound = true;
 
     /// <summary>The live controller of this run, or null.</summary>
-    public static SoundController? Instance
-    {
-        get
-        {
-            var live = Runtime.Current.Services.Get<Slot>().controller;
-            return live.IsAlive() ? live : null;
-        }
-    }
+    public static SoundController? Instance => RunInstance<SoundController>.Live;
 
     protected override void Awake()
     {
-        if (Instance is null)
+        if (RunInstance<SoundController>.TryClaim(this))
         {
-            Runtime.Current.Services.Get<Slot>().controller = this;
             DontDestroyOnLoad(gameObject);
         }
         else
@@ -194,10 +186,5 @@ public sealed class SoundController : Component, IUpdate
     {
         if (source is not null && source.isPlaying)
             source.Stop();
-    }
-
-    sealed class Slot
-    {
-        public SoundController? controller;
     }
 }

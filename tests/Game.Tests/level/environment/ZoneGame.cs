@@ -10,20 +10,19 @@ namespace BrikHill.Game.Tests.Level.Environment;
 /// <summary>A booted run whose every level scene carries a zone bar, with an environment loader to start in the main scene's place.</summary>
 public sealed class ZoneGame : IDisposable
 {
+    readonly BootedGame game;
+
     public ZoneGame(EnvironmentsConfig environments)
     {
         var kit = new FakeKit();
         kit.SetRecord(environments);
         kit.FinishInitialisation();
-        Runtime = new RuntimeFixture(GameBuild.Scenes(Levels()));
-        GameLaunch.Start(Runtime.Runtime, kit);
-        Assert.True(Runtime.StepUntil(() => GameManager.Instance is not null), "The game manager never came up.");
-        Runtime.Step();
+        game = new BootedGame(kit, levelContent: NewZoneBar);
     }
 
-    public RuntimeFixture Runtime { get; }
+    public RuntimeFixture Runtime => game.Runtime;
 
-    public GameManager Manager => GameManager.Instance ?? throw new InvalidOperationException("No game manager.");
+    public GameManager Manager => game.Manager;
 
     /// <summary>The zone bar of the level now played.</summary>
     public ZoneProgression Bar => ZoneProgression.Instance ?? throw new InvalidOperationException("No zone bar.");
@@ -46,16 +45,7 @@ public sealed class ZoneGame : IDisposable
         Runtime.Step();
     }
 
-    public void Dispose() => Runtime.Dispose();
-
-    static List<SceneDefinition> Levels()
-    {
-        var levels = new List<SceneDefinition>();
-        for (var i = 0; i < LevelRouting.PremadeLevelCount; i++)
-            levels.Add(new SceneDefinition($"Premade {i}", _ => NewZoneBar()));
-        levels.Add(new SceneDefinition(LevelRouting.GeneratedLevelScene, _ => NewZoneBar()));
-        return levels;
-    }
+    public void Dispose() => game.Dispose();
 
     static void NewZoneBar()
     {
