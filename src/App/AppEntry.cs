@@ -1,5 +1,6 @@
 using System.CommandLine;
 using BrikHill.App.CommandLine;
+using BrikHill.Engine.Diagnostics;
 using BrikHill.Engine.Hosting;
 
 namespace BrikHill.App;
@@ -9,26 +10,27 @@ public static class AppEntry
 {
     public static int Run(string[] args, TextWriter output, TextWriter error)
     {
+        var log = new WriterLogSink(output, error);
         var command = AppCommand.Create(new AppActions(
-            Play: options => Play(options, error),
+            Play: options => Play(options, log, error),
             ShowSave: dataDir => SaveRun.Show(dataDir, output, error),
             ResetSave: dataDir => SaveRun.Reset(dataDir, output),
             CheckLevels: () => LevelsRun.Check(output, error),
             DumpLevel: (options, level) => LevelsRun.Dump(options, level, output, error),
             SaveLevelPoints: name => LevelsRun.SavePoints(name, output, error),
-            PreviewLevel: (options, level, shot) => LevelsRun.Preview(options, level, shot, error)));
+            PreviewLevel: (options, level, shot) => LevelsRun.Preview(options, level, shot, output, error)));
         return command.Parse(args).Invoke(new InvocationConfiguration { Output = output, Error = error });
     }
 
-    static int Play(AppOptions options, TextWriter error)
+    static int Play(AppOptions options, ILogSink log, TextWriter error)
     {
         if (options.Headless)
-            return HeadlessRun.Run(options);
+            return HeadlessRun.Run(options, log);
         if (!Display.IsAvailable)
         {
             error.WriteLine(Display.MissingMessage);
             return 2;
         }
-        return WindowRun.Run(options);
+        return WindowRun.Run(options, log);
     }
 }

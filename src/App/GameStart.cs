@@ -1,4 +1,5 @@
 using BrikHill.App.CommandLine;
+using BrikHill.Engine.Diagnostics;
 using BrikHill.Engine.Hosting;
 using BrikHill.Game.Core;
 using BrikHill.Game.Level.Content.Scenes;
@@ -10,8 +11,9 @@ namespace BrikHill.App;
 /// <summary>Starts the game in a host's runtime with the kit and choices of the command line.</summary>
 public static class GameStart
 {
-    public static RuntimeOptions Runtime(AppOptions options) => new()
+    public static RuntimeOptions Runtime(AppOptions options, ILogSink log) => new()
     {
+        LogSink = log,
         BuildList = GameBuild.Scenes(LevelScenes.Definitions()),
         DataDirectory = options.DataDirectory,
         Seed = options.Seed,

@@ -7,9 +7,9 @@ namespace BrikHill.App;
 /// <summary>Runs the game with no window until it quits or the frame budget is spent.</summary>
 public static class HeadlessRun
 {
-    public static int Run(AppOptions options)
+    public static int Run(AppOptions options, ILogSink log)
     {
-        using var host = new HeadlessHost(GameStart.Runtime(options));
+        using var host = new HeadlessHost(GameStart.Runtime(options, log));
         GameStart.Launch(host.Runtime, options);
         var ran = options.Frames is { } frames ? host.RunFrames(frames) : RunUntilQuit(host);
         Log.Info($"Ran {ran} frames headless ({ran * HeadlessHost.FrameSeconds:0.00} s of game time).");

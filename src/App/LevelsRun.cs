@@ -17,7 +17,7 @@ public static class LevelsRun
 
     public static int Dump(AppOptions options, int screenLevel, TextWriter output, TextWriter error)
     {
-        using var host = new HeadlessHost(GameStart.Runtime(options) with { LogSink = new StreamLogSink(error) });
+        using var host = new HeadlessHost(GameStart.Runtime(options, new WriterLogSink(error, error)));
         GameStart.Launch(host.Runtime, options with { StartLevel = screenLevel - 1 });
         return LevelTools.Dump(screenLevel, host.Runtime, output, error);
     }
@@ -34,7 +34,7 @@ public static class LevelsRun
         return LevelTools.SavePoints(host.Runtime, patternName, source, output, error);
     }
 
-    public static int Preview(AppOptions options, int screenLevel, string screenshotPath, TextWriter error)
+    public static int Preview(AppOptions options, int screenLevel, string screenshotPath, TextWriter output, TextWriter error)
     {
         if (!Display.IsAvailable)
         {
@@ -43,7 +43,7 @@ public static class LevelsRun
         }
         using var host = new WindowHost(
             new WindowOptions { Width = options.WindowWidth, Height = options.WindowHeight },
-            GameStart.Runtime(options));
+            GameStart.Runtime(options, new WriterLogSink(output, error)));
         GameStart.Launch(host.Runtime, options with { StartLevel = screenLevel - 1 });
         host.Run(FramesToLevel);
         if (LevelTools.PlaceOverviewCamera(host.Runtime) is null)

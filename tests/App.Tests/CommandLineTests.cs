@@ -47,18 +47,8 @@ public sealed class CommandLineTests : IDisposable
     [Fact]
     public void A_headless_run_boots_into_the_chosen_level_without_errors_and_saves_it_at_quit()
     {
-        var lines = new StringWriter();
-        var console = Console.Error;
-        Console.SetError(lines);
-        try
-        {
-            Assert.Equal(0, Run("--headless", "--frames", "300", "--level", "3", "--kit-init-delay", "0", "--data-dir", dataDir));
-        }
-        finally
-        {
-            Console.SetError(console);
-        }
-        Assert.Equal("", lines.ToString());
+        Assert.Equal(0, Run("--headless", "--frames", "300", "--level", "3", "--kit-init-delay", "0", "--data-dir", dataDir));
+        Assert.Equal("", error.ToString());
         Assert.Equal(0, Run("save", "show", "--data-dir", dataDir));
         Assert.Contains("\"lastPlayedMapNumber\": 2", output.ToString(), StringComparison.Ordinal);
     }
