@@ -1,6 +1,7 @@
 using BrikHill.App.CommandLine;
 using BrikHill.Engine.Diagnostics;
 using BrikHill.Engine.Hosting;
+using BrikHill.Game.Characters.Autoplay;
 using BrikHill.Game.Core;
 using BrikHill.Game.Level.Content.Scenes;
 using BrikHill.Game.Services.Haptics;
@@ -23,6 +24,8 @@ public static class GameStart
     {
         using var scope = runtime.MakeCurrent();
         HapticFeedback.printPulses = options.PrintHaptics;
+        if (options.Autoplay)
+            runtime.Input.Source = new AutoplayInput();
         var kit = new LocalKit(KitSettings.Load(runtime.DataFolder.Path, options.Kit));
         GameLaunch.Start(runtime, kit, options.StartLevel);
     }

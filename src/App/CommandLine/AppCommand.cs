@@ -74,9 +74,10 @@ public static class AppCommand
                 result.AddError("--level must be 1 or more.");
         });
         var printHaptics = new Option<bool>("--print-haptics") { Description = "Print each haptic pulse as it is felt." };
+        var autoplay = new Option<bool>("--autoplay") { Description = "Let the built-in player play: it taps to start and holds to climb walls and gaps." };
         var kit = new KitOptions();
 
-        var root = new RootCommand("BrikHill: a one-touch brick-stacking runner.") { headless, frames, dataDir, seed, window, fullscreen, screenshot, level, printHaptics };
+        var root = new RootCommand("BrikHill: a one-touch brick-stacking runner.") { headless, frames, dataDir, seed, window, fullscreen, screenshot, level, printHaptics, autoplay };
         foreach (var option in kit.all)
             root.Options.Add(option);
         AppOptions Read(ParseResult result) => new()
@@ -92,6 +93,7 @@ public static class AppCommand
             StartLevel = result.GetValue(level) - 1,
             Kit = kit.Read(result),
             PrintHaptics = result.GetValue(printHaptics),
+            Autoplay = result.GetValue(autoplay),
         };
         root.Subcommands.Add(SaveCommand.Create(dataDir, actions.ShowSave, actions.ResetSave));
         root.Subcommands.Add(LevelsCommand.Create(actions, Read));

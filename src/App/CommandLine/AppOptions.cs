@@ -30,4 +30,7 @@ public sealed record AppOptions
 
     /// <summary>Print each haptic pulse as an information line.</summary>
     public bool PrintHaptics { get; init; }
+
+    /// <summary>The built-in player plays instead of the mouse and keyboard.</summary>
+    public bool Autoplay { get; init; }
 }

@@ -8,8 +8,11 @@ public static class TrackUnits
     /// <summary>How wide the track is: the default width of ground, walls and the finish line.</summary>
     public const float TrackWidth = 4f;
 
-    /// <summary>How much one laid brick raises a climb: a wall "stairs" high is this many times that.</summary>
-    public const float StairHeight = 0.5f;
+    /// <summary>
+    /// How much one laid brick raises a climb: a wall "stairs" high is this many times that. A runner
+    /// climbs 13 units a second and lays a brick every 0.07 s (content/characters/runner.json).
+    /// </summary>
+    public const float StairHeight = 0.91f;
 
     /// <summary>The size of one loose brick lying on the track.</summary>
     public static readonly Vector3 BrickSize = new(0.5f, 0.25f, 0.35f);

@@ -47,7 +47,7 @@ public sealed class PremadeSceneTests : IDisposable
 
         var walls = Tagged("Obstacle").OrderBy(w => w.transform.position.Z).ToList();
 
-        Assert.Equal([0.5f, 1.5f], walls.Select(w => w.transform.lossyScale.Y));
+        Assert.Equal([TrackUnits.StairHeight, 3 * TrackUnits.StairHeight], walls.Select(w => w.transform.lossyScale.Y));
         // Each wall stands on the ground: its foot at height 0.
         Assert.All(walls, w => Assert.Equal(0f, w.transform.position.Y - w.transform.lossyScale.Y / 2f, 3));
         Assert.Equal([11.25f, 22.25f], walls.Select(w => w.transform.position.Z));

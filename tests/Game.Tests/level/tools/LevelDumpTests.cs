@@ -45,7 +45,8 @@ public sealed partial class LevelDumpTests
         Assert.Equal([0, 0, 0, 1, 0], patterns.Select(p => p.GetProperty("floor").GetInt32()));
         var wall = patterns[1].GetProperty("objects").EnumerateArray().Single(o => o.GetProperty("tag").GetString() == "Obstacle");
         Assert.Equal("wall[2]/0", wall.GetProperty("path").GetString());
-        Assert.Equal([0, 0.25, 11.25], wall.GetProperty("position").EnumerateArray().Select(n => n.GetDouble()));
+        var position = wall.GetProperty("position").EnumerateArray().Select(n => n.GetDouble()).ToList();
+        Assert.Equal([0, TrackUnits.StairHeight / 2f, 11.25], position, (a, b) => Math.Abs(a - b) < 1e-4);
     }
 
     [Fact]

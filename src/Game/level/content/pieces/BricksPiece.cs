@@ -1,3 +1,4 @@
+using BrikHill.Game.Track.Collectables;
 using System.Numerics;
 
 namespace BrikHill.Game.Level.Content.Pieces;
@@ -30,7 +31,8 @@ public sealed class BricksPiece(int count, int lanes, float spacing, float laneS
             for (var lane = 0; lane < Lanes; lane++)
             {
                 var across = place.Across + (lane - (Lanes - 1) / 2f) * LaneSpacing;
-                build.Box($"{i}.{lane}", pose.Offset(across, place.Y + size.Y / 2f), pose.Rotation, size, material, BoxCollision.Trigger, Tag);
+                build.Box($"{i}.{lane}", pose.Offset(across, place.Y + size.Y / 2f), pose.Rotation, size, material, BoxCollision.Trigger, Tag)
+                    .AddComponent<LO_CollectableBrick>();
             }
         }
     }

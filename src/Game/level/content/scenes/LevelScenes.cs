@@ -27,9 +27,14 @@ public static class LevelScenes
         for (var premadeLevel = 0; premadeLevel < LevelRouting.PremadeLevelCount; premadeLevel++)
         {
             var index = premadeLevel;
-            scenes.Add(new SceneDefinition(PremadeSceneName(index), _ => Build(content, library => PremadeLevelBuilder.Build(library, index))));
+            scenes.Add(new SceneDefinition(PremadeSceneName(index), _ => Build(content, library =>
+                LevelPlaySetup.Build(library, PremadeLevelBuilder.Build(library, index).transform))));
         }
-        scenes.Add(new SceneDefinition(LevelRouting.GeneratedLevelScene, _ => Build(content, LevelContainerBuilder.Build)));
+        scenes.Add(new SceneDefinition(LevelRouting.GeneratedLevelScene, _ => Build(content, library =>
+        {
+            LevelContainerBuilder.Build(library);
+            LevelPlaySetup.Build(library, null);
+        })));
         return scenes;
     }
 

@@ -1,0 +1,41 @@
+using System.Numerics;
+using BrikHill.Engine.Hosting;
+using BrikHill.Engine.Input;
+using BrikHill.Game.Characters.Player;
+using BrikHill.Game.Core;
+
+namespace BrikHill.Game.Characters.Autoplay;
+
+/// <summary>
+/// Plays like a decent player through the same press as the mouse: it taps the start panel, then
+/// each frame looks ahead of the player's runner and holds to climb when a wall or a gap is near
+/// and bricks are carried, and lets go once over the top.
+/// </summary>
+public sealed class AutoplayInput : IInputSource
+{
+    readonly AutoplayLookAhead lookAhead = new();
+    bool held;
+
+    public InputFrame Sample(int frame, double unscaledTime)
+    {
+        held = Runtime.CurrentOrNull is not null && Decide(frame);
+        return new InputFrame(held, ScreenCentre, KeySet.Empty);
+    }
+
+    static Vector2 ScreenCentre => Engine.Rendering.Camera.main is { } camera
+        ? new Vector2(camera.pixelWidth / 2f, camera.pixelHeight / 2f)
+        : Vector2.Zero;
+
+    bool Decide(int frame)
+    {
+        var play = GameplayManager.Instance;
+        if (play is null)
+            return false;
+        var state = GameManager.Instance?.CurrentState;
+        if (play.TapToStartPanel is { activeInHierarchy: true } && state is null or GameState.MAIN_MENU)
+            return !held && frame % 2 == 0;
+        if (!GamePlay.IsRunning || Engine.Scenes.EngineObject.FindObjectOfType<MainCharacter>() is not { } player)
+            return false;
+        return lookAhead.WantsHold(player, held);
+    }
+}

@@ -1,0 +1,206 @@
+using System.Numerics;
+using BrikHill.Engine.Mathematics;
+using BrikHill.Engine.Physics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Tweens;
+using BrikHill.Game.Core;
+using BrikHill.Game.Services.Config;
+using BrikHill.Game.Services.Haptics;
+using BrikHill.Game.Services.Sound;
+
+namespace BrikHill.Game.Characters.Bricks;
+
+/// <summary>
+/// The bricks a runner carries on its back, laid out in a grid (or, in the wobble cohort, on a
+/// swaying chain). <see cref="numberOfBricks"/> is the count the rest of the game reads; the
+/// stair builder takes bricks off the top.
+/// </summary>
+public class BrickPickup : Component
+{
+    public const float FlyOffSeconds = 1.5f;
+    public const float FlyOffRadius = 2f;
+
+    public Vector3 startLocalPos;
+    public int rows = 5;
+    public int columns = 3;
+    public Vector3 brickScale = Vector3.One;
+    public float columnOffset = 0.1f;
+    public float rowOffset = 0.1f;
+    public float stackOffset = 0.1f;
+    public int numberOfBricks;
+    public List<GameObject> bricksList = [];
+    public Transform? spineTransf;
+    public PlusOneLabel? plusOnePref;
+    public Transform? plusOneParent;
+    GameplayManager? gameplayManager;
+    List<Transform> brickParentListForWobble = [];
+    bool tweenDestroy;
+    ElasticEffect? elEffect;
+    BrickPlacement? brickPLacement;
+    public GameObject? parent;
+    public GameObject? realBox;
+    public GameObject? wobbleBox;
+    public Vector3 offsetTemp = new(0f, 0f, 0.2f);
+    int brickCounter;
+
+    public IReadOnlyList<Transform> WobbleChain => brickParentListForWobble;
+
+    protected override void Awake()
+    {
+        gameplayManager = GameplayManager.Instance;
+        brickPLacement = FindObjectOfType<BrickPlacement>();
+        tweenDestroy = brickPLacement?.tweenPlace ?? false;
+    }
+
+    protected override void Start()
+    {
+        if (!Cohort.Is(Constants.AB.AB_WobbleStack))
+            return;
+        wobbleBox?.SetActive(true);
+        realBox?.SetActive(false);
+        brickParentListForWobble = [];
+        if (parent is null)
+            return;
+        for (var link = parent.transform; link.childCount > 0;)
+        {
+            link = link.GetChild(0);
+            brickParentListForWobble.Add(link);
+        }
+        elEffect = parent.GetComponent<ElasticEffect>();
+    }
+
+    public virtual void PickupBrick(Transform brick, bool isPlayer)
+    {
+        var n = numberOfBricks;
+        var c = bricksList.Count;
+        brick.SetParent(spineTransf ?? transform, worldPositionStays: true);
+        // A carried brick rides on its runner's body; one of its own would drop it.
+        if (brick.GetComponent<Rigidbody>() is { } own)
+            Destroy(own);
+        brick.gameObject.layer = CharacterLayers.Runner;
+        var wobble = Cohort.Is(Constants.AB.AB_WobbleStack) && brickParentListForWobble.Count > 0;
+        if (wobble)
+            PlaceOnWobbleChain(brick, c);
+        else
+            brick.localPosition = GridPosition(n);
+        if (wobble)
+            brick.localScale = brickScale;
+        if (ScaleFor(n) is { } scale)
+            brick.localScale = scale;
+        brick.localRotation = Quaternion.Identity;
+        if (brick.GetComponent<BoxCollider>() is { } box)
+            box.isTrigger = false;
+        var started = gameplayManager.IsAlive() && gameplayManager.gameIsStarted;
+        if (started)
+            CreatePlusOne();
+        numberOfBricks += 1;
+        bricksList.Add(brick.gameObject);
+        if (started)
+            gameplayManager!.IncreaseScore(1f);
+        if (!isPlayer)
+            return;
+        var sounds = SoundController.Instance;
+        sounds?.PlaySound(sounds.pickUpSound);
+        if (GameManager.Instance is { progress.isVibrationOn: true })
+            HapticFeedback.LightImpact();
+    }
+
+    /// <summary>Rows fill across, then step back by the column offset; a full layer starts the next one higher.</summary>
+    public Vector3 GridPosition(int n)
+    {
+        var layer = rows * columns;
+        return new Vector3(
+            startLocalPos.X + rowOffset * (n % rows),
+            startLocalPos.Y + stackOffset * (n / layer),
+            startLocalPos.Z - columnOffset * (n % layer / rows));
+    }
+
+    /// <summary>The local scale of the brick that joins a stack of <paramref name="n"/>; null leaves the brick its size in the world.</summary>
+    public Vector3? ScaleFor(int n)
+    {
+        if (!Cohort.Is(Constants.AB.AB_BricksDiffSize))
+            return brickScale;
+        return n switch
+        {
+            <= 30 => brickScale,
+            <= 90 => 2f * brickScale,
+            <= 120 => brickScale,
+            <= 150 => 2f * brickScale,
+            <= 180 => null,
+            <= 210 => 2f * brickScale,
+            _ => brickScale,
+        };
+    }
+
+    void PlaceOnWobbleChain(Transform brick, int c)
+    {
+        brick.SetParent(brickParentListForWobble[Math.Min(c / 3, brickParentListForWobble.Count - 1)], worldPositionStays: true);
+        brick.localPosition = (c % 3) switch
+        {
+            0 => -offsetTemp,
+            1 => Vector3.Zero,
+            _ => offsetTemp,
+        };
+        brick.localRotation = Quaternion.Identity;
+        elEffect?.AddElasticObject(brick.gameObject);
+    }
+
+    public bool RemoveBrick()
+    {
+        if (brickPLacement is { jetPackIsPickedUp: true } jetpack)
+        {
+            jetpack.PlayJetpackFlames();
+            return false;
+        }
+        if (numberOfBricks <= 0 || bricksList.Count == 0)
+            return false;
+        numberOfBricks -= 1;
+        brickCounter += 1;
+        var top = TakeTop();
+        if (tweenDestroy)
+            TweenDestroy(top);
+        else
+            Destroy(top);
+        // In the buy-bricks cohort every third stair brick costs two carried bricks.
+        if (Cohort.Is(Constants.AB.AB_Buybricks) && brickCounter > 2 && numberOfBricks > 0 && bricksList.Count > 0)
+        {
+            brickCounter = 0;
+            numberOfBricks -= 1;
+            Destroy(TakeTop());
+        }
+        if (gameplayManager.IsAlive())
+            gameplayManager.IncreaseScore(1f);
+        return true;
+    }
+
+    /// <summary>Takes the top brick out of the list; the caller decides what becomes of it.</summary>
+    public GameObject TakeTop()
+    {
+        var top = bricksList[^1];
+        bricksList.RemoveAt(bricksList.Count - 1);
+        return top;
+    }
+
+    public void CreatePlusOne()
+    {
+        if (plusOnePref is null)
+            return;
+        var label = Instantiate(plusOnePref, plusOneParent ?? transform);
+        label.gameObject.SetActive(true);
+        label.Show();
+    }
+
+    public void DisablePlusOnes() => plusOneParent?.gameObject.SetActive(false);
+
+    /// <summary>The removed brick leaves the runner and tumbles away, shrinking, then is destroyed.</summary>
+    public void TweenDestroy(GameObject brick)
+    {
+        var t = brick.transform;
+        t.SetParent(null, worldPositionStays: true);
+        if (brick.GetComponent<BoxCollider>() is { } box)
+            box.enabled = false;
+        t.TweenScale(Vector3.Zero, FlyOffSeconds);
+        t.TweenRotate(Rotations.ToEuler(GameRandom.rotationUniform), FlyOffSeconds);
+        t.TweenMove(t.position + GameRandom.insideUnitSphere * FlyOffRadius, FlyOffSeconds).OnComplete(() => Destroy(brick));
+    }
+}

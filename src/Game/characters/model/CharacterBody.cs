@@ -1,0 +1,34 @@
+using BrikHill.Engine.Rendering;
+using BrikHill.Engine.Scenes;
+
+namespace BrikHill.Game.Characters.Model;
+
+/// <summary>The shirt-coloured parts of a model, recoloured together when the runner is hit or in fever.</summary>
+public sealed class CharacterBody : Component
+{
+    MeshRenderer[] renderers = [];
+    Material current = null!;
+
+    /// <summary>The body material built from the look; set <see cref="material"/> back to it to undo a swap.</summary>
+    public Material ownMaterial { get; private set; } = null!;
+
+    /// <summary>The material every body part is drawn with; setting it shares the one given, so the parts still batch.</summary>
+    public Material material
+    {
+        get => current;
+        set
+        {
+            ArgumentNullException.ThrowIfNull(value);
+            current = value;
+            foreach (var renderer in renderers)
+                renderer.sharedMaterial = value;
+        }
+    }
+
+    internal void Dress(Material own, MeshRenderer[] bodyRenderers)
+    {
+        ownMaterial = own;
+        renderers = bodyRenderers;
+        material = own;
+    }
+}

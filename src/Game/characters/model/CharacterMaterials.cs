@@ -1,0 +1,45 @@
+using BrikHill.Engine.Mathematics;
+using BrikHill.Engine.Rendering;
+
+namespace BrikHill.Game.Characters.Model;
+
+/// <summary>The materials of one built model: one per colour, so parts of a colour batch together.</summary>
+internal sealed class CharacterMaterials
+{
+    /// <summary>Eyes and hat bands.</summary>
+    static readonly Color DetailColor = new(0.12f, 0.1f, 0.1f);
+
+    readonly Dictionary<Color, Material> byColor = [];
+
+    public CharacterMaterials(CharacterLook look)
+    {
+        Body = Shared("Body", look.bodyColor);
+        Skin = Shared("Skin", look.skinColor);
+        Accent = Shared("Accent", look.accentColor);
+        Hat = Shared("Hat", look.hatColor);
+        Detail = Shared("Detail", DetailColor);
+    }
+
+    /// <summary>The shirt: torso and sleeves.</summary>
+    public Material Body { get; }
+
+    public Material Skin { get; }
+
+    /// <summary>Trousers and shoes.</summary>
+    public Material Accent { get; }
+
+    public Material Hat { get; }
+
+    public Material Detail { get; }
+
+    Material Shared(string role, Color color)
+    {
+        if (!byColor.TryGetValue(color, out var material))
+        {
+            material = new Material($"Character {role}");
+            material.SetColor(MaterialProperty.Color, color);
+            byColor.Add(color, material);
+        }
+        return material;
+    }
+}

@@ -1,0 +1,50 @@
+using BrikHill.Engine.Physics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Characters.Player;
+
+namespace BrikHill.Game.Characters.Opponents;
+
+/// <summary>An opponent's collision rules: an obstacle costs it bricks and time but never its life.</summary>
+public sealed class AICollisionDetetor : CharacterCollisionDetector
+{
+    IACharacter? _iaCharacter;
+
+    public override void Initialize(Character character)
+    {
+        if (character is IACharacter opponent)
+            Initialize(opponent);
+    }
+
+    public override void Initialize(IACharacter character)
+    {
+        base.Initialize(character);
+        _iaCharacter = character;
+    }
+
+    protected override void OnObstacleTag(Collision collision)
+    {
+        _iaCharacter?.ResetObstacleForStupidness();
+        var c = ContactHeight(collision);
+        if (IsHighHit(c))
+        {
+            KnockOffAbove(c - HighHitBrickMargin);
+            return;
+        }
+        if ((BP?.numberOfBricks ?? 0) == 0 || collided)
+            return;
+        KnockBack(showHitLook: true);
+        KnockOffTop(KnockBackBrickLoss);
+    }
+
+    protected override void OnScoreStep(Collider other)
+    {
+        won = true;
+        m_Character?.SetCharacterState(CharacterState.Celebrating);
+        if (GetComponent<Rigidbody>() is { } body)
+            Destroy(body);
+        if (m_MovementSystem is not null)
+            m_MovementSystem.aiCanMove = false;
+    }
+
+    public override void VictoryProcess() => Destroy(this);
+}

@@ -1,0 +1,6 @@
+using BrikHill.Game.Characters.Movement;
+
+namespace BrikHill.Game.Characters.Opponents;
+
+/// <summary>An opponent's movement: the runner's own, under its own name.</summary>
+public sealed class AIMovementSystem : MovementSystem;

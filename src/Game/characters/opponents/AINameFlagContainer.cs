@@ -1,0 +1,11 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.UI;
+
+namespace BrikHill.Game.Characters.Opponents;
+
+/// <summary>Where the opponent-search screen shows the opponent's name and flag.</summary>
+public sealed class AINameFlagContainer : Component
+{
+    public new Text? name;
+    public Image? flag;
+}

@@ -1,0 +1,70 @@
+using BrikHill.Engine.Mathematics;
+using BrikHill.Engine.Physics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Core;
+using BrikHill.Game.Services.Config;
+
+namespace BrikHill.Game.Characters.Opponents;
+
+/// <summary>The opponent's simulated press, decided each frame from what its look-ahead sees.</summary>
+public sealed partial class IACharacter
+{
+    public void AIState()
+    {
+        if ((BrickPickup?.numberOfBricks ?? 0) <= TopUpThreshold)
+            FillTheBricks();
+        var t = transform;
+        var ahead = Physics.BoxCast(t.position, ProbeHalfSize, t.forward, out var hit, t.rotation, LookAhead, layerMaskRay,
+            QueryTriggerInteraction.Ignore);
+        var below = !ahead && Physics.BoxCast(t.position, ProbeHalfSize, -System.Numerics.Vector3.UnitY, out hit, t.rotation, LookDown,
+            layerMaskRay, QueryTriggerInteraction.Ignore);
+        if (GameIsEnded || (!ahead && !below && canCreateAdditionalBricks))
+            LetGo();
+        else
+            PressOn(ahead || below ? hit.collider.gameObject : null);
+    }
+
+    float Distance => MovementSystem?.DistanceFromGround ?? Constants.Gameplay.c_RayGroundDetectionDistance;
+
+    void LetGo()
+    {
+        if (_aiMouseSimulation == AIMouseSimulation.MouseHold)
+        {
+            _aiMouseSimulation = AIMouseSimulation.None;
+            if (State is CharacterState.Jumping or CharacterState.Climbing)
+                SetCharacterState(CharacterState.Falling);
+            else if (Distance < Constants.Gameplay.c_GroundDistanceDetection)
+                SetCharacterState(CharacterState.Running);
+            return;
+        }
+        SetCharacterState(Distance < Constants.Gameplay.c_GroundDistanceDetection ? CharacterState.Running : CharacterState.Falling);
+    }
+
+    void PressOn(GameObject? seen)
+    {
+        // Near a wall the opponent may give up on it; the chance grows with every frame spent there.
+        if (Distance <= StupidnessGround && canCreateAdditionalBricks && seen is not null
+            && GameRandom.value <= (GameManager.Instance?.stupidnessValue ?? 0f))
+            _obstacleForStupidness = seen;
+        if (_obstacleForStupidness is not null && canCreateAdditionalBricks)
+            return;
+        var bricks = BrickPickup?.numberOfBricks ?? 0;
+        if (_aiMouseSimulation == AIMouseSimulation.None)
+        {
+            _aiMouseSimulation = AIMouseSimulation.MouseDown;
+            if (bricks >= 1)
+                SetCharacterState(CharacterState.Climbing);
+            else if (Distance < Constants.Gameplay.c_GroundDistanceDetection)
+                SetCharacterState(CharacterState.Jumping);
+            return;
+        }
+        _aiMouseSimulation = AIMouseSimulation.MouseHold;
+        if (bricks == 0 && ((State == CharacterState.Jumping && Distance > Constants.Gameplay.c_JumpHeight) || State == CharacterState.Climbing))
+        {
+            SetCharacterState(CharacterState.Falling);
+            return;
+        }
+        if (State == CharacterState.Falling && Distance < Constants.Gameplay.c_GroundDistanceDetection)
+            SetCharacterState(CharacterState.Running);
+    }
+}

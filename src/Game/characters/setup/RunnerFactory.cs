@@ -1,0 +1,208 @@
+using System.Numerics;
+using BrikHill.Engine.Hosting;
+using BrikHill.Engine.Mathematics;
+using BrikHill.Engine.Physics;
+using BrikHill.Engine.Rendering;
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Characters.Bricks;
+using BrikHill.Game.Characters.View;
+using BrikHill.Game.Characters.Model;
+using BrikHill.Game.Characters.Movement;
+using BrikHill.Game.Characters.Opponents;
+using BrikHill.Game.Characters.Player;
+using BrikHill.Game.Core;
+using BrikHill.Game.Endgame;
+using BrikHill.Game.Level.Content;
+using BrikHill.Game.Services.Haptics;
+
+namespace BrikHill.Game.Characters.Setup;
+
+/// <summary>
+/// Builds runners with their companions in the order the runner wires them: body and collider,
+/// the runner itself, movement, stack, stair builder, collision detector, animation. The object is
+/// built inactive and switched on at the end, so every component wakes with the others in place.
+/// </summary>
+public static class RunnerFactory
+{
+    public const string PlayerName = "Runshoot";
+    public const string PlayerTag = "Player";
+    public const float ModelHeightScale = 1.15f;
+
+    public static MainCharacter BuildPlayer(RunnerTuning tuning, LevelMaterials materials, Vector3 position, Quaternion rotation)
+    {
+        var runner = NewRunner(PlayerName, tuning, position, rotation);
+        var rig = CharacterModelBuilder.Build(CharacterLook.Player with { heightScale = ModelHeightScale }, runner.transform);
+        var player = runner.AddComponent<MainCharacter>();
+        runner.AddComponent<MovementSystem>();
+        var stack = runner.AddComponent<BrickPickup>();
+        var stairs = runner.AddComponent<BrickPlacement>();
+        var detector = runner.AddComponent<PlayerCollisionDetector>();
+        runner.AddComponent<PlayerAnimationController>().animator = rig.Animator;
+        runner.AddComponent<PowerUpManager>();
+        runner.AddComponent<RunnerPose>();
+        runner.tag = PlayerTag;
+        Configure(stack, stairs, detector, rig, tuning, materials);
+        detector.playerMat = rig.Body.ownMaterial;
+        detector.obstacleMat = HitMaterial;
+        BuildCameraRig(runner.transform, tuning);
+        BuildEndProbe(runner.transform, tuning);
+        runner.SetActive(true);
+        return player;
+    }
+
+    public static IACharacter BuildOpponent(RunnerTuning tuning, LevelMaterials materials, Vector3 position, Quaternion rotation)
+    {
+        var runner = NewRunner("Opponent", tuning, position, rotation);
+        var rig = CharacterModelBuilder.Build(CharacterLook.Opponent with { heightScale = ModelHeightScale }, runner.transform);
+        var opponent = runner.AddComponent<IACharacter>();
+        runner.AddComponent<AIMovementSystem>();
+        var stack = runner.AddComponent<AIBrickPickup>();
+        var stairs = runner.AddComponent<AIBrickPlacement>();
+        var detector = runner.AddComponent<AICollisionDetetor>();
+        runner.AddComponent<PlayerAnimationController>().animator = rig.Animator;
+        runner.AddComponent<RunnerPose>();
+        Configure(stack, stairs, detector, rig, tuning, materials);
+        detector.obstacleMat = HitMaterial;
+        opponent.feverBrickTemplate = CarriedBrickTemplate(materials.Brick);
+        opponent.positionForProgress = new GameObject("ProgressMarker", runner.transform).transform;
+        runner.SetActive(true);
+        return opponent;
+    }
+
+    static GameObject NewRunner(string name, RunnerTuning tuning, Vector3 position, Quaternion rotation)
+    {
+        CharacterLayers.Apply();
+        var runner = new GameObject(name) { layer = CharacterLayers.Runner };
+        runner.SetActive(false);
+        runner.transform.SetPositionAndRotation(position, rotation);
+        var body = runner.AddComponent<Rigidbody>();
+        body.mass = tuning.Mass;
+        body.constraints = RigidbodyConstraints.FreezeRotation;
+        body.isKinematic = true;
+        body.useGravity = false;
+        var capsule = runner.AddComponent<CapsuleCollider>();
+        capsule.radius = tuning.CapsuleRadius;
+        capsule.height = tuning.CapsuleHeight;
+        capsule.center = new Vector3(0f, tuning.CapsuleHeight / 2f, 0f);
+        return runner;
+    }
+
+    static void Configure(BrickPickup stack, BrickPlacement stairs, CharacterCollisionDetector detector, CharacterRig rig, RunnerTuning tuning,
+        LevelMaterials materials)
+    {
+        var anchor = new GameObject("Bricks", rig.Back) { layer = CharacterLayers.Runner }.transform;
+        anchor.localPosition = tuning.StackAnchor - rig.Back.localPosition;
+        stack.spineTransf = anchor;
+        stack.startLocalPos = tuning.StackStart;
+        stack.rows = tuning.StackRows;
+        stack.columns = tuning.StackColumns;
+        stack.brickScale = tuning.CarriedBrickScale;
+        stack.rowOffset = tuning.StackRowOffset;
+        stack.columnOffset = tuning.StackColumnOffset;
+        stack.stackOffset = tuning.StackLayerOffset;
+        stack.plusOneParent = new GameObject("PlusOnes", stack.transform).transform;
+        stack.plusOneParent.localPosition = new Vector3(0f, tuning.CapsuleHeight + 0.3f, 0f);
+        stack.plusOnePref = PlusOneTemplate();
+
+        stairs.numberOfBricks = tuning.StairRingSize;
+        stairs.spawnFrequency = tuning.StairSpawnFrequency;
+        stairs.relativePosition = tuning.StairRelativePosition;
+        stairs.tweenPlace = tuning.StairTweenPlace;
+        stairs.tweenDuration = tuning.StairTweenDuration;
+        stairs.distanceFromTweenDest = tuning.StairTweenScatter;
+        stairs.startTweenScale = tuning.StairTweenStartScale;
+        stairs.jetPackSpeedMultip = tuning.JetPackSpeedMultiplier;
+        stairs.brickTemplate = StairBrickTemplate("StairBrick", materials.Brick, tuning.StairBrickSize);
+        stairs.feverBrick = stairs.brickTemplate;
+        stairs.crown = Crown(rig.Head);
+        detector.confetti = null;
+    }
+
+    /// <summary>A laid stair: a solid brick on the stairs layer, held kinematic until its staircase is let go.</summary>
+    public static GameObject StairBrickTemplate(string name, Material material, Vector3 size)
+    {
+        var brick = GameObject.CreateTemplate(name);
+        brick.layer = CharacterLayers.Stairs;
+        brick.tag = "Brick";
+        brick.transform.localScale = size;
+        var renderer = brick.AddComponent<MeshRenderer>();
+        renderer.mesh = Mesh.cube;
+        renderer.sharedMaterial = material;
+        brick.AddComponent<BoxCollider>();
+        var body = brick.AddComponent<Rigidbody>();
+        body.isKinematic = true;
+        body.useGravity = false;
+        return brick;
+    }
+
+    /// <summary>A brick to put on a stack directly: the size of a loose one, no body of its own.</summary>
+    public static GameObject CarriedBrickTemplate(Material material)
+    {
+        var brick = GameObject.CreateTemplate("CarriedBrick");
+        brick.tag = "Brick";
+        brick.transform.localScale = TrackUnits.BrickSize;
+        var renderer = brick.AddComponent<MeshRenderer>();
+        renderer.mesh = Mesh.cube;
+        renderer.sharedMaterial = material;
+        brick.AddComponent<BoxCollider>();
+        return brick;
+    }
+
+    static PlusOneLabel PlusOneTemplate()
+    {
+        var label = GameObject.CreateTemplate("+1");
+        var text = label.AddComponent<WorldText>();
+        text.text = "+1";
+        text.fontSize = 0.45f;
+        text.color = new Color(1f, 0.95f, 0.3f);
+        text.outlineColor = new Color(0.25f, 0.12f, 0f);
+        text.outlineWidth = 0.06f;
+        text.faceCamera = true;
+        return label.AddComponent<PlusOneLabel>();
+    }
+
+    static GameObject Crown(Transform head)
+    {
+        var crown = new GameObject("Crown", head);
+        crown.transform.localPosition = new Vector3(0f, 0.45f, 0f);
+        crown.transform.localScale = new Vector3(0.32f, 0.16f, 0.32f);
+        var renderer = crown.AddComponent<MeshRenderer>();
+        renderer.mesh = Mesh.cylinder;
+        renderer.sharedMaterial = CrownMaterial;
+        crown.SetActive(false);
+        return crown;
+    }
+
+    static void BuildCameraRig(Transform runner, RunnerTuning tuning)
+    {
+        var rig = new GameObject("CameraRig", runner);
+        var holder = new GameObject("Main Camera", rig.transform) { tag = Camera.MainCameraTag };
+        holder.transform.SetLocalPositionAndRotation(tuning.CameraPosition, Rotations.Euler(tuning.CameraAngles));
+        var camera = holder.AddComponent<Camera>();
+        camera.fieldOfView = tuning.CameraFieldOfView;
+        camera.farClipPlane = tuning.CameraFarPlane;
+        holder.AddComponent<CameraNudge>();
+        rig.AddComponent<CameraController>();
+        var trail = new GameObject("SpeedTrail", runner);
+        trail.transform.localPosition = new Vector3(0f, 0.8f, -0.4f);
+        var particles = trail.AddComponent<ParticleSystem>();
+        particles.startSize = 0.12f;
+        particles.startLifetime = 0.5f;
+        particles.startSpeed = 2f;
+        particles.emissionRate = 0f;
+        particles.startColor = new Color(1f, 1f, 1f, 0.7f);
+        particles.simulationSpace = ParticleSimulationSpace.World;
+        trail.AddComponent<TrailController>().ps = particles;
+    }
+
+    static void BuildEndProbe(Transform runner, RunnerTuning tuning)
+    {
+        var probe = new GameObject("EndProbe", runner);
+        probe.transform.localPosition = new Vector3(0f, tuning.CapsuleHeight / 2f, 0f);
+        probe.AddComponent<EndLevelDetection>().RayDirections = tuning.EndProbeRays;
+    }
+
+    static Material HitMaterial => Runtime.Current.Services.Get<RunnerMaterials>().Hit;
+
+    static Material CrownMaterial => Runtime.Current.Services.Get<RunnerMaterials>().Crown;
+}

@@ -1,0 +1,45 @@
+using System.Numerics;
+
+namespace BrikHill.Game.Characters.Setup;
+
+/// <summary>
+/// The scene values of a runner, read from <c>content/characters/runner.json</c>. The defaults
+/// here are the components' own, used when the file cannot be read.
+/// </summary>
+public sealed record RunnerTuning
+{
+    public Vector3 StackStart { get; init; }
+    public int StackRows { get; init; } = 5;
+    public int StackColumns { get; init; } = 3;
+    public Vector3 CarriedBrickScale { get; init; } = Vector3.One;
+    public float StackColumnOffset { get; init; } = 0.1f;
+    public float StackRowOffset { get; init; } = 0.1f;
+    public float StackLayerOffset { get; init; } = 0.1f;
+    public Vector3 StackAnchor { get; init; } = new(0f, 1f, -0.2f);
+
+    public int StairRingSize { get; init; } = 15;
+    public Vector3 StairRelativePosition { get; init; } = new(0f, -0.5f, 0.5f);
+    public float StairSpawnFrequency { get; init; } = 0.5f;
+    public Vector3 StairBrickSize { get; init; } = new(1f, 0.5f, 0.5f);
+    public bool StairTweenPlace { get; init; }
+    public float StairTweenDuration { get; init; } = 0.5f;
+    public float StairTweenScatter { get; init; } = 1f;
+    public Vector3 StairTweenStartScale { get; init; }
+    public float JetPackSpeedMultiplier { get; init; } = 1.5f;
+
+    public float CapsuleRadius { get; init; } = 0.3f;
+    public float CapsuleHeight { get; init; } = 1.3f;
+    public float Mass { get; init; } = 1f;
+
+    public Vector3 CameraPosition { get; init; } = new(0f, 6f, -9f);
+    public Vector3 CameraAngles { get; init; } = new(25f, 0f, 0f);
+    public float CameraFieldOfView { get; init; } = 60f;
+    public float CameraFarPlane { get; init; } = 120f;
+
+    public Vector3[] EndProbeRays { get; init; } = [new(0f, -2f, 4f)];
+
+    public float OpponentStupidness { get; init; }
+    public Vector3 RaceLaneOffset { get; init; } = new(8f, 0f, 0f);
+
+    public static RunnerTuning Defaults { get; } = new();
+}

@@ -1,0 +1,7 @@
+namespace BrikHill.Game.Core;
+
+/// <summary>Whether per-frame play logic runs: only while the game manager is in <see cref="GameState.GAMEPLAY"/>.</summary>
+public static class GamePlay
+{
+    public static bool IsRunning => GameManager.Instance?.CurrentState == GameState.GAMEPLAY;
+}

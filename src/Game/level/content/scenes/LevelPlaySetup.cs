@@ -1,0 +1,58 @@
+using System.Numerics;
+using BrikHill.Engine.Hosting;
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Characters.Opponents;
+using BrikHill.Game.Characters.Setup;
+using BrikHill.Game.Core;
+using BrikHill.Game.Core.Loading;
+using BrikHill.Game.Level.Content.Building;
+using BrikHill.Game.Services.Config;
+using BrikHill.Game.UI;
+
+namespace BrikHill.Game.Level.Content.Scenes;
+
+/// <summary>
+/// What every level scene carries besides its course: the gameplay manager with the start panel,
+/// the player's runner at the start, and on premade levels the race set-up with its opponent.
+/// </summary>
+internal static class LevelPlaySetup
+{
+    public static void Build(PatternLibrary library, Transform? premadeCourse)
+    {
+        var tuning = Runtime.Current.Services.Get<RunnerTuningCache>().Tuning;
+        var managerObject = new GameObject("GameplayManager");
+        managerObject.SetActive(false);
+        var manager = managerObject.AddComponent<GameplayManager>();
+        manager.TapToStartPanel = StartPanel.Build(manager);
+        manager.searchingOpponentPanel = OpponentSearchPanel.Build(manager.TapToStartPanel.transform.parent!);
+        RunnerFactory.BuildPlayer(tuning, library.Materials, Vector3.Zero, Quaternion.Identity);
+        if (premadeCourse is not null)
+            BuildRace(library, tuning, premadeCourse);
+        managerObject.SetActive(true);
+    }
+
+    /// <summary>
+    /// The opponent waits inactive beside the course; the level manager brings it on in the race
+    /// cohort, where it runs a copy of the course one lane over, and removes it otherwise.
+    /// </summary>
+    static void BuildRace(PatternLibrary library, RunnerTuning tuning, Transform course)
+    {
+        var setup = new GameObject("LevelManager");
+        setup.SetActive(false);
+        var levelManager = setup.AddComponent<LevelManager>();
+        setup.AddComponent<AIBotGenerator>();
+        var opponent = RunnerFactory.BuildOpponent(tuning, library.Materials, tuning.RaceLaneOffset, Quaternion.Identity);
+        opponent.gameObject.SetActive(false);
+        levelManager.AiPlayer = opponent.gameObject;
+        if (GameManager.Instance is { } manager)
+            manager.stupidnessValue = tuning.OpponentStupidness;
+        if (Cohort.Is(Constants.AB.AB_RaceMode))
+        {
+            var lane = EngineObject.Instantiate(course.gameObject, course.position + tuning.RaceLaneOffset, course.rotation);
+            lane.name = "aiPath";
+            lane.SetActive(false);
+            levelManager.aiPath = lane;
+        }
+        setup.SetActive(true);
+    }
+}

@@ -1,0 +1,43 @@
+using BrikHill.Engine.Mathematics;
+using BrikHill.Engine.Rendering;
+using BrikHill.Game.Characters;
+using BrikHill.Game.Level.Patterns;
+
+namespace BrikHill.Game.Track.Collectables;
+
+/// <summary>
+/// A loose brick on the track. It can be picked up only once it has been on screen, so no runner
+/// collects a brick the player never saw.
+/// </summary>
+public sealed class LO_CollectableBrick : LevelObject, ITriggerable, IBecameVisibleListener
+{
+    public const float MinSpeedModifier = 0.9f;
+    public const float MaxSpeedModifier = 1.1f;
+
+    bool m_IsVisible;
+    public bool IsCollected;
+    public float SpeedModifier = 1f;
+
+    public bool IsVisible => m_IsVisible;
+
+    // Drawn as the pattern is built, so a level's bricks take part in its seeded sequence.
+    protected override void Awake() => SpeedModifier = GameRandom.Range(MinSpeedModifier, MaxSpeedModifier);
+
+    public override void Initialize()
+    {
+    }
+
+    public void OnBecameVisible() => m_IsVisible = true;
+
+    public void TriggerEnter(Character _Activator)
+    {
+        if (!m_IsVisible || IsCollected || _Activator.BrickPickup is not { } stack)
+            return;
+        IsCollected = true;
+        stack.PickupBrick(transform, true);
+    }
+
+    public void TriggerExit(Character _Activator)
+    {
+    }
+}

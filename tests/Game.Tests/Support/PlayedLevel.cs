@@ -1,0 +1,37 @@
+using BrikHill.Engine.Input;
+using BrikHill.Game.Characters.Autoplay;
+using BrikHill.Game.Characters.Player;
+using BrikHill.Game.Core;
+using BrikHill.Game.Level.Content.Scenes;
+
+namespace BrikHill.Game.Tests.Support;
+
+/// <summary>
+/// The real game with its shipped level content, launched at one level and stepped until that
+/// level is ready, driven by <paramref name="input"/> (the autoplay player unless given).
+/// </summary>
+public sealed class PlayedLevel : IDisposable
+{
+    public PlayedLevel(int level, string? cohort = null, IInputSource? input = null, Action<FakeKit>? configure = null)
+    {
+        Kit = new FakeKit { cohort = cohort };
+        configure?.Invoke(Kit);
+        Runtime = new RuntimeFixture(GameBuild.Scenes(LevelScenes.Definitions()));
+        Runtime.Runtime.Input.Source = input ?? new AutoplayInput();
+        GameLaunch.Start(Runtime.Runtime, Kit, level);
+        Kit.FinishInitialisation();
+        Assert.True(Runtime.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true }, 900), "The level never became ready.");
+    }
+
+    public FakeKit Kit { get; }
+
+    public RuntimeFixture Runtime { get; }
+
+    public GameplayManager Gameplay => GameplayManager.Instance ?? throw new InvalidOperationException("No gameplay manager.");
+
+    public MainCharacter Player => Engine.Scenes.EngineObject.FindObjectOfType<MainCharacter>() ?? throw new InvalidOperationException("No player.");
+
+    public GameState State => GameManager.Instance?.CurrentState ?? throw new InvalidOperationException("No game manager.");
+
+    public void Dispose() => Runtime.Dispose();
+}
