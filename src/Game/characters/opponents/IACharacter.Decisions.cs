@@ -14,9 +14,10 @@ public sealed partial class IACharacter
         if ((BrickPickup?.numberOfBricks ?? 0) <= TopUpThreshold)
             FillTheBricks();
         var t = transform;
-        var ahead = Physics.BoxCast(t.position, ProbeHalfSize, t.forward, out var hit, t.rotation, LookAhead, layerMaskRay,
+        var origin = t.position;
+        var ahead = Physics.BoxCast(origin, ProbeHalfSize, t.forward, out var hit, t.rotation, LookAhead, layerMaskRay,
             QueryTriggerInteraction.Ignore);
-        var below = !ahead && Physics.BoxCast(t.position, ProbeHalfSize, -System.Numerics.Vector3.UnitY, out hit, t.rotation, LookDown,
+        var below = !ahead && Physics.BoxCast(origin, ProbeHalfSize, -System.Numerics.Vector3.UnitY, out hit, t.rotation, LookDown,
             layerMaskRay, QueryTriggerInteraction.Ignore);
         if (GameIsEnded || (!ahead && !below && canCreateAdditionalBricks))
             LetGo();

@@ -7,6 +7,7 @@ using BrikHill.Game.Characters.Bricks;
 using BrikHill.Game.Characters.Movement;
 using BrikHill.Game.Characters.Player;
 using BrikHill.Game.Core;
+using BrikHill.Game.Level.Content;
 using BrikHill.Game.Services.Config;
 
 namespace BrikHill.Game.Characters.Opponents;
@@ -31,9 +32,11 @@ public sealed partial class IACharacter : Character
     public const float LookAhead = 7f;
     public const float LookDown = 10f;
     public const float StupidnessGround = 0.2f;
-    static readonly Vector3 ProbeHalfSize = new(0.001f);
+    // A thin upright slit around the feet rather than a point: the opponent keeps climbing until its
+    // feet clear a wall's top with room to fall onto it, instead of letting go level with the edge.
+    static readonly Vector3 ProbeHalfSize = new(0.001f, 0.45f, 0.001f);
 
-    public int layerMaskRay = CharacterLayers.Ground;
+    public int layerMaskRay = 1 << ContentLayers.Obstacle;
     public GameObject? feverBrickTemplate;
     public Rigidbody? runShootRB;
     public Transform? positionForProgress;

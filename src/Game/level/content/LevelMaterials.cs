@@ -34,6 +34,12 @@ public sealed class LevelMaterials
     /// <summary>The finish line's strip; palettes leave it white.</summary>
     public Material Finish { get; } = Make("Finish", Color.white);
 
+    /// <summary>The body of the player's runner in the level being built, which the palette recolours.</summary>
+    public Material? Player { get; set; }
+
+    /// <summary>The body of the opponent's runner in the level being built, if it has one.</summary>
+    public Material? Opponent { get; set; }
+
     /// <summary>The set of the run current on this thread.</summary>
     public static LevelMaterials Current => Runtime.Current.Services.Get<LevelMaterials>();
 
@@ -54,6 +60,8 @@ public sealed class LevelMaterials
         painter.PathMat = Path;
         painter.ObstacleMat = Obstacle;
         painter.EnvCubeMat = EnvCubes;
+        painter.playerMat = Player;
+        painter.AiMat = Opponent;
     }
 
     static Material Make(string name, Color color) => new(name) { color = color };

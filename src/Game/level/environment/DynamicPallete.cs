@@ -64,6 +64,8 @@ public sealed class DynamicPallete : Component
             cam = Camera.main;
         if (cam.IsAlive())
             cam.backgroundColor = p.BackgroundColor;
+        // The course fades into the sky rather than ending at a hard edge.
+        RenderSettings.fogColor = p.BackgroundColor;
     }
 
     static void Paint(Material? material, Color color, Color emission)

@@ -20,6 +20,6 @@ public sealed class WallPiece(float height, float width, float thickness) : IPie
         var place = build.Place;
         var pose = build.Path.At(place.At + Thickness / 2f);
         build.Box("0", pose.Offset(place.Across, place.Y + Height / 2f), pose.Rotation, new Vector3(Width, Height, Thickness),
-            build.Materials.Obstacle, BoxCollision.Solid, Tag);
+            build.Materials.Obstacle, BoxCollision.Solid, Tag).layer = ContentLayers.Obstacle;
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using BrikHill.Engine.Hosting;
 using BrikHill.Engine.Scenes;
+using BrikHill.Game.Characters.Model;
 using BrikHill.Game.Characters.Opponents;
 using BrikHill.Game.Characters.Setup;
 using BrikHill.Game.Core;
@@ -25,7 +26,9 @@ internal static class LevelPlaySetup
         var manager = managerObject.AddComponent<GameplayManager>();
         manager.TapToStartPanel = StartPanel.Build(manager);
         manager.searchingOpponentPanel = OpponentSearchPanel.Build(manager.TapToStartPanel.transform.parent!);
-        RunnerFactory.BuildPlayer(tuning, library.Materials, Vector3.Zero, Quaternion.Identity);
+        LevelLighting.Build();
+        var player = RunnerFactory.BuildPlayer(tuning, library.Materials, Vector3.Zero, Quaternion.Identity);
+        library.Materials.Player = player.GetComponentInChildren<CharacterBody>(true)?.ownMaterial;
         if (premadeCourse is not null)
             BuildRace(library, tuning, premadeCourse);
         managerObject.SetActive(true);
@@ -42,6 +45,7 @@ internal static class LevelPlaySetup
         var levelManager = setup.AddComponent<LevelManager>();
         setup.AddComponent<AIBotGenerator>();
         var opponent = RunnerFactory.BuildOpponent(tuning, library.Materials, tuning.RaceLaneOffset, Quaternion.Identity);
+        library.Materials.Opponent = opponent.GetComponentInChildren<CharacterBody>(true)?.ownMaterial;
         opponent.gameObject.SetActive(false);
         levelManager.AiPlayer = opponent.gameObject;
         if (GameManager.Instance is { } manager)
