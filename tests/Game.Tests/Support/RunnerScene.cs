@@ -1,0 +1,88 @@
+using System.Numerics;
+using BrikHill.Engine.Physics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Characters.Opponents;
+using BrikHill.Game.Characters.Player;
+using BrikHill.Game.Characters.Setup;
+using BrikHill.Game.Core;
+using BrikHill.Game.Level.Content;
+using BrikHill.Game.Level.Content.Pieces;
+
+namespace BrikHill.Game.Tests.Support;
+
+/// <summary>
+/// A booted game whose level is a long flat ground with the real runner (shipped tuning) at the
+/// origin facing +z, a gameplay manager and an end marker, plus whatever <paramref name="content"/>
+/// adds; pressed through <see cref="Press"/>. <see cref="StartPlay"/> taps to play and waits for
+/// <see cref="GameState.GAMEPLAY"/>.
+/// </summary>
+public sealed class RunnerScene : IDisposable
+{
+    public const float GroundLength = 400f;
+
+    public RunnerScene(string? cohort = null, Action? content = null, bool withOpponent = false, Action<FakeKit>? configure = null)
+    {
+        var kit = new FakeKit { cohort = cohort };
+        configure?.Invoke(kit);
+        Game = new BootedGame(kit, levelContent: () => Build(content, withOpponent));
+        Game.Runtime.Runtime.Input.Source = Press;
+        Assert.True(Game.Runtime.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true } && Player is not null), "The runner scene never got ready.");
+    }
+
+    public BootedGame Game { get; }
+
+    public ManualPress Press { get; } = new();
+
+    public RuntimeFixture Runtime => Game.Runtime;
+
+    public MainCharacter Player => EngineObject.FindObjectOfType<MainCharacter>()!;
+
+    public IACharacter? Opponent => EngineObject.FindObjectOfType<IACharacter>();
+
+    public GameplayManager Gameplay => GameplayManager.Instance!;
+
+    public static RunnerTuning Tuning => RunnerTuningReader.Load(RunnerTuningReader.ShippedPath);
+
+    public void StartPlay()
+    {
+        Gameplay.OnStartGame();
+        Assert.True(Runtime.StepUntil(() => Game.Manager.CurrentState == GameState.GAMEPLAY, 10), "Play never started.");
+    }
+
+    public void Step(int frames = 1) => Runtime.Step(frames);
+
+    /// <summary>A solid box standing on the ground, tagged and layered as a wall unless told otherwise.</summary>
+    public static GameObject Wall(float z, float height, float thickness = 0.5f, string tag = WallPiece.Tag)
+    {
+        var wall = Box("Wall", new Vector3(0f, height / 2f, z + thickness / 2f), new Vector3(TrackUnits.TrackWidth, height, thickness));
+        wall.tag = tag;
+        wall.layer = ContentLayers.Obstacle;
+        return wall;
+    }
+
+    public static GameObject Box(string name, Vector3 centre, Vector3 size)
+    {
+        var box = new GameObject(name);
+        box.transform.position = centre;
+        box.transform.localScale = size;
+        box.AddComponent<BoxCollider>();
+        return box;
+    }
+
+    static void Build(Action? content, bool withOpponent)
+    {
+        var materials = LevelMaterials.Current;
+        Box("Ground", new Vector3(0f, -0.25f, GroundLength / 2f - 10f), new Vector3(40f, 0.5f, GroundLength));
+        var end = new GameObject("End") { tag = TrackEndPiece.Tag };
+        end.transform.position = new Vector3(0f, 0f, GroundLength - 20f);
+        var managerObject = new GameObject("GameplayManager");
+        managerObject.AddComponent<GameplayManager>();
+        var tuning = Tuning;
+        RunnerFactory.BuildPlayer(tuning, materials, Vector3.Zero, Quaternion.Identity);
+        if (withOpponent)
+            RunnerFactory.BuildOpponent(tuning, materials, tuning.RaceLaneOffset, Quaternion.Identity);
+        content?.Invoke();
+    }
+
+    public void Dispose() => Game.Dispose();
+}
