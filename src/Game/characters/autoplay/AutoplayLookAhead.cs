@@ -11,7 +11,7 @@ namespace BrikHill.Game.Characters.Autoplay;
 /// </summary>
 public sealed class AutoplayLookAhead
 {
-    public const float SightRange = 10f;
+    public const float SightRange = 30f;
     public const float LeadMargin = 1.3f;
     public const float OverTopClearance = 0.25f;
     public const float JumpableRise = 1.2f;
