@@ -3,6 +3,7 @@ using BrikHill.Engine.Hosting;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Rendering;
 using BrikHill.Engine.Scenes;
+using BrikHill.Engine.UI;
 
 namespace BrikHill.Game.Level.Tools;
 
@@ -17,7 +18,9 @@ public static partial class LevelTools
     /// For <c>levels preview N --screenshot FILE</c>: in a run whose active scene is a level, puts a
     /// camera high above the course looking straight down, the track running up the picture, far
     /// enough for the bounds of everything drawn in the scene to fit the view, and switches every
-    /// other camera off. Null, and nothing changed, when the scene draws nothing.
+    /// other camera off, with the sky the level's camera had; the level's screens and its fog (which
+    /// would swallow a course seen from this far) are switched off. Null, and nothing changed, when
+    /// the scene draws nothing.
     /// </summary>
     public static Camera? PlaceOverviewCamera(Runtime runtime)
     {
@@ -30,10 +33,16 @@ public static partial class LevelTools
         var max = renderers.Select(r => r.bounds.max).Aggregate(Vector3.Max);
         var bounds = Bounds.FromMinMax(min, max);
 
+        var sky = Camera.main?.backgroundColor;
         foreach (var other in EngineObject.FindObjectsOfType<Camera>())
             other.enabled = false;
+        foreach (var screen in scene.GetRootGameObjects().SelectMany(root => root.GetComponentsInChildren<Canvas>()))
+            screen.enabled = false;
+        RenderSettings.fog = false;
         var holder = new GameObject(OverviewCameraName) { tag = Camera.MainCameraTag };
         var camera = holder.AddComponent<Camera>();
+        if (sky is { } background)
+            camera.backgroundColor = background;
         var tanHalf = MathF.Tan(camera.fieldOfView * 0.5f * Rotations.Deg2Rad);
         var height = FrameMargin * MathF.Max(bounds.extents.Z / tanHalf, bounds.extents.X / (tanHalf * camera.aspect));
         holder.transform.SetPositionAndRotation(new Vector3(bounds.center.X, max.Y + height, bounds.center.Z), Rotations.LookRotation(-Vector3.UnitY, Vector3.UnitZ));
