@@ -1,6 +1,7 @@
 using System.Numerics;
 using BrikHill.Engine.Hosting;
 using BrikHill.Engine.Scenes;
+using BrikHill.Game.Characters.Fever;
 using BrikHill.Game.Characters.Model;
 using BrikHill.Game.Characters.Opponents;
 using BrikHill.Game.Characters.Setup;
@@ -32,6 +33,7 @@ internal static class LevelPlaySetup
         if (premadeCourse is not null)
             BuildRace(library, tuning, premadeCourse);
         managerObject.SetActive(true);
+        FeverSetup.Build(library.Materials, player);
     }
 
     /// <summary>

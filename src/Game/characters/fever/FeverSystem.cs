@@ -1,0 +1,173 @@
+using System.Numerics;
+using BrikHill.Engine.Mathematics;
+using BrikHill.Engine.Rendering;
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Timing;
+using BrikHill.Engine.Tweens;
+using BrikHill.Engine.UI;
+using BrikHill.Game.Characters.Bricks;
+using BrikHill.Game.Characters.Model;
+
+namespace BrikHill.Game.Characters.Fever;
+
+/// <summary>
+/// Rewards building: the fever bar fills while the player lays stairs and drains otherwise. Full,
+/// it starts fever mode (the fever look on the body and the carried bricks, 20 free bricks, the
+/// fever text, a trail and sparks), which drains the bar more slowly until it is nearly empty.
+/// The endgame freezes the bar where it is.
+/// </summary>
+public sealed class FeverSystem : Component, IUpdate
+{
+    public const string FeverTextName = "FeverText";
+    public const string FeverBarName = "FeverBarInside";
+    public const int FeverBrickCount = 20;
+    public const float StartAbove = 0.99f;
+    public const float StopBelow = 0.01f;
+    public const float PulseScale = 1.4f;
+    public const float PulseSeconds = 1f;
+
+    public static readonly Color FeverBarColor = new(0f, 1f, 0f, 1f);
+    public static readonly Color NormalBarColor = new(1f, 0.92156863f, 0.015686275f, 1f);
+
+    // Fever drains at two thirds of the fill rate, so it lasts longer than it took to earn.
+    const float FeverDrainFactor = -0.3f;
+
+    BrickPlacement? playerController;
+    BrickPickup? brickPickup;
+    Image? feverBar;
+    public float FeverGain = 0.01f;
+    public float FeverLossDivisor = 5f;
+    public CharacterBody? playerMeshRenderer;
+    Material? playerMat;
+    public Material? feverPlayerMaterial;
+    Material? brickMat;
+    public GameObject? pickupBrickTemplate;
+    public bool feverStarted;
+    GameObject? feverText;
+    public GameObject? trail;
+    ParticleSystem? ps;
+
+    protected override void Awake()
+    {
+        feverText = GameObject.Find(FeverTextName);
+        feverText?.SetActive(false);
+    }
+
+    protected override void Start()
+    {
+        ps = GetComponent<ParticleSystem>();
+        SetSparks(false);
+        brickPickup = FindObjectOfType<BrickPickup>();
+        playerController = FindObjectOfType<BrickPlacement>();
+        feverBar = GameObject.Find(FeverBarName)?.GetComponent<Image>();
+        playerMat = playerMeshRenderer?.ownMaterial;
+    }
+
+    public void Update()
+    {
+        if (feverBar is null || playerController is null || playerController.endgameStarted)
+            return;
+        if (feverStarted)
+        {
+            if (feverBar.fillAmount < StopBelow)
+                StopFever();
+            feverBar.fillAmount += FeverGain * Time.deltaTime / (FeverLossDivisor * FeverDrainFactor);
+        }
+        else if (playerController.spawningBricks)
+        {
+            IncreaseFeverMeter();
+        }
+        else
+        {
+            feverBar.fillAmount -= FeverGain * Time.deltaTime / FeverLossDivisor;
+        }
+    }
+
+    public void IncreaseFeverMeter()
+    {
+        if (feverBar is null)
+            return;
+        feverBar.fillAmount += FeverGain * Time.deltaTime;
+        if (feverBar.fillAmount > StartAbove)
+            StartFever();
+    }
+
+    public void StartFever()
+    {
+        SetFeverFlag(true);
+        if (playerMeshRenderer is not null && feverPlayerMaterial is not null)
+            playerMeshRenderer.material = feverPlayerMaterial;
+        if (feverBar is not null)
+            feverBar.color = FeverBarColor;
+        GiveFeverBricks();
+        feverText?.SetActive(true);
+        if (brickPickup is { bricksList.Count: > 0 } stack)
+            brickMat = LookOf(stack.bricksList[0]);
+        Pulse(PulseScale);
+        trail?.SetActive(true);
+        SetSparks(true);
+        DressCarriedBricks(feverPlayerMaterial);
+    }
+
+    public void StopFever()
+    {
+        SetSparks(false);
+        SetFeverFlag(false);
+        if (feverBar is not null)
+            feverBar.color = NormalBarColor;
+        if (playerMeshRenderer is not null && playerMat is not null)
+            playerMeshRenderer.material = playerMat;
+        feverText?.SetActive(false);
+        DressCarriedBricks(brickMat);
+        Pulse(1f);
+        trail?.SetActive(false);
+    }
+
+    public void GiveFeverBricks()
+    {
+        if (pickupBrickTemplate is null || brickPickup is null)
+            return;
+        for (var i = 0; i < FeverBrickCount; i++)
+        {
+            var brick = Instantiate(pickupBrickTemplate);
+            brick.SetActive(true);
+            brickPickup.PickupBrick(brick.transform, true);
+        }
+    }
+
+    void SetFeverFlag(bool on)
+    {
+        feverStarted = on;
+        if (playerController is not null)
+            playerController.feverStarted = on;
+    }
+
+    void SetSparks(bool on)
+    {
+        if (ps is not null)
+            ps.emissionEnabled = on;
+    }
+
+    void Pulse(float scale)
+    {
+        if (transform.childCount == 0)
+            return;
+        var child = transform.GetChild(0);
+        // A fever that ends while its pulse still runs must not be left at the big size.
+        child.KillTweens();
+        child.TweenScale(new Vector3(scale), PulseSeconds);
+    }
+
+    void DressCarriedBricks(Material? look)
+    {
+        if (look is null || brickPickup is null)
+            return;
+        foreach (var brick in brickPickup.bricksList)
+        {
+            if (brick.GetComponent<MeshRenderer>() is { } renderer)
+                renderer.sharedMaterial = look;
+        }
+    }
+
+    static Material? LookOf(GameObject brick) => brick.GetComponent<MeshRenderer>()?.sharedMaterial;
+}

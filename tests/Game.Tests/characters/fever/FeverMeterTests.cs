@@ -1,0 +1,65 @@
+namespace BrikHill.Game.Tests.Characters.Fever;
+
+public sealed class FeverMeterTests
+{
+    const float Tolerance = 1e-4f;
+
+    [Theory]
+    [InlineData(true, 0.01f)]
+    [InlineData(false, -0.002f)]
+    public void TheBarFillsWhileBuildingAndDrainsAtAFifthOfThatWhenIdle(bool building, float perSecond)
+    {
+        using var fever = new FeverScene();
+        fever.Bar.fillAmount = 0.5f;
+        fever.Stairs.spawningBricks = building;
+        fever.StepSeconds(2f);
+        Assert.Equal(0.5f + 2f * perSecond, fever.Bar.fillAmount, Tolerance);
+        Assert.False(fever.Fever.feverStarted);
+    }
+
+    [Fact]
+    public void FeverStartsOnlyOnTheFirstFrameTheBarIsAboveNinetyNinePercent()
+    {
+        using var fever = new FeverScene();
+        fever.Stairs.spawningBricks = true;
+        fever.Fever.FeverGain = 0f;
+        fever.Bar.fillAmount = 0.99f;
+        fever.Step(5);
+        Assert.False(fever.Fever.feverStarted);
+
+        fever.Fever.FeverGain = 0.01f;
+        fever.Step();
+        Assert.True(fever.Fever.feverStarted);
+        Assert.True(fever.Stairs.feverStarted);
+    }
+
+    [Fact]
+    public void DuringFeverTheBarDrainsAtTwoThirdsOfTheFillRate()
+    {
+        using var fever = new FeverScene();
+        fever.EnterFever();
+        fever.Stairs.spawningBricks = true;
+        fever.Bar.fillAmount = 0.5f;
+        fever.StepSeconds(3f);
+        Assert.Equal(0.5f - 3f * 0.01f / 1.5f, fever.Bar.fillAmount, Tolerance);
+        Assert.True(fever.Fever.feverStarted);
+    }
+
+    [Theory]
+    [InlineData(false, true, 0.995f)]
+    [InlineData(false, false, 0.5f)]
+    [InlineData(true, false, 0.005f)]
+    public void TheEndgameFreezesTheBarAndTheFeverState(bool inFever, bool building, float fill)
+    {
+        using var fever = new FeverScene();
+        if (inFever)
+            fever.EnterFever();
+        fever.Stairs.endgameStarted = true;
+        fever.Stairs.spawningBricks = building;
+        fever.Bar.fillAmount = fill;
+        fever.StepSeconds(1f);
+        Assert.Equal(fill, fever.Bar.fillAmount);
+        Assert.Equal(inFever, fever.Fever.feverStarted);
+        Assert.Equal(inFever, fever.Stairs.feverStarted);
+    }
+}

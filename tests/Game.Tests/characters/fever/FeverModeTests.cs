@@ -1,0 +1,96 @@
+using System.Numerics;
+using BrikHill.Engine.Mathematics;
+using BrikHill.Engine.Rendering;
+using BrikHill.Game.Characters.Setup;
+
+namespace BrikHill.Game.Tests.Characters.Fever;
+
+public sealed class FeverModeTests
+{
+    static readonly Color Green = new(0f, 1f, 0f, 1f);
+    static readonly Color Yellow = new(1f, 0.92156863f, 0.015686275f, 1f);
+
+    [Fact]
+    public void StartingFeverGivesTwentyBricksAndShowsTheFeverLookEverywhere()
+    {
+        using var fever = new FeverScene();
+        fever.Carry(new Material("Own"), 3);
+        Assert.Equal(Yellow, fever.Bar.color);
+        Assert.False(fever.FeverText.activeSelf);
+        Assert.False(fever.Trail.activeSelf);
+        Assert.False(fever.Sparks.emissionEnabled);
+
+        fever.EnterFever();
+
+        Assert.Equal(23, fever.Stack.numberOfBricks);
+        Assert.Equal(23, fever.Stack.bricksList.Count);
+        var look = fever.Fever.feverPlayerMaterial;
+        Assert.NotNull(look);
+        Assert.All(fever.CarriedLooks, m => Assert.Same(look, m));
+        Assert.Same(look, fever.Body.material);
+        Assert.Equal(Green, fever.Bar.color);
+        Assert.True(fever.FeverText.activeSelf);
+        Assert.True(fever.Trail.activeSelf);
+        Assert.True(fever.Sparks.emissionEnabled);
+        Assert.True(fever.Stairs.feverStarted);
+        fever.StepSeconds(1.1f);
+        Assert.Equal(new Vector3(1.4f), fever.Pulsed.localScale);
+    }
+
+    [Fact]
+    public void FeverEndsBelowOnePercentAndTakesBackTheNormalLook()
+    {
+        using var fever = new FeverScene();
+        var own = fever.Body.ownMaterial;
+        fever.EnterFever();
+        fever.StepSeconds(1.1f);
+        fever.Bar.fillAmount = 0.01f;
+        fever.Step();
+        Assert.True(fever.Fever.feverStarted);
+
+        fever.Step();
+
+        Assert.False(fever.Fever.feverStarted);
+        Assert.False(fever.Stairs.feverStarted);
+        Assert.Equal(Yellow, fever.Bar.color);
+        Assert.Same(own, fever.Body.material);
+        Assert.False(fever.FeverText.activeSelf);
+        Assert.False(fever.Trail.activeSelf);
+        Assert.False(fever.Sparks.emissionEnabled);
+        fever.StepSeconds(1.1f);
+        Assert.Equal(Vector3.One, fever.Pulsed.localScale);
+    }
+
+    [Fact]
+    public void BricksPickedUpDuringFeverKeepTheirLookUntilAllTakeTheFirstBricksLookAtTheEnd()
+    {
+        using var fever = new FeverScene();
+        var first = new Material("First");
+        var late = new Material("Late");
+        fever.Carry(first, 1);
+        fever.Carry(new Material("Second"), 2);
+        fever.EnterFever();
+
+        fever.Carry(late, 2);
+        Assert.All(fever.Stack.bricksList.TakeLast(2), b => Assert.Same(late, b.GetComponent<MeshRenderer>()!.sharedMaterial));
+
+        fever.EndFever();
+        Assert.Equal(25, fever.Stack.bricksList.Count);
+        Assert.All(fever.CarriedLooks, m => Assert.Same(first, m));
+    }
+
+    [Fact]
+    public void AnEmptyStackAtTheStartTakesTheGivenBricksLookBack()
+    {
+        using var fever = new FeverScene();
+        var template = new Material("Template");
+        fever.Fever.pickupBrickTemplate = RunnerFactory.CarriedBrickTemplate(template);
+
+        fever.EnterFever();
+        Assert.Equal(20, fever.Stack.numberOfBricks);
+
+        fever.EndFever();
+        Assert.Equal(20, fever.Stack.bricksList.Count);
+        Assert.All(fever.CarriedLooks, m => Assert.Same(template, m));
+    }
+}
