@@ -8,16 +8,27 @@ public sealed class SilentAudio : IAudioBackend
 {
     readonly Dictionary<int, Voice> voices = [];
     readonly List<int> finished = [];
+    // Ended voices are kept for the next sounds, so a sound played every frame allocates nothing.
+    readonly Stack<Voice> spare = [];
     int lastVoice;
 
     public int Play(AudioClip clip, float volume, float pitch, bool loop)
     {
         var id = ++lastVoice;
-        voices[id] = new Voice { length = clip.length, pitch = Math.Max(pitch, 0.01f), loop = loop };
+        var v = spare.Count > 0 ? spare.Pop() : new Voice();
+        v.length = clip.length;
+        v.pitch = Math.Max(pitch, 0.01f);
+        v.loop = loop;
+        v.played = 0;
+        voices[id] = v;
         return id;
     }
 
-    public void Stop(int voice) => voices.Remove(voice);
+    public void Stop(int voice)
+    {
+        if (voices.Remove(voice, out var v))
+            spare.Push(v);
+    }
 
     public bool IsPlaying(int voice) => voices.ContainsKey(voice);
 
@@ -42,7 +53,7 @@ public sealed class SilentAudio : IAudioBackend
                 finished.Add(id);
         }
         foreach (var id in finished)
-            voices.Remove(id);
+            Stop(id);
         finished.Clear();
     }
 

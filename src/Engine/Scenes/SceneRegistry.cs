@@ -168,12 +168,8 @@ public sealed class SceneRegistry
     }
 
     /// <summary>Loaded scenes, then the survivors' scene.</summary>
-    internal IEnumerable<Scene> SearchOrder()
-    {
-        foreach (var scene in loaded)
-            yield return scene;
-        yield return Persistent;
-    }
+    /// <summary>The loaded scenes in load order, then the persistent one; walked without allocating, since finds run every frame.</summary>
+    internal SceneSearchOrder SearchOrder() => new(loaded, Persistent);
 
     public T? FindObjectOfType<T>() where T : class
     {
@@ -247,7 +243,7 @@ public sealed class SceneRegistry
                         return child.gameObject;
                     continue;
                 }
-                var found = FindActive(root, go => go.name == name);
+                var found = FindActive(root, name, byTag: false);
                 if (found is not null)
                     return found;
             }
@@ -261,7 +257,7 @@ public sealed class SceneRegistry
         {
             foreach (var root in scene.roots)
             {
-                var found = FindActive(root, go => go.CompareTag(tag));
+                var found = FindActive(root, tag, byTag: true);
                 if (found is not null)
                     return found;
             }
@@ -280,15 +276,16 @@ public sealed class SceneRegistry
         return results;
     }
 
-    static GameObject? FindActive(GameObject go, Func<GameObject, bool> match)
+    // By name or tag rather than by a predicate: finds run every frame, and a capturing lambda would allocate each time.
+    static GameObject? FindActive(GameObject go, string text, bool byTag)
     {
         if (!go.activeInHierarchy || go.isDestroyed)
             return null;
-        if (match(go))
+        if (byTag ? go.CompareTag(text) : go.name == text)
             return go;
         foreach (var child in go.transform.children)
         {
-            var found = FindActive(child.gameObject, match);
+            var found = FindActive(child.gameObject, text, byTag);
             if (found is not null)
                 return found;
         }

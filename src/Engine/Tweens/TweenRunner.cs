@@ -117,6 +117,22 @@ public sealed class TweenRunner(TimeState time)
         return killed;
     }
 
+    /// <summary>Kills the tweens on <paramref name="target"/>; a loop of its own, so killing by target allocates nothing.</summary>
+    internal int KillTarget(object target, bool complete)
+    {
+        var killed = 0;
+        for (var i = 0; i < active.Count; i++)
+        {
+            var tween = active[i];
+            if (tween.owner is null && tween.state != TweenState.Dead && ReferenceEquals(tween.target, target))
+            {
+                tween.Kill(complete);
+                killed++;
+            }
+        }
+        return killed;
+    }
+
     internal int Kill(int id, bool complete)
     {
         var killed = 0;

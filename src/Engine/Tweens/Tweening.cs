@@ -54,8 +54,7 @@ public static class Tweening
     public static int Kill(int id, bool complete = false) => Runner.Kill(id, complete);
 
     /// <summary>Kills every tween whose target is <paramref name="target"/>; returns how many.</summary>
-    public static int KillTarget(object target, bool complete = false) =>
-        Runner.KillWhere(t => ReferenceEquals(t.target, target), complete);
+    public static int KillTarget(object target, bool complete = false) => Runner.KillTarget(target, complete);
 
     public static int KillAll(bool complete = false) => Runner.KillWhere(static _ => true, complete);
 

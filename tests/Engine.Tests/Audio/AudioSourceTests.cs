@@ -40,6 +40,23 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
+    public void A_one_shot_played_every_frame_without_a_device_allocates_nothing_once_warm()
+    {
+        var pop = ClipSynth.Pop("pop");
+        void Play()
+        {
+            for (var i = 0; i < 30; i++)
+            {
+                source.PlayOneShot(pop);
+                engine.Step();
+            }
+        }
+
+        Play();
+        Assert.Equal(0, SteadyAllocations.Of(Play));
+    }
+
+    [Fact]
     public void A_disabled_or_clipless_source_stays_silent()
     {
         source.Play();

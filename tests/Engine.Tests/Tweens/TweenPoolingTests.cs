@@ -22,6 +22,8 @@ public sealed class TweenPoolingTests : IDisposable
                 m.TweenMove(new Vector3(1, 2, 3), 0.1f).SetEase(Ease.InOutSine).SetId(m.GetInstanceID());
                 m.TweenScale(2f, 0.05f).SetLoops(2, LoopType.Yoyo);
             }
+            // Killing by target each round, as a pooled object taken back does, is part of steady play too.
+            movers[0].KillTweens();
             engine.Step(8);
         }
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using BrikHill.Engine.Hosting;
 using BrikHill.Engine.Input;
+using BrikHill.Engine.Scenes;
 using BrikHill.Game.Characters.Player;
 using BrikHill.Game.Core;
 
@@ -15,6 +16,7 @@ public sealed class AutoplayInput : IInputSource
 {
     readonly AutoplayLookAhead lookAhead = new();
     bool held;
+    MainCharacter? player;
 
     public InputFrame Sample(int frame, double unscaledTime)
     {
@@ -34,8 +36,11 @@ public sealed class AutoplayInput : IInputSource
         var state = GameManager.Instance?.CurrentState;
         if (play.TapToStartPanel is { activeInHierarchy: true } && state is null or GameState.MAIN_MENU)
             return !held && frame % 2 == 0;
-        if (!GamePlay.IsRunning || Engine.Scenes.EngineObject.FindObjectOfType<MainCharacter>() is not { } player)
+        if (!GamePlay.IsRunning)
             return false;
-        return lookAhead.WantsHold(player, held);
+        // Looked up once per level rather than searched for every frame.
+        if (!player.IsAlive())
+            player = Engine.Scenes.EngineObject.FindObjectOfType<MainCharacter>();
+        return player is not null && lookAhead.WantsHold(player, held);
     }
 }

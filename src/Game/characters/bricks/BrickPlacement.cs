@@ -1,4 +1,5 @@
 using System.Numerics;
+using BrikHill.Engine.Hosting;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Physics;
 using BrikHill.Engine.Rendering;
@@ -142,8 +143,10 @@ public partial class BrickPlacement : Component, IUpdate
         }
         if (brick.GetComponent<Rigidbody>() is not { } body)
             return;
+        // A climb longer than the ring takes back its own first bricks: each stays in the staircase once.
         brickUsedRBs.Remove(body);
-        brickOnStairRBs.Add(body);
+        if (!brickOnStairRBs.Contains(body))
+            brickOnStairRBs.Add(body);
         body.isKinematic = true;
         body.useGravity = false;
     }
@@ -261,5 +264,8 @@ public partial class BrickPlacement : Component, IUpdate
     {
         if (m_MainCharacter is not null)
             m_MainCharacter.Fsm.OnStateChanged -= OnStateChanged;
+        // A jetpack armed for play must not start on the next level's play button.
+        if (Runtime.Current.Services.TryGet<EventManager>(out _))
+            EventManager.StopListening(GameEventType.PLAY_BUTTON_CLICKED, ActivatetJetPack);
     }
 }
