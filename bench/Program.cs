@@ -10,6 +10,7 @@ var report = Console.Out;
     ("spline", SplineBench.Run),
     ("physics", PhysicsBench.Run),
     ("levels", LevelBench.Run),
+    ("characters", CharactersBench.Run),
     ("render", RenderBench.Run),
 ];
 var unknown = args.Where(a => !benches.Any(b => b.Name == a)).ToList();

@@ -48,7 +48,8 @@ public class BrickPickup : Component
     protected override void Awake()
     {
         gameplayManager = GameplayManager.Instance;
-        brickPLacement = FindObjectOfType<BrickPlacement>();
+        // Its own runner's builder: in a race the scene's first one may be the other runner's.
+        brickPLacement = GetComponent<BrickPlacement>() ?? FindObjectOfType<BrickPlacement>();
         tweenDestroy = brickPLacement?.tweenPlace ?? false;
     }
 

@@ -22,7 +22,7 @@ public sealed partial class IACharacter
         if (GameIsEnded || (!ahead && !below && canCreateAdditionalBricks))
             LetGo();
         else
-            PressOn(ahead || below ? hit.collider.gameObject : null);
+            PressOn(ahead ? hit.collider.gameObject : null);
     }
 
     float Distance => MovementSystem?.DistanceFromGround ?? Constants.Gameplay.c_RayGroundDetectionDistance;
@@ -41,12 +41,13 @@ public sealed partial class IACharacter
         SetCharacterState(Distance < Constants.Gameplay.c_GroundDistanceDetection ? CharacterState.Running : CharacterState.Falling);
     }
 
-    void PressOn(GameObject? seen)
+    /// <param name="wallAhead">What the look-ahead hit: only a wall in front can be given up on, not one passed over.</param>
+    void PressOn(GameObject? wallAhead)
     {
         // Near a wall the opponent may give up on it; the chance grows with every frame spent there.
-        if (Distance <= StupidnessGround && canCreateAdditionalBricks && seen is not null
+        if (Distance <= StupidnessGround && canCreateAdditionalBricks && wallAhead is not null
             && GameRandom.value <= (GameManager.Instance?.stupidnessValue ?? 0f))
-            _obstacleForStupidness = seen;
+            _obstacleForStupidness = wallAhead;
         if (_obstacleForStupidness is not null && canCreateAdditionalBricks)
             return;
         var bricks = BrickPickup?.numberOfBricks ?? 0;

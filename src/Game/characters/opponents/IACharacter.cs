@@ -89,9 +89,10 @@ public sealed partial class IACharacter : Character
             SetCharacterState(CharacterState.Idle);
     }
 
+    /// <summary>A celebrating opponent has won: it keeps celebrating rather than running on the spot.</summary>
     public override void DefineState()
     {
-        if (State is CharacterState.WaitingForInput or CharacterState.ForceMove)
+        if (State is CharacterState.WaitingForInput or CharacterState.ForceMove or CharacterState.Celebrating)
             return;
         MeasureGround(out _);
         AIState();

@@ -115,6 +115,8 @@ public static class RunnerFactory
         stairs.brickTemplate = StairBrickTemplate("StairBrick", materials.Brick, tuning.StairBrickSize);
         stairs.feverBrick = stairs.brickTemplate;
         stairs.crown = Crown(rig.Head);
+        JetpackModel.Build(rig.Back, stairs);
+        WobbleChainBuilder.Build(rig.Back, anchor.gameObject, stack, tuning.StackRowOffset);
         detector.confetti = null;
     }
 

@@ -1,0 +1,58 @@
+using BrikHill.Engine.Diagnostics;
+using BrikHill.Engine.Hosting;
+using BrikHill.Engine.Input;
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Characters.Player;
+using BrikHill.Game.Core;
+
+namespace BrikHill.Bench;
+
+/// <summary>
+/// The game's build list in a headless runtime over a throwaway data folder, launched at one
+/// level with the bench kit and driven by the input source it is given.
+/// </summary>
+internal sealed class HeadlessGame : IDisposable
+{
+    readonly string dataDirectory = Directory.CreateTempSubdirectory("brikhill-bench-").FullName;
+    // Keeps the game's log lines out of the report.
+    readonly RecordingLogSink log = new();
+
+    public HeadlessGame(IReadOnlyList<SceneDefinition> levelScenes, string? cohort, IInputSource input, int startLevel)
+    {
+        Host = new HeadlessHost(new RuntimeOptions
+        {
+            BuildList = GameBuild.Scenes(levelScenes),
+            DataDirectory = dataDirectory,
+            LogSink = log,
+            Input = input,
+        });
+        var kit = new BenchKit(cohort);
+        GameLaunch.Start(Host.Runtime, kit, startLevel);
+        kit.FinishInitialisation();
+    }
+
+    public HeadlessHost Host { get; }
+
+    public GameState? State => GameManager.Instance?.CurrentState;
+
+    public MainCharacter Player => EngineObject.FindObjectOfType<MainCharacter>() ?? throw new InvalidOperationException("No player.");
+
+    /// <summary>Steps until <paramref name="condition"/> holds, or fails naming <paramref name="what"/>.</summary>
+    public void StepUntil(Func<bool> condition, int maxFrames, string what)
+    {
+        if (!Host.RunUntil(condition, maxFrames))
+            throw new InvalidOperationException($"The bench game never reached {what} within {maxFrames} frames.");
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        try
+        {
+            Directory.Delete(dataDirectory, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+}

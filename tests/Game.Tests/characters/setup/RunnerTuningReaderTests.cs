@@ -1,0 +1,71 @@
+using BrikHill.Game.Characters.Setup;
+
+namespace BrikHill.Game.Tests.Characters.Setup;
+
+public sealed class RunnerTuningReaderTests : IDisposable
+{
+    readonly RuntimeFixture runtime = new();
+
+    public void Dispose() => runtime.Dispose();
+
+    string File(string json)
+    {
+        var path = Path.Combine(runtime.DataDirectory, "runner.json");
+        System.IO.File.WriteAllText(path, json);
+        return path;
+    }
+
+    [Fact]
+    public void The_shipped_file_reads_without_faults()
+    {
+        var tuning = RunnerTuningReader.Load(RunnerTuningReader.ShippedPath);
+
+        Assert.Empty(runtime.Log.Errors);
+        Assert.NotSame(RunnerTuning.Defaults, tuning);
+    }
+
+    [Theory]
+    [InlineData("""{ "stairs": { "spawnFrequency": -1, "ringSize": 20 } }""", "stairs.spawnFrequency")]
+    [InlineData("""{ "stairs": { "spawnFrequency": "fast", "ringSize": 20 } }""", "stairs.spawnFrequency")]
+    [InlineData("""{ "stairs": { "ringSize": 20, "tweenPlace": "yes" } }""", "stairs.tweenPlace")]
+    [InlineData("""{ "stack": { "rows": 0 }, "stairs": { "ringSize": 20 } }""", "stack.rows")]
+    [InlineData("""{ "stack": { "brickScale": [1, 2] }, "stairs": { "ringSize": 20 } }""", "stack.brickScale")]
+    [InlineData("""{ "stairs": { "ringSize": 20, "spawnFrequncy": 0.2 } }""", "stairs.spawnFrequncy")]
+    public void A_broken_field_is_logged_with_its_path_and_keeps_its_default_while_the_rest_is_read(string json, string field)
+    {
+        var path = File(json);
+
+        var tuning = RunnerTuningReader.Load(path);
+
+        var error = Assert.Single(runtime.Log.Errors);
+        Assert.Contains(path, error);
+        Assert.Contains(field, error);
+        Assert.Equal(20, tuning.StairRingSize);
+        Assert.Equal(RunnerTuning.Defaults with { StairRingSize = 20 }, tuning with { EndProbeRays = RunnerTuning.Defaults.EndProbeRays });
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("[1, 2]")]
+    [InlineData("{ \"stairs\": ")]
+    public void A_missing_or_unreadable_file_gives_one_line_and_every_default(string? json)
+    {
+        var path = json is null ? Path.Combine(runtime.DataDirectory, "absent.json") : File(json);
+
+        var tuning = RunnerTuningReader.Load(path);
+
+        Assert.Contains(path, Assert.Single(runtime.Log.Errors));
+        Assert.Same(RunnerTuning.Defaults, tuning);
+    }
+
+    [Theory]
+    [InlineData(2f, 1f)]
+    [InlineData(0.5f, 0.5f)]
+    public void The_stupidness_is_a_chance_held_to_at_most_one(float written, float read)
+    {
+        var tuning = RunnerTuningReader.Load(File($$"""{ "opponent": { "stupidness": {{written}} } }"""));
+
+        Assert.Empty(runtime.Log.Errors);
+        Assert.Equal(read, tuning.OpponentStupidness);
+    }
+}
