@@ -32,8 +32,10 @@ public sealed class EndLevelDetection : Component, IFixedUpdate
         {
             var w = Vector3.Transform(d, t.rotation);
             var length = w.Length();
-            var direction = length > 0.00001f ? w / length : Vector3.Zero;
-            if (AnyTagged(Physics.RaycastNonAlloc(origin, direction, _raycastHitBuffer, length), ScoreStepTag))
+            // A ray without length meets nothing; casting it would throw and end the whole probe.
+            if (length <= 0.00001f)
+                continue;
+            if (AnyTagged(Physics.RaycastNonAlloc(origin, w / length, _raycastHitBuffer, length), ScoreStepTag))
             {
                 IsAtEnd = true;
                 IsCloseToEnd = true;

@@ -13,7 +13,7 @@ public sealed partial class MainCharacter
     public const float MagnetRadius = 10f;
     public const float MagnetPullRate = 4f;
 
-    readonly Collider[] magnetHits = new Collider[64];
+    Collider[] magnetHits = new Collider[64];
 
     public void ActivateMagnet() => StartCoroutine(Magnet());
 
@@ -38,7 +38,7 @@ public sealed partial class MainCharacter
     {
         var centre = transform.position;
         var target = centre + Vector3.UnitY;
-        var count = Physics.OverlapSphereNonAlloc(centre, MagnetRadius, magnetHits, Physics.AllLayers, QueryTriggerInteraction.Collide);
+        var count = OverlapMagnetRange(centre);
         for (var i = 0; i < count; i++)
         {
             if (magnetHits[i].GetComponent<LO_CollectableBrick>() is not { IsCollected: false } brick)
@@ -47,5 +47,14 @@ public sealed partial class MainCharacter
             var t = brick.transform;
             t.position = Vector3.Lerp(t.position, target, fraction);
         }
+    }
+
+    /// <summary>Every collider in range: a full buffer may have left some out, and the runner's own stack alone can fill it.</summary>
+    int OverlapMagnetRange(Vector3 centre)
+    {
+        int count;
+        while ((count = Physics.OverlapSphereNonAlloc(centre, MagnetRadius, magnetHits, Physics.AllLayers, QueryTriggerInteraction.Collide)) == magnetHits.Length)
+            magnetHits = new Collider[magnetHits.Length * 2];
+        return count;
     }
 }

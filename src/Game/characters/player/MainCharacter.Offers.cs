@@ -19,7 +19,8 @@ public sealed partial class MainCharacter
     {
         var config = ABTestLoader.EndRVBonusBrickConfig;
         var frequency = ABTestLoader.FrequencyConfig;
-        var level = GameplayManager.Instance?.currentLevel ?? 1;
+        // The offer frequencies count the level being played from 0, not the gameplay manager's 1-based number.
+        var level = GameManager.Instance?.currentLevel ?? 0;
         if (!hasSeenClimbingBonusBrickAdButton && EndLevelDetector is { IsCloseToEnd: true } && config.RVWhileClimbing)
         {
             hasSeenClimbingBonusBrickAdButton = true;

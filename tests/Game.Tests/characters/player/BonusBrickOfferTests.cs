@@ -1,0 +1,124 @@
+using System.Numerics;
+using BrikHill.Game.Characters;
+using BrikHill.Game.Characters.Player;
+using BrikHill.Game.Endgame;
+using BrikHill.Game.Services.Config;
+using BrikHill.Game.Tests.Characters.Bricks;
+using BrikHill.Game.Tests.Support;
+
+namespace BrikHill.Game.Tests.Characters.Player;
+
+public sealed class BonusBrickOfferTests
+{
+    const float LandingZ = 20f;
+    const int Granted = 5;
+
+    /// <summary>
+    /// A runner on level <paramref name="level"/> (0-based) heading for a landing, with the end offer
+    /// switched on every third level; the landing lies under the ground, where only the end probe sees it.
+    /// </summary>
+    sealed class EndOfLevel : IDisposable
+    {
+        public EndOfLevel(int level, int bricks, bool adsAvailable = true)
+        {
+            Scene = PlayingRunner.Start(
+                content: () => RunnerScene.Box("Landing", new Vector3(0f, -2f, LandingZ + 2f), new Vector3(10f, 1f, 4f)).tag = EndLevelDetection.ScoreStepTag,
+                configure: kit =>
+                {
+                    kit.adsAvailable = adsAvailable;
+                    kit.SetRecord(new EndRVBonusBrickConfig { RVAfterClimbing = true, NumberBricks = Granted });
+                    kit.SetRecord(new FrequencyConfig { EndBrickRV = 3 });
+                });
+            Scene.Game.Manager.currentLevel = level;
+            Scene.Gameplay.currentLevel = level + 1;
+            CarriedBricks.Give(Player, bricks);
+            Player.bonusBrickButtonRequested = () =>
+            {
+                Offers++;
+                return true;
+            };
+        }
+
+        public RunnerScene Scene { get; }
+
+        public MainCharacter Player => Scene.Player;
+
+        public int Offers { get; private set; }
+
+        /// <summary>Runs until the frame the runner first finds itself at the end.</summary>
+        public bool ReachTheEnd() => Scene.Runtime.StepUntil(() => Player.EndLevelDetector!.IsAtEnd, 240);
+
+        public void Dispose() => Scene.Dispose();
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(6, true)]
+    [InlineData(9, true)]
+    [InlineData(2, false)]
+    [InlineData(4, false)]
+    [InlineData(5, false)]
+    public void EveryThirdLevelTheEndOfferIsMadeAndFreezesTheRunner(int level, bool offered)
+    {
+        using var end = new EndOfLevel(level, 10);
+
+        Assert.True(end.ReachTheEnd(), "The runner never reached the end.");
+
+        Assert.Equal(offered ? 1 : 0, end.Offers);
+        Assert.Equal(offered, end.Player.State == CharacterState.Frozen);
+    }
+
+    [Theory]
+    [InlineData(49, true)]
+    [InlineData(50, false)]
+    public void TheEndOfferIsOnlyForRunnersArrivingWithFewerThanFiftyBricks(int bricks, bool offered)
+    {
+        using var end = new EndOfLevel(3, bricks);
+
+        Assert.True(end.ReachTheEnd(), "The runner never reached the end.");
+
+        Assert.Equal(offered ? 1 : 0, end.Offers);
+    }
+
+    [Fact]
+    public void ASkippedOfferIsNotMadeAgain()
+    {
+        using var end = new EndOfLevel(3, 10);
+        Assert.True(end.ReachTheEnd());
+        Assert.Equal(1, end.Offers);
+
+        end.Player.AdSkippedForEndBonusBrick();
+        Assert.NotEqual(CharacterState.Frozen, end.Player.State);
+        end.Scene.Step(120);
+
+        Assert.Equal(1, end.Offers);
+    }
+
+    [Fact]
+    public void AnOfferWithoutAnAdvertToShowIsPassedOverForTheLevel()
+    {
+        using var end = new EndOfLevel(3, 10, adsAvailable: false);
+        Assert.True(end.ReachTheEnd());
+        Assert.Equal(0, end.Offers);
+
+        end.Scene.Game.Kit.adsAvailable = true;
+        end.Scene.Step(120);
+
+        Assert.Equal(0, end.Offers);
+        Assert.NotEqual(CharacterState.Frozen, end.Player.State);
+    }
+
+    [Fact]
+    public void AWatchedAdvertAddsTheBonusBricksAndLetsTheRunnerGoOn()
+    {
+        using var end = new EndOfLevel(3, 10);
+        Assert.True(end.ReachTheEnd());
+        Assert.Equal(CharacterState.Frozen, end.Player.State);
+
+        end.Player.ShowAdForEndBonusBrick();
+        Assert.True(end.Scene.Runtime.StepUntil(() => end.Player.State != CharacterState.Frozen, 60), "The runner stayed frozen.");
+
+        Assert.Contains("rewarded:RV_" + MainCharacter.EndPlacement, end.Scene.Game.Kit.requests);
+        Assert.Equal(10 + Granted, end.Player.BrickPickup!.numberOfBricks);
+    }
+}

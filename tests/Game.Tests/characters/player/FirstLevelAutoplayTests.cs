@@ -1,0 +1,32 @@
+using BrikHill.Engine.Physics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Characters.Player;
+using BrikHill.Game.Tests.Support;
+
+namespace BrikHill.Game.Tests.Characters.Player;
+
+public sealed class FirstLevelAutoplayTests
+{
+    [Fact]
+    public void TheAutoplayClimbsOverEveryWallOfTheFirstLevelWithoutAKnockBack()
+    {
+        using var level = new PlayedLevel(0);
+        var walls = GameObject.FindGameObjectsWithTag(CharacterCollisionDetector.ObstacleTag);
+        Assert.NotEmpty(walls);
+        var lastWallEnd = walls.Max(w => w.GetComponent<Collider>()!.bounds.max.Z);
+        var player = level.Player;
+        var detector = player.CollisionDetector!;
+        var knockedBack = false;
+
+        var done = level.Runtime.StepUntil(() =>
+        {
+            knockedBack |= detector.collided;
+            return detector.failed || player.transform.position.Z > lastWallEnd;
+        }, 3000);
+
+        Assert.True(done, "The runner never got past the last wall.");
+        Assert.False(detector.failed);
+        Assert.False(knockedBack);
+        Assert.True(player.BrickPickup!.numberOfBricks > 0, "The runner passed the last wall with no bricks left.");
+    }
+}

@@ -1,0 +1,172 @@
+using System.Numerics;
+using BrikHill.Engine.Physics;
+using BrikHill.Engine.Rendering;
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Timing;
+using BrikHill.Engine.Tweens;
+using BrikHill.Game.Characters;
+using BrikHill.Game.Characters.Model;
+using BrikHill.Game.Characters.Player;
+using BrikHill.Game.Core;
+using BrikHill.Game.Tests.Characters.Bricks;
+using BrikHill.Game.Tests.Support;
+
+namespace BrikHill.Game.Tests.Characters.Player;
+
+public sealed class ObstacleHitTests
+{
+    const float WallZ = 5f;
+
+    static RunnerScene RunIntoAWall(int bricks, Action? content = null)
+    {
+        var scene = PlayingRunner.Start(content: content ?? (() => RunnerScene.Wall(WallZ, 3f)));
+        CarriedBricks.Give(scene.Player, bricks);
+        return scene;
+    }
+
+    static void StepUntilKnockedBack(RunnerScene scene) =>
+        Assert.True(scene.Runtime.StepUntil(() => scene.Player.CollisionDetector!.collided, 120), "The runner never hit the wall.");
+
+    static CharacterBody Body(MainCharacter player) => player.GetComponentInChildren<CharacterBody>(true)!;
+
+    [Fact]
+    public void AWallHitWithTwentyFiveBricksLeavesSixAndThrowsTheRunnerBack()
+    {
+        using var scene = RunIntoAWall(25);
+        var player = scene.Player;
+        var stack = player.BrickPickup!;
+        var top = stack.bricksList[^1];
+        var bottom = stack.bricksList[0];
+
+        StepUntilKnockedBack(scene);
+        var hitAt = player.transform.position;
+
+        Assert.Equal(6, stack.numberOfBricks);
+        Assert.Equal(6, stack.bricksList.Count);
+        Assert.Null(top.transform.parent);
+        Assert.False(top.GetComponent<Rigidbody>()!.isKinematic);
+        Assert.Same(bottom, stack.bricksList[0]);
+        Assert.Equal(CharacterState.ForceMove, player.State);
+        Assert.False(player.BrickPlacement!.enabled);
+        Assert.Same(player.CollisionDetector!.obstacleMat, Body(player).material);
+        scene.Step(20);
+        Assert.True(player.transform.position.Z < hitAt.Z - 1f, "The runner is thrown back.");
+        Assert.True(player.transform.position.Y > hitAt.Y + 2f, "The runner is thrown up.");
+        Assert.False(player.CollisionDetector.failed);
+    }
+
+    [Fact]
+    public void ASecondObstacleDuringTheKnockBackCostsNothing()
+    {
+        using var scene = RunIntoAWall(25);
+        var player = scene.Player;
+        StepUntilKnockedBack(scene);
+        scene.Step(5);
+
+        RunnerScene.Wall(player.transform.position.Z - 1f, 30f, 2f);
+        scene.Step(5);
+
+        Assert.Equal(6, player.BrickPickup!.numberOfBricks);
+        Assert.True(player.CollisionDetector!.collided);
+        Assert.False(player.CollisionDetector.failed);
+    }
+
+    [Fact]
+    public void AKnockBackEndsOnItsOwnAfterThreeQuartersOfASecondOfRealTime()
+    {
+        using var scene = RunIntoAWall(25);
+        var player = scene.Player;
+        var detector = player.CollisionDetector!;
+        StepUntilKnockedBack(scene);
+        // At half speed a game-time delay would take twice as many frames.
+        Time.timeScale = 0.5f;
+
+        scene.Step(40);
+        Assert.True(detector.collided);
+        Assert.True(scene.Runtime.StepUntil(() => !detector.collided, 10), "The knock-back outlasted 0.75 s of real time.");
+
+        Assert.Equal(CharacterState.Climbing, player.State);
+        Assert.True(player.BrickPlacement!.enabled);
+        Assert.False(player.BrickPlacement.spawningBricks);
+        Assert.Same(detector.playerMat, Body(player).material);
+        Assert.False(Tweening.IsTweening(player.transform.GetInstanceID()));
+    }
+
+    [Fact]
+    public void APressDuringTheKnockBackEndsItAtOnceAndClimbs()
+    {
+        using var scene = RunIntoAWall(25);
+        var player = scene.Player;
+        StepUntilKnockedBack(scene);
+        scene.Step(10);
+
+        scene.Press.Held = true;
+        scene.Step();
+
+        Assert.False(player.CollisionDetector!.collided);
+        Assert.Equal(CharacterState.Climbing, player.State);
+        Assert.False(Tweening.IsTweening(player.transform.GetInstanceID()));
+        var y = player.transform.position.Y;
+        scene.Step(3);
+        Assert.Equal(CharacterState.Climbing, player.State);
+        Assert.True(player.transform.position.Y > y, "The climb rises.");
+    }
+
+    [Fact]
+    public void AnObstacleStrikingTheStackHighAboveTheHeadTakesOnlyTheBricksAboveIt()
+    {
+        // The beam's underside is 2.5 above the head of a runner 1.5 tall.
+        const float beamBottom = 4f;
+        using var scene = RunIntoAWall(180, () =>
+            RunnerScene.Box("Beam", new Vector3(0f, beamBottom + 0.5f, WallZ), new Vector3(6f, 1f, 0.5f)).tag = CharacterCollisionDetector.ObstacleTag);
+        var player = scene.Player;
+        var stack = player.BrickPickup!;
+        var low = stack.bricksList.Where(b => b.transform.position.Y < beamBottom - 0.3f).ToList();
+        Assert.NotEmpty(low);
+
+        Assert.True(scene.Runtime.StepUntil(() => player.transform.position.Z > WallZ + 1f, 60), "The runner never passed under the beam.");
+
+        Assert.InRange(stack.numberOfBricks, low.Count, 179);
+        Assert.All(low, b => Assert.Contains(b, stack.bricksList));
+        Assert.All(stack.bricksList, b => Assert.True(b.transform.position.Y < beamBottom, "A brick as high as the beam stayed."));
+        Assert.Equal(CharacterState.Running, player.State);
+        Assert.False(player.CollisionDetector!.collided);
+    }
+
+    [Fact]
+    public void AWallHitWithoutBricksKillsTheRunner()
+    {
+        using var scene = RunIntoAWall(0);
+        var player = scene.Player;
+        var failures = 0;
+        EventManager.StartListening(GameEventType.PLAYER_FAILED, () => failures++);
+
+        Assert.True(scene.Runtime.StepUntil(() => player.CollisionDetector!.failed, 120), "The runner never died.");
+        scene.Step();
+
+        Assert.Equal(1, failures);
+        Assert.Equal(GameState.FAILED, scene.Game.Manager.CurrentState);
+        Assert.Equal(CharacterState.Ragdolling, player.State);
+        var body = player.MovementSystem!.m_RigidBody!;
+        Assert.False(body.isKinematic);
+        Assert.True(body.useGravity);
+        Assert.Equal(RigidbodyConstraints.None, body.constraints);
+        Assert.Null(Camera.main!.transform.parent);
+        Assert.Single(scene.Game.Kit.requests, "finished:False:0");
+    }
+
+    [Fact]
+    public void AWallHitWithoutBricksAfterTheWinIsHarmless()
+    {
+        using var scene = RunIntoAWall(0);
+        var player = scene.Player;
+        player.CollisionDetector!.won = true;
+
+        Assert.True(scene.Runtime.StepUntil(() => player.transform.position.Z > WallZ, 60), "The runner never reached the wall.");
+        scene.Step(10);
+
+        Assert.False(player.CollisionDetector.failed);
+        Assert.Equal(GameState.GAMEPLAY, scene.Game.Manager.CurrentState);
+        Assert.DoesNotContain("finished:False:0", scene.Game.Kit.requests);
+    }
+}

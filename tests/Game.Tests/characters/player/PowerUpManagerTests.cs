@@ -1,0 +1,30 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Core;
+using BrikHill.Game.Tests.Support;
+
+namespace BrikHill.Game.Tests.Characters.Player;
+
+public sealed class PowerUpManagerTests
+{
+    [Theory]
+    [InlineData(0, false, false)]
+    [InlineData(PowerUpManager.JetPackAtStart, true, false)]
+    [InlineData(PowerUpManager.Magnet, false, true)]
+    [InlineData(3, false, false)]
+    public void EachBoostNumberGivesItsOwnPower(int power, bool jetpack, bool magnet)
+    {
+        using var scene = new RunnerScene();
+        var player = scene.Player;
+        var magnetEffect = new GameObject("MagnetEffect");
+        magnetEffect.SetActive(false);
+        player._MagnetEffect = magnetEffect;
+
+        player.GetComponent<PowerUpManager>()!.ActivatePower(power);
+        scene.StartPlay();
+        scene.Step();
+
+        Assert.Equal(jetpack, player.BrickPlacement!.jetPackIsPickedUp);
+        Assert.Equal(jetpack ? player.BrickPlacement.jetPackSpeedMultip : 1f, player.MovementSystem!.jetPackSpeedMultiplayer);
+        Assert.Equal(magnet, magnetEffect.activeSelf);
+    }
+}
