@@ -5,6 +5,7 @@ using BrikHill.Game.Characters.Opponents;
 using BrikHill.Game.Characters.Player;
 using BrikHill.Game.Characters.Setup;
 using BrikHill.Game.Core;
+using BrikHill.Game.Core.Loading;
 using BrikHill.Game.Level.Content;
 using BrikHill.Game.Level.Content.Pieces;
 
@@ -13,8 +14,8 @@ namespace BrikHill.Game.Tests.Support;
 /// <summary>
 /// A booted game whose level is a long flat ground with the real runner (shipped tuning) at the
 /// origin facing +z, a gameplay manager and an end marker, plus whatever <paramref name="content"/>
-/// adds; pressed through <see cref="Press"/>. <see cref="StartPlay"/> taps to play and waits for
-/// <see cref="GameState.GAMEPLAY"/>.
+/// adds; pressed through <see cref="Press"/>. <see cref="StartPlay"/> starts play and waits until
+/// the screen is clear.
 /// </summary>
 public sealed class RunnerScene : IDisposable
 {
@@ -43,10 +44,23 @@ public sealed class RunnerScene : IDisposable
 
     public static RunnerTuning Tuning => RunnerTuningReader.Load(RunnerTuningReader.ShippedPath);
 
+    /// <summary>A scene in play, as <see cref="StartPlay"/> leaves it.</summary>
+    public static RunnerScene Playing(string? cohort = null, Action? content = null, Action<FakeKit>? configure = null)
+    {
+        var scene = new RunnerScene(cohort, content, configure: configure);
+        scene.StartPlay();
+        return scene;
+    }
+
+    /// <summary>
+    /// Starts play and waits out the loading screen's fade: a press that goes down on the screen
+    /// belongs to it until released, so the runner would never hear it.
+    /// </summary>
     public void StartPlay()
     {
         Gameplay.OnStartGame();
         Assert.True(Runtime.StepUntil(() => Game.Manager.CurrentState == GameState.GAMEPLAY, 10), "Play never started.");
+        Assert.True(Runtime.StepUntil(() => Preloader.Instance?.loadingScreenPanel?.activeInHierarchy != true, 60), "The loading screen never went.");
     }
 
     public void Step(int frames = 1) => Runtime.Step(frames);

@@ -26,6 +26,8 @@ public sealed class GameplayManagerTests
         scene.StartPlay();
         var player = scene.Player;
         player.MovementSystem!.FreezeToggle(true);
+        // The body turns kinematic in the frame's update, after that frame's physics step.
+        scene.Step();
         var end = scene.Gameplay.endTransform!.position;
 
         player.transform.position = new Vector3(x, y, z);

@@ -39,7 +39,7 @@ public sealed class JetpackTests : IDisposable
 
     void StartWithBricks()
     {
-        scene.StartPlayOnClearScreen();
+        scene.StartPlay();
         CarriedBricks.Give(scene.Player, Carried);
     }
 

@@ -15,7 +15,7 @@ public sealed class StairBuildingTests : IDisposable
 
     public StairBuildingTests()
     {
-        scene.StartPlayOnClearScreen();
+        scene.StartPlay();
         Stairs.spawnFrequency = 0.5f;
         Stairs.tweenPlace = false;
         CarriedBricks.Give(scene.Player, Carried);

@@ -161,7 +161,7 @@ public sealed class OpponentTests
     public void A_press_of_the_player_ends_its_knock_back_at_once()
     {
         using var scene = Race(1f);
-        scene.StartPlayOnClearScreen();
+        scene.StartPlay();
         var opponent = Opponent(scene);
         Assert.True(scene.Runtime.StepUntil(() => Detector(scene).collided, 240));
         scene.Step(10);

@@ -21,7 +21,7 @@ public sealed class BonusBrickOfferTests
     {
         public EndOfLevel(int level, int bricks, bool adsAvailable = true)
         {
-            Scene = PlayingRunner.Start(
+            Scene = RunnerScene.Playing(
                 content: () => RunnerScene.Box("Landing", new Vector3(0f, -2f, LandingZ + 2f), new Vector3(10f, 1f, 4f)).tag = EndLevelDetection.ScoreStepTag,
                 configure: kit =>
                 {

@@ -11,7 +11,7 @@ public sealed class EndLevelDetectionTests
     /// <summary>A runner held still at the origin, with <paramref name="content"/> around it, after a few physics steps.</summary>
     static RunnerScene ProbeAround(Action content, out EndLevelDetection probe, Action<EndLevelDetection>? tune = null)
     {
-        var scene = PlayingRunner.Start(content: content);
+        var scene = RunnerScene.Playing(content: content);
         scene.Player.MovementSystem!.FreezeToggle(true);
         probe = scene.Player.EndLevelDetector!;
         tune?.Invoke(probe);

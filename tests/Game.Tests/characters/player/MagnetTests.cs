@@ -26,7 +26,7 @@ public sealed class MagnetTests
 
     static (RunnerScene Scene, GameObject Effect) MagnetOn()
     {
-        var scene = PlayingRunner.Start();
+        var scene = RunnerScene.Playing();
         var effect = new GameObject("MagnetEffect");
         effect.SetActive(false);
         scene.Player._MagnetEffect = effect;

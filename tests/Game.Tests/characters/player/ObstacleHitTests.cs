@@ -19,7 +19,7 @@ public sealed class ObstacleHitTests
 
     static RunnerScene RunIntoAWall(int bricks, Action? content = null)
     {
-        var scene = PlayingRunner.Start(content: content ?? (() => RunnerScene.Wall(WallZ, 3f)));
+        var scene = RunnerScene.Playing(content: content ?? (() => RunnerScene.Wall(WallZ, 3f)));
         CarriedBricks.Give(scene.Player, bricks);
         return scene;
     }

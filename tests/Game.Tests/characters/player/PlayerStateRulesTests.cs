@@ -22,7 +22,7 @@ public sealed class PlayerStateRulesTests
     const float VoidLane = 100f;
 
     static RunnerScene SceneWithSlide() =>
-        PlayingRunner.Start(content: () =>
+        RunnerScene.Playing(content: () =>
             RunnerScene.Box("SlideStrip", new Vector3(SlideLane, -0.25f, 50f), new Vector3(6f, 0.5f, 120f)).tag = MainCharacter.SlideTag);
 
     /// <summary>
@@ -66,7 +66,7 @@ public sealed class PlayerStateRulesTests
     [InlineData(PressPhase.None, CharacterState.Running, 0, 2f, CharacterState.Falling)]
     public void ThePressTheBricksAndTheHeightDecideTheState(PressPhase phase, CharacterState from, int bricks, float height, CharacterState expected)
     {
-        using var scene = PlayingRunner.Start();
+        using var scene = RunnerScene.Playing();
         CarriedBricks.Give(scene.Player, bricks);
 
         RunFrame(scene, phase, from, height);
@@ -104,7 +104,7 @@ public sealed class PlayerStateRulesTests
     [Fact]
     public void WithNothingBelowTheGroundReadsAsFarAwayAndTheRunnerFalls()
     {
-        using var scene = PlayingRunner.Start();
+        using var scene = RunnerScene.Playing();
 
         RunFrame(scene, PressPhase.None, CharacterState.Running, 2f, VoidLane);
 
@@ -115,7 +115,7 @@ public sealed class PlayerStateRulesTests
     [Fact]
     public void APressWithoutBricksOnTheGroundEndsItsFrameJumpingAndKeepsRising()
     {
-        using var scene = PlayingRunner.Start();
+        using var scene = RunnerScene.Playing();
         scene.Step(10);
         Assert.Equal(CharacterState.Running, scene.Player.State);
 
@@ -132,7 +132,7 @@ public sealed class PlayerStateRulesTests
     [Fact]
     public void AHeldJumpFallsJustPastTheJumpHeight()
     {
-        using var scene = PlayingRunner.Start();
+        using var scene = RunnerScene.Playing();
         scene.Step(10);
         scene.Press.Held = true;
 
@@ -143,7 +143,7 @@ public sealed class PlayerStateRulesTests
     [Fact]
     public void RunningOutOfBricksWhileHoldingAClimbTurnsItIntoAFall()
     {
-        using var scene = PlayingRunner.Start();
+        using var scene = RunnerScene.Playing();
         CarriedBricks.Give(scene.Player, 3);
         scene.Step(10);
         scene.Press.Held = true;
@@ -160,7 +160,7 @@ public sealed class PlayerStateRulesTests
     [Fact]
     public void ReleasingAClimbMidAirFallsAndTouchingDownRuns()
     {
-        using var scene = PlayingRunner.Start();
+        using var scene = RunnerScene.Playing();
         CarriedBricks.Give(scene.Player, 20);
         scene.Step(10);
         scene.Press.Held = true;

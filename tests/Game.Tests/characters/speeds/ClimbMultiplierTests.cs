@@ -12,7 +12,7 @@ public sealed class ClimbMultiplierTests
     static RunnerScene ClimbingRunner(string? cohort)
     {
         var scene = new RunnerScene(cohort);
-        scene.StartPlayOnClearScreen();
+        scene.StartPlay();
         CarriedBricks.Give(scene.Player, 80);
         return scene;
     }
