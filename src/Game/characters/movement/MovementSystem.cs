@@ -46,6 +46,10 @@ public class MovementSystem : Component, IUpdate
 
     public bool HasForceMove => currentForceMove is not null;
 
+    // A move cut short by its id (a press ending a knock-back) leaves its handle behind, dead: it
+    // must not hold off the moves that only start when none is running, such as a ledge climb.
+    bool ForceMoveRunning => currentForceMove is { } move && move.IsActive();
+
     public void Initialize(Character _MainCharacter)
     {
         m_RigidBody = GetComponent<Rigidbody>();
@@ -147,14 +151,14 @@ public class MovementSystem : Component, IUpdate
 
     public void ForceMoveTo(Vector3 _Destination, float _Duration, Ease _Ease, Action? _OnDestinationReached, bool _CanReplaceCurrent)
     {
-        if (_CanReplaceCurrent || currentForceMove is null)
+        if (_CanReplaceCurrent || !ForceMoveRunning)
             StartForceMove(() => transform.TweenMove(_Destination, _Duration), _Ease, _OnDestinationReached);
     }
 
     /// <summary>A jump arc tagged with the runner's transform id, so a press can cut a knock-back short.</summary>
     public void ForceJumpMoveTo(Vector3 _Destination, float _Duration, Ease _Ease, Action? _OnDestinationReached, bool _CanReplaceCurrent, int id)
     {
-        if (_CanReplaceCurrent || currentForceMove is null)
+        if (_CanReplaceCurrent || !ForceMoveRunning)
             StartForceMove(() => transform.TweenJump(_Destination, KnockBackJumpPower, 1, _Duration).SetId(transform.GetInstanceID()),
                 _Ease, _OnDestinationReached);
     }

@@ -34,4 +34,21 @@ public sealed class ScriptedMoveTests
         Assert.Equal(CharacterState.Idle, arrival.State);
         Assert.False(runner.Movement.HasForceMove);
     }
+
+    [Fact]
+    public void AMoveCutShortByItsIdNoLongerHoldsOffAMoveThatWaitsForNone()
+    {
+        using var runner = new HeldRunner();
+        var player = runner.Player;
+        var t = player.transform;
+        Vector3? arrivedAt = null;
+
+        runner.Movement.ForceJumpMoveTo(First, 1f, Ease.Linear, null, true, t.GetInstanceID());
+        runner.Scene.Step(5);
+        Tweening.Kill(t.GetInstanceID());
+        runner.Movement.ForceMoveTo(Second, 0.5f, Ease.Linear, () => arrivedAt = t.position, false);
+        runner.Scene.Step(60);
+
+        Assert.Equal(Second, arrivedAt);
+    }
 }
