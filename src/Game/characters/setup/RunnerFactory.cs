@@ -13,6 +13,7 @@ using BrikHill.Game.Characters.Player;
 using BrikHill.Game.Core;
 using BrikHill.Game.Endgame;
 using BrikHill.Game.Level.Content;
+using BrikHill.Game.Services.Config;
 using BrikHill.Game.Services.Haptics;
 
 namespace BrikHill.Game.Characters.Setup;
@@ -114,6 +115,10 @@ public static class RunnerFactory
         stairs.jetPackSpeedMultip = tuning.JetPackSpeedMultiplier;
         stairs.brickTemplate = StairBrickTemplate("StairBrick", materials.Brick, tuning.StairBrickSize);
         stairs.feverBrick = stairs.brickTemplate;
+        // In the skin progression cohort the stair builder leaves its ring to the skin being worn;
+        // the runner's own look is that skin, so its brick is handed over as wearing a skin does.
+        if (Cohort.Is(Constants.AB.AB_SkinProgression))
+            stairs.ChangeBrickTemplate(stairs.brickTemplate);
         stairs.crown = Crown(rig.Head);
         JetpackModel.Build(rig.Back, stairs);
         WobbleChainBuilder.Build(rig.Back, anchor.gameObject, stack, tuning.StackRowOffset);
