@@ -20,7 +20,7 @@ namespace BrikHill.Game.Core;
 /// the game manager and the kit, starts play on the tap, measures progress each frame, keeps the
 /// score and the coins, and reports the end of the game.
 /// </summary>
-public sealed partial class GameplayManager : SceneSingleton<GameplayManager>, IUpdate
+public sealed class GameplayManager : SceneSingleton<GameplayManager>, IUpdate
 {
     public const float EndDistance = 5f;
     public const float FailSoundVolume = 0.2f;

@@ -66,6 +66,9 @@ public static class RunnerFactory
         detector.obstacleMat = HitMaterial;
         opponent.feverBrickTemplate = CarriedBrickTemplate(materials.Brick);
         opponent.positionForProgress = new GameObject("ProgressMarker", runner.transform).transform;
+        // Unseen until the search screen has "found" it.
+        opponent.halfObj = rig.gameObject;
+        rig.gameObject.SetActive(false);
         runner.SetActive(true);
         return opponent;
     }
@@ -122,7 +125,28 @@ public static class RunnerFactory
         stairs.crown = Crown(rig.Head);
         JetpackModel.Build(rig.Back, stairs);
         WobbleChainBuilder.Build(rig.Back, anchor.gameObject, stack, tuning.StackRowOffset);
-        detector.confetti = null;
+        detector.confetti = Confetti(stack.transform, tuning.CapsuleHeight);
+    }
+
+    /// <summary>A burst of gold shown over the runner when it wins.</summary>
+    static GameObject Confetti(Transform runner, float height)
+    {
+        var confetti = new GameObject("Confetti", runner);
+        confetti.transform.localPosition = new Vector3(0f, height + 1f, 0f);
+        var burst = confetti.AddComponent<ParticleSystem>();
+        burst.looping = false;
+        burst.duration = 2f;
+        burst.emissionRate = 0f;
+        burst.bursts = [new ParticleBurst(0f, 120)];
+        burst.startLifetime = 2f;
+        burst.startSpeed = 7f;
+        burst.startSize = 0.12f;
+        burst.coneAngle = 40f;
+        burst.gravityModifier = 0.6f;
+        burst.startColor = new Color(1f, 0.84f, 0.2f);
+        burst.simulationSpace = ParticleSimulationSpace.World;
+        confetti.SetActive(false);
+        return confetti;
     }
 
     /// <summary>A laid stair: a solid brick on the stairs layer, held kinematic until its staircase is let go.</summary>
