@@ -22,9 +22,8 @@ internal static class LevelPlaySetup
     public static void Build(PatternLibrary library, Transform? premadeCourse)
     {
         var tuning = Runtime.Current.Services.Get<RunnerTuningCache>().Tuning;
-        var managerObject = new GameObject("GameplayManager");
-        managerObject.SetActive(false);
-        var manager = managerObject.AddComponent<GameplayManager>();
+        // Up before the runners, whose stacks find it as they wake.
+        var manager = new GameObject("GameplayManager").AddComponent<GameplayManager>();
         manager.TapToStartPanel = StartPanel.Build(manager);
         manager.searchingOpponentPanel = OpponentSearchPanel.Build(manager.TapToStartPanel.transform.parent!);
         LevelLighting.Build();
@@ -32,7 +31,6 @@ internal static class LevelPlaySetup
         library.Materials.Player = player.GetComponentInChildren<CharacterBody>(true)?.ownMaterial;
         if (premadeCourse is not null)
             BuildRace(library, tuning, premadeCourse);
-        managerObject.SetActive(true);
         FeverSetup.Build(library.Materials, player);
     }
 
