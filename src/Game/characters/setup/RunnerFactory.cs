@@ -184,10 +184,10 @@ public static class RunnerFactory
         var label = GameObject.CreateTemplate("+1");
         var text = label.AddComponent<WorldText>();
         text.text = "+1";
-        text.fontSize = 0.45f;
+        text.fontSize = 0.6f;
         text.color = new Color(1f, 0.95f, 0.3f);
         text.outlineColor = new Color(0.25f, 0.12f, 0f);
-        text.outlineWidth = 0.06f;
+        text.outlineWidth = 0.05f;
         text.faceCamera = true;
         return label.AddComponent<PlusOneLabel>();
     }
