@@ -1,4 +1,7 @@
 using BrikHill.Game.Level.Content.Pieces;
+using BrikHill.Game.Track.Collectables;
+using BrikHill.Game.Track.Hazards;
+using BrikHill.Game.Track.Launchers;
 
 namespace BrikHill.Game.Level.Content;
 
@@ -12,9 +15,10 @@ public sealed class PieceFactories
 
     PieceFactories(Dictionary<string, IPieceFactory> byKind) => this.byKind = byKind;
 
-    /// <summary>Ground, gaps, bricks, walls, the finish line and the track's end.</summary>
+    /// <summary>Ground, gaps, bricks, walls, the finish line and the track's end, then every track-object kind.</summary>
     public static PieceFactories Standard { get; } = new PieceFactories([]).With(new GroundFactory()).With(new GapFactory())
-        .With(new BricksFactory()).With(new WallFactory()).With(new FinishLineFactory()).With(new TrackEndFactory());
+        .With(new BricksFactory()).With(new WallFactory()).With(new FinishLineFactory()).With(new TrackEndFactory())
+        .WithAll(CollectableFactories.All).WithAll(LauncherFactories.All).WithAll(HazardFactories.All);
 
     /// <summary>The kinds, sorted, as error messages list them.</summary>
     public IEnumerable<string> Kinds => byKind.Keys.Order(StringComparer.Ordinal);
@@ -26,6 +30,8 @@ public sealed class PieceFactories
             throw new ArgumentException($"The kind '{factory.Kind}' has a factory already.", nameof(factory));
         return new PieceFactories(new Dictionary<string, IPieceFactory>(byKind, StringComparer.Ordinal) { [factory.Kind] = factory });
     }
+
+    public PieceFactories WithAll(IEnumerable<IPieceFactory> factories) => factories.Aggregate(this, static (registry, f) => registry.With(f));
 
     public IPieceFactory? Find(string kind) => byKind.GetValueOrDefault(kind);
 }
