@@ -61,8 +61,6 @@ public partial class BrickPlacement : Component, IUpdate
 
     public float SpawnPhase => tempSpawnPhase;
 
-    public GameObject? BrickToSpawn => brickToSpawn;
-
     protected override void Start()
     {
         rb = GetComponent<Rigidbody>();

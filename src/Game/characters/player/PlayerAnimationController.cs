@@ -25,8 +25,6 @@ public sealed class PlayerAnimationController : Component, IUpdate
     bool falling;
     readonly string blendID = BlendParameter;
 
-    public bool IsFalling => falling;
-
     protected override void Awake()
     {
         m_MainCharacter = GetComponent<Character>();
