@@ -1,3 +1,4 @@
+using BrikHill.Game.Track.Collectables;
 using BrikHill.Engine.Diagnostics;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Game.Level.Patterns;

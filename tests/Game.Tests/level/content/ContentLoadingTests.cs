@@ -32,7 +32,7 @@ public sealed class ContentLoadingTests
     public static TheoryData<string, string, string, string, string> BrokenFiles => new()
     {
         // fixture, laid over, file at fault, path in it, what the fault says
-        { "broken/unknown-kind.json", "patterns/zz.json", "patterns/zz.json", "patterns[0].objects[1].kind", "is not a known kind: \"coin\"" },
+        { "broken/unknown-kind.json", "patterns/zz.json", "patterns/zz.json", "patterns[0].objects[1].kind", "is not a known kind: \"cannon\"" },
         { "broken/missing-field.json", "patterns/zz.json", "patterns/zz.json", "patterns[0].objects[0].length", "is missing" },
         { "broken/wrong-type.json", "patterns/zz.json", "patterns/zz.json", "patterns[0].objects[1].stairs", "must be a whole number, not the text \"2\"" },
         { "broken/misspelt-field.json", "patterns/zz.json", "patterns/zz.json", "patterns[0].objects[0].spacign", "is not a known field" },

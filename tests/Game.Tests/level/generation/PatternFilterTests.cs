@@ -1,3 +1,4 @@
+using BrikHill.Game.Track.Collectables;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Scenes;
 using BrikHill.Game.Level.Generation;

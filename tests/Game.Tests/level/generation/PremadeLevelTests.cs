@@ -1,3 +1,4 @@
+using BrikHill.Game.Track.Collectables;
 using System.Numerics;
 using BrikHill.Game.Level.Patterns;
 using BrikHill.Game.Tests.Level.Patterns;

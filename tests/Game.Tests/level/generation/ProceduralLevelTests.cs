@@ -1,3 +1,4 @@
+using BrikHill.Game.Track.Collectables;
 using System.Globalization;
 using BrikHill.Game.Level.Generation;
 using BrikHill.Game.Level.Patterns;

@@ -1,3 +1,4 @@
+using BrikHill.Game.Level.Content;
 using BrikHill.Game.Level.Tools;
 using BrikHill.Game.Tests.Level.Content;
 
@@ -25,7 +26,7 @@ public sealed class LevelCheckTests
         Assert.Equal(1, LevelTools.Check(TextWriter.Null, error, content.Folder));
 
         var lines = error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.Contains($"{content.PathOf("patterns/zz.json")}: patterns[0].objects[1].kind: is not a known kind: \"coin\" (the kinds are bricks, finishLine, gap, ground, trackEnd, wall)", lines);
+        Assert.Contains($"{content.PathOf("patterns/zz.json")}: patterns[0].objects[1].kind: is not a known kind: \"cannon\" (the kinds are {string.Join(", ", PieceFactories.Standard.Kinds)})", lines);
         Assert.Contains(lines, line => line.StartsWith($"{content.PathOf("levels/premade-01.json")}: sections[1].pattern: ", StringComparison.Ordinal));
         Assert.EndsWith("has 2 faults.", lines[^1], StringComparison.Ordinal);
     }

@@ -3,6 +3,7 @@ using BrikHill.Engine.Scenes;
 using BrikHill.Game.Core;
 using BrikHill.Game.Level.Content.Building;
 using BrikHill.Game.Level.Environment;
+using BrikHill.Game.Track.Collectables;
 
 namespace BrikHill.Game.Level.Content.Scenes;
 
@@ -45,7 +46,9 @@ public static class LevelScenes
             var library = PatternLibrary.For(content);
             build(library);
             // The game manager hands the level's palette to this painter once the level is ready.
-            library.Materials.HandTo(new GameObject("DynamicPallete").AddComponent<DynamicPallete>());
+            var painter = new GameObject("DynamicPallete").AddComponent<DynamicPallete>();
+            library.Materials.HandTo(painter);
+            CollectableMaterials.Current.HandTo(painter);
             return;
         }
         foreach (var error in result.Errors)

@@ -1,0 +1,18 @@
+using System.Numerics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Timing;
+
+namespace BrikHill.Game.Track.Collectables;
+
+/// <summary>Turns a coin's face about the vertical, so it glints as runners come up to it.</summary>
+public sealed class CoinSpin : Component, IUpdate
+{
+    public float degreesPerSecond = 180f;
+    public float angle;
+
+    public void Update()
+    {
+        angle = (angle + degreesPerSecond * Time.deltaTime) % 360f;
+        transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle * (MathF.PI / 180f));
+    }
+}
