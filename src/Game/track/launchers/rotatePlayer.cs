@@ -1,0 +1,47 @@
+using BrikHill.Engine.Physics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Tweens;
+using BrikHill.Game.Characters.Bricks;
+using BrikHill.Game.Characters.Setup;
+using BrikHill.Game.Services.Config;
+
+namespace BrikHill.Game.Track.Launchers;
+
+/// <summary>
+/// The turning pad of hand-made levels: it turns the player only, once. In the "Acceleration"
+/// cohort, outside fever, the runner glides onto the new leg's line instead of jumping to it.
+/// </summary>
+public sealed class rotatePlayer : Component, ITriggerEnterListener
+{
+    public const float GlideSeconds = 1f;
+
+    public bool left = true;
+    public Transform? endPos;
+    public bool rotated;
+    public BrickPlacement? playerController;
+
+    protected override void Start() => playerController = FindObjectOfType<BrickPlacement>();
+
+    public void OnTriggerEnter(Collider other)
+    {
+        if (!other.CompareTag(RunnerFactory.PlayerTag) || rotated)
+            return;
+        var runner = other.transform;
+        var end = endPos;
+        if (playerController is { feverStarted: true })
+        {
+            QuarterTurn.Rotation(runner, left, QuarterTurn.FeverSeconds).OnComplete(() => QuarterTurn.AlignTo(runner, end));
+        }
+        else if (Cohort.Is(Constants.AB.AB_Acceleration))
+        {
+            var turn = Tweening.Sequence().Append(QuarterTurn.Rotation(runner, left, QuarterTurn.Seconds));
+            if (end is not null)
+                turn.Append(runner.TweenMoveZ(end.position.Z, GlideSeconds));
+        }
+        else
+        {
+            QuarterTurn.Rotation(runner, left, QuarterTurn.Seconds).OnComplete(() => QuarterTurn.AlignTo(runner, end));
+        }
+        rotated = true;
+    }
+}
