@@ -1,0 +1,29 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Characters;
+using BrikHill.Game.Level.Patterns;
+
+namespace BrikHill.Game.Track.Hazards;
+
+/// <summary>A trigger zone that reveals hidden objects to the first runner through it, then goes.</summary>
+public sealed class LO_ObjectActivator : LevelObject, ITriggerable
+{
+    public GameObject[] m_ObjectsToActivate = [];
+
+    public override void Initialize()
+    {
+    }
+
+    public void TriggerEnter(Character _Activator)
+    {
+        // Two runners entering in one physics step would both get here before the object goes.
+        if (gameObject.isDestroyPending)
+            return;
+        foreach (var target in m_ObjectsToActivate)
+            target.SetActive(true);
+        Destroy(gameObject);
+    }
+
+    public void TriggerExit(Character _Activator)
+    {
+    }
+}

@@ -1,0 +1,15 @@
+using BrikHill.Engine.Physics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Characters.Bricks;
+
+namespace BrikHill.Game.Track.Hazards;
+
+/// <summary>The hand-made levels' water: scales the speed value a stair builder keeps while it is inside.</summary>
+public sealed class WaterSection : Component, ITriggerEnterListener, ITriggerExitListener
+{
+    public float value;
+
+    public void OnTriggerEnter(Collider other) => other.GetComponent<BrickPlacement>()?.ReduceHorizontalSpeed(1f / value);
+
+    public void OnTriggerExit(Collider other) => other.GetComponent<BrickPlacement>()?.IncreaseHorizontalSpeed(value);
+}

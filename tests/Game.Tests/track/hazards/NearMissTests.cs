@@ -1,0 +1,100 @@
+using System.Numerics;
+using BrikHill.Engine.Physics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Characters;
+using BrikHill.Game.Characters.Player;
+using BrikHill.Game.Tests.Support;
+using BrikHill.Game.Track;
+using BrikHill.Game.Track.Hazards;
+
+namespace BrikHill.Game.Tests.Track.Hazards;
+
+public sealed class NearMissTests
+{
+    sealed class Screen : Component, INearMissDisplay
+    {
+        public int nearMisses;
+
+        public void NearMiss() => nearMisses++;
+    }
+
+    sealed class Touched : Component, ITriggerable
+    {
+        public int touches;
+
+        public void TriggerEnter(Character _Activator) => touches++;
+
+        public void TriggerExit(Character _Activator) => touches++;
+    }
+
+    /// <summary>A block beside the runner's lane: inside the near-miss volume, clear of the runner.</summary>
+    static Collider Beside(float z, string tag = CharacterCollisionDetector.ObstacleTag)
+    {
+        var block = RunnerScene.Box("Block", new Vector3(1.3f, 0.5f, z), new Vector3(0.6f, 1f, 1f));
+        block.tag = tag;
+        return block.GetComponent<Collider>()!;
+    }
+
+    static (RunnerScene Scene, Screen Screen, NearMissDetection Detector) Detecting(Action content)
+    {
+        Screen? screen = null;
+        var scene = RunnerScene.Playing(content: () =>
+        {
+            screen = new GameObject("GameplayUI").AddComponent<Screen>();
+            content();
+        });
+        var detector = NearMissDetection.Attach(scene.Player.transform);
+        scene.Step();
+        return (scene, screen!, detector);
+    }
+
+    [Fact]
+    public void ObstaclesPassedCloseByAreShownAsNearMissesButNothingElseIsAndNothingReachesTheTrackObjects()
+    {
+        Touched? touched = null;
+        var (scene, screen, _) = Detecting(() =>
+        {
+            Beside(10f);
+            Beside(20f, GameObject.Untagged);
+            Beside(30f).isTrigger = true;
+            touched = RunnerScene.Box("Pad", new Vector3(0.9f, 0.5f, 40f), new Vector3(0.4f, 1f, 1f)).AddComponent<Touched>();
+            touched.GetComponent<Collider>()!.isTrigger = true;
+            Beside(50f);
+        });
+        using var _ = scene;
+
+        Assert.True(scene.Runtime.StepUntil(() => scene.Player.transform.position.Z > 53f, 400), "The runner never got past the blocks.");
+
+        Assert.Equal(2, screen.nearMisses);
+        Assert.Equal(0, touched!.touches);
+        Assert.False(scene.Player.CollisionDetector!.collided);
+    }
+
+    [Fact]
+    public void LeavingTheSameObstacleTwiceInARowCountsOnceAndAgainAfterAnother()
+    {
+        Collider? first = null;
+        Collider? second = null;
+        var (scene, screen, detector) = Detecting(() => (first, second) = (Beside(300f), Beside(310f)));
+        using var _ = scene;
+
+        foreach (var obstacle in new[] { first!, first!, second!, first! })
+            detector.OnTriggerExit(obstacle);
+
+        Assert.Equal(3, screen.nearMisses);
+    }
+
+    [Fact]
+    public void AfterThePlayerFailedNothingCounts()
+    {
+        Collider? obstacle = null;
+        var (scene, screen, detector) = Detecting(() => obstacle = Beside(300f));
+        using var _ = scene;
+        RunnerScene.Wall(scene.Player.transform.position.Z + 2f, 3f);
+        Assert.True(scene.Runtime.StepUntil(() => scene.Player.CollisionDetector!.failed, 60), "The runner without bricks never died on the wall.");
+
+        detector.OnTriggerExit(obstacle!);
+
+        Assert.Equal(0, screen.nearMisses);
+    }
+}

@@ -1,0 +1,35 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Tests.Characters;
+using BrikHill.Game.Track.Hazards;
+
+namespace BrikHill.Game.Tests.Track.Hazards;
+
+public sealed class PerFrameTests
+{
+    [Fact]
+    public void MovingHazardsAllocateNothingFromFrameToFrame()
+    {
+        using var runtime = new RuntimeFixture();
+        HazardPieces.Place("""{ "kind": "water", "length": 5 }""", 0f);
+        HazardPieces.Place("""{ "kind": "movingObstacle", "travel": [2, 0, 3], "speed": 2 }""", 10f);
+        HazardPieces.Place("""{ "kind": "spinningObstacle" }""", 20f);
+        HazardPieces.Place("""{ "kind": "brickExhauster", "land": [0, 0, 5] }""", 30f);
+        runtime.Step(2);
+        List<IUpdate> moving =
+        [
+            EngineObject.FindObjectOfType<WaterRipples>()!,
+            EngineObject.FindObjectOfType<LO_MovingObstacle>()!,
+            EngineObject.FindObjectOfType<LO_SpinningObstacle>()!,
+            EngineObject.FindObjectOfType<ExhausterSwirl>()!,
+        ];
+
+        Assert.Equal(0, SteadyBytes.Of(() =>
+        {
+            for (var frame = 0; frame < 10; frame++)
+            {
+                foreach (var hazard in moving)
+                    hazard.Update();
+            }
+        }));
+    }
+}
