@@ -15,6 +15,7 @@ using BrikHill.Game.Endgame;
 using BrikHill.Game.Level.Content;
 using BrikHill.Game.Services.Config;
 using BrikHill.Game.Services.Haptics;
+using BrikHill.Game.Track.Hazards;
 
 namespace BrikHill.Game.Characters.Setup;
 
@@ -47,6 +48,7 @@ public static class RunnerFactory
         detector.obstacleMat = HitMaterial;
         BuildCameraRig(runner.transform, tuning);
         BuildEndProbe(runner.transform, tuning);
+        NearMissDetection.Attach(runner.transform);
         runner.SetActive(true);
         return player;
     }

@@ -43,7 +43,8 @@ public sealed class NearMissTests
             screen = new GameObject("GameplayUI").AddComponent<Screen>();
             content();
         });
-        var detector = NearMissDetection.Attach(scene.Player.transform);
+        // Every player carries its sensor from the factory.
+        var detector = scene.Player.GetComponentInChildren<NearMissDetection>()!;
         scene.Step();
         return (scene, screen!, detector);
     }
