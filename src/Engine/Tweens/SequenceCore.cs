@@ -90,12 +90,20 @@ internal sealed class SequenceCore : TweenCore
             }
         }
         var now = rawPosition * duration;
+        // Tweens the timeline has not reached go back to their start first, so that on a later loop
+        // one that shares its target with an earlier, running tween cannot undo that tween's value.
+        for (var i = 0; i < items.Count && state != TweenState.Dead; i++)
+        {
+            var (tween, at) = items[i];
+            if (now - at < 0f && tween.startedUp)
+                tween.Goto(0f);
+        }
         for (var i = 0; i < items.Count && state != TweenState.Dead; i++)
         {
             var (tween, at) = items[i];
             var local = now - at;
-            if (local >= 0f || tween.startedUp)
-                tween.Goto(Math.Max(0f, local));
+            if (local >= 0f)
+                tween.Goto(local);
         }
         for (var i = 0; i < callbacks.Count && state != TweenState.Dead; i++)
         {

@@ -68,6 +68,23 @@ public sealed class SequenceTests : IDisposable
         Assert.False(sequence.IsActive());
     }
 
+    [Theory]
+    [InlineData(LoopType.Restart)]
+    [InlineData(LoopType.Yoyo)]
+    public void Two_steps_on_one_value_play_in_turn_on_every_loop(LoopType loops)
+    {
+        float value = 0;
+        Tweening.Sequence()
+            .Append(Tweening.To(() => value, v => value = v, 10f, 1f).SetEase(Ease.Linear))
+            .Append(Tweening.To(() => value, v => value = v, -10f, 1f).SetEase(Ease.Linear))
+            .SetLoops(-1, loops);
+
+        // The second loop, a quarter in: the first step's stretch, played forward or back.
+        engine.Step(150);
+        var expected = loops == LoopType.Restart ? 5f : 0f;
+        Assert.Equal(expected, value, 0.3f);
+    }
+
     [Fact]
     public void Looping_sequence_replays_its_callbacks_each_loop()
     {
