@@ -1,4 +1,5 @@
 using BrikHill.Engine.Hosting;
+using BrikHill.Engine.Timing;
 using BrikHill.Kit;
 
 namespace BrikHill.Game.Core;
@@ -6,11 +7,16 @@ namespace BrikHill.Game.Core;
 /// <summary>Starts a run in a fresh runtime: installs the kit, passes on the host's choices, and loads the boot scene.</summary>
 public static class GameLaunch
 {
+    public const float PhysicsStep = 1f / 60f;
+
     /// <param name="startLevel">A 0-based level to start at instead of the saved one.</param>
     public static void Start(Runtime runtime, IPublisherKit kit, int? startLevel = null)
     {
         using var scope = runtime.MakeCurrent();
         PublisherKit.Install(kit);
+        // One physics step per 60 Hz frame: a runner under physics, and the camera riding on it,
+        // then moves every frame instead of standing still one frame in six.
+        Time.fixedDeltaTime = PhysicsStep;
         runtime.Services.Get<RunStartOptions>().startLevel = startLevel;
         runtime.Scenes.LoadScene(0);
     }
