@@ -10,7 +10,8 @@ namespace BrikHill.Game.Characters.Autoplay;
 /// <summary>
 /// Plays like a decent player through the same press as the mouse: it taps the start panel, then
 /// each frame looks ahead of the player's runner and holds to climb when a wall or a gap is near
-/// and bricks are carried, and lets go once over the top.
+/// and bricks are carried, and lets go once over the top. Past the finish it climbs for as long
+/// as it has bricks.
 /// </summary>
 public sealed class AutoplayInput : IInputSource
 {
@@ -41,6 +42,11 @@ public sealed class AutoplayInput : IInputSource
         // Looked up once per level rather than searched for every frame.
         if (!player.IsAlive())
             player = Engine.Scenes.EngineObject.FindObjectOfType<MainCharacter>();
-        return player is not null && lookAhead.WantsHold(player, held);
+        if (player is null)
+            return false;
+        // Past the finish every brick left is height on the score steps: climb until they run out.
+        if (play.end)
+            return player.BrickPickup is { numberOfBricks: > 0 };
+        return lookAhead.WantsHold(player, held);
     }
 }
