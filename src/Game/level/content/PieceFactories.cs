@@ -1,3 +1,4 @@
+using BrikHill.Game.Endgame.Course;
 using BrikHill.Game.Level.Content.Pieces;
 using BrikHill.Game.Track.Collectables;
 using BrikHill.Game.Track.Hazards;
@@ -15,9 +16,10 @@ public sealed class PieceFactories
 
     PieceFactories(Dictionary<string, IPieceFactory> byKind) => this.byKind = byKind;
 
-    /// <summary>Ground, gaps, bricks, walls, the finish line and the track's end, then every track-object kind.</summary>
+    /// <summary>Ground, gaps, bricks, walls, the finish line, the track's end and the endgame course, then every track-object kind.</summary>
     public static PieceFactories Standard { get; } = new PieceFactories([]).With(new GroundFactory()).With(new GapFactory())
         .With(new BricksFactory()).With(new WallFactory()).With(new FinishLineFactory()).With(new TrackEndFactory())
+        .With(new EndgameCourseFactory())
         .WithAll(CollectableFactories.All).WithAll(LauncherFactories.All).WithAll(HazardFactories.All);
 
     /// <summary>The kinds, sorted, as error messages list them.</summary>

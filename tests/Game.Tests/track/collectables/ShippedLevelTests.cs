@@ -15,8 +15,9 @@ public sealed class ShippedLevelTests
     public void The_autoplay_takes_level_four_past_both_checkpoints_to_the_finish_collecting_its_coins()
     {
         using var level = new PlayedLevel(3);
-        var coins = EngineObject.FindObjectsOfType<LO_Coin>().Count;
         var finish = GameObject.FindWithTag(FinishLinePiece.Tag)!.transform.position.Z;
+        // The course's coins, on the score steps past the finish, are the endgame's.
+        var coins = EngineObject.FindObjectsOfType<LO_Coin>().Count(c => c.transform.position.Z < finish);
         var detector = level.Player.CollisionDetector!;
 
         Assert.True(level.Runtime.StepUntil(() => detector.failed || level.Player.transform.position.Z > finish, 3000), "The runner never reached the finish.");

@@ -1,9 +1,10 @@
 using System.Numerics;
 using BrikHill.Engine.Scenes;
+using BrikHill.Game.Endgame.Course;
 
 namespace BrikHill.Game.Level.Content.Pieces;
 
-/// <summary>The finish line: a trigger across the track that the end-of-level checks find by tag and layer, with a strip drawn on the ground.</summary>
+/// <summary>The finish line: a trigger across the track that tells the game the player finished and that the end-of-level checks find by tag and layer, with a strip drawn on the ground.</summary>
 public sealed class FinishLinePiece(float width) : IPiece
 {
     public const string Tag = "FinishLine";
@@ -22,6 +23,7 @@ public sealed class FinishLinePiece(float width) : IPiece
         var line = build.Box("line", pose.Offset(place.Across, place.Y + TriggerHeight / 2f), pose.Rotation,
             new Vector3(Width, TriggerHeight, Depth), null, BoxCollision.Trigger, Tag);
         line.layer = ContentLayers.PlayerTrigger;
+        line.AddComponent<FinishLine>();
         build.Box("strip", pose.Offset(place.Across, place.Y + StripThickness / 2f), pose.Rotation,
             new Vector3(Width, StripThickness, Depth), build.Materials.Finish, BoxCollision.None);
     }

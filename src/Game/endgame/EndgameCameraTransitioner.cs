@@ -1,0 +1,24 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Characters;
+using BrikHill.Game.Characters.Player;
+using BrikHill.Game.Track;
+
+namespace BrikHill.Game.Endgame;
+
+/// <summary>Starts the camera's endgame move the first time the player's runner passes it.</summary>
+public sealed class EndgameCameraTransitioner : Component, ITriggerable
+{
+    public bool started;
+
+    public void TriggerEnter(Character _Activator)
+    {
+        if (started || _Activator is not MainCharacter { CameraController: { } rig })
+            return;
+        rig.EndGameCameraTransition();
+        started = true;
+    }
+
+    public void TriggerExit(Character _Activator)
+    {
+    }
+}

@@ -1,0 +1,43 @@
+using System.Numerics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Level.Content;
+
+namespace BrikHill.Game.Endgame.Course;
+
+/// <summary>
+/// The endgame course: the endgame zone and the camera trigger where the piece sits, then the score steps
+/// rising at the runner's own climbing slope, far enough ahead that a runner climbing from the zone stays above them.
+/// </summary>
+public sealed class EndgameCoursePiece(int steps) : IPiece
+{
+    const float ZoneHeight = 60f;
+    const float ZoneDepth = 1f;
+    const float FirstStepTop = 0.5f;
+
+    /// <summary>How far past the zone the first step's front stands: the climbing runner's clearance above the steps.</summary>
+    public const float ClimbClearance = 4f;
+
+    public int Steps { get; } = steps;
+
+    public float Extent => ZoneDepth;
+
+    public void Build(PieceBuild build)
+    {
+        var place = build.Place;
+        var pose = build.Path.At(place.At);
+        var zoneCentre = pose.Offset(place.Across, place.Y + ZoneHeight / 2f) + Vector3.Transform(Vector3.UnitZ, pose.Rotation) * (ZoneDepth / 2f);
+        var zoneSize = new Vector3(StepTemplate.Width, ZoneHeight, ZoneDepth);
+        build.Box("endgameZone", zoneCentre, pose.Rotation, zoneSize, null, BoxCollision.Trigger).AddComponent<EndgameCollider>();
+        build.Box("endgameCamera", zoneCentre, pose.Rotation, zoneSize, null, BoxCollision.Trigger).AddComponent<EndgameCameraTransitioner>();
+
+        var course = new GameObject("EndgameCourse", build.Group);
+        course.transform.SetLocalPositionAndRotation(pose.Offset(place.Across, place.Y), pose.Rotation);
+        var template = StepTemplate.Build(course.transform);
+        var builder = course.AddComponent<EngameInitializer>();
+        builder.boxAndCoins = template;
+        builder.numberOfLevels = Steps;
+        // The builder lifts the course by its end scale and each step by its step lift; this cancels both.
+        builder.startPos = new Vector3(0f, FirstStepTop - builder.endScale - EngameInitializer.StepLift,
+            ClimbClearance + StepTemplate.Depth / 2f);
+    }
+}

@@ -1,0 +1,32 @@
+using System.Numerics;
+using BrikHill.Game.Services.Config;
+
+namespace BrikHill.Game.Endgame.Course;
+
+public sealed partial class EngameInitializer
+{
+    /// <summary>Writes each step's multiplier and its "x" labels; the pyramid also widens its low steps.</summary>
+    public void InitializeNumberOnEndGame()
+    {
+        var pyramid = Cohort.Is(Constants.AB.AB_RandEnd);
+        for (var i = 0; i < boxes.Count; i++)
+        {
+            var step = boxes[i];
+            var value = pyramid ? EndgameMultipliers.Pyramid(i, boxes.Count) : EndgameMultipliers.Counting(i);
+            CourseSteps.Label(step, value);
+            if (pyramid)
+                Stretch(step, EndgameMultipliers.PyramidStretch(i, boxes.Count));
+        }
+    }
+
+    /// <summary>Widens the whole step; its labels shrink back across so the text keeps its shape.</summary>
+    static void Stretch(EndGameScoreStep step, float factor)
+    {
+        if (factor == 1f || step.transform.parent?.parent is not { } root)
+            return;
+        var scale = root.localScale;
+        root.localScale = scale with { X = scale.X * factor };
+        if (step.TextParent is { } labels)
+            labels.transform.localScale = new Vector3(1f / factor, 1f, 1f);
+    }
+}

@@ -1,0 +1,90 @@
+using System.Collections;
+using System.Numerics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Timing;
+using BrikHill.Game.Characters.Bricks;
+using BrikHill.Game.Characters.Opponents;
+using BrikHill.Game.Characters.Player;
+using BrikHill.Game.Core;
+using BrikHill.Game.Services.Config;
+
+namespace BrikHill.Game.Endgame.Course;
+
+/// <summary>
+/// The endgame course of a level: builds its score steps, coins and the chest's place when it first
+/// becomes active, and speeds up the brick laying of a runner that enters the endgame zone.
+/// </summary>
+public sealed partial class EngameInitializer : Component
+{
+    public const float OpponentEndingDelay = 1f;
+
+    public GameObject? boxAndCoins;
+    public Vector3 startPos;
+    public float offset = StepTemplate.Depth;
+    public GameObject? obstacleWall;
+    public Transform? player;
+    public readonly List<EndGameScoreStep> boxes = [];
+    public bool endgameInitialized;
+    public bool endgameInitializedAI;
+    public BrickPlacement? brickManager;
+    public AIBrickPlacement? aiBrickManager;
+    public readonly List<Transform> coins = [];
+    public int numberOfLevels = 100;
+    public float endScale = 4.756566f;
+    public bool isRotated;
+
+    protected override void Start()
+    {
+        brickManager = FindObjectOfType<MainCharacter>()?.BrickPlacement;
+        player = brickManager?.transform;
+        aiBrickManager = FindObjectOfType<AIBrickPlacement>();
+        if (obstacleWall is not null)
+        {
+            if (Cohort.Is(Constants.AB.AB_RaceMode))
+                WidenForRace(obstacleWall);
+            obstacleWall.SetActive(true);
+        }
+        startPos += Vector3.UnitY * endScale;
+        SpawnEndgame();
+    }
+
+    public void StartEndgame()
+    {
+        if (endgameInitialized || brickManager is null)
+            return;
+        brickManager.endgameStarted = true;
+        endgameInitialized = true;
+        StartCoroutine(DecreaseOffset(brickManager));
+    }
+
+    public void StartEndgameAI()
+    {
+        if (endgameInitializedAI)
+            return;
+        aiBrickManager ??= FindObjectOfType<AIBrickPlacement>();
+        if (aiBrickManager is null)
+            return;
+        aiBrickManager.endgameStarted = true;
+        if (aiBrickManager.GetComponent<IACharacter>() is { } opponent)
+            StartCoroutine(EndOpponentExtras(opponent));
+        endgameInitializedAI = true;
+        StartCoroutine(DecreaseOffset(aiBrickManager));
+    }
+
+    public IEnumerator DecreaseOffset(BrickPlacement brickPlacement) => EndgameSpeedUp.Run(brickPlacement, boxes);
+
+    static IEnumerator EndOpponentExtras(IACharacter opponent)
+    {
+        yield return new WaitForSeconds(OpponentEndingDelay);
+        opponent.StartEndingPhase();
+    }
+
+    static void WidenForRace(GameObject wall)
+    {
+        var distance = GameManager.Instance?.distanceBetweenRace ?? 0f;
+        var scale = wall.transform.localScale;
+        wall.transform.localScale = scale with { X = scale.X + distance };
+        wall.transform.position -= wall.transform.right * (distance / 2f);
+        wall.tag = CharacterCollisionDetector.NonLethalObstacleTag;
+    }
+}

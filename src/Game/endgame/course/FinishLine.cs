@@ -1,0 +1,27 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Characters;
+using BrikHill.Game.Characters.Player;
+using BrikHill.Game.Core;
+using BrikHill.Game.Track;
+
+namespace BrikHill.Game.Endgame.Course;
+
+/// <summary>The finish line's trigger: the player crossing it ends the run and starts the endgame; opponents pass unnoticed.</summary>
+public sealed class FinishLine : Component, ITriggerable
+{
+    bool crossed;
+
+    public void TriggerEnter(Character _Activator)
+    {
+        // A runner's colliders may report the same entry more than once; the finish counts once.
+        if (crossed || _Activator is not MainCharacter)
+            return;
+        crossed = true;
+        GameplayManager.Instance?.FinishLineCrossed();
+        EventManager.TriggerEvent(GameEventType.END_GAME_REACHED);
+    }
+
+    public void TriggerExit(Character _Activator)
+    {
+    }
+}

@@ -1,0 +1,150 @@
+using System.Numerics;
+using BrikHill.Engine.Mathematics;
+using BrikHill.Engine.Rendering;
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Core;
+using BrikHill.Game.Endgame;
+using BrikHill.Game.Endgame.Course;
+using BrikHill.Game.Services.Config;
+using BrikHill.Game.Tests.Support;
+
+namespace BrikHill.Game.Tests.Endgame.Course;
+
+public sealed class CourseBuildTests
+{
+    static Color BodyColour(EndGameScoreStep step) => step.Renderer!.material.GetColor(MaterialProperty.Color);
+
+    [Fact]
+    public void RainbowStepsFollowTheOrdinaryOnesCarryingOnTheCountWithEveryCoinKept()
+    {
+        EngameInitializer course = null!;
+        using var scene = new RunnerScene(content: () => course = EndgameCourses.Build(100),
+            configure: kit => kit.SetRecord(new RainbowStepsConfig { isEnable = true, EndStepSizeRatio = 0.75f }));
+        scene.Step();
+
+        Assert.Equal(75, course.numberOfLevels);
+        Assert.Equal(125, course.boxes.Count);
+        Assert.Equal(Enumerable.Range(1, 125), course.boxes.Select(s => s.m_Multiplier));
+        Assert.All(course.boxes, s => Assert.Equal(75, s.totalLevels));
+        var extra = course.boxes.Skip(75).ToList();
+        Assert.All(extra, s => Assert.False(s.TextParent!.activeSelf));
+        Assert.All(extra, s => Assert.False(s.Renderer!.enabled));
+        Assert.All(extra, s => Assert.True(s.m_RainbowPlatform!.activeSelf));
+        Assert.All(course.boxes.Take(75), s => Assert.True(s.TextParent!.activeSelf));
+        Assert.True(course.coins.Count >= 50, $"Only {course.coins.Count} coins kept.");
+        Assert.Same(course.boxes[^1], course.chestStep);
+        Assert.Equal("x1", course.boxes[0].TextFront!.text);
+        Assert.Equal("x75", course.boxes[74].TextGround!.text);
+    }
+
+    [Fact]
+    public void ATinyRatioLeavesOneOrdinaryStep()
+    {
+        EngameInitializer course = null!;
+        using var scene = new RunnerScene(content: () => course = EndgameCourses.Build(100),
+            configure: kit => kit.SetRecord(new RainbowStepsConfig { isEnable = true, EndStepSizeRatio = 0.015f }));
+        scene.Step();
+
+        Assert.Equal(1, course.numberOfLevels);
+        Assert.Equal(51, course.boxes.Count);
+        Assert.Equal(1, course.boxes[0].m_Multiplier);
+    }
+
+    [Fact]
+    public void TheRandomEndIsABandedPyramidWithTheChestInTheMiddle()
+    {
+        EngameInitializer course = null!;
+        using var scene = new RunnerScene(Constants.AB.AB_RandEnd, () => course = EndgameCourses.Build(10));
+        scene.Step();
+
+        Assert.Equal(16, course.boxes.Count);
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8, 8, 7, 6, 5, 4, 3, 2, 1], course.boxes.Select(s => s.m_Multiplier));
+        Assert.Same(course.boxes[7], course.chestStep);
+        Assert.Equal(EndgameColors.Blue, BodyColour(course.boxes[7]));
+        Assert.Equal(EndgameColors.Red, BodyColour(course.boxes[15]));
+        Assert.Equal("x8", course.boxes[8].TextFront!.text);
+        // The widened x1 step keeps its labels unstretched.
+        var bottom = course.boxes[0];
+        var root = bottom.transform.parent!.parent!;
+        Assert.True(root.localScale.X > 1f);
+        Assert.Equal(1f, root.localScale.X * bottom.TextParent!.transform.localScale.X, 4);
+    }
+
+    [Fact]
+    public void StepsRiseOneOffsetUpAndAheadEachAndAreRampColouredByDefault()
+    {
+        EngameInitializer course = null!;
+        using var scene = new RunnerScene(content: () => course = EndgameCourses.Build(5));
+        scene.Step();
+
+        var tops = course.boxes.Select(s => s.transform.parent!.parent!.position).ToList();
+        for (var i = 1; i < tops.Count; i++)
+        {
+            Assert.Equal(course.offset, tops[i].Y - tops[i - 1].Y, 4);
+            Assert.Equal(course.offset, tops[i].Z - tops[i - 1].Z, 4);
+        }
+        Assert.Equal(new Color(1f, 0f, 0f, 1f), BodyColour(course.boxes[0]));
+        Assert.Equal(new Color(1f, 0.874f * 4f / 5f, 0f, 1f), BodyColour(course.boxes[4]));
+        Assert.Equal(BodyColour(course.boxes[4]), course.boxes[4].Renderer!.material.GetColor(MaterialProperty.EmissionColor));
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(1, 2)]
+    [InlineData(3, 4)]
+    [InlineData(12, 5)]
+    public void OnlyTheTopTwoKeptCoinsAreHiddenOrAllOfThemWhenFewer(int steps, int seed)
+    {
+        EngameInitializer course = null!;
+        using var scene = new RunnerScene(content: () => course = EndgameCourses.Build(steps));
+        GameRandom.InitState(seed);
+        scene.Step();
+
+        var hidden = Math.Min(2, course.coins.Count);
+        Assert.Equal(Enumerable.Range(0, course.coins.Count).Select(i => i < course.coins.Count - hidden),
+            course.coins.Select(c => c.gameObject.activeSelf));
+        Assert.InRange(course.coins.Count, 0, steps);
+        Assert.Equal(steps, course.boxes.Count);
+    }
+
+    [Theory]
+    [InlineData(null, 0f, false)]
+    [InlineData(EngameInitializer.CurvedLeftName, -90f, true)]
+    [InlineData(EngameInitializer.CurvedRightName, 90f, true)]
+    public void ACurvedTrackEndTurnsTheStepsAndTheChestFacesBack(string? marker, float turn, bool rotated)
+    {
+        EngameInitializer course = null!;
+        using var scene = new RunnerScene(content: () =>
+        {
+            if (marker is not null)
+                _ = new GameObject(marker);
+            course = EndgameCourses.Build(3);
+        });
+        scene.Step();
+
+        Assert.Equal(rotated, course.isRotated);
+        var root = course.boxes[0].transform.parent!.parent!;
+        var stepForward = Vector3.Transform(Vector3.UnitZ, root.localRotation);
+        Assert.True(Vector3.Dot(stepForward, Vector3.Transform(Vector3.UnitZ, Rotations.Euler(0f, turn, 0f))) > 0.999f, $"Steps face {stepForward}.");
+        var chestForward = Vector3.Transform(Vector3.UnitZ, course.chestRotation);
+        var landing = course.chestStep!.LandingPosition!.position;
+        Assert.True(Vector3.Distance(landing + Vector3.UnitY * 2f - chestForward * 2f, course.chestPosition) < 1e-3f);
+        Assert.True(Vector3.Dot(chestForward, rotated ? Vector3.Transform(Vector3.UnitZ, Rotations.Euler(0f, -turn, 0f)) : -Vector3.UnitZ) > 0.999f);
+    }
+
+    [Fact]
+    public void RaceModeWidensEveryStepByTheDistanceBetweenTheLanes()
+    {
+        EngameInitializer course = null!;
+        using var scene = new RunnerScene(Constants.AB.AB_RaceMode, () =>
+        {
+            GameManager.Instance!.distanceBetweenRace = 3f;
+            course = EndgameCourses.Build(2);
+        });
+        scene.Step();
+
+        var root = course.boxes[1].transform.parent!.parent!;
+        Assert.Equal((StepTemplate.Width + 3f) / StepTemplate.Width, root.localScale.X, 4);
+        Assert.Equal(-1.5f, root.position.X, 4);
+    }
+}

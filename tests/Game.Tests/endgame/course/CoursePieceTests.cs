@@ -1,0 +1,52 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Core;
+using BrikHill.Game.Endgame.Course;
+using BrikHill.Game.Tests.Characters.Bricks;
+using BrikHill.Game.Tests.Support;
+using BrikHill.Game.Tests.Track.Collectables;
+
+namespace BrikHill.Game.Tests.Endgame.Course;
+
+public sealed class CoursePieceTests
+{
+    [Fact]
+    public void AClimbingRunnerComesDownOnAHigherStepAndWinsWithItsMultiplier()
+    {
+        using var scene = RunnerScene.Playing(content: () =>
+            CollectablePieces.Place(new EndgameCourseFactory(), """{ "steps": 40 }""", 10f));
+        CarriedBricks.Give(scene.Player, 20);
+        scene.Press.Held = true;
+        // Laid bricks score too, so the multiplier is read against the score just before the win.
+        var before = 0f;
+        bool Won()
+        {
+            if (scene.Game.Manager.CurrentState == GameState.FINISH)
+                return true;
+            before = scene.Gameplay.score;
+            return false;
+        }
+
+        Assert.True(scene.Runtime.StepUntil(Won, 900), "The level was never won.");
+        scene.Step(60);
+
+        var course = EngineObject.FindObjectOfType<EngameInitializer>()!;
+        Assert.Equal(40, course.boxes.Count);
+        var multiplier = scene.Gameplay.score / before;
+        Assert.True(multiplier >= 3f, $"Won with x{multiplier}.");
+        Assert.True(course.boxes.Exists(s => s.m_Multiplier == (int)MathF.Round(multiplier)), $"x{multiplier} is no step's multiplier.");
+    }
+
+    [Fact]
+    public void ARunnerWithoutBricksLandsOnTheFirstStep()
+    {
+        using var scene = RunnerScene.Playing(content: () =>
+            CollectablePieces.Place(new EndgameCourseFactory(), "{}", 10f));
+        scene.Gameplay.IncreaseScore(10f);
+        scene.Press.Held = true;
+
+        Assert.True(scene.Runtime.StepUntil(() => scene.Game.Manager.CurrentState == GameState.FINISH, 600), "The level was never won.");
+        scene.Step(60);
+
+        Assert.Equal(10f, scene.Gameplay.score);
+    }
+}

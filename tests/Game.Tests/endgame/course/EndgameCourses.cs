@@ -1,0 +1,18 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Endgame.Course;
+
+namespace BrikHill.Game.Tests.Endgame.Course;
+
+/// <summary>A course of <paramref name="steps"/> ordinary steps ahead of the runner, built when the scene first runs.</summary>
+public static class EndgameCourses
+{
+    public static EngameInitializer Build(int steps, float z = 30f)
+    {
+        var course = new GameObject("Course");
+        course.transform.position = new System.Numerics.Vector3(0f, 0f, z);
+        var builder = course.AddComponent<EngameInitializer>();
+        builder.boxAndCoins = StepTemplate.Build(course.transform);
+        builder.numberOfLevels = steps;
+        return builder;
+    }
+}

@@ -1,0 +1,55 @@
+using System.Numerics;
+using BrikHill.Engine.Physics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Core;
+using BrikHill.Game.Endgame.Course;
+using BrikHill.Game.Tests.Support;
+
+namespace BrikHill.Game.Tests.Endgame.Course;
+
+public sealed class FinishLineTests
+{
+    static void BuildLine(float z)
+    {
+        var line = new GameObject("FinishLine");
+        line.transform.position = new Vector3(0f, 1.5f, z);
+        line.transform.localScale = new Vector3(40f, 3f, 0.5f);
+        line.AddComponent<BoxCollider>().isTrigger = true;
+        line.AddComponent<FinishLine>();
+    }
+
+    [Fact]
+    public void ThePlayerCrossingTellsTheGameOnceAndTheOpponentNever()
+    {
+        using var scene = new RunnerScene(content: () => BuildLine(15f), withOpponent: true);
+        scene.StartPlay();
+        int completed = 0, reached = 0;
+        scene.Gameplay.OnGameCompletedCall += () => completed++;
+        void OnReached() => reached++;
+        EventManager.StartListening(GameEventType.END_GAME_REACHED, OnReached);
+        var opponent = scene.Opponent!;
+
+        Assert.True(scene.Runtime.StepUntil(() => opponent.transform.position.Z > 16f && scene.Player.transform.position.Z > 16f, 300),
+            "The runners never passed the line.");
+        scene.Step(30);
+        EventManager.StopListening(GameEventType.END_GAME_REACHED, OnReached);
+
+        Assert.Equal((1, 1), (completed, reached));
+    }
+
+    [Fact]
+    public void AnOpponentReachingTheLineFirstLeavesThePlayersOneCrossing()
+    {
+        using var scene = new RunnerScene(content: () => BuildLine(15f), withOpponent: true);
+        scene.StartPlay();
+        var line = EngineObject.FindObjectOfType<FinishLine>()!;
+        var completed = 0;
+        scene.Gameplay.OnGameCompletedCall += () => completed++;
+
+        line.TriggerEnter(scene.Opponent!);
+        line.TriggerEnter(scene.Player);
+        line.TriggerEnter(scene.Player);
+
+        Assert.Equal(1, completed);
+    }
+}

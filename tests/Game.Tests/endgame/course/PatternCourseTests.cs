@@ -1,0 +1,45 @@
+using System.Numerics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Endgame.Course;
+using BrikHill.Game.Tests.Support;
+
+namespace BrikHill.Game.Tests.Endgame.Course;
+
+public sealed class PatternCourseTests
+{
+    static LO_FinishLine Build(int steps)
+    {
+        var holder = new GameObject("FinishCourse");
+        holder.SetActive(false);
+        var course = holder.AddComponent<LO_FinishLine>();
+        course.boxAndCoins = StepTemplate.Build(holder.transform);
+        course.numberOfLevels = steps;
+        holder.SetActive(true);
+        return course;
+    }
+
+    [Fact]
+    public void StepsShrinkFromTheStartScaleToTheEndScaleEachOneOwnDepthHigherAndAhead()
+    {
+        LO_FinishLine course = null!;
+        using var scene = new RunnerScene(content: () => course = Build(2));
+
+        var roots = course.boxes.Select(s => s.transform.parent!.parent!).ToList();
+        Assert.Equal([12f, 4.75f], roots.Select(r => r.localScale.X));
+        var depth = StepTemplate.Depth * 4.75f;
+        Assert.True(Vector3.Distance(roots[0].localPosition + new Vector3(0f, depth, depth), roots[1].localPosition) < 1e-3f,
+            $"Second step at {roots[1].localPosition}.");
+        Assert.Equal([1, 2], course.boxes.Select(s => s.m_Multiplier));
+        Assert.Equal("x2", course.boxes[1].TextFront!.text);
+        Assert.False(course.hasTurn);
+    }
+
+    [Fact]
+    public void ACourseOfOneStillHasTwo()
+    {
+        LO_FinishLine course = null!;
+        using var scene = new RunnerScene(content: () => course = Build(1));
+
+        Assert.Equal(2, course.boxes.Count);
+    }
+}

@@ -1,0 +1,48 @@
+using BrikHill.Game.Characters.Bricks;
+using BrikHill.Game.Endgame.Course;
+using BrikHill.Game.Tests.Support;
+
+namespace BrikHill.Game.Tests.Endgame.Course;
+
+public sealed class SpeedUpTests
+{
+    [Fact]
+    public void TheIntervalStartsAtTheEndgameRateShrinksAndStopsAtTheBuildersFloor()
+    {
+        EngameInitializer course = null!;
+        using var scene = RunnerScene.Playing(content: () => course = EndgameCourses.Build(5, z: 300f));
+        var builder = scene.Player.BrickPlacement!;
+
+        course.StartEndgame();
+        Assert.True(builder.endgameStarted);
+        Assert.True(builder.spawnFrequency < EndgameSpeedUp.StartInterval);
+        scene.Step(60);
+        Assert.InRange(builder.spawnFrequency, 0.049f, 0.051f);
+
+        // Four seconds take it to 0.02; past that it would go on to nothing.
+        scene.Step(60 * 6);
+        Assert.Equal(BrickPlacement.MinimumSpawnFrequency, builder.spawnFrequency);
+    }
+
+    [Fact]
+    public void ASecondEntryDoesNotRestartTheSpeedUp()
+    {
+        EngameInitializer course = null!;
+        using var scene = new RunnerScene(content: () => course = EndgameCourses.Build(5, z: 300f), withOpponent: true);
+        scene.StartPlay();
+        var player = scene.Player.BrickPlacement!;
+        var opponent = scene.Opponent!;
+
+        course.StartEndgame();
+        course.StartEndgameAI();
+        scene.Step(60);
+        course.StartEndgame();
+        course.StartEndgameAI();
+        scene.Step();
+
+        Assert.True(player.spawnFrequency < 0.051f, $"Player's interval {player.spawnFrequency}.");
+        Assert.True(opponent.BrickPlacement!.spawnFrequency < 0.051f, $"Opponent's interval {opponent.BrickPlacement.spawnFrequency}.");
+        Assert.True(opponent.BrickPlacement.endgameStarted);
+        Assert.False(opponent.canCreateAdditionalBricks);
+    }
+}

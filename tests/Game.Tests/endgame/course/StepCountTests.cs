@@ -1,0 +1,42 @@
+using BrikHill.Game.Endgame.Course;
+using BrikHill.Game.Services.Config;
+
+namespace BrikHill.Game.Tests.Endgame.Course;
+
+public sealed class StepCountTests
+{
+    [Theory]
+    [InlineData(100, false, 0.75f, false, 100, 0)]
+    [InlineData(100, true, 0.75f, false, 75, 50)]
+    [InlineData(100, true, 0.015f, false, 1, 50)]
+    [InlineData(10, false, 0.75f, true, 16, 0)]
+    [InlineData(11, false, 0.75f, true, 16, 0)]
+    [InlineData(7, false, 0.75f, true, 10, 0)]
+    [InlineData(1, false, 0.75f, true, 1, 0)]
+    public void TheCountFollowsTheRainbowRecordThenThePyramid(int levels, bool rainbow, float ratio, bool randomEnd, int ordinary, int extra)
+    {
+        var count = EndgameStepCount.For(levels, new RainbowStepsConfig { isEnable = rainbow, EndStepSizeRatio = ratio }, randomEnd);
+
+        Assert.Equal((ordinary, extra), (count.Ordinary, count.Extra));
+    }
+
+    [Fact]
+    public void ThePyramidRisesToTheMiddleAndFallsBackToOne()
+    {
+        int[] expected = [1, 2, 3, 4, 5, 6, 7, 8, 8, 7, 6, 5, 4, 3, 2, 1];
+
+        Assert.Equal(expected, Enumerable.Range(0, 16).Select(i => EndgameMultipliers.Pyramid(i, 16)));
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(10)]
+    [InlineData(16)]
+    public void NoPyramidStepIsSqueezedNarrowerThanTheTemplate(int count)
+    {
+        var stretches = Enumerable.Range(0, count).Select(i => EndgameMultipliers.PyramidStretch(i, count)).ToList();
+
+        Assert.All(stretches, s => Assert.True(s >= 1f, $"Stretch {s} in {string.Join(", ", stretches)}."));
+        Assert.True(stretches[0] > stretches[(count - 1) / 2], "The x1 step should be the widest.");
+    }
+}

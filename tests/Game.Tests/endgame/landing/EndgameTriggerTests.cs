@@ -1,0 +1,92 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Characters;
+using BrikHill.Game.Endgame;
+using BrikHill.Game.Endgame.Course;
+using BrikHill.Game.Tests.Support;
+
+namespace BrikHill.Game.Tests.Endgame.Landing;
+
+public sealed class EndgameTriggerTests
+{
+    [Fact]
+    public void TheZoneGivesEachRunnerAGrowingClimbSpeedUp()
+    {
+        using var scene = new RunnerScene(withOpponent: true);
+        var zone = new GameObject("EndgameZone").AddComponent<EndgameCollider>();
+
+        zone.TriggerEnter(scene.Player);
+        zone.TriggerEnter(scene.Opponent!);
+        scene.Step(60);
+
+        Assert.True(zone.m_SE_EndGame!.Multiplier > 1.4f, $"The player's speed-up stayed at {zone.m_SE_EndGame.Multiplier}.");
+        Assert.True(zone.m_AI_SE_EndGame!.Multiplier > 1.4f, $"The opponent's speed-up stayed at {zone.m_AI_SE_EndGame.Multiplier}.");
+    }
+
+    [Fact]
+    public void TheZoneStartsTheFinishLineCoursesSpeedUpForThePlayer()
+    {
+        using var scene = new RunnerScene();
+        new GameObject("Course").AddComponent<LO_FinishLine>();
+        var zone = new GameObject("EndgameZone").AddComponent<EndgameCollider>();
+        scene.Step();
+
+        zone.TriggerEnter(scene.Player);
+
+        Assert.True(scene.Player.BrickPlacement!.endgameStarted);
+    }
+
+    [Fact]
+    public void TheZoneStartsTheCourseBuildersSpeedUpForTheRunnerThatEnters()
+    {
+        using var scene = new RunnerScene(withOpponent: true);
+        new GameObject("Course").AddComponent<EngameInitializer>();
+        var zone = new GameObject("EndgameZone").AddComponent<EndgameCollider>();
+        scene.Step();
+        var player = scene.Player.BrickPlacement!;
+        var opponent = scene.Opponent!.BrickPlacement!;
+
+        zone.TriggerEnter(scene.Player);
+        Assert.True(player.endgameStarted);
+        Assert.False(opponent.endgameStarted);
+
+        zone.TriggerEnter(scene.Opponent);
+        Assert.True(opponent.endgameStarted);
+    }
+
+    [Fact]
+    public void AReentryReplacesTheSpeedUpAndOnlyTheNewOneGrows()
+    {
+        using var scene = new RunnerScene();
+        var zone = new GameObject("EndgameZone").AddComponent<EndgameCollider>();
+        zone.TriggerEnter(scene.Player);
+        var first = zone.m_SE_EndGame!;
+        scene.Step(30);
+        var grown = first.Multiplier;
+
+        zone.TriggerEnter(scene.Player);
+        scene.Step(30);
+
+        Assert.NotSame(first, zone.m_SE_EndGame);
+        Assert.Equal(grown, first.Multiplier);
+        Assert.True(zone.m_SE_EndGame!.Multiplier > 1.2f);
+    }
+
+    [Fact]
+    public void TheCameraMovesOnceForThePlayerOnly()
+    {
+        using var scene = new RunnerScene(withOpponent: true);
+        var camera = scene.Player.CameraController!.Camera!.transform;
+        var rest = camera.localPosition;
+        var transitioner = new GameObject("EndgameCamera").AddComponent<EndgameCameraTransitioner>();
+
+        transitioner.TriggerEnter(scene.Opponent!);
+        scene.Runtime.Host.RunSeconds(3);
+        Assert.False(transitioner.started);
+        Assert.Equal(rest, camera.localPosition);
+
+        transitioner.TriggerEnter(scene.Player);
+        scene.Runtime.Host.RunSeconds(3);
+        Assert.True(transitioner.started);
+        Assert.NotEqual(rest, camera.localPosition);
+    }
+}

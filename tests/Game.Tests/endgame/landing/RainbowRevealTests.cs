@@ -1,0 +1,91 @@
+using System.Numerics;
+using BrikHill.Engine.Rendering;
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Characters;
+using BrikHill.Game.Endgame;
+using BrikHill.Game.Services.Config;
+using BrikHill.Game.Tests.Support;
+
+namespace BrikHill.Game.Tests.Endgame.Landing;
+
+public sealed class RainbowRevealTests
+{
+    const string RainbowEvent = "game_finish_rainbow";
+
+    [Theory]
+    [InlineData(10, false, true)]
+    [InlineData(11, false, true)]
+    [InlineData(9, false, false)]
+    [InlineData(10, true, true)]
+    public void WithRainbowStepsOnALandingReportsOnceWhetherTheStepIsARainbowOne(int number, bool byOpponent, bool rainbow)
+    {
+        FakeKit kit = null!;
+        EndGameScoreStep step = null!;
+        using var scene = new RunnerScene(content: () => step = ScoreSteps.Build(30f, Vector3.UnitZ, number: number, totalLevels: 10),
+            withOpponent: byOpponent, configure: k => (kit = k).SetRecord(new RainbowStepsConfig { isEnable = true }));
+        Character runner = byOpponent ? scene.Opponent! : scene.Player;
+
+        step.TriggerEnter(runner);
+        step.TriggerEnter(runner);
+
+        var sent = Assert.Single(kit.events, e => e.Name == RainbowEvent);
+        var property = Assert.Single(sent.Properties);
+        Assert.Equal("reached_rainbow_steps", property.Key);
+        Assert.Equal(rainbow, property.Value);
+    }
+
+    [Fact]
+    public void WithRainbowStepsOffALandingSendsNoRainbowEvent()
+    {
+        FakeKit kit = null!;
+        EndGameScoreStep step = null!;
+        using var scene = new RunnerScene(content: () => step = ScoreSteps.Build(30f, Vector3.UnitZ, number: 10, totalLevels: 10),
+            configure: k => (kit = k).SetRecord(new RainbowStepsConfig { isEnable = false }));
+
+        step.TriggerEnter(scene.Player);
+
+        Assert.DoesNotContain(kit.events, e => e.Name == RainbowEvent);
+    }
+
+    [Fact]
+    public void AnExtraStepShowsItsRainbowPlatformInsteadOfItsBody()
+    {
+        using var scene = new RunnerScene();
+        var step = ScoreSteps.Build(30f, Vector3.UnitZ);
+        step.Renderer = step.gameObject.AddComponent<MeshRenderer>();
+        step.m_Path = new GameObject("Path");
+        step.TextParent = new GameObject("Labels");
+        step.m_RainbowPlatform = new GameObject("Rainbow");
+        step.m_RainbowPlatform.SetActive(false);
+
+        step.ShowAsRainbow();
+
+        Assert.False(step.Renderer.enabled);
+        Assert.False(step.m_Path.activeSelf);
+        Assert.False(step.TextParent.activeSelf);
+        Assert.True(step.m_RainbowPlatform.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(15f, true)]
+    [InlineData(15.01f, false)]
+    public void ARainbowPlatformAppearsWithinFifteenUnitsOfThePlayerAndStays(float distance, bool appears)
+    {
+        using var scene = new RunnerScene();
+        var platform = new GameObject("RainbowPlatform");
+        platform.transform.position = scene.Player.transform.position + new Vector3(distance, 0f, 0f);
+        var cube = new GameObject("Cube");
+        cube.transform.SetParent(platform.transform, false);
+        var rainbow = platform.AddComponent<RainbowStep>();
+        rainbow.m_RainbowCube = cube;
+        rainbow.m_AppearPS = platform.AddComponent<ParticleSystem>();
+
+        scene.Step(3);
+        Assert.Equal(appears, cube.activeSelf);
+        Assert.Equal(appears, rainbow.m_AppearPS.isPlaying);
+
+        platform.transform.position += new Vector3(100f, 0f, 0f);
+        scene.Step(3);
+        Assert.Equal(appears, cube.activeSelf);
+    }
+}
