@@ -4,6 +4,7 @@ using BrikHill.Engine.Input;
 using BrikHill.Engine.Scenes;
 using BrikHill.Game.Characters.Player;
 using BrikHill.Game.Core;
+using BrikHill.Game.UI;
 
 namespace BrikHill.Game.Characters.Autoplay;
 
@@ -18,6 +19,7 @@ public sealed class AutoplayInput : IInputSource
     readonly AutoplayLookAhead lookAhead = new();
     bool held;
     MainCharacter? player;
+    LevelEndPanel? end;
 
     public InputFrame Sample(int frame, double unscaledTime)
     {
@@ -36,6 +38,10 @@ public sealed class AutoplayInput : IInputSource
             return false;
         var state = GameManager.Instance?.CurrentState;
         if (play.TapToStartPanel is { activeInHierarchy: true } && state is null or GameState.MAIN_MENU)
+            return !held && frame % 2 == 0;
+        if (!end.IsAlive())
+            end = Engine.Scenes.EngineObject.FindObjectOfType<LevelEndPanel>();
+        if (end is { IsShowing: true })
             return !held && frame % 2 == 0;
         if (!GamePlay.IsRunning)
             return false;

@@ -26,6 +26,7 @@ internal static class LevelPlaySetup
         var manager = new GameObject("GameplayManager").AddComponent<GameplayManager>();
         manager.TapToStartPanel = StartPanel.Build(manager);
         manager.searchingOpponentPanel = OpponentSearchPanel.Build(manager.TapToStartPanel.transform.parent!);
+        LevelEndPanel.Build(manager.TapToStartPanel.transform.parent!);
         LevelLighting.Build();
         var player = RunnerFactory.BuildPlayer(tuning, library.Materials, Vector3.Zero, Quaternion.Identity);
         library.Materials.Player = player.GetComponentInChildren<CharacterBody>(true)?.ownMaterial;

@@ -1,0 +1,107 @@
+using System.Numerics;
+using BrikHill.Engine.Mathematics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Timing;
+using BrikHill.Engine.UI;
+using BrikHill.Game.Core;
+
+namespace BrikHill.Game.UI;
+
+/// <summary>
+/// After a win or a failure, and a moment to watch it: one press goes on to the next level or
+/// plays the level again. It stands in for the win and loss screens, which bring their own.
+/// </summary>
+public sealed class LevelEndPanel : Component, IUpdate
+{
+    public const float ShowAfterSeconds = 1.5f;
+    public const string WonTitle = "Level complete!";
+    public const string FailedTitle = "Try again";
+    public const string TapToContinue = "Tap to continue";
+
+    GameObject? panel;
+    Text? title;
+    bool won;
+    float showIn = -1f;
+
+    public bool IsShowing => panel is { activeSelf: true };
+
+    protected override void OnEnable()
+    {
+        EventManager.StartListening(GameEventType.PLAYER_WON, OnWon);
+        EventManager.StartListening(GameEventType.PLAYER_FAILED, OnFailed);
+    }
+
+    protected override void OnDisable()
+    {
+        EventManager.StopListening(GameEventType.PLAYER_WON, OnWon);
+        EventManager.StopListening(GameEventType.PLAYER_FAILED, OnFailed);
+    }
+
+    void OnWon() => Arm(true);
+
+    void OnFailed() => Arm(false);
+
+    void Arm(bool hasWon)
+    {
+        won = hasWon;
+        showIn = ShowAfterSeconds;
+    }
+
+    public void Update()
+    {
+        if (showIn < 0f)
+            return;
+        showIn -= Time.deltaTime;
+        if (showIn > 0f || panel is null)
+            return;
+        showIn = -1f;
+        if (title is not null)
+            title.text = won ? WonTitle : FailedTitle;
+        panel.SetActive(true);
+    }
+
+    public void OnTap()
+    {
+        panel?.SetActive(false);
+        if (GameManager.Instance is not { } manager)
+            return;
+        if (won)
+            manager.NextLevel(false);
+        else
+            manager.ReloadLevel();
+    }
+
+    public static LevelEndPanel Build(Transform canvas)
+    {
+        var holder = new GameObject("LevelEndPanel", canvas);
+        var end = holder.AddComponent<LevelEndPanel>();
+        var panel = new GameObject("Panel", holder.transform);
+        var shade = panel.AddComponent<Image>();
+        shade.color = new Color(0f, 0f, 0f, 0.45f);
+        shade.rectTransform.Stretch();
+        panel.AddComponent<Button>().onClick.Add(end.OnTap);
+        end.title = Label(panel.transform, WonTitle, 110f, new Vector2(0f, -120f));
+        Label(panel.transform, TapToContinue, 60f, new Vector2(0f, 60f));
+        panel.SetActive(false);
+        end.panel = panel;
+        return end;
+    }
+
+    static Text Label(Transform parent, string text, float size, Vector2 fromCentre)
+    {
+        var label = new GameObject(text, parent).AddComponent<Text>();
+        label.text = text;
+        label.fontSize = size;
+        label.bold = true;
+        label.outlineWidth = 5f;
+        label.outlineColor = new Color(0.1f, 0.1f, 0.2f);
+        label.raycastTarget = false;
+        label.horizontalAlignment = HorizontalAlignment.Center;
+        label.verticalAlignment = VerticalAlignment.Middle;
+        var rect = label.rectTransform;
+        rect.anchorMin = rect.anchorMax = new Vector2(0.5f, 0.5f);
+        rect.anchoredPosition = fromCentre;
+        rect.sizeDelta = new Vector2(1000f, 160f);
+        return label;
+    }
+}
