@@ -20,6 +20,9 @@ public sealed class AutoplayInput : IInputSource
     bool held;
     MainCharacter? player;
     LevelEndPanel? end;
+    int endShownFrames;
+
+    const int EndPanelReadingFrames = 60;
 
     public InputFrame Sample(int frame, double unscaledTime)
     {
@@ -41,8 +44,10 @@ public sealed class AutoplayInput : IInputSource
             return !held && frame % 2 == 0;
         if (!end.IsAlive())
             end = Engine.Scenes.EngineObject.FindObjectOfType<LevelEndPanel>();
-        if (end is { IsShowing: true })
-            return !held && frame % 2 == 0;
+        // It reads the end panel for a second, as a player would, before tapping on.
+        endShownFrames = end is { IsShowing: true } ? endShownFrames + 1 : 0;
+        if (endShownFrames > 0)
+            return endShownFrames > EndPanelReadingFrames && !held && frame % 2 == 0;
         if (!GamePlay.IsRunning)
             return false;
         // Looked up once per level rather than searched for every frame.
