@@ -7,6 +7,7 @@ using BrikHill.Game.Characters.Opponents;
 using BrikHill.Game.Characters.Speeds;
 using BrikHill.Game.Core;
 using BrikHill.Game.Endgame;
+using BrikHill.Game.Endgame.Stars;
 using BrikHill.Game.Services.Config;
 using BrikHill.Kit;
 
@@ -77,7 +78,11 @@ public partial class CharacterCollisionDetector
         won = true;
         var step = other.transform.parent?.GetComponentInChildren<EndGameScoreStep>(true);
         if (step is not null)
+        {
             gameplayManager?.MultiplyScore(step.m_Multiplier);
+            if (Cohort.Is(Constants.AB.AB_StarSystem))
+                FindObjectOfType<StarSystemUI>()?.ShowStars(step.number, step.totalLevels);
+        }
         if (Cohort.Is(Constants.AB.ABTest_4))
         {
             Time.timeScale = 0f;

@@ -2,6 +2,7 @@ using System.Numerics;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Scenes;
 using BrikHill.Game.Core;
+using BrikHill.Game.Endgame.Chest;
 using BrikHill.Game.Services;
 using BrikHill.Game.Services.Config;
 
@@ -15,10 +16,11 @@ public sealed partial class EngameInitializer
     public const float ChestLift = 2f;
     public const float ChestSetBack = 2f;
 
-    /// <summary>The step the chest stands on; the chest itself comes with the chest's own component.</summary>
+    /// <summary>The step the chest stands on.</summary>
     public EndGameScoreStep? chestStep;
     public Vector3 chestPosition;
     public Quaternion chestRotation = Quaternion.Identity;
+    public Chest.Chest? chest;
 
     float turnAngle;
 
@@ -105,5 +107,6 @@ public sealed partial class EngameInitializer
         var landing = step.LandingPosition?.position ?? step.transform.position;
         chestRotation = Rotations.Euler(0f, isRotated ? -turnAngle : 180f, 0f);
         chestPosition = landing + Vector3.UnitY * ChestLift - Vector3.Transform(Vector3.UnitZ, chestRotation) * ChestSetBack;
+        chest = ChestModel.Build(transform, chestPosition, chestRotation);
     }
 }

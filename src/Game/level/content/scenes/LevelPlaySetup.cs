@@ -7,6 +7,7 @@ using BrikHill.Game.Characters.Opponents;
 using BrikHill.Game.Characters.Setup;
 using BrikHill.Game.Core;
 using BrikHill.Game.Core.Loading;
+using BrikHill.Game.Endgame.Stars;
 using BrikHill.Game.Level.Content.Building;
 using BrikHill.Game.Services.Config;
 using BrikHill.Game.UI;
@@ -33,6 +34,7 @@ internal static class LevelPlaySetup
         if (premadeCourse is not null)
             BuildRace(library, tuning, premadeCourse);
         FeverSetup.Build(library.Materials, player);
+        EndgameExtrasSetup.Build(library.Materials, player);
     }
 
     /// <summary>

@@ -1,0 +1,69 @@
+using System.Collections;
+using BrikHill.Engine.Animation;
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Timing;
+using BrikHill.Game.Characters;
+using BrikHill.Game.Core;
+using BrikHill.Game.Services.Config;
+using BrikHill.Game.Track;
+
+namespace BrikHill.Game.Endgame.Chest;
+
+/// <summary>
+/// The treasure chest on the endgame course: the first runner to reach it, player or opponent, empties
+/// its bricks and wins with the chest; the chest then opens and pays its coins.
+/// </summary>
+public sealed class Chest : Component, ITriggerable, IAnimationEventReceiver
+{
+    public const string OpenTrigger = "OpenChest";
+    public const string OpenedEvent = "ChestOpened";
+    public const int Payout = 50;
+    public const float CoinInterval = 0.05f;
+
+    static readonly WaitForSeconds CoinWait = new(CoinInterval);
+
+    public GameObject? coinParticles;
+    public Animator? m_Animator;
+    public bool done;
+
+    protected override void Awake() => m_Animator = GetComponent<Animator>();
+
+    public void TriggerEnter(Character _Activator)
+    {
+        if (done)
+            return;
+        if (GameManager.Instance is { } manager)
+            manager.winWithChest = true;
+        if (_Activator.BrickPickup is { } pickup)
+            pickup.numberOfBricks = 0;
+        done = true;
+        if (!Cohort.Is(Constants.AB.AB_LevelFinishWithSkin))
+            m_Animator?.SetTrigger(OpenTrigger);
+    }
+
+    public void TriggerExit(Character _Activator)
+    {
+    }
+
+    public void OnAnimationEvent(string eventName)
+    {
+        if (eventName == OpenedEvent)
+            ChestOpened();
+    }
+
+    public void ChestOpened()
+    {
+        coinParticles?.SetActive(true);
+        StartCoroutine(PayOut());
+    }
+
+    IEnumerator PayOut()
+    {
+        for (var paid = 0; paid < Payout; paid++)
+        {
+            GameplayManager.Instance?.AddCoin();
+            yield return CoinWait;
+        }
+        coinParticles?.SetActive(false);
+    }
+}

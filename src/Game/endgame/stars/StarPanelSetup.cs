@@ -1,0 +1,96 @@
+using System.Numerics;
+using BrikHill.Engine.Mathematics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.UI;
+
+namespace BrikHill.Game.Endgame.Stars;
+
+/// <summary>The hidden star panel: three stars over the level line, the score, the coins and two buttons.</summary>
+public static class StarPanelSetup
+{
+    public const int StarSlots = 3;
+    public const string RestartLabel = "Replay";
+    public const string NextLabel = "Next";
+
+    const int SortingOrder = 15;
+    const float StarSize = 200f;
+    static readonly Color Shade = new(0f, 0f, 0f, 0.5f);
+    static readonly Color DimStar = new(0.3f, 0.3f, 0.35f);
+    static readonly Color LitStar = new(1f, 0.84f, 0.15f);
+    static readonly Color ButtonColor = new(0.2f, 0.65f, 0.3f);
+
+    public static StarSystemUI Build()
+    {
+        var canvas = new GameObject("StarSystemCanvas");
+        canvas.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        var panel = new GameObject("StarPanel", canvas.transform);
+        var shade = panel.AddComponent<Image>();
+        shade.color = Shade;
+        shade.rectTransform.Stretch();
+        panel.SetActive(false);
+        var ui = canvas.AddComponent<StarSystemUI>();
+        ui.panel = panel;
+        ui.stars = new GameObject[StarSlots];
+        for (var k = 0; k < StarSlots; k++)
+            ui.stars[k] = Star(panel.transform, k);
+        ui.upperTxt = Label(panel.transform, "Level", 80f, new Vector2(0f, -450f));
+        ui.scoreTxt = Label(panel.transform, "Score", 64f, new Vector2(0f, 100f));
+        ui.coinsTxt = Label(panel.transform, "Coins", 64f, new Vector2(0f, 220f));
+        ui.restartBtn = Button(panel.transform, RestartLabel, new Vector2(-250f, 450f));
+        ui.nextBtn = Button(panel.transform, NextLabel, new Vector2(250f, 450f));
+        ui.nextBtn.gameObject.SetActive(false);
+        return ui;
+    }
+
+    /// <summary>A dim star, hidden until rated, whose first child is its lit face.</summary>
+    static GameObject Star(Transform parent, int k)
+    {
+        var star = Box(parent, $"Star{k}", DimStar, new Vector2((k - 1) * 260f, -200f), new Vector2(StarSize, StarSize));
+        var lit = Box(star.transform, "Lit", LitStar, Vector2.Zero, new Vector2(StarSize, StarSize));
+        lit.rectTransform.Stretch();
+        lit.gameObject.SetActive(false);
+        star.gameObject.SetActive(false);
+        return star.gameObject;
+    }
+
+    static Button Button(Transform parent, string text, Vector2 fromCentre)
+    {
+        var face = Box(parent, text, ButtonColor, fromCentre, new Vector2(400f, 140f));
+        face.cornerRadius = 30f;
+        var button = face.gameObject.AddComponent<Button>();
+        var caption = Label(face.transform, text, 56f, Vector2.Zero);
+        caption.text = text;
+        caption.rectTransform.Stretch();
+        return button;
+    }
+
+    static Image Box(Transform parent, string name, Color color, Vector2 fromCentre, Vector2 size)
+    {
+        var image = new GameObject(name, parent).AddComponent<Image>();
+        image.color = color;
+        image.raycastTarget = false;
+        var rect = image.rectTransform;
+        rect.anchorMin = rect.anchorMax = new Vector2(0.5f, 0.5f);
+        rect.anchoredPosition = fromCentre;
+        rect.sizeDelta = size;
+        return image;
+    }
+
+    static Text Label(Transform parent, string text, float size, Vector2 fromCentre)
+    {
+        var label = new GameObject(text, parent).AddComponent<Text>();
+        label.text = "";
+        label.fontSize = size;
+        label.bold = true;
+        label.outlineWidth = 4f;
+        label.outlineColor = new Color(0.1f, 0.1f, 0.2f);
+        label.raycastTarget = false;
+        label.horizontalAlignment = HorizontalAlignment.Center;
+        label.verticalAlignment = VerticalAlignment.Middle;
+        var rect = label.rectTransform;
+        rect.anchorMin = rect.anchorMax = new Vector2(0.5f, 0.5f);
+        rect.anchoredPosition = fromCentre;
+        rect.sizeDelta = new Vector2(1000f, 140f);
+        return label;
+    }
+}

@@ -1,0 +1,117 @@
+using System.Numerics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Storage;
+using BrikHill.Engine.Tweens;
+using BrikHill.Engine.UI;
+using BrikHill.Game.Core;
+using BrikHill.Game.Services.Config;
+using BrikHill.Game.Services.Localisation;
+
+namespace BrikHill.Game.Endgame.Stars;
+
+/// <summary>The won-level panel of the star cohort: up to three stars by the score step reached.</summary>
+public sealed class StarSystemUI : Component, IUpdate
+{
+    public const string CheckpointKey = "CheckpointIndex";
+
+    public GameObject? panel;
+    public Button? restartBtn;
+    public Button? nextBtn;
+    public Text? scoreTxt;
+    public Text? upperTxt;
+    public Text? coinsTxt;
+    public GameObject[] stars = [];
+    int shownCoins = -1;
+
+    /// <summary>Three from the top step on (the rainbow steps lie past it); a quarter of the way up still earns one.</summary>
+    public static int StarCount(float stepNumber, float totalLevels)
+    {
+        var ratio = stepNumber / totalLevels;
+        if (ratio >= 1f)
+            return 3;
+        if (ratio >= 0.5f)
+            return 2;
+        return ratio >= 0.25f ? 1 : 0;
+    }
+
+    public void ShowStars(float stepNumber, float totalLevels)
+    {
+        var count = Math.Min(StarCount(stepNumber, totalLevels), stars.Length);
+        for (var k = 0; k < count; k++)
+        {
+            var star = stars[k].transform;
+            stars[k].SetActive(true);
+            star.localScale = Vector3.Zero;
+            star.localEulerAngles = new Vector3(0f, 0f, 150f);
+            Tweening.Sequence()
+                .AppendInterval(0.25f * (k + 1))
+                .Append(star.TweenScale(1.5f, 0.75f))
+                .Join(star.TweenLocalRotate(Vector3.Zero, 0.5f))
+                .Append(star.TweenScale(1f, 0.25f));
+        }
+        Tweening.Sequence().AppendInterval(count).AppendCallback(() => LightStars(count));
+    }
+
+    void LightStars(int count)
+    {
+        for (var k = 0; k < count; k++)
+        {
+            if (stars[k].transform.childCount > 0)
+                stars[k].transform.GetChild(0).gameObject.SetActive(true);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        restartBtn?.onClick.Add(Restart);
+        nextBtn?.onClick.Add(NextLevel);
+        EventManager.StartListening(GameEventType.PLAYER_WON, OpenPanel);
+    }
+
+    protected override void OnDisable()
+    {
+        restartBtn?.onClick.Clear();
+        nextBtn?.onClick.Clear();
+        EventManager.StopListening(GameEventType.PLAYER_WON, OpenPanel);
+    }
+
+    public void OpenPanel()
+    {
+        if (!Cohort.Is(Constants.AB.AB_StarSystem))
+            return;
+        panel?.SetActive(true);
+        if (GameManager.Instance is { } manager)
+        {
+            upperTxt?.text = $"{Localiser.Get("Level")} {manager.currentLevel + 1} {Localiser.Get("Passed")}";
+            ShowCoins(manager.progress.softCurrency);
+        }
+        scoreTxt?.text = $"{Localiser.Get("TotalScore")}: {(GameplayManager.Instance?.score ?? 0f):0}";
+        nextBtn?.gameObject.SetActive(true);
+    }
+
+    public void Update()
+    {
+        if (panel is { activeSelf: true } && GameManager.Instance is { } manager)
+            ShowCoins(manager.progress.softCurrency);
+    }
+
+    // Rewritten only on a change, so an idle panel makes no new string each frame.
+    void ShowCoins(int balance)
+    {
+        if (coinsTxt is null || balance == shownCoins)
+            return;
+        shownCoins = balance;
+        coinsTxt.text = balance.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    public void Restart()
+    {
+        Prefs.SetInt(CheckpointKey, -1);
+        if (GameManager.Instance is { } manager)
+            manager.ReloadLevelAfterWin();
+        else
+            SceneManager.LoadScene(SceneManager.GetActiveScene().name);
+    }
+
+    public void NextLevel() => GameManager.Instance?.NextLevel(true);
+}

@@ -1,0 +1,77 @@
+using System.Numerics;
+using BrikHill.Engine.Mathematics;
+using BrikHill.Game.Characters;
+using BrikHill.Game.Endgame.Chest;
+using BrikHill.Game.Services.Config;
+using BrikHill.Game.Tests.Support;
+using ChestComponent = BrikHill.Game.Endgame.Chest.Chest;
+
+namespace BrikHill.Game.Tests.Endgame.Chest;
+
+public sealed class ChestTests
+{
+    const float ChestZ = 12f;
+    const int PayoutFrames = 400;
+
+    /// <summary>A chest standing on the ground across the track ahead, turned toward the runners as the course turns it.</summary>
+    static ChestComponent PlaceChest() =>
+        ChestModel.Build(null, new Vector3(0f, ChestModel.Lift, ChestZ), Rotations.Euler(0f, 180f, 0f));
+
+    static int Balance(RunnerScene scene) => scene.Game.Manager.progress.softCurrency;
+
+    static void Carry(Character runner, int bricks) => runner.BrickPickup!.numberOfBricks = bricks;
+
+    [Fact]
+    public void ThePlayerRunningIntoTheChestWinsWithItAndIsPaidFiftyCoins()
+    {
+        ChestComponent chest = null!;
+        using var scene = RunnerScene.Playing(content: () => chest = PlaceChest());
+        var before = Balance(scene);
+        scene.Press.Held = true;
+
+        Assert.True(scene.Runtime.StepUntil(() => chest.done, 120), "The runner never reached the chest.");
+        Assert.True(scene.Game.Manager.winWithChest);
+
+        Assert.True(scene.Runtime.StepUntil(() => chest.coinParticles!.activeSelf, PayoutFrames), "The chest never opened.");
+        Assert.True(scene.Runtime.StepUntil(() => !chest.coinParticles!.activeSelf, PayoutFrames), "The fountain never stopped.");
+        Assert.Equal(ChestComponent.Payout, scene.Gameplay.coinsCollected);
+        Assert.Equal(before + ChestComponent.Payout, Balance(scene));
+    }
+
+    [Fact]
+    public void AnOpponentReachingTheChestFirstTakesItAndThePlayerCannotTakeItAfter()
+    {
+        ChestComponent chest = null!;
+        using var scene = new RunnerScene(withOpponent: true, content: () => chest = PlaceChest());
+        var opponent = scene.Opponent!;
+        Carry(opponent, 4);
+        Carry(scene.Player, 9);
+
+        chest.TriggerEnter(opponent);
+        Assert.Equal(0, opponent.BrickPickup!.numberOfBricks);
+        Assert.True(scene.Game.Manager.winWithChest);
+
+        scene.Game.Manager.winWithChest = false;
+        chest.TriggerEnter(scene.Player);
+        Assert.Equal(9, scene.Player.BrickPickup!.numberOfBricks);
+        Assert.False(scene.Game.Manager.winWithChest);
+
+        Assert.True(scene.Runtime.StepUntil(() => chest.coinParticles!.activeSelf, PayoutFrames), "The chest never opened for the opponent.");
+    }
+
+    [Fact]
+    public void InTheSkinFinishCohortTheChestIsTakenButStaysShutAndPaysNothing()
+    {
+        ChestComponent chest = null!;
+        using var scene = new RunnerScene(cohort: Constants.AB.AB_LevelFinishWithSkin, content: () => chest = PlaceChest());
+        Carry(scene.Player, 5);
+
+        chest.TriggerEnter(scene.Player);
+        scene.Step(PayoutFrames);
+
+        Assert.Equal(0, scene.Player.BrickPickup!.numberOfBricks);
+        Assert.True(scene.Game.Manager.winWithChest);
+        Assert.False(chest.coinParticles!.activeSelf);
+        Assert.Equal(0, scene.Gameplay.coinsCollected);
+    }
+}

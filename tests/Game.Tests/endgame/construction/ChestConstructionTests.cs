@@ -1,0 +1,139 @@
+using BrikHill.Engine.Mathematics;
+using BrikHill.Engine.Rendering;
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Storage;
+using BrikHill.Game.Core;
+using BrikHill.Game.Core.Progress;
+using BrikHill.Game.Endgame.Chest;
+using BrikHill.Game.Services.Config;
+using BrikHill.Game.Tests.Support;
+
+namespace BrikHill.Game.Tests.Endgame.Construction;
+
+/// <summary>One class on purpose: the owed payout is program-wide, so these must not run side by side.</summary>
+public sealed class ChestConstructionTests
+{
+    const int Pieces = 20;
+    const int PayoutFrames = 400;
+
+    static readonly Material Ghost = new("Ghost");
+
+    sealed class Site(RunnerScene scene, EndingChestConstructor construction) : IDisposable
+    {
+        public RunnerScene Scene { get; } = scene;
+        public EndingChestConstructor Construction { get; } = construction;
+        public int Balance => Scene.Game.Manager.progress.softCurrency;
+
+        public bool IsSolid(int piece) =>
+            Construction.EndingChestBricks[piece].GetComponent<MeshRenderer>()!.sharedMaterial != Ghost;
+
+        public void Deliver(int bricks)
+        {
+            for (var i = 0; i < bricks; i++)
+                Construction.AddBrick();
+            Construction.OnLastPieceDone();
+        }
+
+        public void Dispose() => Scene.Dispose();
+    }
+
+    /// <summary>A construction of twenty pieces whose stored progress is <paramref name="stored"/> when it starts.</summary>
+    static Site Build(int? stored = null, string? cohort = null)
+    {
+        EndingChestConstructor construction = null!;
+        var scene = new RunnerScene(cohort, content: () =>
+        {
+            if (stored is { } amount)
+                Prefs.SetInt(EndingChestConstructor.ENDING_CHEST_BRICKS, amount);
+            var root = new GameObject("Construction");
+            root.SetActive(false);
+            construction = root.AddComponent<EndingChestConstructor>();
+            construction.Text = new GameObject("Text", root.transform).AddComponent<WorldText>();
+            construction.OpenFX = new GameObject("OpenFX", root.transform);
+            construction.OpenFX.SetActive(false);
+            construction.OpenAnimRoot = new GameObject("Lid", root.transform).transform;
+            for (var i = 0; i < Pieces; i++)
+            {
+                var piece = new GameObject("Piece", root.transform);
+                piece.AddComponent<MeshRenderer>().sharedMaterial = new Material("Built");
+                var brick = piece.AddComponent<EndingChestBrick>();
+                brick.GhostMaterial = Ghost;
+                construction.EndingChestBricks.Add(brick);
+            }
+            root.SetActive(true);
+        });
+        scene.Step();
+        return new Site(scene, construction);
+    }
+
+    /// <summary>Twenty pieces for fifty bricks: a start must show what the bricks built, and keep all of the count.</summary>
+    [Theory]
+    [InlineData(null, "0/50", -1)]
+    [InlineData(7, "7/50", 3)]
+    [InlineData(45, "45/50", 18)]
+    [InlineData(50, "0/50", -1)]
+    [InlineData(64, "0/50", -1)]
+    public void AtStartTheStoredProgressShowsWithThePiecesItsBricksBuilt(int? stored, string text, int lastSolid)
+    {
+        using var site = Build(stored);
+        Assert.Equal(text, site.Construction.Text!.text);
+        for (var i = 0; i < Pieces; i++)
+            Assert.Equal(i <= lastSolid, site.IsSolid(i));
+        site.Construction.AddBrick();
+        Assert.Equal(stored is < 50 ? stored + 1 : 1, site.Construction.CurrentAmount);
+    }
+
+    [Fact]
+    public void AFreshPlayerDeliveringTwelveBricksSeesTwelveOfFiftyAndKeepsIt()
+    {
+        using var site = Build(cohort: Constants.AB.AB_NewEndingChest);
+        site.Deliver(12);
+
+        Assert.Equal("12/50", site.Construction.Text!.text);
+        var lastSolid = (int)MathF.Ceiling(12f / 50f * (Pieces - 1));
+        for (var i = 0; i < Pieces; i++)
+            Assert.Equal(i <= lastSolid, site.IsSolid(i));
+        Assert.Equal(12, Prefs.GetInt(EndingChestConstructor.ENDING_CHEST_BRICKS));
+        Assert.False(site.Scene.Game.Manager.chestIsOpened);
+    }
+
+    [Fact]
+    public void TenBricksOnFortyFiveFillTheChestOpenItPayFiftyAndStartTheCountAgain()
+    {
+        using var site = Build(45, Constants.AB.AB_LevelFinishWithSkin);
+        var before = site.Balance;
+        var landings = Enumerable.Range(0, 10).Select(site.Construction.GetDestinationBrick).ToList();
+        // 45 to 50 fall on their share of the chest; the rest are spare and land anywhere.
+        for (var i = 0; i <= 5; i++)
+        {
+            var expected = (int)MathF.Round((45f + i) / 50f * (Pieces - 1));
+            Assert.Same(site.Construction.EndingChestBricks[expected].transform, landings[i]);
+        }
+
+        site.Deliver(10);
+
+        Assert.True(site.Scene.Game.Manager.chestIsOpened);
+        Assert.Equal(0, Prefs.GetInt(EndingChestConstructor.ENDING_CHEST_BRICKS));
+        Assert.True(site.Construction.OpenFX!.activeSelf);
+        Assert.True(site.Scene.Runtime.StepUntil(() => EndingChestConstructor.CoinsLeftToGive == 0, PayoutFrames), "The payout never ended.");
+        Assert.Equal(before + EndingChestConstructor.Payout, site.Balance);
+        Assert.InRange(Rotations.Angle(site.Construction.OpenAnimRoot!.localRotation, Rotations.Euler(0f, 0f, -90f)), 0f, 1f);
+    }
+
+    [Fact]
+    public void CoinsStillOwedWhenTheLevelEndsArePaidByTheNextConstruction()
+    {
+        int owed;
+        using (var first = Build(49, Constants.AB.AB_LevelFinishWithSkin))
+        {
+            first.Deliver(1);
+            first.Scene.Step(10);
+            owed = EndingChestConstructor.CoinsLeftToGive;
+        }
+        Assert.InRange(owed, 1, EndingChestConstructor.Payout - 1);
+
+        using var next = Build();
+        Assert.Equal(0, EndingChestConstructor.CoinsLeftToGive);
+        Assert.Equal(PlayerData.GetDefaultPlayerData().softCurrency + owed, next.Balance);
+    }
+}

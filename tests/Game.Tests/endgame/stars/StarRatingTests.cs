@@ -1,0 +1,92 @@
+using System.Numerics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Core;
+using BrikHill.Game.Endgame.Stars;
+using BrikHill.Game.Services.Config;
+using BrikHill.Game.Tests.Endgame.Landing;
+using BrikHill.Game.Tests.Support;
+
+namespace BrikHill.Game.Tests.Endgame.Stars;
+
+public sealed class StarRatingTests
+{
+    [Theory]
+    [InlineData(4, 4, 3)]
+    [InlineData(3, 4, 2)]
+    [InlineData(2, 4, 2)]
+    [InlineData(1, 4, 1)]
+    [InlineData(1, 5, 0)]
+    [InlineData(5, 4, 3)]
+    public void TheStepReachedGivesTheStarsAndARainbowStepPastTheTopKeepsThree(int step, int total, int stars)
+    {
+        Assert.Equal(stars, StarSystemUI.StarCount(step, total));
+    }
+
+    [Theory]
+    [InlineData(3, 4, 2)]
+    [InlineData(4, 4, 3)]
+    [InlineData(1, 5, 0)]
+    public void ThePlayerTouchingAStepOpensThePanelWithThatManyStarsLit(int number, int total, int stars)
+    {
+        StarSystemUI ui = null!;
+        using var scene = new RunnerScene(Constants.AB.AB_StarSystem, content: () =>
+        {
+            ScoreSteps.Build(30f, Vector3.UnitZ, number: number, totalLevels: total);
+            ui = StarPanelSetup.Build();
+        });
+        scene.StartPlay();
+
+        Assert.True(scene.Runtime.StepUntil(() => ui.panel!.activeSelf, 600), "The panel never opened.");
+        scene.Step(4 * 60);
+
+        for (var k = 0; k < ui.stars.Length; k++)
+        {
+            var lit = ui.stars[k].transform.GetChild(0).gameObject;
+            Assert.Equal(k < stars, ui.stars[k].activeSelf);
+            Assert.Equal(k < stars, lit.activeSelf);
+        }
+        if (stars > 0)
+            Assert.Equal(Vector3.One, ui.stars[0].transform.localScale);
+    }
+
+    [Fact]
+    public void TheOpenPanelKeepsTheCoinBalanceUpToDate()
+    {
+        StarSystemUI ui = null!;
+        using var scene = new RunnerScene(Constants.AB.AB_StarSystem, content: () =>
+        {
+            ScoreSteps.Build(30f, Vector3.UnitZ, number: 2, totalLevels: 4);
+            ui = StarPanelSetup.Build();
+        });
+        scene.StartPlay();
+        Assert.True(scene.Runtime.StepUntil(() => ui.panel!.activeSelf, 600), "The panel never opened.");
+        var progress = scene.Game.Manager.progress;
+        Assert.Equal(progress.softCurrency.ToString(), ui.coinsTxt!.text);
+        // The won level, read before the win moves the game on to the next one.
+        Assert.Equal("Level 1 Passed", ui.upperTxt!.text);
+
+        progress.softCurrency += 25;
+        scene.Step();
+
+        Assert.Equal(progress.softCurrency.ToString(), ui.coinsTxt.text);
+        Assert.True(ui.nextBtn!.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void OutsideTheCohortThePanelStaysShut()
+    {
+        StarSystemUI ui = null!;
+        using var scene = new RunnerScene(content: () =>
+        {
+            ScoreSteps.Build(30f, Vector3.UnitZ, number: 4, totalLevels: 4);
+            ui = StarPanelSetup.Build();
+        });
+        scene.StartPlay();
+
+        Assert.True(scene.Runtime.StepUntil(() => scene.Game.Manager.CurrentState != GameState.GAMEPLAY, 600), "The level was never won.");
+        scene.Step();
+
+        Assert.False(ui.panel!.activeSelf);
+        Assert.All(ui.stars, s => Assert.False(s.activeSelf));
+    }
+}
