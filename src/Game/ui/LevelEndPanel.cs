@@ -80,28 +80,10 @@ public sealed class LevelEndPanel : Component, IUpdate
         shade.color = new Color(0f, 0f, 0f, 0.45f);
         shade.rectTransform.Stretch();
         panel.AddComponent<Button>().onClick.Add(end.OnTap);
-        end.title = Label(panel.transform, WonTitle, 110f, new Vector2(0f, -120f));
-        Label(panel.transform, TapToContinue, 60f, new Vector2(0f, 60f));
+        end.title = ScreenLabel.Centred(panel.transform, "Title", WonTitle, 110f, new Vector2(0f, -120f));
+        ScreenLabel.Centred(panel.transform, TapToContinue, TapToContinue, 60f, new Vector2(0f, 60f));
         panel.SetActive(false);
         end.panel = panel;
         return end;
-    }
-
-    static Text Label(Transform parent, string text, float size, Vector2 fromCentre)
-    {
-        var label = new GameObject(text, parent).AddComponent<Text>();
-        label.text = text;
-        label.fontSize = size;
-        label.bold = true;
-        label.outlineWidth = 5f;
-        label.outlineColor = new Color(0.1f, 0.1f, 0.2f);
-        label.raycastTarget = false;
-        label.horizontalAlignment = HorizontalAlignment.Center;
-        label.verticalAlignment = VerticalAlignment.Middle;
-        var rect = label.rectTransform;
-        rect.anchorMin = rect.anchorMax = new Vector2(0.5f, 0.5f);
-        rect.anchoredPosition = fromCentre;
-        rect.sizeDelta = new Vector2(1000f, 160f);
-        return label;
     }
 }

@@ -42,29 +42,10 @@ public sealed class OpponentSearchPanel : Component, IUpdate
         var shade = panel.AddComponent<Image>();
         shade.color = new Engine.Mathematics.Color(0f, 0f, 0f, 0.35f);
         shade.rectTransform.Stretch();
-        var label = new GameObject("Searching", panel.transform).AddComponent<Text>();
-        label.text = Searching;
-        label.fontSize = 64f;
-        label.bold = true;
-        label.raycastTarget = false;
-        label.horizontalAlignment = HorizontalAlignment.Center;
-        label.verticalAlignment = VerticalAlignment.Middle;
-        var nameLabel = new GameObject("OpponentName", panel.transform).AddComponent<Text>();
-        nameLabel.fontSize = 72f;
-        nameLabel.bold = true;
-        nameLabel.raycastTarget = false;
-        nameLabel.horizontalAlignment = HorizontalAlignment.Center;
-        Place(label.rectTransform, new Vector2(0f, -100f));
-        Place(nameLabel.rectTransform, new Vector2(0f, 40f));
+        ScreenLabel.Centred(panel.transform, "Searching", Searching, 64f, new Vector2(0f, -100f));
+        var nameLabel = ScreenLabel.Centred(panel.transform, "OpponentName", "", 72f, new Vector2(0f, 40f));
         panel.AddComponent<AINameFlagContainer>().name = nameLabel;
         panel.AddComponent<OpponentSearchPanel>();
         return panel;
-    }
-
-    static void Place(RectTransform rect, Vector2 fromCentre)
-    {
-        rect.anchorMin = rect.anchorMax = new Vector2(0.5f, 0.5f);
-        rect.anchoredPosition = fromCentre;
-        rect.sizeDelta = new Vector2(1000f, 140f);
     }
 }

@@ -26,25 +26,8 @@ public static class StartPanel
         face.color = Shade;
         face.rectTransform.Stretch();
         panel.AddComponent<Button>().onClick.Add(manager.OnTapToplayBtnClick);
-        Label(panel.transform, Title, 96f, new Vector2(0f, 250f));
-        Label(panel.transform, Hint, 56f, new Vector2(0f, 380f));
+        ScreenLabel.Centred(panel.transform, Title, Title, 96f, new Vector2(0f, 250f));
+        ScreenLabel.Centred(panel.transform, Hint, Hint, 56f, new Vector2(0f, 380f));
         return panel;
-    }
-
-    static void Label(Transform parent, string text, float size, Vector2 fromCentre)
-    {
-        var label = new GameObject(text, parent).AddComponent<Text>();
-        label.text = text;
-        label.fontSize = size;
-        label.bold = true;
-        label.outlineWidth = 4f;
-        label.outlineColor = new Color(0.1f, 0.1f, 0.2f);
-        label.raycastTarget = false;
-        label.horizontalAlignment = HorizontalAlignment.Center;
-        label.verticalAlignment = VerticalAlignment.Middle;
-        var rect = label.rectTransform;
-        rect.anchorMin = rect.anchorMax = new Vector2(0.5f, 0.5f);
-        rect.anchoredPosition = fromCentre;
-        rect.sizeDelta = new Vector2(1000f, 140f);
     }
 }

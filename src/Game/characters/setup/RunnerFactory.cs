@@ -35,15 +35,9 @@ public static class RunnerFactory
         var runner = NewRunner(PlayerName, tuning, position, rotation);
         var rig = CharacterModelBuilder.Build(CharacterLook.Player with { heightScale = ModelHeightScale }, runner.transform);
         var player = runner.AddComponent<MainCharacter>();
-        runner.AddComponent<MovementSystem>();
-        var stack = runner.AddComponent<BrickPickup>();
-        var stairs = runner.AddComponent<BrickPlacement>();
-        var detector = runner.AddComponent<PlayerCollisionDetector>();
-        runner.AddComponent<PlayerAnimationController>().animator = rig.Animator;
+        var detector = AddCompanions<MovementSystem, BrickPickup, BrickPlacement, PlayerCollisionDetector>(runner, rig, tuning, materials);
         runner.AddComponent<PowerUpManager>();
-        runner.AddComponent<RunnerPose>();
         runner.tag = PlayerTag;
-        Configure(stack, stairs, detector, rig, tuning, materials);
         detector.playerMat = rig.Body.ownMaterial;
         detector.obstacleMat = HitMaterial;
         BuildCameraRig(runner.transform, tuning);
@@ -58,13 +52,7 @@ public static class RunnerFactory
         var runner = NewRunner("Opponent", tuning, position, rotation);
         var rig = CharacterModelBuilder.Build(CharacterLook.Opponent with { heightScale = ModelHeightScale }, runner.transform);
         var opponent = runner.AddComponent<IACharacter>();
-        runner.AddComponent<AIMovementSystem>();
-        var stack = runner.AddComponent<AIBrickPickup>();
-        var stairs = runner.AddComponent<AIBrickPlacement>();
-        var detector = runner.AddComponent<AICollisionDetetor>();
-        runner.AddComponent<PlayerAnimationController>().animator = rig.Animator;
-        runner.AddComponent<RunnerPose>();
-        Configure(stack, stairs, detector, rig, tuning, materials);
+        var detector = AddCompanions<AIMovementSystem, AIBrickPickup, AIBrickPlacement, AICollisionDetetor>(runner, rig, tuning, materials);
         detector.obstacleMat = HitMaterial;
         opponent.feverBrickTemplate = CarriedBrickTemplate(materials.Brick);
         opponent.positionForProgress = new GameObject("ProgressMarker", runner.transform).transform;
@@ -73,6 +61,24 @@ public static class RunnerFactory
         rig.gameObject.SetActive(false);
         runner.SetActive(true);
         return opponent;
+    }
+
+    /// <summary>The companions every runner carries, in the order its character wires them, set up from the tuning; the detector, which the runner's kind finishes.</summary>
+    static TDetector AddCompanions<TMovement, TStack, TStairs, TDetector>(GameObject runner,
+        CharacterRig rig, RunnerTuning tuning, LevelMaterials materials)
+        where TMovement : MovementSystem, new()
+        where TStack : BrickPickup, new()
+        where TStairs : BrickPlacement, new()
+        where TDetector : CharacterCollisionDetector, new()
+    {
+        runner.AddComponent<TMovement>();
+        var stack = runner.AddComponent<TStack>();
+        var stairs = runner.AddComponent<TStairs>();
+        var detector = runner.AddComponent<TDetector>();
+        runner.AddComponent<PlayerAnimationController>().animator = rig.Animator;
+        runner.AddComponent<RunnerPose>();
+        Configure(stack, stairs, detector, rig, tuning, materials);
+        return detector;
     }
 
     static GameObject NewRunner(string name, RunnerTuning tuning, Vector3 position, Quaternion rotation)

@@ -3,6 +3,8 @@ using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.UI;
 
+using BrikHill.Game.UI;
+
 namespace BrikHill.Game.Endgame.Stars;
 
 /// <summary>The hidden star panel: three stars over the level line, the score, the coins and two buttons.</summary>
@@ -33,9 +35,9 @@ public static class StarPanelSetup
         ui.stars = new GameObject[StarSlots];
         for (var k = 0; k < StarSlots; k++)
             ui.stars[k] = Star(panel.transform, k);
-        ui.upperTxt = Label(panel.transform, "Level", 80f, new Vector2(0f, -450f));
-        ui.scoreTxt = Label(panel.transform, "Score", 64f, new Vector2(0f, 100f));
-        ui.coinsTxt = Label(panel.transform, "Coins", 64f, new Vector2(0f, 220f));
+        ui.upperTxt = ScreenLabel.Centred(panel.transform, "Level", "", 80f, new Vector2(0f, -450f));
+        ui.scoreTxt = ScreenLabel.Centred(panel.transform, "Score", "", 64f, new Vector2(0f, 100f));
+        ui.coinsTxt = ScreenLabel.Centred(panel.transform, "Coins", "", 64f, new Vector2(0f, 220f));
         ui.restartBtn = Button(panel.transform, RestartLabel, new Vector2(-250f, 450f));
         ui.nextBtn = Button(panel.transform, NextLabel, new Vector2(250f, 450f));
         ui.nextBtn.gameObject.SetActive(false);
@@ -58,9 +60,7 @@ public static class StarPanelSetup
         var face = Box(parent, text, ButtonColor, fromCentre, new Vector2(400f, 140f));
         face.cornerRadius = 30f;
         var button = face.gameObject.AddComponent<Button>();
-        var caption = Label(face.transform, text, 56f, Vector2.Zero);
-        caption.text = text;
-        caption.rectTransform.Stretch();
+        ScreenLabel.Centred(face.transform, text, text, 56f, Vector2.Zero).rectTransform.Stretch();
         return button;
     }
 
@@ -74,23 +74,5 @@ public static class StarPanelSetup
         rect.anchoredPosition = fromCentre;
         rect.sizeDelta = size;
         return image;
-    }
-
-    static Text Label(Transform parent, string text, float size, Vector2 fromCentre)
-    {
-        var label = new GameObject(text, parent).AddComponent<Text>();
-        label.text = "";
-        label.fontSize = size;
-        label.bold = true;
-        label.outlineWidth = 4f;
-        label.outlineColor = new Color(0.1f, 0.1f, 0.2f);
-        label.raycastTarget = false;
-        label.horizontalAlignment = HorizontalAlignment.Center;
-        label.verticalAlignment = VerticalAlignment.Middle;
-        var rect = label.rectTransform;
-        rect.anchorMin = rect.anchorMax = new Vector2(0.5f, 0.5f);
-        rect.anchoredPosition = fromCentre;
-        rect.sizeDelta = new Vector2(1000f, 140f);
-        return label;
     }
 }
