@@ -27,6 +27,6 @@ public static class GameStart
         if (options.Autoplay)
             runtime.Input.Source = new AutoplayInput();
         var kit = new LocalKit(KitSettings.Load(runtime.DataFolder.Path, options.Kit));
-        GameLaunch.Start(runtime, kit, options.StartLevel);
+        GameLaunch.Start(runtime, kit, options.StartLevel, options.QuitAtLevel);
     }
 }

@@ -29,6 +29,7 @@ public sealed class CommandLineTests : IDisposable
         { ["--screenshot", "shot.jpg"], "must name a .png file" },
         { ["--headless", "--screenshot", "shot.png"], "--screenshot needs a window" },
         { ["--headless", "--level", "0"], "--level must be 1 or more." },
+        { ["--headless", "--until-level", "0"], "--until-level must be 1 or more." },
         { ["--headless", "--kit-init-delay", "soon"], "--kit-init-delay 'soon'" },
         { ["--headless", "--ads", "maybe"], "--ads 'maybe'" },
         { ["--headless", "--ad-seconds", "-3"], "--ad-seconds '-3'" },
@@ -51,6 +52,16 @@ public sealed class CommandLineTests : IDisposable
         Assert.Equal("", error.ToString());
         Assert.Equal(0, Run("save", "show", "--data-dir", dataDir));
         Assert.Contains("\"lastPlayedMapNumber\": 2", output.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_autoplay_plays_the_first_level_to_a_win_and_the_run_quits_saving_when_the_second_starts()
+    {
+        Assert.Equal(0, Run("--headless", "--autoplay", "--level", "1", "--until-level", "2", "--kit-init-delay", "0", "--data-dir", dataDir));
+        Assert.Equal("", error.ToString());
+        Assert.Contains("Level 2 has started: quitting as asked.", output.ToString(), StringComparison.Ordinal);
+        Assert.Equal(0, Run("save", "show", "--data-dir", dataDir));
+        Assert.Contains("\"lastPlayedMapNumber\": 1", output.ToString(), StringComparison.Ordinal);
     }
 
     [Fact]

@@ -73,11 +73,21 @@ public static class AppCommand
             if (result.Tokens is [var token] && int.TryParse(token.Value, out var number) && number < 1)
                 result.AddError("--level must be 1 or more.");
         });
+        var untilLevel = new Option<int?>("--until-level")
+        {
+            Description = "Quit normally (saving) when this level, counted from 1, starts; with --autoplay a demo or a test of several levels.",
+            HelpName = "N",
+        };
+        untilLevel.Validators.Add(result =>
+        {
+            if (result.Tokens is [var token] && int.TryParse(token.Value, out var number) && number < 1)
+                result.AddError("--until-level must be 1 or more.");
+        });
         var printHaptics = new Option<bool>("--print-haptics") { Description = "Print each haptic pulse as it is felt." };
         var autoplay = new Option<bool>("--autoplay") { Description = "Let the built-in player play: it taps to start and holds to climb walls and gaps." };
         var kit = new KitOptions();
 
-        var root = new RootCommand("BrikHill: a one-touch brick-stacking runner.") { headless, frames, dataDir, seed, window, fullscreen, screenshot, level, printHaptics, autoplay };
+        var root = new RootCommand("BrikHill: a one-touch brick-stacking runner.") { headless, frames, dataDir, seed, window, fullscreen, screenshot, level, untilLevel, printHaptics, autoplay };
         foreach (var option in kit.all)
             root.Options.Add(option);
         AppOptions Read(ParseResult result) => new()
@@ -91,6 +101,7 @@ public static class AppCommand
             Fullscreen = result.GetValue(fullscreen),
             ScreenshotPath = result.GetValue(screenshot),
             StartLevel = result.GetValue(level) - 1,
+            QuitAtLevel = result.GetValue(untilLevel),
             Kit = kit.Read(result),
             PrintHaptics = result.GetValue(printHaptics),
             Autoplay = result.GetValue(autoplay),

@@ -26,6 +26,9 @@ public sealed record AppOptions
     /// <summary>The 0-based level to start at instead of the saved one.</summary>
     public int? StartLevel { get; init; }
 
+    /// <summary>The on-screen level whose start ends the run with a normal quit.</summary>
+    public int? QuitAtLevel { get; init; }
+
     public KitOverrides Kit { get; init; } = KitOverrides.None;
 
     /// <summary>Print each haptic pulse as an information line.</summary>

@@ -10,14 +10,17 @@ public static class GameLaunch
     public const float PhysicsStep = 1f / 60f;
 
     /// <param name="startLevel">A 0-based level to start at instead of the saved one.</param>
-    public static void Start(Runtime runtime, IPublisherKit kit, int? startLevel = null)
+    /// <param name="quitAtLevel">The on-screen level whose start quits the run.</param>
+    public static void Start(Runtime runtime, IPublisherKit kit, int? startLevel = null, int? quitAtLevel = null)
     {
         using var scope = runtime.MakeCurrent();
         PublisherKit.Install(kit);
         // One physics step per 60 Hz frame: a runner under physics, and the camera riding on it,
         // then moves every frame instead of standing still one frame in six.
         Time.fixedDeltaTime = PhysicsStep;
-        runtime.Services.Get<RunStartOptions>().startLevel = startLevel;
+        var start = runtime.Services.Get<RunStartOptions>();
+        start.startLevel = startLevel;
+        start.quitAtLevel = quitAtLevel;
         runtime.Scenes.LoadScene(0);
     }
 }

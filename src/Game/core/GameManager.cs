@@ -7,6 +7,7 @@ using BrikHill.Game.Core.Loading;
 using BrikHill.Game.Core.Progress;
 using BrikHill.Game.Level.Environment;
 using BrikHill.Game.Services;
+using BrikHill.Game.Services.Config;
 using BrikHill.Game.Services.Sound;
 using BrikHill.Kit;
 
@@ -96,6 +97,11 @@ public sealed partial class GameManager : Component
         CurrentState = GameState.MAIN_MENU;
         ChoosePalette();
         EventManager.StartListening(GameEventType.PLAY_BUTTON_CLICKED, OnPlayButtonClicked);
+        if (Runtime.Current.Services.Get<RunStartOptions>().quitAtLevel == currentLevel + 1)
+        {
+            Log.Info($"Level {currentLevel + 1} has started: quitting as asked.");
+            Application.Quit();
+        }
     }
 
     public void OnPlayButtonClicked() => CurrentState = GameState.GAMEPLAY;
@@ -124,6 +130,8 @@ public sealed partial class GameManager : Component
         CurrentState = GameState.FINISH;
         if (SoundController.Instance is { } sound)
             sound.PlaySound(winWithChest ? sound.gameWinWithChestSound : sound.gameWinSound);
+        if (winWithChest && Cohort.Is(Constants.AB.AB_LevelFinishWithSkin))
+            FindObjectOfType<IConstructionEnding>()?.OnStartSendingBricks();
         winWithChest = false;
     }
 

@@ -5,6 +5,7 @@ using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Tweens;
 using BrikHill.Game.Characters;
 using BrikHill.Game.Characters.Opponents;
+using BrikHill.Game.Endgame.Chest;
 using BrikHill.Game.Services;
 using BrikHill.Game.Services.Analytics;
 using BrikHill.Game.Services.Config;
@@ -68,8 +69,11 @@ public sealed class EndGameScoreStep : Component, ITriggerable
         var opponent = _Activator as IACharacter;
         // In a race the opponent lands on the other side of the point.
         Land(_Activator, opponent is null ? RaceLandingOffset : -RaceLandingOffset, opponent is null);
-        if (ABTestLoader.RainbowStepsConfig.isEnable)
-            AnalyticsController.Instance?.TrackGameFinishRainbow(IsRainbowStep);
+        if (!ABTestLoader.RainbowStepsConfig.isEnable)
+            return;
+        if (IsRainbowStep && FindObjectOfType<Chest.Chest>() is { } chest)
+            ChestVisibility.RevealAt(chest, m_LandingPosition?.position ?? transform.position);
+        AnalyticsController.Instance?.TrackGameFinishRainbow(IsRainbowStep);
     }
 
     public void TriggerExit(Character _Activator)

@@ -2,8 +2,10 @@ using System.Numerics;
 using BrikHill.Engine.Hosting;
 using BrikHill.Engine.Input;
 using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Timing;
 using BrikHill.Game.Characters.Player;
 using BrikHill.Game.Core;
+using BrikHill.Game.Endgame.Tutorial;
 using BrikHill.Game.UI;
 
 namespace BrikHill.Game.Characters.Autoplay;
@@ -48,6 +50,9 @@ public sealed class AutoplayInput : IInputSource
         endShownFrames = end is { IsShowing: true } ? endShownFrames + 1 : 0;
         if (endShownFrames > 0)
             return endShownFrames > EndPanelReadingFrames && !held && frame % 2 == 0;
+        // A hint freezes the game until a press; only then is one searched for.
+        if (Time.timeScale == 0f)
+            return Engine.Scenes.EngineObject.FindObjectOfType<TutorialEndgame>() is { tutorialEnabled: true };
         if (!GamePlay.IsRunning)
             return false;
         // Looked up once per level rather than searched for every frame.

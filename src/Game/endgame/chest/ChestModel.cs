@@ -52,7 +52,8 @@ public static class ChestModel
         return chest;
     }
 
-    static GameObject Fountain(Transform root, float rim, Material gold)
+    /// <summary>Coins thrown up from <paramref name="rim"/> above <paramref name="root"/>, hidden until shown.</summary>
+    public static GameObject Fountain(Transform root, float rim, Material gold)
     {
         var fountain = new GameObject("CoinFountain", root);
         fountain.transform.localPosition = new Vector3(0f, rim, 0f);

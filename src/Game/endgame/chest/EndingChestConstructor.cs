@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using BrikHill.Engine.Hosting;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Rendering;
 using BrikHill.Engine.Scenes;
@@ -24,8 +25,8 @@ public sealed class EndingChestConstructor : Component
 
     static readonly WaitForSeconds CoinWait = new(Chest.CoinInterval);
 
-    /// <summary>Kept across scene loads, so an opening payout cut short by the next level is still paid.</summary>
-    static int _coinsLeftToGive;
+    /// <summary>Kept for the program's run across scene loads, so an opening payout cut short by the next level is still paid.</summary>
+    static OwedChestCoins Owed => Runtime.Current.Services.Get<OwedChestCoins>();
 
     public readonly List<EndingChestBrick> EndingChestBricks = [];
     public int CompleteAmount = 50;
@@ -36,13 +37,14 @@ public sealed class EndingChestConstructor : Component
 
     public int CurrentAmount => _currentAmount;
 
-    public static int CoinsLeftToGive => _coinsLeftToGive;
+    public static int CoinsLeftToGive => Owed._coinsLeftToGive;
 
     protected override void Start()
     {
-        if (_coinsLeftToGive != 0 && GameManager.Instance is { } manager)
-            manager.progress.softCurrency += _coinsLeftToGive;
-        _coinsLeftToGive = 0;
+        var owed = Owed;
+        if (owed._coinsLeftToGive != 0 && GameManager.Instance is { } manager)
+            manager.progress.softCurrency += owed._coinsLeftToGive;
+        owed._coinsLeftToGive = 0;
         var stored = Prefs.GetInt(ENDING_CHEST_BRICKS);
         _currentAmount = stored < CompleteAmount ? stored : 0;
         SetInitialBricks();
@@ -103,16 +105,17 @@ public sealed class EndingChestConstructor : Component
         _currentAmount = 0;
         OpenFX?.SetActive(true);
         OpenAnimRoot?.TweenLocalRotate(new Vector3(0f, 0f, -90f), OpenSeconds).SetEase(Ease.OutExpo);
-        _coinsLeftToGive = Payout;
+        Owed._coinsLeftToGive = Payout;
         StartCoroutine(PayOut());
     }
 
     IEnumerator PayOut()
     {
-        while (_coinsLeftToGive > 0)
+        var owed = Owed;
+        while (owed._coinsLeftToGive > 0)
         {
             GameplayManager.Instance?.AddCoin();
-            _coinsLeftToGive--;
+            owed._coinsLeftToGive--;
             yield return CoinWait;
         }
     }

@@ -8,7 +8,6 @@ using BrikHill.Game.Characters.Player;
 using BrikHill.Game.Core;
 using BrikHill.Game.Endgame.Chest;
 using BrikHill.Game.Services.Config;
-using BrikHill.Game.Track.Hazards;
 
 namespace BrikHill.Game.Endgame.Construction;
 
@@ -56,7 +55,11 @@ public sealed class ConstructionEnding : Component, IConstructionEnding
 
     public void OnEndGameReached()
     {
-        if (Runner is not { } runner || movementSystem is null || Destination is null)
+        // A runner that was not yet set up when this started is looked up again.
+        if (Runner is not { } runner || Destination is null)
+            return;
+        movementSystem ??= runner.MovementSystem;
+        if (movementSystem is null)
             return;
         var state = runner.State;
         movementSystem.ForceMoveTo(Destination.position, FlyToDestinationSeconds, Ease.Linear, OnStartSendingBricks, true);

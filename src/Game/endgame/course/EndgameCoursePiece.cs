@@ -1,11 +1,13 @@
 using System.Numerics;
 using BrikHill.Engine.Scenes;
+using BrikHill.Game.Endgame.Construction;
+using BrikHill.Game.Endgame.Tutorial;
 using BrikHill.Game.Level.Content;
 
 namespace BrikHill.Game.Endgame.Course;
 
 /// <summary>
-/// The endgame course: the endgame zone and the camera trigger where the piece sits, then the score steps
+/// The endgame course: the endgame zone and the camera trigger where the piece sits, the endgame hint just past them, the chest construction beside them, then the score steps
 /// rising at the runner's own climbing slope, far enough ahead that a runner climbing from the zone stays above them.
 /// </summary>
 public sealed class EndgameCoursePiece(int steps) : IPiece
@@ -13,6 +15,7 @@ public sealed class EndgameCoursePiece(int steps) : IPiece
     const float ZoneHeight = 60f;
     const float ZoneDepth = 1f;
     const float FirstStepTop = 0.5f;
+    const float HintDepth = 1f;
 
     /// <summary>How far past the zone the first step's front stands: the climbing runner's clearance above the steps.</summary>
     public const float ClimbClearance = 4f;
@@ -27,17 +30,22 @@ public sealed class EndgameCoursePiece(int steps) : IPiece
         var pose = build.Path.At(place.At);
         var zoneCentre = pose.Offset(place.Across, place.Y + ZoneHeight / 2f) + Vector3.Transform(Vector3.UnitZ, pose.Rotation) * (ZoneDepth / 2f);
         var zoneSize = new Vector3(StepTemplate.Width, ZoneHeight, ZoneDepth);
-        build.Box("endgameZone", zoneCentre, pose.Rotation, zoneSize, null, BoxCollision.Trigger).AddComponent<EndgameCollider>();
-        build.Box("endgameCamera", zoneCentre, pose.Rotation, zoneSize, null, BoxCollision.Trigger).AddComponent<EndgameCameraTransitioner>();
+        var zone = build.Box("endgameZone", zoneCentre, pose.Rotation, zoneSize, null, BoxCollision.Trigger);
+        zone.AddComponent<EndgameCollider>();
+        var camera = build.Box("endgameCamera", zoneCentre, pose.Rotation, zoneSize, null, BoxCollision.Trigger);
+        camera.AddComponent<EndgameCameraTransitioner>();
 
         var course = new GameObject("EndgameCourse", build.Group);
         course.transform.SetLocalPositionAndRotation(pose.Offset(place.Across, place.Y), pose.Rotation);
         var template = StepTemplate.Build(course.transform);
+        // Under the course, so the opponent's lane copy, which drops the course, drops the hint too.
+        EndgameHint.Build(course.transform, new Vector3(0f, ZoneHeight / 2f, ZoneDepth + HintDepth / 2f), new Vector3(StepTemplate.Width, ZoneHeight, HintDepth));
         var builder = course.AddComponent<EngameInitializer>();
         builder.boxAndCoins = template;
         builder.numberOfLevels = Steps;
         // The builder lifts the course by its end scale and each step by its step lift; this cancels both.
         builder.startPos = new Vector3(0f, FirstStepTop - builder.endScale - EngameInitializer.StepLift,
             ClimbClearance + StepTemplate.Depth / 2f);
+        ConstructionSite.Build(build.Group, course.transform, [zone, camera, course]);
     }
 }

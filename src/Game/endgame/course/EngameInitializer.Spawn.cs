@@ -15,6 +15,7 @@ public sealed partial class EngameInitializer
     public const float StepLift = 4.5f;
     public const float ChestLift = 2f;
     public const float ChestSetBack = 2f;
+    const int HiddenChestParts = 7;
 
     /// <summary>The step the chest stands on.</summary>
     public EndGameScoreStep? chestStep;
@@ -108,5 +109,11 @@ public sealed partial class EngameInitializer
         chestRotation = Rotations.Euler(0f, isRotated ? -turnAngle : 180f, 0f);
         chestPosition = landing + Vector3.UnitY * ChestLift - Vector3.Transform(Vector3.UnitZ, chestRotation) * ChestSetBack;
         chest = ChestModel.Build(transform, chestPosition, chestRotation);
+        // The construction beside the course stands for the chest in this cohort: only its trigger stays.
+        if (Cohort.Is(Constants.AB.AB_LevelFinishWithSkin))
+            for (var i = 0; i < Math.Min(HiddenChestParts, chest.transform.childCount); i++)
+                chest.transform.GetChild(i).gameObject.SetActive(false);
+        if (ABTestLoader.RainbowStepsConfig.isEnable)
+            ChestVisibility.SetVisible(chest, false);
     }
 }

@@ -3,6 +3,7 @@ using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Tweens;
 using BrikHill.Game.Characters;
 using BrikHill.Game.Characters.Opponents;
+using BrikHill.Game.Core;
 using BrikHill.Game.Services.Config;
 
 namespace BrikHill.Game.Track.Hazards;

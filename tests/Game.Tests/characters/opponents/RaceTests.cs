@@ -5,6 +5,7 @@ using BrikHill.Game.Characters;
 using BrikHill.Game.Characters.Opponents;
 using BrikHill.Game.Core;
 using BrikHill.Game.Core.Loading;
+using BrikHill.Game.Endgame.Course;
 using BrikHill.Game.Level.Content.Pieces;
 using BrikHill.Game.Tests.Support;
 
@@ -89,6 +90,12 @@ public sealed class RaceTests
         Assert.True(lane.activeSelf);
         Assert.Equal(opponent.transform.position.X, lane.transform.position.X);
         Assert.Contains(lane.GetComponentsInChildren<Collider>(), c => c.CompareTag(WallPiece.Tag));
+        // One endgame course, wide enough for both lanes.
+        var course = Assert.Single(EngineObject.FindObjectsOfType<EngameInitializer>());
+        Assert.Equal(MathF.Abs(opponent.transform.position.X - level.Player.transform.position.X), GameManager.Instance!.distanceBetweenRace, 3);
+        var step = course.boxes[0].Renderer!.bounds;
+        Assert.InRange(opponent.transform.position.X, step.min.X, step.max.X);
+        Assert.InRange(level.Player.transform.position.X, step.min.X, step.max.X);
     }
 
     [Theory]

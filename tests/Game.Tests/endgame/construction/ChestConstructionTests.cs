@@ -10,7 +10,6 @@ using BrikHill.Game.Tests.Support;
 
 namespace BrikHill.Game.Tests.Endgame.Construction;
 
-/// <summary>One class on purpose: the owed payout is program-wide, so these must not run side by side.</summary>
 public sealed class ChestConstructionTests
 {
     const int Pieces = 20;
@@ -121,19 +120,20 @@ public sealed class ChestConstructionTests
     }
 
     [Fact]
-    public void CoinsStillOwedWhenTheLevelEndsArePaidByTheNextConstruction()
+    public void CoinsStillOwedWhenTheLevelEndsArePaidByTheNextLevelsConstruction()
     {
-        int owed;
-        using (var first = Build(49, Constants.AB.AB_LevelFinishWithSkin))
-        {
-            first.Deliver(1);
-            first.Scene.Step(10);
-            owed = EndingChestConstructor.CoinsLeftToGive;
-        }
-        Assert.InRange(owed, 1, EndingChestConstructor.Payout - 1);
+        using var site = Build(49, Constants.AB.AB_LevelFinishWithSkin);
+        var before = site.Balance;
+        site.Deliver(1);
+        site.Scene.Step(10);
+        Assert.InRange(EndingChestConstructor.CoinsLeftToGive, 1, EndingChestConstructor.Payout - 1);
 
-        using var next = Build();
+        var first = site.Construction;
+        site.Scene.Game.Manager.ReloadLevel();
+        Assert.True(site.Scene.Runtime.StepUntil(() => !first.IsAlive() && EngineObject.FindObjectOfType<EndingChestConstructor>() is not null, 120));
+        site.Scene.Step(2);
+
         Assert.Equal(0, EndingChestConstructor.CoinsLeftToGive);
-        Assert.Equal(PlayerData.GetDefaultPlayerData().softCurrency + owed, next.Balance);
+        Assert.Equal(before + EndingChestConstructor.Payout, site.Balance);
     }
 }

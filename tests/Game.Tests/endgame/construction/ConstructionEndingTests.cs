@@ -108,4 +108,21 @@ public sealed class ConstructionEndingTests
         StepFor(scene, 2.5f);
         Assert.Equal(6, construction.CurrentAmount);
     }
+
+    [Theory]
+    [InlineData(true, 4)]
+    [InlineData(false, 0)]
+    public void WinningWithTheCourseChestBesideTheConstructionSendsTheBricksToIt(bool withChest, int delivered)
+    {
+        var (scene, _, construction) = Build(4);
+        using var _ = scene;
+        var manager = GameManager.Instance!;
+        manager.winWithChest = withChest;
+
+        manager.PlayerWon();
+        StepFor(scene, 2.5f);
+
+        Assert.Equal(delivered, construction.CurrentAmount);
+        Assert.False(manager.winWithChest);
+    }
 }

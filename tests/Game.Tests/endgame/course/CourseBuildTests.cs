@@ -147,4 +147,18 @@ public sealed class CourseBuildTests
         Assert.Equal((StepTemplate.Width + 3f) / StepTemplate.Width, root.localScale.X, 4);
         Assert.Equal(-1.5f, root.position.X, 4);
     }
+
+    [Theory]
+    [InlineData(Constants.AB.AB_LevelFinishWithSkin, false)]
+    [InlineData(Constants.AB.AB_RandEnd, true)]
+    public void BesideTheConstructionTheCourseChestKeepsOnlyItsTrigger(string cohort, bool shown)
+    {
+        EngameInitializer course = null!;
+        using var scene = new RunnerScene(cohort, () => course = EndgameCourses.Build(10));
+        scene.Step();
+
+        var chest = course.chest!;
+        Assert.All(new[] { "Body", "Band", "Hinge" }, part => Assert.Equal(shown, chest.transform.Find(part)!.gameObject.activeSelf));
+        Assert.True(chest.GetComponent<Engine.Physics.BoxCollider>() is { isTrigger: true, enabled: true });
+    }
 }

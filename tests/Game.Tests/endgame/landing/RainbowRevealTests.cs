@@ -3,7 +3,9 @@ using BrikHill.Engine.Rendering;
 using BrikHill.Engine.Scenes;
 using BrikHill.Game.Characters;
 using BrikHill.Game.Endgame;
+using BrikHill.Game.Endgame.Course;
 using BrikHill.Game.Services.Config;
+using BrikHill.Game.Tests.Endgame.Course;
 using BrikHill.Game.Tests.Support;
 
 namespace BrikHill.Game.Tests.Endgame.Landing;
@@ -87,5 +89,30 @@ public sealed class RainbowRevealTests
         platform.transform.position += new Vector3(100f, 0f, 0f);
         scene.Step(3);
         Assert.Equal(appears, cube.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(4, false)]
+    [InlineData(5, true)]
+    public void TheChestWaitsUnseenUntilARainbowLandingCallsItDownBesideTheLandingPoint(int landOn, bool revealed)
+    {
+        EngameInitializer course = null!;
+        using var scene = new RunnerScene(content: () => course = EndgameCourses.Build(10),
+            configure: k => k.SetRecord(new RainbowStepsConfig { isEnable = true, EndStepSizeRatio = 0.5f }));
+        scene.Step();
+        var chest = course.chest!;
+        var renderers = chest.gameObject.GetComponentsInChildren<MeshRenderer>(true);
+        Assert.NotEmpty(renderers);
+        Assert.All(renderers, r => Assert.False(r.enabled));
+
+        var step = course.boxes[landOn - 1];
+        step.TriggerEnter(scene.Player);
+
+        Assert.All(renderers, r => Assert.Equal(revealed, r.enabled));
+        if (revealed)
+        {
+            var expected = step.LandingPosition!.position + new Vector3(0f, 2f, 0f) - chest.transform.forward * 1.2f;
+            Assert.True(Vector3.Distance(expected, chest.transform.position) < 1e-3f);
+        }
     }
 }

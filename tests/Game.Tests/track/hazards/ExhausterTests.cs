@@ -2,6 +2,7 @@ using System.Numerics;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Scenes;
 using BrikHill.Game.Characters;
+using BrikHill.Game.Core;
 using BrikHill.Game.Tests.Characters.Bricks;
 using BrikHill.Game.Tests.Support;
 using BrikHill.Game.Track.Hazards;

@@ -8,7 +8,8 @@ namespace BrikHill.Game.Level.Content.Pieces;
 public sealed class FinishLinePiece(float width) : IPiece
 {
     public const string Tag = "FinishLine";
-    const float TriggerHeight = 3f;
+    /// <summary>As tall as the endgame zone: a runner coming off a last tower crosses the line in the air.</summary>
+    const float TriggerHeight = 60f;
     const float Depth = 0.5f;
     const float StripThickness = 0.02f;
 

@@ -52,14 +52,13 @@ internal static class LevelPlaySetup
         opponent.gameObject.SetActive(false);
         levelManager.AiPlayer = opponent.gameObject;
         if (GameManager.Instance is { } manager)
-            manager.stupidnessValue = tuning.OpponentStupidness;
-        if (Cohort.Is(Constants.AB.AB_RaceMode))
         {
-            var lane = EngineObject.Instantiate(course.gameObject, course.position + tuning.RaceLaneOffset, course.rotation);
-            lane.name = "aiPath";
-            lane.SetActive(false);
-            levelManager.aiPath = lane;
+            manager.stupidnessValue = tuning.OpponentStupidness;
+            // The endgame course widens by this to hold both lanes.
+            manager.distanceBetweenRace = tuning.RaceLaneOffset.Length();
         }
+        if (Cohort.Is(Constants.AB.AB_RaceMode))
+            levelManager.aiPath = RaceLane.Copy(course, tuning.RaceLaneOffset);
         setup.SetActive(true);
     }
 }

@@ -1,0 +1,83 @@
+using System.Numerics;
+using BrikHill.Engine.Mathematics;
+using BrikHill.Engine.Physics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.UI;
+using BrikHill.Game.Services.Localisation;
+using BrikHill.Game.UI;
+
+namespace BrikHill.Game.Endgame.Tutorial;
+
+/// <summary>
+/// The hint at the foot of the score steps, shown the first time a player gets there: hold to climb
+/// beside them, let go over the highest one reachable.
+/// </summary>
+public static class EndgameHint
+{
+    public const string ShownKey = "TutorialEndgameShown";
+    public const string ClimbPhrase = "EndgameHintClimb";
+    public const string LandPhrase = "EndgameHintLand";
+    public const string GoOnPhrase = "EndgameHintGoOn";
+    const int SortingOrder = 40;
+    const float StepWidth = 150f;
+    const float StepRise = 70f;
+
+    static readonly Color Shade = new(0f, 0f, 0f, 0.5f);
+    static readonly Color Card = new(1f, 1f, 1f, 0.95f);
+    static readonly Color[] StepColours = [new(0.95f, 0.25f, 0.2f), new(0.97f, 0.55f, 0.15f), new(1f, 0.82f, 0.1f)];
+
+    /// <summary>A trigger volume of <paramref name="size"/> centred at <paramref name="localCentre"/> under <paramref name="parent"/>, with its hint panel.</summary>
+    public static TutorialEndgame Build(Transform parent, Vector3 localCentre, Vector3 size)
+    {
+        var volume = new GameObject("EndgameHint", parent);
+        volume.transform.localPosition = localCentre;
+        var trigger = volume.AddComponent<BoxCollider>();
+        trigger.isTrigger = true;
+        trigger.size = size;
+        var hint = volume.AddComponent<TutorialEndgame>();
+        hint.tutorialName = ShownKey;
+        hint.canvas = Panel();
+        return hint;
+    }
+
+    static GameObject Panel()
+    {
+        var root = new GameObject("EndgameHintCanvas");
+        root.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        var shade = root.AddComponent<Image>();
+        shade.color = Shade;
+        shade.raycastTarget = false;
+        shade.rectTransform.Stretch();
+        var card = new GameObject("Card", root.transform).AddComponent<Image>();
+        card.color = Card;
+        card.cornerRadius = 40f;
+        card.raycastTarget = false;
+        var rect = card.rectTransform;
+        rect.anchorMin = rect.anchorMax = new Vector2(0.5f, 0.5f);
+        rect.sizeDelta = new Vector2(900f, 820f);
+        ScreenLabel.Centred(card.transform, "Climb", Localiser.Get(ClimbPhrase), 78f, new Vector2(0f, -300f));
+        Steps(card.transform);
+        ScreenLabel.Centred(card.transform, "Land", Localiser.Get(LandPhrase), 54f, new Vector2(0f, 190f));
+        ScreenLabel.Centred(card.transform, "GoOn", Localiser.Get(GoOnPhrase), 48f, new Vector2(0f, 320f));
+        root.SetActive(false);
+        return root;
+    }
+
+    /// <summary>Three rising steps labelled like the course's, so the picture matches what lies ahead.</summary>
+    static void Steps(Transform card)
+    {
+        for (var i = 0; i < StepColours.Length; i++)
+        {
+            var step = new GameObject($"Step{i + 1}", card).AddComponent<Image>();
+            step.color = StepColours[i];
+            step.cornerRadius = 12f;
+            step.raycastTarget = false;
+            var height = StepRise * (i + 1);
+            var rect = step.rectTransform;
+            rect.anchorMin = rect.anchorMax = new Vector2(0.5f, 0.5f);
+            rect.sizeDelta = new Vector2(StepWidth, height);
+            rect.anchoredPosition = new Vector2((i - 1) * StepWidth, 70f - height / 2f);
+            ScreenLabel.Centred(step.transform, "Multiplier", $"x{i + 1}", 48f, Vector2.Zero);
+        }
+    }
+}

@@ -1,0 +1,54 @@
+using System.Numerics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Storage;
+using BrikHill.Game.Core;
+using BrikHill.Game.Endgame.Chest;
+using BrikHill.Game.Endgame.Construction;
+using BrikHill.Game.Endgame.Course;
+using BrikHill.Game.Services.Config;
+using BrikHill.Game.Tests.Support;
+
+namespace BrikHill.Game.Tests.Endgame.Construction;
+
+public sealed class ConstructionSiteTests
+{
+    static GameObject Scenery(ConstructionEnding ending) => ending.EnableWhenConstructionEnding.Single();
+
+    [Theory]
+    [InlineData(null, false, true)]
+    [InlineData(Constants.AB.AB_LevelFinishWithSkin, true, true)]
+    [InlineData(Constants.AB.AB_NewEndingChest, true, false)]
+    public void TheFirstLevelShowsTheConstructionOrTheScoreStepsForTheCohort(string? cohort, bool construction, bool course)
+    {
+        using var level = new PlayedLevel(0, cohort);
+        var ending = Assert.Single(EngineObject.FindObjectsOfType<ConstructionEnding>());
+
+        Assert.Equal(construction, Scenery(ending).activeInHierarchy);
+        Assert.Equal(course, EngineObject.FindObjectOfType<EngameInitializer>() is not null);
+        var constructor = ending.EndingChestConstructor!;
+        Assert.Equal(50, constructor.EndingChestBricks.Count);
+        Assert.Equal(ending.EndingChestConstructor!.OpenAnimRoot, constructor.EndingChestBricks[^1].transform.parent);
+    }
+
+    [Fact]
+    public void InTheConstructionCohortTheRunnerIsFlownToTheChestAndItsBricksBuildItBeforeTheWin()
+    {
+        using var level = new PlayedLevel(0, Constants.AB.AB_NewEndingChest);
+        var ending = EngineObject.FindObjectOfType<ConstructionEnding>()!;
+        var carried = 0;
+
+        var won = level.Runtime.StepUntil(() =>
+        {
+            if (!level.Gameplay.end)
+                carried = level.Player.BrickPickup!.bricksList.Count;
+            return level.State == GameState.FINISH;
+        }, 4000);
+
+        Assert.True(won, $"The level was not won; the runner is at {level.Player.transform.position}.");
+        Assert.True(carried > 0);
+        Assert.InRange(Vector3.Distance(level.Player.transform.position, ending.Destination!.position), 0f, 0.5f);
+        var stored = Prefs.GetInt(EndingChestConstructor.ENDING_CHEST_BRICKS);
+        Assert.Equal(carried >= 50 ? 0 : carried, stored);
+        Assert.Equal(carried >= 50, GameManager.Instance!.chestIsOpened);
+    }
+}
