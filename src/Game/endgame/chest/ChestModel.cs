@@ -18,8 +18,8 @@ public static class ChestModel
     public const float BodyHeight = 1.3f;
     public const float Depth = 1.6f;
     public const float LidHeight = 0.5f;
-    /// <summary>Reaches out over the step in front, so a runner stopping on it still touches the chest.</summary>
-    public static readonly Vector3 TriggerSize = new(6f, 4f, 5f);
+    /// <summary>Reaches out over the step in front, so a runner stopping on it still touches the chest, and high, so one coming over the top does too.</summary>
+    public static readonly Vector3 TriggerSize = new(6f, 10f, 5f);
     const int FountainCoins = 8;
 
     public static Chest Build(Transform? parent, Vector3 position, Quaternion rotation)

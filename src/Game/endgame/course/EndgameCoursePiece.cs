@@ -1,4 +1,5 @@
 using System.Numerics;
+using BrikHill.Engine.Physics;
 using BrikHill.Engine.Scenes;
 using BrikHill.Game.Endgame.Construction;
 using BrikHill.Game.Endgame.Tutorial;
@@ -16,6 +17,8 @@ public sealed class EndgameCoursePiece(int steps) : IPiece
     const float ZoneDepth = 1f;
     const float FirstStepTop = 0.5f;
     const float HintDepth = 1f;
+    const float EndWallHeight = 80f;
+    const float EndWallDepth = 4f;
 
     /// <summary>How far past the zone the first step's front stands: the climbing runner's clearance above the steps.</summary>
     public const float ClimbClearance = 4f;
@@ -46,6 +49,18 @@ public sealed class EndgameCoursePiece(int steps) : IPiece
         // The builder lifts the course by its end scale and each step by its step lift; this cancels both.
         builder.startPos = new Vector3(0f, FirstStepTop - builder.endScale - EngameInitializer.StepLift,
             ClimbClearance + StepTemplate.Depth / 2f);
+        builder.obstacleWall = EndWall(course.transform);
         ConstructionSite.Build(build.Group, course.transform, [zone, camera, course]);
+    }
+
+    /// <summary>An unseen volume the course puts past its last step, to bring an overreaching climb back onto it.</summary>
+    static GameObject EndWall(Transform course)
+    {
+        var wall = new GameObject("EndWall", course);
+        wall.SetActive(false);
+        wall.transform.localScale = new Vector3(StepTemplate.Width * 2f, EndWallHeight, EndWallDepth);
+        wall.AddComponent<BoxCollider>().isTrigger = true;
+        wall.AddComponent<EndgameBackstop>();
+        return wall;
     }
 }

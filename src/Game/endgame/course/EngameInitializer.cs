@@ -17,6 +17,8 @@ namespace BrikHill.Game.Endgame.Course;
 public sealed partial class EngameInitializer : Component
 {
     public const float OpponentEndingDelay = 1f;
+    /// <summary>From the last step's centre to the wall's: its face stands just behind a chest set back on that step.</summary>
+    public const float ObstacleWallSetBack = 4.9f;
 
     public GameObject? boxAndCoins;
     public Vector3 startPos;
@@ -38,14 +40,27 @@ public sealed partial class EngameInitializer : Component
         brickManager = FindObjectOfType<MainCharacter>()?.BrickPlacement;
         player = brickManager?.transform;
         aiBrickManager = FindObjectOfType<AIBrickPlacement>();
+        startPos += Vector3.UnitY * endScale;
+        SpawnEndgame();
         if (obstacleWall is not null)
         {
+            PlaceObstacleWall(obstacleWall);
             if (Cohort.Is(Constants.AB.AB_RaceMode))
                 WidenForRace(obstacleWall);
             obstacleWall.SetActive(true);
         }
-        startPos += Vector3.UnitY * endScale;
-        SpawnEndgame();
+    }
+
+    /// <summary>Just past the last step, so a runner with bricks to spare climbs no further than the course and comes down onto it.</summary>
+    void PlaceObstacleWall(GameObject wall)
+    {
+        if (boxes.Count == 0)
+            return;
+        var last = boxes[^1];
+        var top = last.Holder?.position ?? last.transform.position;
+        wall.transform.SetPositionAndRotation(top + transform.forward * ObstacleWallSetBack, transform.rotation);
+        if (wall.GetComponent<EndgameBackstop>() is { } backstop)
+            backstop.lastStep = last;
     }
 
     public void StartEndgame()

@@ -1,0 +1,30 @@
+using System.Numerics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Core;
+using BrikHill.Game.Endgame.Course;
+using BrikHill.Game.Tests.Support;
+
+namespace BrikHill.Game.Tests.Endgame.Chest;
+
+public sealed class ShortCourseChestTests
+{
+    const int SecondLevel = 1;
+
+    [Fact]
+    public void ARunnerWithBricksToSpareIsStoppedPastTheTopLandsThereTakesTheChestAndIsPaid()
+    {
+        using var level = new PlayedLevel(SecondLevel);
+        var course = EngineObject.FindObjectOfType<EngameInitializer>()!;
+        var coinsBefore = GameManager.Instance!.progress.softCurrency;
+
+        Assert.True(level.Runtime.StepUntil(() => level.State == GameState.FINISH, 4000),
+            $"The level was not won; the runner is at {level.Player.transform.position}.");
+
+        var top = course.boxes[^1];
+        Assert.True(course.chest!.done, "The chest was never reached.");
+        Assert.True(top.m_Outline!.enabled, "The runner did not come down on the top step.");
+        Assert.InRange(Vector3.Distance(level.Player.transform.position, top.LandingPosition!.position), 0f, 0.5f);
+        Assert.True(level.Runtime.StepUntil(() => GameManager.Instance!.progress.softCurrency >= coinsBefore + BrikHill.Game.Endgame.Chest.Chest.Payout, 300),
+            "The chest did not pay its coins.");
+    }
+}
