@@ -8,6 +8,7 @@ using BrikHill.Game.Core.Progress;
 using BrikHill.Game.Level.Environment;
 using BrikHill.Game.Services;
 using BrikHill.Game.Services.Config;
+using BrikHill.Game.Skins;
 using BrikHill.Game.Services.Sound;
 using BrikHill.Kit;
 
@@ -137,7 +138,8 @@ public sealed partial class GameManager : Component
 
     public void SaveProgress() => ProgressStore.SaveProgress(progress);
 
-    public void LoadProgress() => progress = ProgressStore.LoadProgress();
+    /// <summary>Loads the save; a worn or owned skin the catalogue lacks is put right there.</summary>
+    public void LoadProgress() => progress = ProgressStore.LoadProgress(SkinInfo.Current.Count);
 
     /// <summary>Deletes stored preferences and save files; the progress in memory is kept and saved again next time.</summary>
     public static void ClearData() => DataSerializer.Instance.Reset();

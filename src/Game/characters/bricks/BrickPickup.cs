@@ -7,6 +7,7 @@ using BrikHill.Game.Core;
 using BrikHill.Game.Services.Config;
 using BrikHill.Game.Services.Haptics;
 using BrikHill.Game.Services.Sound;
+using BrikHill.Game.Skins;
 
 namespace BrikHill.Game.Characters.Bricks;
 
@@ -30,6 +31,7 @@ public class BrickPickup : Component
     public int numberOfBricks;
     public List<GameObject> bricksList = [];
     public Transform? spineTransf;
+    public CharacterSkinController? skinController;
     public PlusOneLabel? plusOnePref;
     public Transform? plusOneParent;
     GameplayManager? gameplayManager;
@@ -55,6 +57,7 @@ public class BrickPickup : Component
 
     protected override void Start()
     {
+        skinController = GetComponent<CharacterSkinController>();
         if (!Cohort.Is(Constants.AB.AB_WobbleStack))
             return;
         wobbleBox?.SetActive(true);
@@ -74,7 +77,7 @@ public class BrickPickup : Component
     {
         var n = numberOfBricks;
         var c = bricksList.Count;
-        brick.SetParent(spineTransf ?? transform, worldPositionStays: true);
+        brick.SetParent(Anchor, worldPositionStays: true);
         // A carried brick rides on its runner's body; one of its own would drop it.
         if (brick.GetComponent<Rigidbody>() is { } own)
             Destroy(own);
@@ -104,6 +107,19 @@ public class BrickPickup : Component
         sounds?.PlaySound(sounds.pickUpSound);
         if (GameManager.Instance is { progress.isVibrationOn: true })
             HapticFeedback.LightImpact();
+    }
+
+    /// <summary>Where carried bricks hang: the worn skin's anchor when a skin controller has one, else the spine.</summary>
+    Transform Anchor => (skinController.IsAlive() ? skinController!.brickParent : null) ?? spineTransf ?? transform;
+
+    /// <summary>Moves the carried bricks hanging on <paramref name="from"/> onto <paramref name="to"/>, each keeping its place in the grid.</summary>
+    public void MoveStack(Transform from, Transform to)
+    {
+        foreach (var brick in bricksList)
+        {
+            if (brick.transform.parent == from)
+                brick.transform.SetParent(to, worldPositionStays: false);
+        }
     }
 
     /// <summary>Rows fill across, then step back by the column offset; a full layer starts the next one higher.</summary>

@@ -38,7 +38,6 @@ public sealed class FeverSystem : Component, IUpdate
     public float FeverGain = 0.01f;
     public float FeverLossDivisor = 5f;
     public CharacterBody? playerMeshRenderer;
-    Material? playerMat;
     public Material? feverPlayerMaterial;
     Material? brickMat;
     public GameObject? pickupBrickTemplate;
@@ -60,7 +59,6 @@ public sealed class FeverSystem : Component, IUpdate
         brickPickup = FindObjectOfType<BrickPickup>();
         playerController = FindObjectOfType<BrickPlacement>();
         feverBar = GameObject.Find(FeverBarName)?.GetComponent<Image>();
-        playerMat = playerMeshRenderer?.ownMaterial;
     }
 
     public void Update()
@@ -115,8 +113,9 @@ public sealed class FeverSystem : Component, IUpdate
         SetFeverFlag(false);
         if (feverBar is not null)
             feverBar.color = NormalBarColor;
-        if (playerMeshRenderer is not null && playerMat is not null)
-            playerMeshRenderer.material = playerMat;
+        // Read now: a skin chosen since the level started has its own shirt.
+        if (playerMeshRenderer is not null)
+            playerMeshRenderer.material = playerMeshRenderer.ownMaterial;
         feverText?.SetActive(false);
         DressCarriedBricks(brickMat);
         Pulse(1f);

@@ -25,6 +25,13 @@ public sealed class CharacterBody : Component
         }
     }
 
+    /// <summary>Takes over the parts and the own look of <paramref name="model"/>'s body: a wearer's body follows the model it shows.</summary>
+    public void DressLike(CharacterBody model)
+    {
+        ArgumentNullException.ThrowIfNull(model);
+        Dress(model.ownMaterial, model.renderers);
+    }
+
     internal void Dress(Material own, MeshRenderer[] bodyRenderers)
     {
         ownMaterial = own;

@@ -14,7 +14,9 @@ public sealed record CharacterLook(
     Color hatColor,
     float heightScale = 1f,
     float headScale = 1f,
-    float shoulderWidthScale = 1f)
+    float shoulderWidthScale = 1f,
+    AccessoryKind accessory = AccessoryKind.None,
+    Color accessoryColor = default)
 {
     /// <summary>The player's runner: a warm shirt, blue trousers and a cap.</summary>
     public static CharacterLook Player { get; } = new(

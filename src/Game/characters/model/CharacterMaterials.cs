@@ -9,6 +9,9 @@ internal sealed class CharacterMaterials
     /// <summary>Eyes and hat bands.</summary>
     static readonly Color DetailColor = new(0.12f, 0.1f, 0.1f);
 
+    /// <summary>Horns and teeth.</summary>
+    static readonly Color IvoryColor = new(0.96f, 0.92f, 0.8f);
+
     readonly Dictionary<Color, Material> byColor = [];
 
     public CharacterMaterials(CharacterLook look)
@@ -17,7 +20,9 @@ internal sealed class CharacterMaterials
         Skin = Shared("Skin", look.skinColor);
         Accent = Shared("Accent", look.accentColor);
         Hat = Shared("Hat", look.hatColor);
+        Accessory = Shared("Accessory", look.accessoryColor);
         Detail = Shared("Detail", DetailColor);
+        Ivory = Shared("Ivory", IvoryColor);
     }
 
     /// <summary>The shirt: torso and sleeves.</summary>
@@ -30,7 +35,11 @@ internal sealed class CharacterMaterials
 
     public Material Hat { get; }
 
+    public Material Accessory { get; }
+
     public Material Detail { get; }
+
+    public Material Ivory { get; }
 
     Material Shared(string role, Color color)
     {

@@ -20,7 +20,15 @@ public static class CharacterModelBuilder
     // Controllers never change, so every runner shares one.
     static readonly AnimatorController controller = RunnerAnimatorController.Create();
 
-    public static CharacterRig Build(CharacterLook look, Transform parent)
+    public static CharacterRig Build(CharacterLook look, Transform parent) => Build(look, parent, posed: true);
+
+    /// <summary>
+    /// A model without its own pose, for a runner that wears one of several: the runner's one pose
+    /// moves whichever model is shown (see <see cref="ProceduralPose.Attach"/>).
+    /// </summary>
+    public static CharacterRig BuildUnposed(CharacterLook look, Transform parent) => Build(look, parent, posed: false);
+
+    static CharacterRig Build(CharacterLook look, Transform parent, bool posed)
     {
         ArgumentNullException.ThrowIfNull(look);
         ArgumentNullException.ThrowIfNull(parent);
@@ -52,12 +60,16 @@ public static class CharacterModelBuilder
 
         rig.Head = ModelParts.Joint("Head", rig.Spine, new Vector3(0f, (TorsoHeight + 0.01f) * h, 0f), h * look.headScale);
         HeadBuilder.Build(rig.Head, look.hat, materials);
+        AccessoryBuilder.Build(look.accessory, rig.Head, HeadBuilder.Centre, rig.Spine, new Vector3(0f, TorsoHeight * h, 0f), torsoWidth * h,
+            TorsoDepth * h, materials);
         rig.Back = ModelParts.Joint("Back", rig.Spine, new Vector3(0f, 0.22f * h, -(TorsoDepth / 2f + 0.01f) * h));
 
         rig.Animator = model.AddComponent<Animator>();
         rig.Animator.controller = controller;
         rig.Body = model.AddComponent<CharacterBody>();
         rig.Body.Dress(materials.Body, [torso, leftArm.upper, rightArm.upper]);
+        if (!posed)
+            return rig;
         rig.Pose = model.AddComponent<ProceduralPose>();
         rig.Pose.Attach(rig);
         return rig;

@@ -46,5 +46,6 @@ public sealed class CharacterRig : Component
 
     public CharacterBody Body { get; internal set; } = null!;
 
+    /// <summary>The pose that moves this model; on a model built unposed, the wearer's, once it shows this model.</summary>
     public ProceduralPose Pose { get; internal set; } = null!;
 }

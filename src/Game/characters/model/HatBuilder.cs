@@ -30,6 +30,9 @@ internal static class HatBuilder
             case HatKind.TopHat:
                 TopHat(hat, materials.Hat, materials.Detail);
                 break;
+            default:
+                HeadwearBuilder.Build(kind, hat, materials);
+                break;
         }
     }
 

@@ -9,4 +9,10 @@ public enum HatKind
     Cone,
     Helmet,
     TopHat,
+    Beanie,
+    Headband,
+    Antenna,
+    BunnyEars,
+    ChefHat,
+    HornedHelmet,
 }

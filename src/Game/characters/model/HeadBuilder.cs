@@ -12,9 +12,12 @@ internal static class HeadBuilder
 
     const float Radius = 0.18f;
 
+    /// <summary>The skull's centre in the neck joint's space.</summary>
+    public static readonly Vector3 Centre = new(0f, Height - Radius, 0f);
+
     public static void Build(Transform neck, HatKind hat, CharacterMaterials materials)
     {
-        var centre = new Vector3(0f, Height - Radius, 0f);
+        var centre = Centre;
         ModelParts.Shape("Skull", neck, Mesh.sphere, materials.Skin, centre, new Vector3(2f * Radius));
         // Mostly sunk into the skull, so each shows as a bead.
         var eyeSize = new Vector3(0.055f);

@@ -42,21 +42,26 @@ public sealed class ProceduralPose : Component, ILateUpdate
     /// <summary>Anything but Normal overrides the animator's state.</summary>
     public PoseMode mode;
 
-    CharacterRig rig = null!;
+    CharacterRig? rig;
     Vector3 hipsRest;
     BodyPose current;
 
     // Radians through the playing cycle, kept within one turn.
     float phase;
 
-    internal void Attach(CharacterRig built)
+    /// <summary>Moves <paramref name="built"/> from now on; a pose moves one model at a time.</summary>
+    public void Attach(CharacterRig built)
     {
+        ArgumentNullException.ThrowIfNull(built);
         rig = built;
+        built.Pose = this;
         hipsRest = built.Hips.localPosition;
     }
 
     public void LateUpdate()
     {
+        if (rig is null)
+            return;
         var animator = rig.Animator;
         if (!animator.IsAlive() || !animator.isActiveAndEnabled)
         {
@@ -121,18 +126,20 @@ public sealed class ProceduralPose : Component, ILateUpdate
 
     void Apply()
     {
-        rig.Hips.localPosition = hipsRest + current.hipsOffset * rig.Look.heightScale;
-        rig.Hips.localRotation = Upright(current.hips);
-        rig.Spine.localRotation = Upright(current.spine);
-        rig.Head.localRotation = Upright(current.head);
-        rig.LeftShoulder.localRotation = Hanging(current.leftShoulder, Left);
-        rig.LeftElbow.localRotation = Hanging(current.leftElbow, Left);
-        rig.RightShoulder.localRotation = Hanging(current.rightShoulder, Right);
-        rig.RightElbow.localRotation = Hanging(current.rightElbow, Right);
-        rig.LeftHip.localRotation = Hanging(current.leftHip, Left);
-        rig.LeftKnee.localRotation = Hanging(current.leftKnee, Left);
-        rig.RightHip.localRotation = Hanging(current.rightHip, Right);
-        rig.RightKnee.localRotation = Hanging(current.rightKnee, Right);
+        if (rig is not { } r)
+            return;
+        r.Hips.localPosition = hipsRest + current.hipsOffset * r.Look.heightScale;
+        r.Hips.localRotation = Upright(current.hips);
+        r.Spine.localRotation = Upright(current.spine);
+        r.Head.localRotation = Upright(current.head);
+        r.LeftShoulder.localRotation = Hanging(current.leftShoulder, Left);
+        r.LeftElbow.localRotation = Hanging(current.leftElbow, Left);
+        r.RightShoulder.localRotation = Hanging(current.rightShoulder, Right);
+        r.RightElbow.localRotation = Hanging(current.rightElbow, Right);
+        r.LeftHip.localRotation = Hanging(current.leftHip, Left);
+        r.LeftKnee.localRotation = Hanging(current.leftKnee, Left);
+        r.RightHip.localRotation = Hanging(current.rightHip, Right);
+        r.RightKnee.localRotation = Hanging(current.rightKnee, Right);
     }
 
     /// <summary>A joint whose part points up: a positive pitch tips it forward and a negative roll tips it to +x.</summary>

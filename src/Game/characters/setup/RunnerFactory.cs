@@ -13,8 +13,8 @@ using BrikHill.Game.Characters.Player;
 using BrikHill.Game.Core;
 using BrikHill.Game.Endgame;
 using BrikHill.Game.Level.Content;
-using BrikHill.Game.Services.Config;
 using BrikHill.Game.Services.Haptics;
+using BrikHill.Game.Skins;
 using BrikHill.Game.Track.Hazards;
 
 namespace BrikHill.Game.Characters.Setup;
@@ -33,9 +33,12 @@ public static class RunnerFactory
     public static MainCharacter BuildPlayer(RunnerTuning tuning, LevelMaterials materials, Vector3 position, Quaternion rotation)
     {
         var runner = NewRunner(PlayerName, tuning, position, rotation);
-        var rig = CharacterModelBuilder.Build(CharacterLook.Player with { heightScale = ModelHeightScale }, runner.transform);
+        var catalogue = SkinInfo.Current;
+        var rigs = SkinWardrobe.BuildModels(catalogue, runner.transform, ModelHeightScale);
+        var anchors = SkinWardrobe.BuildAnchors(catalogue, rigs, tuning.StackAnchor);
+        var rig = rigs[0];
         var player = runner.AddComponent<MainCharacter>();
-        var detector = AddCompanions<MovementSystem, BrickPickup, BrickPlacement, PlayerCollisionDetector>(runner, rig, tuning, materials);
+        var detector = AddCompanions<MovementSystem, BrickPickup, BrickPlacement, PlayerCollisionDetector>(runner, rig, anchors[0], tuning, materials);
         runner.AddComponent<PowerUpManager>();
         runner.tag = PlayerTag;
         detector.playerMat = rig.Body.ownMaterial;
@@ -43,6 +46,11 @@ public static class RunnerFactory
         BuildCameraRig(runner.transform, tuning);
         BuildEndProbe(runner.transform, tuning);
         NearMissDetection.Attach(runner.transform);
+        // The look comes from the catalogue: skin 0's stair brick until the controller shows a skin.
+        var skins = SkinWardrobe.Dress(runner, catalogue, rigs, anchors, tuning.StairBrickSize, materials.Brick);
+        var stairs = runner.GetComponent<BrickPlacement>()!;
+        stairs.brickTemplate = skins.brickTemplates[0];
+        stairs.feverBrick = stairs.brickTemplate;
         runner.SetActive(true);
         return player;
     }
@@ -51,8 +59,9 @@ public static class RunnerFactory
     {
         var runner = NewRunner("Opponent", tuning, position, rotation);
         var rig = CharacterModelBuilder.Build(CharacterLook.Opponent with { heightScale = ModelHeightScale }, runner.transform);
+        var anchor = StackAnchor(rig, tuning.StackAnchor);
         var opponent = runner.AddComponent<IACharacter>();
-        var detector = AddCompanions<AIMovementSystem, AIBrickPickup, AIBrickPlacement, AICollisionDetetor>(runner, rig, tuning, materials);
+        var detector = AddCompanions<AIMovementSystem, AIBrickPickup, AIBrickPlacement, AICollisionDetetor>(runner, rig, anchor, tuning, materials);
         detector.obstacleMat = HitMaterial;
         opponent.feverBrickTemplate = CarriedBrickTemplate(materials.Brick);
         opponent.positionForProgress = new GameObject("ProgressMarker", runner.transform).transform;
@@ -65,7 +74,7 @@ public static class RunnerFactory
 
     /// <summary>The companions every runner carries, in the order its character wires them, set up from the tuning; the detector, which the runner's kind finishes.</summary>
     static TDetector AddCompanions<TMovement, TStack, TStairs, TDetector>(GameObject runner,
-        CharacterRig rig, RunnerTuning tuning, LevelMaterials materials)
+        CharacterRig rig, Transform anchor, RunnerTuning tuning, LevelMaterials materials)
         where TMovement : MovementSystem, new()
         where TStack : BrickPickup, new()
         where TStairs : BrickPlacement, new()
@@ -77,7 +86,7 @@ public static class RunnerFactory
         var detector = runner.AddComponent<TDetector>();
         runner.AddComponent<PlayerAnimationController>().animator = rig.Animator;
         runner.AddComponent<RunnerPose>();
-        Configure(stack, stairs, detector, rig, tuning, materials);
+        Configure(stack, stairs, detector, rig, anchor, tuning, materials);
         return detector;
     }
 
@@ -99,11 +108,9 @@ public static class RunnerFactory
         return runner;
     }
 
-    static void Configure(BrickPickup stack, BrickPlacement stairs, CharacterCollisionDetector detector, CharacterRig rig, RunnerTuning tuning,
-        LevelMaterials materials)
+    static void Configure(BrickPickup stack, BrickPlacement stairs, CharacterCollisionDetector detector, CharacterRig rig, Transform anchor,
+        RunnerTuning tuning, LevelMaterials materials)
     {
-        var anchor = new GameObject("Bricks", rig.Back) { layer = CharacterLayers.Runner }.transform;
-        anchor.localPosition = tuning.StackAnchor - rig.Back.localPosition;
         stack.spineTransf = anchor;
         stack.startLocalPos = tuning.StackStart;
         stack.rows = tuning.StackRows;
@@ -126,14 +133,18 @@ public static class RunnerFactory
         stairs.jetPackSpeedMultip = tuning.JetPackSpeedMultiplier;
         stairs.brickTemplate = StairBrickTemplate("StairBrick", materials.Brick, tuning.StairBrickSize);
         stairs.feverBrick = stairs.brickTemplate;
-        // In the skin progression cohort the stair builder leaves its ring to the skin being worn;
-        // the runner's own look is that skin, so its brick is handed over as wearing a skin does.
-        if (Cohort.Is(Constants.AB.AB_SkinProgression))
-            stairs.ChangeBrickTemplate(stairs.brickTemplate);
         stairs.crown = Crown(rig.Head);
         JetpackModel.Build(rig.Back, stairs);
         WobbleChainBuilder.Build(rig.Back, anchor.gameObject, stack, tuning.StackRowOffset);
         detector.confetti = Confetti(stack.transform, tuning.CapsuleHeight);
+    }
+
+    /// <summary>Where the carried stack hangs on <paramref name="rig"/>'s back: at <paramref name="anchor"/>, given in the runner's space.</summary>
+    public static Transform StackAnchor(CharacterRig rig, Vector3 anchor)
+    {
+        var bricks = new GameObject("Bricks", rig.Back) { layer = CharacterLayers.Runner }.transform;
+        bricks.localPosition = anchor - rig.Back.localPosition;
+        return bricks;
     }
 
     /// <summary>A burst of gold shown over the runner when it wins.</summary>

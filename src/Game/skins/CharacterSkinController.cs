@@ -1,0 +1,174 @@
+using BrikHill.Engine.Diagnostics;
+using BrikHill.Engine.Rendering;
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Storage;
+using BrikHill.Game.Characters.Bricks;
+using BrikHill.Game.Characters.Model;
+using BrikHill.Game.Characters.Player;
+using BrikHill.Game.Core;
+using BrikHill.Game.Services;
+using BrikHill.Game.Services.Config;
+
+namespace BrikHill.Game.Skins;
+
+/// <summary>
+/// Shows one skin on the player's runner: its model, its stack anchor, its stair brick and the
+/// track's brick material. Entry k of each list belongs to skin k; exactly one model is active.
+/// The level starts with the look its cohort calls for, and every skin change shows the worn skin.
+/// </summary>
+public sealed class CharacterSkinController : Component
+{
+    /// <summary>The stored preference naming a skin to try for one level; 0 for none.</summary>
+    public const string TrySkinKey = "TrySkin";
+
+    public List<GameObject> skinModels = [];
+    public List<GameObject> brickTemplates = [];
+    public List<Transform> brickParents = [];
+    public List<Material> materials = [];
+
+    /// <summary>The runner's body, which takes over the body of the model shown so that hits and fever colour what is seen.</summary>
+    public CharacterBody? wornBody;
+
+    /// <summary>The runner's one pose, moving the model shown.</summary>
+    public ProceduralPose? pose;
+
+    Material? trackMaterial;
+
+    /// <summary>The stack anchor of the skin in use.</summary>
+    public Transform? brickParent { get; private set; }
+
+    /// <summary>The skin the runner shows.</summary>
+    public int shownSkin { get; private set; }
+
+    protected override void OnEnable() => EventManager.StartListening(GameEventType.CHAR_SKIN_CHANGED, SkinChanged);
+
+    protected override void OnDisable() => EventManager.StopListening(GameEventType.CHAR_SKIN_CHANGED, SkinChanged);
+
+    protected override void Start()
+    {
+        var manager = GameManager.Instance;
+        var choice = LevelStartSkin.Choose(
+            hasManager: manager is not null,
+            skinProgression: Cohort.Is(Constants.AB.AB_SkinProgression),
+            finishWithSkin: Cohort.Is(Constants.AB.AB_LevelFinishWithSkin),
+            useEndGameShop: ABTestLoader.EndGameShopConfig.UseEndGameShop,
+            worn: Resolve(manager?.progress.currentCharSkin ?? 0),
+            tryPreference: TrySkin());
+        if (!choice.wearsSkin)
+        {
+            ShowDefaultLook();
+            return;
+        }
+        Apply(choice.skin);
+        if (choice.recolourTrack)
+            RecolourTrack(choice.skin);
+        if (choice.triesSkin)
+            Prefs.SetInt(TrySkinKey, 0);
+    }
+
+    /// <summary>Shows the worn skin and gives the track's bricks its material, in every cohort.</summary>
+    public void SkinChanged()
+    {
+        if (GameManager.Instance is not { } manager)
+            return;
+        var skin = Resolve(manager.progress.currentCharSkin);
+        Apply(skin);
+        RecolourTrack(skin);
+    }
+
+    /// <summary>The default look: the scene's model stays, with skin 0's anchor and stair brick.</summary>
+    void ShowDefaultLook()
+    {
+        shownSkin = 0;
+        if (GetComponent<PlayerAnimationController>() is { } animation && Rig(0) is { } rig)
+            animation.animator = rig.Animator;
+        brickParent = brickParents.Count > 0 ? brickParents[0] : null;
+        if (GetComponent<BrickPlacement>() is { } stairs && brickTemplates.Count > 0)
+            stairs.brickTemplate = brickTemplates[0];
+    }
+
+    void Apply(int skin)
+    {
+        if (Rig(skin) is not { } rig)
+            return;
+        for (var k = 0; k < skinModels.Count; k++)
+        {
+            if (k != skin)
+                skinModels[k].SetActive(false);
+        }
+        skinModels[skin].SetActive(true);
+        shownSkin = skin;
+        wornBody?.DressLike(rig.Body);
+        pose?.Attach(rig);
+        if (GetComponent<PlayerAnimationController>() is { } animation)
+            animation.animator = rig.Animator;
+        if (GetComponent<PlayerCollisionDetector>() is { } detector)
+            detector.playerMat = rig.Body.ownMaterial;
+        MoveStackAndGear(rig, skin);
+        if (GetComponent<BrickPlacement>() is { } stairs && skin < brickTemplates.Count)
+            stairs.ChangeBrickTemplate(brickTemplates[skin]);
+    }
+
+    /// <summary>Carried bricks, the wobble holder, the jetpack and the crown go over to the model shown.</summary>
+    void MoveStackAndGear(CharacterRig rig, int skin)
+    {
+        if (skin >= brickParents.Count)
+            return;
+        var anchor = brickParents[skin];
+        var stack = GetComponent<BrickPickup>();
+        foreach (var other in brickParents)
+        {
+            if (other != anchor)
+                stack?.MoveStack(other, anchor);
+        }
+        brickParent = anchor;
+        if (stack?.wobbleBox is { } wobble)
+        {
+            wobble.transform.SetParent(rig.Back, worldPositionStays: false);
+            wobble.transform.localPosition = anchor.localPosition;
+        }
+        var stairs = GetComponent<BrickPlacement>();
+        stairs?.jetPackObj?.transform.SetParent(rig.Back, worldPositionStays: false);
+        stairs?.crown?.transform.SetParent(rig.Head, worldPositionStays: false);
+    }
+
+    void RecolourTrack(int skin)
+    {
+        if (skin >= materials.Count)
+            return;
+        trackMaterial = materials[skin];
+        TrackBrickPainter.Recolour(trackMaterial);
+        // A generated course lays its bricks a few frames into the level: they get the skin's bricks once it is ready.
+        if (GameplayManager.Instance is { IsLevelReady: false })
+            StartCoroutine(RecolourWhenReady());
+    }
+
+    IEnumerator<object?> RecolourWhenReady()
+    {
+        while (GameplayManager.Instance is { IsLevelReady: false })
+            yield return null;
+        if (trackMaterial is not null)
+            TrackBrickPainter.Recolour(trackMaterial);
+    }
+
+    CharacterRig? Rig(int skin) => skin >= 0 && skin < skinModels.Count ? skinModels[skin].GetComponent<CharacterRig>() : null;
+
+    int Resolve(int skin)
+    {
+        if (skin >= 0 && skin < skinModels.Count)
+            return skin;
+        Log.Error($"There is no skin {skin}; skin 0 is shown instead.");
+        return 0;
+    }
+
+    /// <summary>The skin to try this level, or 0; a preference naming no skin is cleared.</summary>
+    int TrySkin()
+    {
+        var skin = Prefs.GetInt(TrySkinKey, 0);
+        if (skin == 0 || (skin > 0 && skin < skinModels.Count))
+            return skin;
+        Log.Error($"The skin to try, {skin}, is not in the catalogue; the level starts without it.");
+        Prefs.SetInt(TrySkinKey, 0);
+        return 0;
+    }
+}
