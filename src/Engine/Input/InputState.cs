@@ -37,7 +37,7 @@ public sealed class InputState(IInputSource source)
 
     /// <summary>
     /// The press under way belongs to the UI: until it is released (release frame included) the
-    /// pointer reads as not pressed for the track. Space still counts.
+    /// pointer reads as not pressed for the track. Space and the gamepad's A still count.
     /// </summary>
     public void CapturePress()
     {
@@ -54,5 +54,6 @@ public sealed class InputState(IInputSource source)
             pointerCaptured = false;
     }
 
-    bool Holds(InputFrame frame) => (frame.PointerHeld && !pointerCaptured) || frame.KeysHeld.Contains(Key.Space);
+    bool Holds(InputFrame frame) =>
+        (frame.PointerHeld && !pointerCaptured) || frame.KeysHeld.Contains(Key.Space) || frame.KeysHeld.Contains(Key.GamepadA);
 }

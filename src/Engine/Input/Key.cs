@@ -9,4 +9,7 @@ public enum Key
     F11,
     LeftAlt,
     RightAlt,
+
+    /// <summary>The gamepad's bottom face button, which holds like Space.</summary>
+    GamepadA,
 }

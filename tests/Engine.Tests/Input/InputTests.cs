@@ -23,10 +23,12 @@ public sealed class InputTests
         Assert.Equal(["1:", "2:", "3:down held", "4:held", "5:up", "6:"], seen);
     }
 
-    [Fact]
-    public void Space_holds_like_the_pointer_and_escape_is_the_back_key()
+    [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.GamepadA)]
+    public void Space_and_the_gamepad_A_hold_like_the_pointer_and_escape_is_the_back_key(Key hold)
     {
-        var script = new ScriptedInput().KeyFrames(Key.Space, 1, 2).KeyFrames(Key.Escape, 2);
+        var script = new ScriptedInput().KeyFrames(hold, 1, 2).KeyFrames(Key.Escape, 2);
         using var engine = new EngineFixture(input: script);
         engine.Step();
         Assert.True(GameInput.pointerDown);

@@ -4,9 +4,11 @@ using RL = Raylib_cs.Raylib;
 
 namespace BrikHill.Engine.Backends.Raylib;
 
-/// <summary>The window's mouse (or first touch) as the pointer, and the keys the game reads.</summary>
+/// <summary>The window's mouse (or first touch) as the pointer, and the keys the game reads, the first gamepad's buttons among them.</summary>
 internal sealed class RaylibInput : IInputSource
 {
+    const int Gamepad = 0;
+
     static readonly (Key Key, KeyboardKey Native)[] Keys =
     [
         (Key.Space, KeyboardKey.Space),
@@ -25,6 +27,14 @@ internal sealed class RaylibInput : IInputSource
         {
             if (RL.IsKeyDown(native))
                 keys = keys.With(key);
+        }
+        if (RL.IsGamepadAvailable(Gamepad))
+        {
+            if (RL.IsGamepadButtonDown(Gamepad, GamepadButton.RightFaceDown))
+                keys = keys.With(Key.GamepadA);
+            // B and Start are the gamepad's back key.
+            if (RL.IsGamepadButtonDown(Gamepad, GamepadButton.RightFaceRight) || RL.IsGamepadButtonDown(Gamepad, GamepadButton.MiddleRight))
+                keys = keys.With(Key.Escape);
         }
         return new InputFrame(held, RL.GetMousePosition(), keys);
     }
