@@ -99,6 +99,7 @@ public static class AppCommand
             WindowWidth = SizeOf(result.GetValue(window)).Width,
             WindowHeight = SizeOf(result.GetValue(window)).Height,
             Fullscreen = result.GetValue(fullscreen),
+            WindowSizeGiven = result.GetValue(window) is not null,
             ScreenshotPath = result.GetValue(screenshot),
             StartLevel = result.GetValue(level) - 1,
             QuitAtLevel = result.GetValue(untilLevel),

@@ -20,6 +20,9 @@ public sealed record AppOptions
 
     public bool Fullscreen { get; init; }
 
+    /// <summary>True when --window named a size; otherwise the window opens as the last run left it.</summary>
+    public bool WindowSizeGiven { get; init; }
+
     /// <summary>Where to write a PNG of the last frame drawn.</summary>
     public string? ScreenshotPath { get; init; }
 

@@ -12,7 +12,7 @@ namespace BrikHill.Engine.Backends.Raylib;
 /// <summary>
 /// Runs the game in a native window: a resizable portrait window, a frame cap at the monitor's
 /// refresh rate, the mouse or Space as the pointer, Escape as the back key (never a quit key),
-/// F11 for fullscreen. Closing the window ends the run, so the game can save.
+/// F11 or Alt+Enter for fullscreen. Closing the window ends the run, so the game can save.
 /// </summary>
 public sealed class WindowHost : IDisposable
 {
@@ -24,6 +24,8 @@ public sealed class WindowHost : IDisposable
     readonly UiPainter ui;
     readonly NativeWindow nativeWindow;
     bool closed;
+    int windowedWidth;
+    int windowedHeight;
 
     /// <summary>Opens the window; check <see cref="Display.IsAvailable"/> first, since without a display the native call crashes.</summary>
     public WindowHost(WindowOptions window, RuntimeOptions runtime)
@@ -36,6 +38,8 @@ public sealed class WindowHost : IDisposable
         RL.SetExitKey(KeyboardKey.Null);
         var refresh = RL.GetMonitorRefreshRate(RL.GetCurrentMonitor());
         RL.SetTargetFPS(refresh > 0 ? refresh : FallbackRefreshRate);
+        windowedWidth = window.Width;
+        windowedHeight = window.Height;
         if (window.Fullscreen)
             RL.ToggleFullscreen();
 
@@ -48,6 +52,9 @@ public sealed class WindowHost : IDisposable
     }
 
     public Runtime Runtime { get; }
+
+    /// <summary>The size the window last had out of fullscreen, and whether it is fullscreen now: what the next run opens with.</summary>
+    public WindowMemory.Placement placement => new(windowedWidth, windowedHeight, !closed && RL.IsWindowFullscreen());
 
     /// <summary>Draw calls of the last frame's 3D scene.</summary>
     public int drawCalls => scene.drawCallsLastFrame;
@@ -80,6 +87,11 @@ public sealed class WindowHost : IDisposable
         if (RL.IsKeyPressed(KeyboardKey.F11) || (RL.IsKeyPressed(KeyboardKey.Enter) && (RL.IsKeyDown(KeyboardKey.LeftAlt) || RL.IsKeyDown(KeyboardKey.RightAlt))))
             RL.ToggleFullscreen();
         Runtime.Screen.size = new System.Numerics.Vector2(RL.GetScreenWidth(), RL.GetScreenHeight());
+        if (!RL.IsWindowFullscreen())
+        {
+            windowedWidth = RL.GetScreenWidth();
+            windowedHeight = RL.GetScreenHeight();
+        }
         Runtime.ReportFocus(RL.IsWindowFocused());
     }
 
