@@ -1,3 +1,4 @@
+using System.Globalization;
 using BrikHill.App.CommandLine;
 using BrikHill.Engine.Diagnostics;
 using BrikHill.Engine.Hosting;
@@ -5,6 +6,7 @@ using BrikHill.Game.Characters.Autoplay;
 using BrikHill.Game.Core;
 using BrikHill.Game.Level.Content.Scenes;
 using BrikHill.Game.Services.Haptics;
+using BrikHill.Game.Services.Localisation;
 using BrikHill.Kit;
 
 namespace BrikHill.App;
@@ -24,6 +26,10 @@ public static class GameStart
     {
         using var scope = runtime.MakeCurrent();
         HapticFeedback.printPulses = options.PrintHaptics;
+        if (options.Language is { } language)
+            Localiser.Current.language = language;
+        else
+            Localiser.Current.UseSystemLanguage(CultureInfo.CurrentUICulture);
         if (options.Autoplay)
             runtime.Input.Source = new AutoplayInput();
         var kit = new LocalKit(KitSettings.Load(runtime.DataFolder.Path, options.Kit));

@@ -83,11 +83,21 @@ public static class AppCommand
             if (result.Tokens is [var token] && int.TryParse(token.Value, out var number) && number < 1)
                 result.AddError("--until-level must be 1 or more.");
         });
+        var language = new Option<string?>("--language")
+        {
+            Description = "Language of the screens' texts as a two- or three-letter code, for example fr (default: the system's, else English).",
+            HelpName = "CODE",
+        };
+        language.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<string?>() is { } code && !LanguageCode.IsWellFormed(code))
+                result.AddError($"--language '{code}' is not a language code like en or fr.");
+        });
         var printHaptics = new Option<bool>("--print-haptics") { Description = "Print each haptic pulse as it is felt." };
         var autoplay = new Option<bool>("--autoplay") { Description = "Let the built-in player play: it taps to start and holds to climb walls and gaps." };
         var kit = new KitOptions();
 
-        var root = new RootCommand("BrikHill: a one-touch brick-stacking runner.") { headless, frames, dataDir, seed, window, fullscreen, screenshot, level, untilLevel, printHaptics, autoplay };
+        var root = new RootCommand("BrikHill: a one-touch brick-stacking runner.") { headless, frames, dataDir, seed, window, fullscreen, screenshot, level, untilLevel, language, printHaptics, autoplay };
         foreach (var option in kit.all)
             root.Options.Add(option);
         AppOptions Read(ParseResult result) => new()
@@ -103,6 +113,7 @@ public static class AppCommand
             ScreenshotPath = result.GetValue(screenshot),
             StartLevel = result.GetValue(level) - 1,
             QuitAtLevel = result.GetValue(untilLevel),
+            Language = result.GetValue(language)?.ToLowerInvariant(),
             Kit = kit.Read(result),
             PrintHaptics = result.GetValue(printHaptics),
             Autoplay = result.GetValue(autoplay),

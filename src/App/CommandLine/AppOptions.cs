@@ -32,6 +32,9 @@ public sealed record AppOptions
     /// <summary>The on-screen level whose start ends the run with a normal quit.</summary>
     public int? QuitAtLevel { get; init; }
 
+    /// <summary>The language of the screens' texts, lower case; null takes the system's.</summary>
+    public string? Language { get; init; }
+
     public KitOverrides Kit { get; init; } = KitOverrides.None;
 
     /// <summary>Print each haptic pulse as an information line.</summary>

@@ -4,6 +4,7 @@ using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Timing;
 using BrikHill.Engine.UI;
 using BrikHill.Game.Core;
+using BrikHill.Game.Services.Localisation;
 
 namespace BrikHill.Game.UI;
 
@@ -14,9 +15,6 @@ namespace BrikHill.Game.UI;
 public sealed class LevelEndPanel : Component, IUpdate
 {
     public const float ShowAfterSeconds = 1.5f;
-    public const string WonTitle = "Level complete!";
-    public const string FailedTitle = "Try again";
-    public const string TapToContinue = "Tap to continue";
 
     GameObject? panel;
     Text? title;
@@ -56,7 +54,7 @@ public sealed class LevelEndPanel : Component, IUpdate
             return;
         showIn = -1f;
         if (title is not null)
-            title.text = won ? WonTitle : FailedTitle;
+            title.text = Localiser.Get(won ? PhraseKeys.LevelComplete : PhraseKeys.TryAgain);
         panel.SetActive(true);
     }
 
@@ -80,8 +78,8 @@ public sealed class LevelEndPanel : Component, IUpdate
         shade.color = new Color(0f, 0f, 0f, 0.45f);
         shade.rectTransform.Stretch();
         panel.AddComponent<Button>().onClick.Add(end.OnTap);
-        end.title = ScreenLabel.Centred(panel.transform, "Title", WonTitle, 110f, new Vector2(0f, -120f));
-        ScreenLabel.Centred(panel.transform, TapToContinue, TapToContinue, 60f, new Vector2(0f, 60f));
+        end.title = ScreenLabel.Centred(panel.transform, "Title", Localiser.Get(PhraseKeys.LevelComplete), 110f, new Vector2(0f, -120f));
+        ScreenLabel.Centred(panel.transform, "TapToContinue", Localiser.Get(PhraseKeys.TapToContinue), 60f, new Vector2(0f, 60f));
         panel.SetActive(false);
         end.panel = panel;
         return end;

@@ -2,17 +2,23 @@ using System.Numerics;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.UI;
+using BrikHill.Game.Services.Localisation;
+using BrikHill.Game.UI.Widgets;
 
 namespace BrikHill.Game.UI;
 
-/// <summary>The game's screen text: bold, outlined, centred on a point measured from its parent's centre, and never taking presses.</summary>
+/// <summary>The game's screen text: bold, outlined, centred in its rect, and never taking presses.</summary>
 public static class ScreenLabel
 {
     public const float OutlineWidth = 4f;
     public static readonly Color OutlineColour = new(0.1f, 0.1f, 0.2f);
     static readonly Vector2 Size = new(1000f, 140f);
 
-    public static Text Centred(Transform parent, string name, string text, float fontSize, Vector2 fromCentre)
+    /// <summary>A wide label centred on a point measured from its parent's centre.</summary>
+    public static Text Centred(Transform parent, string name, string text, float fontSize, Vector2 fromCentre) =>
+        Placed(parent, name, text, fontSize, UiPlace.FromCentre(fromCentre, Size));
+
+    public static Text Placed(Transform parent, string name, string text, float fontSize, UiPlace place)
     {
         var label = new GameObject(name, parent).AddComponent<Text>();
         label.text = text;
@@ -23,10 +29,46 @@ public static class ScreenLabel
         label.raycastTarget = false;
         label.horizontalAlignment = HorizontalAlignment.Center;
         label.verticalAlignment = VerticalAlignment.Middle;
-        var rect = label.rectTransform;
-        rect.anchorMin = rect.anchorMax = new Vector2(0.5f, 0.5f);
-        rect.anchoredPosition = fromCentre;
-        rect.sizeDelta = Size;
+        place.Apply(label.rectTransform);
+        return label;
+    }
+
+    /// <summary>
+    /// The translated text of <paramref name="phraseKey"/>, its size lowered as far as needed to
+    /// keep it on one line: translations run longer than the English the layout was drawn for.
+    /// </summary>
+    public static Text Phrase(Transform parent, string name, string phraseKey, float fontSize, UiPlace place)
+    {
+        var label = Placed(parent, name, Localiser.Get(phraseKey), fontSize, place);
+        FitOnOneLine(label);
+        return label;
+    }
+
+    /// <summary>Lowers the font size, to no less than half, until the text takes one line of its rect.</summary>
+    public static void FitOnOneLine(Text label)
+    {
+        var smallest = label.fontSize * MinimumShrink;
+        while (label.lines.Length > 1 && label.fontSize * ShrinkStep >= smallest)
+            label.fontSize *= ShrinkStep;
+    }
+
+    const float ShrinkStep = 0.92f;
+    const float MinimumShrink = 0.5f;
+
+    /// <summary>A label over the whole of its parent's rect.</summary>
+    public static Text Filling(Transform parent, string name, string text, float fontSize)
+    {
+        var label = Placed(parent, name, text, fontSize, UiPlace.FromCentre(Vector2.Zero, Vector2.Zero));
+        label.rectTransform.Stretch();
+        return label;
+    }
+
+    /// <summary>Dark text without an outline, for cards.</summary>
+    public static Text Plain(Transform parent, string name, string text, float fontSize, UiPlace place)
+    {
+        var label = Placed(parent, name, text, fontSize, place);
+        label.outlineWidth = 0f;
+        label.color = UiColours.CardText;
         return label;
     }
 }

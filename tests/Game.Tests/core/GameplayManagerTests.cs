@@ -135,7 +135,7 @@ public sealed class GameplayManagerTests
         Assert.Equal(0, clicks);
         Assert.NotEqual(GameState.GAMEPLAY, level.State);
 
-        Assert.True(level.Runtime.StepUntil(() => clicks > 0, 60), "The countdown never started play.");
+        Assert.True(level.Runtime.StepUntil(() => clicks > 0, 300), "The countdown never started play.");
         Assert.Equal(1, clicks);
         Assert.False(gameplay.searchingOpponentPanel.activeSelf);
         level.Runtime.Step();

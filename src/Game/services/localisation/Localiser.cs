@@ -1,3 +1,4 @@
+using System.Globalization;
 using BrikHill.Engine.Diagnostics;
 using BrikHill.Engine.Hosting;
 
@@ -45,6 +46,16 @@ public sealed class Localiser
             Log.Error($"{path}: no language '{value}'; English is used.");
             languageCode = PhraseTable.DefaultLanguage;
         }
+    }
+
+    /// <summary>
+    /// Takes the language of <paramref name="system"/> when the table holds it; otherwise English,
+    /// without an error, since most systems speak a language the game was never translated into.
+    /// </summary>
+    public void UseSystemLanguage(CultureInfo system)
+    {
+        var code = system.TwoLetterISOLanguageName;
+        languageCode = Table.HasLanguage(code) ? code : PhraseTable.DefaultLanguage;
     }
 
     PhraseTable Table => table ??= PhraseTableReader.Read(path);

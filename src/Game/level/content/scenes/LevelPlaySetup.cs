@@ -25,9 +25,7 @@ internal static class LevelPlaySetup
         var tuning = Runtime.Current.Services.Get<RunnerTuningCache>().Tuning;
         // Up before the runners, whose stacks find it as they wake.
         var manager = new GameObject("GameplayManager").AddComponent<GameplayManager>();
-        manager.TapToStartPanel = StartPanel.Build(manager);
-        manager.searchingOpponentPanel = OpponentSearchPanel.Build(manager.TapToStartPanel.transform.parent!);
-        LevelEndPanel.Build(manager.TapToStartPanel.transform.parent!);
+        LevelScreens.Build(manager);
         LevelLighting.Build();
         var player = RunnerFactory.BuildPlayer(tuning, library.Materials, Vector3.Zero, Quaternion.Identity);
         library.Materials.Player = player.GetComponentInChildren<CharacterBody>(true)?.ownMaterial;

@@ -1,0 +1,25 @@
+using BrikHill.Game.Core;
+using BrikHill.Game.UI.Gameplay;
+using BrikHill.Game.UI.Loss;
+using BrikHill.Game.UI.Offers;
+using BrikHill.Game.UI.Popups;
+using BrikHill.Game.UI.Search;
+using BrikHill.Game.UI.Start;
+
+namespace BrikHill.Game.UI;
+
+/// <summary>The screens every level scene carries, handed to its gameplay manager where it holds them.</summary>
+public static class LevelScreens
+{
+    public static void Build(GameplayManager manager)
+    {
+        manager.TapToStartPanel = StartScreen.Build(manager);
+        LossScreensSetup.Build(manager);
+        OffersSetup.Build(manager.TapToStartPanel.GetComponent<StartScreen>()!.boostSlot!);
+        manager.searchingOpponentPanel = SearchPanelSetup.Build(manager);
+        GameplayUISetup.Build();
+        Tutorial.TutorialSetup.Build();
+        PopupScoreSetup.Build();
+        LevelEndPanel.Build(manager.TapToStartPanel.transform.parent!);
+    }
+}

@@ -1,0 +1,17 @@
+using BrikHill.Game.Core;
+using BrikHill.Game.UI.Pause;
+using BrikHill.Game.UI.Settings;
+using BrikHill.Game.UI.Start;
+
+namespace BrikHill.Game.UI.Loss;
+
+/// <summary>The loss, pause and settings screens of a level scene; the settings button goes on the start screen's slot when there is one.</summary>
+public static class LossScreensSetup
+{
+    public static void Build(GameplayManager manager)
+    {
+        LossPanelSetup.Build();
+        PauseSetup.Build();
+        SettingsSetup.Build(manager.TapToStartPanel?.GetComponent<StartScreen>()?.settingsSlot);
+    }
+}

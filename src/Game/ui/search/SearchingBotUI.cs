@@ -1,0 +1,76 @@
+using System.Globalization;
+using System.Numerics;
+using BrikHill.Engine.Mathematics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Timing;
+using BrikHill.Engine.Tweens;
+using BrikHill.Engine.UI;
+using BrikHill.Game.Characters.Opponents;
+using BrikHill.Game.Core;
+using BrikHill.Game.Services.Localisation;
+
+namespace BrikHill.Game.UI.Search;
+
+/// <summary>
+/// The race's opponent search: the search message for a moment, then the opponent shows with its
+/// name and flag, a countdown of 3, 2, 1 and "START!" each for <see cref="speed"/> seconds, and
+/// play starts.
+/// </summary>
+public sealed class SearchingBotUI : Component
+{
+    public const int CountdownFrom = 3;
+    public const float SearchMinSeconds = 1f;
+    public const float SearchMaxSeconds = 1.5f;
+
+    public GameObject? searchTxt;
+    public Text? timerTxt;
+    public float speed = 0.5f;
+
+    /// <summary>The opponent's name and flag, shown once it is found.</summary>
+    public GameObject? opponentCard;
+
+    int countdown;
+
+    protected override void OnEnable() => StartCoroutine(Search());
+
+    IEnumerator<object?> Search()
+    {
+        countdown = CountdownFrom;
+        timerTxt?.gameObject.SetActive(false);
+        opponentCard?.SetActive(false);
+        searchTxt?.SetActive(true);
+        yield return new WaitForSeconds(GameRandom.Range(SearchMinSeconds, SearchMaxSeconds));
+
+        searchTxt?.SetActive(false);
+        FindObjectOfType<IACharacter>()?.ActivateMesh();
+        FindObjectOfType<AIBotGenerator>()?.SetRandomFlagAndNameAI();
+        opponentCard?.SetActive(true);
+        yield return new WaitForSeconds(speed);
+
+        while (countdown > 0)
+        {
+            ShowStep(countdown.ToString(CultureInfo.InvariantCulture));
+            yield return new WaitForSeconds(speed);
+            countdown -= 1;
+        }
+        ShowStep(Localiser.Get(PhraseKeys.Start));
+        yield return new WaitForSeconds(speed);
+
+        GetComponentInParent<GameplayManager>()?.OnStartGame();
+        gameObject.SetActive(false);
+    }
+
+    void ShowStep(string text)
+    {
+        if (timerTxt is null)
+            return;
+        timerTxt.gameObject.SetActive(true);
+        timerTxt.text = text;
+        var t = timerTxt.transform;
+        t.KillTweens();
+        t.localScale = Vector3.One;
+        t.TweenScale(0f, speed);
+    }
+
+    protected override void OnDisable() => timerTxt?.transform.KillTweens();
+}

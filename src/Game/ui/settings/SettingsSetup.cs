@@ -1,0 +1,106 @@
+using System.Numerics;
+using BrikHill.Engine.Mathematics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.UI;
+using BrikHill.Game.Services.Localisation;
+using BrikHill.Game.UI.Loss;
+using BrikHill.Game.UI.Widgets;
+
+namespace BrikHill.Game.UI.Settings;
+
+/// <summary>
+/// Lays the settings out: the round settings button in the slot it is given, and on a canvas of
+/// its own the panel with the sound and vibration switches, the privacy settings, the links of
+/// the policy texts and the way to the test panel.
+/// </summary>
+public static class SettingsSetup
+{
+    public const string CanvasName = "SettingsCanvas";
+    public const string PrivacyPolicyAddress = "https://brikhill.example/privacy";
+    public const string TermsOfUseAddress = "https://brikhill.example/terms";
+    static readonly Vector2 CardSize = new(840f, 1080f);
+    static readonly Vector2 SwitchSize = new(230f, 100f);
+    static readonly Color LinkColour = new(0.16f, 0.42f, 0.86f);
+    static readonly Color QuietColour = new(0.45f, 0.45f, 0.55f);
+
+    /// <param name="buttonSlot">Where the settings button goes; without one it sits top left on the settings canvas.</param>
+    public static SettingsUI Build(RectTransform? buttonSlot)
+    {
+        var canvas = ScreenCanvas.Build(CanvasName, LossScreensOrder.Settings);
+        canvas.SetActive(false);
+        var settings = canvas.AddComponent<SettingsUI>();
+        settings.settingsBtn = SettingsButton(buttonSlot, canvas.transform);
+
+        var panel = Card.ModalShade(canvas.transform, "SettingsPanel");
+        var face = Card.Build(panel.transform, "Card", UiPlace.FromCentre(Vector2.Zero, CardSize)).transform;
+        ScreenLabel.FitOnOneLine(ScreenLabel.Plain(face, "Title", Localiser.Get(LossScreensPhrases.Settings), 88f,
+            new UiPlace(UiPlace.Top, new Vector2(0f, 50f), new Vector2(600f, 130f))));
+        settings.closeSettingsBtn = CloseButton(face);
+
+        (settings.soundBtn, settings.soundOnSprite, settings.soundOffSprite) = SwitchRow(face, "Sound", LossScreensPhrases.Sound, 230f);
+        (settings.vibrationBtn, settings.vibrationOnSprite, settings.vibrationOffSprite) = SwitchRow(face, "Vibration", LossScreensPhrases.Vibration, 370f);
+        settings.GDPRBtn = BigButton.Build(face, "PrivacySettingsButton", Localiser.Get(LossScreensPhrases.PrivacySettings), UiColours.Calm,
+            new UiPlace(UiPlace.Top, new Vector2(0f, 540f), new Vector2(640f, 150f))).button;
+        PolicyLinks(face);
+        TestPanelButton(face, settings);
+        settings.panel = panel;
+        settings.AbPanel = TestPanelSetup.Build(canvas.transform, settings);
+        canvas.SetActive(true);
+        return settings;
+    }
+
+    static Button SettingsButton(RectTransform? slot, Transform canvas)
+    {
+        var place = slot is not null
+            ? new UiPlace(UiPlace.Centre, Vector2.Zero, slot.sizeDelta)
+            : new UiPlace(UiPlace.TopLeft, new Vector2(36f, 40f), new Vector2(112f, 112f));
+        var rim = Shapes.Circle(slot is not null ? slot.transform : canvas, "SettingsButton", place, UiColours.Ink);
+        rim.raycastTarget = true;
+        var face = Shapes.Inset(rim.transform, "Face", UiColours.Calm, 7f, 1000f);
+        var icon = new GameObject("Icon", face.transform).AddComponent<RectTransform>();
+        icon.Stretch();
+        icon.sizeDelta = new Vector2(-44f, -44f);
+        SettingsIcon.Sliders(icon.transform);
+        var button = rim.gameObject.AddComponent<Button>();
+        button.targetGraphic = face;
+        button.pressedScale = BigButton.PressedScale;
+        return button;
+    }
+
+    static Button CloseButton(Transform card)
+    {
+        var rim = Shapes.Circle(card, "CloseButton", new UiPlace(UiPlace.TopRight, new Vector2(-30f, 30f), new Vector2(100f, 100f)), UiColours.Ink);
+        rim.raycastTarget = true;
+        var face = Shapes.Inset(rim.transform, "Face", UiColours.Stop, 6f, 1000f);
+        ScreenLabel.Filling(face.transform, "Cross", "\u00D7", 84f);
+        var button = rim.gameObject.AddComponent<Button>();
+        button.targetGraphic = face;
+        button.pressedScale = BigButton.PressedScale;
+        return button;
+    }
+
+    static (Button, GameObject, GameObject) SwitchRow(Transform card, string name, string phrase, float top)
+    {
+        var label = ScreenLabel.Plain(card, name + "Label", Localiser.Get(phrase), 64f, new UiPlace(UiPlace.TopLeft, new Vector2(70f, top), new Vector2(440f, SwitchSize.Y)));
+        label.horizontalAlignment = HorizontalAlignment.Left;
+        ScreenLabel.FitOnOneLine(label);
+        return SettingsSwitch.Build(card, name + "Switch", new UiPlace(UiPlace.TopRight, new Vector2(-70f, top), SwitchSize));
+    }
+
+    static void PolicyLinks(Transform card)
+    {
+        var text = $"<link=\"{PrivacyPolicyAddress}\">{Localiser.Get(LossScreensPhrases.PrivacyPolicy)}</link>   <link=\"{TermsOfUseAddress}\">{Localiser.Get(LossScreensPhrases.TermsOfUse)}</link>";
+        var links = ScreenLabel.Plain(card, "PolicyLinks", text, 44f, new UiPlace(UiPlace.Top, new Vector2(0f, 730f), new Vector2(760f, 120f)));
+        links.color = LinkColour;
+        links.raycastTarget = true;
+        links.gameObject.AddComponent<HyperLinkOpener>();
+    }
+
+    static void TestPanelButton(Transform card, SettingsUI settings)
+    {
+        var label = ScreenLabel.Plain(card, "TestPanelButton", Localiser.Get(LossScreensPhrases.TestPanel), 44f, new UiPlace(UiPlace.Bottom, new Vector2(0f, -50f), new Vector2(400f, 80f)));
+        label.color = QuietColour;
+        label.raycastTarget = true;
+        label.gameObject.AddComponent<Button>().onClick.Add(settings.OpenTestPanel);
+    }
+}

@@ -1,0 +1,116 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Storage;
+using BrikHill.Engine.UI;
+using BrikHill.Game.Core;
+using BrikHill.Game.Services.Sound;
+using BrikHill.Kit;
+
+namespace BrikHill.Game.UI.Settings;
+
+/// <summary>
+/// The settings panel: the sound and vibration switches, the kit's privacy settings and a test
+/// panel. The switches change the progress in memory; it reaches the disk at the next win or quit.
+/// </summary>
+public sealed class SettingsUI : Component
+{
+    public Button? settingsBtn;
+    public Button? closeSettingsBtn;
+    public Button? soundBtn;
+
+    /// <summary>The sound switch's pictures: one shows, by the switch.</summary>
+    public GameObject? soundOnSprite;
+    public GameObject? soundOffSprite;
+    public Button? vibrationBtn;
+    public GameObject? vibrationOnSprite;
+    public GameObject? vibrationOffSprite;
+    public Button? GDPRBtn;
+    public GameObject? panel;
+    public GameObject? AbPanel;
+
+    protected override void OnEnable()
+    {
+        settingsBtn?.onClick.Add(OpenPanel);
+        closeSettingsBtn?.onClick.Add(ClosePanel);
+        soundBtn?.onClick.Add(ToggleSound);
+        vibrationBtn?.onClick.Add(ToggleVibration);
+        GDPRBtn?.onClick.Add(GDPR);
+    }
+
+    protected override void OnDisable()
+    {
+        settingsBtn?.onClick.Clear();
+        closeSettingsBtn?.onClick.Clear();
+        soundBtn?.onClick.Clear();
+        vibrationBtn?.onClick.Clear();
+        GDPRBtn?.onClick.Clear();
+    }
+
+    protected override void Start()
+    {
+        if (GameManager.Instance is not { } manager)
+            return;
+        ShowSwitch(soundOnSprite, soundOffSprite, manager.progress.isSFXOn);
+        ShowSwitch(vibrationOnSprite, vibrationOffSprite, manager.progress.isVibrationOn);
+        SoundController.Instance?.canSound = manager.progress.isSFXOn;
+    }
+
+    public void OpenPanel()
+    {
+        settingsBtn?.gameObject.SetActive(false);
+        panel?.SetActive(true);
+    }
+
+    public void ClosePanel()
+    {
+        panel?.SetActive(false);
+        settingsBtn?.gameObject.SetActive(true);
+    }
+
+    public void ToggleSound()
+    {
+        if (GameManager.Instance is not { } manager)
+            return;
+        var on = manager.progress.isSFXOn = !manager.progress.isSFXOn;
+        ShowSwitch(soundOnSprite, soundOffSprite, on);
+        SoundController.Instance?.canSound = on;
+    }
+
+    public void ToggleVibration()
+    {
+        if (GameManager.Instance is not { } manager)
+            return;
+        var on = manager.progress.isVibrationOn = !manager.progress.isVibrationOn;
+        ShowSwitch(vibrationOnSprite, vibrationOffSprite, on);
+    }
+
+    public void GDPR() => PublisherKit.Instance.ShowPrivacySettings();
+
+    public void OpenTestPanel() => AbPanel?.SetActive(true);
+
+    public void ShorterLevels() => ClearPreferences();
+
+    public void ExtraLife() => ClearPreferences();
+
+    public void GoldenSnitch() => ClearPreferences();
+
+    public void Boosters() => ClearPreferences();
+
+    public void SkinProgression() => ClearPreferences();
+
+    public void ABSkinShop() => ClearPreferences();
+
+    public void Control() => ClearPreferences();
+
+    /// <summary>Every engine preference goes (tutorial, checkpoint, counters); the save file stays.</summary>
+    void ClearPreferences()
+    {
+        Prefs.DeleteAll();
+        AbPanel?.SetActive(false);
+    }
+
+    static void ShowSwitch(GameObject? onLook, GameObject? offLook, bool on)
+    {
+        onLook?.SetActive(on);
+        offLook?.SetActive(!on);
+    }
+}

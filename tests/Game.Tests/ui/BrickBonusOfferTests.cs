@@ -1,0 +1,78 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Characters;
+using BrikHill.Game.Services.Config;
+using BrikHill.Game.Tests.Support;
+using BrikHill.Game.UI.Gameplay;
+
+namespace BrikHill.Game.Tests.UI;
+
+public sealed class BrickBonusOfferTests
+{
+    static RunnerScene Playing(EndRVBonusBrickConfig config)
+    {
+        var scene = new RunnerScene(content: () => GameplayUISetup.Build(), configure: kit => kit.SetRecord(config));
+        scene.StartPlay();
+        return scene;
+    }
+
+    static GameplayUI Hud => EngineObject.FindObjectOfType<GameplayUI>()!;
+
+    [Theory]
+    [InlineData(false, false, "button:RV_EndBonusBricks")]
+    [InlineData(true, false, "button:FS_EndBonusBricks")]
+    [InlineData(false, true, "button:RV_ClimbingBonusBricks")]
+    [InlineData(true, true, "button:FS_ClimbingBonusBricks")]
+    public void TheOfferTellsTheKitWhichButtonIsShown(bool interstitial, bool whileClimbing, string request)
+    {
+        using var scene = Playing(new EndRVBonusBrickConfig { UseFSInsteadOfRV = interstitial, RVWhileClimbing = whileClimbing, RVAfterClimbing = !whileClimbing });
+
+        Assert.True(scene.Player.bonusBrickButtonRequested!());
+
+        Assert.Contains(request, scene.Game.Kit.requests);
+        Assert.Equal(whileClimbing, Hud.climbingBrickBonusRVBtn!.gameObject.activeSelf);
+        Assert.Equal(!whileClimbing, Hud.endBrickBonusPanel!.activeSelf);
+        Assert.Equal(whileClimbing ? "+50" : "+ 50", whileClimbing ? Hud.climbingBrickBonusQuantityTxt!.text : Hud.endBrickBonusQuantityTxt!.text);
+    }
+
+    [Fact]
+    public void TheEndOfferShowsItsSkipAfterASecondAndSkipsItselfAtFiveSeconds()
+    {
+        using var scene = Playing(new EndRVBonusBrickConfig { RVAfterClimbing = true });
+        var hud = Hud;
+        scene.Player.MovementSystem!.FreezeToggle(true);
+
+        hud.ShowBrickBonusAdButton();
+        var skip = hud.endBrickBonusSkipBtn!.gameObject;
+        scene.Step(58);
+        Assert.False(skip.activeSelf);
+        Assert.InRange(hud.endBrickBonusTimeGaugeImg!.fillAmount, 0.79f, 0.82f);
+        scene.Step(8);
+        Assert.True(skip.activeSelf);
+
+        scene.Step(230);
+        Assert.True(hud.endBrickBonusPanel!.activeSelf);
+        Assert.Equal(CharacterState.Frozen, scene.Player.State);
+        scene.Step(6);
+        Assert.False(hud.endBrickBonusPanel.activeSelf);
+        Assert.Equal(0f, hud.endBrickBonusTimeGaugeImg.fillAmount);
+        Assert.NotEqual(CharacterState.Frozen, scene.Player.State);
+    }
+
+    [Fact]
+    public void TakingTheEndOfferAsksTheKitForTheVideoAndGivesTheBricks()
+    {
+        using var scene = Playing(new EndRVBonusBrickConfig { RVAfterClimbing = true, NumberBricks = 3 });
+        var touch = ScreenTouch.On(scene);
+        var hud = Hud;
+        hud.ShowBrickBonusAdButton();
+
+        touch.Tap(scene, hud.endBrickBonusOkBtn!.rectTransform);
+
+        Assert.False(hud.endBrickBonusPanel!.activeSelf);
+        Assert.Contains("rewarded:RV_EndBonusBricks", scene.Game.Kit.requests);
+        Assert.True(scene.Runtime.StepUntil(() => scene.Player.BrickPickup!.numberOfBricks == 3, 120), "The bonus bricks never came.");
+        scene.Step(330);
+        Assert.NotEqual(CharacterState.Frozen, scene.Player.State);
+        Assert.Equal(3, scene.Player.BrickPickup!.numberOfBricks);
+    }
+}

@@ -1,0 +1,104 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Timing;
+using BrikHill.Game.Core;
+using BrikHill.Game.Tests.Support;
+using BrikHill.Game.UI.Gameplay;
+
+namespace BrikHill.Game.Tests.UI;
+
+public sealed class GameplayUITests
+{
+    static RunnerScene SceneWithHud() => new(content: () => GameplayUISetup.Build());
+
+    static GameplayUI Hud => EngineObject.FindObjectOfType<GameplayUI>()!;
+
+    [Fact]
+    public void OnLevelZeroTheBarRunsFromOneToTwoAndTheHudShowsOnlyInPlay()
+    {
+        using var scene = SceneWithHud();
+        var hud = Hud;
+
+        Assert.Equal("1", hud.levelTxt!.text);
+        Assert.Equal("2", hud.nextLevelTxt!.text);
+        Assert.False(hud.panel!.activeSelf);
+
+        scene.StartPlay();
+        Assert.True(hud.panel.activeSelf);
+        Assert.False(hud.scoreTxt!.gameObject.activeSelf);
+
+        scene.Game.Manager.progress.softCurrency = 37;
+        scene.Step(30);
+        Assert.Equal("37", hud.coinsTxt!.text);
+        Assert.True(hud.progressBar!.fillAmount > 0f, "The bar did not follow the runner.");
+        Assert.Equal(scene.Gameplay.progress, hud.progressBar.fillAmount, 3);
+
+        EventManager.TriggerEvent(GameEventType.PLAYER_FAILED);
+        Assert.False(hud.panel.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(12.5f, "Score: 13")]
+    [InlineData(12.49f, "Score: 12")]
+    [InlineData(0f, "Score: 0")]
+    [InlineData(123.9f, "Score: 124")]
+    public void TheScoreIsWrittenWithoutDecimalsAfterItsPrefix(float score, string text) =>
+        Assert.Equal(text, GameplayUI.ScoreText("Score:", score));
+
+    [Fact]
+    public void TheBackKeyAsksBeforeQuittingAndFreezesTheGameUntilContinue()
+    {
+        using var scene = SceneWithHud();
+        var touch = ScreenTouch.On(scene);
+        var hud = Hud;
+
+        touch.PressBack(scene);
+        Assert.False(hud.QUitPanel!.activeSelf);
+
+        scene.StartPlay();
+        touch.PressBack(scene);
+        Assert.True(hud.QUitPanel.activeSelf);
+        Assert.Equal(0f, Time.timeScale);
+        var z = scene.Player.transform.position.Z;
+        scene.Step(30);
+        Assert.Equal(z, scene.Player.transform.position.Z);
+
+        touch.Tap(scene, hud.QUitPanel.transform.Find("Card/Face/ContinueButton")!.GetComponent<Engine.UI.RectTransform>()!);
+        Assert.False(hud.QUitPanel.activeSelf);
+        Assert.Equal(1f, Time.timeScale);
+        scene.Step(10);
+        Assert.True(scene.Player.transform.position.Z > z, "The runner stayed frozen after continue.");
+    }
+
+    [Fact]
+    public void TheRestartButtonReloadsTheLevel()
+    {
+        using var scene = SceneWithHud();
+        var touch = ScreenTouch.On(scene);
+        scene.StartPlay();
+        var before = scene.Gameplay;
+
+        touch.Tap(scene, Hud.restartBtn!.rectTransform);
+
+        Assert.True(scene.Runtime.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true } ready && !ReferenceEquals(ready, before)), "The level was not reloaded.");
+        Assert.Equal(GameState.MAIN_MENU, scene.Game.Manager.CurrentState);
+    }
+
+    [Fact]
+    public void ANearMissFlashesTheTextAndFadesItOut()
+    {
+        using var scene = SceneWithHud();
+        scene.StartPlay();
+        var text = Hud.nearMissTxt!;
+        Assert.Equal(0f, text.color.a);
+
+        Hud.NearMiss();
+        scene.Step(30);
+        var half = text.color.a;
+        Hud.NearMiss();
+        Assert.Equal(1f, text.color.a);
+        scene.Step(130);
+
+        Assert.InRange(half, 0.5f, 1f);
+        Assert.Equal(0f, text.color.a);
+    }
+}

@@ -1,0 +1,68 @@
+using System.Globalization;
+using System.Reflection;
+using BrikHill.Engine.Hosting;
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.UI;
+using BrikHill.Game.Core;
+using BrikHill.Game.Services.Localisation;
+using BrikHill.Game.Tests.Support;
+using BrikHill.Game.UI;
+
+namespace BrikHill.Game.Tests.UI;
+
+public sealed class ScreenPhrasesTests
+{
+    static IEnumerable<string> ScreenKeys => typeof(PhraseKeys).GetFields(BindingFlags.Public | BindingFlags.Static).Select(f => (string)f.GetValue(null)!);
+
+    [Fact]
+    public void EveryPhraseTheScreensAskForIsShippedInEnglishAndTheFrenchHasNoGap()
+    {
+        using var fixture = new RuntimeFixture();
+        var localiser = new Localiser();
+        localiser.language = "fr";
+
+        foreach (var key in ScreenKeys)
+        {
+            Assert.Equal(PhraseTable.BuiltInEnglish[key], new Localiser().Translate(key));
+        }
+        Assert.Equal("Touchez pour jouer", localiser.Translate(PhraseKeys.TapToPlay));
+        Assert.Empty(fixture.Log.Errors);
+    }
+
+    [Theory]
+    [InlineData("fr-FR", "fr")]
+    [InlineData("fr-CA", "fr")]
+    [InlineData("en-GB", "en")]
+    [InlineData("de-DE", "en")]
+    [InlineData("", "en")]
+    public void TheSystemLanguageIsTakenWhenTheTableHoldsIt(string culture, string language)
+    {
+        using var fixture = new RuntimeFixture();
+        var localiser = new Localiser();
+
+        localiser.UseSystemLanguage(CultureInfo.GetCultureInfo(culture));
+
+        Assert.Equal(language, localiser.language);
+        Assert.Empty(fixture.Log.Errors);
+    }
+
+    [Fact]
+    public void AScreenPhraseTheChosenLanguageLacksShowsInEnglish()
+    {
+        using var scene = new RunnerScene(content: () =>
+        {
+            var path = Path.Combine(Runtime.Current.DataFolder.Path, "phrases.json");
+            File.WriteAllText(path, """{ "en": { "Tap to play": "Tap to play", "Level": "Level" }, "fr": { "Level": "Niveau" } }""");
+            var localiser = new Localiser(path);
+            localiser.language = "fr";
+            Runtime.Current.Services.Set(localiser);
+            LevelScreens.Build(EngineObject.FindObjectOfType<GameplayManager>()!);
+        });
+        var labels = new List<Text>();
+        scene.Gameplay.TapToStartPanel!.GetComponentsInChildren(labels);
+        var texts = labels.Select(t => t.text).ToList();
+
+        Assert.Contains("Tap to play", texts);
+        Assert.Contains("Niveau 1", texts);
+    }
+}

@@ -1,0 +1,47 @@
+using System.Numerics;
+using BrikHill.Engine.Input;
+using BrikHill.Engine.UI;
+using BrikHill.Game.Tests.Support;
+
+namespace BrikHill.Game.Tests.UI;
+
+/// <summary>A finger and the back key a test moves frame by frame, through the same input path as the window.</summary>
+public sealed class ScreenTouch : IInputSource
+{
+    public bool Held { get; set; }
+
+    public Vector2 Position { get; set; } = Vector2.One;
+
+    public bool Back { get; set; }
+
+    public InputFrame Sample(int frame, double unscaledTime) =>
+        new(Held, Position, Back ? KeySet.Empty.With(Key.Escape) : KeySet.Empty);
+
+    /// <summary>Makes this the scene's input.</summary>
+    public static ScreenTouch On(RunnerScene scene)
+    {
+        var touch = new ScreenTouch();
+        scene.Runtime.Runtime.Input.Source = touch;
+        return touch;
+    }
+
+    /// <summary>Presses and releases at the centre of <paramref name="target"/> on screen.</summary>
+    public void Tap(RunnerScene scene, RectTransform target) => Tap(scene, target.screenRect.center);
+
+    public void Tap(RunnerScene scene, Vector2 screenPoint)
+    {
+        Position = screenPoint;
+        Held = true;
+        scene.Step();
+        Held = false;
+        scene.Step();
+    }
+
+    public void PressBack(RunnerScene scene)
+    {
+        Back = true;
+        scene.Step();
+        Back = false;
+        scene.Step();
+    }
+}

@@ -1,0 +1,57 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.UI;
+using BrikHill.Game.Core;
+using BrikHill.Game.Core.Loading;
+using BrikHill.Game.Tests.Support;
+using BrikHill.Game.UI;
+using BrikHill.Game.UI.Start;
+using BrikHill.Game.UI.Widgets;
+
+namespace BrikHill.Game.Tests.UI;
+
+public sealed class StartScreenTests
+{
+    static RunnerScene SceneWithScreens()
+    {
+        var scene = new RunnerScene(content: () => LevelScreens.Build(EngineObject.FindObjectOfType<GameplayManager>()!));
+        Assert.True(scene.Runtime.StepUntil(() => Preloader.Instance?.loadingScreenPanel?.activeInHierarchy != true, 120), "The loading screen never went.");
+        return scene;
+    }
+
+    [Fact]
+    public void TheStartScreenShowsTheLevelAndTheCoinsAndATapAnywhereStartsPlay()
+    {
+        using var scene = SceneWithScreens();
+        var touch = ScreenTouch.On(scene);
+        var screen = scene.Gameplay.TapToStartPanel!.GetComponent<StartScreen>()!;
+        scene.Game.Manager.progress.softCurrency = 120;
+        scene.Step();
+
+        Assert.Equal("Level 1", screen.levelTxt!.text);
+        Assert.Equal("120", screen.GetComponentInChildren<CoinCounter>()!.coinsTxt!.text);
+
+        touch.Tap(scene, scene.Gameplay.TapToStartPanel.GetComponent<RectTransform>()!);
+
+        Assert.False(scene.Gameplay.TapToStartPanel.activeSelf);
+        Assert.True(scene.Gameplay.gameIsStarted);
+    }
+
+    [Fact]
+    public void AButtonPutOnASlotTakesItsPressWithoutStartingPlay()
+    {
+        using var scene = SceneWithScreens();
+        var touch = ScreenTouch.On(scene);
+        var screen = scene.Gameplay.TapToStartPanel!.GetComponent<StartScreen>()!;
+        var clicks = 0;
+        foreach (var slot in new[] { screen.settingsSlot!, screen.shopSlot!, screen.boostSlot! })
+        {
+            var button = BigButton.Build(slot.transform, "Extra", "?", UiColours.Calm, new UiPlace(UiPlace.Centre, default, slot.sizeDelta));
+            button.button.onClick.Add(() => clicks++);
+            touch.Tap(scene, button.button.rectTransform);
+        }
+
+        Assert.Equal(3, clicks);
+        Assert.True(scene.Gameplay.TapToStartPanel.activeSelf);
+        Assert.False(scene.Gameplay.gameIsStarted);
+    }
+}

@@ -1,0 +1,90 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Core;
+using BrikHill.Game.Services.Config;
+using BrikHill.Game.Tests.Track.Collectables;
+using BrikHill.Game.Track.Collectables;
+using BrikHill.Game.UI.Loss;
+
+namespace BrikHill.Game.Tests.UI.Loss;
+
+public sealed class ExtraLifeUITests
+{
+    const int CheckpointIndex = 3;
+    const float CheckpointZ = 20f;
+
+    static LossScene PastTheCheckpoint()
+    {
+        var loss = new LossScene(Constants.AB.AB_ExtraLife, () => HandMadeCheckpoint.Build(CheckpointIndex, CheckpointZ));
+        loss.Scene.StartPlay();
+        Assert.True(loss.Scene.Runtime.StepUntil(() => StoredCheckpoint.Index == CheckpointIndex, 300), "The runner never reached the checkpoint.");
+        loss.Fail();
+        return loss;
+    }
+
+    static CheckpointSystem Checkpoint => EngineObject.FindObjectOfType<CheckpointSystem>()!;
+
+    [Fact]
+    public void InItsCohortTheHeartRunsDownInPlaceOfTheSkipOfferAndRestartShowsAfterThreeSeconds()
+    {
+        using var loss = PastTheCheckpoint();
+        var extraLife = LossScene.ExtraLife;
+
+        Assert.True(extraLife.extraLifePanel!.activeInHierarchy);
+        Assert.False(extraLife.skipBtn!.activeSelf);
+        loss.StepSeconds(2.9f);
+        Assert.False(extraLife.restartBtn!.gameObject.activeSelf);
+        Assert.Equal(1f - 2.9f / extraLife.timeForTap, extraLife.heartImg!.fillAmount, 1);
+        loss.StepSeconds(0.2f);
+        Assert.True(extraLife.restartBtn.gameObject.activeSelf);
+        loss.StepSeconds(extraLife.timeForTap - 3.1f + 0.4f);
+        Assert.Equal(0f, extraLife.heartImg.fillAmount);
+        Assert.True(extraLife.extraLifePanel.activeSelf);
+        loss.StepSeconds(0.2f);
+        Assert.False(extraLife.extraLifePanel.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(true, CheckpointIndex, true, CheckpointZ)]
+    [InlineData(false, -1, false, 0f)]
+    public void TheExtraLifeKeepsTheCheckpointWhileRestartStartsTheLevelAfresh(bool extraLife, int storedAfter, bool respawned, float startZ)
+    {
+        using var loss = PastTheCheckpoint();
+        loss.StepSeconds(3.2f);
+
+        loss.Tap(extraLife ? LossScene.ExtraLife.extraLifeBtn! : LossScene.Loss.restartBtn!);
+        loss.Scene.Step();
+
+        Assert.Contains(extraLife ? "rewarded:" + ExtraLifeUI.ExtraLifePlacement : "interstitial:" + LossUI.InterstitialAfterLossScreen, loss.Kit.requests);
+        Assert.Equal(storedAfter, StoredCheckpoint.Index);
+        Assert.Equal(respawned, Checkpoint.Respawned);
+        Assert.Equal(startZ, loss.Scene.Player.transform.position.Z, 0.5f);
+    }
+
+    [Fact]
+    public void AnExtraLifeVideoClosedEarlyLeavesTheLossScreenAsItWas()
+    {
+        using var loss = PastTheCheckpoint();
+        loss.Kit.watchesToTheEnd = false;
+        var before = Checkpoint;
+
+        loss.Tap(LossScene.ExtraLife.extraLifeBtn!);
+        loss.Scene.Step();
+
+        Assert.Equal(GameState.FAILED, loss.Manager.CurrentState);
+        Assert.Same(before, Checkpoint);
+        Assert.True(LossScene.Loss.panel!.activeSelf);
+    }
+
+    [Fact]
+    public void OutsideItsCohortTheSkipOfferStaysAndAFailureStartsNoHeart()
+    {
+        using var loss = new LossScene();
+        loss.Scene.StartPlay();
+        loss.Fail();
+        loss.StepSeconds(1f);
+
+        Assert.False(LossScene.ExtraLife.extraLifePanel!.activeSelf);
+        Assert.True(LossScene.ExtraLife.skipBtn!.activeSelf);
+        Assert.Equal(1f, LossScene.ExtraLife.heartImg!.fillAmount);
+    }
+}

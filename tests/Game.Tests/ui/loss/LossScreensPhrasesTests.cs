@@ -1,0 +1,25 @@
+using System.Reflection;
+using BrikHill.Game.Services.Localisation;
+using BrikHill.Game.UI.Loss;
+
+namespace BrikHill.Game.Tests.UI.Loss;
+
+public sealed class LossScreensPhrasesTests
+{
+    [Fact]
+    public void EveryPhraseOfTheseScreensIsShippedInEnglishAsItsKeyAndTranslatedIntoFrench()
+    {
+        using var fixture = new RuntimeFixture();
+        var english = new Localiser();
+        var french = new Localiser { language = "fr" };
+        var keys = typeof(LossScreensPhrases).GetFields(BindingFlags.Public | BindingFlags.Static).Select(f => (string)f.GetValue(null)!).ToList();
+
+        Assert.NotEmpty(keys);
+        foreach (var key in keys)
+        {
+            Assert.Equal(key, english.Translate(key));
+            Assert.NotEqual(key, french.Translate(key));
+        }
+        Assert.Empty(fixture.Log.Errors);
+    }
+}

@@ -1,0 +1,91 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.UI;
+using BrikHill.Game.Services.Config;
+
+namespace BrikHill.Game.Tests.UI.Offers;
+
+public sealed class BoostGrantTests
+{
+    public static TheoryData<bool, bool, bool, string?, bool> Outcomes => new()
+    {
+        // rewarded video, advert available, watched to the end, request, magnet granted
+        { true, true, true, "rewarded:rv_booster_magnet", true },
+        { true, true, false, "rewarded:rv_booster_magnet", false },
+        { true, false, true, "rewarded:rv_booster_magnet", false },
+        { false, true, false, "interstitial:rv_booster_magnet", true },
+        { false, false, true, null, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Outcomes))]
+    public void TheBoostIsGrantedOnlyForAWatchedVideoOrAShownInterstitial(bool rewarded, bool available, bool watched, string? request, bool granted)
+    {
+        using var s = new BoostScene(new GeneralConfig { UseRvAtStart = true, BoostSelected = 2, UseRVForBoost = rewarded });
+        var effect = new GameObject("MagnetEffect");
+        effect.SetActive(false);
+        s.Scene.Player._MagnetEffect = effect;
+        s.Fake.adsAvailable = available;
+        s.Fake.watchesToTheEnd = watched;
+        s.Fake.requests.Clear();
+
+        s.Panel.PowerUpClicked();
+        s.Step();
+
+        Assert.Equal(request is null ? [] : [request], s.Fake.requests);
+        Assert.Equal(granted, effect.activeSelf);
+        Assert.Equal(!granted, s.Panel.gameObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AJetpackTakenBeforeOrDuringPlayBurnsForItsDurationFromTheStartOfPlayOrAtOnce(bool duringPlay)
+    {
+        using var s = new BoostScene(new GeneralConfig { UseRvAtStart = true, BoostSelected = 1, JetPackDuration = 1f });
+        var stairs = s.Scene.Player.BrickPlacement!;
+        var movement = s.Scene.Player.MovementSystem!;
+        if (duringPlay)
+            s.Scene.StartPlay();
+
+        s.Panel.PowerUpClicked();
+        Assert.True(stairs.jetPackIsPickedUp);
+        if (!duringPlay)
+        {
+            Assert.Equal(1f, movement.jetPackSpeedMultiplayer);
+            s.Scene.StartPlay();
+        }
+
+        Assert.Equal(stairs.jetPackSpeedMultip, movement.jetPackSpeedMultiplayer);
+        s.Step(70);
+        Assert.False(stairs.jetPackIsPickedUp);
+        Assert.Equal(1f, movement.jetPackSpeedMultiplayer);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheOfferStaysInPlayUnlessToldToShowOnTheStartScreenOnlyAndGoesAtTheFinishLine(bool onlyOnStartScreen, bool shownInPlay)
+    {
+        using var s = new BoostScene(new GeneralConfig { UseRvAtStart = true, OnlyShowBoostOnStartScreen = onlyOnStartScreen });
+
+        s.Scene.StartPlay();
+        Assert.Equal(shownInPlay, s.Panel.gameObject.activeSelf);
+
+        s.Scene.Gameplay.FinishLineCrossed();
+        Assert.False(s.Panel.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void ATapOnTheOfferTakesItWithoutStartingPlay()
+    {
+        using var s = new BoostScene(new GeneralConfig { UseRvAtStart = true, BoostSelected = 1 });
+        var touch = ScreenTouch.On(s.Scene);
+
+        touch.Tap(s.Scene, s.Panel.GetComponent<RectTransform>()!);
+
+        Assert.Contains("rewarded:rv_booster_jetpack", s.Fake.requests);
+        Assert.True(s.Scene.Player.BrickPlacement!.jetPackIsPickedUp);
+        Assert.False(s.Scene.Gameplay.gameIsStarted);
+        Assert.True(s.Scene.Gameplay.TapToStartPanel!.activeSelf);
+    }
+}

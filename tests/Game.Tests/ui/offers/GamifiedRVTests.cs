@@ -1,0 +1,184 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.UI;
+using BrikHill.Game.Services.Config;
+using BrikHill.Game.UI.Offers;
+
+namespace BrikHill.Game.Tests.UI.Offers;
+
+public sealed class GamifiedRVTests
+{
+    const int Coins = 40;
+    const int Balance = 500;
+    const string AfterEndScreen = "interstitial:InterstitialAfterEndScreen";
+
+    static (BoostScene Scene, GamifiedRV Offer) Opened(Action<BoostScene>? setUp = null)
+    {
+        var s = new BoostScene(new GeneralConfig { ShowFSAfterEndScreen = true });
+        s.Scene.Game.Manager.progress.softCurrency = Balance;
+        setUp?.Invoke(s);
+        var offer = s.Offers.gamifiedRV;
+        offer.SetupAndShow(Coins, GamifiedOffer.WinScreenMultipliers);
+        return (s, offer);
+    }
+
+    static int Highlighted(GamifiedRV offer) => Array.FindIndex(offer._multiplierTexts, t => t.color.a == GamifiedRV.HighlightAlpha);
+
+    static int Winnings(GamifiedRV offer) => int.Parse(offer._CurrentWinnings!.text, System.Globalization.CultureInfo.InvariantCulture);
+
+    static float SwingDegrees(GamifiedRV offer)
+    {
+        var z = offer._rotationObject!.localEulerAngles.Z;
+        return z > 180f ? z - 360f : z;
+    }
+
+    static void StepUntilSegment(BoostScene s, GamifiedRV offer, int segment) =>
+        Assert.True(s.Scene.Runtime.StepUntil(() => offer.CurrentSegment == segment && Highlighted(offer) == segment, 200), $"The pointer never reached segment {segment}.");
+
+    [Fact]
+    public void TheOfferSlidesInWithTheLevelsCoinsAndItsMultipliersAndShowsNoThanksAfterAPause()
+    {
+        var (s, offer) = Opened();
+        using var _ = s;
+
+        Assert.True(offer.gameObject.activeSelf);
+        Assert.Equal(["x2", "x3", "x4", "x5"], offer._multiplierTexts.Select(t => t.text));
+        Assert.Equal("x5", offer._MaxMultiplier!.text);
+        Assert.Equal("40", offer._CurrentWinnings!.text);
+        Assert.Contains("button:rv_multiplier", s.Fake.requests);
+        Assert.Equal(GamifiedRV.HiddenY, offer._popUpParent!.anchoredPosition.Y);
+
+        s.Step(40);
+        Assert.Equal(0f, offer._popUpParent.anchoredPosition.Y);
+        Assert.False(offer._NoThanksButton!.activeSelf);
+        s.Step(25);
+        Assert.True(offer._NoThanksButton.activeSelf);
+    }
+
+    [Fact]
+    public void ThePointerSwingsFromSideToSideAndTheHighlightedMultiplierIsTheOneItPointsAt()
+    {
+        var (s, offer) = Opened();
+        using var _ = s;
+        var head = offer.GetComponentInChildren<SwingNeedle>()!.head!;
+        var seen = new HashSet<int>();
+        var (lowest, highest) = (0f, 0f);
+
+        for (var frame = 0; frame < 150; frame++)
+        {
+            s.Step();
+            var segment = offer.CurrentSegment;
+            var degrees = SwingDegrees(offer);
+            (lowest, highest) = (MathF.Min(lowest, degrees), MathF.Max(highest, degrees));
+            seen.Add(segment);
+            Assert.Equal(segment, Highlighted(offer));
+            Assert.Single(offer._multiplierTexts, t => t.color.a == GamifiedRV.HighlightAlpha);
+            var box = offer._multiplierTexts[segment].rectTransform.screenRect;
+            var tip = head.screenRect.center.X;
+            Assert.InRange(tip, box.x - box.width * 0.2f - 6f, box.x + box.width * 1.2f + 6f);
+        }
+
+        Assert.Equal([0, 1, 2, 3], seen.Order());
+        Assert.InRange(lowest, -45.01f, -43f);
+        Assert.InRange(highest, 43f, 45.01f);
+    }
+
+    [Theory]
+    [InlineData(0, 2)]
+    [InlineData(1, 3)]
+    [InlineData(2, 4)]
+    [InlineData(3, 5)]
+    public void AWatchedVideoPaysThePointedMultiplierCountsTheWinningsUpAndGoesOnWithoutAnInterstitial(int segment, int multiplier)
+    {
+        var (s, offer) = Opened();
+        using var _ = s;
+        var granted = -1;
+        offer.Finished += coins => granted = coins;
+        var analytics = s.Fake.events;
+        StepUntilSegment(s, offer, segment);
+
+        offer.ClickRVButton();
+        Assert.Contains("rewarded:rv_multiplier", s.Fake.requests);
+        s.Step(13);
+        Assert.Equal(Balance + Coins * (multiplier - 1), s.Scene.Game.Manager.progress.softCurrency);
+
+        // Counted up over a second, frame by frame.
+        var shown = new List<int>();
+        for (var frame = 0; frame < 64; frame++)
+        {
+            shown.Add(Winnings(offer));
+            s.Step();
+        }
+        Assert.Equal(shown.Order(), shown);
+        Assert.InRange(shown[0], Coins, Coins + 5 * multiplier);
+        Assert.True(shown.Distinct().Count() > 20);
+        Assert.Equal(Coins * multiplier, shown[^1]);
+
+        Assert.True(s.Scene.Runtime.StepUntil(() => granted >= 0, 60), "The offer never finished.");
+        Assert.Equal(Coins * (multiplier - 1), granted);
+        Assert.DoesNotContain(AfterEndScreen, s.Fake.requests);
+        Assert.Contains("privacy", s.Fake.requests);
+        var summary = Assert.Single(analytics, e => e.Name == "multiplier_summary");
+        Assert.Contains(new KeyValuePair<string, object>("coins_collected", Coins * multiplier), summary.Properties);
+        Assert.Contains(new KeyValuePair<string, object>("multiplier_achieved", multiplier), summary.Properties);
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void AVideoSkippedOrUnavailablePaysNothingAndLeavesTheSwingStoppedWithNoThanksThere(bool available, bool watched)
+    {
+        var (s, offer) = Opened(scene =>
+        {
+            scene.Fake.adsAvailable = available;
+            scene.Fake.watchesToTheEnd = watched;
+        });
+        using var _ = s;
+        s.Step(70);
+
+        offer.ClickRVButton();
+        var stoppedAt = SwingDegrees(offer);
+        s.Step(120);
+
+        Assert.Equal(stoppedAt, SwingDegrees(offer));
+        Assert.Equal(Balance, s.Scene.Game.Manager.progress.softCurrency);
+        Assert.Equal("40", offer._CurrentWinnings!.text);
+        Assert.True(offer._NoThanksButton!.activeSelf);
+        Assert.DoesNotContain("privacy", s.Fake.requests);
+        Assert.DoesNotContain(s.Fake.events, e => e.Name == "multiplier_summary");
+    }
+
+    [Fact]
+    public void NoThanksGoesOnWithTheAfterEndScreenInterstitialAndGrantsNothing()
+    {
+        var (s, offer) = Opened();
+        using var _ = s;
+        var granted = -1;
+        offer.Finished += coins => granted = coins;
+        s.Step(70);
+
+        offer.NoThanksClick();
+
+        Assert.Equal(0, granted);
+        Assert.Contains(AfterEndScreen, s.Fake.requests);
+        Assert.Equal(Balance, s.Scene.Game.Manager.progress.softCurrency);
+    }
+
+    [Fact]
+    public void ASecondPressWhileTheRewardCountsUpNeitherShowsAnotherVideoNorPaysAgain()
+    {
+        var (s, offer) = Opened();
+        using var _ = s;
+        StepUntilSegment(s, offer, 3);
+
+        offer.ClickRVButton();
+        s.Step(20);
+        offer.ClickRVButton();
+        offer.NoThanksClick();
+        s.Step(120);
+
+        Assert.Single(s.Fake.requests, r => r == "rewarded:rv_multiplier");
+        Assert.Equal(Balance + Coins * 4, s.Scene.Game.Manager.progress.softCurrency);
+        Assert.DoesNotContain(AfterEndScreen, s.Fake.requests);
+        Assert.False(offer._rvButton!.interactable);
+    }
+}

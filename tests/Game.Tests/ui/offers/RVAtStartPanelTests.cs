@@ -1,0 +1,140 @@
+using System.Numerics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.UI;
+using BrikHill.Game.Services.Config;
+using BrikHill.Game.UI.Offers;
+using BrikHill.Kit;
+
+namespace BrikHill.Game.Tests.UI.Offers;
+
+public sealed class RVAtStartPanelTests
+{
+    static GeneralConfig Switching(float seconds = 60f) => new() { UseRvAtStart = true, SecondsBetweenSwitch = seconds };
+
+    static GeneralConfig Fixed(int boost) => new() { UseRvAtStart = true, BoostSelected = boost };
+
+    static List<string> ShownButtons(BoostScene s) => s.Fake.requests.Where(r => r.StartsWith("button:", StringComparison.Ordinal)).ToList();
+
+    [Fact]
+    public void WithSwitchingOnTheOfferHoldsItsBoostForThePeriodThenSlidesToTheNextAndComesBackToTheJetpackAfterTheMagnet()
+    {
+        using var s = new BoostScene(Switching());
+        var panel = s.Panel;
+        var rect = panel.GetComponent<RectTransform>()!;
+
+        Assert.Equal(1, panel.LastPowerSelected);
+        Assert.Equal("Jetpack!", panel._PowerUpName!.text);
+        Assert.Equal("01:00", panel._TimeLeftText!.text);
+        Assert.Equal(s.Kit.now, s.Fake.store.GetRecord<DateTimeHolder>(RVAtStartPanel.TimerKey)!.utc);
+
+        s.Kit.Advance(59.5);
+        s.Step();
+        Assert.Equal("00:01", panel._TimeLeftText.text);
+        Assert.Equal(1, panel.LastPowerSelected);
+
+        s.Kit.Advance(0.5);
+        s.Step();
+        Assert.True(panel.DontUpdateTimer);
+        Assert.Equal(RVAtStartPanel.SwitchingText, panel._TimeLeftText.text);
+        s.Step(30);
+        Assert.Equal(panel.startPosition.X + RVAtStartPanel.SlideDistance, rect.anchoredPosition.X, 2);
+        Assert.Equal("Magnet!", panel._PowerUpName.text);
+        s.Step(32);
+        Assert.False(panel.DontUpdateTimer);
+        Assert.Equal(panel.startPosition, rect.anchoredPosition);
+        Assert.Equal("01:00", panel._TimeLeftText.text);
+
+        s.Kit.Advance(60);
+        s.Step(10);
+        Assert.Equal(1, panel.LastPowerSelected);
+        Assert.Equal("Magnet!", panel._PowerUpName.text);
+        panel.PowerUpClicked();
+        Assert.DoesNotContain(s.Fake.requests, r => r.StartsWith("rewarded:", StringComparison.Ordinal));
+        s.Step(54);
+        Assert.Equal("Jetpack!", panel._PowerUpName.text);
+        Assert.Equal(["button:rv_booster_jetpack", "button:rv_booster_magnet", "button:rv_booster_jetpack"], ShownButtons(s));
+    }
+
+    [Theory]
+    [InlineData(1, 30, 1, "rv_booster_jetpack")]
+    [InlineData(1, 61, 2, "rv_booster_magnet")]
+    [InlineData(2, 30, 2, "rv_booster_magnet")]
+    [InlineData(2, 61, 1, "rv_booster_jetpack")]
+    [InlineData(7, 30, 1, "rv_booster_jetpack")]
+    public void ANewLevelTakesTheStoredBoostAndSwitchesItIfThePeriodRanOutMeanwhile(int stored, double secondsAgo, int offered, string placement)
+    {
+        using var s = new BoostScene(Switching(), kit =>
+        {
+            kit.store.SetInt(RVAtStartPanel.LastPowerKey, stored);
+            kit.store.SetRecord(RVAtStartPanel.TimerKey, DateTimeHolder.From(kit.now.AddSeconds(-secondsAgo)));
+        });
+
+        Assert.Equal(offered, s.Panel.LastPowerSelected);
+        Assert.Equal(placement, s.Panel.RVString);
+        Assert.Equal(["button:" + placement], ShownButtons(s));
+        var switched = secondsAgo > 60;
+        Assert.Equal(switched ? s.Kit.now : s.Kit.now.AddSeconds(-secondsAgo), s.Panel.LastTimeChange);
+    }
+
+    [Fact]
+    public void TheStoredBoostAndSwitchTimeCarryOverToTheNextLevel()
+    {
+        using var s = new BoostScene(Switching());
+        s.Kit.Advance(61);
+        s.Step(64);
+        Assert.Equal(2, s.Panel.LastPowerSelected);
+
+        s.Kit.Advance(30);
+        var next = s.NextLevelPanel();
+
+        Assert.Equal(2, next.LastPowerSelected);
+        Assert.Equal("00:30", next._TimeLeftText!.text);
+    }
+
+    [Theory]
+    [InlineData(1, 1, "Jetpack", false)]
+    [InlineData(2, 2, "Magnet", false)]
+    [InlineData(0, 2, "Magnet", true)]
+    [InlineData(5, 2, "Magnet", true)]
+    public void WithSwitchingOffTheConfiguredBoostIsOfferedAndOneThatNamesNoBoostIsReported(int configured, int offered, string timeText, bool reported)
+    {
+        using var s = new BoostScene(Fixed(configured));
+
+        Assert.Equal(offered, s.Panel.LastPowerSelected);
+        Assert.Equal(timeText, s.Panel._TimeLeftText!.text);
+        Assert.Equal("Bonus", s.Panel._PowerUpName!.text);
+        Assert.Equal(reported, s.Scene.Runtime.Log.Errors.Any(e => e.Contains("GeneralConfig.BoostSelected", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void ANegativeChoiceOffersTheJetpackOrTheMagnetAtRandomForEachLevel()
+    {
+        using var s = new BoostScene(Fixed(-1));
+        var offered = new HashSet<int> { s.Panel.LastPowerSelected };
+        for (var level = 0; level < 30; level++)
+            offered.Add(s.NextLevelPanel().LastPowerSelected);
+
+        Assert.Equal([1, 2], offered.Order());
+    }
+
+    [Fact]
+    public void WithoutTheOfferSwitchedOnThePanelIsGone()
+    {
+        using var s = new BoostScene(new GeneralConfig());
+
+        Assert.False(s.Panel.IsAlive());
+        Assert.DoesNotContain(s.Fake.requests, r => r.StartsWith("button:", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void TheLoadingIconShowsWhileNoAdvertCanBeHad()
+    {
+        using var s = new BoostScene(Fixed(2), kit => kit.fake.adsAvailable = false);
+        Assert.True(s.Panel._LoadingIcon!.activeSelf);
+
+        s.Fake.adsAvailable = true;
+        s.Step(61);
+
+        Assert.False(s.Panel._LoadingIcon.activeSelf);
+    }
+}

@@ -1,0 +1,72 @@
+using BrikHill.Engine.Storage;
+using BrikHill.Engine.Timing;
+using BrikHill.Engine.UI;
+using BrikHill.Game.Core;
+using BrikHill.Game.Tests.UI.Loss;
+using BrikHill.Game.UI.Pause;
+using BrikHill.Game.UI.Widgets;
+
+namespace BrikHill.Game.Tests.UI.Pause;
+
+public sealed class PauseUITests
+{
+    /// <summary>The scene with a pause button where the in-play screen would put it; <paramref name="built"/> hears each one made.</summary>
+    static LossScene WithPauseButton(Action<Button>? built = null) => new(content: () =>
+        built?.Invoke(PauseButton.Build(ScreenCanvas.Build("Hud", ScreenCanvas.HudOrder).transform, PauseButton.UnderRestart)));
+
+    [Fact]
+    public void ThePauseButtonStopsTimeUnderThePauseScreenAndResumeLetsTheRunnerGoOn()
+    {
+        Button? pauseButton = null;
+        using var loss = WithPauseButton(b => pauseButton = b);
+        loss.Scene.StartPlay();
+        var pause = LossScene.Pause;
+        Assert.False(pause.panel!.activeSelf);
+
+        loss.Tap(pauseButton!);
+        Assert.Equal((GameState.PAUSE, 0f), (loss.Manager.CurrentState, Time.timeScale));
+        Assert.True(pause.panel.activeSelf);
+        var z = loss.Scene.Player.transform.position.Z;
+        loss.Scene.Step(30);
+        Assert.Equal(z, loss.Scene.Player.transform.position.Z);
+
+        loss.Tap(pause.unpauseBtn!);
+        Assert.Equal((GameState.GAMEPLAY, 1f), (loss.Manager.CurrentState, Time.timeScale));
+        Assert.False(pause.panel.activeSelf);
+        loss.Scene.Step(10);
+        Assert.True(loss.Scene.Player.transform.position.Z > z, "The runner stayed frozen after resume.");
+    }
+
+    [Fact]
+    public void RestartFromThePauseScreenReloadsAtFullSpeedKeepingTheCheckpoint()
+    {
+        Button? pauseButton = null;
+        using var loss = WithPauseButton(b => pauseButton = b);
+        loss.Scene.StartPlay();
+        Prefs.SetInt(GameManager.CheckpointIndexKey, 2);
+        loss.Tap(pauseButton!);
+        var before = loss.Scene.Gameplay;
+
+        loss.Tap(LossScene.Pause.restartBtn!);
+
+        Assert.Equal((GameState.LOADING, 1f), (loss.Manager.CurrentState, Time.timeScale));
+        Assert.True(loss.Scene.Runtime.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true } ready && ready != before));
+        Assert.Equal(2, Prefs.GetInt(GameManager.CheckpointIndexKey));
+        Assert.False(LossScene.Pause.panel!.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(GameState.MAIN_MENU)]
+    [InlineData(GameState.FAILED)]
+    [InlineData(GameState.FINISH)]
+    public void APauseOutsidePlayIsIgnored(GameState state)
+    {
+        using var loss = WithPauseButton();
+        loss.Manager.CurrentState = state;
+
+        PauseUI.PauseGame();
+
+        Assert.Equal((state, 1f), (loss.Manager.CurrentState, Time.timeScale));
+        Assert.False(LossScene.Pause.panel!.activeSelf);
+    }
+}

@@ -1,0 +1,101 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Storage;
+using BrikHill.Engine.UI;
+using BrikHill.Game.Core;
+using BrikHill.Game.Core.Progress;
+using BrikHill.Game.Services.Sound;
+using BrikHill.Game.Tests.UI.Loss;
+using BrikHill.Game.UI.Start;
+
+namespace BrikHill.Game.Tests.UI.Settings;
+
+public sealed class SettingsUITests
+{
+    /// <summary>The settings with their button on the start screen, as a level scene carries them.</summary>
+    static LossScene WithStartScreen(Action<PlayerData>? progress = null) => new(content: () =>
+    {
+        var manager = EngineObject.FindObjectOfType<GameplayManager>()!;
+        manager.TapToStartPanel = StartScreen.Build(manager);
+        if (GameManager.Instance is { } game)
+            progress?.Invoke(game.progress);
+    });
+
+    static PlayerData? Saved() => DataSerializer.Instance.Load(ProgressStore.FileName) as PlayerData;
+
+    [Fact]
+    public void TheSwitchesChangeTheProgressAtOnceAndReachTheSaveFileOnlyAtQuit()
+    {
+        using var loss = WithStartScreen();
+        var settings = LossScene.Settings;
+        Assert.Same(loss.Scene.Gameplay.TapToStartPanel!.GetComponent<StartScreen>()!.settingsSlot!.transform, settings.settingsBtn!.transform.parent);
+
+        loss.Tap(settings.settingsBtn);
+        Assert.True(settings.panel!.activeSelf);
+        Assert.False(settings.settingsBtn.gameObject.activeSelf);
+        loss.Tap(settings.soundBtn!);
+        loss.Tap(settings.vibrationBtn!);
+
+        Assert.Equal((false, false), (loss.Manager.progress.isSFXOn, loss.Manager.progress.isVibrationOn));
+        Assert.False(SoundController.Instance!.canSound);
+        Assert.Equal((false, true, false, true), (settings.soundOnSprite!.activeSelf, settings.soundOffSprite!.activeSelf, settings.vibrationOnSprite!.activeSelf, settings.vibrationOffSprite!.activeSelf));
+        Assert.Null(Saved());
+
+        loss.Tap(settings.closeSettingsBtn!);
+        Assert.False(settings.panel.activeSelf);
+        Assert.True(settings.settingsBtn.gameObject.activeSelf);
+        loss.Scene.Runtime.Runtime.Stop();
+        Assert.Equal((false, false), (Saved()?.isSFXOn, Saved()?.isVibrationOn));
+    }
+
+    [Fact]
+    public void SoundTurnedOffBeforeShowsOffAndSilencesTheSoundControllerWhenTheLevelLoads()
+    {
+        using var loss = WithStartScreen(progress => progress.isSFXOn = false);
+        var settings = LossScene.Settings;
+
+        Assert.False(SoundController.Instance!.canSound);
+        Assert.Equal((false, true), (settings.soundOnSprite!.activeSelf, settings.soundOffSprite!.activeSelf));
+        Assert.Equal((true, false), (settings.vibrationOnSprite!.activeSelf, settings.vibrationOffSprite!.activeSelf));
+
+        loss.Tap(settings.settingsBtn!);
+        loss.Tap(settings.soundBtn!);
+        Assert.True(SoundController.Instance.canSound);
+    }
+
+    [Fact]
+    public void ThePrivacyButtonOpensTheKitsPrivacySettings()
+    {
+        using var loss = WithStartScreen();
+        loss.Tap(LossScene.Settings.settingsBtn!);
+
+        loss.Tap(LossScene.Settings.GDPRBtn!);
+
+        Assert.Contains("privacy settings", loss.Kit.requests);
+    }
+
+    [Theory]
+    [InlineData("ShorterLevels")]
+    [InlineData("ExtraLife")]
+    [InlineData("GoldenSnitch")]
+    [InlineData("Boosters")]
+    [InlineData("SkinProgression")]
+    [InlineData("ABSkinShop")]
+    [InlineData("Control")]
+    public void ATestCommandClearsEveryEnginePreferenceButNotTheSaveFile(string command)
+    {
+        using var loss = WithStartScreen();
+        var settings = LossScene.Settings;
+        loss.Manager.SaveProgress();
+        Prefs.SetInt("Tutorial", 1);
+        Prefs.SetInt(GameManager.CheckpointIndexKey, 2);
+        loss.Tap(settings.settingsBtn!);
+        loss.Tap(settings.panel!.transform.Find("Card/Face/TestPanelButton")!.GetComponent<Button>()!);
+        Assert.True(settings.AbPanel!.activeSelf);
+
+        loss.Tap(settings.AbPanel.transform.Find($"Card/Face/{command}Button")!.GetComponent<Button>()!);
+
+        Assert.False(Prefs.HasKey("Tutorial") || Prefs.HasKey(GameManager.CheckpointIndexKey));
+        Assert.False(settings.AbPanel.activeSelf);
+        Assert.NotNull(Saved());
+    }
+}
