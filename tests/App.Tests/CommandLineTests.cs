@@ -58,7 +58,8 @@ public sealed class CommandLineTests : IDisposable
     [Fact]
     public void The_autoplay_plays_the_first_level_to_a_win_and_the_run_quits_saving_when_the_second_starts()
     {
-        Assert.Equal(0, Run("--headless", "--autoplay", "--level", "1", "--until-level", "2", "--kit-init-delay", "0", "--data-dir", dataDir));
+        // The frame budget only keeps a broken run from hanging the tests; the quit comes well before it.
+        Assert.Equal(0, Run("--headless", "--autoplay", "--level", "1", "--until-level", "2", "--frames", "6000", "--kit-init-delay", "0", "--data-dir", dataDir));
         Assert.Equal("", error.ToString());
         Assert.Contains("Level 2 has started: quitting as asked.", output.ToString(), StringComparison.Ordinal);
         Assert.Equal(0, Run("save", "show", "--data-dir", dataDir));

@@ -5,6 +5,7 @@ using BrikHill.Game.UI.Offers;
 using BrikHill.Game.UI.Popups;
 using BrikHill.Game.UI.Search;
 using BrikHill.Game.UI.Start;
+using BrikHill.Game.UI.Win;
 
 namespace BrikHill.Game.UI;
 
@@ -15,11 +16,11 @@ public static class LevelScreens
     {
         manager.TapToStartPanel = StartScreen.Build(manager);
         LossScreensSetup.Build(manager);
-        OffersSetup.Build(manager.TapToStartPanel.GetComponent<StartScreen>()!.boostSlot!);
+        var offers = OffersSetup.Build(manager.TapToStartPanel.GetComponent<StartScreen>()!.boostSlot!);
         manager.searchingOpponentPanel = SearchPanelSetup.Build(manager);
         GameplayUISetup.Build();
         Tutorial.TutorialSetup.Build();
         PopupScoreSetup.Build();
-        LevelEndPanel.Build(manager.TapToStartPanel.transform.parent!);
+        WinScreensSetup.Build(offers.gamifiedRV);
     }
 }

@@ -11,7 +11,7 @@ namespace BrikHill.Kit.Adverts;
 /// countdown runs in unscaled time, since callers may stop the game's time while it shows.
 /// Closing reports whether the countdown had run to its end.
 /// </summary>
-internal sealed class AdvertCard : Component, IUpdate
+public sealed class AdvertCard : Component, IUpdate
 {
     public const string NoPlacement = "(no placement)";
 
@@ -25,7 +25,11 @@ internal sealed class AdvertCard : Component, IUpdate
     bool isClosed;
     int secondsShown = -1;
 
-    internal Button closeButton => view.button;
+    /// <summary>The card's close button, which a player (or the built-in one) presses.</summary>
+    public Button closeButton => view.button;
+
+    /// <summary>True once the advert has run its length: closing now reports it watched.</summary>
+    public bool isOver => ranToEnd;
 
     internal string placementText => view.body.text;
 
@@ -35,7 +39,7 @@ internal sealed class AdvertCard : Component, IUpdate
 
     static double Now => Runtime.Current.Time.unscaledTimeAsDouble;
 
-    public static AdvertCard Open(Transform parent, AdvertKind kind, string? placement, double seconds, Action<bool> onClosed)
+    internal static AdvertCard Open(Transform parent, AdvertKind kind, string? placement, double seconds, Action<bool> onClosed)
     {
         var title = kind == AdvertKind.RewardedVideo ? "Rewarded video" : "Advert";
         var view = KitCard.Open(parent, "AdvertCard", KitCanvasOrder.Advert, title, string.IsNullOrEmpty(placement) ? NoPlacement : placement, "Close", modal: true);

@@ -6,7 +6,6 @@ using BrikHill.Engine.Timing;
 using BrikHill.Game.Characters.Player;
 using BrikHill.Game.Core;
 using BrikHill.Game.Endgame.Tutorial;
-using BrikHill.Game.UI;
 
 namespace BrikHill.Game.Characters.Autoplay;
 
@@ -14,22 +13,24 @@ namespace BrikHill.Game.Characters.Autoplay;
 /// Plays like a decent player through the same press as the mouse: it taps the start panel, then
 /// each frame looks ahead of the player's runner and holds to climb when a wall or a gap is near
 /// and bricks are carried, and lets go once over the top. Past the finish it climbs for as long
-/// as it has bricks.
+/// as it has bricks; at the end it presses the win screen's next button or the loss screen's restart.
 /// </summary>
 public sealed class AutoplayInput : IInputSource
 {
     readonly AutoplayLookAhead lookAhead = new();
     bool held;
+    readonly AutoplayScreens screens = new();
     MainCharacter? player;
-    LevelEndPanel? end;
     int endShownFrames;
+    Vector2 pressAt;
 
-    const int EndPanelReadingFrames = 60;
+    const int EndScreenReadingFrames = 60;
 
     public InputFrame Sample(int frame, double unscaledTime)
     {
+        pressAt = ScreenCentre;
         held = Runtime.CurrentOrNull is not null && Decide(frame);
-        return new InputFrame(held, ScreenCentre, KeySet.Empty);
+        return new InputFrame(held, pressAt, KeySet.Empty);
     }
 
     static Vector2 ScreenCentre => Engine.Rendering.Camera.main is { } camera
@@ -44,12 +45,24 @@ public sealed class AutoplayInput : IInputSource
         var state = GameManager.Instance?.CurrentState;
         if (play.TapToStartPanel is { activeInHierarchy: true } && state is null or GameState.MAIN_MENU)
             return !held && frame % 2 == 0;
-        if (!end.IsAlive())
-            end = Engine.Scenes.EngineObject.FindObjectOfType<LevelEndPanel>();
-        // It reads the end panel for a second, as a player would, before tapping on.
-        endShownFrames = end is { IsShowing: true } ? endShownFrames + 1 : 0;
-        if (endShownFrames > 0)
-            return endShownFrames > EndPanelReadingFrames && !held && frame % 2 == 0;
+        // Adverts only open outside play or with the game frozen, so only then are they looked for.
+        if (!GamePlay.IsRunning || Time.timeScale == 0f)
+        {
+            var close = AutoplayScreens.AdvertClose(out var advertShowing);
+            if (advertShowing)
+            {
+                pressAt = close ?? pressAt;
+                return close is not null && !held && frame % 2 == 0;
+            }
+        }
+        // It reads the end screen for a second, as a player would, before going on.
+        var goOn = GamePlay.IsRunning ? null : screens.GoOnButton();
+        endShownFrames = goOn is null ? 0 : endShownFrames + 1;
+        if (goOn is { } button)
+        {
+            pressAt = button;
+            return endShownFrames > EndScreenReadingFrames && !held && frame % 2 == 0;
+        }
         // A hint freezes the game until a press; only then is one searched for.
         if (Time.timeScale == 0f)
             return Engine.Scenes.EngineObject.FindObjectOfType<TutorialEndgame>() is { tutorialEnabled: true };

@@ -25,6 +25,7 @@ public sealed class Chest : Component, ITriggerable, IAnimationEventReceiver
     public GameObject? coinParticles;
     public Animator? m_Animator;
     public bool done;
+    int coinsLeft;
 
     protected override void Awake() => m_Animator = GetComponent<Animator>();
 
@@ -59,11 +60,21 @@ public sealed class Chest : Component, ITriggerable, IAnimationEventReceiver
 
     IEnumerator PayOut()
     {
-        for (var paid = 0; paid < Payout; paid++)
+        coinsLeft = Payout;
+        while (coinsLeft > 0)
         {
             GameplayManager.Instance?.AddCoin();
+            coinsLeft--;
             yield return CoinWait;
         }
         coinParticles?.SetActive(false);
+    }
+
+    /// <summary>A player who goes on before the count is done still gets every coin.</summary>
+    protected override void OnDestroy()
+    {
+        if (coinsLeft > 0 && GameManager.Instance is { } manager)
+            manager.progress.softCurrency += coinsLeft;
+        coinsLeft = 0;
     }
 }

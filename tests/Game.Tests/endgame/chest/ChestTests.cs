@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrikHill.Engine.Mathematics;
+using BrikHill.Engine.Scenes;
 using BrikHill.Game.Characters;
 using BrikHill.Game.Endgame.Chest;
 using BrikHill.Game.Services.Config;
@@ -35,6 +36,24 @@ public sealed class ChestTests
         Assert.True(scene.Runtime.StepUntil(() => chest.coinParticles!.activeSelf, PayoutFrames), "The chest never opened.");
         Assert.True(scene.Runtime.StepUntil(() => !chest.coinParticles!.activeSelf, PayoutFrames), "The fountain never stopped.");
         Assert.Equal(ChestComponent.Payout, scene.Gameplay.coinsCollected);
+        Assert.Equal(before + ChestComponent.Payout, Balance(scene));
+    }
+
+    [Fact]
+    public void LeavingTheLevelWhileTheChestPaysStillPaysEveryCoin()
+    {
+        ChestComponent chest = null!;
+        using var scene = RunnerScene.Playing(content: () => chest = PlaceChest());
+        var before = Balance(scene);
+
+        // The level's content runs again on the reload and builds a new chest.
+        var opened = chest;
+        opened.ChestOpened();
+        scene.Step(20);
+        Assert.InRange(Balance(scene), before + 1, before + ChestComponent.Payout - 1);
+        scene.Game.Manager.ReloadLevel();
+        Assert.True(scene.Runtime.StepUntil(() => !opened.IsAlive(), 120));
+
         Assert.Equal(before + ChestComponent.Payout, Balance(scene));
     }
 

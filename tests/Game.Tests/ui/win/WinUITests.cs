@@ -1,0 +1,167 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Core;
+using BrikHill.Game.Services.Config;
+using BrikHill.Game.Tests.Support;
+using BrikHill.Game.UI.Win;
+
+namespace BrikHill.Game.Tests.UI.Win;
+
+public sealed class WinUITests
+{
+    static Action<FakeKit> Config(GeneralConfig general, FrequencyConfig? frequency = null) => kit =>
+    {
+        kit.SetRecord(general);
+        if (frequency is not null)
+            kit.SetRecord(frequency);
+    };
+
+    static readonly GeneralConfig CoinVideo = new() { DoubleCoinsRV = true, ShowFSBeforeEndScreen = false };
+
+    [Theory]
+    [InlineData(0, true, false)]
+    [InlineData(20, false, false)]
+    public void WithoutCoinsOrWithTheOffersOffTheNextButtonShowsAtOnce(int coins, bool rv, bool fs)
+    {
+        using var win = new WinScene(coins: coins, configure: Config(new GeneralConfig { DoubleCoinsRV = rv, DoubleCoinsFS = fs }));
+        win.Win_();
+
+        Assert.True(WinScene.Win.panel!.activeSelf);
+        Assert.False(WinScene.Win.adOfferPanel!.activeSelf);
+        Assert.True(WinScene.Win.nextBtn!.gameObject.activeSelf);
+        Assert.Equal("Level 1 Passed", WinScene.Win.upperTxt!.text);
+        Assert.Equal($"+{coins}", WinScene.Win.coinsCollectedOnLvlTxt!.text);
+    }
+
+    [Fact]
+    public void AVideoWatchedAtSevenPaysSevenTimesTheLevelsCoinsOnTopOfThemOnce()
+    {
+        using var win = new WinScene(coins: 20, configure: Config(CoinVideo));
+        var banked = win.Balance;
+        win.Win_();
+        var screen = WinScene.Win;
+        Assert.False(screen.nextBtn!.gameObject.activeSelf);
+
+        win.StepSeconds(3.2f);
+        Assert.Equal(" x7", screen.rewardMultiplierTxt!.text);
+        screen.WatchAd();
+        win.StepSeconds(2f);
+
+        Assert.Equal(banked + 140, win.Balance);
+        Assert.Equal("+140", screen.coinsCollectedOnLvlTxt!.text);
+        Assert.True(screen.rewardWatched);
+        Assert.True(screen.nextBtn.gameObject.activeSelf);
+        Assert.False(screen.watchAdBtn!.gameObject.activeSelf);
+        Assert.Contains("rewarded:" + WinUI.MultiplyCoinsRV, win.Kit.requests);
+        win.StepSeconds(3f);
+        Assert.Equal(banked + 140, win.Balance);
+    }
+
+    [Fact]
+    public void TheDeclineShowsAtEightAndTheOfferStaysOpenAtThreeOnceTheCountIsDone()
+    {
+        using var win = new WinScene(coins: 20, configure: Config(CoinVideo));
+        var banked = win.Balance;
+        win.Win_();
+        var screen = WinScene.Win;
+
+        win.StepSeconds(1.9f);
+        Assert.False(screen.noThanksBtn!.gameObject.activeSelf);
+        win.StepSeconds(0.2f);
+        Assert.True(screen.noThanksBtn.gameObject.activeSelf);
+        Assert.Equal(" x8", screen.rewardMultiplierTxt!.text);
+
+        win.StepSeconds(8f);
+        Assert.Equal(" x3", screen.rewardMultiplierTxt.text);
+        Assert.True(screen.adOfferPanel!.activeSelf);
+        screen.WatchAd();
+        win.StepSeconds(2f);
+        Assert.Equal(banked + 60, win.Balance);
+    }
+
+    [Fact]
+    public void AClaimDuringTheCountdownPaysTheMultiplierOfTheMomentItsCoinsLand()
+    {
+        using var win = new WinScene(coins: 20, configure: Config(CoinVideo));
+        var banked = win.Balance;
+        win.Win_();
+        var screen = WinScene.Win;
+
+        win.StepSeconds(1.5f);
+        screen.ClaimReward();
+        Assert.False(screen.adOfferPanel!.activeSelf);
+        Assert.True(screen.nextBtn!.gameObject.activeSelf);
+        win.StepSeconds(2f);
+
+        // The flight lasts a little over a second: it lands while x8 shows.
+        Assert.Equal(banked + 8 * 20, win.Balance);
+    }
+
+    [Fact]
+    public void InTheStarCohortOnlyTheInterstitialShows()
+    {
+        using var win = new WinScene(Constants.AB.AB_StarSystem, coins: 5, configure: Config(new GeneralConfig { ShowFSBeforeEndScreen = true }));
+        win.Win_();
+
+        Assert.False(WinScene.Win.panel!.activeSelf);
+        Assert.Contains(win.Kit.requests, r => r.Contains(WinUI.InterstitialBeforeEndScreen, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(true, WinUI.FirstPlace)]
+    [InlineData(false, WinUI.SecondPlace)]
+    public void InARaceTheTitleSaysWhoCameFirst(bool first, string title)
+    {
+        using var win = new WinScene(Constants.AB.AB_RaceMode);
+        win.Scene.Gameplay.playerIsFirst = first;
+        win.Win_();
+
+        Assert.Equal(title, WinScene.Win.upperTxt!.text);
+    }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(9, false)]
+    public void AnOpenedChestOffersTheNextSkinUnlessNineAreOwned(int owned, bool offered)
+    {
+        using var win = new WinScene(Constants.AB.AB_LevelFinishWithSkin, coins: 4, configure: Config(CoinVideo));
+        win.Manager.progress.purchasedCharacterSkins = [.. Enumerable.Range(0, owned)];
+        win.Manager.chestIsOpened = true;
+        win.Win_();
+        var screen = WinScene.Win;
+
+        Assert.Equal(offered, screen.PreviewArea!.activeSelf);
+        Assert.Equal(!offered, screen.nextBtn!.gameObject.activeSelf);
+        Assert.False(screen.adOfferPanel!.activeSelf);
+        if (!offered)
+            return;
+        Assert.True(screen.skinParent!.transform.GetChild(owned).gameObject.activeSelf);
+        Assert.Equal(1, Enumerable.Range(0, screen.skinParent.transform.childCount).Count(i => screen.skinParent.transform.GetChild(i).gameObject.activeSelf));
+        Assert.False(win.Manager.chestIsOpened);
+
+        screen.OnSkinClaimButtonClick();
+
+        Assert.Equal(owned, win.Manager.progress.currentCharSkin);
+        Assert.Contains(owned, win.Manager.progress.purchasedCharacterSkins!);
+        Assert.True(screen.nextBtn.gameObject.activeSelf);
+        Assert.Contains("rewarded:" + WinUI.SkinClaimPlacement, win.Kit.requests);
+    }
+
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(2, false)]
+    [InlineData(0, false)]
+    public void TheNextButtonOpensTheGamifiedOfferOnItsLevelsOnly(int frequency, bool opens)
+    {
+        using var win = new WinScene(coins: 10, configure: Config(new GeneralConfig { UseGamifiedRV = true, ShowFSBeforeEndScreen = false }, new FrequencyConfig { GamifiedRV = frequency }));
+        win.Win_();
+        var screen = WinScene.Win;
+
+        screen.NextLevel();
+
+        Assert.Equal(opens, screen._gamifiedRV!.gameObject.activeSelf);
+        if (opens)
+            Assert.False(screen.panel!.activeSelf);
+        else
+            Assert.True(win.Scene.Runtime.StepUntil(() => !screen.IsAlive(), 120), "The next level never loaded.");
+    }
+}
