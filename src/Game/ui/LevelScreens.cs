@@ -1,9 +1,11 @@
 using BrikHill.Game.Core;
+using BrikHill.Game.UI.Bricks;
 using BrikHill.Game.UI.Gameplay;
 using BrikHill.Game.UI.Loss;
 using BrikHill.Game.UI.Offers;
 using BrikHill.Game.UI.Popups;
 using BrikHill.Game.UI.Search;
+using BrikHill.Game.UI.Shop;
 using BrikHill.Game.UI.Start;
 using BrikHill.Game.UI.Win;
 
@@ -15,6 +17,8 @@ public static class LevelScreens
     public static void Build(GameplayManager manager)
     {
         manager.TapToStartPanel = StartScreen.Build(manager);
+        BrickPurchaseSetup.Build(manager.TapToStartPanel);
+        ShopSetup.Build(manager.TapToStartPanel.GetComponent<StartScreen>()!.shopSlot!);
         LossScreensSetup.Build(manager);
         var offers = OffersSetup.Build(manager.TapToStartPanel.GetComponent<StartScreen>()!.boostSlot!);
         manager.searchingOpponentPanel = SearchPanelSetup.Build(manager);

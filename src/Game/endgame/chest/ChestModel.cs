@@ -30,12 +30,12 @@ public static class ChestModel
         var gold = new Material("ChestGold") { color = new Color(1f, 0.8f, 0.15f) };
         var floor = -Lift;
 
-        Box("Body", root.transform, new Vector3(0f, floor + BodyHeight / 2f, 0f), new Vector3(Width, BodyHeight, Depth), wood, solid: true);
-        Box("Band", root.transform, new Vector3(0f, floor + BodyHeight * 0.6f, Depth / 2f + 0.01f), new Vector3(Width * 1.01f, 0.15f, 0.05f), gold, solid: false);
+        Box("Body", root.transform, new Vector3(0f, floor + BodyHeight / 2f, 0f), new Vector3(Width, BodyHeight, Depth), wood);
+        Box("Band", root.transform, new Vector3(0f, floor + BodyHeight * 0.6f, Depth / 2f + 0.01f), new Vector3(Width * 1.01f, 0.15f, 0.05f), gold);
         var hinge = new GameObject("Hinge", root.transform);
         hinge.transform.localPosition = new Vector3(0f, floor + BodyHeight, -Depth / 2f);
-        Box("Lid", hinge.transform, new Vector3(0f, LidHeight / 2f, Depth / 2f), new Vector3(Width, LidHeight, Depth), wood, solid: false);
-        Box("Lock", hinge.transform, new Vector3(0f, 0f, Depth + 0.03f), new Vector3(0.3f, 0.35f, 0.08f), gold, solid: false);
+        Box("Lid", hinge.transform, new Vector3(0f, LidHeight / 2f, Depth / 2f), new Vector3(Width, LidHeight, Depth), wood);
+        Box("Lock", hinge.transform, new Vector3(0f, 0f, Depth + 0.03f), new Vector3(0.3f, 0.35f, 0.08f), gold);
 
         var trigger = root.AddComponent<BoxCollider>();
         trigger.isTrigger = true;
@@ -60,14 +60,15 @@ public static class ChestModel
         fountain.SetActive(false);
         for (var i = 0; i < FountainCoins; i++)
         {
-            var coin = Box("FountainCoin", fountain.transform, Vector3.Zero, new Vector3(0.4f, 0.4f, 0.06f), gold, solid: false);
+            var coin = Box("FountainCoin", fountain.transform, Vector3.Zero, new Vector3(0.4f, 0.4f, 0.06f), gold);
             coin.transform.localRotation = Rotations.Euler(0f, 360f * i / FountainCoins, 0f);
         }
         fountain.AddComponent<CoinFountain>();
         return fountain;
     }
 
-    static GameObject Box(string name, Transform parent, Vector3 centre, Vector3 size, Material material, bool solid)
+    /// <summary>A drawn part only: runners meet the chest through its trigger, never stand on it.</summary>
+    static GameObject Box(string name, Transform parent, Vector3 centre, Vector3 size, Material material)
     {
         var box = new GameObject(name, parent);
         box.transform.localPosition = centre;
@@ -75,8 +76,6 @@ public static class ChestModel
         var renderer = box.AddComponent<MeshRenderer>();
         renderer.mesh = Mesh.cube;
         renderer.sharedMaterial = material;
-        if (solid)
-            box.AddComponent<BoxCollider>();
         return box;
     }
 }

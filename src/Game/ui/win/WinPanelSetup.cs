@@ -3,6 +3,8 @@ using BrikHill.Engine.Scenes;
 using BrikHill.Engine.UI;
 using BrikHill.Game.Services.Localisation;
 using BrikHill.Game.Skins;
+using BrikHill.Game.UI.EndShop;
+using BrikHill.Game.UI.Progression;
 using BrikHill.Game.UI.Widgets;
 
 namespace BrikHill.Game.UI.Win;
@@ -20,7 +22,7 @@ public static class WinPanelSetup
     static readonly Vector2 CardSize = new(900f, 1180f);
     const float PreviewSize = 300f;
 
-    public static WinUI Build(Transform root, string name, bool newLayout)
+    public static WinUI Build(Transform root, string name, bool newLayout, SkinRVUnlockPopup popup)
     {
         var holder = new GameObject(name, root);
         holder.AddComponent<RectTransform>().Stretch();
@@ -47,6 +49,8 @@ public static class WinPanelSetup
         win.coinsCollectedOnLvlTxt = ScreenLabel.Placed(earned.transform, "Coins", "+0", 66f, new UiPlace(UiPlace.Right, new Vector2(-30f, 0f), new Vector2(300f, 110f)));
 
         BuildOffer(face, win);
+        win.skinProgressionView = SkinProgressionSetup.BuildView(face, new Vector2(0f, -40f));
+        win.skinRVUnlockPopup = popup;
         BuildPreview(face, win);
 
         var next = BigButton.Build(face, "NextButton", Localiser.Get(NextLevelPhrase), UiColours.Play,
@@ -60,6 +64,7 @@ public static class WinPanelSetup
             new UiPlace(UiPlace.Bottom, new Vector2(-330f, -70f), new Vector2(160f, 160f)), square => Icons.Restart(square, UiColours.Calm));
         win.restartBtn = restart.button;
 
+        win.endScreenShop = EndScreenShopSetup.Build(panel.transform, EndScreenShopSetup.DefaultPlace);
         var coin = CoinIcon.Build(panel.transform, "FlyingCoin", UiPlace.FromCentre(Vector2.Zero, new Vector2(80f)));
         coin.raycastTarget = false;
         coin.gameObject.SetActive(false);

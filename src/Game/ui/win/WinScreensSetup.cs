@@ -1,6 +1,7 @@
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.UI;
 using BrikHill.Game.UI.Offers;
+using BrikHill.Game.UI.Progression;
 using BrikHill.Game.UI.Widgets;
 
 namespace BrikHill.Game.UI.Win;
@@ -12,6 +13,7 @@ namespace BrikHill.Game.UI.Win;
 public static class WinScreensSetup
 {
     public const string CanvasName = "WinCanvas";
+    /// <summary>Under the gamified offer and the unlock popup, which it opens.</summary>
     public const int Order = OffersSetup.GamifiedOrder - 2;
 
     public static NewEndingUISelector Build(GamifiedRV gamified)
@@ -20,8 +22,9 @@ public static class WinScreensSetup
         canvas.SetActive(false);
         var screen = new GameObject("Screen", canvas.transform).AddComponent<RectTransform>();
         screen.Stretch();
-        var old = WinPanelSetup.Build(screen.transform, "OldWinUI", newLayout: false);
-        var fresh = WinPanelSetup.Build(screen.transform, "NewWinUI", newLayout: true);
+        var popup = SkinProgressionSetup.BuildPopup();
+        var old = WinPanelSetup.Build(screen.transform, "OldWinUI", newLayout: false, popup);
+        var fresh = WinPanelSetup.Build(screen.transform, "NewWinUI", newLayout: true, popup);
         old._gamifiedRV = gamified;
         fresh._gamifiedRV = gamified;
         var selector = canvas.AddComponent<NewEndingUISelector>();

@@ -1,12 +1,15 @@
 using System.Globalization;
 using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Tweens;
 using BrikHill.Engine.UI;
 using BrikHill.Game.Characters.Player;
 using BrikHill.Game.Core;
 using BrikHill.Game.Services;
 using BrikHill.Game.Services.Config;
 using BrikHill.Game.Services.Localisation;
+using BrikHill.Game.UI.EndShop;
 using BrikHill.Game.UI.Offers;
+using BrikHill.Game.UI.Progression;
 using BrikHill.Game.UI.Widgets;
 using BrikHill.Kit;
 
@@ -43,13 +46,21 @@ public sealed partial class WinUI : Component, IUpdate
     public CanvasGroup? panelCanvas;
     public GameObject? PreviewArea;
     public GameObject? skinParent;
+    public SkinProgressionView? skinProgressionView;
+    public SkinRVUnlockPopup? skinRVUnlockPopup;
+    public EndScreenShop? endScreenShop;
     public GamifiedRV? _gamifiedRV;
     public int rewardMultiplier;
     public int reward;
     public bool rewardWatched;
     public int nextSkinId;
 
+    /// <summary>Seconds the full progression bar stays before the unlock popup takes the screen over.</summary>
+    public const float ProgressionHoldSeconds = 2.5f;
+    public const float ProgressionFadeSeconds = 0.2f;
+
     readonly NumberText balance = new();
+    Action<int>? showUnlock;
     bool started;
 
     protected override void Start()
@@ -113,8 +124,17 @@ public sealed partial class WinUI : Component, IUpdate
         }
         scoreTxt?.text = string.Create(CultureInfo.InvariantCulture, $"{Localiser.Get(PhraseKeys.TotalScore)}: {MathF.Round(score):0}");
         coinsCollectedOnLvlTxt?.text = string.Create(CultureInfo.InvariantCulture, $"+{gameplay?.coinsCollected ?? 0}");
-        if (!OfferChestSkin())
-            OfferCoins(gameplay);
+        skinRVUnlockPopup?.gameObject.SetActive(false);
+        if (!ProgressionFilled())
+        {
+            var skinOffered = OfferChestSkin(out var endsHere);
+            if (endsHere)
+                return;
+            if (!skinOffered)
+                OfferCoins(gameplay);
+        }
+        if (ABTestLoader.EndGameShopConfig.UseEndGameShop)
+            endScreenShop?.InitAndShow();
     }
 
     public void Restart()
@@ -166,15 +186,36 @@ public sealed partial class WinUI : Component, IUpdate
         EventManager.TriggerEvent(GameEventType.CHAR_SKIN_CHANGED);
     });
 
-    /// <summary>The chest's free skin, when it was opened; true when that decided the follow-up.</summary>
-    bool OfferChestSkin()
+    /// <summary>In the progression cohort a win fills the bar; a full one hands the screen to the unlock popup.</summary>
+    bool ProgressionFilled()
     {
+        if (!Cohort.Is(Constants.AB.AB_SkinProgression) || skinProgressionView is null || skinRVUnlockPopup is null)
+            return false;
+        if (!skinProgressionView.Refresh(out var reached, showUnlock ??= skinRVUnlockPopup.Show) || reached < 1f)
+            return false;
+        if (panelCanvas is not null)
+        {
+            panelCanvas.TweenFade(0f, ProgressionFadeSeconds).SetDelay(ProgressionHoldSeconds);
+            panelCanvas.interactable = false;
+        }
+        adOfferPanel?.SetActive(false);
+        return true;
+    }
+
+    /// <summary>
+    /// The chest's free skin, when it was opened; true when that decided the follow-up. With too many
+    /// skins owned there is no offer and the screen goes no further (<paramref name="endsHere"/>).
+    /// </summary>
+    bool OfferChestSkin(out bool endsHere)
+    {
+        endsHere = false;
         if (!Cohort.Is(Constants.AB.AB_LevelFinishWithSkin) || GameManager.Instance is not { chestIsOpened: true } manager)
             return false;
         var owned = manager.progress.purchasedCharacterSkins?.Count ?? 1;
         if (owned > MostOwnedSkinsForAnOffer)
         {
             DontClaimReward();
+            endsHere = true;
             return true;
         }
         nextBtn?.gameObject.SetActive(false);

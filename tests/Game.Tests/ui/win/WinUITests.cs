@@ -2,6 +2,7 @@ using BrikHill.Engine.Scenes;
 using BrikHill.Game.Core;
 using BrikHill.Game.Services.Config;
 using BrikHill.Game.Tests.Support;
+using BrikHill.Game.UI.Progression;
 using BrikHill.Game.UI.Win;
 
 namespace BrikHill.Game.Tests.UI.Win;
@@ -121,9 +122,13 @@ public sealed class WinUITests
     [Theory]
     [InlineData(3, true)]
     [InlineData(9, false)]
-    public void AnOpenedChestOffersTheNextSkinUnlessNineAreOwned(int owned, bool offered)
+    public void AnOpenedChestOffersTheNextSkinUnlessNineAreOwnedWhenNothingElseOpens(int owned, bool offered)
     {
-        using var win = new WinScene(Constants.AB.AB_LevelFinishWithSkin, coins: 4, configure: Config(CoinVideo));
+        using var win = new WinScene(Constants.AB.AB_LevelFinishWithSkin, coins: 4, configure: kit =>
+        {
+            Config(CoinVideo)(kit);
+            kit.SetRecord(new EndGameShopConfig { UseEndGameShop = true });
+        });
         win.Manager.progress.purchasedCharacterSkins = [.. Enumerable.Range(0, owned)];
         win.Manager.chestIsOpened = true;
         win.Win_();
@@ -132,6 +137,7 @@ public sealed class WinUITests
         Assert.Equal(offered, screen.PreviewArea!.activeSelf);
         Assert.Equal(!offered, screen.nextBtn!.gameObject.activeSelf);
         Assert.False(screen.adOfferPanel!.activeSelf);
+        Assert.Equal(offered, screen.endScreenShop!.Container!.activeSelf);
         if (!offered)
             return;
         Assert.True(screen.skinParent!.transform.GetChild(owned).gameObject.activeSelf);
@@ -163,5 +169,26 @@ public sealed class WinUITests
             Assert.False(screen.panel!.activeSelf);
         else
             Assert.True(win.Scene.Runtime.StepUntil(() => !screen.IsAlive(), 120), "The next level never loaded.");
+    }
+
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(1, false)]
+    public void AWinThatFillsTheProgressionBarHandsTheScreenToTheUnlockPopup(int progress, bool fills)
+    {
+        using var win = new WinScene(Constants.AB.AB_SkinProgression, configure: Config(new GeneralConfig { ShowFSBeforeEndScreen = false }));
+        SkinProgressionManager._progress = progress;
+        win.Manager.currentLevel = 5;
+        win.Win_();
+        var screen = WinScene.Win;
+
+        Assert.True(screen.skinProgressionView!.gameObject.activeSelf);
+        win.StepSeconds(3f);
+
+        Assert.Equal(fills, screen.skinRVUnlockPopup!.gameObject.activeSelf);
+        Assert.Equal(fills ? 0f : 1f, screen.panelCanvas!.alpha, 3);
+        Assert.Equal(!fills, screen.panelCanvas.interactable);
+        if (!fills)
+            Assert.True(screen.nextBtn!.gameObject.activeSelf);
     }
 }

@@ -1,0 +1,244 @@
+using System.Globalization;
+using System.Numerics;
+using BrikHill.Engine.Mathematics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Storage;
+using BrikHill.Engine.Tweens;
+using BrikHill.Engine.UI;
+using BrikHill.Game.Core;
+using BrikHill.Game.Core.Progress;
+using BrikHill.Game.Services;
+using BrikHill.Game.Services.Analytics;
+using BrikHill.Game.Skins;
+using BrikHill.Kit;
+
+namespace BrikHill.Game.UI.EndShop;
+
+/// <summary>
+/// The win screen's skin shop: up to three locked skins drawn at random, the first two for
+/// coins and the third to try for one level after an advert. A bought skin is worn at once;
+/// a tried one is left in the "TrySkin" preference for the next level to show.
+/// </summary>
+public sealed class EndScreenShop : Component, IUpdate
+{
+    public const string TrySkinPlacement = "rv_try_skin";
+    public const string TrySkinInterstitial = "fs_try_skin";
+    public const float NotifSlide = 400f;
+    public const float NotifSlideSeconds = 0.3f;
+    public const float NotifStaySeconds = 2f;
+
+    public SkinInfo? SkinInfo;
+    public Button? FirstSkinButton;
+    public Button? SecondSkinButton;
+    public Button? ThirdSkinButton;
+    public Text? FirstPrice;
+    public Text? SecondPrice;
+    public Image? FirstSkinImage;
+    public Image? SecondSkinImage;
+    public Image? ThirdSkinImage;
+    CharacterSkinInfo? _firstSkin;
+    CharacterSkinInfo? _secondSkin;
+    CharacterSkinInfo? _thirdSkin;
+    public RectTransform? SkinBoughtNotif;
+    Sequence _skinNotifSeq;
+    public GameObject? Container;
+    public Text? GoldText;
+
+    readonly List<CharacterSkinInfo> candidates = [];
+    Action<bool>? watchedRV;
+    Action? keepTrySkin;
+    Action? hideNotif;
+    bool shown;
+    int firstPrice;
+    int secondPrice;
+
+    /// <summary>The locked skin on offer for coins first, for coins second, and to try; null when not offered or bought.</summary>
+    public CharacterSkinInfo? firstSkin => _firstSkin;
+
+    public CharacterSkinInfo? secondSkin => _secondSkin;
+
+    public CharacterSkinInfo? thirdSkin => _thirdSkin;
+
+    static PlayerData? Progress => GameManager.Instance?.progress;
+
+    static int Balance => Progress?.softCurrency ?? 0;
+
+    protected override void Awake()
+    {
+        watchedRV = WatchedRV;
+        keepTrySkin = KeepTrySkin;
+        hideNotif = HideNotif;
+        // Shown while still asleep under a panel that wakes later, it stays shown.
+        if (!shown)
+            Container?.SetActive(false);
+    }
+
+    /// <summary>Called by the win screen: draws the offers and shows the panel.</summary>
+    public void InitAndShow()
+    {
+        Init();
+        shown = true;
+        Container?.SetActive(true);
+        AnalyticsController.Instance?.TrackEndShopScreen();
+    }
+
+    public void Init()
+    {
+        _firstSkin = _secondSkin = _thirdSkin = null;
+        firstPrice = ShopPrice.First();
+        secondPrice = ShopPrice.Second();
+        CollectLockedSkins();
+        if (candidates.Count == 0)
+            return;
+        FirstSkinButton?.gameObject.SetActive(false);
+        SecondSkinButton?.gameObject.SetActive(false);
+        ThirdSkinButton?.gameObject.SetActive(false);
+        _firstSkin = Offer(FirstSkinButton, FirstSkinImage);
+        FirstSkinButton?.interactable = Balance >= firstPrice;
+        if (candidates.Count > 1)
+        {
+            _secondSkin = Offer(SecondSkinButton, SecondSkinImage);
+            SecondSkinButton?.interactable = Balance >= secondPrice;
+        }
+        // The try offer needs more than two skins still locked after the coin offers: five in all.
+        if (_secondSkin is not null && candidates.Count > 2)
+        {
+            _thirdSkin = Offer(ThirdSkinButton, ThirdSkinImage);
+            ThirdSkinButton?.interactable = true;
+            if (ABTestLoader.EndGameShopConfig.UseRV)
+                PublisherKit.Instance.RewardedVideoButtonShown(TrySkinPlacement);
+        }
+        FirstPrice?.text = firstPrice.ToString(CultureInfo.InvariantCulture);
+        SecondPrice?.text = secondPrice.ToString(CultureInfo.InvariantCulture);
+        ShowBalance();
+        _skinNotifSeq.Kill();
+        SkinBoughtNotif?.gameObject.SetActive(false);
+    }
+
+    public void Update()
+    {
+        if (_firstSkin is not null)
+            SetInteractable(FirstSkinButton, Balance >= firstPrice);
+        if (_secondSkin is not null)
+            SetInteractable(SecondSkinButton, Balance >= secondPrice);
+    }
+
+    public void OnFirstButtonClicked()
+    {
+        if (Buy(_firstSkin, FirstSkinButton, firstPrice))
+            _firstSkin = null;
+    }
+
+    public void OnSecondButtonClicked()
+    {
+        if (Buy(_secondSkin, SecondSkinButton, secondPrice))
+            _secondSkin = null;
+    }
+
+    public void OnThirdButtonClicked()
+    {
+        if (_thirdSkin is null)
+            return;
+        ThirdSkinButton?.interactable = false;
+        var kit = PublisherKit.Instance;
+        if (ABTestLoader.EndGameShopConfig.UseRV)
+        {
+            kit.ShowRewardedVideo(TrySkinPlacement, watchedRV!);
+            return;
+        }
+        // No interstitial: the offer stays off until the next win screen.
+        if (kit.IsInterstitialAvailable(TrySkinInterstitial))
+            kit.ShowInterstitial(TrySkinInterstitial, ignoreDisplayConditions: true, keepTrySkin);
+    }
+
+    public void WatchedRV(bool complete)
+    {
+        if (complete)
+            KeepTrySkin();
+        else
+            ThirdSkinButton?.interactable = true;
+    }
+
+    public void ShowNotif()
+    {
+        if (SkinBoughtNotif is null)
+            return;
+        _skinNotifSeq.Kill();
+        SkinBoughtNotif.anchoredPosition += new Vector2(NotifSlide, 0f);
+        SkinBoughtNotif.gameObject.SetActive(true);
+        _skinNotifSeq = Tweening.Sequence()
+            .Append(SkinBoughtNotif.TweenAnchorPosX(0f, NotifSlideSeconds).SetEase(Ease.OutBack))
+            .AppendInterval(NotifStaySeconds)
+            .Append(SkinBoughtNotif.TweenAnchorPosX(-NotifSlide, NotifSlideSeconds).SetEase(Ease.InBack))
+            .AppendCallback(hideNotif!);
+    }
+
+    protected override void OnDestroy() => _skinNotifSeq.Kill();
+
+    void CollectLockedSkins()
+    {
+        candidates.Clear();
+        var owned = Progress?.purchasedCharacterSkins;
+        foreach (var skin in (SkinInfo ?? Skins.SkinInfo.Current).characterSkins)
+        {
+            // Skin 0 is every player's, whatever the record says.
+            if (skin.number != 0 && owned?.Contains(skin.number) != true)
+                candidates.Add(skin);
+        }
+    }
+
+    /// <summary>Takes a random candidate out of the list and shows it on <paramref name="button"/>.</summary>
+    CharacterSkinInfo Offer(Button? button, Image? frame)
+    {
+        var at = GameRandom.Range(0, candidates.Count);
+        var skin = candidates[at];
+        candidates.RemoveAt(at);
+        button?.gameObject.SetActive(true);
+        if (frame is not null)
+            DrawAvatar(frame, skin);
+        return skin;
+    }
+
+    static void DrawAvatar(Image frame, CharacterSkinInfo skin)
+    {
+        var place = frame.transform;
+        for (var k = place.childCount - 1; k >= 0; k--)
+            Destroy(place.GetChild(k).gameObject);
+        SkinAvatar.Build(skin.avatar, place, MathF.Min(frame.rectTransform.sizeDelta.X, frame.rectTransform.sizeDelta.Y));
+    }
+
+    /// <summary>Pays for <paramref name="skin"/> and wears it; false when the balance is short.</summary>
+    bool Buy(CharacterSkinInfo? skin, Button? button, int price)
+    {
+        if (skin is null || Progress is not { } progress || progress.softCurrency < price)
+            return false;
+        button?.interactable = false;
+        var previous = progress.currentCharSkin;
+        progress.softCurrency -= price;
+        progress.currentCharSkin = skin.number;
+        var owned = progress.purchasedCharacterSkins ??= [0];
+        if (!owned.Contains(skin.number))
+            owned.Add(skin.number);
+        EventManager.TriggerEvent(GameEventType.CHAR_SKIN_CHANGED);
+        AnalyticsController.Instance?.TrackSkinPurchased(previous, price);
+        ShowBalance();
+        ShowNotif();
+        return true;
+    }
+
+    void KeepTrySkin()
+    {
+        if (_thirdSkin is not null)
+            Prefs.SetInt(CharacterSkinController.TrySkinKey, _thirdSkin.number);
+    }
+
+    void ShowBalance() => GoldText?.text = Balance.ToString(CultureInfo.InvariantCulture);
+
+    void HideNotif() => SkinBoughtNotif?.gameObject.SetActive(false);
+
+    static void SetInteractable(Button? button, bool interactable)
+    {
+        if (button is not null && button.interactable != interactable)
+            button.interactable = interactable;
+    }
+}

@@ -1,0 +1,134 @@
+using BrikHill.Engine.Diagnostics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Timing;
+using BrikHill.Engine.Tweens;
+using BrikHill.Engine.UI;
+using BrikHill.Game.Core;
+using BrikHill.Game.Services.Haptics;
+using BrikHill.Game.Skins;
+using BrikHill.Kit;
+
+namespace BrikHill.Game.UI.Progression;
+
+/// <summary>
+/// The skin a full progression bar unlocks, shown on the player's runner: a rewarded video claims
+/// it, "no thanks" (shown after a pause) passes it by and aims the next bar at a later skin. Either
+/// way the next level follows.
+/// </summary>
+public sealed class SkinRVUnlockPopup : Component
+{
+    public const string Placement = "SkinProgression";
+    public const int NoThanksTimer = 3;
+    public const float FadeSeconds = 0.2f;
+    public const float ClaimedSeconds = 2f;
+    public const float LoadDelay = 0.5f;
+
+    public Button? NoThanksButton;
+    public Button? AcceptButton;
+    public CanvasGroup? Canvas;
+
+    /// <summary>The offered skin's name.</summary>
+    public Text? SkinName;
+
+    public bool _loading;
+    public int _currentSkinIndex;
+
+    Action<bool>? rvFinished;
+
+    protected override void Awake()
+    {
+        NoThanksButton?.onClick.Add(OnNoThanksClicked);
+        AcceptButton?.onClick.Add(OnClaimClicked);
+        Canvas?.alpha = 0f;
+    }
+
+    /// <summary>Opens on <paramref name="skinIndex"/>, which the runner wears for the show without owning it.</summary>
+    public void Show(int skinIndex)
+    {
+        gameObject.SetActive(true);
+        StopAllCoroutines();
+        if (Canvas is not null)
+        {
+            Tweening.KillTarget(Canvas);
+            Canvas.TweenFade(1f, FadeSeconds);
+        }
+        NoThanksButton?.gameObject.SetActive(false);
+        _currentSkinIndex = skinIndex;
+        _loading = false;
+        var catalogue = SkinInfo.Current;
+        if (skinIndex <= 0 || skinIndex >= catalogue.Count)
+        {
+            // Nothing sound to show or grant: go on rather than leave the player on an empty screen.
+            Log.Error($"The unlock popup was asked for skin {skinIndex}, which is not a skin to unlock; the next level follows.");
+            LoadNextStep(0f);
+            return;
+        }
+        SkinName?.text = catalogue.characterSkins[skinIndex].name;
+        if (GameManager.Instance is { } manager)
+        {
+            var worn = manager.progress.currentCharSkin;
+            manager.progress.currentCharSkin = skinIndex;
+            EventManager.TriggerEvent(GameEventType.CHAR_SKIN_CHANGED);
+            EventManager.TriggerEvent(GameEventType.SKIN_PROGRESSION_VIEW);
+            manager.progress.currentCharSkin = worn;
+        }
+        StartCoroutine(ShowNoThanksLater());
+    }
+
+    public void OnNoThanksClicked()
+    {
+        if (_loading)
+            return;
+        EventManager.TriggerEvent(GameEventType.CHAR_SKIN_CHANGED);
+        SkinProgressionManager.NextSkinIndex += 1;
+        LoadNextStep(0f);
+    }
+
+    public void OnClaimClicked()
+    {
+        if (_loading)
+            return;
+        PublisherKit.Instance.ShowRewardedVideo(Placement, rvFinished ??= OnRvSuccess);
+    }
+
+    public void OnRvSuccess(bool isSuccess)
+    {
+        // A video that ends after a choice was made must not grant the skin as well.
+        if (!isSuccess || _loading || !this.IsAlive())
+            return;
+        HapticFeedback.LightImpact();
+        UnlockSkinDefinitely();
+        EventManager.TriggerEvent(GameEventType.SKIN_PROGRESSION_COLLECTED);
+        LoadNextStep(ClaimedSeconds);
+    }
+
+    public void UnlockSkinDefinitely()
+    {
+        if (GameManager.Instance is not { } manager)
+            return;
+        var owned = manager.progress.purchasedCharacterSkins ??= [0];
+        if (!owned.Contains(_currentSkinIndex))
+            owned.Add(_currentSkinIndex);
+        manager.progress.currentCharSkin = _currentSkinIndex;
+    }
+
+    /// <summary>The level after the win loads once <paramref name="timer"/> and a short pause have passed.</summary>
+    public void LoadNextStep(float timer)
+    {
+        _loading = true;
+        StartCoroutine(LoadAfter(timer + LoadDelay));
+    }
+
+    IEnumerator<object?> ShowNoThanksLater()
+    {
+        yield return new WaitForSeconds(NoThanksTimer);
+        if (!_loading)
+            NoThanksButton?.gameObject.SetActive(true);
+    }
+
+    static IEnumerator<object?> LoadAfter(float seconds)
+    {
+        yield return new WaitForSeconds(seconds);
+        GameManager.Instance?.ReloadLevel();
+    }
+}

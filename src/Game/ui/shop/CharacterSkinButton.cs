@@ -1,0 +1,111 @@
+using BrikHill.Engine.Mathematics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Tweens;
+using BrikHill.Engine.UI;
+using BrikHill.Game.Core;
+using BrikHill.Game.Services;
+using BrikHill.Game.Services.Analytics;
+using BrikHill.Game.Skins;
+
+namespace BrikHill.Game.UI.Shop;
+
+/// <summary>
+/// One skin of the shop's list: its avatar, a tint that marks the worn skin, and a lock over it
+/// until the skin is owned. A press on an owned skin makes it the worn one.
+/// </summary>
+public sealed class CharacterSkinButton : Component
+{
+    /// <summary>The lock's colour at the height of a flash: a see-through teal that lets the avatar show.</summary>
+    public static readonly Color FlashColour = new(0.0784314f, 0.2941177f, 0.2941177f, 0.2352941f);
+    public const float FlashSeconds = 0.2f;
+
+    public Image? AvatarImg;
+    public Image? background;
+    public Color unselectedColor;
+    public Color selectedColor;
+    public GameObject? unavailableSign;
+    public Button? button;
+    public CharacterSkinInfo? characterSkin;
+
+    RectTransform? avatar;
+    Color? lockColour;
+
+    protected override void OnEnable()
+    {
+        button = GetComponent<Button>();
+        button?.onClick.Add(ButtonPressed);
+        EventManager.StartListening(GameEventType.CHAR_SKIN_CHANGED, SkinChanged);
+    }
+
+    protected override void OnDisable()
+    {
+        button?.onClick.Clear();
+        EventManager.StopListening(GameEventType.CHAR_SKIN_CHANGED, SkinChanged);
+    }
+
+    /// <summary>Shows <paramref name="characterSkinInfo"/>; an owned skin is unlocked and tinted, a locked one keeps the lock.</summary>
+    public void InitButton(CharacterSkinInfo characterSkinInfo)
+    {
+        ArgumentNullException.ThrowIfNull(characterSkinInfo);
+        characterSkin = characterSkinInfo;
+        // The shop sets its buttons up before they are first shown, so before they look for their button.
+        button ??= GetComponent<Button>();
+        ShowAvatar(characterSkinInfo);
+        if (GameManager.Instance is not { } manager || manager.progress.purchasedCharacterSkins?.Contains(characterSkinInfo.number) != true)
+            return;
+        button?.interactable = true;
+        unavailableSign?.SetActive(false);
+        SkinChanged();
+    }
+
+    public void ButtonPressed()
+    {
+        if (characterSkin is null || GameManager.Instance is not { } manager)
+            return;
+        var previous = manager.progress.currentCharSkin;
+        manager.progress.currentCharSkin = characterSkin.number;
+        SkinChanged();
+        EventManager.TriggerEvent(GameEventType.CHAR_SKIN_CHANGED);
+        if (previous != characterSkin.number && ABTestLoader.EndGameShopConfig.UseEndGameShop)
+            AnalyticsController.Instance?.TrackSkinSelected(previous);
+    }
+
+    public void SkinChanged()
+    {
+        if (characterSkin is null || background is null || GameManager.Instance is not { } manager)
+            return;
+        background.color = manager.progress.currentCharSkin == characterSkin.number ? selectedColor : unselectedColor;
+    }
+
+    /// <summary>The skin has just been bought: it opens and becomes the worn one.</summary>
+    public void UnlockSkin()
+    {
+        if (characterSkin is null || GameManager.Instance is not { } manager)
+            return;
+        button?.interactable = true;
+        unavailableSign?.SetActive(false);
+        manager.progress.currentCharSkin = characterSkin.number;
+        SkinChanged();
+        EventManager.TriggerEvent(GameEventType.CHAR_SKIN_CHANGED);
+    }
+
+    /// <summary>Flashes the lock, so the random pick seems to run over the locked skins.</summary>
+    public void HighlightButton()
+    {
+        if (unavailableSign?.GetComponent<Image>() is not { } sign)
+            return;
+        var rest = lockColour ??= sign.color;
+        Tweening.KillTarget(sign);
+        sign.color = FlashColour;
+        sign.TweenColor(rest, FlashSeconds).SetEase(Ease.OutCubic);
+    }
+
+    void ShowAvatar(CharacterSkinInfo skin)
+    {
+        if (AvatarImg is null)
+            return;
+        if (avatar is not null)
+            Destroy(avatar.gameObject);
+        avatar = SkinAvatar.Build(skin.avatar, AvatarImg.transform, AvatarImg.rectTransform.sizeDelta.X);
+    }
+}

@@ -1,0 +1,93 @@
+using System.Globalization;
+using System.Numerics;
+using BrikHill.Engine.Mathematics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Timing;
+using BrikHill.Engine.Tweens;
+using BrikHill.Engine.UI;
+using BrikHill.Game.Core;
+using BrikHill.Kit;
+
+namespace BrikHill.Game.UI.Shop;
+
+public sealed partial class SkinShop
+{
+    public const string RewardPlacement = "rv_skin_shop";
+    public const float CoinFlightSeconds = 1f;
+    public const int FlyingCoins = 10;
+    const float ShrinkSeconds = 0.2f;
+    const float LandedScale = 0.2f;
+
+    Action<bool>? rewardFinished;
+
+    /// <summary>A rewarded video, if one is available, pays <see cref="rewardAmount"/> coins that fly to the balance.</summary>
+    public void ShowRewardAd()
+    {
+        var kit = PublisherKit.Instance;
+        if (!kit.IsRewardedVideoAvailable(RewardPlacement))
+            return;
+        kit.ShowRewardedVideo(RewardPlacement, rewardFinished ??= RewardFinished);
+    }
+
+    void RewardFinished(bool watched)
+    {
+        if (!watched || !this.IsAlive() || !isActiveAndEnabled || rewardAdCharacterBtn is null || coinsTxt?.transform.parent is not { } balance)
+            return;
+        StartCoroutine(FlyCoins(PanelPoint(rewardAdCharacterBtn.transform), PanelPoint(balance), CoinFlightSeconds));
+    }
+
+    /// <summary>Ten coins fly from <paramref name="start"/> to <paramref name="end"/> (panel points), counting the balance up; the reward is paid once they have landed.</summary>
+    IEnumerator<object?> FlyCoins(Vector2 start, Vector2 end, float duration)
+    {
+        var inc = rewardAmount * 0.1f;
+        for (var k = 0; k < FlyingCoins; k++)
+        {
+            if (flyingCoin is not null && panel is not null)
+                LaunchCoin(start + new Vector2(GameRandom.Range(-50f, 50f), GameRandom.Range(0f, 5f)),
+                    end + new Vector2(GameRandom.Range(-10f, 100f), GameRandom.Range(-5f, 0f)),
+                    GameRandom.Range(1, 9), duration, k * inc);
+            yield return new WaitForSeconds(GameRandom.Range(0.01f, 0.025f));
+        }
+        yield return new WaitForSeconds(duration);
+        if (GameManager.Instance is { } manager)
+        {
+            manager.progress.softCurrency += rewardAmount;
+            ShowBalance(manager.progress.softCurrency);
+        }
+    }
+
+    void LaunchCoin(Vector2 from, Vector2 to, int height, float duration, float counted)
+    {
+        var coin = Instantiate(flyingCoin!, panel!.transform);
+        coin.SetActive(true);
+        var rect = coin.GetComponent<RectTransform>()!;
+        rect.anchorMin = rect.anchorMax = Vector2.Zero;
+        rect.anchoredPosition = from;
+        coin.transform.localScale = Vector3.Zero;
+        coin.transform.TweenScale(1f, duration - ShrinkSeconds)
+            .OnComplete(() => coin.transform.TweenScale(LandedScale, ShrinkSeconds));
+        Tweening.Float(0f, 1f, duration, t =>
+            {
+                // y runs down the canvas, so the hop subtracts.
+                var arc = 4f * height * t * (1f - t);
+                rect.anchoredPosition = Vector2.Lerp(from, to, t) - new Vector2(0f, arc);
+            })
+            .SetEase(Ease.InQuad)
+            .SetTarget(rect)
+            .OnComplete(() =>
+            {
+                if (GameManager.Instance is { } manager)
+                    coinsTxt?.text = ((int)(manager.progress.softCurrency + counted)).ToString(CultureInfo.InvariantCulture);
+                Destroy(coin);
+            });
+    }
+
+    /// <summary>A widget's centre in the panel's units, measured from its top-left corner.</summary>
+    Vector2 PanelPoint(Transform widget)
+    {
+        var panelRect = panel!.GetComponent<RectTransform>()!.screenRect;
+        var point = widget.gameObject.GetComponent<RectTransform>()!.screenRect.center;
+        var scale = panel.GetComponentInParent<Canvas>()?.scaleFactor ?? 1f;
+        return (point - panelRect.min) / scale;
+    }
+}

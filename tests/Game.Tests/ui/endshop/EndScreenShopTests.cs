@@ -1,0 +1,211 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Storage;
+using BrikHill.Engine.UI;
+using BrikHill.Game.Services.Config;
+using BrikHill.Game.Skins;
+using BrikHill.Game.UI.EndShop;
+using BrikHill.Game.UI.Widgets;
+
+namespace BrikHill.Game.Tests.UI.EndShop;
+
+public sealed class EndScreenShopTests
+{
+    static CharacterSkinInfo?[] Offers(EndScreenShop shop) => [shop.firstSkin, shop.secondSkin, shop.thirdSkin];
+
+    static Button[] Buttons(EndScreenShop shop) => [shop.FirstSkinButton!, shop.SecondSkinButton!, shop.ThirdSkinButton!];
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(2, 1)]
+    [InlineData(3, 2)]
+    [InlineData(4, 2)]
+    [InlineData(5, 3)]
+    public void TheShopOffersOneSkinForOneOrTwoLockedTwoForThreeOrFourAndThreeFromFive(int locked, int offers)
+    {
+        using var scene = new ShopScene(new EndGameShopConfig { UseEndGameShop = true, UseRV = true });
+        scene.Lock(locked);
+        var owned = scene.Manager.progress.purchasedCharacterSkins!.ToList();
+
+        scene.Shop.InitAndShow();
+        scene.Scene.Step();
+
+        var offered = Offers(scene.Shop);
+        Assert.True(scene.Shop.Container!.activeSelf);
+        Assert.Equal(Enumerable.Range(0, 3).Select(k => k < offers), offered.Select(s => s is not null));
+        Assert.Equal(Enumerable.Range(0, 3).Select(k => k < offers), Buttons(scene.Shop).Select(b => b.gameObject.activeSelf));
+        var numbers = offered.OfType<CharacterSkinInfo>().Select(s => s.number).ToList();
+        Assert.Equal(numbers.Count, numbers.Distinct().Count());
+        Assert.DoesNotContain(numbers, owned.Contains);
+        Assert.Contains("skin_shop_view", scene.Kit.requests);
+        Assert.Equal(offers == 3, scene.Kit.requests.Contains("button:" + EndScreenShop.TrySkinPlacement));
+    }
+
+    [Theory]
+    [InlineData(1, 1000, true)]
+    [InlineData(1, 999, false)]
+    [InlineData(2, 2000, true)]
+    [InlineData(2, 1999, false)]
+    public void ASkinIsBoughtAndWornAtOnceOnlyWhenTheBalanceCoversItsPrice(int offer, int balance, bool bought)
+    {
+        using var scene = new ShopScene();
+        scene.Lock(5);
+        scene.Manager.progress.softCurrency = balance;
+        scene.Shop.InitAndShow();
+        scene.Scene.Step();
+        var skin = Offers(scene.Shop)[offer - 1]!;
+        var button = Buttons(scene.Shop)[offer - 1];
+        Assert.Equal(bought, button.interactable);
+
+        scene.Tap(button);
+        // A second press straight on the handler: a bought or unaffordable offer must not pay out either way.
+        if (offer == 1)
+            scene.Shop.OnFirstButtonClicked();
+        else
+            scene.Shop.OnSecondButtonClicked();
+
+        var progress = scene.Manager.progress;
+        Assert.Equal(bought ? 0 : balance, progress.softCurrency);
+        Assert.Equal(bought ? skin.number : 0, progress.currentCharSkin);
+        Assert.Equal(bought, progress.purchasedCharacterSkins!.Contains(skin.number));
+        Assert.Equal(bought ? skin.number : 0, scene.Skins.shownSkin);
+        Assert.Equal(bought, scene.Shop.SkinBoughtNotif!.gameObject.activeSelf);
+        var purchases = scene.Kit.events.Where(e => e.Name == "skin_purchase").ToList();
+        Assert.Equal(bought ? 1 : 0, purchases.Count);
+        if (!bought)
+            return;
+        Assert.Equal("0", scene.Shop.GoldText!.text);
+        Assert.Equal(
+            [("previous_skin", (object)0), ("new_skin", skin.number), ("skin_price", balance), ("coins_after_purchase", 0)],
+            purchases[0].Properties.Skip(2).Select(p => (p.Key, p.Value)));
+        // A bought offer stays on show but can no longer be pressed, whatever the balance.
+        progress.softCurrency = 5000;
+        scene.Scene.Step();
+        Assert.False(button.interactable);
+        Assert.True(button.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void AShortBalanceKeepsTheCoinOffersOffUntilTheCoinsArrive()
+    {
+        using var scene = new ShopScene();
+        scene.Lock(5);
+        scene.Manager.progress.softCurrency = 1500;
+        scene.Shop.InitAndShow();
+        scene.Scene.Step();
+        Assert.Equal([true, false], Buttons(scene.Shop).Take(2).Select(b => b.interactable));
+
+        scene.Manager.progress.softCurrency = 2000;
+        scene.Scene.Step();
+
+        Assert.Equal([true, true], Buttons(scene.Shop).Take(2).Select(b => b.interactable));
+    }
+
+    [Fact]
+    public void ASecondPurchaseRestartsTheBanner()
+    {
+        using var scene = new ShopScene();
+        scene.Lock(5);
+        scene.Manager.progress.softCurrency = 3000;
+        scene.Shop.InitAndShow();
+        scene.Scene.Step();
+        var banner = scene.Shop.SkinBoughtNotif!;
+
+        scene.Shop.OnFirstButtonClicked();
+        scene.StepSeconds(1.5f);
+        Assert.Equal(0f, banner.anchoredPosition.X, 1);
+        scene.Shop.OnSecondButtonClicked();
+        Assert.Equal(EndScreenShop.NotifSlide, banner.anchoredPosition.X, 1);
+        // The first banner would have gone at 2.6 s.
+        scene.StepSeconds(1.5f);
+
+        Assert.True(banner.gameObject.activeSelf);
+        Assert.Equal(0f, banner.anchoredPosition.X, 1);
+        scene.StepSeconds(1.4f);
+        Assert.False(banner.gameObject.activeSelf);
+        Assert.Equal(-EndScreenShop.NotifSlide, banner.anchoredPosition.X, 1);
+    }
+
+    [Theory]
+    [InlineData(true, true, true, "rewarded:" + EndScreenShop.TrySkinPlacement, true, false)]
+    [InlineData(true, true, false, "rewarded:" + EndScreenShop.TrySkinPlacement, false, true)]
+    [InlineData(false, true, true, "interstitial:" + EndScreenShop.TrySkinInterstitial, true, false)]
+    [InlineData(false, false, true, null, false, false)]
+    public void TheThirdSkinIsKeptToTryOnlyAfterItsAdvert(bool useRV, bool adsAvailable, bool watches, string? request, bool kept, bool offeredAgain)
+    {
+        using var scene = new ShopScene(new EndGameShopConfig { UseEndGameShop = true, UseRV = useRV });
+        scene.Lock(5);
+        scene.Kit.adsAvailable = adsAvailable;
+        scene.Kit.watchesToTheEnd = watches;
+        scene.Shop.InitAndShow();
+        scene.Scene.Step();
+        var skin = scene.Shop.thirdSkin!;
+
+        scene.Tap(scene.Shop.ThirdSkinButton!);
+
+        Assert.Equal(kept ? skin.number : 0, Prefs.GetInt(CharacterSkinController.TrySkinKey));
+        Assert.Equal(offeredAgain, scene.Shop.ThirdSkinButton!.interactable);
+        Assert.Equal(request is null ? [] : [request], scene.Kit.requests.Where(r => r.StartsWith("rewarded:", StringComparison.Ordinal) || r.StartsWith("interstitial:", StringComparison.Ordinal)));
+        Assert.Equal(0, scene.Manager.progress.currentCharSkin);
+        Assert.DoesNotContain(skin.number, scene.Manager.progress.purchasedCharacterSkins!);
+    }
+
+    [Fact]
+    public void ATriedSkinIsWornForTheNextLevelOnly()
+    {
+        using var scene = new ShopScene(new EndGameShopConfig { UseEndGameShop = true, UseRV = true });
+        scene.Lock(5);
+        scene.Shop.InitAndShow();
+        scene.Scene.Step();
+        var skin = scene.Shop.thirdSkin!.number;
+        scene.Tap(scene.Shop.ThirdSkinButton!);
+        Assert.Equal(0, scene.Skins.shownSkin);
+
+        scene.ReloadLevel();
+        Assert.Equal(skin, scene.Skins.shownSkin);
+        Assert.Equal(0, scene.Manager.progress.currentCharSkin);
+
+        scene.ReloadLevel();
+        Assert.Equal(0, scene.Skins.shownSkin);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void AShopUnderAWinPanelStillAsleepHidesUntilShownEvenWhenShownBeforeThePanelWakes(bool shown, bool beforeWaking)
+    {
+        using var scene = new ShopScene();
+        scene.Lock(5);
+        var panel = new GameObject("WinPanel", ScreenCanvas.Build("WinPanelCanvas", 21).transform);
+        panel.SetActive(false);
+        panel.AddComponent<RectTransform>().Stretch();
+        var shop = EndScreenShopSetup.Build(panel.transform, EndScreenShopSetup.DefaultPlace);
+
+        if (shown && beforeWaking)
+            shop.InitAndShow();
+        panel.SetActive(true);
+        if (shown && !beforeWaking)
+            shop.InitAndShow();
+        scene.Scene.Step();
+
+        Assert.Equal(shown, shop.Container!.activeInHierarchy);
+        Assert.Equal(shown, shop.firstSkin is not null);
+    }
+
+    [Fact]
+    public void ANegativePriceFromTheRemoteRecordAsksTheDefaultPrice()
+    {
+        using var scene = new ShopScene(new EndGameShopConfig { UseEndGameShop = true, FirstItemPrice = -50 });
+        scene.Lock(5);
+        scene.Manager.progress.softCurrency = 100;
+        scene.Shop.InitAndShow();
+        scene.Scene.Step();
+
+        scene.Shop.OnFirstButtonClicked();
+
+        Assert.Equal("1000", scene.Shop.FirstPrice!.text);
+        Assert.Equal(100, scene.Manager.progress.softCurrency);
+        Assert.Contains(scene.Scene.Runtime.Log.Errors, e => e.Contains("FirstItemPrice", StringComparison.Ordinal));
+    }
+}

@@ -1,0 +1,22 @@
+using System.Reflection;
+using BrikHill.Game.Services.Localisation;
+using BrikHill.Game.UI.EndShop;
+
+namespace BrikHill.Game.Tests.UI.EndShop;
+
+public sealed class EndShopPhrasesTests
+{
+    public static TheoryData<string> Keys => [.. typeof(EndShopPhrases).GetFields(BindingFlags.Public | BindingFlags.Static).Select(f => (string)f.GetValue(null)!)];
+
+    [Theory]
+    [MemberData(nameof(Keys))]
+    public void EveryShopPhraseIsShippedInEnglishAsItsKeyAndInFrench(string key)
+    {
+        using var fixture = new RuntimeFixture();
+        var french = new Localiser { language = "fr" };
+
+        Assert.Equal(key, new Localiser().Translate(key));
+        Assert.NotEqual(key, french.Translate(key));
+        Assert.Empty(fixture.Log.Errors);
+    }
+}

@@ -1,0 +1,137 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Core;
+using BrikHill.Game.UI.Progression;
+
+namespace BrikHill.Game.Tests.UI.Progression;
+
+public sealed class SkinRVUnlockPopupTests
+{
+    const int Worn = 1;
+    const int Offered = 3;
+
+    static ProgressionScene Shown(out Func<bool> reloaded, Action<ProgressionScene>? setUp = null)
+    {
+        var s = new ProgressionScene([2, 3, 4]);
+        s.Progress.currentCharSkin = Worn;
+        EventManager.TriggerEvent(GameEventType.CHAR_SKIN_CHANGED);
+        setUp?.Invoke(s);
+        var gameplay = GameplayManager.Instance;
+        reloaded = () => GameplayManager.Instance != gameplay;
+        s.Popup.Show(Offered);
+        return s;
+    }
+
+    [Fact]
+    public void TheRunnerWearsTheOfferedSkinWithoutOwningItAndNoThanksComesAfterThreeSeconds()
+    {
+        Func<int> views = null!;
+        using var s = Shown(out _, _ => views = ProgressionScene.Count(GameEventType.SKIN_PROGRESSION_VIEW));
+
+        Assert.Equal(Offered, s.ShownSkin);
+        Assert.Equal(Worn, s.Progress.currentCharSkin);
+        Assert.DoesNotContain(Offered, s.Progress.purchasedCharacterSkins!);
+        Assert.Equal(1, views());
+        Assert.Equal("Top Gent", s.Popup.SkinName!.text);
+        s.Step(15);
+        Assert.Equal(1f, s.Popup.Canvas!.alpha);
+        s.Step(160);
+        Assert.False(s.Popup.NoThanksButton!.gameObject.activeSelf);
+        s.Step(10);
+        Assert.True(s.Popup.NoThanksButton.gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void AWatchedVideoGrantsAndWearsTheSkinAndTheNextLevelLoadsAfterTheCelebration()
+    {
+        Func<int> collected = null!;
+        using var s = Shown(out var reloaded, _ =>
+        {
+            collected = ProgressionScene.Count(GameEventType.SKIN_PROGRESSION_COLLECTED);
+            SkinProgressionManager.NextSkinIndex = Offered;
+        });
+        var level = s.Game.currentLevel;
+
+        s.Popup.OnClaimClicked();
+
+        Assert.Contains("rewarded:" + SkinRVUnlockPopup.Placement, s.Scene.Game.Kit.requests);
+        Assert.Equal(Offered, s.Progress.currentCharSkin);
+        Assert.Single(s.Progress.purchasedCharacterSkins!, k => k == Offered);
+        Assert.Equal(1, collected());
+        // Once the choice is made, neither a decline nor a late video changes it.
+        s.Popup.OnNoThanksClicked();
+        s.Popup.OnRvSuccess(true);
+        Assert.Single(s.Progress.purchasedCharacterSkins!, k => k == Offered);
+        Assert.Equal(Offered, SkinProgressionManager.NextSkinIndex);
+        Assert.Equal(1, collected());
+
+        s.Step(145);
+        Assert.False(reloaded());
+        s.Step(20);
+        Assert.True(reloaded());
+        Assert.Equal(level, s.Game.currentLevel);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void AVideoNotWatchedGrantsNothingAndThePopupStaysForAnotherTry(bool available, bool watched)
+    {
+        using var s = Shown(out var reloaded, scene =>
+        {
+            scene.Scene.Game.Kit.adsAvailable = available;
+            scene.Scene.Game.Kit.watchesToTheEnd = watched;
+        });
+
+        s.Popup.OnClaimClicked();
+        s.Step(240);
+
+        Assert.Equal(Worn, s.Progress.currentCharSkin);
+        Assert.DoesNotContain(Offered, s.Progress.purchasedCharacterSkins!);
+        Assert.False(s.Popup._loading);
+        Assert.True(s.Popup.gameObject.activeSelf);
+        Assert.True(s.Popup.NoThanksButton!.gameObject.activeSelf);
+        Assert.False(reloaded());
+    }
+
+    [Fact]
+    public void NoThanksPutsTheWornSkinBackAimsPastTheDeclinedSkinAndLoadsTheNextLevelOnce()
+    {
+        using var s = Shown(out var reloaded, _ => SkinProgressionManager.NextSkinIndex = Offered);
+        s.Step(190);
+
+        s.Popup.OnNoThanksClicked();
+        s.Step(10);
+        s.Popup.OnNoThanksClicked();
+        s.Popup.OnClaimClicked();
+
+        Assert.Equal(Worn, s.ShownSkin);
+        Assert.Equal(Worn, s.Progress.currentCharSkin);
+        Assert.Equal(Offered + 1, SkinProgressionManager.NextSkinIndex);
+        Assert.DoesNotContain("rewarded:" + SkinRVUnlockPopup.Placement, s.Scene.Game.Kit.requests);
+        s.Step(10);
+        Assert.False(reloaded());
+        s.Step(15);
+        Assert.True(reloaded());
+    }
+
+    [Fact]
+    public void DecliningEachTargetInTurnMovesTheBarOnAndRoundToTheFirstLockedSkin()
+    {
+        using var s = new ProgressionScene([1, 2, 3, 4]);
+        SkinProgressionManager.NextSkinIndex = 3;
+        var aims = new List<int>();
+
+        for (var cycle = 0; cycle < 3; cycle++)
+        {
+            var target = s.View.GetNextSkinDatas()!.number;
+            aims.Add(target);
+            s.Popup.Show(target);
+            s.Popup.OnNoThanksClicked();
+            // The popup is shown again on the next cycle; its pending load is of no interest here.
+            s.Popup.StopAllCoroutines();
+        }
+
+        Assert.Equal([3, 4, 1], aims);
+        Assert.Equal(2, SkinProgressionManager.NextSkinIndex);
+    }
+}

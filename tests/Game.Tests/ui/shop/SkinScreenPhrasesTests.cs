@@ -1,0 +1,26 @@
+using System.Reflection;
+using BrikHill.Game.Services.Localisation;
+using BrikHill.Game.UI.Progression;
+using BrikHill.Game.UI.Shop;
+
+namespace BrikHill.Game.Tests.UI.Shop;
+
+public sealed class SkinScreenPhrasesTests
+{
+    public static TheoryData<string> Keys =>
+        [.. new[] { typeof(ShopPhrases), typeof(ProgressionPhrases) }
+            .SelectMany(t => t.GetFields(BindingFlags.Public | BindingFlags.Static))
+            .Select(f => (string)f.GetValue(null)!)];
+
+    [Theory]
+    [MemberData(nameof(Keys))]
+    public void EveryShopAndProgressionPhraseIsItsOwnEnglishAndHasAFrenchText(string key)
+    {
+        using var fixture = new RuntimeFixture();
+        var french = new Localiser { language = "fr" };
+
+        Assert.Equal(key, new Localiser().Translate(key));
+        Assert.NotEqual(key, french.Translate(key));
+        Assert.Empty(fixture.Log.Errors);
+    }
+}

@@ -1,0 +1,167 @@
+using System.Numerics;
+using BrikHill.Engine.Rendering;
+using BrikHill.Game.Services.Config;
+using BrikHill.Game.Skins;
+using BrikHill.Game.UI.Shop;
+
+namespace BrikHill.Game.Tests.UI.Shop;
+
+public sealed class SkinShopTests
+{
+    const string Selected = "skin_selected";
+
+    [Theory]
+    [InlineData(Constants.AB.AB_SkinProgression, false, 2, true)]
+    [InlineData(Constants.AB.AB_LevelFinishWithSkin, false, 2, true)]
+    [InlineData(null, true, 2, true)]
+    [InlineData(Constants.AB.AB_SkinProgression, false, 1, false)]
+    [InlineData(null, false, 5, false)]
+    public void TheOpenButtonShowsToAPlayerWithASecondSkinWhereSkinsAreHandedOut(string? cohort, bool endGameShop, int owned, bool shown)
+    {
+        using var s = new ShopScene(p => p.purchasedCharacterSkins = [.. Enumerable.Range(0, owned)], cohort, endGameShop);
+
+        Assert.Equal(shown, s.Shop.openBtn!.gameObject.activeInHierarchy);
+        Assert.False(s.Shop.notification!.activeSelf);
+        Assert.False(s.Shop.panel!.activeSelf);
+    }
+
+    [Fact]
+    public void TheListShowsOwnedSkinsOpenWithTheWornOneTintedAndTheOthersLocked()
+    {
+        using var s = new ShopScene(p =>
+        {
+            p.purchasedCharacterSkins = [0, 4, 7];
+            p.currentCharSkin = 4;
+        });
+        s.Open();
+
+        for (var k = 0; k < s.Shop.skinInfo!.Count; k++)
+        {
+            var button = s.Button(k);
+            var owned = k is 0 or 4 or 7;
+            Assert.Equal(k, button.characterSkin!.number);
+            Assert.Equal(owned, button.button!.interactable);
+            Assert.Equal(!owned, button.unavailableSign!.activeSelf);
+            if (owned)
+                Assert.Equal(k == 4 ? button.selectedColor : button.unselectedColor, button.background!.color);
+        }
+        Assert.Equal("1000", s.Shop.purchaseCharacterBtn!.GetComponentInChildren<Engine.UI.Text>(true)!.text);
+        Assert.Equal("500", s.Shop.rewardAdCharacterBtn!.GetComponentInChildren<Engine.UI.Text>(true)!.text);
+    }
+
+    [Theory]
+    [InlineData(7, true, 1)]
+    [InlineData(4, true, 0)]
+    [InlineData(7, false, 0)]
+    public void PickingAnOwnedSkinDressesTheRunnerAndReportsAChangeWithTheEndScreenShop(int picked, bool endGameShop, int reports)
+    {
+        using var s = new ShopScene(p =>
+        {
+            p.purchasedCharacterSkins = [0, 4, 7];
+            p.currentCharSkin = 4;
+        }, endGameShop: endGameShop);
+        s.Open();
+
+        s.Tap(s.Button(picked).button!);
+
+        Assert.Equal(picked, s.Progress.currentCharSkin);
+        Assert.Equal(picked, s.ShownSkin);
+        Assert.Equal(s.Button(picked).selectedColor, s.Button(picked).background!.color);
+        var other = picked == 4 ? 7 : 4;
+        Assert.Equal(s.Button(other).unselectedColor, s.Button(other).background!.color);
+        Assert.True(s.Shop.skinPreviewParent!.GetChild(picked).gameObject.activeSelf);
+        Assert.Single(Enumerable.Range(0, s.Shop.skinPreviewParent.childCount), k => s.Shop.skinPreviewParent.GetChild(k).gameObject.activeSelf);
+        var report = s.Scene.Game.Kit.events.Where(e => e.Name == Selected).ToList();
+        Assert.Equal(reports, report.Count);
+        if (reports > 0)
+            Assert.Contains(report[0].Properties, p => p.Key == "previous_skin" && (int)p.Value == 4);
+    }
+
+    [Fact]
+    public void ALockedSkinCannotBePicked()
+    {
+        using var s = new ShopScene(p => p.purchasedCharacterSkins = [0, 4]);
+        s.Open();
+
+        s.Tap(s.Button(5).button!);
+
+        Assert.Equal(0, s.Progress.currentCharSkin);
+        Assert.Equal(0, s.ShownSkin);
+    }
+
+    [Theory]
+    [InlineData(true, true, 500)]
+    [InlineData(true, false, 0)]
+    [InlineData(false, true, 0)]
+    public void AWatchedVideoFliesCoinsToTheBalanceAndPaysOnceTheyLand(bool available, bool watched, int paid)
+    {
+        using var s = new ShopScene(ShopScene.Owning(120, 1, 2));
+        var kit = s.Scene.Game.Kit;
+        kit.adsAvailable = available;
+        kit.watchesToTheEnd = watched;
+        s.Open();
+
+        s.Tap(s.Shop.rewardAdCharacterBtn!);
+        var shown = new List<string>();
+        var frames = 0;
+        while (frames < 150 && s.Progress.softCurrency == 120)
+        {
+            s.Step();
+            frames++;
+            shown.Add(s.Shop.coinsTxt!.text);
+        }
+        s.Step(30);
+
+        Assert.Equal(120 + paid, s.Progress.softCurrency);
+        Assert.Equal((120 + paid).ToString(System.Globalization.CultureInfo.InvariantCulture), s.Shop.coinsTxt!.text);
+        Assert.Equal(available, kit.requests.Contains("rewarded:" + SkinShop.RewardPlacement));
+        if (paid > 0)
+        {
+            // Paid once the last coin is down, a second after it flew off: the balance counted up 170, 220 ... 570 as they landed.
+            Assert.InRange(frames, 66, 80);
+            Assert.Equal([.. Enumerable.Range(1, 9).Select(k => (120 + 50 * k).ToString(System.Globalization.CultureInfo.InvariantCulture)), "620"],
+                shown.Where(t => t != "120").Distinct());
+        }
+        var panel = s.Shop.panel!.transform;
+        Assert.DoesNotContain(Enumerable.Range(0, panel.childCount), k => panel.GetChild(k).gameObject.name.StartsWith("FlyingCoin", StringComparison.Ordinal) && panel.GetChild(k).gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void OpeningReportsTheCollectionWithTheEndScreenShopAndTheWornSkinSpinsInTheRunnersPlaceUntilClosed()
+    {
+        using var s = new ShopScene(p =>
+        {
+            p.purchasedCharacterSkins = [0, 3];
+            p.currentCharSkin = 3;
+        }, endGameShop: true);
+        var previews = s.Shop.skinPreviewParent!;
+        s.Open();
+
+        Assert.Single(s.Scene.Game.Kit.events, e => e.Name == "skin_collection");
+        Assert.True(previews.gameObject.activeInHierarchy);
+        Assert.Single(Enumerable.Range(0, previews.childCount), k => previews.GetChild(k).gameObject.activeSelf);
+        Assert.True(previews.GetChild(3).gameObject.activeSelf);
+        var window = s.Shop.panel!.GetComponent<SkinPreviewStage>()!.window!.screenRect;
+        Assert.True(Camera.main!.TryWorldToScreenPoint(previews.position + previews.up * (SkinPreviewStage.ModelHeight / 2f), out var middle));
+        Assert.True(window.Contains(middle), $"The preview stands at {middle}, outside the window {window}.");
+        // The preview takes the runner's place: the runner hides, also when a pick dresses it again.
+        var models = s.Scene.Player.GetComponent<CharacterSkinController>()!.skinModels;
+        Assert.DoesNotContain(models, m => m.activeSelf);
+        s.Tap(s.Button(0).button!);
+        Assert.DoesNotContain(models, m => m.activeSelf);
+        Assert.True(previews.GetChild(0).gameObject.activeSelf);
+
+        var before = previews.localRotation;
+        s.Step(30);
+        var turned = 2f * MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(before, previews.localRotation)), 0f, 1f)) * 180f / MathF.PI;
+        Assert.InRange(turned, 40f, 50f);
+
+        s.Tap(s.Shop.closeBtn!);
+        Assert.False(s.Shop.panel.activeSelf);
+        Assert.False(previews.gameObject.activeInHierarchy);
+        Assert.Equal([0], Enumerable.Range(0, models.Count).Where(k => models[k].activeSelf));
+        var stopped = previews.localRotation;
+        s.Step(10);
+        Assert.Equal(stopped, previews.localRotation);
+    }
+}
