@@ -5,7 +5,6 @@ using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Timing;
 using BrikHill.Game.Characters.Player;
 using BrikHill.Game.Core;
-using BrikHill.Game.Endgame.Tutorial;
 
 namespace BrikHill.Game.Characters.Autoplay;
 
@@ -65,7 +64,7 @@ public sealed class AutoplayInput : IInputSource
         }
         // A hint freezes the game until a press; only then is one searched for.
         if (Time.timeScale == 0f)
-            return Engine.Scenes.EngineObject.FindObjectOfType<TutorialEndgame>() is { tutorialEnabled: true };
+            return AutoplayScreens.HintWaits();
         if (!GamePlay.IsRunning)
             return false;
         // Looked up once per level rather than searched for every frame.

@@ -1,20 +1,27 @@
 using System.Numerics;
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.UI;
+using BrikHill.Game.Endgame.Tutorial;
 using BrikHill.Game.UI.Loss;
+using BrikHill.Game.UI.Offers;
+using BrikHill.Game.UI.Progression;
+using BrikHill.Game.UI.Tutorial;
 using BrikHill.Game.UI.Win;
 using BrikHill.Kit.Adverts;
 
 namespace BrikHill.Game.Characters.Autoplay;
 
 /// <summary>
-/// The buttons the autoplay presses outside play: an advert's close once it has run, the win
-/// screen's next button, or the loss screen's restart once it shows. The screens are looked up once per level.
+/// The buttons the autoplay presses outside play: an advert's close once it has run, the decline
+/// of an offer, the win screen's next button, or the loss screen's restart once it shows; and the
+/// press a waiting hint asks for. The screens are looked up once per level.
 /// </summary>
 internal sealed class AutoplayScreens
 {
     WinUI? win;
     LossUI? loss;
+    GamifiedRV? gamified;
+    SkinRVUnlockPopup? unlock;
 
     /// <summary>Where to close an advert once it has run its length, as a patient player does; null when none shows or it still runs.</summary>
     public static Vector2? AdvertClose(out bool advertShowing)
@@ -31,8 +38,23 @@ internal sealed class AutoplayScreens
             win = FindActive<WinUI>();
         if (!loss.IsAlive())
             loss = EngineObject.FindObjectOfType<LossUI>();
-        return Showing(win?.nextBtn) ?? Showing(loss?.restartBtn);
+        if (!gamified.IsAlive())
+            gamified = EngineObject.FindObjectOfType<GamifiedRV>();
+        if (!unlock.IsAlive())
+            unlock = EngineObject.FindObjectOfType<SkinRVUnlockPopup>();
+        // Offers are turned down: the built-in player watches no adverts of its own accord.
+        return Showing(unlock?.NoThanksButton)
+            ?? Showing(gamified?._NoThanksButton?.GetComponent<Button>())
+            ?? Showing(win?.nextBtn)
+            ?? Showing(win?.noThanksBtn)
+            ?? Showing(win?.dontClaimBtn)
+            ?? Showing(loss?.restartBtn);
     }
+
+    /// <summary>True while a hint has frozen the game until a press.</summary>
+    public static bool HintWaits() =>
+        EngineObject.FindObjectOfType<TutorialEndgame>() is { tutorialEnabled: true }
+        || EngineObject.FindObjectOfType<Tutorial>() is { waitsForPress: true };
 
     static T? FindActive<T>() where T : Component => EngineObject.FindObjectOfType<T>();
 

@@ -4,7 +4,6 @@ using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Storage;
 using BrikHill.Engine.Timing;
 using BrikHill.Engine.Tweens;
-using BrikHill.Game.Characters.Autoplay;
 using BrikHill.Game.Core;
 using BrikHill.Game.Services.Config;
 
@@ -61,13 +60,12 @@ public sealed class Tutorial : Component, IUpdate
         secondText.SetActive(true);
         secondText.transform.TweenScale(PulseScale, PulseSeconds).SetLoops(-1, LoopType.Yoyo).SetUpdate(true);
         hand?.SetActive(true);
-        if (!GameInput.pointerHeld && !IsAutoplay)
+        if (!GameInput.pointerHeld)
             Time.timeScale = 0f;
     }
 
-    // The built-in player needs no lesson and presses only to climb: freezing the game for it
-    // would stop the run for good.
-    static bool IsAutoplay => Runtime.Current.Input.Source is AutoplayInput;
+    /// <summary>True while the game waits, frozen, for the press the hand asks for.</summary>
+    public bool waitsForPress => secondText is { activeSelf: true } && hand is { activeSelf: true };
 
     IEnumerator<object?> Close()
     {

@@ -76,7 +76,7 @@ public static class WinPanelSetup
     /// <summary>The counting-down multiplier with its advert button and, later, the decline.</summary>
     static void BuildOffer(Transform face, WinUI win)
     {
-        var offer = Shapes.Box(face, "CoinOffer", new UiPlace(UiPlace.Top, new Vector2(0f, 440f), new Vector2(760f, 380f)), UiColours.Offer, 44f);
+        var offer = Shapes.Box(face, "CoinOffer", new UiPlace(UiPlace.Top, new Vector2(0f, 430f), new Vector2(760f, 430f)), UiColours.Offer, 44f);
         win.adOfferPanel = offer.gameObject;
         win.rewardMultiplierTxt = ScreenLabel.Placed(offer.transform, "Multiplier", " x10", 130f, new UiPlace(UiPlace.Top, new Vector2(0f, 20f), new Vector2(600f, 150f)));
         var watch = BigButton.Build(offer.transform, "WatchAdButton", Localiser.Get(PhraseKeys.Claim), UiColours.Play,
@@ -87,12 +87,13 @@ public static class WinPanelSetup
             new UiPlace(UiPlace.Top, new Vector2(0f, 180f), new Vector2(520f, 140f)));
         claim.gameObject.SetActive(false);
         win.claimBtn = claim.button;
-        var decline = new GameObject("NoThanksButton", face);
-        new UiPlace(UiPlace.Top, new Vector2(0f, 830f), new Vector2(420f, 80f)).Apply(decline.AddComponent<RectTransform>());
+        // Inside the offer, so it goes when the offer does.
+        var decline = new GameObject("NoThanksButton", offer.transform);
+        new UiPlace(UiPlace.Top, new Vector2(0f, 335f), new Vector2(420f, 80f)).Apply(decline.AddComponent<RectTransform>());
         var hit = decline.AddComponent<Image>();
         hit.color = new Engine.Mathematics.Color(0f, 0f, 0f, 0f);
         win.noThanksBtn = decline.AddComponent<Button>();
-        ScreenLabel.Filling(decline.transform, "Caption", Localiser.Get(PhraseKeys.NoThanks), 50f).color = UiColours.CardText;
+        ScreenLabel.Filling(decline.transform, "Caption", Localiser.Get(PhraseKeys.NoThanks), 50f);
     }
 
     /// <summary>The chest's free skin: one avatar per skin, the one on offer shown, to claim by advert or leave.</summary>
@@ -115,6 +116,7 @@ public static class WinPanelSetup
         var leave = BigButton.Build(preview.transform, "LeaveSkinButton", Localiser.Get(PhraseKeys.NoThanks), UiColours.Stop,
             new UiPlace(UiPlace.Bottom, new Vector2(220f, 0f), new Vector2(300f, 120f)));
         leave.button.onClick.Add(win.DontClaimReward);
+        win.dontClaimBtn = leave.button;
         preview.SetActive(false);
         win.PreviewArea = preview;
     }

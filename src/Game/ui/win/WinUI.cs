@@ -46,6 +46,8 @@ public sealed partial class WinUI : Component, IUpdate
     public CanvasGroup? panelCanvas;
     public GameObject? PreviewArea;
     public GameObject? skinParent;
+    /// <summary>The preview's decline, bound to <see cref="DontClaimReward"/>.</summary>
+    public Button? dontClaimBtn;
     public SkinProgressionView? skinProgressionView;
     public SkinRVUnlockPopup? skinRVUnlockPopup;
     public EndScreenShop? endScreenShop;
