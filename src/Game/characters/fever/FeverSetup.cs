@@ -2,6 +2,7 @@ using System.Numerics;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Rendering;
 using BrikHill.Engine.Scenes;
+using BrikHill.Game.Core;
 using BrikHill.Engine.UI;
 using BrikHill.Game.Characters.Model;
 using BrikHill.Game.Characters.Player;
@@ -37,6 +38,7 @@ public static class FeverSetup
     {
         var canvas = new GameObject(CanvasName, player.transform);
         canvas.AddComponent<Canvas>().sortingOrder = HudSortingOrder;
+        canvas.AddComponent<HideAtLevelEnd>();
         FeverHud.BuildFeverText(canvas.transform);
         var root = new GameObject(ObjectName, canvas.transform);
         // Built inactive so the system wakes with its bar and text in place: it looks the text up on waking.

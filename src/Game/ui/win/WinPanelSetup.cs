@@ -19,7 +19,7 @@ public static class WinPanelSetup
     public const string NextLevelPhrase = "Next level";
     public const string NewSkinPhrase = "New skin!";
     public const string GetItPhrase = "Get it";
-    static readonly Vector2 CardSize = new(900f, 1180f);
+    static readonly Vector2 CardSize = new(980f, 1180f);
     const float PreviewSize = 300f;
 
     public static WinUI Build(Transform root, string name, bool newLayout, SkinRVUnlockPopup popup)
@@ -56,6 +56,8 @@ public static class WinPanelSetup
         var next = BigButton.Build(face, "NextButton", Localiser.Get(NextLevelPhrase), UiColours.Play,
             new UiPlace(UiPlace.Bottom, new Vector2(60f, -70f), new Vector2(600f, 160f)));
         win.nextBtn = next.button;
+        // Hidden until the follow-up says the player may go on.
+        next.gameObject.SetActive(false);
         var glow = Shapes.Box(face, "NextGlow", new UiPlace(UiPlace.Bottom, new Vector2(60f, -58f), new Vector2(636f, 196f)), UiColours.Gold, 60f);
         glow.raycastTarget = false;
         glow.transform.SetSiblingIndex(next.gameObject.transform.GetSiblingIndex());
