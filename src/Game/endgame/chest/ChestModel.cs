@@ -67,8 +67,8 @@ public static class ChestModel
         return fountain;
     }
 
-    /// <summary>A drawn part only: runners meet the chest through its trigger, never stand on it.</summary>
-    static GameObject Box(string name, Transform parent, Vector3 centre, Vector3 size, Material material)
+    /// <summary>A drawn part only, a cube of <paramref name="size"/>: runners meet the chest through its trigger, never stand on it.</summary>
+    internal static GameObject Box(string name, Transform parent, Vector3 centre, Vector3 size, Material material)
     {
         var box = new GameObject(name, parent);
         box.transform.localPosition = centre;

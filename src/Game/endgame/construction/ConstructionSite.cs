@@ -41,7 +41,7 @@ public static class ConstructionSite
         var scenery = new GameObject("ConstructionScenery", root.transform);
         scenery.SetActive(false);
         ending.EnableWhenConstructionEnding.Add(scenery);
-        Box("Plinth", scenery.transform, new Vector3(0f, PlinthHeight / 2f, -1f), new Vector3(7f, PlinthHeight, 8f), Solid(Plinth));
+        ChestModel.Box("Plinth", scenery.transform, new Vector3(0f, PlinthHeight / 2f, -1f), new Vector3(7f, PlinthHeight, 8f), Solid(Plinth));
 
         var chest = new GameObject("Construction", scenery.transform);
         chest.transform.localPosition = new Vector3(0f, PlinthHeight, 0f);
@@ -83,7 +83,7 @@ public static class ConstructionSite
                     xShift + (column - (Columns - 1) / 2f) * PieceSize.X,
                     (layer + 0.5f) * PieceSize.Y,
                     (row - (Rows - 1) / 2f) * PieceSize.Z);
-                var piece = Box("Piece", parent, centre, PieceSize * 0.96f, built);
+                var piece = ChestModel.Box("Piece", parent, centre, PieceSize * 0.96f, built);
                 var brick = piece.AddComponent<EndingChestBrick>();
                 brick.GhostMaterial = ghost;
                 constructor.EndingChestBricks.Add(brick);
@@ -92,15 +92,4 @@ public static class ConstructionSite
     }
 
     static Material Solid(Color colour) => new("Construction") { color = colour };
-
-    static GameObject Box(string name, Transform parent, Vector3 centre, Vector3 size, Material material)
-    {
-        var box = new GameObject(name, parent);
-        box.transform.localPosition = centre;
-        box.transform.localScale = size;
-        var renderer = box.AddComponent<MeshRenderer>();
-        renderer.mesh = Mesh.cube;
-        renderer.sharedMaterial = material;
-        return box;
-    }
 }

@@ -3,9 +3,9 @@ using System.Numerics;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Timing;
-using BrikHill.Engine.Tweens;
 using BrikHill.Engine.UI;
 using BrikHill.Game.Core;
+using BrikHill.Game.UI.Widgets;
 using BrikHill.Kit;
 
 namespace BrikHill.Game.UI.Shop;
@@ -15,8 +15,6 @@ public sealed partial class SkinShop
     public const string RewardPlacement = "rv_skin_shop";
     public const float CoinFlightSeconds = 1f;
     public const int FlyingCoins = 10;
-    const float ShrinkSeconds = 0.2f;
-    const float LandedScale = 0.2f;
 
     Action<bool>? rewardFinished;
 
@@ -56,31 +54,12 @@ public sealed partial class SkinShop
         }
     }
 
-    void LaunchCoin(Vector2 from, Vector2 to, int height, float duration, float counted)
-    {
-        var coin = Instantiate(flyingCoin!, panel!.transform);
-        coin.SetActive(true);
-        var rect = coin.GetComponent<RectTransform>()!;
-        rect.anchorMin = rect.anchorMax = Vector2.Zero;
-        rect.anchoredPosition = from;
-        coin.transform.localScale = Vector3.Zero;
-        coin.transform.TweenScale(1f, duration - ShrinkSeconds)
-            .OnComplete(() => coin.transform.TweenScale(LandedScale, ShrinkSeconds));
-        Tweening.Float(0f, 1f, duration, t =>
-            {
-                // y runs down the canvas, so the hop subtracts.
-                var arc = 4f * height * t * (1f - t);
-                rect.anchoredPosition = Vector2.Lerp(from, to, t) - new Vector2(0f, arc);
-            })
-            .SetEase(Ease.InQuad)
-            .SetTarget(rect)
-            .OnComplete(() =>
-            {
-                if (GameManager.Instance is { } manager)
-                    coinsTxt?.text = ((int)(manager.progress.softCurrency + counted)).ToString(CultureInfo.InvariantCulture);
-                Destroy(coin);
-            });
-    }
+    void LaunchCoin(Vector2 from, Vector2 to, int height, float duration, float counted) =>
+        CoinHop.Launch(flyingCoin!, panel!.transform, Vector2.Zero, from, to, height, duration, () =>
+        {
+            if (GameManager.Instance is { } manager)
+                coinsTxt?.text = ((int)(manager.progress.softCurrency + counted)).ToString(CultureInfo.InvariantCulture);
+        });
 
     /// <summary>A widget's centre in the panel's units, measured from its top-left corner.</summary>
     Vector2 PanelPoint(Transform widget)

@@ -4,10 +4,10 @@ using System.Numerics;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Timing;
-using BrikHill.Engine.Tweens;
 using BrikHill.Engine.UI;
 using BrikHill.Game.Core;
 using BrikHill.Game.Services;
+using BrikHill.Game.UI.Widgets;
 using BrikHill.Kit;
 
 namespace BrikHill.Game.UI.Win;
@@ -114,27 +114,14 @@ public sealed partial class WinUI
 
     void LaunchCoin(Vector2 origin, Vector2 target, float duration, float counted)
     {
-        var coin = Instantiate(flyingCoin!, coinsTxt!.transform);
-        coin.SetActive(true);
-        var rect = coin.GetComponent<RectTransform>()!;
         var from = origin + new Vector2(GameRandom.Range(-10f, 200f), GameRandom.Range(0f, 5f));
         var to = target + new Vector2(GameRandom.Range(-10f, 100f), GameRandom.Range(-5f, 0f));
-        var height = GameRandom.Range(1, 9) * CoinHopUnit;
-        rect.anchoredPosition = from;
-        coin.transform.localScale = Vector3.Zero;
-        coin.transform.TweenScale(1f, duration - 0.2f).OnComplete(() => coin.transform.TweenScale(0.2f, 0.2f));
-        Tweening.Float(0f, 1f, duration, t => rect.anchoredPosition = Vector2.Lerp(from, to, t) - new Vector2(0f, height * 4f * t * (1f - t)))
-            .SetEase(Ease.InQuad)
-            .OnComplete(() =>
-            {
-                if (GameManager.Instance is { } manager)
-                    coinsTxt?.text = ((int)(manager.progress.softCurrency + counted)).ToString(CultureInfo.InvariantCulture);
-                Destroy(coin);
-            });
+        CoinHop.Launch(flyingCoin!, coinsTxt!.transform, UiPlace.Centre, from, to, GameRandom.Range(1, 9), duration, () =>
+        {
+            if (GameManager.Instance is { } manager)
+                coinsTxt?.text = ((int)(manager.progress.softCurrency + counted)).ToString(CultureInfo.InvariantCulture);
+        });
     }
-
-    /// <summary>How high one unit of a coin's hop rises on the canvas.</summary>
-    const float CoinHopUnit = 30f;
 
     /// <summary>Where <paramref name="place"/>'s centre lies in the balance text's own canvas units, which the coins are placed in.</summary>
     Vector2 CanvasPoint(Transform place)
