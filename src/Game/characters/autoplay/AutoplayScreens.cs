@@ -1,6 +1,7 @@
 using System.Numerics;
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.UI;
+using BrikHill.Game.Endgame.Stars;
 using BrikHill.Game.Endgame.Tutorial;
 using BrikHill.Game.UI.Loss;
 using BrikHill.Game.UI.Offers;
@@ -22,6 +23,7 @@ internal sealed class AutoplayScreens
     LossUI? loss;
     GamifiedRV? gamified;
     SkinRVUnlockPopup? unlock;
+    StarSystemUI? stars;
 
     /// <summary>Where to close an advert once it has run its length, as a patient player does; null when none shows or it still runs.</summary>
     public static Vector2? AdvertClose(out bool advertShowing)
@@ -42,10 +44,13 @@ internal sealed class AutoplayScreens
             gamified = EngineObject.FindObjectOfType<GamifiedRV>();
         if (!unlock.IsAlive())
             unlock = EngineObject.FindObjectOfType<SkinRVUnlockPopup>();
+        if (!stars.IsAlive())
+            stars = EngineObject.FindObjectOfType<StarSystemUI>();
         // Offers are turned down: the built-in player watches no adverts of its own accord.
         return Showing(unlock?.NoThanksButton)
             ?? Showing(gamified?._NoThanksButton?.GetComponent<Button>())
             ?? Showing(win?.nextBtn)
+            ?? Showing(stars?.nextBtn)
             ?? Showing(win?.noThanksBtn)
             ?? Showing(win?.dontClaimBtn)
             ?? Showing(loss?.restartBtn);

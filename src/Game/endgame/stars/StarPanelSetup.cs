@@ -2,8 +2,9 @@ using System.Numerics;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.UI;
-
+using BrikHill.Game.Services.Localisation;
 using BrikHill.Game.UI;
+using BrikHill.Game.UI.Widgets;
 
 namespace BrikHill.Game.Endgame.Stars;
 
@@ -11,19 +12,19 @@ namespace BrikHill.Game.Endgame.Stars;
 public static class StarPanelSetup
 {
     public const int StarSlots = 3;
-    public const string RestartLabel = "Replay";
-    public const string NextLabel = "Next";
+    public const string NextPhrase = "Next level";
 
     const int SortingOrder = 15;
     const float StarSize = 200f;
     static readonly Color Shade = new(0f, 0f, 0f, 0.5f);
     static readonly Color DimStar = new(0.3f, 0.3f, 0.35f);
     static readonly Color LitStar = new(1f, 0.84f, 0.15f);
-    static readonly Color ButtonColor = new(0.2f, 0.65f, 0.3f);
 
     public static StarSystemUI Build()
     {
         var canvas = new GameObject("StarSystemCanvas");
+        // Built asleep: the panel binds its buttons as it wakes, so they must be in place by then.
+        canvas.SetActive(false);
         canvas.AddComponent<Canvas>().sortingOrder = SortingOrder;
         var panel = new GameObject("StarPanel", canvas.transform);
         var shade = panel.AddComponent<Image>();
@@ -38,9 +39,12 @@ public static class StarPanelSetup
         ui.upperTxt = ScreenLabel.Centred(panel.transform, "Level", "", 80f, new Vector2(0f, -450f));
         ui.scoreTxt = ScreenLabel.Centred(panel.transform, "Score", "", 64f, new Vector2(0f, 100f));
         ui.coinsTxt = ScreenLabel.Centred(panel.transform, "Coins", "", 64f, new Vector2(0f, 220f));
-        ui.restartBtn = Button(panel.transform, RestartLabel, new Vector2(-250f, 450f));
-        ui.nextBtn = Button(panel.transform, NextLabel, new Vector2(250f, 450f));
+        ui.restartBtn = BigButton.Build(panel.transform, "RestartButton", "", UiColours.Calm,
+            UiPlace.FromCentre(new Vector2(-330f, 450f), new Vector2(160f, 160f)), square => Icons.Restart(square, UiColours.Calm)).button;
+        ui.nextBtn = BigButton.Build(panel.transform, "NextButton", Localiser.Get(NextPhrase), UiColours.Play,
+            UiPlace.FromCentre(new Vector2(90f, 450f), new Vector2(600f, 160f))).button;
         ui.nextBtn.gameObject.SetActive(false);
+        canvas.SetActive(true);
         return ui;
     }
 
@@ -53,15 +57,6 @@ public static class StarPanelSetup
         lit.gameObject.SetActive(false);
         star.gameObject.SetActive(false);
         return star.gameObject;
-    }
-
-    static Button Button(Transform parent, string text, Vector2 fromCentre)
-    {
-        var face = Box(parent, text, ButtonColor, fromCentre, new Vector2(400f, 140f));
-        face.cornerRadius = 30f;
-        var button = face.gameObject.AddComponent<Button>();
-        ScreenLabel.Centred(face.transform, text, text, 56f, Vector2.Zero).rectTransform.Stretch();
-        return button;
     }
 
     static Image Box(Transform parent, string name, Color color, Vector2 fromCentre, Vector2 size)
