@@ -16,7 +16,7 @@ public static class StarPanelSetup
 
     const int SortingOrder = 15;
     const float StarSize = 200f;
-    static readonly Color Shade = new(0f, 0f, 0f, 0.5f);
+    static readonly Color Shine = new(1f, 0.95f, 0.6f);
     static readonly Color DimStar = new(0.3f, 0.3f, 0.35f);
     static readonly Color LitStar = new(1f, 0.84f, 0.15f);
 
@@ -26,19 +26,21 @@ public static class StarPanelSetup
         // Built asleep: the panel binds its buttons as it wakes, so they must be in place by then.
         canvas.SetActive(false);
         canvas.AddComponent<Canvas>().sortingOrder = SortingOrder;
-        var panel = new GameObject("StarPanel", canvas.transform);
-        var shade = panel.AddComponent<Image>();
-        shade.color = Shade;
-        shade.rectTransform.Stretch();
+        var panel = Card.ModalShade(canvas.transform, "StarPanel");
         panel.SetActive(false);
         var ui = canvas.AddComponent<StarSystemUI>();
         ui.panel = panel;
+        var face = Card.Build(panel.transform, "Card", UiPlace.FromCentre(new Vector2(0f, 20f), new Vector2(980f, 1100f))).transform;
         ui.stars = new GameObject[StarSlots];
         for (var k = 0; k < StarSlots; k++)
             ui.stars[k] = Star(panel.transform, k);
-        ui.upperTxt = ScreenLabel.Centred(panel.transform, "Level", "", 80f, new Vector2(0f, -450f));
-        ui.scoreTxt = ScreenLabel.Centred(panel.transform, "Score", "", 64f, new Vector2(0f, 100f));
-        ui.coinsTxt = ScreenLabel.Centred(panel.transform, "Coins", "", 64f, new Vector2(0f, 220f));
+        var title = ScreenLabel.Centred(panel.transform, "Level", "", 86f, new Vector2(0f, -420f));
+        title.color = UiColours.Play;
+        ui.upperTxt = title;
+        ui.scoreTxt = ScreenLabel.Centred(face, "Score", "", 64f, new Vector2(0f, 100f));
+        ui.scoreTxt.color = UiColours.CardText;
+        ui.scoreTxt.outlineWidth = 0f;
+        ui.coinsTxt = CoinCounter.BuildPill(face, "Coins", UiPlace.FromCentre(new Vector2(0f, 230f), new Vector2(360f, 110f)));
         ui.restartBtn = BigButton.Build(panel.transform, "RestartButton", "", UiColours.Calm,
             UiPlace.FromCentre(new Vector2(-330f, 450f), new Vector2(160f, 160f)), square => Icons.Restart(square, UiColours.Calm)).button;
         ui.nextBtn = BigButton.Build(panel.transform, "NextButton", Localiser.Get(NextPhrase), UiColours.Play,
@@ -52,8 +54,13 @@ public static class StarPanelSetup
     static GameObject Star(Transform parent, int k)
     {
         var star = Box(parent, $"Star{k}", DimStar, new Vector2((k - 1) * 260f, -200f), new Vector2(StarSize, StarSize));
+        star.cornerRadius = StarSize / 2f;
         var lit = Box(star.transform, "Lit", LitStar, Vector2.Zero, new Vector2(StarSize, StarSize));
         lit.rectTransform.Stretch();
+        lit.cornerRadius = StarSize / 2f;
+        // A bright middle makes the lit badge read as a medal.
+        var shine = Box(lit.transform, "Shine", Shine, Vector2.Zero, new Vector2(StarSize * 0.55f, StarSize * 0.55f));
+        shine.cornerRadius = StarSize * 0.275f;
         lit.gameObject.SetActive(false);
         star.gameObject.SetActive(false);
         return star.gameObject;
