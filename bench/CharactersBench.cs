@@ -10,7 +10,8 @@ namespace BrikHill.Bench;
 /// </summary>
 internal static class CharactersBench
 {
-    const int TimedFrames = 1000;
+    // The starter level is won in a little over 700 frames of play: time the part every race has.
+    const int TimedFrames = 600;
     // Tiered JIT keeps speeding the frame up over the first races.
     const int WarmUpRaces = 3;
     const int MeasuredRaces = 5;

@@ -119,7 +119,8 @@ public sealed partial class GameplayUI : Component, IUpdate, INearMissDisplay
     void ShowScore(float score)
     {
         var rounded = (int)MathF.Round(score, MidpointRounding.AwayFromZero);
-        if (scoreTxt is null || rounded == shownScore)
+        // Hidden in play: writing it would build a string for every brick laid.
+        if (scoreTxt is not { gameObject.activeInHierarchy: true } || rounded == shownScore)
             return;
         shownScore = rounded;
         scoreTxt.text = ScoreText(ScoreTextPrefetch, score);
