@@ -49,8 +49,18 @@ public sealed class PopupScoreUI : Component, IUpdate
     {
         timerState = 0f;
         popupScoreValue += 1;
-        popupScoreText?.text = string.Create(CultureInfo.InvariantCulture, $"+{popupScoreValue}");
+        popupScoreText?.text = PlusText(popupScoreValue);
     }
+
+    /// <summary>"+n", made once per number: the count goes up with every brick laid.</summary>
+    static string PlusText(int value)
+    {
+        while (PlusTexts.Count <= value)
+            PlusTexts.Add(string.Create(CultureInfo.InvariantCulture, $"+{PlusTexts.Count}"));
+        return value < 0 ? string.Create(CultureInfo.InvariantCulture, $"+{value}") : PlusTexts[value];
+    }
+
+    static readonly List<string> PlusTexts = [];
 
     public void Update()
     {
