@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrikHill.Engine.Scenes;
+using BrikHill.Engine.UI;
 using BrikHill.Game.Services.Localisation;
 using BrikHill.Game.UI.Loss;
 using BrikHill.Game.UI.Widgets;
@@ -17,6 +18,7 @@ public static class PauseSetup
         canvas.SetActive(false);
         var pause = canvas.AddComponent<PauseUI>();
         var panel = Card.ModalShade(canvas.transform, "PausePanel");
+        pause.shadeBtn = panel.AddComponent<Button>();
         var face = Card.Build(panel.transform, "Card", UiPlace.FromCentre(Vector2.Zero, new Vector2(820f, 680f))).transform;
         ScreenLabel.FitOnOneLine(ScreenLabel.Plain(face, "Title", Localiser.Get(LossScreensPhrases.Paused), 96f,
             new UiPlace(UiPlace.Top, new Vector2(0f, 60f), new Vector2(740f, 140f))));

@@ -1,28 +1,48 @@
+using BrikHill.Engine.Hosting;
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.UI;
 using BrikHill.Game.Core;
 
 namespace BrikHill.Game.UI.Pause;
 
-/// <summary>The pause screen: shown exactly while the game is paused, with resume and restart.</summary>
+/// <summary>
+/// The pause screen: shown exactly while the game is paused, with resume and restart. A level in
+/// play pauses itself when the window loses the focus; a press anywhere on the screen resumes it.
+/// </summary>
 public sealed class PauseUI : Component
 {
     public GameObject? panel;
     public Button? unpauseBtn;
     public Button? restartBtn;
+    /// <summary>The dim behind the card: a press on it resumes as the resume button does.</summary>
+    public Button? shadeBtn;
+
+    readonly Action<bool> focusChanged;
+
+    public PauseUI() => focusChanged = FocusChanged;
 
     protected override void OnEnable()
     {
         unpauseBtn?.onClick.Add(Unpause);
         restartBtn?.onClick.Add(Restart);
+        shadeBtn?.onClick.Add(Unpause);
         EventManager.StartListening(GameEventType.GAME_STATE_CHANGED, GameStateChanged);
+        Application.focusChanged.Add(focusChanged);
     }
 
     protected override void OnDisable()
     {
         unpauseBtn?.onClick.Remove(Unpause);
         restartBtn?.onClick.Remove(Restart);
+        shadeBtn?.onClick.Remove(Unpause);
         EventManager.StopListening(GameEventType.GAME_STATE_CHANGED, GameStateChanged);
+        Application.focusChanged.Remove(focusChanged);
+    }
+
+    void FocusChanged(bool focused)
+    {
+        if (!focused)
+            PauseGame();
     }
 
     public void GameStateChanged() => panel?.SetActive(GameManager.Instance?.CurrentState == GameState.PAUSE);

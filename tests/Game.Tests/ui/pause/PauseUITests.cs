@@ -38,6 +38,27 @@ public sealed class PauseUITests
     }
 
     [Fact]
+    public void LosingTheWindowsFocusInPlayPausesAndAPressAnywhereResumes()
+    {
+        using var loss = WithPauseButton();
+        loss.Scene.StartPlay();
+        var pause = LossScene.Pause;
+
+        loss.Scene.Runtime.Runtime.ReportFocus(false);
+        loss.Scene.Step();
+        Assert.Equal((GameState.PAUSE, 0f), (loss.Manager.CurrentState, Time.timeScale));
+        Assert.True(pause.panel!.activeSelf);
+        loss.Scene.Runtime.Runtime.ReportFocus(true);
+        loss.Scene.Step(5);
+        Assert.Equal(GameState.PAUSE, loss.Manager.CurrentState);
+
+        loss.Touch.Tap(loss.Scene, new System.Numerics.Vector2(20f, 700f));
+
+        Assert.Equal((GameState.GAMEPLAY, 1f), (loss.Manager.CurrentState, Time.timeScale));
+        Assert.False(pause.panel.activeSelf);
+    }
+
+    [Fact]
     public void RestartFromThePauseScreenReloadsAtFullSpeedKeepingTheCheckpoint()
     {
         Button? pauseButton = null;
