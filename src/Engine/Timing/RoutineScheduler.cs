@@ -114,7 +114,11 @@ public sealed class RoutineScheduler(TimeState time)
             while (r.isRunning && r.Stack.Count > 0)
             {
                 var top = r.Stack.Peek();
-                if (!top.MoveNext())
+                var more = top.MoveNext();
+                // The body may have stopped its own routine, switching its object off for one.
+                if (!r.isRunning)
+                    return;
+                if (!more)
                 {
                     r.Stack.Pop();
                     continue;

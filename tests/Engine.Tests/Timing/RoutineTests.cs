@@ -122,6 +122,28 @@ public sealed class RoutineTests : IDisposable
         Assert.Equal(0, engine.Host.Runtime.Routines.runningCount);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_routine_that_switches_its_own_object_off_just_ends(bool thenYields)
+    {
+        var routine = runner.StartCoroutine(SwitchesOff(runner.gameObject, thenYields));
+        engine.Step(3);
+
+        Assert.Empty(engine.Log.Errors);
+        Assert.False(routine.isRunning);
+        Assert.False(runner.gameObject.activeSelf);
+        Assert.Equal(0, engine.Host.Runtime.Routines.runningCount);
+
+        static IEnumerator SwitchesOff(GameObject owner, bool thenYields)
+        {
+            yield return null;
+            owner.SetActive(false);
+            if (thenYields)
+                yield return null;
+        }
+    }
+
     [Fact]
     public void A_failing_routine_is_stopped_and_reported()
     {
