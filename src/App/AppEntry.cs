@@ -15,7 +15,7 @@ public static class AppEntry
             Play: options => Play(options, log, error),
             ShowSave: dataDir => SaveRun.Show(dataDir, output, error),
             ResetSave: dataDir => SaveRun.Reset(dataDir, output),
-            CheckLevels: () => LevelsRun.Check(output, error),
+            CheckLevels: contentOnly => LevelsRun.Check(contentOnly, output, error),
             DumpLevel: (options, level) => LevelsRun.Dump(options, level, output, error),
             SaveLevelPoints: name => LevelsRun.SavePoints(name, output, error),
             PreviewLevel: (options, level, shot) => LevelsRun.Preview(options, level, shot, output, error)));

@@ -13,7 +13,12 @@ public static class LevelsRun
     // Boot (the kit's delay, at most 3 s) and a generated level take a few hundred frames at most.
     const int FramesToLevel = 300;
 
-    public static int Check(TextWriter output, TextWriter error) => LevelTools.Check(output, error);
+    /// <summary>The content check, then, unless <paramref name="contentOnly"/>, the autoplay player on every level.</summary>
+    public static int Check(bool contentOnly, TextWriter output, TextWriter error)
+    {
+        var content = LevelTools.Check(output, error);
+        return content != 0 || contentOnly ? content : LevelTools.CheckPlayability(output, error);
+    }
 
     public static int Dump(AppOptions options, int screenLevel, TextWriter output, TextWriter error)
     {

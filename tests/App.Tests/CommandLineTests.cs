@@ -84,7 +84,7 @@ public sealed class CommandLineTests : IDisposable
     [Fact]
     public void The_shipped_level_content_checks_out()
     {
-        Assert.Equal(0, Run("levels", "check"));
+        Assert.Equal(0, Run("levels", "check", "--content-only"));
         Assert.Contains("is sound", output.ToString(), StringComparison.Ordinal);
     }
 

@@ -5,7 +5,7 @@ public sealed record AppActions(
     Func<AppOptions, int> Play,
     Func<string?, int> ShowSave,
     Func<string?, int> ResetSave,
-    Func<int> CheckLevels,
+    Func<bool, int> CheckLevels,
     Func<AppOptions, int, int> DumpLevel,
     Func<string?, int> SaveLevelPoints,
     Func<AppOptions, int, string, int> PreviewLevel);

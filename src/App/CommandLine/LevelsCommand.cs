@@ -2,14 +2,15 @@ using System.CommandLine;
 
 namespace BrikHill.App.CommandLine;
 
-/// <summary><c>levels check|dump N|save-points [NAME]|preview N --screenshot FILE</c>: the level content tools.</summary>
+/// <summary><c>levels check [--content-only]|dump N|save-points [NAME]|preview N --screenshot FILE</c>: the level content tools.</summary>
 public static class LevelsCommand
 {
     /// <param name="options">Reads the root's options (data folder, kit, window) from a parse.</param>
     public static Command Create(AppActions actions, Func<ParseResult, AppOptions> options)
     {
-        var check = new Command("check", "Validate every level content file.");
-        check.SetAction(_ => actions.CheckLevels());
+        var contentOnly = new Option<bool>("--content-only") { Description = "Check the content files and brick budgets only, without playing the levels." };
+        var check = new Command("check", "Validate every level content file, then have the autoplay player win every level.") { contentOnly };
+        check.SetAction(result => actions.CheckLevels(result.GetValue(contentOnly)));
 
         var dump = new Command("dump", "Print the placed patterns and objects of level N's scene as JSON.") { ScreenLevel() };
         dump.SetAction(result => actions.DumpLevel(options(result), result.GetValue<int>("N")));

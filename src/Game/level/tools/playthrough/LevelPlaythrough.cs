@@ -1,0 +1,70 @@
+using System.Diagnostics;
+using System.Text.Json.Nodes;
+using BrikHill.Engine.Diagnostics;
+using BrikHill.Engine.Hosting;
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Characters.Autoplay;
+using BrikHill.Game.Core;
+using BrikHill.Kit;
+using BrikHill.Kit.Config;
+
+namespace BrikHill.Game.Level.Tools.Playthrough;
+
+/// <summary>
+/// The autoplay player plays one level headless, in a runtime and data folder of its own, until
+/// the next level starts (won), the level is failed, or the frame budget runs out.
+/// </summary>
+public static class LevelPlaythrough
+{
+    public const int DefaultFrameBudget = 12000;
+
+    public static PlaythroughResult Play(PlaythroughCase playthrough, IReadOnlyList<SceneDefinition> scenes, int frameBudget = DefaultFrameBudget)
+    {
+        var clock = Stopwatch.StartNew();
+        var data = Directory.CreateTempSubdirectory("brikhill-playthrough-");
+        try
+        {
+            using var host = new HeadlessHost(new RuntimeOptions
+            {
+                BuildList = scenes,
+                DataDirectory = data.FullName,
+                LogSink = new RecordingLogSink(),
+                Input = new AutoplayInput(),
+            });
+            GameLaunch.Start(host.Runtime, new LocalKit(Settings(playthrough)), playthrough.Level - 1, playthrough.Level + 1);
+            var (outcome, frames) = Run(host, frameBudget);
+            return new PlaythroughResult(playthrough, outcome, frames, clock.Elapsed);
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    static (PlaythroughOutcome, int) Run(HeadlessHost host, int frameBudget)
+    {
+        for (var frame = 0; frame < frameBudget; frame++)
+        {
+            if (host.Runtime.quitRequested)
+                return (PlaythroughOutcome.Won, frame);
+            using (host.Runtime.MakeCurrent())
+            {
+                if (GameManager.Instance?.CurrentState == GameState.FAILED)
+                    return (PlaythroughOutcome.Failed, frame);
+            }
+            host.Step();
+        }
+        return (host.Runtime.quitRequested ? PlaythroughOutcome.Won : PlaythroughOutcome.TimedOut, frameBudget);
+    }
+
+    // No adverts and no wait for the kit: neither is what is being checked.
+    static KitSettings Settings(PlaythroughCase playthrough) => new()
+    {
+        Cohort = playthrough.Cohort,
+        RemoteConfig = playthrough.UseAutoGenerator
+            ? RemoteConfigRecords.FromJson(new JsonObject { ["GeneralConfig"] = new JsonObject { ["UseAutoGenerator"] = true } }, "playthrough")
+            : RemoteConfigRecords.Empty,
+        InitDelaySeconds = 0,
+        AdvertsAvailable = false,
+    };
+}

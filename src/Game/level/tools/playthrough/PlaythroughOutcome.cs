@@ -1,0 +1,8 @@
+namespace BrikHill.Game.Level.Tools.Playthrough;
+
+public enum PlaythroughOutcome
+{
+    Won,
+    Failed,
+    TimedOut,
+}
