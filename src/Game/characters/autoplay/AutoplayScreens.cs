@@ -37,7 +37,7 @@ internal sealed class AutoplayScreens
     public Vector2? GoOnButton()
     {
         if (!win.IsAlive() || !win!.isActiveAndEnabled)
-            win = FindActive<WinUI>();
+            win = EngineObject.FindObjectOfType<WinUI>();
         if (!loss.IsAlive())
             loss = EngineObject.FindObjectOfType<LossUI>();
         if (!gamified.IsAlive())
@@ -60,8 +60,6 @@ internal sealed class AutoplayScreens
     public static bool HintWaits() =>
         EngineObject.FindObjectOfType<TutorialEndgame>() is { tutorialEnabled: true }
         || EngineObject.FindObjectOfType<Tutorial>() is { waitsForPress: true };
-
-    static T? FindActive<T>() where T : Component => EngineObject.FindObjectOfType<T>();
 
     static Vector2? Showing(Button? button) =>
         button is { gameObject.activeInHierarchy: true, interactable: true } ? button.GetComponent<RectTransform>()?.screenRect.center : null;

@@ -41,13 +41,13 @@ public static class ConstructionSite
         var scenery = new GameObject("ConstructionScenery", root.transform);
         scenery.SetActive(false);
         ending.EnableWhenConstructionEnding.Add(scenery);
-        ChestModel.Box("Plinth", scenery.transform, new Vector3(0f, PlinthHeight / 2f, -1f), new Vector3(7f, PlinthHeight, 8f), Solid(Plinth));
+        ChestModel.Box("Plinth", scenery.transform, new Vector3(0f, PlinthHeight / 2f, -1f), new Vector3(7f, PlinthHeight, 8f), Paint(Plinth));
 
         var chest = new GameObject("Construction", scenery.transform);
         chest.transform.localPosition = new Vector3(0f, PlinthHeight, 0f);
         var constructor = chest.AddComponent<EndingChestConstructor>();
         ending.EndingChestConstructor = constructor;
-        var built = Solid(Built);
+        var built = Paint(Built);
         var ghost = new Material("ConstructionGhost") { color = Ghost };
         for (var layer = 0; layer < BodyLayers; layer++)
             Layer(chest.transform, constructor, layer, built, ghost);
@@ -64,7 +64,7 @@ public static class ConstructionSite
         label.faceCamera = true;
         label.outlineWidth = 0.08f;
         constructor.Text = label;
-        constructor.OpenFX = ChestModel.Fountain(chest.transform, BodyLayers * PieceSize.Y, Solid(new Color(1f, 0.8f, 0.15f)));
+        constructor.OpenFX = ChestModel.Fountain(chest.transform, BodyLayers * PieceSize.Y, Paint(new Color(1f, 0.8f, 0.15f)));
 
         var destination = new GameObject("Destination", root.transform);
         destination.transform.localPosition = DestinationOffset + Vector3.UnitY * PlinthHeight;
@@ -91,5 +91,5 @@ public static class ConstructionSite
         }
     }
 
-    static Material Solid(Color colour) => new("Construction") { color = colour };
+    static Material Paint(Color colour) => new("Construction") { color = colour };
 }

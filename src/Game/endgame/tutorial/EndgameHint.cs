@@ -5,6 +5,7 @@ using BrikHill.Engine.Scenes;
 using BrikHill.Engine.UI;
 using BrikHill.Game.Services.Localisation;
 using BrikHill.Game.UI;
+using BrikHill.Game.UI.Widgets;
 
 namespace BrikHill.Game.Endgame.Tutorial;
 
@@ -22,8 +23,6 @@ public static class EndgameHint
     const float StepWidth = 150f;
     const float StepRise = 70f;
 
-    static readonly Color Shade = new(0f, 0f, 0f, 0.5f);
-    static readonly Color Card = new(1f, 1f, 1f, 0.95f);
     static readonly Color[] StepColours = [new(0.95f, 0.25f, 0.2f), new(0.97f, 0.55f, 0.15f), new(1f, 0.82f, 0.1f)];
 
     /// <summary>A trigger volume of <paramref name="size"/> centred at <paramref name="localCentre"/> under <paramref name="parent"/>, with its hint panel.</summary>
@@ -44,21 +43,14 @@ public static class EndgameHint
     {
         var root = new GameObject("EndgameHintCanvas");
         root.AddComponent<Canvas>().sortingOrder = SortingOrder;
-        var shade = root.AddComponent<Image>();
-        shade.color = Shade;
-        shade.raycastTarget = false;
-        shade.rectTransform.Stretch();
-        var card = new GameObject("Card", root.transform).AddComponent<Image>();
-        card.color = Card;
-        card.cornerRadius = 40f;
-        card.raycastTarget = false;
-        var rect = card.rectTransform;
-        rect.anchorMin = rect.anchorMax = new Vector2(0.5f, 0.5f);
-        rect.sizeDelta = new Vector2(900f, 820f);
-        ScreenLabel.Centred(card.transform, "Climb", Localiser.Get(ClimbPhrase), 78f, new Vector2(0f, -300f));
-        Steps(card.transform);
-        ScreenLabel.Centred(card.transform, "Land", Localiser.Get(LandPhrase), 54f, new Vector2(0f, 190f));
-        ScreenLabel.Centred(card.transform, "GoOn", Localiser.Get(GoOnPhrase), 48f, new Vector2(0f, 320f));
+        // Neither takes presses: the press that closes the hint must reach the game.
+        Shapes.Cover(root.transform, "Shade", UiColours.Shade);
+        var card = Card.Build(root.transform, "Card", UiPlace.FromCentre(Vector2.Zero, new Vector2(900f, 820f)));
+        var face = card.transform;
+        ScreenLabel.FitOnOneLine(ScreenLabel.Plain(face, "Climb", Localiser.Get(ClimbPhrase), 78f, UiPlace.FromCentre(new Vector2(0f, -300f), new Vector2(820f, 120f))));
+        Steps(face);
+        ScreenLabel.Plain(face, "Land", Localiser.Get(LandPhrase), 54f, UiPlace.FromCentre(new Vector2(0f, 190f), new Vector2(820f, 140f)));
+        ScreenLabel.Plain(face, "GoOn", Localiser.Get(GoOnPhrase), 48f, UiPlace.FromCentre(new Vector2(0f, 320f), new Vector2(820f, 80f)));
         root.SetActive(false);
         return root;
     }

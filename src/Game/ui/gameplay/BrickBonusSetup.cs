@@ -41,11 +41,8 @@ internal static class BrickBonusSetup
 
         ui.endBrickBonusOkBtn = BigButton.Build(face, "OkButton", Localiser.Get(PhraseKeys.Claim), UiColours.Play,
             new UiPlace(UiPlace.Bottom, new Vector2(0f, -170f), new Vector2(560f, 150f)), Icons.Video).button;
-        var skip = ScreenLabel.Plain(face, "SkipButton", Localiser.Get(PhraseKeys.NoThanks), 52f, new UiPlace(UiPlace.Bottom, new Vector2(0f, -50f), new Vector2(400f, 90f)));
-        ScreenLabel.FitOnOneLine(skip);
-        skip.raycastTarget = true;
-        skip.color = new Color(0.45f, 0.45f, 0.55f);
-        ui.endBrickBonusSkipBtn = skip.gameObject.AddComponent<Button>();
+        ui.endBrickBonusSkipBtn = TextButton.Build(face, "SkipButton", Localiser.Get(PhraseKeys.NoThanks), 52f,
+            new UiPlace(UiPlace.Bottom, new Vector2(0f, -50f), new Vector2(400f, 90f)), new Color(0.45f, 0.45f, 0.55f));
         ui.endBrickBonusPanel = panel;
     }
 }

@@ -50,11 +50,9 @@ internal static class GamifiedRVSetup
         claim.button.onClick.Add(offer.ClickRVButton);
         offer._rvButton = claim.button;
 
-        var noThanks = ScreenLabel.Placed(slider.transform, "NoThanks", Localiser.Get(OfferPhrases.NoThanks), 60f,
+        var noThanks = TextButton.Build(slider.transform, "NoThanks", Localiser.Get(OfferPhrases.NoThanks), 60f,
             new UiPlace(UiPlace.Bottom, new Vector2(0f, -130f), new Vector2(500f, 100f)));
-        ScreenLabel.FitOnOneLine(noThanks);
-        noThanks.raycastTarget = true;
-        noThanks.gameObject.AddComponent<Button>().onClick.Add(offer.NoThanksClick);
+        noThanks.onClick.Add(offer.NoThanksClick);
         offer._NoThanksButton = noThanks.gameObject;
 
         root.SetActive(false);

@@ -72,11 +72,8 @@ public static class SkinProgressionSetup
 
         var claim = BigButton.Build(root.transform, "ClaimButton", Localiser.Get(PhraseKeys.Claim), UiColours.Play,
             new UiPlace(UiPlace.Bottom, new Vector2(0f, -360f), new Vector2(620f, 170f)), Icons.Video);
-        var noThanks = ScreenLabel.Placed(root.transform, "NoThanks", Localiser.Get(PhraseKeys.NoThanks), 60f,
+        var decline = TextButton.Build(root.transform, "NoThanks", Localiser.Get(PhraseKeys.NoThanks), 60f,
             new UiPlace(UiPlace.Bottom, new Vector2(0f, -220f), new Vector2(500f, 100f)));
-        ScreenLabel.FitOnOneLine(noThanks);
-        noThanks.raycastTarget = true;
-        var decline = noThanks.gameObject.AddComponent<Button>();
 
         // Filled in before the component wakes, which wires the buttons up.
         root.SetActive(false);

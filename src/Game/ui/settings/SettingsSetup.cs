@@ -98,9 +98,7 @@ public static class SettingsSetup
 
     static void TestPanelButton(Transform card, SettingsUI settings)
     {
-        var label = ScreenLabel.Plain(card, "TestPanelButton", Localiser.Get(LossScreensPhrases.TestPanel), 44f, new UiPlace(UiPlace.Bottom, new Vector2(0f, -50f), new Vector2(400f, 80f)));
-        label.color = QuietColour;
-        label.raycastTarget = true;
-        label.gameObject.AddComponent<Button>().onClick.Add(settings.OpenTestPanel);
+        TextButton.Build(card, "TestPanelButton", Localiser.Get(LossScreensPhrases.TestPanel), 44f,
+            new UiPlace(UiPlace.Bottom, new Vector2(0f, -50f), new Vector2(400f, 80f)), QuietColour).onClick.Add(settings.OpenTestPanel);
     }
 }

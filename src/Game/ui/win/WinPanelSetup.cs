@@ -90,12 +90,8 @@ public static class WinPanelSetup
         claim.gameObject.SetActive(false);
         win.claimBtn = claim.button;
         // Inside the offer, so it goes when the offer does.
-        var decline = new GameObject("NoThanksButton", offer.transform);
-        new UiPlace(UiPlace.Top, new Vector2(0f, 335f), new Vector2(420f, 80f)).Apply(decline.AddComponent<RectTransform>());
-        var hit = decline.AddComponent<Image>();
-        hit.color = new Engine.Mathematics.Color(0f, 0f, 0f, 0f);
-        win.noThanksBtn = decline.AddComponent<Button>();
-        ScreenLabel.Filling(decline.transform, "Caption", Localiser.Get(PhraseKeys.NoThanks), 50f);
+        win.noThanksBtn = TextButton.Build(offer.transform, "NoThanksButton", Localiser.Get(PhraseKeys.NoThanks), 50f,
+            new UiPlace(UiPlace.Top, new Vector2(0f, 335f), new Vector2(420f, 80f)));
     }
 
     /// <summary>The chest's free skin: one avatar per skin, the one on offer shown, to claim by advert or leave.</summary>

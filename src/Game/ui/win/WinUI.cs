@@ -63,15 +63,14 @@ public sealed partial class WinUI : Component, IUpdate
 
     readonly NumberText balance = new();
     Action<int>? showUnlock;
-    bool started;
 
-    protected override void Start()
+    /// <summary>On waking rather than before the first frame: the win can come first, in the frame the screen wakes.</summary>
+    protected override void Awake()
     {
         var chestEnding = Cohort.Is(Constants.AB.AB_NewEndingChest);
         foreach (var outline in abtestOutlines)
             outline.enabled = chestEnding;
         _gamifiedRV?.gameObject.SetActive(false);
-        started = true;
     }
 
     protected override void OnEnable()
@@ -102,8 +101,6 @@ public sealed partial class WinUI : Component, IUpdate
 
     public void OpenPanel()
     {
-        if (!started)
-            Start();
         if (ABTestLoader.GeneralConfig.ShowFSBeforeEndScreen)
             PublisherKit.Instance.ShowInterstitial(InterstitialBeforeEndScreen);
         if (Cohort.Is(Constants.AB.AB_StarSystem))
