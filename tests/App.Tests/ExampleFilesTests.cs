@@ -1,0 +1,49 @@
+namespace BrikHill.App.Tests;
+
+/// <summary>The example files the README points players to must load as they stand.</summary>
+public sealed class ExampleFilesTests : IDisposable
+{
+    readonly string dataDir = Directory.CreateTempSubdirectory("brikhill-examples-").FullName;
+    readonly StringWriter output = new();
+    readonly StringWriter error = new();
+
+    public void Dispose() => Directory.Delete(dataDir, recursive: true);
+
+    static string ExamplePath(string name)
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
+        {
+            var candidate = Path.Combine(folder.FullName, "examples", name);
+            if (File.Exists(candidate))
+                return candidate;
+        }
+        throw new FileNotFoundException($"examples/{name} not found above {AppContext.BaseDirectory}.");
+    }
+
+    [Theory]
+    [InlineData("generated-levels.json")]
+    [InlineData("offers.json")]
+    [InlineData("new-look.json")]
+    public void A_config_example_boots_a_game_with_no_error(string name)
+    {
+        Assert.Equal(0, AppEntry.Run(["--headless", "--frames", "60", "--config", ExamplePath(name), "--data-dir", dataDir], output, error));
+        Assert.Equal("", error.ToString());
+    }
+
+    [Fact]
+    public void The_kit_settings_example_boots_a_game_with_no_error()
+    {
+        File.Copy(ExamplePath("kit.json"), Path.Combine(dataDir, "kit.json"));
+        Assert.Equal(0, AppEntry.Run(["--headless", "--frames", "60", "--data-dir", dataDir], output, error));
+        Assert.Equal("", error.ToString());
+    }
+
+    [Fact]
+    public void A_misspelt_field_in_a_config_file_is_reported()
+    {
+        var file = Path.Combine(dataDir, "typo.json");
+        File.WriteAllText(file, """{"GeneralConfig": {"UseAutoGenerater": true}}""");
+        AppEntry.Run(["--headless", "--frames", "60", "--config", file, "--data-dir", dataDir], output, error);
+        Assert.Contains("UseAutoGenerater", error.ToString() + output.ToString(), StringComparison.Ordinal);
+    }
+}
