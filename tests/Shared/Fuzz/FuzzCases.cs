@@ -4,6 +4,7 @@ namespace BrikHill.Tests.Shared.Fuzz;
 public static class FuzzCases
 {
     const int ReportedFailures = 5;
+    const int StackFrames = 6;
 
     /// <summary>
     /// Case <c>i</c> damages <c>valid[i % valid.Count]</c> with seed <c>firstSeed + i</c>. The check
@@ -24,9 +25,13 @@ public static class FuzzCases
             {
                 failed++;
                 if (failures.Count < ReportedFailures)
-                    failures.Add($"{file}\n  -> {e.GetType().Name}: {e.Message}");
+                    failures.Add($"{file}\n  -> {e.GetType().Name}: {e.Message}\n{TopFrames(e)}");
             }
         }
         Assert.True(failed == 0, $"{failed} of {count} damaged files failed:\n{string.Join("\n", failures)}");
     }
+
+    /// <summary>Where a reader threw, without the runner's own frames.</summary>
+    static string TopFrames(Exception e) =>
+        string.Join("\n", (e.StackTrace ?? "").Split('\n').Take(StackFrames).Select(line => "     " + line.Trim()));
 }
