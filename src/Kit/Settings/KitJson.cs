@@ -33,18 +33,38 @@ internal static class KitJson
     {
         try
         {
-            if (JsonNode.Parse(json, null, DocumentOptions) is JsonObject root)
+            var parsed = JsonNode.Parse(json, null, DocumentOptions);
+            if (parsed is JsonObject root && HoldsOnlyValidText(root))
             {
                 error = "";
                 return root;
             }
-            error = "does not hold a JSON object";
+            error = parsed is JsonObject ? InvalidTextError : "does not hold a JSON object";
         }
         catch (JsonException e)
         {
             error = $"is not valid JSON ({e.Message})";
         }
         return null;
+    }
+
+    public const string InvalidTextError = "holds an escape that is not Unicode text, such as a lone \\ud800";
+
+    /// <summary>
+    /// Such an escape parses but throws wherever the text is later read or written, well after the
+    /// file was accepted; checked once here by writing the whole document.
+    /// </summary>
+    public static bool HoldsOnlyValidText(JsonNode node)
+    {
+        try
+        {
+            _ = node.ToJsonString();
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
     }
 
     /// <summary>A short one-line excerpt of a value, for error lines.</summary>
