@@ -3,9 +3,11 @@ using System.Text.Json.Nodes;
 
 namespace BrikHill.Kit.Settings;
 
-/// <summary>How the kit reads its JSON files: comments and trailing commas allowed, duplicate keys refused.</summary>
+/// <summary>How the kit reads its JSON files: comments and trailing commas allowed, duplicate keys and non-Unicode escapes refused.</summary>
 internal static class KitJson
 {
+    public const string InvalidTextError = "holds an escape that is not Unicode text, such as a lone \\ud800";
+
     const int ExcerptLength = 40;
 
     static readonly JsonDocumentOptions DocumentOptions = new()
@@ -47,8 +49,6 @@ internal static class KitJson
         }
         return null;
     }
-
-    public const string InvalidTextError = "holds an escape that is not Unicode text, such as a lone \\ud800";
 
     /// <summary>
     /// Such an escape parses but throws wherever the text is later read or written, well after the
