@@ -14,6 +14,9 @@ public static class WindowMemory
 {
     public const string FileName = "window.json";
 
+    /// <summary>A repeated key would otherwise throw on reading instead of being reported.</summary>
+    static readonly JsonDocumentOptions DocumentOptions = new() { AllowDuplicateProperties = false };
+
     public readonly record struct Placement(int Width, int Height, bool Fullscreen);
 
     public static Placement? Load(string dataFolder)
@@ -23,7 +26,7 @@ public static class WindowMemory
             return null;
         try
         {
-            var node = JsonNode.Parse(File.ReadAllText(path)) as JsonObject;
+            var node = JsonNode.Parse(File.ReadAllText(path), null, DocumentOptions) as JsonObject;
             var width = node?["width"]?.GetValue<int>();
             var height = node?["height"]?.GetValue<int>();
             var fullscreen = node?["fullscreen"]?.GetValue<bool>() ?? false;

@@ -17,6 +17,9 @@ public sealed class Preferences
     public const string FileName = "prefs.json";
     const int FormatVersion = 1;
 
+    /// <summary>A repeated key would otherwise be a crash on reading, and which one wins is a guess.</summary>
+    static readonly JsonDocumentOptions DocumentOptions = new() { AllowDuplicateProperties = false };
+
     readonly string path;
     readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
     readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
@@ -128,7 +131,7 @@ public sealed class Preferences
             return;
         try
         {
-            var root = JsonNode.Parse(File.ReadAllText(path)) as JsonObject
+            var root = JsonNode.Parse(File.ReadAllText(path), null, DocumentOptions) as JsonObject
                 ?? throw new FormatException("the file does not hold a JSON object");
             var version = root["version"]?.GetValue<int>() ?? 0;
             if (version != FormatVersion)
@@ -157,8 +160,12 @@ public sealed class Preferences
 
     static void Read<T>(JsonObject root, string section, Dictionary<string, T> into, Func<JsonNode, T> read)
     {
-        if (root[section] is not JsonObject values)
+        // A section of another kind holds values this reader cannot keep: the next save would drop them unseen.
+        var found = root[section];
+        if (found is null)
             return;
+        if (found is not JsonObject values)
+            throw new FormatException($"'{section}' is not an object of values");
         foreach (var (key, node) in values)
         {
             if (node is null)

@@ -3,9 +3,11 @@ using System.Text.Json.Nodes;
 
 namespace BrikHill.Kit.Settings;
 
-/// <summary>How the kit reads its JSON files: comments and trailing commas allowed, duplicate keys refused.</summary>
+/// <summary>How the kit reads its JSON files: comments and trailing commas allowed, duplicate keys and non-Unicode escapes refused.</summary>
 internal static class KitJson
 {
+    public const string InvalidTextError = "holds an escape that is not Unicode text, such as a lone \\ud800";
+
     const int ExcerptLength = 40;
 
     static readonly JsonDocumentOptions DocumentOptions = new()
@@ -33,18 +35,36 @@ internal static class KitJson
     {
         try
         {
-            if (JsonNode.Parse(json, null, DocumentOptions) is JsonObject root)
+            var parsed = JsonNode.Parse(json, null, DocumentOptions);
+            if (parsed is JsonObject root && HoldsOnlyValidText(root))
             {
                 error = "";
                 return root;
             }
-            error = "does not hold a JSON object";
+            error = parsed is JsonObject ? InvalidTextError : "does not hold a JSON object";
         }
         catch (JsonException e)
         {
             error = $"is not valid JSON ({e.Message})";
         }
         return null;
+    }
+
+    /// <summary>
+    /// Such an escape parses but throws wherever the text is later read or written, well after the
+    /// file was accepted; checked once here by writing the whole document.
+    /// </summary>
+    public static bool HoldsOnlyValidText(JsonNode node)
+    {
+        try
+        {
+            _ = node.ToJsonString();
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
     }
 
     /// <summary>A short one-line excerpt of a value, for error lines.</summary>

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using BrikHill.Kit.Settings;
 
 namespace BrikHill.Kit.Storage;
 
@@ -26,6 +27,8 @@ internal static class KitStoreFormat
     public static void Read(string json, int version, Dictionary<string, int> ints, Dictionary<string, string> strings, Dictionary<string, JsonNode> records)
     {
         var root = JsonNode.Parse(json, null, Strict) as JsonObject ?? throw new FormatException("it does not hold a JSON object");
+        if (!KitJson.HoldsOnlyValidText(root))
+            throw new FormatException($"it {KitJson.InvalidTextError}");
         var found = root["version"] is JsonValue v && v.TryGetValue(out int number) ? number : 0;
         if (found != version)
             throw new FormatException($"format version {found} is not {version}");

@@ -23,6 +23,7 @@ public sealed class WindowMemoryTests
     [InlineData("""{ "width": 100, "height": 960 }""")]
     [InlineData("""{ "width": "wide", "height": 960 }""")]
     [InlineData("""{ "height": 960 }""")]
+    [InlineData("""{ "width": 540, "height": 960, "height": 700 }""")]
     public void A_damaged_file_is_reported_and_the_default_window_opens(string text)
     {
         using var engine = new EngineFixture();

@@ -49,6 +49,8 @@ public sealed class PreferencesTests : IDisposable
         """{"version": 99, "ints": {"a": 1}}""",
         """{"version": 1, "ints": {"a": "three"}}""",
         """{"version": 1, "floats": {"a": 1e99}}""",
+        """{"version": 1, "ints": {"a": 1, "a": 2}}""",
+        """{"version": 1, "ints": {"a": 1}, "strings": ["kept"]}""",
         "",
     };
 

@@ -60,6 +60,7 @@ public sealed class KitSettingsFileTests : IDisposable
     [InlineData("""{"online": false""")]
     [InlineData("""["online"]""")]
     [InlineData("""{"online": false, "online": true}""")]
+    [InlineData("""{"cohort": "\ud800", "online": false}""")]
     [InlineData("")]
     public void A_file_that_is_not_one_json_object_keeps_every_default_with_one_line(string json)
     {

@@ -65,6 +65,7 @@ public sealed class KitStoreTests : IDisposable
     [InlineData("{\"version\": 1, \"ints\": {\"coins\": \"5\"}}")]
     [InlineData("{\"version\": 1, \"ints\": {\"coins\": 5.5}}")]
     [InlineData("{\"version\": 1, \"strings\": {\"a\": \"x\", \"a\": \"y\"}}")]
+    [InlineData("{\"version\": 1, \"records\": {\"lastRv\": {\"ticks\": \"\\ud800\"}}}")]
     public void An_unreadable_store_starts_empty_and_is_kept_aside_before_it_is_overwritten(string content)
     {
         File.WriteAllText(StoreFile, content);
