@@ -113,6 +113,12 @@ public sealed class Text : Graphic
     {
         if (ReferenceEquals(parsedSource, textField))
             return;
+        // The same words written again (a number or phrase formatted anew) keep their lines.
+        if (string.Equals(parsedSource, textField, StringComparison.Ordinal))
+        {
+            parsedSource = textField;
+            return;
+        }
         plain = RichTextLinks.Parse(textField, linkList);
         parsedSource = textField;
         layout.Invalidate();

@@ -66,4 +66,21 @@ public sealed class TextLayoutTests : IDisposable
         text.text = "jumps";
         Assert.Equal("jumps", Lines());
     }
+
+    [Fact]
+    public void Writing_an_equal_text_again_keeps_its_layout_and_a_different_one_lays_out_anew()
+    {
+        const string written = "the quick <link=\"a\">brown</link> fox";
+        text.text = written;
+        var firstLine = text.lines[0].text;
+
+        // Equal, but another string, as a number or phrase formatted again would be.
+        text.text = new string(written.AsSpan());
+        Assert.Same(firstLine, text.lines[0].text);
+        Assert.Equal("brown", text.plainText.Substring(text.links[0].start, text.links[0].length));
+
+        text.text = "the quick brown dog";
+        Assert.Equal("the quick|brown dog", Lines());
+        Assert.Empty(text.links);
+    }
 }
