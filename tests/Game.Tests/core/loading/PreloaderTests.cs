@@ -110,6 +110,20 @@ public sealed class PreloaderTests
     }
 
     [Fact]
+    public void A_long_frame_after_the_load_moves_the_fade_on_by_a_thirtieth_of_a_second_so_the_fade_is_still_seen()
+    {
+        using var game = new BootedGame();
+        var preloader = Preloader.Instance!;
+        game.Manager.LevelFinishedLoading();
+
+        // The level's first frames build its meshes: a stall the clocks cut to a third of a second.
+        game.Runtime.Runtime.Loop.RunFrame(1.0);
+
+        Assert.True(preloader.loadingScreenPanel!.activeSelf);
+        Assert.Equal(1f - Preloader.LongestFadeStep / Preloader.FadeSeconds, preloader.Opacity, 3);
+    }
+
+    [Fact]
     public void A_stop_during_the_fade_starts_it_again_and_still_hides_the_screen()
     {
         using var game = new BootedGame();
