@@ -10,7 +10,7 @@ using BrikHill.Kit;
 
 namespace BrikHill.Game.Core;
 
-/// <summary>The level changes: each loads the level's scene through <see cref="LoadMainScene"/>.</summary>
+/// <summary>The level changes: each loads the level's scene through <see cref="LoadMainScene"/>, swapped behind the loading screen.</summary>
 public sealed partial class GameManager
 {
     int coveredSceneIndex;
