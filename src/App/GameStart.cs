@@ -26,10 +26,7 @@ public static class GameStart
     {
         using var scope = runtime.MakeCurrent();
         HapticFeedback.printPulses = options.PrintHaptics;
-        if (options.Language is { } language)
-            Localiser.Current.language = language;
-        else
-            Localiser.Current.UseSystemLanguage(CultureInfo.CurrentUICulture);
+        LanguagePreference.Apply(Localiser.Current, options.Language, CultureInfo.CurrentUICulture);
         if (options.Autoplay)
             runtime.Input.Source = new AutoplayInput();
         var kit = new LocalKit(KitSettings.Load(runtime.DataFolder.Path, options.Kit));

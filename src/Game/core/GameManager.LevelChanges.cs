@@ -3,15 +3,19 @@ using BrikHill.Engine.Hosting;
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Storage;
 using BrikHill.Engine.Timing;
+using BrikHill.Game.Core.Loading;
 using BrikHill.Game.Services;
 using BrikHill.Game.Services.Sound;
 using BrikHill.Kit;
 
 namespace BrikHill.Game.Core;
 
-/// <summary>The level changes: each loads the level's scene through <see cref="LoadMainScene"/>.</summary>
+/// <summary>The level changes: each loads the level's scene through <see cref="LoadMainScene"/>, swapped behind the loading screen.</summary>
 public sealed partial class GameManager
 {
+    int coveredSceneIndex;
+    Action? loadCoveredScene;
+
     public void LoadMainScene()
     {
         EventManager.StopListening(GameEventType.PLAY_BUTTON_CLICKED, OnPlayButtonClicked);
@@ -71,19 +75,36 @@ public sealed partial class GameManager
             PublisherKit.Instance.ShowCrossPromotion();
     }
 
-    static void LoadLevelScene(int buildIndex)
+    // The scene is swapped behind the loading screen; one the build lacks is reported and nothing changes.
+    void LoadLevelScene(int buildIndex)
     {
-        if (buildIndex < SceneManager.sceneCountInBuildSettings)
-            SceneManager.LoadScene(buildIndex);
-        else
+        if (buildIndex >= SceneManager.sceneCountInBuildSettings)
+        {
             Log.Error($"Premade level {buildIndex - LevelRouting.FirstPremadeBuildIndex} has no scene in this build yet (build position {buildIndex}); the game stays where it is.");
+            return;
+        }
+        LoadBehindCover(buildIndex);
     }
 
-    static void LoadLevelScene(string name)
+    void LoadLevelScene(string name)
     {
-        if (Runtime.Current.Scenes.GetBuildIndex(name) >= 0)
-            SceneManager.LoadScene(name);
-        else
+        var buildIndex = Runtime.Current.Scenes.GetBuildIndex(name);
+        if (buildIndex < 0)
+        {
             Log.Error($"Generated levels need the scene '{name}', which is not in this build yet; the game stays where it is.");
+            return;
+        }
+        LoadBehindCover(buildIndex);
     }
+
+    void LoadBehindCover(int buildIndex)
+    {
+        coveredSceneIndex = buildIndex;
+        if (Preloader.Instance is { } cover)
+            cover.CoverThen(loadCoveredScene ??= LoadCoveredScene);
+        else
+            LoadCoveredScene();
+    }
+
+    void LoadCoveredScene() => SceneManager.LoadScene(coveredSceneIndex);
 }

@@ -2,7 +2,6 @@ using System.Numerics;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.UI;
-using BrikHill.Game.Services.Localisation;
 using BrikHill.Game.UI.Widgets;
 
 namespace BrikHill.Game.UI;
@@ -39,9 +38,33 @@ public static class ScreenLabel
     /// </summary>
     public static Text Phrase(Transform parent, string name, string phraseKey, float fontSize, UiPlace place)
     {
-        var label = Placed(parent, name, Localiser.Get(phraseKey), fontSize, place);
-        FitOnOneLine(label);
+        var label = Placed(parent, name, "", fontSize, place);
+        PhraseText.Bind(label, phraseKey, fitOnOneLine: true);
         return label;
+    }
+
+    /// <summary>
+    /// Makes <paramref name="label"/> show <paramref name="phraseKey"/> in the run's language from
+    /// now on, fitted on one line when asked, and again whenever the language changes.
+    /// </summary>
+    public static Text Translating(this Text label, string phraseKey, bool fitOnOneLine = true)
+    {
+        PhraseText.Bind(label, phraseKey, fitOnOneLine);
+        return label;
+    }
+
+    /// <summary>Keeps a big button's caption on <paramref name="phraseKey"/> in the run's language.</summary>
+    public static BigButton Translating(this BigButton button, string phraseKey)
+    {
+        button.caption.Translating(phraseKey);
+        return button;
+    }
+
+    /// <summary>Keeps a text button's own text on <paramref name="phraseKey"/> in the run's language.</summary>
+    public static Button Translating(this Button button, string phraseKey)
+    {
+        button.GetComponent<Text>()?.Translating(phraseKey);
+        return button;
     }
 
     /// <summary>Lowers the font size, to no less than half, until the text takes one line of its rect.</summary>

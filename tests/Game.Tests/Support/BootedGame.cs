@@ -29,12 +29,12 @@ public sealed class BootedGame : IDisposable
 
     public GameManager Manager => GameManager.Instance ?? throw new InvalidOperationException("No game manager.");
 
-    /// <summary>The name of the active scene once pending loads are applied.</summary>
+    /// <summary>The name of the active scene once pending loads, and one waiting for the loading screen to fade in, are applied.</summary>
     public string ActiveScene
     {
         get
         {
-            Runtime.Step();
+            Runtime.StepThroughLevelChange();
             return SceneManager.GetActiveScene().name;
         }
     }

@@ -52,6 +52,7 @@ internal sealed class SkinScene : IDisposable
     public void ReloadLevel()
     {
         Manager.ReloadLevel();
+        Scene.Runtime.StepThroughLevelChange();
         Assert.True(Scene.Runtime.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true } && Scene.Player is not null, 60), "The level never reloaded.");
         Scene.Step(2);
     }

@@ -44,7 +44,7 @@ public static class StarPanelSetup
         ui.restartBtn = BigButton.Build(panel.transform, "RestartButton", "", UiColours.Calm,
             UiPlace.FromCentre(new Vector2(-330f, 450f), new Vector2(160f, 160f)), square => Icons.Restart(square, UiColours.Calm)).button;
         ui.nextBtn = BigButton.Build(panel.transform, "NextButton", Localiser.Get(NextPhrase), UiColours.Play,
-            UiPlace.FromCentre(new Vector2(90f, 450f), new Vector2(600f, 160f))).button;
+            UiPlace.FromCentre(new Vector2(90f, 450f), new Vector2(600f, 160f))).Translating(NextPhrase).button;
         ui.nextBtn.gameObject.SetActive(false);
         canvas.SetActive(true);
         return ui;

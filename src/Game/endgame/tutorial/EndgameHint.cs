@@ -47,10 +47,10 @@ public static class EndgameHint
         Shapes.Cover(root.transform, "Shade", UiColours.Shade);
         var card = Card.Build(root.transform, "Card", UiPlace.FromCentre(Vector2.Zero, new Vector2(900f, 820f)));
         var face = card.transform;
-        ScreenLabel.FitOnOneLine(ScreenLabel.Plain(face, "Climb", Localiser.Get(ClimbPhrase), 78f, UiPlace.FromCentre(new Vector2(0f, -300f), new Vector2(820f, 120f))));
+        ScreenLabel.Plain(face, "Climb", Localiser.Get(ClimbPhrase), 78f, UiPlace.FromCentre(new Vector2(0f, -300f), new Vector2(820f, 120f))).Translating(ClimbPhrase);
         Steps(face);
-        ScreenLabel.Plain(face, "Land", Localiser.Get(LandPhrase), 54f, UiPlace.FromCentre(new Vector2(0f, 190f), new Vector2(820f, 140f)));
-        ScreenLabel.Plain(face, "GoOn", Localiser.Get(GoOnPhrase), 48f, UiPlace.FromCentre(new Vector2(0f, 320f), new Vector2(820f, 80f)));
+        ScreenLabel.Plain(face, "Land", Localiser.Get(LandPhrase), 54f, UiPlace.FromCentre(new Vector2(0f, 190f), new Vector2(820f, 140f))).Translating(LandPhrase, fitOnOneLine: false);
+        ScreenLabel.Plain(face, "GoOn", Localiser.Get(GoOnPhrase), 48f, UiPlace.FromCentre(new Vector2(0f, 320f), new Vector2(820f, 80f))).Translating(GoOnPhrase, fitOnOneLine: false);
         root.SetActive(false);
         return root;
     }

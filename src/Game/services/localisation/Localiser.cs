@@ -6,7 +6,8 @@ namespace BrikHill.Game.Services.Localisation;
 
 /// <summary>
 /// The translated texts of phrase keys, one per run. The table is read from the content file on
-/// first use; a key it lacks comes back as the key itself, reported once per run.
+/// first use; a key it lacks comes back as the key itself, reported once per run. Screens showing
+/// phrases listen to <see cref="LanguageChanged"/> to show them again in the new language.
 /// </summary>
 public sealed class Localiser
 {
@@ -32,6 +33,9 @@ public sealed class Localiser
     /// <summary>The text of <paramref name="key"/> in this run's language.</summary>
     public static string Get(string key) => Current.Translate(key);
 
+    /// <summary>Raised after <see cref="language"/> changes to another language.</summary>
+    public event Action? LanguageChanged;
+
     /// <summary>The language code texts are given in; one the table does not hold is reported and English is used.</summary>
     public string language
     {
@@ -40,13 +44,21 @@ public sealed class Localiser
         {
             if (Table.HasLanguage(value))
             {
-                languageCode = value;
+                Use(value);
                 return;
             }
             Log.Error($"{path}: no language '{value}'; English is used.");
-            languageCode = PhraseTable.DefaultLanguage;
+            Use(PhraseTable.DefaultLanguage);
         }
     }
+
+    /// <summary>The codes of the languages the table holds, English first.</summary>
+    public IReadOnlyList<string> languages => Table.Languages;
+
+    public bool HasLanguage(string code) => Table.HasLanguage(code);
+
+    /// <summary>The name <paramref name="code"/> gives itself ("Français"), or the code when the table has none.</summary>
+    public string NameOf(string code) => Table.OwnText(code, PhraseKeys.LanguageName) ?? code;
 
     /// <summary>
     /// Takes the language of <paramref name="system"/> when the table holds it; otherwise English,
@@ -55,7 +67,15 @@ public sealed class Localiser
     public void UseSystemLanguage(CultureInfo system)
     {
         var code = system.TwoLetterISOLanguageName;
-        languageCode = Table.HasLanguage(code) ? code : PhraseTable.DefaultLanguage;
+        Use(Table.HasLanguage(code) ? code : PhraseTable.DefaultLanguage);
+    }
+
+    void Use(string code)
+    {
+        if (code == languageCode)
+            return;
+        languageCode = code;
+        LanguageChanged?.Invoke();
     }
 
     PhraseTable Table => table ??= PhraseTableReader.Read(path);

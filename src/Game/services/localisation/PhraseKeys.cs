@@ -36,4 +36,7 @@ public static class PhraseKeys
     public const string EndgameHintClimb = "EndgameHintClimb";
     public const string EndgameHintLand = "EndgameHintLand";
     public const string EndgameHintGoOn = "EndgameHintGoOn";
+
+    /// <summary>Each language's name for itself, as the settings offer it.</summary>
+    public const string LanguageName = "LanguageName";
 }

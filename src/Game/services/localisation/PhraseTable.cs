@@ -14,7 +14,11 @@ public sealed class PhraseTable
         if (!languages.ContainsKey(DefaultLanguage))
             throw new ArgumentException($"A phrase table needs the language '{DefaultLanguage}'.", nameof(languages));
         this.languages = languages;
+        Languages = [DefaultLanguage, .. languages.Keys.Where(code => code != DefaultLanguage)];
     }
+
+    /// <summary>The language codes held, English first, the others in the order they were given.</summary>
+    public IReadOnlyList<string> Languages { get; }
 
     /// <summary>The English texts the game carries in code, for when its content file cannot be used.</summary>
     public static IReadOnlyDictionary<string, string> BuiltInEnglish { get; } = new Dictionary<string, string>(StringComparer.Ordinal)
@@ -48,6 +52,7 @@ public sealed class PhraseTable
         [PhraseKeys.EndgameHintClimb] = "Hold to climb beside the steps",
         [PhraseKeys.EndgameHintLand] = "Let go over the highest step you can reach",
         [PhraseKeys.EndgameHintGoOn] = "Tap to go on",
+        [PhraseKeys.LanguageName] = "English",
     };
 
     /// <summary>A table of the built-in English texts alone.</summary>
@@ -57,6 +62,10 @@ public sealed class PhraseTable
     });
 
     public bool HasLanguage(string language) => languages.ContainsKey(language);
+
+    /// <summary>The text of <paramref name="key"/> in <paramref name="language"/> itself, with no English stand-in; null when it lacks one.</summary>
+    public string? OwnText(string language, string key) =>
+        languages.TryGetValue(language, out var phrases) && phrases.TryGetValue(key, out var text) ? text : null;
 
     /// <summary>The text of <paramref name="key"/> in <paramref name="language"/>, else in English; false when neither has it.</summary>
     public bool TryGetText(string language, string key, out string text)

@@ -25,7 +25,7 @@ internal static class BrickBonusSetup
         var panel = Card.ModalShade(parent, "EndBonusPanel");
         var card = Card.Build(panel.transform, "Card", UiPlace.FromCentre(new Vector2(0f, -40f), new Vector2(840f, 800f)));
         var face = card.transform;
-        ScreenLabel.FitOnOneLine(ScreenLabel.Plain(face, "Title", Localiser.Get(PhraseKeys.BonusBricks), 76f, new UiPlace(UiPlace.Top, new Vector2(0f, 50f), new Vector2(760f, 110f))));
+        ScreenLabel.Plain(face, "Title", Localiser.Get(PhraseKeys.BonusBricks), 76f, new UiPlace(UiPlace.Top, new Vector2(0f, 50f), new Vector2(760f, 110f))).Translating(PhraseKeys.BonusBricks);
         var picture = new GameObject("Bricks", face).AddComponent<RectTransform>();
         new UiPlace(UiPlace.Top, new Vector2(-130f, 190f), new Vector2(170f, 170f)).Apply(picture);
         Icons.Bricks(picture.transform);
@@ -40,9 +40,9 @@ internal static class BrickBonusSetup
         ui.endBrickBonusTimeGaugeImg = fill;
 
         ui.endBrickBonusOkBtn = BigButton.Build(face, "OkButton", Localiser.Get(PhraseKeys.Claim), UiColours.Play,
-            new UiPlace(UiPlace.Bottom, new Vector2(0f, -170f), new Vector2(560f, 150f)), Icons.Video).button;
+            new UiPlace(UiPlace.Bottom, new Vector2(0f, -170f), new Vector2(560f, 150f)), Icons.Video).Translating(PhraseKeys.Claim).button;
         ui.endBrickBonusSkipBtn = TextButton.Build(face, "SkipButton", Localiser.Get(PhraseKeys.NoThanks), 52f,
-            new UiPlace(UiPlace.Bottom, new Vector2(0f, -50f), new Vector2(400f, 90f)), new Color(0.45f, 0.45f, 0.55f));
+            new UiPlace(UiPlace.Bottom, new Vector2(0f, -50f), new Vector2(400f, 90f)), new Color(0.45f, 0.45f, 0.55f)).Translating(PhraseKeys.NoThanks);
         ui.endBrickBonusPanel = panel;
     }
 }

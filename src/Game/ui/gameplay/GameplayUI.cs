@@ -128,6 +128,8 @@ public sealed partial class GameplayUI : Component, IUpdate, INearMissDisplay
 
     public void GameStateChanged()
     {
+        // The language may have changed on the start screen since this screen started.
+        ScoreTextPrefetch = Localiser.Get(PhraseKeys.Score);
         panel?.SetActive(GameManager.Instance?.CurrentState == GameState.GAMEPLAY);
         scoreTxt?.gameObject.SetActive(false);
     }

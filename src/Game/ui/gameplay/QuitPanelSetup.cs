@@ -12,12 +12,12 @@ internal static class QuitPanelSetup
     {
         var panel = Card.ModalShade(canvas, "QuitPanel");
         var face = Card.Build(panel.transform, "Card", UiPlace.FromCentre(Vector2.Zero, new Vector2(820f, 640f))).transform;
-        ScreenLabel.FitOnOneLine(ScreenLabel.Plain(face, "Question", Localiser.Get(PhraseKeys.QuitQuestion), 72f, new UiPlace(UiPlace.Top, new Vector2(0f, 70f), new Vector2(740f, 150f))));
+        ScreenLabel.Plain(face, "Question", Localiser.Get(PhraseKeys.QuitQuestion), 72f, new UiPlace(UiPlace.Top, new Vector2(0f, 70f), new Vector2(740f, 150f))).Translating(PhraseKeys.QuitQuestion);
         var resume = BigButton.Build(face, "ContinueButton", Localiser.Get(PhraseKeys.Continue), UiColours.Play,
-            new UiPlace(UiPlace.Bottom, new Vector2(0f, -210f), new Vector2(560f, 150f)));
+            new UiPlace(UiPlace.Bottom, new Vector2(0f, -210f), new Vector2(560f, 150f))).Translating(PhraseKeys.Continue);
         resume.button.onClick.Add(ui.OnContinueBtnClick);
         var quit = BigButton.Build(face, "QuitButton", Localiser.Get(PhraseKeys.Quit), UiColours.Stop,
-            new UiPlace(UiPlace.Bottom, new Vector2(0f, -50f), new Vector2(560f, 130f)));
+            new UiPlace(UiPlace.Bottom, new Vector2(0f, -50f), new Vector2(560f, 130f))).Translating(PhraseKeys.Quit);
         quit.button.onClick.Add(ui.OnQuitBtnClick);
         ui.QUitPanel = panel;
     }

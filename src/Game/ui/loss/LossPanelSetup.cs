@@ -37,7 +37,7 @@ public static class LossPanelSetup
         loss.progressTxt = ScreenLabel.Plain(face, "Completion", "", 64f, new UiPlace(UiPlace.Top, new Vector2(0f, 190f), new Vector2(800f, 100f)));
 
         var restart = BigButton.Build(face, "RestartButton", Localiser.Get(LossScreensPhrases.Restart), UiColours.Calm,
-            new UiPlace(UiPlace.Bottom, new Vector2(0f, -70f), new Vector2(560f, 150f)), square => Icons.Restart(square, UiColours.Calm));
+            new UiPlace(UiPlace.Bottom, new Vector2(0f, -70f), new Vector2(560f, 150f)), square => Icons.Restart(square, UiColours.Calm)).Translating(LossScreensPhrases.Restart);
         restart.gameObject.SetActive(false);
         loss.restartBtn = restart.button;
 
@@ -78,7 +78,7 @@ public static class LossPanelSetup
         heart.sizeDelta = new Vector2(-36f, -36f);
         HeartIcon.Draw(heart.transform, UiColours.Stop);
         var button = BigButton.Build(holder.transform, "ExtraLifeButton", Localiser.Get(LossScreensPhrases.ExtraLife), UiColours.Play,
-            new UiPlace(UiPlace.Right, new Vector2(-40f, 0f), OfferButtonSize), Icons.Video);
+            new UiPlace(UiPlace.Right, new Vector2(-40f, 0f), OfferButtonSize), Icons.Video).Translating(LossScreensPhrases.ExtraLife);
         extraLife.extraLifeBtn = button.button;
         extraLife.heartImg = ring;
         holder.SetActive(false);

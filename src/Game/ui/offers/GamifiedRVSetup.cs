@@ -39,19 +39,19 @@ internal static class GamifiedRVSetup
         offer._popUpParent = slider;
         var card = Card.Build(slider.transform, "Card", UiPlace.FromCentre(new Vector2(0f, -40f), CardSize)).transform;
 
-        ScreenLabel.FitOnOneLine(ScreenLabel.Plain(card, "Title", Localiser.Get(OfferPhrases.MultiplyCoins), 76f,
-            new UiPlace(UiPlace.Top, new Vector2(0f, 50f), new Vector2(840f, 110f))));
+        ScreenLabel.Plain(card, "Title", Localiser.Get(OfferPhrases.MultiplyCoins), 76f,
+            new UiPlace(UiPlace.Top, new Vector2(0f, 50f), new Vector2(840f, 110f))).Translating(OfferPhrases.MultiplyCoins);
         BuildWinnings(offer, card);
         BuildRow(offer, card);
         BuildNeedle(offer, card);
 
         var claim = BigButton.Build(card, "ClaimButton", Localiser.Get(OfferPhrases.Claim), UiColours.Play,
-            new UiPlace(UiPlace.Bottom, new Vector2(0f, -50f), new Vector2(600f, 160f)), Icons.Video);
+            new UiPlace(UiPlace.Bottom, new Vector2(0f, -50f), new Vector2(600f, 160f)), Icons.Video).Translating(OfferPhrases.Claim);
         claim.button.onClick.Add(offer.ClickRVButton);
         offer._rvButton = claim.button;
 
         var noThanks = TextButton.Build(slider.transform, "NoThanks", Localiser.Get(OfferPhrases.NoThanks), 60f,
-            new UiPlace(UiPlace.Bottom, new Vector2(0f, -130f), new Vector2(500f, 100f)));
+            new UiPlace(UiPlace.Bottom, new Vector2(0f, -130f), new Vector2(500f, 100f))).Translating(OfferPhrases.NoThanks);
         noThanks.onClick.Add(offer.NoThanksClick);
         offer._NoThanksButton = noThanks.gameObject;
 

@@ -20,12 +20,12 @@ public static class PauseSetup
         var panel = Card.ModalShade(canvas.transform, "PausePanel");
         pause.shadeBtn = panel.AddComponent<Button>();
         var face = Card.Build(panel.transform, "Card", UiPlace.FromCentre(Vector2.Zero, new Vector2(820f, 680f))).transform;
-        ScreenLabel.FitOnOneLine(ScreenLabel.Plain(face, "Title", Localiser.Get(LossScreensPhrases.Paused), 96f,
-            new UiPlace(UiPlace.Top, new Vector2(0f, 60f), new Vector2(740f, 140f))));
+        ScreenLabel.Plain(face, "Title", Localiser.Get(LossScreensPhrases.Paused), 96f,
+            new UiPlace(UiPlace.Top, new Vector2(0f, 60f), new Vector2(740f, 140f))).Translating(LossScreensPhrases.Paused);
         pause.unpauseBtn = BigButton.Build(face, "ResumeButton", Localiser.Get(LossScreensPhrases.Resume), UiColours.Play,
-            new UiPlace(UiPlace.Bottom, new Vector2(0f, -230f), new Vector2(560f, 160f)), PauseIcon.Play).button;
+            new UiPlace(UiPlace.Bottom, new Vector2(0f, -230f), new Vector2(560f, 160f)), PauseIcon.Play).Translating(LossScreensPhrases.Resume).button;
         pause.restartBtn = BigButton.Build(face, "RestartButton", Localiser.Get(LossScreensPhrases.Restart), UiColours.Calm,
-            new UiPlace(UiPlace.Bottom, new Vector2(0f, -60f), new Vector2(560f, 140f)), square => Icons.Restart(square, UiColours.Calm)).button;
+            new UiPlace(UiPlace.Bottom, new Vector2(0f, -60f), new Vector2(560f, 140f)), square => Icons.Restart(square, UiColours.Calm)).Translating(LossScreensPhrases.Restart).button;
         pause.panel = panel;
         canvas.SetActive(true);
         return pause;

@@ -32,8 +32,8 @@ public static class SkinProgressionSetup
 
         var barWidth = ViewSize.X - DockSize - 40f;
         var barX = (ViewSize.X - barWidth) / 2f;
-        ScreenLabel.FitOnOneLine(ScreenLabel.Placed(root.transform, "Caption", Localiser.Get(ProgressionPhrases.NextSkin), 56f,
-            UiPlace.FromCentre(new Vector2(barX, -70f), new Vector2(barWidth, 80f))));
+        ScreenLabel.Placed(root.transform, "Caption", Localiser.Get(ProgressionPhrases.NextSkin), 56f,
+            UiPlace.FromCentre(new Vector2(barX, -70f), new Vector2(barWidth, 80f))).Translating(ProgressionPhrases.NextSkin);
         var track = Shapes.Box(root.transform, "ProgressTrack", UiPlace.FromCentre(new Vector2(barX, 30f), new Vector2(barWidth, BarHeight)), UiColours.Track, BarHeight / 2f);
         var fill = Shapes.Inset(track.transform, "ProgressBar", UiColours.Progress, 8f, BarHeight / 2f - 8f);
         fill.fillMethod = FillMethod.Horizontal;
@@ -63,7 +63,7 @@ public static class SkinProgressionSetup
         var group = root.AddComponent<CanvasGroup>();
 
         var title = ScreenLabel.Placed(root.transform, "Title", Localiser.Get(ProgressionPhrases.NewSkin), 120f,
-            new UiPlace(UiPlace.Top, new Vector2(0f, 170f), new Vector2(1000f, 170f)));
+            new UiPlace(UiPlace.Top, new Vector2(0f, 170f), new Vector2(1000f, 170f))).Translating(ProgressionPhrases.NewSkin, fitOnOneLine: false);
         title.color = UiColours.Gold;
         title.outlineWidth = 12f;
         ScreenLabel.FitOnOneLine(title);
@@ -71,9 +71,9 @@ public static class SkinProgressionSetup
         name.outlineWidth = 8f;
 
         var claim = BigButton.Build(root.transform, "ClaimButton", Localiser.Get(PhraseKeys.Claim), UiColours.Play,
-            new UiPlace(UiPlace.Bottom, new Vector2(0f, -360f), new Vector2(620f, 170f)), Icons.Video);
+            new UiPlace(UiPlace.Bottom, new Vector2(0f, -360f), new Vector2(620f, 170f)), Icons.Video).Translating(PhraseKeys.Claim);
         var decline = TextButton.Build(root.transform, "NoThanks", Localiser.Get(PhraseKeys.NoThanks), 60f,
-            new UiPlace(UiPlace.Bottom, new Vector2(0f, -220f), new Vector2(500f, 100f)));
+            new UiPlace(UiPlace.Bottom, new Vector2(0f, -220f), new Vector2(500f, 100f))).Translating(PhraseKeys.NoThanks);
 
         // Filled in before the component wakes, which wires the buttons up.
         root.SetActive(false);

@@ -10,16 +10,18 @@ namespace BrikHill.Game.UI.Settings;
 
 /// <summary>
 /// Lays the settings out: the round settings button in the slot it is given, and on a canvas of
-/// its own the panel with the sound and vibration switches, the privacy settings, the links of
-/// the policy texts and the way to the test panel.
+/// its own the panel with the sound and vibration switches, the language choice, the privacy
+/// settings, the links of the policy texts and the way to the test panel. Its texts follow the
+/// language as it changes.
 /// </summary>
 public static class SettingsSetup
 {
     public const string CanvasName = "SettingsCanvas";
     public const string PrivacyPolicyAddress = "https://brikhill.example/privacy";
     public const string TermsOfUseAddress = "https://brikhill.example/terms";
-    static readonly Vector2 CardSize = new(840f, 1080f);
+    static readonly Vector2 CardSize = new(840f, 1200f);
     static readonly Vector2 SwitchSize = new(230f, 100f);
+    static readonly Vector2 LanguageButtonSize = new(300f, 100f);
     static readonly Color LinkColour = new(0.16f, 0.42f, 0.86f);
     static readonly Color QuietColour = new(0.45f, 0.45f, 0.55f);
 
@@ -33,15 +35,16 @@ public static class SettingsSetup
 
         var panel = Card.ModalShade(canvas.transform, "SettingsPanel");
         var face = Card.Build(panel.transform, "Card", UiPlace.FromCentre(Vector2.Zero, CardSize)).transform;
-        ScreenLabel.FitOnOneLine(ScreenLabel.Plain(face, "Title", Localiser.Get(LossScreensPhrases.Settings), 88f,
-            new UiPlace(UiPlace.Top, new Vector2(0f, 50f), new Vector2(600f, 130f))));
+        ScreenLabel.Plain(face, "Title", "", 88f, new UiPlace(UiPlace.Top, new Vector2(0f, 50f), new Vector2(600f, 130f)))
+            .Translating(LossScreensPhrases.Settings);
         settings.closeSettingsBtn = CloseButton(face);
 
         (settings.soundBtn, settings.soundOnSprite, settings.soundOffSprite) = SwitchRow(face, "Sound", LossScreensPhrases.Sound, 230f);
         (settings.vibrationBtn, settings.vibrationOnSprite, settings.vibrationOffSprite) = SwitchRow(face, "Vibration", LossScreensPhrases.Vibration, 370f);
+        settings.languageBtn = LanguageRow(face, 510f);
         settings.GDPRBtn = BigButton.Build(face, "PrivacySettingsButton", Localiser.Get(LossScreensPhrases.PrivacySettings), UiColours.Calm,
-            new UiPlace(UiPlace.Top, new Vector2(0f, 540f), new Vector2(640f, 150f))).button;
-        PolicyLinks(face);
+            new UiPlace(UiPlace.Top, new Vector2(0f, 660f), new Vector2(640f, 150f))).Translating(LossScreensPhrases.PrivacySettings).button;
+        settings.policyLinks = PolicyLinks(face);
         TestPanelButton(face, settings);
         settings.panel = panel;
         settings.AbPanel = TestPanelSetup.Build(canvas.transform, settings);
@@ -81,24 +84,42 @@ public static class SettingsSetup
 
     static (Button, GameObject, GameObject) SwitchRow(Transform card, string name, string phrase, float top)
     {
-        var label = ScreenLabel.Plain(card, name + "Label", Localiser.Get(phrase), 64f, new UiPlace(UiPlace.TopLeft, new Vector2(70f, top), new Vector2(440f, SwitchSize.Y)));
-        label.horizontalAlignment = HorizontalAlignment.Left;
-        ScreenLabel.FitOnOneLine(label);
+        RowLabel(card, name, phrase, top, SwitchSize.X);
         return SettingsSwitch.Build(card, name + "Switch", new UiPlace(UiPlace.TopRight, new Vector2(-70f, top), SwitchSize));
     }
 
-    static void PolicyLinks(Transform card)
+    // The label takes the card's width left of the control at the row's right.
+    static void RowLabel(Transform card, string name, string phrase, float top, float controlWidth)
     {
-        var text = $"<link=\"{PrivacyPolicyAddress}\">{Localiser.Get(LossScreensPhrases.PrivacyPolicy)}</link>   <link=\"{TermsOfUseAddress}\">{Localiser.Get(LossScreensPhrases.TermsOfUse)}</link>";
-        var links = ScreenLabel.Plain(card, "PolicyLinks", text, 44f, new UiPlace(UiPlace.Top, new Vector2(0f, 730f), new Vector2(760f, 120f)));
+        var label = ScreenLabel.Plain(card, name + "Label", "", 64f, new UiPlace(UiPlace.TopLeft, new Vector2(70f, top), new Vector2(CardSize.X - 180f - controlWidth, SwitchSize.Y)));
+        label.horizontalAlignment = HorizontalAlignment.Left;
+        label.Translating(phrase);
+    }
+
+    // The button shows the language in use, by its own name; a press goes on to the next.
+    static Button LanguageRow(Transform card, float top)
+    {
+        RowLabel(card, "Language", SettingsPhrases.Language, top, LanguageButtonSize.X);
+        return BigButton.Build(card, "LanguageButton", Localiser.Get(PhraseKeys.LanguageName), UiColours.Calm,
+            new UiPlace(UiPlace.TopRight, new Vector2(-70f, top), LanguageButtonSize)).Translating(PhraseKeys.LanguageName).button;
+    }
+
+    static Text PolicyLinks(Transform card)
+    {
+        var links = ScreenLabel.Plain(card, "PolicyLinks", PolicyLinksText(), 44f, new UiPlace(UiPlace.Top, new Vector2(0f, 850f), new Vector2(760f, 120f)));
         links.color = LinkColour;
         links.raycastTarget = true;
         links.gameObject.AddComponent<HyperLinkOpener>();
+        return links;
     }
+
+    /// <summary>The two policy links in the run's language.</summary>
+    public static string PolicyLinksText() =>
+        $"<link=\"{PrivacyPolicyAddress}\">{Localiser.Get(LossScreensPhrases.PrivacyPolicy)}</link>   <link=\"{TermsOfUseAddress}\">{Localiser.Get(LossScreensPhrases.TermsOfUse)}</link>";
 
     static void TestPanelButton(Transform card, SettingsUI settings)
     {
         TextButton.Build(card, "TestPanelButton", Localiser.Get(LossScreensPhrases.TestPanel), 44f,
-            new UiPlace(UiPlace.Bottom, new Vector2(0f, -50f), new Vector2(400f, 80f)), QuietColour).onClick.Add(settings.OpenTestPanel);
+            new UiPlace(UiPlace.Bottom, new Vector2(0f, -50f), new Vector2(400f, 80f)), QuietColour).Translating(LossScreensPhrases.TestPanel).onClick.Add(settings.OpenTestPanel);
     }
 }

@@ -2,7 +2,6 @@ using System.Numerics;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.UI;
-using BrikHill.Game.Services.Localisation;
 using BrikHill.Game.UI.Loss;
 using BrikHill.Game.UI.Widgets;
 
@@ -35,9 +34,8 @@ public static class SettingsSwitch
         Shapes.Circle(face.transform, "Knob", new UiPlace(knobSide, knobOffset, new Vector2(knobSize)), Color.white);
         var captionSide = knobSide == UiPlace.Right ? UiPlace.Left : UiPlace.Right;
         var captionOffset = new Vector2(knobSide == UiPlace.Right ? 14f : -14f, 0f);
-        var caption = ScreenLabel.Placed(face.transform, "Caption", Localiser.Get(phrase), size.Y * 0.42f,
-            new UiPlace(captionSide, captionOffset, new Vector2(size.X - knobSize - 40f, size.Y)));
-        ScreenLabel.FitOnOneLine(caption);
+        ScreenLabel.Placed(face.transform, "Caption", "", size.Y * 0.42f,
+            new UiPlace(captionSide, captionOffset, new Vector2(size.X - knobSize - 40f, size.Y))).Translating(phrase);
         return face.gameObject;
     }
 }

@@ -2,14 +2,16 @@ using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Storage;
 using BrikHill.Engine.UI;
 using BrikHill.Game.Core;
+using BrikHill.Game.Services.Localisation;
 using BrikHill.Game.Services.Sound;
 using BrikHill.Kit;
 
 namespace BrikHill.Game.UI.Settings;
 
 /// <summary>
-/// The settings panel: the sound and vibration switches, the kit's privacy settings and a test
-/// panel. The switches change the progress in memory; it reaches the disk at the next win or quit.
+/// The settings panel: the sound and vibration switches, the language, the kit's privacy settings
+/// and a test panel. The switches change the progress in memory; it reaches the disk at the next
+/// win or quit. The language changes every screen's texts at once and is stored for the next runs.
 /// </summary>
 public sealed class SettingsUI : Component
 {
@@ -23,9 +25,14 @@ public sealed class SettingsUI : Component
     public Button? vibrationBtn;
     public GameObject? vibrationOnSprite;
     public GameObject? vibrationOffSprite;
+    public Button? languageBtn;
+    public Text? policyLinks;
     public Button? GDPRBtn;
     public GameObject? panel;
     public GameObject? AbPanel;
+
+    [NotCopied] Localiser? heard;
+    [NotCopied] Action? showPolicyLinks;
 
     protected override void OnEnable()
     {
@@ -33,7 +40,11 @@ public sealed class SettingsUI : Component
         closeSettingsBtn?.onClick.Add(ClosePanel);
         soundBtn?.onClick.Add(ToggleSound);
         vibrationBtn?.onClick.Add(ToggleVibration);
+        languageBtn?.onClick.Add(NextLanguage);
         GDPRBtn?.onClick.Add(GDPR);
+        heard = Localiser.Current;
+        heard.LanguageChanged += showPolicyLinks ??= ShowPolicyLinks;
+        ShowPolicyLinks();
     }
 
     protected override void OnDisable()
@@ -42,7 +53,11 @@ public sealed class SettingsUI : Component
         closeSettingsBtn?.onClick.Clear();
         soundBtn?.onClick.Clear();
         vibrationBtn?.onClick.Clear();
+        languageBtn?.onClick.Clear();
         GDPRBtn?.onClick.Clear();
+        if (heard is not null && showPolicyLinks is not null)
+            heard.LanguageChanged -= showPolicyLinks;
+        heard = null;
     }
 
     protected override void Start()
@@ -83,6 +98,13 @@ public sealed class SettingsUI : Component
         ShowSwitch(vibrationOnSprite, vibrationOffSprite, on);
     }
 
+    /// <summary>Goes on to the table's next language, round to the first, and stores it.</summary>
+    public void NextLanguage()
+    {
+        var localiser = Localiser.Current;
+        LanguagePreference.Choose(localiser, LanguagePreference.Next(localiser, localiser.language));
+    }
+
     public void GDPR() => PublisherKit.Instance.ShowPrivacySettings();
 
     public void OpenTestPanel() => AbPanel?.SetActive(true);
@@ -107,6 +129,8 @@ public sealed class SettingsUI : Component
         Prefs.DeleteAll();
         AbPanel?.SetActive(false);
     }
+
+    void ShowPolicyLinks() => policyLinks?.text = SettingsSetup.PolicyLinksText();
 
     static void ShowSwitch(GameObject? onLook, GameObject? offLook, bool on)
     {

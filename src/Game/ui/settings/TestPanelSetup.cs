@@ -1,6 +1,5 @@
 using System.Numerics;
 using BrikHill.Engine.Scenes;
-using BrikHill.Game.Services.Localisation;
 using BrikHill.Game.UI.Loss;
 using BrikHill.Game.UI.Widgets;
 
@@ -31,8 +30,8 @@ internal static class TestPanelSetup
         var panel = Card.ModalShade(canvas, "AbPanel");
         var height = 200f + commands.Length * (ButtonHeight + ButtonGap);
         var face = Card.Build(panel.transform, "Card", UiPlace.FromCentre(Vector2.Zero, new Vector2(720f, height))).transform;
-        ScreenLabel.FitOnOneLine(ScreenLabel.Plain(face, "Title", Localiser.Get(LossScreensPhrases.TestPanel), 72f,
-            new UiPlace(UiPlace.Top, new Vector2(0f, 40f), new Vector2(640f, 110f))));
+        ScreenLabel.Plain(face, "Title", "", 72f, new UiPlace(UiPlace.Top, new Vector2(0f, 40f), new Vector2(640f, 110f)))
+            .Translating(LossScreensPhrases.TestPanel);
         for (var i = 0; i < commands.Length; i++)
         {
             var (name, command) = commands[i];

@@ -70,7 +70,7 @@ public static class ShopSetup
         caption.sizeDelta = Vector2.Zero;
         caption.anchoredPosition = Vector2.Zero;
         open.caption.fontSize = 44f;
-        ScreenLabel.FitOnOneLine(open.caption);
+        open.caption.Translating(ShopPhrases.Skins);
         var face = open.face.transform;
         var avatar = SkinAvatar.Build(SkinInfo.Current.characterSkins[0].avatar, face, slot.sizeDelta.Y * 0.5f);
         new UiPlace(UiPlace.Top, new Vector2(0f, 14f), avatar.sizeDelta).Apply(avatar);
@@ -86,8 +86,8 @@ public static class ShopSetup
         var card = Card.Build(panel, "SkinsCard", new UiPlace(UiPlace.Top, new Vector2(0f, TopCardTop), new Vector2(1020f, TopCardHeight)));
         // The card takes presses, so a tap on it never reaches the start screen below.
         card.raycastTarget = true;
-        ScreenLabel.FitOnOneLine(ScreenLabel.Plain(card.transform, "Title", Localiser.Get(ShopPhrases.Skins), 76f,
-            new UiPlace(UiPlace.Top, new Vector2(0f, 34f), new Vector2(520f, 100f))));
+        ScreenLabel.Plain(card.transform, "Title", Localiser.Get(ShopPhrases.Skins), 76f,
+            new UiPlace(UiPlace.Top, new Vector2(0f, 34f), new Vector2(520f, 100f))).Translating(ShopPhrases.Skins);
         shop.coinsTxt = CoinCounter.BuildPill(card.transform, "Balance", new UiPlace(UiPlace.TopLeft, new Vector2(30f, 36f), CoinCounter.Size));
 
         var close = BigButton.Build(card.transform, "CloseButton", "X", UiColours.Stop, new UiPlace(UiPlace.TopRight, new Vector2(-30f, 30f), new Vector2(110f)));
@@ -119,10 +119,10 @@ public static class ShopSetup
     {
         var card = Card.Build(panel, "BuyCard", new UiPlace(UiPlace.Top, new Vector2(0f, WindowTop + WindowHeight), new Vector2(1020f, 460f)));
         card.raycastTarget = true;
-        ScreenLabel.FitOnOneLine(ScreenLabel.Plain(card.transform, "RandomSkinLabel", Localiser.Get(ShopPhrases.RandomSkin), 54f,
-            new UiPlace(UiPlace.Top, new Vector2(-240f, 90f), new Vector2(440f, 80f))));
-        ScreenLabel.FitOnOneLine(ScreenLabel.Plain(card.transform, "FreeCoinsLabel", Localiser.Get(ShopPhrases.FreeCoins), 54f,
-            new UiPlace(UiPlace.Top, new Vector2(240f, 90f), new Vector2(440f, 80f))));
+        ScreenLabel.Plain(card.transform, "RandomSkinLabel", Localiser.Get(ShopPhrases.RandomSkin), 54f,
+            new UiPlace(UiPlace.Top, new Vector2(-240f, 90f), new Vector2(440f, 80f))).Translating(ShopPhrases.RandomSkin);
+        ScreenLabel.Plain(card.transform, "FreeCoinsLabel", Localiser.Get(ShopPhrases.FreeCoins), 54f,
+            new UiPlace(UiPlace.Top, new Vector2(240f, 90f), new Vector2(440f, 80f))).Translating(ShopPhrases.FreeCoins);
         var buy = BigButton.Build(card.transform, "PurchaseButton", "0", UiColours.Offer,
             new UiPlace(UiPlace.Top, new Vector2(-240f, 190f), new Vector2(440f, 170f)), CoinSquare);
         shop.purchaseCharacterBtn = buy.button;

@@ -29,7 +29,26 @@ public sealed class StartScreen : Component
     public RectTransform? shopSlot;
     public RectTransform? boostSlot;
 
-    protected override void Start()
+    [NotCopied] Localiser? heard;
+    [NotCopied] Action? showLevel;
+
+    protected override void OnEnable()
+    {
+        // The settings change the language over this screen.
+        heard = Localiser.Current;
+        heard.LanguageChanged += showLevel ??= ShowLevel;
+    }
+
+    protected override void OnDisable()
+    {
+        if (heard is not null && showLevel is not null)
+            heard.LanguageChanged -= showLevel;
+        heard = null;
+    }
+
+    protected override void Start() => ShowLevel();
+
+    void ShowLevel()
     {
         if (GameManager.Instance is { } manager)
             levelTxt?.text = string.Create(CultureInfo.InvariantCulture, $"{Localiser.Get(PhraseKeys.Level)} {manager.currentLevel + 1}");

@@ -54,7 +54,7 @@ public static class WinPanelSetup
         BuildPreview(face, win);
 
         var next = BigButton.Build(face, "NextButton", Localiser.Get(NextLevelPhrase), UiColours.Play,
-            new UiPlace(UiPlace.Bottom, new Vector2(60f, -70f), new Vector2(600f, 160f)));
+            new UiPlace(UiPlace.Bottom, new Vector2(60f, -70f), new Vector2(600f, 160f))).Translating(NextLevelPhrase);
         win.nextBtn = next.button;
         // Hidden until the follow-up says the player may go on.
         next.gameObject.SetActive(false);
@@ -82,16 +82,16 @@ public static class WinPanelSetup
         win.adOfferPanel = offer.gameObject;
         win.rewardMultiplierTxt = ScreenLabel.Placed(offer.transform, "Multiplier", " x10", 130f, new UiPlace(UiPlace.Top, new Vector2(0f, 20f), new Vector2(600f, 150f)));
         var watch = BigButton.Build(offer.transform, "WatchAdButton", Localiser.Get(PhraseKeys.Claim), UiColours.Play,
-            new UiPlace(UiPlace.Top, new Vector2(0f, 180f), new Vector2(520f, 140f)), Icons.Video);
+            new UiPlace(UiPlace.Top, new Vector2(0f, 180f), new Vector2(520f, 140f)), Icons.Video).Translating(PhraseKeys.Claim);
         win.watchAdBtn = watch.button;
         // Nothing shows or hides the free claim; this layout leaves it out.
         var claim = BigButton.Build(offer.transform, "ClaimButton", Localiser.Get(PhraseKeys.Claim), UiColours.Calm,
-            new UiPlace(UiPlace.Top, new Vector2(0f, 180f), new Vector2(520f, 140f)));
+            new UiPlace(UiPlace.Top, new Vector2(0f, 180f), new Vector2(520f, 140f))).Translating(PhraseKeys.Claim);
         claim.gameObject.SetActive(false);
         win.claimBtn = claim.button;
         // Inside the offer, so it goes when the offer does.
         win.noThanksBtn = TextButton.Build(offer.transform, "NoThanksButton", Localiser.Get(PhraseKeys.NoThanks), 50f,
-            new UiPlace(UiPlace.Top, new Vector2(0f, 335f), new Vector2(420f, 80f)));
+            new UiPlace(UiPlace.Top, new Vector2(0f, 335f), new Vector2(420f, 80f))).Translating(PhraseKeys.NoThanks);
     }
 
     /// <summary>The chest's free skin: one avatar per skin, the one on offer shown, to claim by advert or leave.</summary>
@@ -99,7 +99,7 @@ public static class WinPanelSetup
     {
         var preview = new GameObject("PreviewArea", face);
         new UiPlace(UiPlace.Top, new Vector2(0f, 420f), new Vector2(760f, 520f)).Apply(preview.AddComponent<RectTransform>());
-        ScreenLabel.Placed(preview.transform, "Title", Localiser.Get(NewSkinPhrase), 72f, new UiPlace(UiPlace.Top, Vector2.Zero, new Vector2(700f, 90f))).color = UiColours.Offer;
+        ScreenLabel.Placed(preview.transform, "Title", Localiser.Get(NewSkinPhrase), 72f, new UiPlace(UiPlace.Top, Vector2.Zero, new Vector2(700f, 90f))).Translating(NewSkinPhrase, fitOnOneLine: false).color = UiColours.Offer;
         var skins = new GameObject("Skins", preview.transform);
         new UiPlace(UiPlace.Top, new Vector2(0f, 100f), new Vector2(PreviewSize)).Apply(skins.AddComponent<RectTransform>());
         foreach (var skin in SkinInfo.Current.characterSkins)
@@ -109,10 +109,10 @@ public static class WinPanelSetup
         }
         win.skinParent = skins;
         var claim = BigButton.Build(preview.transform, "ClaimSkinButton", Localiser.Get(GetItPhrase), UiColours.Play,
-            new UiPlace(UiPlace.Bottom, new Vector2(-170f, 0f), new Vector2(380f, 120f)), Icons.Video);
+            new UiPlace(UiPlace.Bottom, new Vector2(-170f, 0f), new Vector2(380f, 120f)), Icons.Video).Translating(GetItPhrase);
         claim.button.onClick.Add(win.OnSkinClaimButtonClick);
         var leave = BigButton.Build(preview.transform, "LeaveSkinButton", Localiser.Get(PhraseKeys.NoThanks), UiColours.Stop,
-            new UiPlace(UiPlace.Bottom, new Vector2(220f, 0f), new Vector2(300f, 120f)));
+            new UiPlace(UiPlace.Bottom, new Vector2(220f, 0f), new Vector2(300f, 120f))).Translating(PhraseKeys.NoThanks);
         leave.button.onClick.Add(win.DontClaimReward);
         win.dontClaimBtn = leave.button;
         preview.SetActive(false);

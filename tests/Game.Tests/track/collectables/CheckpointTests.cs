@@ -179,6 +179,7 @@ public sealed class CheckpointTests
         Assert.Equal(0, StoredCheckpoint.Index);
 
         scene.Game.Manager.ReloadLevel();
+        scene.Runtime.StepThroughLevelChange();
         Assert.True(scene.Runtime.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true }, 60));
         scene.Step(2);
 

@@ -34,6 +34,7 @@ public sealed class ShippedLevelTests
         Assert.True(level.Runtime.StepUntil(() => StoredCheckpoint.Index == 0, 1200), "No runner reached the first checkpoint.");
 
         GameManager.Instance!.ReloadLevel();
+        level.Runtime.StepThroughLevelChange();
         Assert.True(level.Runtime.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true } && EngineObject.FindObjectOfType<IACharacter>() is not null, 120));
         level.Runtime.Step(2);
 

@@ -1,6 +1,7 @@
 using BrikHill.Engine.Scenes;
 using BrikHill.Game.Core;
 using BrikHill.Game.Services.Config;
+using BrikHill.Game.Tests.Support;
 using BrikHill.Game.Tests.Track.Collectables;
 using BrikHill.Game.Track.Collectables;
 using BrikHill.Game.UI.Loss;
@@ -52,7 +53,7 @@ public sealed class ExtraLifeUITests
         loss.StepSeconds(3.2f);
 
         loss.Tap(extraLife ? LossScene.ExtraLife.extraLifeBtn! : LossScene.Loss.restartBtn!);
-        loss.Scene.Step();
+        loss.Scene.Runtime.StepThroughLevelChange();
 
         Assert.Contains(extraLife ? "rewarded:" + ExtraLifeUI.ExtraLifePlacement : "interstitial:" + LossUI.InterstitialAfterLossScreen, loss.Kit.requests);
         Assert.Equal(storedAfter, StoredCheckpoint.Index);

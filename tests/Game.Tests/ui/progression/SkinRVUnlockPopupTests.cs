@@ -1,5 +1,6 @@
 using BrikHill.Engine.Scenes;
 using BrikHill.Game.Core;
+using BrikHill.Game.Tests.Support;
 using BrikHill.Game.UI.Progression;
 
 namespace BrikHill.Game.Tests.UI.Progression;
@@ -111,6 +112,7 @@ public sealed class SkinRVUnlockPopupTests
         s.Step(10);
         Assert.False(reloaded());
         s.Step(15);
+        s.Scene.Runtime.StepThroughLevelChange();
         Assert.True(reloaded());
     }
 

@@ -3,6 +3,7 @@ using BrikHill.Engine.Storage;
 using BrikHill.Engine.UI;
 using BrikHill.Game.Core;
 using BrikHill.Game.Core.Progress;
+using BrikHill.Game.Services.Localisation;
 using BrikHill.Game.Services.Sound;
 using BrikHill.Game.Tests.UI.Loss;
 using BrikHill.Game.UI.Start;
@@ -60,6 +61,34 @@ public sealed class SettingsUITests
         loss.Tap(settings.settingsBtn!);
         loss.Tap(settings.soundBtn!);
         Assert.True(SoundController.Instance.canSound);
+    }
+
+    static string Shown(GameObject root, string name) => root.GetComponentsInChildren<Text>(includeInactive: true).First(t => t.name == name).text;
+
+    [Fact]
+    public void TheLanguageButtonSwitchesTheShownAndHiddenScreensTextsAtOnceStoresTheChoiceAndGoesRound()
+    {
+        using var loss = WithStartScreen();
+        var settings = LossScene.Settings;
+        var start = loss.Scene.Gameplay.TapToStartPanel!;
+        var pause = LossScene.Pause.panel!;
+        loss.Tap(settings.settingsBtn!);
+
+        loss.Tap(settings.languageBtn!);
+
+        Assert.Equal(("fr", "fr"), (Localiser.Current.language, Prefs.GetString(LanguagePreference.PrefsKey)));
+        Assert.Equal(("Réglages", "Français", "Son"), (Shown(settings.panel!, "Title"), Shown(settings.languageBtn!.gameObject, "Caption"), Shown(settings.panel!, "SoundLabel")));
+        Assert.Contains("Politique de confidentialité", settings.policyLinks!.text, StringComparison.Ordinal);
+        Assert.Equal(("Touchez pour jouer", "Niveau 1"), (Shown(start, "TapToPlay"), Shown(start, "Level")));
+        Assert.False(pause.activeSelf);
+        pause.SetActive(true);
+        Assert.Equal(("Pause", "Reprendre"), (Shown(pause, "Title"), Shown(pause, "Caption")));
+
+        loss.Tap(settings.languageBtn);
+
+        Assert.Equal(("en", "en"), (Localiser.Current.language, Prefs.GetString(LanguagePreference.PrefsKey)));
+        Assert.Equal(("Settings", "English", "Tap to play", "Level 1", "Paused"), (Shown(settings.panel!, "Title"), Shown(settings.languageBtn.gameObject, "Caption"), Shown(start, "TapToPlay"), Shown(start, "Level"), Shown(pause, "Title")));
+        Assert.Empty(loss.Scene.Runtime.Log.Errors);
     }
 
     [Fact]

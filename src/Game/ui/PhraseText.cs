@@ -1,0 +1,61 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.UI;
+using BrikHill.Game.Services.Localisation;
+
+namespace BrikHill.Game.UI;
+
+/// <summary>
+/// Keeps a label on its phrase in the run's language: it shows the phrase again, refitted from
+/// the size the layout asked for, when the language changes, and on coming back on after a change
+/// it missed while off.
+/// </summary>
+public sealed class PhraseText : Component
+{
+    public Text? label;
+    public string phraseKey = "";
+    public float layoutFontSize;
+    public bool fitOnOneLine;
+
+    [NotCopied] Localiser? heard;
+    [NotCopied] Action? refresh;
+    string shownLanguage = "";
+
+    /// <summary>Binds <paramref name="label"/> to <paramref name="key"/> and shows the phrase now.</summary>
+    public static PhraseText Bind(Text label, string key, bool fitOnOneLine)
+    {
+        var phrase = label.gameObject.AddComponent<PhraseText>();
+        phrase.label = label;
+        phrase.phraseKey = key;
+        phrase.layoutFontSize = label.fontSize;
+        phrase.fitOnOneLine = fitOnOneLine;
+        phrase.Show();
+        return phrase;
+    }
+
+    protected override void OnEnable()
+    {
+        heard = Localiser.Current;
+        heard.LanguageChanged += refresh ??= Show;
+        if (shownLanguage != heard.language)
+            Show();
+    }
+
+    protected override void OnDisable()
+    {
+        if (heard is not null && refresh is not null)
+            heard.LanguageChanged -= refresh;
+        heard = null;
+    }
+
+    void Show()
+    {
+        if (!label.IsAlive())
+            return;
+        var localiser = Localiser.Current;
+        shownLanguage = localiser.language;
+        label.fontSize = layoutFontSize;
+        label.text = localiser.Translate(phraseKey);
+        if (fitOnOneLine)
+            ScreenLabel.FitOnOneLine(label);
+    }
+}
