@@ -2,7 +2,7 @@ using BrikHill.Bench;
 using BrikHill.Engine.Backends.Raylib.Rendering;
 
 // The figures the engine is watched by; run in Release: dotnet run -c Release --project bench [-- name ...]
-// With no name every bench runs but the soak, which takes minutes and is run by name.
+// With no name every bench runs but the soak, which takes minutes and is run by name; the table comes last.
 var report = Console.Out;
 (string Name, bool ByDefault, Func<TextWriter, int> Run)[] benches =
 [
@@ -13,6 +13,7 @@ var report = Console.Out;
     ("levels", true, Figures(LevelBench.Run)),
     ("characters", true, Figures(CharactersBench.Run)),
     ("render", true, Figures(RenderBench.Run)),
+    ("table", true, Figures(TableBench.Run)),
     ("soak", false, SoakBench.Run),
 ];
 var unknown = args.Where(a => !benches.Any(b => b.Name == a)).ToList();

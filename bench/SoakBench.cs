@@ -1,13 +1,15 @@
 namespace BrikHill.Bench;
 
 /// <summary>
-/// Plays <see cref="Levels"/> levels in one run (see <see cref="SoakRun"/>), a line every
+/// Plays <see cref="DefaultLevels"/> levels in one run (see <see cref="SoakRun"/>), a line every
 /// <see cref="ReportEvery"/> levels, and fails (exit code 1) on an exception, an error line, a
 /// registry entry left behind by a destroyed object, or objects or memory that keep growing.
 /// </summary>
 internal static class SoakBench
 {
-    static readonly int Levels = int.TryParse(Environment.GetEnvironmentVariable("SOAK_LEVELS"), out var n) ? n : 200;
+    const int DefaultLevels = 200;
+    // A shorter soak for a quick look, as BRIKHILL_SOAK_LEVELS=20.
+    const string LevelsVariable = "BRIKHILL_SOAK_LEVELS";
     const int ReportEvery = 10;
     // Pools, caches and the JIT fill during the first levels; the baseline is taken after them.
     const int WarmUpLevels = 10;
@@ -20,14 +22,15 @@ internal static class SoakBench
 
     public static int Run(TextWriter report)
     {
-        report.WriteLine($"soak: {Levels} levels in one run; cohort RaceMode, levels past 7 generated, the local kit, the autoplay player");
+        var levels = LevelCount(report);
+        report.WriteLine($"soak: {levels} levels in one run; the local kit, cohort RaceMode (premade levels 1-7 race the opponent; the generated levels past them have none), the autoplay player");
         using var run = new SoakRun();
         var samples = new List<SoakSample>();
         var failures = new List<string>();
         try
         {
             samples.Add(run.NextLevel());
-            while (run.Played < Levels)
+            while (run.Played < levels)
             {
                 var reported = run.Played / ReportEvery;
                 samples.Add(run.NextLevel());
@@ -49,6 +52,17 @@ internal static class SoakBench
         if (failures.Count == 0)
             report.WriteLine("soak passed: no exception, no error line, nothing left registered, no growth beyond the tolerances");
         return failures.Count == 0 ? 0 : 1;
+    }
+
+    static int LevelCount(TextWriter report)
+    {
+        var text = Environment.GetEnvironmentVariable(LevelsVariable);
+        if (string.IsNullOrEmpty(text))
+            return DefaultLevels;
+        if (int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var levels) && levels > 0)
+            return levels;
+        report.WriteLine($"soak: {LevelsVariable} must be a whole number of levels above 0, not '{text}'; playing {DefaultLevels}.");
+        return DefaultLevels;
     }
 
     static void Line(TextWriter report, SoakRun run, SoakSample sample)
