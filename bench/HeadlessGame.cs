@@ -1,4 +1,3 @@
-using BrikHill.Engine.Diagnostics;
 using BrikHill.Engine.Hosting;
 using BrikHill.Engine.Input;
 using BrikHill.Engine.Scenes;
@@ -16,7 +15,7 @@ internal sealed class HeadlessGame : IDisposable
 {
     readonly string dataDirectory = Directory.CreateTempSubdirectory("brikhill-bench-").FullName;
     // Keeps the game's log lines out of the report.
-    readonly RecordingLogSink log = new();
+    readonly ErrorLogSink log = new();
 
     public HeadlessGame(IReadOnlyList<SceneDefinition> levelScenes, string? cohort, IInputSource input, int startLevel, params object[] remoteRecords)
         : this(levelScenes, input, startLevel, () => new BenchKit(cohort, remoteRecords))
@@ -41,8 +40,8 @@ internal sealed class HeadlessGame : IDisposable
 
     public HeadlessHost Host { get; }
 
-    /// <summary>Every line the game logged, errors included.</summary>
-    public RecordingLogSink Log => log;
+    /// <summary>The game's error lines, and how many other lines it logged.</summary>
+    public ErrorLogSink Log => log;
 
     public GameState? State => GameManager.Instance?.CurrentState;
 

@@ -61,15 +61,14 @@ internal sealed class SoakRun : IDisposable
         {
             while (true)
             {
-                game.Host.Step();
-                Frames += 1;
-                Peak.Sample();
-                CountEnding();
+                Step();
                 if (GameplayManager.Instance is { IsLevelReady: true } level && level != lastLevel)
                 {
                     firstLevel ??= new WeakReference<GameplayManager>(level);
                     lastLevel = level;
                     framesThisLevel = 0;
+                    // One frame more, so the physics step has taken the new level's colliders in and the old one's out.
+                    Step();
                     return Weigh();
                 }
                 if (++framesThisLevel > MaxFramesPerLevel)
@@ -80,6 +79,14 @@ internal sealed class SoakRun : IDisposable
         {
             clock.Stop();
         }
+    }
+
+    void Step()
+    {
+        game.Host.Step();
+        Frames += 1;
+        Peak.Sample();
+        CountEnding();
     }
 
     int OnScreenLevel => (GameManager.Instance?.currentLevel ?? -1) + 1;
