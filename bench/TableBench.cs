@@ -34,7 +34,7 @@ internal static class TableBench
         LaunchRow(table);
         WindowRows(table, peak);
         peak.Sample();
-        table.Add("peak working set over the run", MemoryPeak.Megabytes(MemoryPeak.WorkingSetBytes), "MB", "", "the bench process, every row above included");
+        table.Add("peak working set over the run", MemoryPeak.Megabytes(MemoryPeak.WorkingSetBytes), "MB", "", "the bench process up to here: every row above, and every bench run before the table");
         table.Add("peak managed heap over the run", MemoryPeak.Megabytes(peak.HeapBytes), "MB", "", "sampled every measured frame and load, garbage included");
         report.WriteLine("table:");
         table.Write(report);
