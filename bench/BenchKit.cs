@@ -5,10 +5,11 @@ using BrikHill.Kit;
 namespace BrikHill.Bench;
 
 /// <summary>
-/// The publisher kit as a no-op in memory: a cohort, default remote records, adverts that finish
-/// at once, reports dropped. Unlike the local kit it writes no files, so a frame's bytes are the game's.
+/// The publisher kit as a no-op in memory: a cohort, the remote records it is given (defaults for
+/// the others), adverts that finish at once, reports dropped. Unlike the local kit it writes no
+/// files, so a frame's bytes are the game's.
 /// </summary>
-internal sealed class BenchKit(string? cohort) : IPublisherKit
+internal sealed class BenchKit(string? cohort, params object[] remoteRecords) : IPublisherKit
 {
     public bool isInitialised { get; private set; }
 
@@ -20,7 +21,7 @@ internal sealed class BenchKit(string? cohort) : IPublisherKit
         initialisationFinished.Invoke(new KitInitResult(true, "bench"));
     }
 
-    public T GetRemoteConfig<T>() where T : class, new() => new();
+    public T GetRemoteConfig<T>() where T : class, new() => remoteRecords.OfType<T>().FirstOrDefault() ?? new();
 
     public string? GetCohort() => cohort;
 

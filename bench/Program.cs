@@ -2,16 +2,19 @@ using BrikHill.Bench;
 using BrikHill.Engine.Backends.Raylib.Rendering;
 
 // The figures the engine is watched by; run in Release: dotnet run -c Release --project bench [-- name ...]
+// With no name every bench runs but the soak, which takes minutes and is run by name; the table comes last.
 var report = Console.Out;
-(string Name, Action<TextWriter> Run)[] benches =
+(string Name, bool ByDefault, Func<TextWriter, int> Run)[] benches =
 [
-    ("frameloop", FrameLoopBench.Run),
-    ("tweens", TweenBench.Run),
-    ("spline", SplineBench.Run),
-    ("physics", PhysicsBench.Run),
-    ("levels", LevelBench.Run),
-    ("characters", CharactersBench.Run),
-    ("render", RenderBench.Run),
+    ("frameloop", true, Figures(FrameLoopBench.Run)),
+    ("tweens", true, Figures(TweenBench.Run)),
+    ("spline", true, Figures(SplineBench.Run)),
+    ("physics", true, Figures(PhysicsBench.Run)),
+    ("levels", true, Figures(LevelBench.Run)),
+    ("characters", true, Figures(CharactersBench.Run)),
+    ("render", true, Figures(RenderBench.Run)),
+    ("table", true, Figures(TableBench.Run)),
+    ("soak", false, SoakBench.Run),
 ];
 var unknown = args.Where(a => !benches.Any(b => b.Name == a)).ToList();
 if (unknown.Count > 0)
@@ -20,9 +23,17 @@ if (unknown.Count > 0)
     return 1;
 }
 report.WriteLine($"BrikHill bench, {Environment.ProcessorCount} cores, .NET {Environment.Version}");
-foreach (var (name, run) in benches)
+var exitCode = 0;
+foreach (var (name, byDefault, run) in benches)
 {
-    if (args.Length == 0 || args.Contains(name))
-        run(report);
+    if (args.Length == 0 ? byDefault : args.Contains(name))
+        exitCode = Math.Max(exitCode, run(report));
 }
-return 0;
+return exitCode;
+
+// A bench that only reports figures never fails the run.
+static Func<TextWriter, int> Figures(Action<TextWriter> run) => report =>
+{
+    run(report);
+    return 0;
+};

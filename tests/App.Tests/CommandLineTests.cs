@@ -67,6 +67,15 @@ public sealed class CommandLineTests : IDisposable
     }
 
     [Fact]
+    public void The_autoplay_accepts_the_privacy_banner_that_covers_the_second_win_screen_and_goes_on_to_the_third_level()
+    {
+        // The banner opens as the second level loads, over the place of its win screen's next button.
+        Assert.Equal(0, Run("--headless", "--autoplay", "--level", "1", "--until-level", "3", "--frames", "9000", "--kit-init-delay", "0", "--data-dir", dataDir));
+        Assert.Equal("", error.ToString());
+        Assert.Contains("Level 3 has started: quitting as asked.", output.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Save_show_prints_the_progress_and_fails_only_on_a_damaged_file()
     {
         Assert.Equal(0, Run("save", "show", "--data-dir", dataDir));

@@ -34,6 +34,8 @@ public sealed class EndGameScoreStep : Component, ITriggerable
     public GameObject? m_Path;
     public GameObject? m_RainbowPlatform;
     public GameObject? m_TextParent;
+    // Each copy its own: shared with the template, it kept every runner that ever landed, and its level, alive.
+    [NotCopied]
     readonly HashSet<Character> landed = [];
 
     public Transform? Holder { get => m_Holder; set => m_Holder = value; }

@@ -58,6 +58,7 @@ internal sealed class KitScreens(Transform parent, IKitStore store, KitSettings 
             return;
         var card = KitCard.Open(parent, "PrivacyBanner", KitCanvasOrder.Privacy, "Your privacy",
             "We use data to show adverts and improve the game.", "OK", modal: false);
+        card.root.AddComponent<PrivacyBanner>().view = card;
         card.button.onClick.Add(() =>
         {
             store.SetInt(PrivacyAcceptedKey, 1);

@@ -53,6 +53,11 @@ public sealed class AutoplayInput : IInputSource
                 pressAt = close ?? pressAt;
                 return close is not null && !held && frame % 2 == 0;
             }
+            if (AutoplayScreens.PrivacyAccept() is { } accept)
+            {
+                pressAt = accept;
+                return !held && frame % 2 == 0;
+            }
         }
         // It reads the end screen for a second, as a player would, before going on.
         var goOn = GamePlay.IsRunning ? null : screens.GoOnButton();

@@ -9,12 +9,13 @@ using BrikHill.Game.UI.Progression;
 using BrikHill.Game.UI.Tutorial;
 using BrikHill.Game.UI.Win;
 using BrikHill.Kit.Adverts;
+using BrikHill.Kit.Screens;
 
 namespace BrikHill.Game.Characters.Autoplay;
 
 /// <summary>
-/// The buttons the autoplay presses outside play: an advert's close once it has run, the decline
-/// of an offer, the win screen's next button, or the loss screen's restart once it shows; and the
+/// The buttons the autoplay presses outside play: an advert's close once it has run, the privacy
+/// banner's accept, the decline of an offer, the win screen's next button, or the loss screen's restart once it shows; and the
 /// press a waiting hint asks for. The screens are looked up once per level.
 /// </summary>
 internal sealed class AutoplayScreens
@@ -32,6 +33,9 @@ internal sealed class AutoplayScreens
         advertShowing = card is not null;
         return card is { isOver: true } ? Showing(card.closeButton) : null;
     }
+
+    /// <summary>Where to accept the kit's privacy banner while it shows: it sits over the end screens' buttons.</summary>
+    public static Vector2? PrivacyAccept() => Showing(EngineObject.FindObjectOfType<PrivacyBanner>()?.acceptButton);
 
     /// <summary>Where to press to go on, when a level-end button is showing.</summary>
     public Vector2? GoOnButton()

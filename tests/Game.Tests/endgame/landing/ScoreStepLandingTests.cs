@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrikHill.Engine.Physics;
+using BrikHill.Engine.Scenes;
 using BrikHill.Game.Core;
 using BrikHill.Game.Endgame;
 using BrikHill.Game.Services.Config;
@@ -77,6 +78,22 @@ public sealed class ScoreStepLandingTests
         scene.Step(120);
 
         Assert.Equal(before * 3f, scene.Gameplay.score);
+    }
+
+    [Fact]
+    public void AStepCopiedFromOneARunnerLandedOnStillLandsThatRunner()
+    {
+        // The course copies its steps from a template, and a level's copies must not share what has landed.
+        EndGameScoreStep original = null!;
+        using var scene = RunnerScene.Playing(content: () => original = ScoreSteps.Build(60f, new Vector3(0f, 0f, 2f)));
+        var landings = 0;
+        scene.Player.MovementSystem!.OnForceMoveActive += active => landings += active ? 1 : 0;
+        original.TriggerEnter(scene.Player);
+        var copy = EngineObject.Instantiate(original);
+
+        copy.TriggerEnter(scene.Player);
+
+        Assert.Equal(2, landings);
     }
 
     [Theory]

@@ -50,16 +50,67 @@ internal static class RenderBench
         }
     }
 
+    /// <summary>The game's window frame against the raw baseline drawing what that frame showed, in the same window.</summary>
+    public readonly record struct GameWindowResult(double FramesPerSecond, double BaselineFramesPerSecond, int DrawCalls, int Boxes, int MeasuredFrames, int FramesInPlay)
+    {
+        public double FrameTimeRatio => BaselineFramesPerSecond / FramesPerSecond;
+    }
+
+    /// <summary>
+    /// The game in its own window host as the app opens it (its size, 4x MSAA), uncapped: launched by
+    /// <paramref name="launch"/>, stepped until <paramref name="playing"/> holds, then
+    /// <paramref name="measuredFrames"/> frames timed one by one, each 1/60 s of game time as headless;
+    /// then the boxes the last frame showed drawn by <see cref="RawInstancedBaseline"/> in the same
+    /// window. Frame rates are of the median frame. Null without a display.
+    /// </summary>
+    public static GameWindowResult? MeasureGame(RuntimeOptions options, Action<Runtime> launch, Func<bool> playing, int maxFramesToPlay, int measuredFrames)
+    {
+        if (!Display.IsAvailable)
+            return null;
+        using var host = new WindowHost(new WindowOptions(), options);
+        using var scope = host.Runtime.MakeCurrent();
+        // The bench times the frame, not the monitor's cap.
+        RL.SetTargetFPS(0);
+        launch(host.Runtime);
+        for (var i = 0; i < maxFramesToPlay && !playing(); i++)
+            host.Run(1);
+        if (!playing())
+            throw new InvalidOperationException($"The game was not in play within {maxFramesToPlay} frames.");
+        for (var i = 0; i < WarmUpFrames; i++)
+            host.Run(1);
+        var times = new double[measuredFrames];
+        var inPlay = 0;
+        for (var i = 0; i < measuredFrames; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            host.Run(1);
+            times[i] = Stopwatch.GetElapsedTime(start).TotalSeconds;
+            inPlay += playing() ? 1 : 0;
+        }
+        Array.Sort(times);
+        var world = host.Runtime.Rendering;
+        var boxes = Boxes(world);
+        var camera = world.mainCamera ?? throw new InvalidOperationException("The game has no camera to draw from.");
+        var baseline = Measure(new BaselineDrawer(boxes, camera), measuredFrames);
+        return new GameWindowResult(1.0 / times[measuredFrames / 2], baseline.FramesPerSecond, host.drawCalls, boxes.Count, measuredFrames, inPlay);
+    }
+
     /// <summary>Opens a window, makes the drawer in it, and times its frames.</summary>
     static Result Measure(bool antiAliasing, Func<IBenchDrawer> open)
     {
         using var window = NativeWindow.Open(Width, Height, "BrikHill render bench", antiAliasing ? ConfigFlags.Msaa4xHint : 0);
-        using var drawer = open();
+        return Measure(open(), MeasuredFrames);
+    }
+
+    /// <summary>Times the drawer's frames in the window open now, then disposes of it.</summary>
+    static Result Measure(IBenchDrawer opened, int measuredFrames)
+    {
+        using var drawer = opened;
         for (var i = 0; i < WarmUpFrames; i++)
             Frame(drawer);
-        var times = new double[MeasuredFrames];
+        var times = new double[measuredFrames];
         var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < MeasuredFrames; i++)
+        for (var i = 0; i < measuredFrames; i++)
         {
             var start = Stopwatch.GetTimestamp();
             Frame(drawer);
@@ -67,7 +118,7 @@ internal static class RenderBench
         }
         var bytes = GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         Array.Sort(times);
-        return new Result(times[MeasuredFrames / 2], drawer.drawCalls, bytes / (double)MeasuredFrames);
+        return new Result(times[measuredFrames / 2], drawer.drawCalls, bytes / (double)measuredFrames);
     }
 
     static void Frame(IBenchDrawer drawer)
