@@ -10,9 +10,8 @@ public static class AppEntry
 {
     public static int Run(string[] args, TextWriter output, TextWriter error)
     {
-        var log = new WriterLogSink(output, error);
         var command = AppCommand.Create(new AppActions(
-            Play: options => Play(options, log, error),
+            Play: options => Play(options, new WriterLogSink(output, error, options.Verbose), error),
             ShowSave: dataDir => SaveRun.Show(dataDir, output, error),
             ResetSave: dataDir => SaveRun.Reset(dataDir, output),
             CheckLevels: contentOnly => LevelsRun.Check(contentOnly, output, error),

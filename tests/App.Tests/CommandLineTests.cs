@@ -115,6 +115,21 @@ public sealed class CommandLineTests : IDisposable
         Assert.NotEqual(first, level41);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_generated_level_traces_its_patterns_only_when_asked(bool verbose)
+    {
+        var config = Path.Combine(dataDir, "generate.json");
+        File.WriteAllText(config, """{"GeneralConfig": {"UseAutoGenerator": true}}""");
+        string[] play = ["--headless", "--frames", "120", "--level", "9", "--config", config, "--kit-init-delay", "0", "--data-dir", dataDir];
+
+        Assert.Equal(0, Run(verbose ? [.. play, "--verbose"] : play));
+
+        Assert.Contains("Kit: initialised.", output.ToString(), StringComparison.Ordinal);
+        Assert.Equal(verbose, output.ToString().Contains("Pattern Used", StringComparison.Ordinal));
+    }
+
     string Dump(string[] args)
     {
         var before = output.ToString().Length;

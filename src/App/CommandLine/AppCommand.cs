@@ -97,7 +97,8 @@ public static class AppCommand
         var autoplay = new Option<bool>("--autoplay") { Description = "Let the built-in player play: it taps to start and holds to climb walls and gaps." };
         var kit = new KitOptions();
 
-        var root = new RootCommand("BrikHill: a one-touch brick-stacking runner.") { headless, frames, dataDir, seed, window, fullscreen, screenshot, level, untilLevel, language, printHaptics, autoplay };
+        var verbose = new Option<bool>("--verbose") { Description = "Print trace lines too: the level generator's, pattern by pattern." };
+        var root = new RootCommand("BrikHill: a one-touch brick-stacking runner.") { headless, frames, dataDir, seed, window, fullscreen, screenshot, level, untilLevel, language, printHaptics, autoplay, verbose };
         foreach (var option in kit.all)
             root.Options.Add(option);
         AppOptions Read(ParseResult result) => new()
@@ -116,6 +117,7 @@ public static class AppCommand
             Language = result.GetValue(language)?.ToLowerInvariant(),
             Kit = kit.Read(result),
             PrintHaptics = result.GetValue(printHaptics),
+            Verbose = result.GetValue(verbose),
             Autoplay = result.GetValue(autoplay),
         };
         root.Subcommands.Add(SaveCommand.Create(dataDir, actions.ShowSave, actions.ResetSave));

@@ -42,4 +42,7 @@ public sealed record AppOptions
 
     /// <summary>The built-in player plays instead of the mouse and keyboard.</summary>
     public bool Autoplay { get; init; }
+
+    /// <summary>Print trace lines too (the level generator's, pattern by pattern).</summary>
+    public bool Verbose { get; init; }
 }

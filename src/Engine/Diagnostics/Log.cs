@@ -1,6 +1,6 @@
 namespace BrikHill.Engine.Diagnostics;
 
-/// <summary>Where log lines go. The default writes information to stdout and errors to stderr.</summary>
+/// <summary>Where log lines go. The default writes information to stdout and errors to stderr, and drops traces.</summary>
 public interface ILogSink
 {
     void Write(LogLevel level, string line);
@@ -10,10 +10,12 @@ public enum LogLevel
 {
     Information,
     Error,
+    /// <summary>Step-by-step traces of a piece of work (the level generator's): kept by recording sinks, left off the console unless asked for.</summary>
+    Trace,
 }
 
 /// <summary>
-/// The plain-line log: information and error, nothing else. Lines go to the sink of the runtime
+/// The plain-line log: information, error and trace lines. Lines go to the sink of the runtime
 /// running on this thread, or to the console when none runs.
 /// </summary>
 public static class Log
@@ -21,6 +23,8 @@ public static class Log
     public static void Info(string line) => Write(LogLevel.Information, line);
 
     public static void Error(string line) => Write(LogLevel.Error, line);
+
+    public static void Trace(string line) => Write(LogLevel.Trace, line);
 
     static void Write(LogLevel level, string line)
     {
@@ -37,7 +41,7 @@ public sealed class ConsoleLogSink : ILogSink
     {
         if (level == LogLevel.Error)
             Console.Error.WriteLine(line);
-        else
+        else if (level == LogLevel.Information)
             Console.Out.WriteLine(line);
     }
 }

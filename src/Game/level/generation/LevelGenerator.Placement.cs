@@ -15,7 +15,7 @@ public sealed partial class LevelGenerator
         if (_RotateTowardSpline)
             rotation *= TrackHeading.ArrivingAt(TrackSpline, _Percent);
         var pattern = Instantiate(_Template, sample.position, rotation, transform);
-        Log.Info($"121212 ~~~~~ Patter Position {sample.position}   {rotation}  {_Percent}");
+        Log.Trace($"121212 ~~~~~ Patter Position {sample.position}   {rotation}  {_Percent}");
         return pattern;
     }
 

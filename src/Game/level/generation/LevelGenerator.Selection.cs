@@ -64,7 +64,7 @@ public sealed partial class LevelGenerator
         {
             _Pattern = GetRandomAuthorizedData(_AvailablePatterns)?.m_Pattern;
         }
-        Log.Info($"121212 ~~~  Pattern Used {_Pattern?.name}   {iteration}");
+        Log.Trace($"121212 ~~~  Pattern Used {_Pattern?.name}   {iteration}");
         return _Pattern is not null;
     }
 }

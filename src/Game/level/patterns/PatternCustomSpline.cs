@@ -37,8 +37,8 @@ public sealed class PatternCustomSpline : Pattern
             var cached = SplinePointsCache[i];
             var step = i == 0 ? Vector3.Zero : cached.position - SplinePointsCache[i - 1].position;
             relative[i] = cached with { type = SplinePointType.SmoothMirrored, position = step };
-            Log.Info($"444444~~~~ {cached.position}");
-            Log.Info($"55555 ~~~~ {step}");
+            Log.Trace($"444444~~~~ {cached.position}");
+            Log.Trace($"55555 ~~~~ {step}");
         }
         return relative;
     }

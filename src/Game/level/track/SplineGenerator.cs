@@ -71,7 +71,7 @@ public sealed class SplineGenerator
         m_Spline.RebuildImmediate();
         var lengthAfter = m_Spline.CalculateLength(0, 1);
         var added = lengthAfter - lengthBefore;
-        Log.Info($"12121212 ~~~ {lengthAfter}   {added}   {lengthAfter}   {lengthBefore}   {road.Length}");
+        Log.Trace($"12121212 ~~~ {lengthAfter}   {added}   {lengthAfter}   {lengthBefore}   {road.Length}");
         _NewSplineStartPercentPos = 1f - added / lengthAfter;
     }
 }
