@@ -9,8 +9,6 @@ public static class ShotColours
     // One step of 8-bit rounding either way.
     const float ExactTolerance = 1.5f / 255f;
     const float HueToleranceDegrees = 6f;
-    // Below this, hue says nothing: greys and near-whites.
-    const float LeastSaturation = 0.4f;
 
     public static float ShareOf(PngPixels shot, Func<Color, bool> matches)
     {
@@ -40,10 +38,13 @@ public static class ShotColours
     public static bool Exactly(Color pixel, Color expected) =>
         MathF.Abs(pixel.r - expected.r) <= ExactTolerance && MathF.Abs(pixel.g - expected.g) <= ExactTolerance && MathF.Abs(pixel.b - expected.b) <= ExactTolerance;
 
-    /// <summary>A saturated pixel of the same hue: a surface of that colour under any light.</summary>
+    /// <summary>
+    /// A pixel of the same hue and at least half the saturation: a surface of that colour under any
+    /// light. Greys, whose hue says nothing, never match a coloured surface.
+    /// </summary>
     public static bool SameHue(Color pixel, Color expected)
     {
-        if (Saturation(pixel) < LeastSaturation)
+        if (Saturation(pixel) < Saturation(expected) / 2f)
             return false;
         var apart = MathF.Abs(Hue(pixel) - Hue(expected));
         return MathF.Min(apart, 360f - apart) <= HueToleranceDegrees;
