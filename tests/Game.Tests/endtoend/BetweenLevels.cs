@@ -10,7 +10,7 @@ namespace BrikHill.Game.Tests.EndToEnd;
 /// <summary>What a player sees between levels, read from the live screens, and the log's verdict on a run.</summary>
 public static class BetweenLevels
 {
-    /// <summary>Frames for a whole level, start screen to the next one; the longest shipped level takes under 1600.</summary>
+    /// <summary>Frames for a whole level with its screens, start screen to the next one, with room to spare.</summary>
     public const int FramesForALevel = 4000;
 
     /// <summary>The start screen of a loaded level, with the loading screen gone, waiting for its tap.</summary>
