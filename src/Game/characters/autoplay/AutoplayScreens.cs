@@ -5,6 +5,7 @@ using BrikHill.Game.Endgame.Stars;
 using BrikHill.Game.Endgame.Tutorial;
 using BrikHill.Game.UI.Loss;
 using BrikHill.Game.UI.Offers;
+using BrikHill.Game.UI.Pause;
 using BrikHill.Game.UI.Progression;
 using BrikHill.Game.UI.Tutorial;
 using BrikHill.Game.UI.Win;
@@ -15,8 +16,9 @@ namespace BrikHill.Game.Characters.Autoplay;
 
 /// <summary>
 /// The buttons the autoplay presses outside play: an advert's close once it has run, the privacy
-/// banner's accept, the decline of an offer, the win screen's next button, or the loss screen's restart once it shows; and the
-/// press a waiting hint asks for. The screens are looked up once per level.
+/// banner's accept, the decline of an offer, the pause screen's resume, the win screen's next
+/// button, or the loss screen's restart once it shows; and the press a waiting hint asks for. The
+/// screens are looked up once per level.
 /// </summary>
 internal sealed class AutoplayScreens
 {
@@ -25,6 +27,7 @@ internal sealed class AutoplayScreens
     GamifiedRV? gamified;
     SkinRVUnlockPopup? unlock;
     StarSystemUI? stars;
+    PauseUI? pause;
 
     /// <summary>Where to close an advert once it has run its length, as a patient player does; null when none shows or it still runs.</summary>
     public static Vector2? AdvertClose(out bool advertShowing)
@@ -50,8 +53,12 @@ internal sealed class AutoplayScreens
             unlock = EngineObject.FindObjectOfType<SkinRVUnlockPopup>();
         if (!stars.IsAlive())
             stars = EngineObject.FindObjectOfType<StarSystemUI>();
+        if (!pause.IsAlive())
+            pause = EngineObject.FindObjectOfType<PauseUI>();
+        // A window that loses the focus pauses the level; left paused, the run would stand still for good.
         // Offers are turned down: the built-in player watches no adverts of its own accord.
-        return Showing(unlock?.NoThanksButton)
+        return Showing(pause?.unpauseBtn)
+            ?? Showing(unlock?.NoThanksButton)
             ?? Showing(gamified?._NoThanksButton?.GetComponent<Button>())
             ?? Showing(win?.nextBtn)
             ?? Showing(stars?.nextBtn)

@@ -1,0 +1,69 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using BrikHill.Engine.Tests.Backends.RaylibHost;
+using BrikHill.Game.Level.Environment;
+
+namespace BrikHill.App.Tests;
+
+/// <summary>
+/// The built app, launched as a player would launch it, in a real window: the built-in player plays
+/// the first level to a win, and the run quits as the second level's start screen comes up, whose
+/// frame is read back. Ending on that screen rather than after a count of frames keeps the picture
+/// the same however fast the machine draws. A process of its own, since a process holds one window at a time.
+/// </summary>
+public sealed partial class WindowSmokeTests : IDisposable
+{
+    // Only keeps a broken run from hanging the tests: the first level takes about 1300 frames at 60 a second, fewer when drawing is slower.
+    const string FrameBudget = "6000";
+
+    readonly string dataDir = Directory.CreateTempSubdirectory("brikhill-window-").FullName;
+
+    public void Dispose() => Directory.Delete(dataDir, recursive: true);
+
+    [GeneratedRegex("^Current palette is (.+)$", RegexOptions.Multiline)]
+    private static partial Regex PaletteLine();
+
+    [WindowFact]
+    public void The_first_level_won_in_a_window_leads_to_the_second_s_start_screen_in_its_palette_s_sky_track_bricks_and_walls()
+    {
+        var shot = Path.Combine(dataDir, "level-2.png");
+        var (exitCode, output, errors) = RunApp("--level", "1", "--autoplay", "--until-level", "2", "--frames", FrameBudget,
+            "--kit-init-delay", "0", "--screenshot", shot, "--data-dir", dataDir);
+        Assert.True(exitCode == 0, $"The app exited with {exitCode}: {errors}");
+        Assert.Empty(GameErrorLines(errors));
+        Assert.Contains("Level 2 has started: quitting as asked.", output, StringComparison.Ordinal);
+
+        // Each level says its palette as it starts: the last one is the second level's.
+        var paletteName = PaletteLine().Matches(output) is { Count: > 0 } lines ? lines[^1].Groups[1].Value.Trim() : null;
+        Assert.True(paletteName is not null, $"The run never said which palette it painted with:\n{output}");
+        var palette = PaletteLibrary.Load().Single(p => p.name == paletteName);
+        var pixels = PngPixels.Read(shot);
+
+        var sky = ShotColours.ShareOf(pixels, c => ShotColours.Exactly(c, palette.BackgroundColor));
+        var track = ShotColours.ShareOf(pixels, c => ShotColours.SameHue(c, palette.PathColor));
+        var bricks = ShotColours.ShareOf(pixels, c => ShotColours.SameHue(c, palette.BrickColor));
+        var walls = ShotColours.ShareOf(pixels, c => ShotColours.SameHue(c, palette.ObstacleColor));
+        Assert.True(sky > 0.2f, $"The sky of {paletteName} fills {sky:P1} of the frame.");
+        Assert.True(track > 0.05f, $"The track of {paletteName} fills {track:P1} of the frame.");
+        Assert.True(bricks > 0.005f, $"Bricks of {paletteName} fill {bricks:P2} of the frame.");
+        Assert.True(walls > 0.001f, $"Walls of {paletteName} fill {walls:P2} of the frame.");
+        Assert.True(ShotColours.DistinctColours(pixels) > 100, "The frame is nearly flat.");
+    }
+
+    // On a machine without a sound card the system's sound library complains on the same stream; those lines are not the game's.
+    static IEnumerable<string> GameErrorLines(string errors) =>
+        errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Where(line => !line.StartsWith("ALSA lib ", StringComparison.Ordinal));
+
+    static (int ExitCode, string Output, string Errors) RunApp(params string[] args)
+    {
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "BrikHill.dll"));
+        foreach (var arg in args)
+            start.ArgumentList.Add(arg);
+        using var process = Process.Start(start)!;
+        var errors = process.StandardError.ReadToEndAsync();
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return (process.ExitCode, output, errors.Result);
+    }
+}

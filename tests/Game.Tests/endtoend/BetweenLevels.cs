@@ -1,0 +1,29 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Core;
+using BrikHill.Game.Core.Loading;
+using BrikHill.Game.Tests.Support;
+using BrikHill.Game.UI.Loss;
+using BrikHill.Game.UI.Win;
+
+namespace BrikHill.Game.Tests.EndToEnd;
+
+/// <summary>What a player sees between levels, read from the live screens, and the log's verdict on a run.</summary>
+public static class BetweenLevels
+{
+    /// <summary>Frames for a whole level with its screens, start screen to the next one, with room to spare.</summary>
+    public const int FramesForALevel = 4000;
+
+    /// <summary>The start screen of a loaded level, with the loading screen gone, waiting for its tap.</summary>
+    public static bool StartScreenShows(int level) =>
+        GameManager.Instance is { CurrentState: GameState.MAIN_MENU } manager && manager.currentLevel == level
+        && GameplayManager.Instance is { IsLevelReady: true, TapToStartPanel.activeInHierarchy: true }
+        && Preloader.Instance?.loadingScreenPanel?.activeInHierarchy != true;
+
+    public static bool WinScreenShows() =>
+        GameManager.Instance is { CurrentState: GameState.FINISH } && EngineObject.FindObjectOfType<WinUI>() is { panel.activeSelf: true };
+
+    public static bool LossScreenShows() =>
+        GameManager.Instance is { CurrentState: GameState.FAILED } && EngineObject.FindObjectOfType<LossUI>() is { panel.activeSelf: true };
+
+    public static void AssertNoErrorLines(PlayedLevel played) => Assert.Empty(played.Runtime.Log.Errors);
+}

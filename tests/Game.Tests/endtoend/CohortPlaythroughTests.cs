@@ -1,0 +1,116 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Characters.Opponents;
+using BrikHill.Game.Characters.Player;
+using BrikHill.Game.Characters.View;
+using BrikHill.Game.Core;
+using BrikHill.Game.Endgame.Snitch;
+using BrikHill.Game.Endgame.Stars;
+using BrikHill.Game.Services.Config;
+using BrikHill.Game.Tests.Support;
+using BrikHill.Game.UI.Progression;
+
+namespace BrikHill.Game.Tests.EndToEnd;
+
+/// <summary>
+/// Every cohort that changes how a level plays, booted and played by the built-in player on a level
+/// that holds what the cohort changes, from the start screen to the next level's, with no error
+/// line logged. Where a cohort shows itself in something a test can read, that sign must show
+/// at some frame of the run, so a row cannot pass with its cohort silently ignored.
+/// </summary>
+public sealed class CohortPlaythroughTests
+{
+    static readonly int GeneratedLevel = new GeneralConfig().UseGenerateLevelsFrom + 20;
+
+    public static TheoryData<string, int, bool, Sign> Cohorts => new()
+    {
+        // The star panel replaces the win screen's reward; its next button goes on.
+        { Constants.AB.AB_StarSystem, 1, false, Sign.StarPanel },
+        // It changes only the loss screen, which a winning run never sees: the checkpoint tests play it.
+        { Constants.AB.AB_ExtraLife, 3, false, Sign.None },
+        // The snitch flies on levels shown as 3, 6, 9...; and the cohort's coins on a level of coins.
+        { Constants.AB.AB_GoldenSnitch, 8, false, Sign.Snitch },
+        { Constants.AB.AB_GoldenSnitch, 3, false, Sign.CoinsCollected },
+        // Bricks change size with the stack's height, from the 31st on: a level of brick fields.
+        { Constants.AB.AB_BricksDiffSize, 13, false, Sign.None },
+        { Constants.AB.AB_WobbleStack, 2, false, Sign.WobblingStack },
+        { Constants.AB.AB_JatPack, 7, false, Sign.JetpackTaken },
+        // The chest is built from the bricks left, on a level that finishes at a chest.
+        { Constants.AB.AB_NewEndingChest, 1, false, Sign.None },
+        // The chest ending, and on the launchers' level its jetpack stands cleared away.
+        { Constants.AB.AB_LevelFinishWithSkin, 1, false, Sign.None },
+        { Constants.AB.AB_LevelFinishWithSkin, 4, false, Sign.None },
+        // A wall met near its top edge is climbed over rather than knocking the runner back.
+        { Constants.AB.AB_EdgeClimbing, 2, false, Sign.None },
+        { Constants.AB.AB_Zooming, 0, false, Sign.ZoomingCamera },
+        // Climbs speed up as they last, with a trail; the launchers' level has a speed pad too.
+        { Constants.AB.AB_Acceleration, 4, false, Sign.ClimbAccelerator },
+        // A fresh save cannot afford the start screen's brick purchase, so the offer stays hidden.
+        { Constants.AB.AB_Buybricks, 0, false, Sign.None },
+        // A climb keeps the lift of fans and pads instead of dropping it: the launchers' level.
+        { Constants.AB.AB_Boosters, 4, false, Sign.None },
+        // The win screen's bar towards the next skin shows from the fourth level on.
+        { Constants.AB.AB_SkinProgression, 3, false, Sign.SkinProgressBar },
+        // The camera follows from the side.
+        { Constants.AB.AB_SideCam, 0, false, Sign.None },
+        // The score steps rise and fall again as a pyramid.
+        { Constants.AB.AB_RandEnd, 2, false, Sign.None },
+        // The opponent races on the other lane; the built-in player wins against it.
+        { Constants.AB.AB_RaceMode, 3, false, Sign.Opponent },
+        // No shipped scene holds the object groups this cohort swaps, so it plays as the default does.
+        { Constants.AB.ABTest_1, 0, false, Sign.None },
+        // The victory waits for an interstitial; the kit here ends it at once.
+        { Constants.AB.ABTest_4, 0, false, Sign.VictoryInterstitial },
+        // A generated level: the generator leaves checkpoint patterns out for every cohort, so none shows either way.
+        { Constants.Generator.NoCheckPointCohort, GeneratedLevel, true, Sign.None },
+    };
+
+    /// <summary>What shows that a cohort is played, read from the live game.</summary>
+    public enum Sign
+    {
+        /// <summary>Nothing a test can read cheaply; the row's comment says what the cohort changes.</summary>
+        None,
+        StarPanel,
+        Snitch,
+        CoinsCollected,
+        WobblingStack,
+        JetpackTaken,
+        ZoomingCamera,
+        ClimbAccelerator,
+        SkinProgressBar,
+        Opponent,
+        VictoryInterstitial,
+    }
+
+    static bool Shows(Sign sign, PlayedLevel played) => sign switch
+    {
+        Sign.StarPanel => EngineObject.FindObjectOfType<StarSystemUI>() is { panel.activeSelf: true },
+        Sign.Snitch => EngineObject.FindObjectOfType<SnitchScript>() is { isActiveAndEnabled: true },
+        Sign.CoinsCollected => GameplayManager.Instance is { coinsCollected: > 0 },
+        Sign.WobblingStack => played.Player.BrickPickup is { wobbleBox.activeSelf: true },
+        Sign.JetpackTaken => played.Player.BrickPlacement is { jetPackIsPickedUp: true },
+        Sign.ZoomingCamera => EngineObject.FindObjectOfType<CameraController>() is { enabled: true },
+        Sign.ClimbAccelerator => played.Player.MovementSystem is { ClimbAccelerator: not null },
+        Sign.SkinProgressBar => EngineObject.FindObjectOfType<SkinProgressionView>() is { isActiveAndEnabled: true },
+        Sign.Opponent => EngineObject.FindObjectOfType<IACharacter>() is not null,
+        Sign.VictoryInterstitial => played.Kit.requests.Contains("interstitial:" + CharacterCollisionDetector.VictoryPlacement),
+        _ => true,
+    };
+
+    [Theory]
+    [MemberData(nameof(Cohorts))]
+    public void The_cohort_plays_a_level_through_to_the_next_one_without_an_error(string cohort, int level, bool generated, Sign sign)
+    {
+        using var played = new PlayedLevel(level, cohort, configure: generated ? kit => kit.SetRecord(new GeneralConfig { UseAutoGenerator = true }) : null);
+        var signSeen = false;
+
+        var reachedNext = played.Runtime.StepUntil(() =>
+        {
+            signSeen |= Shows(sign, played);
+            return BetweenLevels.StartScreenShows(level + 1);
+        }, BetweenLevels.FramesForALevel);
+
+        Assert.True(reachedNext, $"Level {level} in cohort {cohort} never led to the next level: the game is in {played.State}.");
+        Assert.True(signSeen, $"The {sign} of cohort {cohort} never showed.");
+        BetweenLevels.AssertNoErrorLines(played);
+    }
+}
