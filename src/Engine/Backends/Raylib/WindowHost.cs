@@ -47,7 +47,7 @@ public sealed class WindowHost : IDisposable
         Runtime = new Runtime(runtime with { Input = new RaylibInput(), Audio = audio });
         fonts = new FontLibrary();
         Runtime.Ui.textMeasurer = fonts.measurer;
-        scene = new SceneRenderer();
+        scene = new SceneRenderer(fonts.FaceFor(isBold: true));
         ui = new UiPainter(fonts);
     }
 

@@ -1,3 +1,4 @@
+using BrikHill.Engine.Backends.Raylib.UI;
 using BrikHill.Engine.Rendering;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
@@ -6,17 +7,24 @@ namespace BrikHill.Engine.Backends.Raylib.Rendering;
 
 /// <summary>
 /// Draws a runtime's 3D scene through its main camera: the background, the light's shadow map,
-/// outlines, lit surfaces (one instanced draw per batch), then particles, trails and world texts.
+/// outlines, lit surfaces (one instanced draw per batch), then particles, trails and world texts
+/// (in <paramref name="worldTextFace"/>).
 /// Make it once the window exists: it compiles its shaders and makes the shadow map then, and
 /// uploads meshes as they are first drawn.
 /// </summary>
-internal sealed class SceneRenderer : IDisposable
+internal sealed class SceneRenderer(FontFace worldTextFace) : IDisposable
 {
+    /// <summary>World texts in raylib's built-in font, for views with no fonts of their own.</summary>
+    public SceneRenderer()
+        : this(FontFace.BuiltIn())
+    {
+    }
+
     readonly BatchDrawer drawer = new();
     readonly ShadowMap shadowMap = new();
     readonly SurfacePass surfaces = new();
     readonly OutlinePass outlines = new();
-    readonly EffectsPass effects = new();
+    readonly EffectsPass effects = new(worldTextFace);
 
     /// <summary>Instanced draws of the last frame (shadow map and outlines included), plus one per kind of effect drawn.</summary>
     public int drawCallsLastFrame { get; private set; }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using BrikHill.Engine.Backends.Raylib.UI;
 using BrikHill.Engine.Rendering;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
@@ -7,15 +8,15 @@ using RlColor = Raylib_cs.Color;
 namespace BrikHill.Engine.Backends.Raylib.Rendering;
 
 /// <summary>
-/// World texts in Raylib's default font, one quad per letter: in the plane of the object's X and
-/// Y, read from its -Z side (letters run along +X, lines down -Y), or turned to the camera. An
-/// outline is the text drawn first in its colour, shifted eight ways.
+/// World texts in the screens' bold face (raylib's default font without one), one quad per letter:
+/// in the plane of the object's X and Y, read from its -Z side (letters run along +X, lines down
+/// -Y), or turned to the camera. An outline is the text drawn first in its colour, shifted eight ways.
 /// </summary>
-internal sealed unsafe class WorldTextPainter
+internal sealed unsafe class WorldTextPainter(FontFace face)
 {
     static readonly Vector2[] OutlineDirections = Directions(8);
 
-    readonly Font font = RL.GetFontDefault();
+    readonly Font font = face.font;
 
     /// <summary>Returns whether any text was drawn.</summary>
     public bool Draw(ReadOnlySpan<WorldText> texts, in ViewPoint view)
@@ -62,13 +63,14 @@ internal sealed unsafe class WorldTextPainter
     void Write(WorldText text, Vector3 origin, Vector3 x, Vector3 y, RlColor color)
     {
         var scale = text.fontSize / font.BaseSize;
+        var spacing = face.Spacing(text.fontSize);
         var lines = text.text.AsSpan();
         var lineCount = lines.Count('\n') + 1;
         var top = lineCount * text.fontSize * 0.5f;
         foreach (var range in lines.Split('\n'))
         {
             var line = lines[range];
-            var width = LineWidth(line, scale);
+            var width = LineWidth(line, scale, spacing);
             var pen = text.alignment switch
             {
                 WorldTextAlignment.Left => 0f,
@@ -76,7 +78,7 @@ internal sealed unsafe class WorldTextPainter
                 _ => -width * 0.5f,
             };
             foreach (var character in line)
-                pen += Letter(character, pen, top, scale, origin, x, y, color);
+                pen += Letter(character, pen, top, scale, origin, x, y, color) + spacing;
             top -= text.fontSize;
         }
     }
@@ -103,24 +105,21 @@ internal sealed unsafe class WorldTextPainter
                 new Vector2(rect.X + rect.Width, rect.Y + rect.Height) / size,
                 color);
         }
-        return Advance(glyph, rect) * scale + Spacing(scale);
+        return Advance(glyph, rect) * scale;
     }
 
-    float LineWidth(ReadOnlySpan<char> line, float scale)
+    float LineWidth(ReadOnlySpan<char> line, float scale, float spacing)
     {
         var width = 0f;
         foreach (var character in line)
         {
             var index = RL.GetGlyphIndex(font, character);
-            width += Advance(font.Glyphs[index], font.Recs[index]) * scale + Spacing(scale);
+            width += Advance(font.Glyphs[index], font.Recs[index]) * scale + spacing;
         }
-        return line.IsEmpty ? 0f : width - Spacing(scale);
+        return line.IsEmpty ? 0f : width - spacing;
     }
 
     static float Advance(in GlyphInfo glyph, in Rectangle rect) => glyph.AdvanceX != 0 ? glyph.AdvanceX : rect.Width;
-
-    // Raylib spaces its default font by one texel of the font's own size.
-    static float Spacing(float scale) => scale;
 
     static Vector2[] Directions(int count)
     {
