@@ -99,10 +99,15 @@ public sealed partial class GameManager : Component
         ChoosePalette();
         EventManager.StartListening(GameEventType.PLAY_BUTTON_CLICKED, OnPlayButtonClicked);
         if (Runtime.Current.Services.Get<RunStartOptions>().quitAtLevel == currentLevel + 1)
-        {
-            Log.Info($"Level {currentLevel + 1} has started: quitting as asked.");
-            Application.Quit();
-        }
+            StartCoroutine(QuitOnceShown());
+    }
+
+    /// <summary>A run asked to stop at this level quits once its loading cover is gone, so the last frame drawn is the level's start screen.</summary>
+    IEnumerator<object?> QuitOnceShown()
+    {
+        yield return new WaitUntil(() => Preloader.Instance is not { Opacity: > 0f });
+        Log.Info($"Level {currentLevel + 1} has started: quitting as asked.");
+        Application.Quit();
     }
 
     public void OnPlayButtonClicked() => CurrentState = GameState.GAMEPLAY;
