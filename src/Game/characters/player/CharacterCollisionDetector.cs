@@ -178,6 +178,13 @@ public partial class CharacterCollisionDetector : Component, ICollisionEnterList
         m_BrickPlacement.spawningBricks = false;
     }
 
+    /// <summary>A runner gone over an edge with nothing below fails as a wall would fail it, or it would fall for good.</summary>
+    public void FellOffTheTrack()
+    {
+        if (!failed)
+            Die();
+    }
+
     void Die()
     {
         Physics.IgnoreLayerCollision(CharacterLayers.Runner, CharacterLayers.Runner, false);

@@ -46,6 +46,7 @@ public static class RunnerFactory
         BuildCameraRig(runner.transform, tuning);
         BuildEndProbe(runner.transform, tuning);
         NearMissDetection.Attach(runner.transform);
+        runner.AddComponent<FallOutGuard>();
         // The look comes from the catalogue: skin 0's stair brick until the controller shows a skin.
         var skins = SkinWardrobe.Dress(runner, catalogue, rigs, anchors, tuning.StairBrickSize, materials.Brick);
         var stairs = runner.GetComponent<BrickPlacement>()!;
