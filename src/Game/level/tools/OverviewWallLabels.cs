@@ -1,0 +1,57 @@
+using System.Numerics;
+using BrikHill.Engine.Mathematics;
+using BrikHill.Engine.Rendering;
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Level.Content;
+using BrikHill.Game.Level.Content.Pieces;
+using BrikHill.Game.Level.Patterns;
+
+namespace BrikHill.Game.Level.Tools;
+
+/// <summary>
+/// For a level preview: over every wall, how many stairs it takes to climb, which a wall seen from
+/// afar does not tell by itself.
+/// </summary>
+public static class OverviewWallLabels
+{
+    public const string LabelName = "WallStairs";
+
+    // A share of the distance the column is seen from: the same size on the picture in every column.
+    const float SizeForDistance = 0.03f;
+
+    static readonly Color Fill = new(1f, 1f, 1f);
+    static readonly Color Edge = new(0.1f, 0.1f, 0.12f);
+
+    /// <summary>Puts a label over each wall standing in the views' lengths of course; returns the labels.</summary>
+    public static IReadOnlyList<WorldText> Place(IEnumerable<MeshRenderer> renderers, IReadOnlyList<OverviewView> views)
+    {
+        var labels = new List<WorldText>();
+        foreach (var wall in renderers.Where(IsWall))
+        {
+            var bounds = wall.bounds;
+            var view = views.FirstOrDefault(v => bounds.center.Z >= v.segment.min.Z && bounds.center.Z <= v.segment.max.Z);
+            if (view is null)
+                continue;
+            var distance = Vector3.Distance(view.camera.transform.position, bounds.center);
+            var size = distance * SizeForDistance;
+            var holder = new GameObject(LabelName);
+            holder.transform.position = new Vector3(bounds.center.X, bounds.max.Y + size * 0.8f, bounds.center.Z);
+            var text = holder.AddComponent<WorldText>();
+            text.text = Stairs(bounds.size.Y).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            text.fontSize = size;
+            text.color = Fill;
+            text.outlineColor = Edge;
+            text.outlineWidth = 0.08f;
+            text.faceCamera = true;
+            labels.Add(text);
+        }
+        return labels;
+    }
+
+    /// <summary>The stairs a climb of <paramref name="height"/> takes, never fewer than one.</summary>
+    public static int Stairs(float height) => Math.Max(1, (int)MathF.Round(height / TrackUnits.StairHeight));
+
+    // Moving and spinning blocks carry the walls' tag too; they are level objects, walls are not.
+    static bool IsWall(MeshRenderer renderer) =>
+        renderer.CompareTag(WallPiece.Tag) && renderer.GetComponentInParent<LevelObject>() is null;
+}
