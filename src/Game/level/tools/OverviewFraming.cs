@@ -66,8 +66,8 @@ public static class OverviewFraming
         var near = new Vector3(box.center.X, box.min.Y, box.min.Z);
         var far = new Vector3(box.center.X, box.min.Y, box.max.Z);
         var position = Fit(box, rotation, fieldOfView, aspect, margin);
-        // Standing elsewhere tilts the track a little again; a second turn takes that out too.
-        for (var turn = 0; turn < 2; turn++)
+        // Standing elsewhere tilts the track a little again; a few more turns take that out too.
+        for (var turn = 0; turn < 4; turn++)
         {
             var inverse = Quaternion.Inverse(rotation);
             var from = Vector3.Transform(near - position, inverse);

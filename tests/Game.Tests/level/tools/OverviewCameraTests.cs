@@ -48,7 +48,6 @@ public sealed class OverviewCameraTests
             Assert.True(camera.transform.forward.Z > 0.5f, "A column looks along the course, from behind.");
 
             // Everything of the course within its length shows whole, and the length fills its column one way.
-            var seen = new List<Vector3>();
             foreach (var piece in course.Where(b => b.max.Z >= segment.min.Z && b.min.Z <= segment.max.Z))
             {
                 var clipped = Bounds.FromMinMax(piece.min with { Z = MathF.Max(piece.min.Z, segment.min.Z) }, piece.max with { Z = MathF.Min(piece.max.Z, segment.max.Z) });
@@ -58,11 +57,11 @@ public sealed class OverviewCameraTests
                     Assert.InRange(viewport.X, 0f, 1f);
                     Assert.InRange(viewport.Y, 0f, 1f);
                     Assert.InRange(viewport.Z, camera.nearClipPlane, camera.farClipPlane);
-                    seen.Add(viewport);
                 }
             }
+            var seen = OverviewFraming.Corners(segment).Select(camera.WorldToViewportPoint).ToList();
             var spread = MathF.Max(seen.Max(p => p.X) - seen.Min(p => p.X), seen.Max(p => p.Y) - seen.Min(p => p.Y));
-            Assert.True(spread > 0.85f, $"Column {i + 1} frames its length from too far away: it spans {spread:P0} of the column.");
+            Assert.True(spread > 0.9f, $"Column {i + 1} frames its length from too far away: it spans {spread:P0} of the column.");
 
             // The track runs straight up the column.
             var start = camera.WorldToViewportPoint(new Vector3(segment.center.X, segment.min.Y, segment.min.Z));
@@ -73,6 +72,25 @@ public sealed class OverviewCameraTests
             var top = camera.WorldToViewportPoint(steps.boxes[^1].transform.position);
             Assert.False(top.X is >= 0f and <= 1f && top.Y is >= 0f and <= 1f && top.Z <= camera.farClipPlane, "The score steps were framed too.");
         }
+    }
+
+    [Theory]
+    // Walls of one to three stairs and the sixteen-stair wall at the end.
+    [InlineData(0, "1 2 3 2 3 16")]
+    // Moving and spinning blocks get no label, nor does the wall hidden until a runner comes near.
+    [InlineData(5, "2 3 6")]
+    public void EachWallInSightIsLabelledWithItsStairsInCourseOrder(int premade, string stairs)
+    {
+        using var runtime = new RuntimeFixture(GameBuild.Scenes(LevelScenes.Definitions(LevelContentLoader.Shipped)));
+        RenderWorld.For(runtime.Runtime).screenSize = new Vector2(1600, 900);
+        runtime.Host.LoadScene(LevelRouting.FirstPremadeBuildIndex + premade);
+        runtime.Step(2);
+
+        LevelTools.PlaceOverviewCameras(runtime.Runtime);
+
+        var labels = EngineObject.FindObjectsOfType<WorldText>().Where(t => t.gameObject.name == OverviewWallLabels.LabelName)
+            .OrderBy(t => t.transform.position.Z).Select(t => t.text);
+        Assert.Equal(stairs, string.Join(' ', labels));
     }
 
     [Fact]
