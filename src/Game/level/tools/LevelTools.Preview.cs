@@ -12,8 +12,8 @@ public static partial class LevelTools
 {
     public const string OverviewCameraName = "OverviewCamera";
 
-    /// <summary>How far a preview camera looks down, in degrees: enough to see into gaps, low enough for walls to show their height.</summary>
-    public const float OverviewPitch = 36f;
+    // Degrees down: enough to see into gaps, low enough for walls to show their height.
+    const float OverviewPitch = 36f;
 
     // From a little to the left, so walls and stairs show a side as well as a face.
     const float OverviewYaw = 12f;

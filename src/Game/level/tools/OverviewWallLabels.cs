@@ -16,24 +16,23 @@ public static class OverviewWallLabels
 {
     public const string LabelName = "WallStairs";
 
-    // A share of the distance the column is seen from: the same size on the picture in every column.
+    // A share of how far the columns are seen from. One size for all: a wall near a column's end
+    // shows in the next column too, nearer its camera, where a size fitted to its own column would loom.
     const float SizeForDistance = 0.03f;
 
     static readonly Color Fill = new(1f, 1f, 1f);
     static readonly Color Edge = new(0.1f, 0.1f, 0.12f);
 
-    /// <summary>Puts a label over each wall standing in the views' lengths of course; returns the labels.</summary>
+    /// <summary>Puts a label over each wall; returns the labels.</summary>
     public static IReadOnlyList<WorldText> Place(IEnumerable<MeshRenderer> renderers, IReadOnlyList<OverviewView> views)
     {
         var labels = new List<WorldText>();
+        if (views.Count == 0)
+            return labels;
+        var size = views.Average(v => Vector3.Distance(v.camera.transform.position, v.segment.center)) * SizeForDistance;
         foreach (var wall in renderers.Where(IsWall))
         {
             var bounds = wall.bounds;
-            var view = views.FirstOrDefault(v => bounds.center.Z >= v.segment.min.Z && bounds.center.Z <= v.segment.max.Z);
-            if (view is null)
-                continue;
-            var distance = Vector3.Distance(view.camera.transform.position, bounds.center);
-            var size = distance * SizeForDistance;
             var holder = new GameObject(LabelName);
             holder.transform.position = new Vector3(bounds.center.X, bounds.max.Y + size * 0.8f, bounds.center.Z);
             var text = holder.AddComponent<WorldText>();
