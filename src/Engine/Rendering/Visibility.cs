@@ -6,10 +6,11 @@ namespace BrikHill.Engine.Rendering;
 
 /// <summary>
 /// Once per frame, after everything has moved, tests each drawn renderer's bounds against the
-/// view of every enabled camera and tells the components on its object when it came into or left view.
-/// A renderer is visible when any camera sees it; with no camera nothing is. A renderer that stops being drawn (disabled, destroyed,
-/// its object deactivated) while visible is reported invisible at the next pass. Windowed and
-/// headless runs take the same pass, so game logic gated on visibility behaves the same in both.
+/// view of every enabled camera and tells the components on its object when it came into or left
+/// view: it is visible while any camera sees it, and with no camera nothing is. A renderer that
+/// stops being drawn (disabled, destroyed, its object deactivated) while visible is reported
+/// invisible at the next pass. Windowed and headless runs take the same pass, so game logic gated
+/// on visibility behaves the same in both.
 /// </summary>
 internal sealed class Visibility
 {

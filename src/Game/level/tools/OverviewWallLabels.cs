@@ -23,12 +23,11 @@ public static class OverviewWallLabels
     static readonly Color Fill = new(1f, 1f, 1f);
     static readonly Color Edge = new(0.1f, 0.1f, 0.12f);
 
-    /// <summary>Puts a label over each wall; returns the labels.</summary>
-    public static IReadOnlyList<WorldText> Place(IEnumerable<MeshRenderer> renderers, IReadOnlyList<OverviewView> views)
+    /// <summary>Puts a label over each wall, sized for how far <paramref name="views"/> look from.</summary>
+    public static void Place(IEnumerable<MeshRenderer> renderers, IReadOnlyList<OverviewView> views)
     {
-        var labels = new List<WorldText>();
         if (views.Count == 0)
-            return labels;
+            return;
         var size = views.Average(v => Vector3.Distance(v.camera.transform.position, v.segment.center)) * SizeForDistance;
         foreach (var wall in renderers.Where(IsWall))
         {
@@ -42,9 +41,7 @@ public static class OverviewWallLabels
             text.outlineColor = Edge;
             text.outlineWidth = 0.08f;
             text.faceCamera = true;
-            labels.Add(text);
         }
-        return labels;
     }
 
     /// <summary>The stairs a climb of <paramref name="height"/> takes, never fewer than one.</summary>

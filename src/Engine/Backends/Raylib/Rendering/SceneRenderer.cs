@@ -5,8 +5,9 @@ using RL = Raylib_cs.Raylib;
 namespace BrikHill.Engine.Backends.Raylib.Rendering;
 
 /// <summary>
-/// Draws a runtime's 3D scene through each enabled camera into its rectangle: the background, the light's shadow map,
-/// outlines, lit surfaces (one instanced draw per batch), then particles, trails and world texts.
+/// Draws a runtime's 3D scene through each enabled camera into its rectangle: the background, the
+/// light's shadow map, outlines, lit surfaces (one instanced draw per batch), then particles,
+/// trails and world texts.
 /// Make it once the window exists: it compiles its shaders and makes the shadow map then, and
 /// uploads meshes as they are first drawn.
 /// </summary>
