@@ -13,6 +13,10 @@ public static class LevelsRun
     // Boot (the kit's delay, at most 3 s) and a generated level take a few hundred frames at most.
     const int FramesToLevel = 300;
 
+    // Landscape unless asked otherwise: the course is laid out in columns side by side.
+    const int PreviewWidth = 1600;
+    const int PreviewHeight = 900;
+
     /// <summary>The content check, then, unless <paramref name="contentOnly"/>, the autoplay player on every level.</summary>
     public static int Check(bool contentOnly, TextWriter output, TextWriter error)
     {
@@ -46,19 +50,19 @@ public static class LevelsRun
             error.WriteLine(Display.MissingMessage);
             return 2;
         }
-        using var host = new WindowHost(
-            new WindowOptions { Width = options.WindowWidth, Height = options.WindowHeight },
-            GameStart.Runtime(options, new WriterLogSink(output, error)));
+        var (width, height) = options.WindowSizeGiven ? (options.WindowWidth, options.WindowHeight) : (PreviewWidth, PreviewHeight);
+        using var host = new WindowHost(new WindowOptions { Width = width, Height = height }, GameStart.Runtime(options, new WriterLogSink(output, error)));
         GameStart.Launch(host.Runtime, options with { StartLevel = screenLevel - 1 });
         host.Run(FramesToLevel);
-        if (LevelTools.PlaceOverviewCamera(host.Runtime) is null)
-        {
-            error.WriteLine($"Level {screenLevel} has nothing to show from above.");
-            return 1;
-        }
-        // As the level's own start would: the palette of its number, the camera's background included.
+        // As the level's own start would: the palette of its number, the level camera's background
+        // included, which the preview's cameras then take.
         using (host.Runtime.MakeCurrent())
             GameManager.Instance?.LevelFinishedLoading();
+        if (LevelTools.PlaceOverviewCameras(host.Runtime).Count == 0)
+        {
+            error.WriteLine($"Level {screenLevel} has nothing to show.");
+            return 1;
+        }
         // Long enough for the loading screen's fade to end.
         host.Run(30, screenshotPath);
         return File.Exists(screenshotPath) ? 0 : 1;

@@ -25,7 +25,7 @@ public static class LevelsCommand
             if (result.GetValueOrDefault<string>() is { } file && !file.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
                 result.AddError($"--screenshot '{file}' must name a .png file.");
         });
-        var preview = new Command("preview", "Render level N from above to a PNG (needs a window: xvfb-run on a machine without a screen).") { ScreenLevel(), shot };
+        var preview = new Command("preview", "Render level N to a PNG: the course cut into lengths side by side, each seen from above and behind, walls labelled with their stairs; 1600 x 900 unless --window is given (needs a window: xvfb-run on a machine without a screen).") { ScreenLevel(), shot };
         preview.SetAction(result => actions.PreviewLevel(options(result), result.GetValue<int>("N"), result.GetValue(shot)!));
 
         return new Command("levels", "Check, dump, save or preview the level content.") { check, dump, savePoints, preview };

@@ -74,8 +74,8 @@ public sealed class RenderWorld
     /// <summary>The enabled world texts, in the order they were enabled.</summary>
     public ReadOnlySpan<WorldText> worldTexts => textRoster.all;
 
-    /// <summary>Judges every drawn renderer against the main camera and raises the visibility crossings (see <see cref="Visibility"/>).</summary>
-    public void UpdateVisibility() => visibility.Update(mainCamera);
+    /// <summary>Judges every drawn renderer against the enabled cameras and raises the visibility crossings (see <see cref="Visibility"/>).</summary>
+    public void UpdateVisibility() => visibility.Update(cameras);
 
     internal void Place(MeshRenderer renderer)
     {

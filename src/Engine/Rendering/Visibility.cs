@@ -1,20 +1,23 @@
 using BrikHill.Engine.Diagnostics;
+using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Scenes;
 
 namespace BrikHill.Engine.Rendering;
 
 /// <summary>
 /// Once per frame, after everything has moved, tests each drawn renderer's bounds against the
-/// main camera's view and tells the components on its object when it came into or left view.
-/// With no camera nothing is visible. A renderer that stops being drawn (disabled, destroyed,
-/// its object deactivated) while visible is reported invisible at the next pass. Windowed and
-/// headless runs take the same pass, so game logic gated on visibility behaves the same in both.
+/// view of every enabled camera and tells the components on its object when it came into or left
+/// view: it is visible while any camera sees it, and with no camera nothing is. A renderer that
+/// stops being drawn (disabled, destroyed, its object deactivated) while visible is reported
+/// invisible at the next pass. Windowed and headless runs take the same pass, so game logic gated
+/// on visibility behaves the same in both.
 /// </summary>
 internal sealed class Visibility
 {
     // Drawn renderers, and those that stopped being drawn while still counted visible.
     readonly List<MeshRenderer> tracked = [];
     readonly List<(MeshRenderer Renderer, bool Visible)> crossings = [];
+    readonly List<Frustum> views = [];
     bool updating;
 
     public void Track(MeshRenderer renderer)
@@ -25,7 +28,7 @@ internal sealed class Visibility
         tracked.Add(renderer);
     }
 
-    public void Update(Camera? camera)
+    public void Update(ReadOnlySpan<Camera> cameras)
     {
         // A listener that asks for a pass from inside one gets the next frame's.
         if (updating)
@@ -33,7 +36,10 @@ internal sealed class Visibility
         updating = true;
         try
         {
-            Pass(camera);
+            views.Clear();
+            foreach (var camera in cameras)
+                views.Add(camera.frustum);
+            Pass();
         }
         finally
         {
@@ -41,17 +47,15 @@ internal sealed class Visibility
         }
     }
 
-    void Pass(Camera? camera)
+    void Pass()
     {
-        var hasView = camera is not null;
-        var view = hasView ? camera!.frustum : default;
         crossings.Clear();
         var i = 0;
         while (i < tracked.Count)
         {
             var renderer = tracked[i];
             var drawn = renderer.isDrawn;
-            var visible = hasView && drawn && view.Intersects(renderer.bounds);
+            var visible = drawn && InAnyView(renderer.bounds);
             if (visible != renderer.isVisible)
             {
                 renderer.isVisible = visible;
@@ -68,6 +72,16 @@ internal sealed class Visibility
         // Listeners run only now, so whatever they change waits for the next pass.
         for (var c = 0; c < crossings.Count; c++)
             Tell(crossings[c].Renderer.gameObject, crossings[c].Visible);
+    }
+
+    bool InAnyView(in Bounds box)
+    {
+        for (var v = 0; v < views.Count; v++)
+        {
+            if (views[v].Intersects(box))
+                return true;
+        }
+        return false;
     }
 
     static void Tell(GameObject go, bool visible)

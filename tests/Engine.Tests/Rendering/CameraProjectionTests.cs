@@ -1,6 +1,7 @@
 using System.Numerics;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Rendering;
+using BrikHill.Engine.UI;
 
 namespace BrikHill.Engine.Tests.Rendering;
 
@@ -56,5 +57,38 @@ public sealed class CameraProjectionTests : IDisposable
         Assert.False(Camera.TryWorldToScreenPoint(behind, out _));
         Assert.True(Camera.TryWorldToScreenPoint(-behind, out var inFront));
         Assert.Equal(new Vector2(screen.X, screen.Y), inFront);
+    }
+
+    [Fact]
+    public void A_camera_given_the_right_half_of_the_window_projects_into_that_half_with_its_own_aspect()
+    {
+        Camera.rect = new Rect(0.5f, 0f, 0.5f, 1f);
+
+        Assert.Equal(270f / 960f, Camera.aspect, 5);
+        Assert.Equal(new Rect(270, 0, 270, 960), Camera.pixelRect);
+        Assert.Equal(new Vector3(405, 480, 10), Camera.WorldToScreenPoint(new Vector3(0, 0, 10)));
+        // The right edge of the half at depth 10: 10 tan 30 times the half's aspect across.
+        var edge = new Vector3(10 * MathF.Tan(MathF.PI / 6) * Camera.aspect, 0, 10);
+        Assert.Equal(540f, Camera.WorldToScreenPoint(edge).X, 2);
+        Assert.Equal(1f, Camera.WorldToViewportPoint(edge).X, 4);
+
+        var ray = Camera.ScreenPointToRay(new Vector2(540, 480));
+        Assert.Equal(Vector3.Normalize(edge), Vector3.Normalize(ray.direction), new Tweens.Vector3Tolerance(1e-4f));
+    }
+
+    [Theory]
+    [InlineData(0f, 0f, 0f, 1f)]
+    [InlineData(0f, 0f, 1f, -0.5f)]
+    [InlineData(-0.1f, 0f, 0.5f, 1f)]
+    [InlineData(0.6f, 0f, 0.5f, 1f)]
+    [InlineData(0f, 0.5f, 1f, 0.6f)]
+    [InlineData(float.NaN, 0f, 1f, 1f)]
+    public void A_rectangle_outside_the_window_or_empty_is_refused_and_the_old_one_kept(float x, float y, float width, float height)
+    {
+        var before = new Rect(0.25f, 0f, 0.25f, 1f);
+        Camera.rect = before;
+
+        Assert.Throws<ArgumentOutOfRangeException>(() => Camera.rect = new Rect(x, y, width, height));
+        Assert.Equal(before, Camera.rect);
     }
 }

@@ -127,6 +127,24 @@ public sealed class VisibilityTests : IDisposable
         Assert.True(behind.isVisible);
     }
 
+    [Fact]
+    public void A_renderer_seen_by_any_enabled_camera_is_visible()
+    {
+        var second = new GameObject("Second").AddComponent<Camera>();
+        second.transform.rotation = Rotations.Euler(0, 180, 0);
+        var ahead = render.AddCube(new Vector3(0, 0, 10));
+        var behind = render.AddCube(new Vector3(0, 0, -10));
+        var aside = render.AddCube(new Vector3(100, 0, 0));
+        render.Step();
+        Assert.True(ahead.isVisible);
+        Assert.True(behind.isVisible);
+        Assert.False(aside.isVisible);
+
+        second.enabled = false;
+        render.Step();
+        Assert.False(behind.isVisible);
+    }
+
     sealed class WakeWhenSeen : Component, IBecameVisibleListener
     {
         public void OnBecameVisible() => enabled = true;

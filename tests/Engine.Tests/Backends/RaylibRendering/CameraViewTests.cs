@@ -1,6 +1,8 @@
 using System.Numerics;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Rendering;
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.UI;
 
 
 namespace BrikHill.Engine.Tests.Backends.RaylibRendering;
@@ -99,5 +101,34 @@ public sealed class CameraViewTests
 
         Assert.Equal(0, frame.Count(Color.red));
         Assert.True(frame.Count(Color.green) > 0);
+    }
+
+    [WindowFact]
+    public void Cameras_side_by_side_each_draw_their_own_view_into_their_own_rectangle()
+    {
+        using var shot = new SceneShot();
+        var rightSky = new Color(0f, 0f, 0.5f);
+        shot.Camera.rect = new Rect(0f, 0f, 0.5f, 1f);
+        var right = new GameObject("Right").AddComponent<Camera>();
+        right.rect = new Rect(0.5f, 0f, 0.5f, 1f);
+        right.backgroundColor = rightSky;
+        right.transform.position = new Vector3(20f, 0f, 0f);
+        // Off the views' centres, so a wrong aspect or offset moves them.
+        var red = new Vector3(1f, 1f, 8f);
+        var green = new Vector3(20.5f, -1.5f, 8f);
+        shot.Box(red, Color.red, 0.5f);
+        shot.Box(green, Color.green, 0.5f);
+
+        var frame = shot.Capture();
+
+        Assert.True(right.TryWorldToScreenPoint(green, out var greenOnScreen));
+        Assert.InRange(Vector2.Distance(frame.Centre(Color.red), shot.OnScreen(red)), 0f, 1.5f);
+        Assert.InRange(Vector2.Distance(frame.Centre(Color.green), greenOnScreen), 0f, 1.5f);
+        const int half = SceneShot.Width / 2;
+        for (var y = 0; y < SceneShot.Height; y++)
+        {
+            Assert.False(FrameReading.Near(frame[half - 1, y], rightSky), $"The right camera's background leaked left at row {y}.");
+            Assert.True(FrameReading.Near(frame[half, y], rightSky), $"The right camera's background is missing at row {y}.");
+        }
     }
 }

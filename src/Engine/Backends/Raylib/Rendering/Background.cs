@@ -3,10 +3,11 @@ using RL = Raylib_cs.Raylib;
 
 namespace BrikHill.Engine.Backends.Raylib.Rendering;
 
-/// <summary>Clears the target as the camera asks: its background colour, or the sky gradient from top to bottom of the view.</summary>
+/// <summary>Clears the camera's area of the target as it asks: its background colour, or the sky gradient from top to bottom of the view.</summary>
 internal static class Background
 {
-    public static void Clear(Camera camera, RenderSettingsState settings, int width, int height)
+    /// <summary>Call with drawing clipped to <paramref name="area"/> (<see cref="GlState.ClipTo"/>): a clear fills whatever is not clipped.</summary>
+    public static void Clear(Camera camera, RenderSettingsState settings, in PixelArea area)
     {
         if (camera.clearFlags != CameraClearFlags.Skybox)
         {
@@ -15,6 +16,6 @@ internal static class Background
         }
         var bottom = ColorBytes.From(settings.skyBottomColor);
         RL.ClearBackground(bottom);
-        RL.DrawRectangleGradientV(0, 0, width, height, ColorBytes.From(settings.skyTopColor), bottom);
+        RL.DrawRectangleGradientV(area.x, area.y, area.width, area.height, ColorBytes.From(settings.skyTopColor), bottom);
     }
 }

@@ -30,6 +30,29 @@ internal static class GlState
         Rlgl.SetMatrixModelView(ViewMatrices.ToRaylib(view));
     }
 
+    /// <summary>Whatever is drawn next, clears included, lands only inside <paramref name="area"/>; what is queued is drawn first.</summary>
+    public static void ClipTo(in PixelArea area, int targetHeight)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(area.x, area.GlY(targetHeight), area.width, area.height);
+    }
+
+    /// <summary>3D views fill <paramref name="area"/> instead of the whole target; what is queued is drawn first.</summary>
+    public static void ViewInto(in PixelArea area, int targetHeight)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(area.x, area.GlY(targetHeight), area.width, area.height);
+    }
+
+    /// <summary>Back to drawing over the whole target, as the UI and the next camera's shadow map expect.</summary>
+    public static void DrawIntoWhole(int targetWidth, int targetHeight)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
+        Rlgl.Viewport(0, 0, targetWidth, targetHeight);
+    }
+
     /// <summary>Draws only back faces, for shells and the shadow map, until <see cref="CullBackFaces"/>.</summary>
     public static void CullFrontFaces() => Rlgl.SetCullFace(0);
 

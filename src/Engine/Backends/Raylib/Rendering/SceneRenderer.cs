@@ -6,9 +6,9 @@ using RL = Raylib_cs.Raylib;
 namespace BrikHill.Engine.Backends.Raylib.Rendering;
 
 /// <summary>
-/// Draws a runtime's 3D scene through its main camera: the background, the light's shadow map,
-/// outlines, lit surfaces (one instanced draw per batch), then particles, trails and world texts
-/// (in <paramref name="worldTextFace"/>).
+/// Draws a runtime's 3D scene through each enabled camera into its rectangle: the background, the
+/// light's shadow map, outlines, lit surfaces (one instanced draw per batch), then particles,
+/// trails and world texts (in <paramref name="worldTextFace"/>).
 /// Make it once the window exists: it compiles its shaders and makes the shadow map then, and
 /// uploads meshes as they are first drawn.
 /// </summary>
@@ -30,21 +30,42 @@ internal sealed class SceneRenderer(FontFace worldTextFace) : IDisposable
     public int drawCallsLastFrame { get; private set; }
 
     /// <summary>
-    /// Draws the 3D scene of the world through its main camera into the current render target,
-    /// clearing with the camera's background (or sky gradient) first. Call between BeginDrawing
-    /// and EndDrawing; with no camera the target is only cleared.
+    /// Draws the 3D scene of the world through every enabled camera, in the order they were
+    /// enabled, each into its rectangle of the current render target, clearing that rectangle with
+    /// the camera's background (or sky gradient) first. Call between BeginDrawing and EndDrawing;
+    /// with no camera the target is only cleared.
     /// </summary>
     public void Draw(RenderWorld world)
     {
         drawCallsLastFrame = 0;
         var (width, height) = GlState.TargetSize();
-        var camera = world.mainCamera;
-        if (camera is null || width <= 0 || height <= 0)
+        var cameras = world.cameras;
+        if (cameras.Length == 0 || width <= 0 || height <= 0)
         {
             RL.ClearBackground(Color.Black);
             return;
         }
-        var view = ViewPoint.Of(camera, width, height);
+        var calls = 0;
+        foreach (var camera in cameras)
+        {
+            var area = PixelArea.Of(camera.rect, width, height);
+            if (area.isEmpty)
+                continue;
+            calls += DrawView(world, camera, area, height);
+            GlState.DrawIntoWhole(width, height);
+        }
+        drawCallsLastFrame = calls;
+    }
+
+    public void Dispose()
+    {
+        drawer.Dispose();
+        shadowMap.Dispose();
+    }
+
+    int DrawView(RenderWorld world, Camera camera, PixelArea area, int targetHeight)
+    {
+        var view = ViewPoint.Of(camera, area.width, area.height);
         var light = SceneLight.Of(world.light);
         ShadowVolume? shadow = null;
         var calls = 0;
@@ -55,7 +76,9 @@ internal sealed class SceneRenderer(FontFace worldTextFace) : IDisposable
             shadow = volume;
         }
         // After the shadow map: software GL draws what is queued when the target changes, so nothing waits.
-        Background.Clear(camera, world.settings, width, height);
+        GlState.ClipTo(area, targetHeight);
+        Background.Clear(camera, world.settings, area);
+        GlState.ViewInto(area, targetHeight);
         var fog = DistanceFog.Of(world.settings, view.position);
         drawer.lit.SetFrame(view, light, fog, shadow, ShadowMap.Size);
 
@@ -67,13 +90,7 @@ internal sealed class SceneRenderer(FontFace worldTextFace) : IDisposable
             ShadowMap.Unbind();
         calls += effects.Draw(world, view, fog);
         RL.EndMode3D();
-        drawCallsLastFrame = calls;
-    }
-
-    public void Dispose()
-    {
-        drawer.Dispose();
-        shadowMap.Dispose();
+        return calls;
     }
 
     int DrawShadows(RenderBatches batches, in ShadowVolume volume)
