@@ -38,7 +38,7 @@ public static class FeverSetup
     {
         var canvas = new GameObject(CanvasName, player.transform);
         canvas.AddComponent<Canvas>().sortingOrder = HudSortingOrder;
-        canvas.AddComponent<HideAtLevelEnd>();
+        canvas.AddComponent<InPlayOnly>();
         FeverHud.BuildFeverText(canvas.transform);
         var root = new GameObject(ObjectName, canvas.transform);
         // Built inactive so the system wakes with its bar and text in place: it looks the text up on waking.

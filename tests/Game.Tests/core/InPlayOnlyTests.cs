@@ -1,0 +1,38 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.UI;
+using BrikHill.Game.Core;
+using BrikHill.Game.Tests.Support;
+
+namespace BrikHill.Game.Tests.Core;
+
+public sealed class InPlayOnlyTests
+{
+    [Theory]
+    [InlineData(GameEventType.PLAYER_WON)]
+    [InlineData(GameEventType.PLAYER_FAILED)]
+    public void AGaugeLeavesTheScreenWhenTheLevelEnds(GameEventType end)
+    {
+        using var scene = RunnerScene.Playing();
+        var gauge = new GameObject("Gauge");
+        gauge.AddComponent<InPlayOnly>();
+        Assert.True(gauge.activeSelf);
+
+        EventManager.TriggerEvent(end);
+
+        Assert.False(gauge.activeSelf);
+    }
+
+    [Fact]
+    public void TheShippedFeverGaugeWaitsOffTheStartScreenUntilPlayStarts()
+    {
+        using var level = new PlayedLevel(0);
+        var gauge = GameObject.Find(Game.Characters.Fever.FeverSetup.CanvasName)!.GetComponent<Canvas>()!;
+        Assert.Equal(GameState.MAIN_MENU, level.State);
+        Assert.False(gauge.enabled);
+
+        Assert.True(level.Runtime.StepUntil(() => level.State == GameState.GAMEPLAY, 600), "The built-in player never started.");
+
+        Assert.True(gauge.enabled);
+        Assert.True(gauge.GetComponentInChildren<Game.Characters.Fever.FeverSystem>()!.isActiveAndEnabled);
+    }
+}
