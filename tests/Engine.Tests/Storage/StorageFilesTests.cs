@@ -19,6 +19,26 @@ public sealed class StorageFilesTests : IDisposable
     }
 
     [Fact]
+    public void A_write_clears_the_temporary_files_an_earlier_killed_writer_left_but_not_a_fresh_one()
+    {
+        var path = Path.Combine(folder, "prefs.json");
+        var stale = Path.Combine(folder, ".prefs.json.4242.0123456789abcdef.tmp");
+        var fresh = Path.Combine(folder, ".prefs.json.4343.fedcba9876543210.tmp");
+        var otherFile = Path.Combine(folder, ".data.bin.4242.0123456789abcdef.tmp");
+        foreach (var leftover in new[] { stale, fresh, otherFile })
+            File.WriteAllText(leftover, "half");
+        File.SetLastWriteTimeUtc(stale, DateTime.UtcNow - AtomicFile.LeftoverAge - TimeSpan.FromSeconds(5));
+        File.SetLastWriteTimeUtc(otherFile, DateTime.UtcNow - AtomicFile.LeftoverAge - TimeSpan.FromSeconds(5));
+
+        AtomicFile.WriteAllText(path, "whole");
+
+        Assert.False(File.Exists(stale));
+        Assert.True(File.Exists(fresh), "A temporary file another writer may still be writing was taken.");
+        Assert.True(File.Exists(otherFile), "Only the written file's leftovers are cleared.");
+        Assert.Equal("whole", File.ReadAllText(path));
+    }
+
+    [Fact]
     public void A_failed_write_throws_and_leaves_no_temporary_behind()
     {
         var target = Path.Combine(folder, "a-folder");
