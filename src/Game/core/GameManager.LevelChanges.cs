@@ -36,7 +36,7 @@ public sealed partial class GameManager
         Prefs.SetInt(CheckpointIndexKey, -1);
         if (showInterstitial && ABTestLoader.GeneralConfig.ShowFSAfterEndScreen)
             PublisherKit.Instance.ShowInterstitial(InterstitialAfterEndScreen);
-        ShowCrossPromotion();
+        CrossPromotionTile.Show();
         PublisherKit.Instance.ShowPrivacyBanner();
     }
 
@@ -48,14 +48,14 @@ public sealed partial class GameManager
         currentLevel = progress.lastPlayedMapNumber;
         LoadMainScene();
         Prefs.SetInt(CheckpointIndexKey, -1);
-        ShowCrossPromotion();
+        CrossPromotionTile.Show();
         PublisherKit.Instance.ShowPrivacyBanner();
     }
 
     public void ReloadLevel()
     {
         LoadMainScene();
-        ShowCrossPromotion();
+        CrossPromotionTile.Show();
         PublisherKit.Instance.ShowPrivacyBanner();
     }
 
@@ -65,14 +65,8 @@ public sealed partial class GameManager
         progress.lastPlayedMapNumber--;
         currentLevel = progress.lastPlayedMapNumber;
         LoadMainScene();
-        ShowCrossPromotion();
+        CrossPromotionTile.Show();
         PublisherKit.Instance.ShowPrivacyBanner();
-    }
-
-    static void ShowCrossPromotion()
-    {
-        if (!PublisherKit.Instance.isChineseBuild)
-            PublisherKit.Instance.ShowCrossPromotion();
     }
 
     // The scene is swapped behind the loading screen; one the build lacks is reported and nothing changes.

@@ -80,7 +80,7 @@ public sealed partial class GameManager : Component
         currentLevel = progress.lastPlayedMapNumber;
         LoadMainScene();
         PublisherKit.Instance.ShowBanner();
-        ShowCrossPromotion();
+        CrossPromotionTile.Show();
         if (SoundController.Instance is { } sound)
             sound.canSound = progress.isSFXOn;
     }

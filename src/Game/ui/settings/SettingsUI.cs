@@ -73,12 +73,14 @@ public sealed class SettingsUI : Component
     {
         settingsBtn?.gameObject.SetActive(false);
         panel?.SetActive(true);
+        CrossPromotionTile.MakeWayForCard();
     }
 
     public void ClosePanel()
     {
         panel?.SetActive(false);
         settingsBtn?.gameObject.SetActive(true);
+        CrossPromotionTile.CardClosed();
     }
 
     public void ToggleSound()

@@ -72,6 +72,7 @@ public sealed partial class SkinShop : Component
         if (ABTestLoader.EndGameShopConfig.UseEndGameShop)
             AnalyticsController.Instance?.TrackSkinCollectionOpen();
         panel?.SetActive(true);
+        CrossPromotionTile.MakeWayForCard();
         if (GameManager.Instance is { } manager)
         {
             ShowBalance(manager.progress.softCurrency);
@@ -90,6 +91,7 @@ public sealed partial class SkinShop : Component
             return;
         panel?.SetActive(false);
         Tweening.Kill(GetInstanceID());
+        CrossPromotionTile.CardClosed();
     }
 
     public void SkinChanged()

@@ -24,6 +24,21 @@ public sealed class SettingsUITests
     static PlayerData? Saved() => DataSerializer.Instance.Load(ProgressStore.FileName) as PlayerData;
 
     [Fact]
+    public void TheKitsMoreGamesTileMakesWayWhileTheCardIsOpenAndComesBackOnTheStartScreen()
+    {
+        using var loss = WithStartScreen();
+        var settings = LossScene.Settings;
+        Assert.Equal(GameState.MAIN_MENU, loss.Manager.CurrentState);
+
+        loss.Kit.requests.Clear();
+        loss.Tap(settings.settingsBtn!);
+        Assert.Equal(["crosspromo off"], loss.Kit.requests);
+
+        loss.Tap(settings.closeSettingsBtn!);
+        Assert.Equal(["crosspromo off", "crosspromo"], loss.Kit.requests);
+    }
+
+    [Fact]
     public void TheSwitchesChangeTheProgressAtOnceAndReachTheSaveFileOnlyAtQuit()
     {
         using var loss = WithStartScreen();
