@@ -1,7 +1,9 @@
+using System.Runtime.InteropServices;
+
 namespace BrikHill.Engine.Physics;
 
 /// <summary>Two colliders touching or overlapping in one step; <see cref="a"/> is the one registered first.</summary>
-internal struct ContactPair
+internal struct ContactPair : IComparable<ContactPair>
 {
     public Collider a;
     public Collider b;
@@ -15,6 +17,9 @@ internal struct ContactPair
     /// <summary>Contact points in the frame's point list, seen from <see cref="a"/>.</summary>
     public int firstPoint;
     public int pointCount;
+
+    // Sorting through IComparable, unlike a comparer argument, allocates nothing.
+    public readonly int CompareTo(ContactPair other) => key.CompareTo(other.key);
 }
 
 /// <summary>Every trigger overlap and solid contact of one step, each list sorted by pair so reports come in a stable order.</summary>
@@ -23,11 +28,6 @@ internal sealed class ContactFrame
     public readonly List<ContactPair> triggers = [];
     public readonly List<ContactPair> collisions = [];
     public readonly List<ContactPoint> points = [];
-
-    // Sorting scratch: the pairs are sorted through their keys, which is quicker than moving the pairs about.
-    readonly List<ContactPair> unsorted = [];
-    ulong[] keys = new ulong[64];
-    int[] order = new int[64];
 
     public void Clear()
     {
@@ -68,28 +68,18 @@ internal sealed class ContactFrame
         Sort(collisions);
     }
 
-    void Sort(List<ContactPair> pairs)
+    /// <summary>Pairs are unique, so the order by key is the same whichever way they are sorted.</summary>
+    static void Sort(List<ContactPair> pairs)
     {
-        var count = pairs.Count;
-        if (keys.Length < count)
+        var span = CollectionsMarshal.AsSpan(pairs);
+        for (var i = 1; i < span.Length; i++)
         {
-            keys = new ulong[count * 2];
-            order = new int[count * 2];
+            if (span[i - 1].key >= span[i].key)
+            {
+                span.Sort();
+                return;
+            }
         }
-        var inOrder = true;
-        for (var i = 0; i < count; i++)
-        {
-            keys[i] = pairs[i].key;
-            order[i] = i;
-            inOrder &= i == 0 || keys[i - 1] < keys[i];
-        }
-        if (inOrder)
-            return;
-        keys.AsSpan(0, count).Sort(order.AsSpan(0, count));
-        unsorted.Clear();
-        unsorted.AddRange(pairs);
-        for (var i = 0; i < count; i++)
-            pairs[i] = unsorted[order[i]];
     }
 
     static ContactPair Pair(Collider x, Collider y, bool fromSearch)
