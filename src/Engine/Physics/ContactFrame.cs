@@ -14,6 +14,10 @@ internal struct ContactPair : IComparable<ContactPair>
     /// <summary>Found by the world's own overlap search rather than by the solver.</summary>
     public bool fromSearch;
 
+    // For a searched pair: which shape the narrow phase took first, and the search count it ran at.
+    public bool searchedFromA;
+    public int searchedAt;
+
     /// <summary>Contact points in the frame's point list, seen from <see cref="a"/>.</summary>
     public int firstPoint;
     public int pointCount;
@@ -36,12 +40,21 @@ internal sealed class ContactFrame
         points.Clear();
     }
 
-    public void AddTrigger(Collider x, Collider y, bool fromSearch) => triggers.Add(Pair(x, y, fromSearch));
+    /// <summary>Adds an overlap the search found testing <paramref name="x"/> against <paramref name="y"/>.</summary>
+    public void AddTrigger(Collider x, Collider y, int searchedAt)
+    {
+        var pair = Pair(x, y, fromSearch: true);
+        pair.searchedFromA = pair.a == x;
+        pair.searchedAt = searchedAt;
+        triggers.Add(pair);
+    }
 
     /// <summary>Adds a contact whose points, from <paramref name="firstPoint"/> on, were written as seen from <paramref name="x"/>.</summary>
-    public void AddCollision(Collider x, Collider y, bool fromSearch, int firstPoint)
+    public void AddCollision(Collider x, Collider y, bool fromSearch, int firstPoint, int searchedAt = 0)
     {
         var pair = Pair(x, y, fromSearch);
+        pair.searchedFromA = pair.a == x;
+        pair.searchedAt = searchedAt;
         pair.firstPoint = firstPoint;
         pair.pointCount = points.Count - firstPoint;
         if (pair.a != x)
@@ -61,6 +74,33 @@ internal sealed class ContactFrame
             points.Add(from.points[pair.firstPoint + i]);
         collisions.Add(kept);
     }
+
+    /// <summary>The searched pair of this key, if it is in <paramref name="pairs"/> (sorted).</summary>
+    public static bool TryFind(List<ContactPair> pairs, ulong key, out ContactPair found)
+    {
+        var span = CollectionsMarshal.AsSpan(pairs);
+        int low = 0, high = span.Length - 1;
+        while (low <= high)
+        {
+            var middle = (low + high) >>> 1;
+            var at = span[middle].key;
+            if (at == key)
+            {
+                found = span[middle];
+                return found.fromSearch;
+            }
+            if (at < key)
+                low = middle + 1;
+            else
+                high = middle - 1;
+        }
+        found = default;
+        return false;
+    }
+
+    public static ulong KeyOf(Collider x, Collider y) => x.id < y.id ? Key(x, y) : Key(y, x);
+
+    static ulong Key(Collider a, Collider b) => ((ulong)(uint)a.id << 32) | (uint)b.id;
 
     public void Sort()
     {
@@ -91,7 +131,7 @@ internal sealed class ContactFrame
             b = b,
             ownerA = a.owner,
             ownerB = b.owner,
-            key = ((ulong)(uint)a.id << 32) | (uint)b.id,
+            key = Key(a, b),
             fromSearch = fromSearch,
         };
     }
