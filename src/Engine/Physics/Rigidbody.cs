@@ -43,7 +43,7 @@ public sealed partial class Rigidbody : Component
     [NotCopied] internal bool forceQuery;
     [NotCopied] internal bool queried;
 
-    // Where the last overlap search found the body, and the step count when that pose or its shapes last changed.
+    // The pose the contact searches last saw the body at, and the search count when that pose or its shapes last changed.
     [NotCopied] internal JVector searchedPosition;
     [NotCopied] internal JQuaternion searchedRotation;
     [NotCopied] internal int poseChangedInStep;
