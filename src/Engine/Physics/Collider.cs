@@ -34,6 +34,9 @@ public abstract class Collider : Component
     [NotCopied] internal bool pending;
     [NotCopied] internal bool geometryChanged;
 
+    /// <summary>The world's search count when the shape was last made, moved or resized: pairs searched before then no longer hold.</summary>
+    [NotCopied] internal int shapeChangedInStep;
+
     /// <summary>The shape's centre in the object's local space.</summary>
     public Vector3 center
     {

@@ -11,7 +11,9 @@ namespace BrikHill.Engine.Physics;
 /// from the solver. The rest the solver never sees, so the world searches for them itself:
 /// overlaps with triggers, and a kinematic body against static or kinematic colliders. A body
 /// that sleeps has not moved, so its searched pairs carry over instead of being searched again
-/// (until static colliders or layer rules change).
+/// (until static colliders or layer rules change). A searched pair whose two shapes have neither
+/// moved nor changed since it was found is taken as it was, rather than run through the narrow
+/// phase again with the same result.
 /// </summary>
 internal sealed class ContactFinder(PhysicsWorld world, World jitter)
 {
@@ -22,7 +24,7 @@ internal sealed class ContactFinder(PhysicsWorld world, World jitter)
         current.Clear();
         FromSolver(current);
         CarryOver(previous, current);
-        Search(current);
+        Search(previous, current);
         current.Sort();
         world.searchEveryBody = false;
     }
@@ -98,7 +100,7 @@ internal sealed class ContactFinder(PhysicsWorld world, World jitter)
     /// Searches around the bodies the world marked (<see cref="Rigidbody.queried"/>). Without any
     /// trigger only kinematic bodies have something to find.
     /// </summary>
-    void Search(ContactFrame frame)
+    void Search(ContactFrame previous, ContactFrame frame)
     {
         var triggersExist = !world.triggerTree.isEmpty;
         foreach (var rb in world.bodies)
@@ -106,7 +108,7 @@ internal sealed class ContactFinder(PhysicsWorld world, World jitter)
             if (!rb.queried || (!triggersExist && !rb.isKinematic))
                 continue;
             foreach (var collider in rb.colliders)
-                Search(frame, rb, collider);
+                Search(previous, frame, rb, collider);
         }
     }
 
@@ -114,7 +116,7 @@ internal sealed class ContactFinder(PhysicsWorld world, World jitter)
     /// A solid collider of a dynamic body can only meet triggers here (the solver has its other
     /// contacts), so it looks in the trigger tree; triggers and kinematic bodies look at everything.
     /// </summary>
-    void Search(ContactFrame frame, Rigidbody rb, Collider collider)
+    void Search(ContactFrame previous, ContactFrame frame, Rigidbody rb, Collider collider)
     {
         var inTriggerTree = !collider.solverTrigger && !rb.isKinematic;
         var shape = collider.shape!;
@@ -143,15 +145,33 @@ internal sealed class ContactFinder(PhysicsWorld world, World jitter)
                 continue;
             if (collider.solverTrigger || other.solverTrigger)
             {
-                if (Overlap(shape, other.shape!))
-                    frame.AddTrigger(collider, other, fromSearch: true);
+                if (Unchanged(previous.triggers, collider, other, out var kept))
+                    frame.triggers.Add(kept);
+                else if (Overlap(shape, other.shape!))
+                    frame.AddTrigger(collider, other, world.searchCount);
             }
             else if (rb.isKinematic && IsNotDynamic(other))
             {
-                Touch(frame, collider, other);
+                if (Unchanged(previous.collisions, collider, other, out var kept))
+                    frame.Keep(kept, previous);
+                else
+                    Touch(frame, collider, other, world.searchCount);
             }
         }
     }
+
+    /// <summary>
+    /// The last step's pair of these two, if the narrow phase took them in this same order and
+    /// neither shape moved or changed since: it would find exactly the same again.
+    /// </summary>
+    static bool Unchanged(List<ContactPair> pairs, Collider x, Collider y, out ContactPair pair) =>
+        ContactFrame.TryFind(pairs, ContactFrame.KeyOf(x, y), out pair) &&
+        pair.searchedFromA == (pair.a == x) &&
+        pair.ownerA == pair.a.owner && pair.ownerB == pair.b.owner &&
+        UnchangedSince(x, pair.searchedAt) && UnchangedSince(y, pair.searchedAt);
+
+    static bool UnchangedSince(Collider collider, int search) =>
+        collider.shapeChangedInStep <= search && (collider.owner is null || collider.owner.poseChangedInStep <= search);
 
     static bool Overlap(RigidBodyShape a, RigidBodyShape b)
     {
@@ -164,7 +184,7 @@ internal sealed class ContactFinder(PhysicsWorld world, World jitter)
         return NarrowPhase.Overlap(a, b, orientationA, orientationB, positionA, positionB);
     }
 
-    static void Touch(ContactFrame frame, Collider collider, Collider other)
+    static void Touch(ContactFrame frame, Collider collider, Collider other, int search)
     {
         var bodyA = collider.shape!.RigidBody;
         var bodyB = other.shape!.RigidBody;
@@ -180,6 +200,6 @@ internal sealed class ContactFinder(PhysicsWorld world, World jitter)
         var start = frame.points.Count;
         // Jitter's normal points from the first shape to the second; ours points at the receiver.
         frame.points.Add(new ContactPoint((pointA + pointB) * 0.5f, -normal, -penetration));
-        frame.AddCollision(collider, other, fromSearch: true, start);
+        frame.AddCollision(collider, other, fromSearch: true, start, search);
     }
 }

@@ -1,7 +1,9 @@
+using System.Runtime.InteropServices;
+
 namespace BrikHill.Engine.Physics;
 
 /// <summary>Two colliders touching or overlapping in one step; <see cref="a"/> is the one registered first.</summary>
-internal struct ContactPair
+internal struct ContactPair : IComparable<ContactPair>
 {
     public Collider a;
     public Collider b;
@@ -12,9 +14,16 @@ internal struct ContactPair
     /// <summary>Found by the world's own overlap search rather than by the solver.</summary>
     public bool fromSearch;
 
+    // For a searched pair: which shape the narrow phase took first, and the search count it ran at.
+    public bool searchedFromA;
+    public int searchedAt;
+
     /// <summary>Contact points in the frame's point list, seen from <see cref="a"/>.</summary>
     public int firstPoint;
     public int pointCount;
+
+    // Sorting through IComparable, unlike a comparer argument, allocates nothing.
+    public readonly int CompareTo(ContactPair other) => key.CompareTo(other.key);
 }
 
 /// <summary>Every trigger overlap and solid contact of one step, each list sorted by pair so reports come in a stable order.</summary>
@@ -24,11 +33,6 @@ internal sealed class ContactFrame
     public readonly List<ContactPair> collisions = [];
     public readonly List<ContactPoint> points = [];
 
-    // Sorting scratch: the pairs are sorted through their keys, which is quicker than moving the pairs about.
-    readonly List<ContactPair> unsorted = [];
-    ulong[] keys = new ulong[64];
-    int[] order = new int[64];
-
     public void Clear()
     {
         triggers.Clear();
@@ -36,12 +40,21 @@ internal sealed class ContactFrame
         points.Clear();
     }
 
-    public void AddTrigger(Collider x, Collider y, bool fromSearch) => triggers.Add(Pair(x, y, fromSearch));
+    /// <summary>Adds an overlap the search found testing <paramref name="x"/> against <paramref name="y"/>.</summary>
+    public void AddTrigger(Collider x, Collider y, int searchedAt)
+    {
+        var pair = Pair(x, y, fromSearch: true);
+        pair.searchedFromA = pair.a == x;
+        pair.searchedAt = searchedAt;
+        triggers.Add(pair);
+    }
 
     /// <summary>Adds a contact whose points, from <paramref name="firstPoint"/> on, were written as seen from <paramref name="x"/>.</summary>
-    public void AddCollision(Collider x, Collider y, bool fromSearch, int firstPoint)
+    public void AddCollision(Collider x, Collider y, bool fromSearch, int firstPoint, int searchedAt = 0)
     {
         var pair = Pair(x, y, fromSearch);
+        pair.searchedFromA = pair.a == x;
+        pair.searchedAt = searchedAt;
         pair.firstPoint = firstPoint;
         pair.pointCount = points.Count - firstPoint;
         if (pair.a != x)
@@ -62,34 +75,51 @@ internal sealed class ContactFrame
         collisions.Add(kept);
     }
 
+    /// <summary>The searched pair of this key, if it is in <paramref name="pairs"/> (sorted).</summary>
+    public static bool TryFind(List<ContactPair> pairs, ulong key, out ContactPair found)
+    {
+        var span = CollectionsMarshal.AsSpan(pairs);
+        int low = 0, high = span.Length - 1;
+        while (low <= high)
+        {
+            var middle = (low + high) >>> 1;
+            var at = span[middle].key;
+            if (at == key)
+            {
+                found = span[middle];
+                return found.fromSearch;
+            }
+            if (at < key)
+                low = middle + 1;
+            else
+                high = middle - 1;
+        }
+        found = default;
+        return false;
+    }
+
+    public static ulong KeyOf(Collider x, Collider y) => x.id < y.id ? Key(x, y) : Key(y, x);
+
+    static ulong Key(Collider a, Collider b) => ((ulong)(uint)a.id << 32) | (uint)b.id;
+
     public void Sort()
     {
         Sort(triggers);
         Sort(collisions);
     }
 
-    void Sort(List<ContactPair> pairs)
+    /// <summary>Pairs are unique, so the order by key is the same whichever way they are sorted.</summary>
+    static void Sort(List<ContactPair> pairs)
     {
-        var count = pairs.Count;
-        if (keys.Length < count)
+        var span = CollectionsMarshal.AsSpan(pairs);
+        for (var i = 1; i < span.Length; i++)
         {
-            keys = new ulong[count * 2];
-            order = new int[count * 2];
+            if (span[i - 1].key >= span[i].key)
+            {
+                span.Sort();
+                return;
+            }
         }
-        var inOrder = true;
-        for (var i = 0; i < count; i++)
-        {
-            keys[i] = pairs[i].key;
-            order[i] = i;
-            inOrder &= i == 0 || keys[i - 1] < keys[i];
-        }
-        if (inOrder)
-            return;
-        keys.AsSpan(0, count).Sort(order.AsSpan(0, count));
-        unsorted.Clear();
-        unsorted.AddRange(pairs);
-        for (var i = 0; i < count; i++)
-            pairs[i] = unsorted[order[i]];
     }
 
     static ContactPair Pair(Collider x, Collider y, bool fromSearch)
@@ -101,7 +131,7 @@ internal sealed class ContactFrame
             b = b,
             ownerA = a.owner,
             ownerB = b.owner,
-            key = ((ulong)(uint)a.id << 32) | (uint)b.id,
+            key = Key(a, b),
             fromSearch = fromSearch,
         };
     }

@@ -123,6 +123,7 @@ internal sealed partial class PhysicsWorld
         collider.solverLayer = collider.gameObject.layer;
         collider.solverTrigger = collider.isTrigger;
         collider.geometryChanged = false;
+        collider.shapeChangedInStep = searchCount;
         RigidBodyShape shape;
         if (owner is null)
         {

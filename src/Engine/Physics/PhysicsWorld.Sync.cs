@@ -49,7 +49,14 @@ internal sealed partial class PhysicsWorld
         foreach (var rb in bodies)
         {
             rb.WriteTransform();
-            rb.queried = searchEveryBody || rb.forceQuery || rb.body!.IsActive;
+            var body = rb.body!;
+            if (rb.forceQuery || !JitterMath.SameBits(body.Position, rb.searchedPosition) || !JitterMath.SameBits(body.Orientation, rb.searchedRotation))
+            {
+                rb.poseChangedInStep = searchCount;
+                rb.searchedPosition = body.Position;
+                rb.searchedRotation = body.Orientation;
+            }
+            rb.queried = searchEveryBody || rb.forceQuery || body.IsActive;
             rb.forceQuery = false;
             if (!rb.queried || triggerTree.isEmpty)
                 continue;
@@ -66,6 +73,7 @@ internal sealed partial class PhysicsWorld
     {
         var shape = collider.shape!;
         collider.pose = pose;
+        collider.shapeChangedInStep = searchCount;
         if (collider.staticBody is { } staticBody)
         {
             collider.Resize(shape, pose.scale);

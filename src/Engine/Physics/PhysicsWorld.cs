@@ -33,6 +33,9 @@ internal sealed partial class PhysicsWorld : IDisposable
     /// <summary>Set when static colliders or layer rules changed: every body's overlaps are searched again.</summary>
     internal bool searchEveryBody;
 
+    /// <summary>Counts contact searches; a change stamped with it is newer than every search made before.</summary>
+    internal int searchCount;
+
     public PhysicsWorld()
     {
         jitter = new World
@@ -73,6 +76,7 @@ internal sealed partial class PhysicsWorld : IDisposable
         jitter.Step(seconds, multithreaded);
         WriteBack();
         finder.Collect(previousContacts, currentContacts);
+        searchCount++;
         reporter.Report(previousContacts, currentContacts);
         (previousContacts, currentContacts) = (currentContacts, previousContacts);
     }

@@ -35,7 +35,10 @@ public sealed partial class Rigidbody
         if (moved)
         {
             jitterBody.Position = position;
-            jitterBody.Orientation = rotation;
+            // Each set refits every shape of the body in the broadphase: a runner carrying bricks
+            // has many, and it is mostly moved without being turned.
+            if (!JitterMath.SameBits(jitterBody.Orientation, rotation))
+                jitterBody.Orientation = rotation;
             jitterBody.SetActivationState(true);
             forceQuery = true;
         }

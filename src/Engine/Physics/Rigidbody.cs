@@ -1,6 +1,7 @@
 using System.Numerics;
 using BrikHill.Engine.Scenes;
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace BrikHill.Engine.Physics;
 
@@ -41,6 +42,11 @@ public sealed partial class Rigidbody : Component
     // more after it was teleported, reshaped or switched.
     [NotCopied] internal bool forceQuery;
     [NotCopied] internal bool queried;
+
+    // The pose the contact searches last saw the body at, and the search count when that pose or its shapes last changed.
+    [NotCopied] internal JVector searchedPosition;
+    [NotCopied] internal JQuaternion searchedRotation;
+    [NotCopied] internal int poseChangedInStep;
 
     /// <summary>
     /// A kinematic body ignores gravity and forces. Switching to kinematic stops the body (set its

@@ -34,6 +34,7 @@ public class BrickPickup : Component
     public CharacterSkinController? skinController;
     public PlusOneLabel? plusOnePref;
     public Transform? plusOneParent;
+    [NotCopied] readonly PlusOnePool plusOnes = new();
     GameplayManager? gameplayManager;
     List<Transform> brickParentListForWobble = [];
     bool tweenDestroy;
@@ -202,9 +203,7 @@ public class BrickPickup : Component
     {
         if (plusOnePref is null)
             return;
-        var label = Instantiate(plusOnePref, plusOneParent ?? transform);
-        label.gameObject.SetActive(true);
-        label.Show();
+        plusOnes.Show(plusOnePref, plusOneParent ?? transform);
     }
 
     public void DisablePlusOnes() => plusOneParent?.gameObject.SetActive(false);

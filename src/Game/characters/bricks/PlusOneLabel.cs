@@ -16,14 +16,28 @@ public sealed class PlusOneLabel : Component, ILateUpdate
 
     WorldText? label;
     float age;
-    Action? destroySelf;
+    Action? finish;
+    Action<PlusOneLabel>? putBack;
 
-    public void Show()
+    /// <summary>Floats the label up and fades it out; then <paramref name="done"/> takes it back hidden, or without one it is destroyed.</summary>
+    public void Show(Action<PlusOneLabel>? done = null)
     {
         label = GetComponent<WorldText>();
         age = 0f;
-        destroySelf ??= () => Destroy(gameObject);
-        transform.TweenLocalMove(Rise, Seconds).SetEase(Ease.Linear).SetUpdate(unscaledTime: true).OnComplete(destroySelf);
+        putBack = done;
+        finish ??= Finish;
+        transform.TweenLocalMove(Rise, Seconds).SetEase(Ease.Linear).SetUpdate(unscaledTime: true).OnComplete(finish);
+    }
+
+    void Finish()
+    {
+        if (putBack is null)
+        {
+            Destroy(gameObject);
+            return;
+        }
+        gameObject.SetActive(false);
+        putBack(this);
     }
 
     public void LateUpdate()

@@ -55,6 +55,47 @@ public sealed class PickupFeedbackTests
     }
 
     [Fact]
+    public void A_faded_label_comes_back_for_the_next_pickup_as_a_new_one_would_start()
+    {
+        using var scene = new RunnerScene();
+        scene.StartPlay();
+        var stack = scene.Player.BrickPickup!;
+        CarriedBricks.Give(scene.Player, 1);
+        scene.Step(25);
+        Assert.Equal(0, Labels);
+
+        CarriedBricks.Give(scene.Player, 1);
+        var label = EngineObject.FindObjectOfType<PlusOneLabel>()!;
+        var text = label.GetComponent<Engine.Rendering.WorldText>()!;
+
+        Assert.Equal(1, stack.plusOneParent!.childCount);
+        Assert.Equal(System.Numerics.Vector3.Zero, label.transform.localPosition);
+        Assert.Equal(1f, text.color.a);
+        Assert.Equal(1f, text.outlineColor.a);
+        scene.Step(12);
+        Assert.Equal(0.5f, text.color.a, 1e-3f);
+        scene.Step(13);
+        Assert.Equal(0, Labels);
+    }
+
+    [Fact]
+    public void Showing_a_faded_label_again_allocates_nothing()
+    {
+        using var scene = new RunnerScene();
+        scene.StartPlay();
+        var stack = scene.Player.BrickPickup!;
+        stack.CreatePlusOne();
+        scene.Step(25);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        stack.CreatePlusOne();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(1, Labels);
+        Assert.Equal(0, bytes);
+    }
+
+    [Fact]
     public void The_player_s_pickup_sounds_and_pulses_and_an_opponent_s_never_does()
     {
         using var scene = new RunnerScene(withOpponent: true);
