@@ -10,7 +10,8 @@ public static partial class LevelTools
 {
     /// <summary>
     /// Has the autoplay player play every level of <see cref="PlaythroughSuite.Standard"/> and prints
-    /// the table and a summary on <paramref name="output"/>. Exit code 0 when every level was won, else 1.
+    /// the table and a summary on <paramref name="output"/>. Exit code 0 when every level was won and every
+    /// generated one laid out bricks enough for its walls and gaps (<see cref="Budget.BrickBudget"/>), else 1.
     /// </summary>
     public static int CheckPlayability(TextWriter output, TextWriter error)
     {
@@ -18,9 +19,16 @@ public static partial class LevelTools
         var content = LevelContentLoader.Shipped;
         var results = PlaythroughSuite.PlayAll(PlaythroughSuite.Standard(), GameBuild.Scenes(LevelScenes.Definitions(content)));
         PlaythroughTable.Write(output, results, content.Content!);
+        // A generated level is only known once laid out, so its budget is checked here rather than by the content check.
+        var shortfalls = results.Where(result => result.Case.PlaysGenerated)
+            .SelectMany(result => PlaythroughTable.BudgetOf(result, content.Content!).Shortfalls).ToList();
+        foreach (var shortfall in shortfalls)
+            error.WriteLine(shortfall);
         var lost = results.Count(result => result.Outcome != PlaythroughOutcome.Won);
-        var summary = $"{results.Count - lost} of {results.Count} levels won in {clock.Elapsed.TotalSeconds:0} s.";
-        (lost == 0 ? output : error).WriteLine(summary);
-        return lost == 0 ? 0 : 1;
+        var sound = lost == 0 && shortfalls.Count == 0;
+        var summary = $"{results.Count - lost} of {results.Count} levels won in {clock.Elapsed.TotalSeconds:0} s" +
+            (shortfalls.Count == 0 ? "." : $"; {shortfalls.Count} walls or gaps of generated levels reached short of bricks.");
+        (sound ? output : error).WriteLine(summary);
+        return sound ? 0 : 1;
     }
 }

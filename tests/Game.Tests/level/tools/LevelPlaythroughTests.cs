@@ -1,5 +1,6 @@
 using BrikHill.Game.Core;
 using BrikHill.Game.Level.Content;
+using BrikHill.Game.Level.Content.Definitions;
 using BrikHill.Game.Level.Content.Scenes;
 using BrikHill.Game.Level.Tools.Playthrough;
 
@@ -27,6 +28,32 @@ public sealed class LevelPlaythroughTests
         var result = LevelPlaythrough.Play(new PlaythroughCase(1, null, UseAutoGenerator: false), scenes, FrameBudget);
 
         Assert.Equal(PlaythroughOutcome.Failed, result.Outcome);
+    }
+
+    [Fact]
+    public void A_generated_level_reports_its_ground_route_and_the_budget_walks_it()
+    {
+        var content = LevelContentLoader.Shipped.Content!;
+        var library = content.Library;
+        static HashSet<string> Names(IEnumerable<NameRef> refs) => [.. refs.Select(r => r.Name)];
+
+        var result = LevelPlaythrough.Play(new PlaythroughCase(30, null, UseAutoGenerator: true), GameBuild.Scenes(LevelScenes.Definitions()), FrameBudget);
+
+        var route = result.GeneratedRoute;
+        Assert.Contains(route[0], Names(library.StartingLinePatterns));
+        Assert.Contains(route[^1], Names(library.FinishLinePatterns));
+        Assert.All(route.Skip(1).SkipLast(1), name => Assert.Contains(name, Names(library.PremadePatterns.Concat(library.StartingBricks))));
+        var budget = PlaythroughTable.BudgetOf(result, content);
+        Assert.True(budget.Collected > budget.Needed, $"{budget.Collected} bricks laid out for {budget.Needed} needed");
+        Assert.Empty(budget.Shortfalls);
+    }
+
+    [Fact]
+    public void A_premade_level_with_the_generator_on_reports_no_generated_route()
+    {
+        var result = LevelPlaythrough.Play(new PlaythroughCase(2, null, UseAutoGenerator: true), GameBuild.Scenes(LevelScenes.Definitions()), FrameBudget);
+
+        Assert.Empty(result.GeneratedRoute);
     }
 
     // The generator takes over after level 7 (index 6), not at it.

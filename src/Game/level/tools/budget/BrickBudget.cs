@@ -5,7 +5,7 @@ using BrikHill.Game.Level.Content.Pieces;
 namespace BrikHill.Game.Level.Tools.Budget;
 
 /// <summary>
-/// Whether a premade level lays out enough loose bricks for what its ground route asks of the stack.
+/// Whether a level lays out enough loose bricks for what its ground route asks of the stack.
 /// It walks the start, the sections and the end in order, each pattern's bricks by where they lie
 /// and other pieces by where they start, counting every loose brick of every lane as picked up. A wall
 /// spends its stairs; a gap spends one brick for every 0.91 units of its length (running at 13
@@ -21,13 +21,17 @@ public static class BrickBudget
 
     const float SecondsPerBrick = 0.07f;
 
-    public static LevelBrickBudget Of(PremadeLevelDefinition level, LevelContent content)
+    public static LevelBrickBudget Of(PremadeLevelDefinition level, LevelContent content) =>
+        OfRoute(level.File, Route(level), content);
+
+    /// <summary>The budget of a route of ground patterns, each named with where it lies for the fault lines; unknown names are passed over.</summary>
+    public static LevelBrickBudget OfRoute(string file, IEnumerable<(string Where, string Name)> route, LevelContent content)
     {
         var stack = 0;
         var collected = 0;
         var needed = 0;
         var shortfalls = new List<ContentError>();
-        foreach (var (where, name) in Route(level))
+        foreach (var (where, name) in route)
         {
             if (!content.PatternsByName.TryGetValue(name, out var pattern))
                 continue;
@@ -41,7 +45,7 @@ public static class BrickBudget
                 else if (Need(placed.Piece) is { } need)
                 {
                     if (stack < need + Margin)
-                        shortfalls.Add(new ContentError(level.File, where,
+                        shortfalls.Add(new ContentError(file, where,
                             $"{placed.ObjectName} of {name} needs {need} bricks and {Margin} to spare, but the stack holds {stack}"));
                     stack = Math.Max(0, stack - need);
                     needed += need;

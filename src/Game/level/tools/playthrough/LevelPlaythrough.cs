@@ -5,6 +5,8 @@ using BrikHill.Engine.Hosting;
 using BrikHill.Engine.Scenes;
 using BrikHill.Game.Characters.Autoplay;
 using BrikHill.Game.Core;
+using BrikHill.Game.Level.Generation;
+using BrikHill.Game.Level.Tools.Budget;
 using BrikHill.Kit;
 using BrikHill.Kit.Config;
 
@@ -32,8 +34,9 @@ public static class LevelPlaythrough
                 Input = new AutoplayInput(),
             });
             GameLaunch.Start(host.Runtime, new LocalKit(Settings(playthrough)), playthrough.Level - 1, playthrough.Level + 1);
-            var (outcome, frames) = Run(host, frameBudget);
-            return new PlaythroughResult(playthrough, outcome, frames, clock.Elapsed);
+            var route = new List<string>();
+            var (outcome, frames) = Run(host, frameBudget, route);
+            return new PlaythroughResult(playthrough, outcome, frames, clock.Elapsed, route);
         }
         finally
         {
@@ -41,7 +44,7 @@ public static class LevelPlaythrough
         }
     }
 
-    static (PlaythroughOutcome, int) Run(HeadlessHost host, int frameBudget)
+    static (PlaythroughOutcome, int) Run(HeadlessHost host, int frameBudget, List<string> route)
     {
         for (var frame = 0; frame < frameBudget; frame++)
         {
@@ -51,6 +54,9 @@ public static class LevelPlaythrough
             {
                 if (GameManager.Instance?.CurrentState == GameState.FAILED)
                     return (PlaythroughOutcome.Failed, frame);
+                // Read once the level is laid out, before the win loads the next one.
+                if (route.Count == 0 && LevelGenerator.Instance is { IsReady: true } generator)
+                    route.AddRange(GeneratedRoute.Of(generator));
             }
             host.Step();
         }

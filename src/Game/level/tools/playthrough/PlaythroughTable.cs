@@ -3,7 +3,7 @@ using BrikHill.Game.Level.Tools.Budget;
 
 namespace BrikHill.Game.Level.Tools.Playthrough;
 
-/// <summary>The playability check's table: one line a playthrough, with the brick budget of premade levels.</summary>
+/// <summary>The playability check's table: one line a playthrough, with the brick budget of the level played.</summary>
 public static class PlaythroughTable
 {
     const string Row = "{0,5}  {1,-8}  {2,-9}  {3,9}  {4,6}  {5,-9}  {6,6}  {7,7}";
@@ -14,11 +14,15 @@ public static class PlaythroughTable
         foreach (var result in results)
         {
             var played = result.Case;
-            var budget = played.PlaysGenerated ? null : BrickBudget.Of(content.PremadeLevelFor(played.PremadeIndex), content);
+            var budget = BudgetOf(result, content);
             output.WriteLine(Row, played.Level, played.CohortName, played.PlaysGenerated ? "generated" : "premade",
-                budget?.Collected.ToString() ?? "-", budget?.Needed.ToString() ?? "-", Name(result.Outcome), result.Frames, $"{result.Time.TotalSeconds:0.0} s");
+                budget.Collected, budget.Needed, Name(result.Outcome), result.Frames, $"{result.Time.TotalSeconds:0.0} s");
         }
     }
+
+    public static LevelBrickBudget BudgetOf(PlaythroughResult result, LevelContent content) => result.Case.PlaysGenerated
+        ? BrickBudget.OfRoute($"generated level {result.Case.Level} ({result.Case.CohortName})", GeneratedRoute.Placed(result.GeneratedRoute), content)
+        : BrickBudget.Of(content.PremadeLevelFor(result.Case.PremadeIndex), content);
 
     static string Name(PlaythroughOutcome outcome) => outcome switch
     {
