@@ -18,10 +18,11 @@ public static partial class LevelTools
         var clock = Stopwatch.StartNew();
         var content = LevelContentLoader.Shipped;
         var results = PlaythroughSuite.PlayAll(PlaythroughSuite.Standard(), GameBuild.Scenes(LevelScenes.Definitions(content)));
-        PlaythroughTable.Write(output, results, content.Content!);
-        // A generated level is only known once laid out, so its budget is checked here rather than by the content check.
-        var shortfalls = results.Where(result => result.Case.PlaysGenerated)
-            .SelectMany(result => PlaythroughTable.BudgetOf(result, content.Content!).Shortfalls).ToList();
+        var budgets = results.Select(result => PlayedBudget.Of(result, content.Content!)).ToList();
+        PlaythroughTable.Write(output, results, budgets);
+        // A generated level is only known once laid out, so its budget is checked here; the content check has the premade ones.
+        var shortfalls = results.Zip(budgets).Where(played => played.First.Case.PlaysGenerated)
+            .SelectMany(played => played.Second.Shortfalls).ToList();
         foreach (var shortfall in shortfalls)
             error.WriteLine(shortfall);
         var lost = results.Count(result => result.Outcome != PlaythroughOutcome.Won);

@@ -43,7 +43,7 @@ public sealed class LevelPlaythroughTests
         Assert.Contains(route[0], Names(library.StartingLinePatterns));
         Assert.Contains(route[^1], Names(library.FinishLinePatterns));
         Assert.All(route.Skip(1).SkipLast(1), name => Assert.Contains(name, Names(library.PremadePatterns.Concat(library.StartingBricks))));
-        var budget = PlaythroughTable.BudgetOf(result, content);
+        var budget = PlayedBudget.Of(result, content);
         Assert.True(budget.Collected > budget.Needed, $"{budget.Collected} bricks laid out for {budget.Needed} needed");
         Assert.Empty(budget.Shortfalls);
     }

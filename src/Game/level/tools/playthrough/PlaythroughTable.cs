@@ -1,4 +1,3 @@
-using BrikHill.Game.Level.Content;
 using BrikHill.Game.Level.Tools.Budget;
 
 namespace BrikHill.Game.Level.Tools.Playthrough;
@@ -8,21 +7,17 @@ public static class PlaythroughTable
 {
     const string Row = "{0,5}  {1,-8}  {2,-9}  {3,9}  {4,6}  {5,-9}  {6,6}  {7,7}";
 
-    public static void Write(TextWriter output, IReadOnlyList<PlaythroughResult> results, LevelContent content)
+    /// <param name="budgets">Each result's budget (<see cref="PlayedBudget"/>), in the same order.</param>
+    public static void Write(TextWriter output, IReadOnlyList<PlaythroughResult> results, IReadOnlyList<LevelBrickBudget> budgets)
     {
         output.WriteLine(Row, "level", "cohort", "kind", "available", "needed", "result", "frames", "time");
-        foreach (var result in results)
+        foreach (var (result, budget) in results.Zip(budgets))
         {
             var played = result.Case;
-            var budget = BudgetOf(result, content);
             output.WriteLine(Row, played.Level, played.CohortName, played.PlaysGenerated ? "generated" : "premade",
                 budget.Collected, budget.Needed, Name(result.Outcome), result.Frames, $"{result.Time.TotalSeconds:0.0} s");
         }
     }
-
-    public static LevelBrickBudget BudgetOf(PlaythroughResult result, LevelContent content) => result.Case.PlaysGenerated
-        ? BrickBudget.OfRoute($"generated level {result.Case.Level} ({result.Case.CohortName})", GeneratedRoute.Placed(result.GeneratedRoute), content)
-        : BrickBudget.Of(content.PremadeLevelFor(result.Case.PremadeIndex), content);
 
     static string Name(PlaythroughOutcome outcome) => outcome switch
     {
