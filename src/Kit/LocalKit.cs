@@ -79,7 +79,7 @@ public sealed class LocalKit : IPublisherKit
 
     public void ShowRewardedVideo(string? placement, Action<bool> onFinished) => adverts.ShowRewardedVideo(placement, onFinished);
 
-    public void RewardedVideoButtonShown(string placement) => Log.Info($"Kit: rewarded video button shown for '{placement}'.");
+    public void RewardedVideoButtonShown(string placement) => Log.Trace($"Kit: rewarded video button shown for '{placement}'.");
 
     public bool IsInterstitialAvailable(string? placement) => adverts.IsAvailable(AdvertKind.Interstitial, placement);
 

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Text.RegularExpressions;
 using BrikHill.Engine.Tests.Backends.RaylibHost;
 using BrikHill.Game.Level.Environment;
 
@@ -11,32 +10,44 @@ namespace BrikHill.App.Tests;
 /// frame is read back. Ending on that screen rather than after a count of frames keeps the picture
 /// the same however fast the machine draws. A process of its own, since a process holds one window at a time.
 /// </summary>
-public sealed partial class WindowSmokeTests : IDisposable
+public sealed class WindowSmokeTests : IDisposable
 {
     // Only keeps a broken run from hanging the tests: the first level takes about 1300 frames at 60 a second, fewer when drawing is slower.
     const string FrameBudget = "6000";
+
+    /// <summary>
+    /// The lines a normal run may print, each for the player or whoever looks after the machine:
+    /// sound or fonts missing, the kit's readiness, the quit asked for, the picture written.
+    /// Anything else (a debug line, a library's chatter) belongs to --verbose or nowhere.
+    /// </summary>
+    static readonly string[] NormalLines =
+    [
+        "No sound device: the game plays silently.",
+        "No usable system font found: text is drawn with raylib's built-in font.",
+        "Kit: initialised.",
+        "Level 2 has started: quitting as asked.",
+        "Screenshot written to ",
+    ];
 
     readonly string dataDir = Directory.CreateTempSubdirectory("brikhill-window-").FullName;
 
     public void Dispose() => Directory.Delete(dataDir, recursive: true);
 
-    [GeneratedRegex("^Current palette is (.+)$", RegexOptions.Multiline)]
-    private static partial Regex PaletteLine();
-
     [WindowFact]
-    public void The_first_level_won_in_a_window_leads_to_the_second_s_start_screen_in_its_palette_s_sky_track_bricks_and_walls()
+    public void The_first_level_won_in_a_window_leads_to_the_second_s_start_screen_in_its_palette_s_sky_track_bricks_and_walls_and_prints_no_chatter()
     {
         var shot = Path.Combine(dataDir, "level-2.png");
         var (exitCode, output, errors) = RunApp("--level", "1", "--autoplay", "--until-level", "2", "--frames", FrameBudget,
             "--kit-init-delay", "0", "--screenshot", shot, "--data-dir", dataDir);
         Assert.True(exitCode == 0, $"The app exited with {exitCode}: {errors}");
-        Assert.Empty(GameErrorLines(errors));
+        Assert.Equal("", errors);
         Assert.Contains("Level 2 has started: quitting as asked.", output, StringComparison.Ordinal);
+        Assert.All(Lines(output), line => Assert.True(NormalLines.Any(normal => line.StartsWith(normal, StringComparison.Ordinal)), $"A normal run printed: {line}"));
 
-        // Each level says its palette as it starts: the last one is the second level's.
-        var paletteName = PaletteLine().Matches(output) is { Count: > 0 } lines ? lines[^1].Groups[1].Value.Trim() : null;
-        Assert.True(paletteName is not null, $"The run never said which palette it painted with:\n{output}");
-        var palette = PaletteLibrary.Load().Single(p => p.name == paletteName);
+        // Level n is painted with the library's palette n - 1, round again past the end (checked headless where the choice is made).
+        var palettes = PaletteLibrary.Load();
+        var palette = palettes[1 % palettes.Count];
+        var paletteName = palette.name;
         var pixels = PngPixels.Read(shot);
 
         var sky = ShotColours.ShareOf(pixels, c => ShotColours.Exactly(c, palette.BackgroundColor));
@@ -50,9 +61,7 @@ public sealed partial class WindowSmokeTests : IDisposable
         Assert.True(ShotColours.DistinctColours(pixels) > 100, "The frame is nearly flat.");
     }
 
-    // On a machine without a sound card the system's sound library complains on the same stream; those lines are not the game's.
-    static IEnumerable<string> GameErrorLines(string errors) =>
-        errors.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Where(line => !line.StartsWith("ALSA lib ", StringComparison.Ordinal));
+    static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 
     static (int ExitCode, string Output, string Errors) RunApp(params string[] args)
     {

@@ -97,7 +97,7 @@ public static class AppCommand
         var autoplay = new Option<bool>("--autoplay") { Description = "Let the built-in player play: it taps to start and holds to climb walls and gaps." };
         var kit = new KitOptions();
 
-        var verbose = new Option<bool>("--verbose") { Description = "Print trace lines too: the level generator's, pattern by pattern." };
+        var verbose = new Option<bool>("--verbose") { Description = "Print debug lines too: the level generator's pattern by pattern, each level's palette, the kit's calls." };
         var root = new RootCommand("BrikHill: a one-touch brick-stacking runner.") { headless, frames, dataDir, seed, window, fullscreen, screenshot, level, untilLevel, language, printHaptics, autoplay, verbose };
         foreach (var option in kit.all)
             root.Options.Add(option);

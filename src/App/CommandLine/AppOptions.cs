@@ -43,6 +43,6 @@ public sealed record AppOptions
     /// <summary>The built-in player plays instead of the mouse and keyboard.</summary>
     public bool Autoplay { get; init; }
 
-    /// <summary>Print trace lines too (the level generator's, pattern by pattern).</summary>
+    /// <summary>Print debug (trace) lines too: the level generator's, each level's palette, the kit's calls.</summary>
     public bool Verbose { get; init; }
 }

@@ -10,7 +10,11 @@ public enum LogLevel
 {
     Information,
     Error,
-    /// <summary>Step-by-step traces of a piece of work (the level generator's): kept by recording sinks, left off the console unless asked for.</summary>
+    /// <summary>
+    /// Debug lines: step-by-step traces of a piece of work (the level generator's) and what a
+    /// developer follows (the palette chosen, the kit's calls). Kept by recording sinks, left off
+    /// the console unless asked for.
+    /// </summary>
     Trace,
 }
 

@@ -167,6 +167,6 @@ public sealed partial class GameManager : Component
             painter.pallete = palette;
             painter.AssignColors();
         }
-        Log.Info("Current palette is " + palette.name);
+        Log.Trace("Current palette is " + palette.name);
     }
 }

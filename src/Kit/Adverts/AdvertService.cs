@@ -50,7 +50,7 @@ internal sealed class AdvertService(KitSettings settings, Transform parent, Time
 
     void Open(AdvertKind kind, string? placement, Action<bool> onFinished)
     {
-        Log.Info($"Kit: showing {Describe(kind, placement)}.");
+        Log.Trace($"Kit: showing {Describe(kind, placement)}.");
         showing = AdvertCard.Open(parent, kind, placement, settings.AdvertSeconds, watched =>
         {
             showing = null;

@@ -1,13 +1,16 @@
+using System.Runtime.CompilerServices;
 using BrikHill.Engine.Hosting;
 
 namespace BrikHill.Engine.Tests.Backends;
 
-/// <summary>A table of cases that each open a window: skipped, with the reason, where there is no display to open it on.</summary>
+/// <summary>A table of cases that each open a window: skipped, with the reason in the name, where there is no display to open it on.</summary>
 public sealed class WindowTheoryAttribute : TheoryAttribute
 {
-    public WindowTheoryAttribute()
+    public WindowTheoryAttribute([CallerFilePath] string file = "", [CallerMemberName] string test = "")
     {
-        if (!Display.IsAvailable)
-            Skip = Display.MissingMessage;
+        if (Display.IsAvailable)
+            return;
+        Skip = WindowFactAttribute.NoDisplayReason;
+        DisplayName = WindowFactAttribute.SkippedName(file, test);
     }
 }

@@ -17,6 +17,9 @@ internal sealed class NativeWindow : IDisposable
     static readonly SemaphoreSlim Gate = new(1, 1);
     static readonly Stopwatch SinceLastTurn = new();
 
+    /// <summary>Raylib's lines that reach the console: warnings and errors.</summary>
+    internal const TraceLogLevel RaylibLogLevel = TraceLogLevel.Warning;
+
     int closed;
 
     NativeWindow()
@@ -35,7 +38,7 @@ internal sealed class NativeWindow : IDisposable
         var wait = Settle - SinceLastTurn.Elapsed;
         if (SinceLastTurn.IsRunning && wait > TimeSpan.Zero)
             Thread.Sleep(wait);
-        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.SetTraceLogLevel(RaylibLogLevel);
         RL.SetConfigFlags(flags);
         RL.InitWindow(width, height, title);
         return new NativeWindow();

@@ -28,7 +28,7 @@ public sealed class LevelManager : Component
     {
         if (!Cohort.Is(Constants.AB.AB_RaceMode))
         {
-            Log.Info(RaceModeOffLine);
+            Log.Trace(RaceModeOffLine);
             Destroy(AiPlayer);
             return;
         }

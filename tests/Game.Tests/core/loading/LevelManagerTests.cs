@@ -27,7 +27,7 @@ public sealed class LevelManagerTests
         Assert.Null(level.Manager._pickUpBricksClone);
         Assert.Null(level.Manager._obstaclesClone);
         Assert.Equal(childrenBefore, level.Manager.transform.childCount);
-        Assert.Contains((Engine.Diagnostics.LogLevel.Information, LevelManager.RaceModeOffLine), runtime.Log.Lines);
+        Assert.Contains((Engine.Diagnostics.LogLevel.Trace, LevelManager.RaceModeOffLine), runtime.Log.Lines);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using BrikHill.Engine.Audio;
 using BrikHill.Engine.Diagnostics;
+using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
 namespace BrikHill.Engine.Backends.Raylib.Audio;
@@ -23,13 +24,24 @@ internal sealed class RaylibAudio : IAudioBackend, IDisposable
     /// <summary>Whether voices reach a sound device (false: they only keep time).</summary>
     public bool hasDevice => device is not null;
 
-    /// <summary>Opens the default sound device; never fails, falling back to silent voices with one line in the log.</summary>
+    public const string SilentLine = "No sound device: the game plays silently.";
+
+    /// <summary>
+    /// Opens the default sound device; never fails, falling back to silent voices with one line in
+    /// the log. Where there is plainly no device raylib is not asked at all, and its own warning
+    /// on a failed opening gives way to that line.
+    /// </summary>
     public static RaylibAudio Open()
     {
-        RL.InitAudioDevice();
-        if (RL.IsAudioDeviceReady())
-            return new RaylibAudio(new DeviceAudio());
-        Log.Info("No sound device: the game plays silently.");
+        if (SoundDevices.MayBePresent())
+        {
+            RL.SetTraceLogLevel(TraceLogLevel.Error);
+            RL.InitAudioDevice();
+            RL.SetTraceLogLevel(NativeWindow.RaylibLogLevel);
+            if (RL.IsAudioDeviceReady())
+                return new RaylibAudio(new DeviceAudio());
+        }
+        Log.Info(SilentLine);
         return new RaylibAudio(null);
     }
 
