@@ -30,6 +30,6 @@ public static class GameStart
         if (options.Autoplay)
             runtime.Input.Source = new AutoplayInput();
         var kit = new LocalKit(KitSettings.Load(runtime.DataFolder.Path, options.Kit));
-        GameLaunch.Start(runtime, kit, options.StartLevel, options.QuitAtLevel);
+        GameLaunch.Start(runtime, kit, options.StartLevel, options.QuitAtLevel, options.TestPanel);
     }
 }

@@ -95,10 +95,14 @@ public static class AppCommand
         });
         var printHaptics = new Option<bool>("--print-haptics") { Description = "Print each haptic pulse as it is felt." };
         var autoplay = new Option<bool>("--autoplay") { Description = "Let the built-in player play: it taps to start and holds to climb walls and gaps." };
+        var testPanel = new Option<bool>("--test-panel")
+        {
+            Description = "Offer the test panel in the settings (for testers): each of its commands deletes every stored preference.",
+        };
         var kit = new KitOptions();
 
         var verbose = new Option<bool>("--verbose") { Description = "Print debug lines too: the level generator's pattern by pattern, each level's palette, the kit's calls." };
-        var root = new RootCommand("BrikHill: a one-touch brick-stacking runner.") { headless, frames, dataDir, seed, window, fullscreen, screenshot, level, untilLevel, language, printHaptics, autoplay, verbose };
+        var root = new RootCommand("BrikHill: a one-touch brick-stacking runner.") { headless, frames, dataDir, seed, window, fullscreen, screenshot, level, untilLevel, language, printHaptics, autoplay, testPanel, verbose };
         foreach (var option in kit.all)
             root.Options.Add(option);
         AppOptions Read(ParseResult result) => new()
@@ -119,6 +123,7 @@ public static class AppCommand
             PrintHaptics = result.GetValue(printHaptics),
             Verbose = result.GetValue(verbose),
             Autoplay = result.GetValue(autoplay),
+            TestPanel = result.GetValue(testPanel),
         };
         root.Subcommands.Add(SaveCommand.Create(dataDir, actions.ShowSave, actions.ResetSave));
         root.Subcommands.Add(LevelsCommand.Create(actions, Read));

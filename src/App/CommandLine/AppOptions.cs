@@ -43,6 +43,9 @@ public sealed record AppOptions
     /// <summary>The built-in player plays instead of the mouse and keyboard.</summary>
     public bool Autoplay { get; init; }
 
+    /// <summary>The settings lead to the test panel, whose commands delete every stored preference.</summary>
+    public bool TestPanel { get; init; }
+
     /// <summary>Print debug (trace) lines too: the level generator's, each level's palette, the kit's calls.</summary>
     public bool Verbose { get; init; }
 }

@@ -2,7 +2,8 @@ namespace BrikHill.Engine.Hosting;
 
 /// <summary>
 /// One frame, always in this order:
-/// 1 clocks advance; 2 input is sampled and the UI takes the presses that land on widgets;
+/// 1 clocks advance; 2 input is sampled and the UI takes the presses that land on widgets, and
+/// a back-key press that closes a panel;
 /// 3 fixed steps (FixedUpdate, the physics step and its contact reports, then routines waiting
 /// for the fixed step); 4 Start for new components, then Update; 5 routines resume; 6 tweens and
 /// delayed calls advance, then animators; 7 LateUpdate (particles and trails move here), then
@@ -21,6 +22,7 @@ public sealed class FrameLoop(Runtime runtime)
         input.Sample(time.frameCount, time.unscaledTimeAsDouble);
         if (runtime.Ui.RoutePointer(input.touchHeld, input.pointerPosition))
             input.CapturePress();
+        runtime.Ui.RouteBack(input.backPressed);
 
         var steps = time.TakeFixedSteps();
         for (var i = 0; i < steps; i++)

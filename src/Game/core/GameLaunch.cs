@@ -11,7 +11,8 @@ public static class GameLaunch
 
     /// <param name="startLevel">A 0-based level to start at instead of the saved one.</param>
     /// <param name="quitAtLevel">The on-screen level whose start quits the run.</param>
-    public static void Start(Runtime runtime, IPublisherKit kit, int? startLevel = null, int? quitAtLevel = null)
+    /// <param name="testPanel">Whether the settings lead to the test panel.</param>
+    public static void Start(Runtime runtime, IPublisherKit kit, int? startLevel = null, int? quitAtLevel = null, bool testPanel = false)
     {
         using var scope = runtime.MakeCurrent();
         PublisherKit.Install(kit);
@@ -21,6 +22,7 @@ public static class GameLaunch
         var start = runtime.Services.Get<RunStartOptions>();
         start.startLevel = startLevel;
         start.quitAtLevel = quitAtLevel;
+        start.TestPanel = testPanel;
         runtime.Scenes.LoadScene(0);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using BrikHill.Engine.Diagnostics;
 using BrikHill.Engine.Scenes;
+using BrikHill.Engine.UI;
 
 namespace BrikHill.Kit.Screens;
 
@@ -74,6 +75,7 @@ internal sealed class KitScreens(Transform parent, IKitStore store, KitSettings 
         var card = KitCard.Open(parent, "PrivacySettings", KitCanvasOrder.Privacy, "Privacy settings",
             "Personalised adverts: on\nAnalytics: on", "Close", modal: true);
         card.button.onClick.Add(card.Close);
+        card.button.gameObject.AddComponent<BackKeyButton>();
         privacySettings = card;
     }
 

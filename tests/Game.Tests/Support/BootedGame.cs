@@ -10,11 +10,12 @@ namespace BrikHill.Game.Tests.Support;
 public sealed class BootedGame : IDisposable
 {
     /// <param name="levelContent">Builds what every stand-in level scene holds besides its marker object.</param>
-    public BootedGame(FakeKit? kit = null, int? startLevel = null, bool withLevels = true, bool boot = true, Action? levelContent = null)
+    /// <param name="testPanel">Launch as <c>--test-panel</c> does: the settings lead to the test panel.</param>
+    public BootedGame(FakeKit? kit = null, int? startLevel = null, bool withLevels = true, bool boot = true, Action? levelContent = null, bool testPanel = false)
     {
         Kit = kit ?? new FakeKit();
         Runtime = new RuntimeFixture(GameBuild.Scenes(withLevels ? StandInLevels(levelContent) : null));
-        GameLaunch.Start(Runtime.Runtime, Kit, startLevel);
+        GameLaunch.Start(Runtime.Runtime, Kit, startLevel, testPanel: testPanel);
         if (boot)
         {
             Assert.True(Runtime.StepUntil(() => GameManager.Instance is not null), "The game manager never came up.");

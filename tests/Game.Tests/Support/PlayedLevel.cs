@@ -12,13 +12,14 @@ namespace BrikHill.Game.Tests.Support;
 /// </summary>
 public sealed class PlayedLevel : IDisposable
 {
-    public PlayedLevel(int level, string? cohort = null, IInputSource? input = null, Action<FakeKit>? configure = null)
+    /// <param name="testPanel">Launch as <c>--test-panel</c> does: the settings lead to the test panel.</param>
+    public PlayedLevel(int level, string? cohort = null, IInputSource? input = null, Action<FakeKit>? configure = null, bool testPanel = false)
     {
         Kit = new FakeKit { cohort = cohort };
         configure?.Invoke(Kit);
         Runtime = new RuntimeFixture(GameBuild.Scenes(LevelScenes.Definitions()));
         Runtime.Runtime.Input.Source = input ?? new AutoplayInput();
-        GameLaunch.Start(Runtime.Runtime, Kit, level);
+        GameLaunch.Start(Runtime.Runtime, Kit, level, testPanel: testPanel);
         Kit.FinishInitialisation();
         Assert.True(Runtime.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true }, 900), "The level never became ready.");
     }

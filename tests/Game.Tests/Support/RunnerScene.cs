@@ -21,11 +21,11 @@ public sealed class RunnerScene : IDisposable
 {
     public const float GroundLength = 400f;
 
-    public RunnerScene(string? cohort = null, Action? content = null, bool withOpponent = false, Action<FakeKit>? configure = null)
+    public RunnerScene(string? cohort = null, Action? content = null, bool withOpponent = false, Action<FakeKit>? configure = null, bool testPanel = false)
     {
         var kit = new FakeKit { cohort = cohort };
         configure?.Invoke(kit);
-        Game = new BootedGame(kit, levelContent: () => Build(content, withOpponent));
+        Game = new BootedGame(kit, levelContent: () => Build(content, withOpponent), testPanel: testPanel);
         Game.Runtime.Runtime.Input.Source = Press;
         Assert.True(Game.Runtime.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true } && Player is not null), "The runner scene never got ready.");
     }

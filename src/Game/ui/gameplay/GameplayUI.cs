@@ -104,7 +104,8 @@ public sealed partial class GameplayUI : Component, IUpdate, INearMissDisplay
         }
         if (manager is not null)
             coins.Show(coinsTxt, manager.progress.softCurrency);
-        if (GameInput.backPressed)
+        // A back press that closed a panel (this question among them) asks nothing.
+        if (GameInput.backPressed && !UiSystem.current.backPressTaken)
         {
             QUitPanel?.SetActive(true);
             Time.timeScale = 0f;

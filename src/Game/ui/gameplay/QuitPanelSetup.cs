@@ -1,11 +1,12 @@
 using System.Numerics;
 using BrikHill.Engine.Scenes;
+using BrikHill.Engine.UI;
 using BrikHill.Game.Services.Localisation;
 using BrikHill.Game.UI.Widgets;
 
 namespace BrikHill.Game.UI.Gameplay;
 
-/// <summary>The question the back key asks: go on playing or leave the game.</summary>
+/// <summary>The question the back key asks: go on playing (the back key again) or leave the game.</summary>
 internal static class QuitPanelSetup
 {
     public static void Build(GameplayUI ui, Transform canvas)
@@ -16,6 +17,7 @@ internal static class QuitPanelSetup
         var resume = BigButton.Build(face, "ContinueButton", Localiser.Get(PhraseKeys.Continue), UiColours.Play,
             new UiPlace(UiPlace.Bottom, new Vector2(0f, -210f), new Vector2(560f, 150f))).Translating(PhraseKeys.Continue);
         resume.button.onClick.Add(ui.OnContinueBtnClick);
+        resume.button.gameObject.AddComponent<BackKeyButton>();
         var quit = BigButton.Build(face, "QuitButton", Localiser.Get(PhraseKeys.Quit), UiColours.Stop,
             new UiPlace(UiPlace.Bottom, new Vector2(0f, -50f), new Vector2(560f, 130f))).Translating(PhraseKeys.Quit);
         quit.button.onClick.Add(ui.OnQuitBtnClick);

@@ -1,3 +1,4 @@
+using BrikHill.Engine.Hosting;
 using BrikHill.Game.Core;
 using BrikHill.Game.UI.Pause;
 using BrikHill.Game.UI.Settings;
@@ -5,13 +6,16 @@ using BrikHill.Game.UI.Start;
 
 namespace BrikHill.Game.UI.Loss;
 
-/// <summary>The loss, pause and settings screens of a level scene; the settings button goes on the start screen's slot when there is one.</summary>
+/// <summary>
+/// The loss, pause and settings screens of a level scene; the settings button goes on the start
+/// screen's slot when there is one, and the test panel is there only when the run asked for it.
+/// </summary>
 public static class LossScreensSetup
 {
     public static void Build(GameplayManager manager)
     {
         LossPanelSetup.Build();
         PauseSetup.Build();
-        SettingsSetup.Build(manager.TapToStartPanel?.GetComponent<StartScreen>()?.settingsSlot);
+        SettingsSetup.Build(manager.TapToStartPanel?.GetComponent<StartScreen>()?.settingsSlot, Runtime.Current.Services.Get<RunStartOptions>().TestPanel);
     }
 }

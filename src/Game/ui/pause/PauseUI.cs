@@ -7,7 +7,7 @@ namespace BrikHill.Game.UI.Pause;
 
 /// <summary>
 /// The pause screen: shown exactly while the game is paused, with resume and restart. A level in
-/// play pauses itself when the window loses the focus; a press anywhere on the screen resumes it.
+/// play pauses itself when the window loses the focus; a press anywhere on the screen, or the back key, resumes it.
 /// </summary>
 public sealed class PauseUI : Component
 {

@@ -11,22 +11,24 @@ namespace BrikHill.Game.UI.Settings;
 /// <summary>
 /// Lays the settings out: the round settings button in the slot it is given, and on a canvas of
 /// its own the panel with the sound and vibration switches, the language choice, the privacy
-/// settings, the links of the policy texts and the way to the test panel. Its texts follow the
-/// language as it changes.
+/// settings, the links of the policy texts and, when asked for, the way to the test panel. Its
+/// texts follow the language as it changes.
 /// </summary>
 public static class SettingsSetup
 {
     public const string CanvasName = "SettingsCanvas";
     public const string PrivacyPolicyAddress = "https://brikhill.example/privacy";
     public const string TermsOfUseAddress = "https://brikhill.example/terms";
-    static readonly Vector2 CardSize = new(840f, 1200f);
+    static readonly Vector2 CardSize = new(840f, 1060f);
+    const float TestPanelRowHeight = 140f;
     static readonly Vector2 SwitchSize = new(230f, 100f);
     static readonly Vector2 LanguageButtonSize = new(300f, 100f);
     static readonly Color LinkColour = new(0.16f, 0.42f, 0.86f);
     static readonly Color QuietColour = new(0.45f, 0.45f, 0.55f);
 
     /// <param name="buttonSlot">Where the settings button goes; without one it sits top left on the settings canvas.</param>
-    public static SettingsUI Build(RectTransform? buttonSlot)
+    /// <param name="withTestPanel">Whether the card leads to the test panel.</param>
+    public static SettingsUI Build(RectTransform? buttonSlot, bool withTestPanel = false)
     {
         var canvas = ScreenCanvas.Build(CanvasName, LossScreensOrder.Settings);
         canvas.SetActive(false);
@@ -34,7 +36,8 @@ public static class SettingsSetup
         settings.settingsBtn = SettingsButton(buttonSlot, canvas.transform);
 
         var panel = Card.ModalShade(canvas.transform, "SettingsPanel");
-        var face = Card.Build(panel.transform, "Card", UiPlace.FromCentre(Vector2.Zero, CardSize)).transform;
+        var cardSize = withTestPanel ? CardSize + new Vector2(0f, TestPanelRowHeight) : CardSize;
+        var face = Card.Build(panel.transform, "Card", UiPlace.FromCentre(Vector2.Zero, cardSize)).transform;
         ScreenLabel.Plain(face, "Title", "", 88f, new UiPlace(UiPlace.Top, new Vector2(0f, 50f), new Vector2(600f, 130f)))
             .Translating(LossScreensPhrases.Settings);
         settings.closeSettingsBtn = CloseButton(face);
@@ -45,9 +48,12 @@ public static class SettingsSetup
         settings.GDPRBtn = BigButton.Build(face, "PrivacySettingsButton", Localiser.Get(LossScreensPhrases.PrivacySettings), UiColours.Calm,
             new UiPlace(UiPlace.Top, new Vector2(0f, 660f), new Vector2(640f, 150f))).Translating(LossScreensPhrases.PrivacySettings).button;
         settings.policyLinks = PolicyLinks(face);
-        TestPanelButton(face, settings);
         settings.panel = panel;
-        settings.AbPanel = TestPanelSetup.Build(canvas.transform, settings);
+        if (withTestPanel)
+        {
+            TestPanelButton(face, settings);
+            settings.AbPanel = TestPanelSetup.Build(canvas.transform, settings);
+        }
         canvas.SetActive(true);
         return settings;
     }
@@ -70,7 +76,8 @@ public static class SettingsSetup
         return button;
     }
 
-    static Button CloseButton(Transform card)
+    /// <summary>The round cross at a card's top right; the back key presses it too.</summary>
+    internal static Button CloseButton(Transform card)
     {
         var rim = Shapes.Circle(card, "CloseButton", new UiPlace(UiPlace.TopRight, new Vector2(-30f, 30f), new Vector2(100f, 100f)), UiColours.Ink);
         rim.raycastTarget = true;
@@ -79,6 +86,7 @@ public static class SettingsSetup
         var button = rim.gameObject.AddComponent<Button>();
         button.targetGraphic = face;
         button.pressedScale = BigButton.PressedScale;
+        rim.gameObject.AddComponent<BackKeyButton>();
         return button;
     }
 

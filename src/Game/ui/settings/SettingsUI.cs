@@ -10,7 +10,7 @@ namespace BrikHill.Game.UI.Settings;
 
 /// <summary>
 /// The settings panel: the sound and vibration switches, the language, the kit's privacy settings
-/// and a test panel. The switches change the progress in memory; it reaches the disk at the next
+/// and, in a run that asks for it, a test panel. The switches change the progress in memory; it reaches the disk at the next
 /// win or quit. The language changes every screen's texts at once and is stored for the next runs.
 /// </summary>
 public sealed class SettingsUI : Component
@@ -110,6 +110,8 @@ public sealed class SettingsUI : Component
     public void GDPR() => PublisherKit.Instance.ShowPrivacySettings();
 
     public void OpenTestPanel() => AbPanel?.SetActive(true);
+
+    public void CloseTestPanel() => AbPanel?.SetActive(false);
 
     public void ShorterLevels() => ClearPreferences();
 

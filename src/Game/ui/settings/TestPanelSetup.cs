@@ -7,8 +7,8 @@ namespace BrikHill.Game.UI.Settings;
 
 /// <summary>
 /// The test panel over the settings: one button per test command, captioned with the cohort it
-/// is named after (names, not texts, so they are not translated). Each clears the engine's
-/// preferences and closes the panel.
+/// is named after (names, not texts, so they are not translated), and a close button. Each
+/// command clears the engine's preferences and closes the panel.
 /// </summary>
 internal static class TestPanelSetup
 {
@@ -30,8 +30,9 @@ internal static class TestPanelSetup
         var panel = Card.ModalShade(canvas, "AbPanel");
         var height = 200f + commands.Length * (ButtonHeight + ButtonGap);
         var face = Card.Build(panel.transform, "Card", UiPlace.FromCentre(Vector2.Zero, new Vector2(720f, height))).transform;
-        ScreenLabel.Plain(face, "Title", "", 72f, new UiPlace(UiPlace.Top, new Vector2(0f, 40f), new Vector2(640f, 110f)))
+        ScreenLabel.Plain(face, "Title", "", 72f, new UiPlace(UiPlace.Top, new Vector2(0f, 40f), new Vector2(480f, 110f)))
             .Translating(LossScreensPhrases.TestPanel);
+        SettingsSetup.CloseButton(face).onClick.Add(settings.CloseTestPanel);
         for (var i = 0; i < commands.Length; i++)
         {
             var (name, command) = commands[i];

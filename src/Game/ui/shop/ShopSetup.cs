@@ -92,6 +92,7 @@ public static class ShopSetup
 
         var close = BigButton.Build(card.transform, "CloseButton", "X", UiColours.Stop, new UiPlace(UiPlace.TopRight, new Vector2(-30f, 30f), new Vector2(110f)));
         shop.closeBtn = close.button;
+        close.button.gameObject.AddComponent<BackKeyButton>();
 
         var list = new GameObject("SkinList", card.transform).AddComponent<RectTransform>();
         list.Stretch();

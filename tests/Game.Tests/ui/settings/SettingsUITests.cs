@@ -13,13 +13,13 @@ namespace BrikHill.Game.Tests.UI.Settings;
 public sealed class SettingsUITests
 {
     /// <summary>The settings with their button on the start screen, as a level scene carries them.</summary>
-    static LossScene WithStartScreen(Action<PlayerData>? progress = null) => new(content: () =>
+    static LossScene WithStartScreen(Action<PlayerData>? progress = null, bool testPanel = false) => new(content: () =>
     {
         var manager = EngineObject.FindObjectOfType<GameplayManager>()!;
         manager.TapToStartPanel = StartScreen.Build(manager);
         if (GameManager.Instance is { } game)
             progress?.Invoke(game.progress);
-    });
+    }, testPanel: testPanel);
 
     static PlayerData? Saved() => DataSerializer.Instance.Load(ProgressStore.FileName) as PlayerData;
 
@@ -127,7 +127,7 @@ public sealed class SettingsUITests
     [InlineData("Control")]
     public void ATestCommandClearsEveryEnginePreferenceButNotTheSaveFile(string command)
     {
-        using var loss = WithStartScreen();
+        using var loss = WithStartScreen(testPanel: true);
         var settings = LossScene.Settings;
         loss.Manager.SaveProgress();
         Prefs.SetInt("Tutorial", 1);
