@@ -31,6 +31,7 @@ public sealed class CommandLineTests : IDisposable
         { ["--headless", "--level", "0"], "--level must be 1 or more." },
         { ["--headless", "--until-level", "0"], "--until-level must be 1 or more." },
         { ["--headless", "--language", "xyz1"], "--language 'xyz1'" },
+        { ["--headless", "--test-panel", "maybe"], "'maybe'" },
         { ["--headless", "--kit-init-delay", "soon"], "--kit-init-delay 'soon'" },
         { ["--headless", "--ads", "maybe"], "--ads 'maybe'" },
         { ["--headless", "--ad-seconds", "-3"], "--ad-seconds '-3'" },

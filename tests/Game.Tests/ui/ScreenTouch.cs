@@ -26,22 +26,28 @@ public sealed class ScreenTouch : IInputSource
     }
 
     /// <summary>Presses and releases at the centre of <paramref name="target"/> on screen.</summary>
-    public void Tap(RunnerScene scene, RectTransform target) => Tap(scene, target.screenRect.center);
+    public void Tap(RunnerScene scene, RectTransform target) => Tap(scene.Runtime, target.screenRect.center);
 
-    public void Tap(RunnerScene scene, Vector2 screenPoint)
+    public void Tap(RunnerScene scene, Vector2 screenPoint) => Tap(scene.Runtime, screenPoint);
+
+    public void Tap(RuntimeFixture runtime, RectTransform target) => Tap(runtime, target.screenRect.center);
+
+    public void Tap(RuntimeFixture runtime, Vector2 screenPoint)
     {
         Position = screenPoint;
         Held = true;
-        scene.Step();
+        runtime.Step();
         Held = false;
-        scene.Step();
+        runtime.Step();
     }
 
-    public void PressBack(RunnerScene scene)
+    public void PressBack(RunnerScene scene) => PressBack(scene.Runtime);
+
+    public void PressBack(RuntimeFixture runtime)
     {
         Back = true;
-        scene.Step();
+        runtime.Step();
         Back = false;
-        scene.Step();
+        runtime.Step();
     }
 }

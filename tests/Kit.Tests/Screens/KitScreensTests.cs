@@ -64,13 +64,18 @@ public sealed class KitScreensTests : IDisposable
         Assert.True(next.screens.privacyBanner!.isOpen);
     }
 
-    [Fact]
-    public void The_privacy_settings_card_closes_with_its_button()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_privacy_settings_card_closes_with_its_button_or_the_back_key(bool backKey)
     {
         kit.Kit.ShowPrivacySettings();
         var card = kit.Kit.screens.privacySettings!;
 
-        kit.Press(card.button);
+        if (backKey)
+            kit.PressBack();
+        else
+            kit.Press(card.button);
 
         Assert.False(card.isOpen);
         kit.Step();

@@ -40,5 +40,14 @@ public sealed class KitFixture : IDisposable
         input.Source = NoInput.Instance;
     }
 
+    /// <summary>Presses and releases the back key (Escape), as the window reads it.</summary>
+    public void PressBack()
+    {
+        var input = Runtime.Runtime.Input;
+        input.Source = new ScriptedInput().KeyFrames(Key.Escape, Runtime.Runtime.Time.frameCount + 1);
+        Step(2);
+        input.Source = NoInput.Instance;
+    }
+
     public void Dispose() => Runtime.Dispose();
 }
