@@ -105,12 +105,14 @@ public abstract class Character : SceneSingleton<Character>, IUpdate, ITriggerEn
     /// <summary>
     /// The collision detector's press handling runs before the state decision, so the decision
     /// has the last word in a frame: a press without bricks on the ground ends the frame as a
-    /// jump rather than as a climb that falls on the next frame.
+    /// jump rather than as a climb that falls on the next frame. A knock-back's hold on the
+    /// forward drive follows the state decided.
     /// </summary>
     public void Update()
     {
         CollisionDetector?.HandlePress();
         DefineState();
+        CollisionDetector?.HoldBackUntilLanded();
     }
 
     public abstract void DefineState();

@@ -9,16 +9,19 @@ namespace BrikHill.Game.Tests.Support;
 /// <summary>
 /// The real game with its shipped level content, launched at one level and stepped until that
 /// level is ready, driven by <paramref name="input"/> (the autoplay player unless given).
+/// <paramref name="beforeLaunch"/> runs once the runtime is up and before the game boots, for
+/// stored preferences a returning player would have.
 /// </summary>
 public sealed class PlayedLevel : IDisposable
 {
     /// <param name="testPanel">Launch as <c>--test-panel</c> does: the settings lead to the test panel.</param>
-    public PlayedLevel(int level, string? cohort = null, IInputSource? input = null, Action<FakeKit>? configure = null, bool testPanel = false)
+    public PlayedLevel(int level, string? cohort = null, IInputSource? input = null, Action<FakeKit>? configure = null, bool testPanel = false, Action? beforeLaunch = null)
     {
         Kit = new FakeKit { cohort = cohort };
         configure?.Invoke(Kit);
         Runtime = new RuntimeFixture(GameBuild.Scenes(LevelScenes.Definitions()));
         Runtime.Runtime.Input.Source = input ?? new AutoplayInput();
+        beforeLaunch?.Invoke();
         GameLaunch.Start(Runtime.Runtime, Kit, level, testPanel: testPanel);
         Kit.FinishInitialisation();
         Assert.True(Runtime.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true }, 900), "The level never became ready.");

@@ -9,6 +9,10 @@ public sealed class AICollisionDetetor : CharacterCollisionDetector
 {
     IACharacter? _iaCharacter;
 
+    // It goes on from the top of the arc: that is how its short look-ahead gets over walls taller
+    // than one climb and past blocks it gave up on. Held back, it would crash into them for good.
+    protected override bool HeldBackAfterKnockBack => false;
+
     public override void Initialize(Character character)
     {
         if (character is IACharacter opponent)

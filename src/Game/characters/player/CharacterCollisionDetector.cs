@@ -1,9 +1,7 @@
 using System.Numerics;
-using BrikHill.Engine.Input;
 using BrikHill.Engine.Physics;
 using BrikHill.Engine.Rendering;
 using BrikHill.Engine.Scenes;
-using BrikHill.Engine.Tweens;
 using BrikHill.Game.Characters.Bricks;
 using BrikHill.Game.Characters.View;
 using BrikHill.Game.Characters.Model;
@@ -46,7 +44,6 @@ public partial class CharacterCollisionDetector : Component, ICollisionEnterList
     public bool safeFromCollisions;
     public Material? playerMat;
     public Material? obstacleMat;
-    Action? recoverIfStillDown;
 
     public virtual void Initialize(Character character)
     {
@@ -75,31 +72,11 @@ public partial class CharacterCollisionDetector : Component, ICollisionEnterList
 
     protected CharacterBody? Body => GetComponentInChildren<CharacterBody>(true);
 
-    /// <summary>A press ends a knock-back at once; called by the runner before it decides its state.</summary>
-    public void HandlePress()
-    {
-        if (m_Character is not null && m_Character.State != CharacterState.Frozen && GameInput.pointerDown)
-            ReEnableJumping();
-    }
-
-    public void ReEnableJumping()
-    {
-        Tweening.Kill(transform.GetInstanceID());
-        if (Body is { } body && playerMat is not null)
-            body.material = playerMat;
-        if (m_BrickPlacement is not null)
-        {
-            m_BrickPlacement.enabled = true;
-            m_BrickPlacement.spawningBricks = true;
-        }
-        collided = false;
-        m_Character?.SetCharacterState(CharacterState.Climbing);
-    }
-
     public virtual void OnCollisionEnter(Collision collision)
     {
         if (reachedEndGame)
             return;
+        LandIfStandingOn(collision);
         if (collision.gameObject.CompareTag(ObstacleTag))
             OnObstacleTag(collision);
         else if (collision.gameObject.CompareTag(NonLethalObstacleTag))
@@ -150,32 +127,6 @@ public partial class CharacterCollisionDetector : Component, ICollisionEnterList
     {
         if (!collided)
             KnockBack(showHitLook: false);
-    }
-
-    protected void KnockBack(bool showHitLook)
-    {
-        collided = true;
-        var t = transform;
-        m_MovementSystem?.ForceJumpMoveTo(t.position - KnockBackBack * t.forward + KnockBackUp * t.up, KnockBackSeconds, Ease.Linear, null, true,
-            t.GetInstanceID());
-        if (m_BrickPlacement is not null)
-        {
-            if (showHitLook)
-                m_BrickPlacement.spawningBricks = false;
-            m_BrickPlacement.enabled = false;
-        }
-        if (showHitLook && Body is { } body && obstacleMat is not null)
-            body.material = obstacleMat;
-        recoverIfStillDown ??= RecoverIfStillDown;
-        Tweening.DelayedCall(RecoverySeconds, recoverIfStillDown, ignoreTimeScale: true).SetTarget(this);
-    }
-
-    void RecoverIfStillDown()
-    {
-        if (!this.IsAlive() || m_BrickPlacement is null || m_BrickPlacement.enabled)
-            return;
-        ReEnableJumping();
-        m_BrickPlacement.spawningBricks = false;
     }
 
     /// <summary>A runner gone over an edge with nothing below fails as a wall would fail it, or it would fall for good.</summary>

@@ -55,6 +55,34 @@ public sealed class ObstacleHitTests
         Assert.False(player.CollisionDetector.failed);
     }
 
+    [Theory]
+    // Two knock-backs take the 25 bricks, the third hit kills.
+    [InlineData(CharacterCollisionDetector.ObstacleTag, 25, true)]
+    // A harmless wall throws the runner back for as long as it keeps running into it.
+    [InlineData(CharacterCollisionDetector.NonLethalObstacleTag, 0, false)]
+    public void ARunnerThatNeverPressesComesDownInFrontOfALowWallItHitAndRunsIntoItAgain(string tag, int bricks, bool dies)
+    {
+        // Two stairs: far lower than the top of the arc.
+        using var scene = RunIntoAWall(bricks, () => RunnerScene.Wall(WallZ, 1.82f, tag: tag));
+        var player = scene.Player;
+        var detector = player.CollisionDetector!;
+        var furthest = float.MinValue;
+        var hits = 0;
+        var wasCollided = false;
+
+        scene.Runtime.StepUntil(() =>
+        {
+            furthest = MathF.Max(furthest, player.transform.position.Z);
+            hits += detector.collided && !wasCollided ? 1 : 0;
+            wasCollided = detector.collided;
+            return detector.failed;
+        }, 600);
+
+        Assert.True(furthest < WallZ, $"The runner got to {furthest}, over the wall at {WallZ}.");
+        Assert.True(hits >= 2, $"The runner was thrown back {hits} times: it never came down to run into the wall again.");
+        Assert.Equal(dies, detector.failed);
+    }
+
     [Fact]
     public void ASecondObstacleDuringTheKnockBackCostsNothing()
     {
@@ -106,10 +134,11 @@ public sealed class ObstacleHitTests
         Assert.False(player.CollisionDetector!.collided);
         Assert.Equal(CharacterState.Climbing, player.State);
         Assert.False(Tweening.IsTweening(player.transform.GetInstanceID()));
-        var y = player.transform.position.Y;
+        var before = player.transform.position;
         scene.Step(3);
         Assert.Equal(CharacterState.Climbing, player.State);
-        Assert.True(player.transform.position.Y > y, "The climb rises.");
+        Assert.True(player.transform.position.Y > before.Y, "The climb rises.");
+        Assert.True(player.transform.position.Z > before.Z, "The climb goes on forward.");
     }
 
     [Fact]
