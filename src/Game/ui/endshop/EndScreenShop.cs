@@ -33,6 +33,11 @@ public sealed class EndScreenShop : Component, IUpdate
     public Button? ThirdSkinButton;
     public Text? FirstPrice;
     public Text? SecondPrice;
+
+    /// <summary>What a priced tile shows in place of its price once its skin is bought.</summary>
+    public GameObject? FirstBought;
+
+    public GameObject? SecondBought;
     public Image? FirstSkinImage;
     public Image? SecondSkinImage;
     public Image? ThirdSkinImage;
@@ -110,6 +115,8 @@ public sealed class EndScreenShop : Component, IUpdate
         }
         FirstPrice?.text = firstPrice.ToString(CultureInfo.InvariantCulture);
         SecondPrice?.text = secondPrice.ToString(CultureInfo.InvariantCulture);
+        ShowBought(FirstPrice, FirstBought, false);
+        ShowBought(SecondPrice, SecondBought, false);
         ShowBalance();
         _skinNotifSeq.Kill();
         SkinBoughtNotif?.gameObject.SetActive(false);
@@ -126,13 +133,19 @@ public sealed class EndScreenShop : Component, IUpdate
     public void OnFirstButtonClicked()
     {
         if (Buy(_firstSkin, FirstSkinButton, firstPrice))
+        {
             _firstSkin = null;
+            ShowBought(FirstPrice, FirstBought, true);
+        }
     }
 
     public void OnSecondButtonClicked()
     {
         if (Buy(_secondSkin, SecondSkinButton, secondPrice))
+        {
             _secondSkin = null;
+            ShowBought(SecondPrice, SecondBought, true);
+        }
     }
 
     public void OnThirdButtonClicked()
@@ -230,6 +243,13 @@ public sealed class EndScreenShop : Component, IUpdate
     {
         if (_thirdSkin is not null)
             Prefs.SetInt(CharacterSkinController.TrySkinKey, _thirdSkin.number);
+    }
+
+    /// <summary>A bought tile says so instead of showing a price that no longer applies.</summary>
+    static void ShowBought(Text? price, GameObject? bought, bool isBought)
+    {
+        price?.transform.parent?.gameObject.SetActive(!isBought);
+        bought?.SetActive(isBought);
     }
 
     void ShowBalance() => GoldText?.text = Balance.ToString(CultureInfo.InvariantCulture);

@@ -62,6 +62,8 @@ public sealed partial class WinUI : Component, IUpdate
     public const float ProgressionFadeSeconds = 0.2f;
 
     readonly NumberText balance = new();
+    int? paidBonus;
+    int shownLevelCoins = -1;
     Action<int>? showUnlock;
 
     /// <summary>On waking rather than before the first frame: the win can come first, in the frame the screen wakes.</summary>
@@ -95,8 +97,30 @@ public sealed partial class WinUI : Component, IUpdate
 
     public void Update()
     {
-        if (panel is { activeSelf: true } && GameManager.Instance is { } manager)
+        if (panel is not { activeSelf: true })
+            return;
+        if (GameManager.Instance is { } manager)
             balance.Show(coinsTxt, manager.progress.softCurrency);
+        ShowLevelCoins();
+    }
+
+    /// <summary>
+    /// The card's coins: the level's, which go on coming in after the screen opens while the course
+    /// chest pays out, so the card keeps up with the balance; with the multiplier offer open, the
+    /// bonus on them; once paid, the bonus paid.
+    /// </summary>
+    void ShowLevelCoins()
+    {
+        var coins = GameplayManager.Instance?.coinsCollected ?? 0;
+        var offerOpen = rewardMultiplier > 0;
+        if (offerOpen && paidBonus is null)
+            reward = coins;
+        var shown = paidBonus ?? (offerOpen ? rewardMultiplier * reward : coins);
+        // Rewritten only on a change, so an idle screen makes no new string each frame.
+        if (coinsCollectedOnLvlTxt is null || shown == shownLevelCoins)
+            return;
+        shownLevelCoins = shown;
+        coinsCollectedOnLvlTxt.text = string.Create(CultureInfo.InvariantCulture, $"+{shown}");
     }
 
     public void OpenPanel()
@@ -117,12 +141,12 @@ public sealed partial class WinUI : Component, IUpdate
         {
             upperTxt?.text = Cohort.Is(Constants.AB.AB_RaceMode)
                 ? (gameplay is { playerIsFirst: true } ? FirstPlace : SecondPlace)
-                : string.Create(CultureInfo.InvariantCulture, $"{Localiser.Get(PhraseKeys.Level)} {manager.currentLevel + 1} {Localiser.Get(PhraseKeys.Passed)}");
+                : PassedTitle.For(manager);
             totalScoreTxt?.text = string.Create(CultureInfo.InvariantCulture, $"{Localiser.Get(PhraseKeys.TotalScore)}: {score}");
             coinsTxt?.text = manager.progress.softCurrency.ToString(CultureInfo.InvariantCulture);
         }
         scoreTxt?.text = string.Create(CultureInfo.InvariantCulture, $"{Localiser.Get(PhraseKeys.TotalScore)}: {MathF.Round(score):0}");
-        coinsCollectedOnLvlTxt?.text = string.Create(CultureInfo.InvariantCulture, $"+{gameplay?.coinsCollected ?? 0}");
+        ShowLevelCoins();
         skinRVUnlockPopup?.gameObject.SetActive(false);
         if (!ProgressionFilled())
         {
