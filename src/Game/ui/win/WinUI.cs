@@ -19,7 +19,7 @@ namespace BrikHill.Game.UI.Win;
 /// The win screen: the level passed, its score and coins, and one follow-up as the configuration and
 /// cohort choose: the counting-down coin multiplier, the chest's free skin, or the skin progression.
 /// </summary>
-public sealed partial class WinUI : Component, IUpdate
+public sealed partial class WinUI : Component, ILateUpdate
 {
     public const string InterstitialBeforeEndScreen = "InterstitialBeforeEndScreen";
     public const string SkinClaimPlacement = "rv_skin_claim";
@@ -95,7 +95,8 @@ public sealed partial class WinUI : Component, IUpdate
         EventManager.StopListening(GameEventType.PLAYER_WON, OpenPanel);
     }
 
-    public void Update()
+    /// <summary>Late in the frame, after the routines that pay coins in, so the card and the balance show this frame's coins.</summary>
+    public void LateUpdate()
     {
         if (panel is not { activeSelf: true })
             return;
