@@ -10,6 +10,7 @@ using BrikHill.Game.Core.Progress;
 using BrikHill.Game.Services;
 using BrikHill.Game.Services.Analytics;
 using BrikHill.Game.Skins;
+using BrikHill.Game.UI.Widgets;
 using BrikHill.Kit;
 
 namespace BrikHill.Game.UI.EndShop;
@@ -50,6 +51,7 @@ public sealed class EndScreenShop : Component, IUpdate
     public Text? GoldText;
 
     readonly List<CharacterSkinInfo> candidates = [];
+    readonly NumberText gold = new();
     Action<bool>? watchedRV;
     Action? keepTrySkin;
     Action? hideNotif;
@@ -124,6 +126,8 @@ public sealed class EndScreenShop : Component, IUpdate
 
     public void Update()
     {
+        // Coins still coming in from the level (the course chest pays for a while) show here as on the screen's balance.
+        ShowBalance();
         if (_firstSkin is not null)
             SetInteractable(FirstSkinButton, Balance >= firstPrice);
         if (_secondSkin is not null)
@@ -252,7 +256,7 @@ public sealed class EndScreenShop : Component, IUpdate
         bought?.SetActive(isBought);
     }
 
-    void ShowBalance() => GoldText?.text = Balance.ToString(CultureInfo.InvariantCulture);
+    void ShowBalance() => gold.Show(GoldText, Balance);
 
     void HideNotif() => SkinBoughtNotif?.gameObject.SetActive(false);
 

@@ -29,10 +29,10 @@ public static class WinLayout
     public const float ButtonsTop = 1600f;
     public const float ButtonHeight = 150f;
 
-    public static readonly UiPlace Next = new(UiPlace.Top, new Vector2(60f, ButtonsTop), new Vector2(600f, ButtonHeight));
+    public static readonly UiPlace Next = new(UiPlace.Top, new Vector2(75f, ButtonsTop), new Vector2(600f, ButtonHeight));
 
-    /// <summary>A little larger than the next button all round, behind it.</summary>
-    public static readonly UiPlace NextGlow = new(UiPlace.Top, new Vector2(60f, ButtonsTop - 14f), new Vector2(636f, ButtonHeight + 28f));
+    /// <summary>A little larger than the next button all round, behind it, and clear of the restart button.</summary>
+    public static readonly UiPlace NextGlow = new(UiPlace.Top, new Vector2(75f, ButtonsTop - 14f), new Vector2(628f, ButtonHeight + 28f));
 
     public static readonly UiPlace Restart = new(UiPlace.Top, new Vector2(-330f, ButtonsTop), new Vector2(ButtonHeight, ButtonHeight));
 

@@ -104,6 +104,7 @@ public sealed class EndScreenShopTests
         scene.Scene.Step();
 
         Assert.Equal([true, true], Buttons(scene.Shop).Take(2).Select(b => b.interactable));
+        Assert.Equal("2000", scene.Shop.GoldText!.text);
     }
 
     [Fact]

@@ -100,12 +100,15 @@ public sealed class WinScreenLayoutTests
         var panels = new Component?[]
         {
             screen.upperTxt!.transform.parent!.parent, screen.adOfferPanel?.transform, screen.skinProgressionView, screen.PreviewArea?.transform,
-            screen.endScreenShop!.Container?.transform, screen.nextBtn, screen.restartBtn,
+            screen.endScreenShop!.Container?.transform, screen.nextBtn, screen.restartBtn, screen.abtestOutlines[0],
         }.Where(p => p!.gameObject.activeInHierarchy).ToList();
         for (var i = 0; i < panels.Count; i++)
         {
             for (var j = i + 1; j < panels.Count; j++)
             {
+                // The chest cohort's glow lies behind the next button on purpose.
+                if (panels[i] == screen.nextBtn && panels[j] == screen.abtestOutlines[0])
+                    continue;
                 var a = ScreenButtons.ScreenRect(panels[i]!);
                 var b = ScreenButtons.ScreenRect(panels[j]!);
                 Assert.False(ScreenButtons.Overlap(a, b), $"{panels[i]!.gameObject.name} {a} overlaps {panels[j]!.gameObject.name} {b}.");
