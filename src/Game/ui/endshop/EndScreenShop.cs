@@ -249,7 +249,7 @@ public sealed class EndScreenShop : Component, IUpdate
             Prefs.SetInt(CharacterSkinController.TrySkinKey, _thirdSkin.number);
     }
 
-    /// <summary>A bought tile says so instead of showing a price that no longer applies.</summary>
+    /// <summary>A bought tile says so instead of showing a price that no longer applies: the price's tag (its parent, with the coin) gives way.</summary>
     static void ShowBought(Text? price, GameObject? bought, bool isBought)
     {
         price?.transform.parent?.gameObject.SetActive(!isBought);
