@@ -31,6 +31,19 @@ public sealed class ExampleFilesTests : IDisposable
     }
 
     [Fact]
+    public void The_built_in_player_plays_the_offers_example_through_three_levels()
+    {
+        // Every win-screen panel the example switches on must leave the way on pressable; a stuck
+        // screen would run out the frames still at level 1.
+        var code = AppEntry.Run(["--headless", "--autoplay", "--level", "1", "--until-level", "4", "--frames", "30000",
+            "--config", ExamplePath("offers.json"), "--data-dir", dataDir], output, error);
+
+        Assert.Equal(0, code);
+        Assert.Equal("", error.ToString());
+        Assert.Contains("Level 4 has started: quitting as asked.", output.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_kit_settings_example_boots_a_game_with_no_error()
     {
         File.Copy(ExamplePath("kit.json"), Path.Combine(dataDir, "kit.json"));

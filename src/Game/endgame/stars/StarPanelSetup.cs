@@ -8,7 +8,10 @@ using BrikHill.Game.UI.Widgets;
 
 namespace BrikHill.Game.Endgame.Stars;
 
-/// <summary>The hidden star panel: three stars over the level line, the score, the coins and two buttons.</summary>
+/// <summary>
+/// The hidden star panel: three places for stars, the earned ones filled as they land and the
+/// rest left as empty rings, over the level line, the score, the coins and two buttons.
+/// </summary>
 public static class StarPanelSetup
 {
     public const int StarSlots = 3;
@@ -16,6 +19,7 @@ public static class StarPanelSetup
 
     const int SortingOrder = 15;
     const float StarSize = 200f;
+    const float RingWidth = 14f;
     static readonly Color Shine = new(1f, 0.95f, 0.6f);
     static readonly Color DimStar = new(0.3f, 0.3f, 0.35f);
     static readonly Color LitStar = new(1f, 0.84f, 0.15f);
@@ -33,7 +37,7 @@ public static class StarPanelSetup
         var face = Card.Build(panel.transform, "Card", UiPlace.FromCentre(new Vector2(0f, 20f), new Vector2(980f, 1100f))).transform;
         ui.stars = new GameObject[StarSlots];
         for (var k = 0; k < StarSlots; k++)
-            ui.stars[k] = Star(panel.transform, k);
+            ui.stars[k] = Star(Place(panel.transform, k), k);
         var title = ScreenLabel.Centred(panel.transform, "Level", "", 86f, new Vector2(0f, -420f));
         title.color = UiColours.Play;
         ui.upperTxt = title;
@@ -50,10 +54,21 @@ public static class StarPanelSetup
         return ui;
     }
 
-    /// <summary>A dim star, hidden until rated, whose first child is its lit face.</summary>
-    static GameObject Star(Transform parent, int k)
+    /// <summary>The empty ring a star lands in, shown with the panel, so an unearned star reads as missing from three.</summary>
+    static Transform Place(Transform parent, int k)
     {
-        var star = Box(parent, $"Star{k}", DimStar, new Vector2((k - 1) * 260f, -200f), new Vector2(StarSize, StarSize));
+        var ring = Box(parent, $"StarPlace{k}", DimStar, new Vector2((k - 1) * 260f, -200f), new Vector2(StarSize, StarSize));
+        ring.cornerRadius = StarSize / 2f;
+        var hollow = StarSize - 2f * RingWidth;
+        var inside = Box(ring.transform, "Hollow", UiColours.Card, Vector2.Zero, new Vector2(hollow, hollow));
+        inside.cornerRadius = hollow / 2f;
+        return ring.transform;
+    }
+
+    /// <summary>A dim star filling its place, hidden until rated, whose first child is its lit face.</summary>
+    static GameObject Star(Transform place, int k)
+    {
+        var star = Box(place, $"Star{k}", DimStar, Vector2.Zero, new Vector2(StarSize, StarSize));
         star.cornerRadius = StarSize / 2f;
         var lit = Box(star.transform, "Lit", LitStar, Vector2.Zero, new Vector2(StarSize, StarSize));
         lit.rectTransform.Stretch();

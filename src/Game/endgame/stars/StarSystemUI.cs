@@ -6,6 +6,7 @@ using BrikHill.Engine.UI;
 using BrikHill.Game.Core;
 using BrikHill.Game.Services.Config;
 using BrikHill.Game.Services.Localisation;
+using BrikHill.Game.UI.Win;
 
 namespace BrikHill.Game.Endgame.Stars;
 
@@ -82,7 +83,7 @@ public sealed class StarSystemUI : Component, IUpdate
         panel?.SetActive(true);
         if (GameManager.Instance is { } manager)
         {
-            upperTxt?.text = $"{Localiser.Get("Level")} {manager.currentLevel + 1} {Localiser.Get("Passed")}";
+            upperTxt?.text = PassedTitle.For(manager);
             ShowCoins(manager.progress.softCurrency);
         }
         scoreTxt?.text = $"{Localiser.Get("TotalScore")}: {(GameplayManager.Instance?.score ?? 0f):0}";

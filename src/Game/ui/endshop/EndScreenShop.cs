@@ -10,6 +10,7 @@ using BrikHill.Game.Core.Progress;
 using BrikHill.Game.Services;
 using BrikHill.Game.Services.Analytics;
 using BrikHill.Game.Skins;
+using BrikHill.Game.UI.Widgets;
 using BrikHill.Kit;
 
 namespace BrikHill.Game.UI.EndShop;
@@ -33,6 +34,11 @@ public sealed class EndScreenShop : Component, IUpdate
     public Button? ThirdSkinButton;
     public Text? FirstPrice;
     public Text? SecondPrice;
+
+    /// <summary>What a priced tile shows in place of its price once its skin is bought.</summary>
+    public GameObject? FirstBought;
+
+    public GameObject? SecondBought;
     public Image? FirstSkinImage;
     public Image? SecondSkinImage;
     public Image? ThirdSkinImage;
@@ -45,6 +51,7 @@ public sealed class EndScreenShop : Component, IUpdate
     public Text? GoldText;
 
     readonly List<CharacterSkinInfo> candidates = [];
+    readonly NumberText gold = new();
     Action<bool>? watchedRV;
     Action? keepTrySkin;
     Action? hideNotif;
@@ -110,6 +117,8 @@ public sealed class EndScreenShop : Component, IUpdate
         }
         FirstPrice?.text = firstPrice.ToString(CultureInfo.InvariantCulture);
         SecondPrice?.text = secondPrice.ToString(CultureInfo.InvariantCulture);
+        ShowBought(FirstPrice, FirstBought, false);
+        ShowBought(SecondPrice, SecondBought, false);
         ShowBalance();
         _skinNotifSeq.Kill();
         SkinBoughtNotif?.gameObject.SetActive(false);
@@ -117,6 +126,8 @@ public sealed class EndScreenShop : Component, IUpdate
 
     public void Update()
     {
+        // Coins still coming in from the level (the course chest pays for a while) show here as on the screen's balance.
+        ShowBalance();
         if (_firstSkin is not null)
             SetInteractable(FirstSkinButton, Balance >= firstPrice);
         if (_secondSkin is not null)
@@ -126,13 +137,19 @@ public sealed class EndScreenShop : Component, IUpdate
     public void OnFirstButtonClicked()
     {
         if (Buy(_firstSkin, FirstSkinButton, firstPrice))
+        {
             _firstSkin = null;
+            ShowBought(FirstPrice, FirstBought, true);
+        }
     }
 
     public void OnSecondButtonClicked()
     {
         if (Buy(_secondSkin, SecondSkinButton, secondPrice))
+        {
             _secondSkin = null;
+            ShowBought(SecondPrice, SecondBought, true);
+        }
     }
 
     public void OnThirdButtonClicked()
@@ -232,7 +249,14 @@ public sealed class EndScreenShop : Component, IUpdate
             Prefs.SetInt(CharacterSkinController.TrySkinKey, _thirdSkin.number);
     }
 
-    void ShowBalance() => GoldText?.text = Balance.ToString(CultureInfo.InvariantCulture);
+    /// <summary>A bought tile says so instead of showing a price that no longer applies: the price's tag (its parent, with the coin) gives way.</summary>
+    static void ShowBought(Text? price, GameObject? bought, bool isBought)
+    {
+        price?.transform.parent?.gameObject.SetActive(!isBought);
+        bought?.SetActive(isBought);
+    }
+
+    void ShowBalance() => gold.Show(GoldText, Balance);
 
     void HideNotif() => SkinBoughtNotif?.gameObject.SetActive(false);
 

@@ -6,4 +6,5 @@ public static class EndShopPhrases
     public const string SkinShop = "Skin shop";
     public const string Try = "Try";
     public const string SkinUnlocked = "New skin unlocked!";
+    public const string Owned = "Owned";
 }

@@ -18,6 +18,7 @@ internal static class GamifiedRVSetup
     const float RowHeight = 150f;
     const float NeedleLength = 400f;
     const int NeedleDots = 9;
+    const float CardCentreY = -40f;
     static readonly Vector2 CardSize = new(960f, 1300f);
     static readonly Color[] SegmentColours =
     [
@@ -37,7 +38,7 @@ internal static class GamifiedRVSetup
         var slider = new GameObject("PopUp", root.transform).AddComponent<RectTransform>();
         slider.Stretch();
         offer._popUpParent = slider;
-        var card = Card.Build(slider.transform, "Card", UiPlace.FromCentre(new Vector2(0f, -40f), CardSize)).transform;
+        var card = Card.Build(slider.transform, "Card", UiPlace.FromCentre(new Vector2(0f, CardCentreY), CardSize)).transform;
 
         ScreenLabel.Plain(card, "Title", Localiser.Get(OfferPhrases.MultiplyCoins), 76f,
             new UiPlace(UiPlace.Top, new Vector2(0f, 50f), new Vector2(840f, 110f))).Translating(OfferPhrases.MultiplyCoins);
@@ -50,8 +51,9 @@ internal static class GamifiedRVSetup
         claim.button.onClick.Add(offer.ClickRVButton);
         offer._rvButton = claim.button;
 
+        // Under the card and above the kit's banner, measured from the middle like the card.
         var noThanks = TextButton.Build(slider.transform, "NoThanks", Localiser.Get(OfferPhrases.NoThanks), 60f,
-            new UiPlace(UiPlace.Bottom, new Vector2(0f, -130f), new Vector2(500f, 100f))).Translating(OfferPhrases.NoThanks);
+            UiPlace.FromCentre(new Vector2(0f, CardCentreY + CardSize.Y / 2f + 90f), new Vector2(500f, 100f))).Translating(OfferPhrases.NoThanks);
         noThanks.onClick.Add(offer.NoThanksClick);
         offer._NoThanksButton = noThanks.gameObject;
 

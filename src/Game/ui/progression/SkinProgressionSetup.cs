@@ -16,9 +16,9 @@ namespace BrikHill.Game.UI.Progression;
 public static class SkinProgressionSetup
 {
     public const int PopupOrder = 22;
-    public static readonly Vector2 ViewSize = new(900f, 260f);
-    const float DockSize = 240f;
-    const float BarHeight = 80f;
+    public static readonly Vector2 ViewSize = new(900f, 200f);
+    const float DockSize = 190f;
+    const float BarHeight = 72f;
     static readonly Color[] SparkColours = [UiColours.Gold, UiColours.Progress, UiColours.Calm, UiColours.Stop];
 
     /// <summary>The bar, <see cref="ViewSize"/> big, at <paramref name="centre"/> from the middle of <paramref name="parent"/>; hidden until refreshed.</summary>
@@ -33,8 +33,8 @@ public static class SkinProgressionSetup
         var barWidth = ViewSize.X - DockSize - 40f;
         var barX = (ViewSize.X - barWidth) / 2f;
         ScreenLabel.Placed(root.transform, "Caption", Localiser.Get(ProgressionPhrases.NextSkin), 56f,
-            UiPlace.FromCentre(new Vector2(barX, -70f), new Vector2(barWidth, 80f))).Translating(ProgressionPhrases.NextSkin);
-        var track = Shapes.Box(root.transform, "ProgressTrack", UiPlace.FromCentre(new Vector2(barX, 30f), new Vector2(barWidth, BarHeight)), UiColours.Track, BarHeight / 2f);
+            UiPlace.FromCentre(new Vector2(barX, -50f), new Vector2(barWidth, 76f))).Translating(ProgressionPhrases.NextSkin);
+        var track = Shapes.Box(root.transform, "ProgressTrack", UiPlace.FromCentre(new Vector2(barX, 36f), new Vector2(barWidth, BarHeight)), UiColours.Track, BarHeight / 2f);
         var fill = Shapes.Inset(track.transform, "ProgressBar", UiColours.Progress, 8f, BarHeight / 2f - 8f);
         fill.fillMethod = FillMethod.Horizontal;
         fill.fillOrigin = FillOrigin.Left;
@@ -54,7 +54,10 @@ public static class SkinProgressionSetup
         return view;
     }
 
-    /// <summary>The popup, hidden until <see cref="SkinRVUnlockPopup.Show"/>.</summary>
+    /// <summary>
+    /// The popup, hidden until <see cref="SkinRVUnlockPopup.Show"/>: its texts and buttons measured
+    /// from the middle, so they keep to the 1080x1920 the win screen uses, above the kit's banner.
+    /// </summary>
     public static SkinRVUnlockPopup BuildPopup()
     {
         var canvas = ScreenCanvas.Build("SkinUnlockCanvas", PopupOrder);
@@ -63,17 +66,17 @@ public static class SkinProgressionSetup
         var group = root.AddComponent<CanvasGroup>();
 
         var title = ScreenLabel.Placed(root.transform, "Title", Localiser.Get(ProgressionPhrases.NewSkin), 120f,
-            new UiPlace(UiPlace.Top, new Vector2(0f, 170f), new Vector2(1000f, 170f))).Translating(ProgressionPhrases.NewSkin, fitOnOneLine: false);
+            UiPlace.FromCentre(new Vector2(0f, -705f), new Vector2(1000f, 170f))).Translating(ProgressionPhrases.NewSkin, fitOnOneLine: false);
         title.color = UiColours.Gold;
         title.outlineWidth = 12f;
         ScreenLabel.FitOnOneLine(title);
-        var name = ScreenLabel.Placed(root.transform, "SkinName", "", 80f, new UiPlace(UiPlace.Top, new Vector2(0f, 340f), new Vector2(1000f, 120f)));
+        var name = ScreenLabel.Placed(root.transform, "SkinName", "", 80f, UiPlace.FromCentre(new Vector2(0f, -560f), new Vector2(1000f, 120f)));
         name.outlineWidth = 8f;
 
         var claim = BigButton.Build(root.transform, "ClaimButton", Localiser.Get(PhraseKeys.Claim), UiColours.Play,
-            new UiPlace(UiPlace.Bottom, new Vector2(0f, -360f), new Vector2(620f, 170f)), Icons.Video).Translating(PhraseKeys.Claim);
+            UiPlace.FromCentre(new Vector2(0f, 515f), new Vector2(620f, 170f)), Icons.Video).Translating(PhraseKeys.Claim);
         var decline = TextButton.Build(root.transform, "NoThanks", Localiser.Get(PhraseKeys.NoThanks), 60f,
-            new UiPlace(UiPlace.Bottom, new Vector2(0f, -220f), new Vector2(500f, 100f))).Translating(PhraseKeys.NoThanks);
+            UiPlace.FromCentre(new Vector2(0f, 690f), new Vector2(500f, 100f))).Translating(PhraseKeys.NoThanks);
 
         // Filled in before the component wakes, which wires the buttons up.
         root.SetActive(false);

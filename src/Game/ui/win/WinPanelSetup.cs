@@ -10,16 +10,17 @@ using BrikHill.Game.UI.Widgets;
 namespace BrikHill.Game.UI.Win;
 
 /// <summary>
-/// Lays one layout of the win screen out under <paramref name="root"/>: a card with the level passed,
-/// the score and the level's coins, the coin-multiplier offer, the chest's skin preview, and the
-/// next and restart buttons. The newer layout puts the score in large type under the title.
+/// Lays one layout of the win screen out under <paramref name="root"/>, in bands of a 1080x1920
+/// frame centred on the screen (see <see cref="WinLayout"/>): a card with the level passed, the
+/// score and the level's coins; under it the coin-multiplier offer and the progression bar, or
+/// the chest's skin preview in their place; the end-screen shop; and the restart and next buttons
+/// along the foot. The newer layout puts the score in large type under the title.
 /// </summary>
 public static class WinPanelSetup
 {
     public const string NextLevelPhrase = "Next level";
     public const string NewSkinPhrase = "New skin!";
     public const string GetItPhrase = "Get it";
-    static readonly Vector2 CardSize = new(980f, 1180f);
     const float PreviewSize = 300f;
 
     public static WinUI Build(Transform root, string name, bool newLayout, SkinRVUnlockPopup popup)
@@ -32,41 +33,18 @@ public static class WinPanelSetup
         var panel = Card.ModalShade(holder.transform, "WinPanel");
         win.panelCanvas = panel.AddComponent<CanvasGroup>();
         win.panel = panel;
-        var balance = CoinCounter.BuildPill(panel.transform, "Balance", CoinCounter.TopRightCorner);
-        win.coinsTxt = balance;
-        var face = Card.Build(panel.transform, "Card", UiPlace.FromCentre(new Vector2(0f, 20f), CardSize)).transform;
+        // The balance keeps to the window's corner, which the frame's top band leaves clear.
+        win.coinsTxt = CoinCounter.BuildPill(panel.transform, "Balance", CoinCounter.TopRightCorner);
+        var frame = WinLayout.Frame(panel.transform);
 
-        var title = ScreenLabel.Placed(face, "Title", "", 92f, new UiPlace(UiPlace.Top, new Vector2(0f, 50f), new Vector2(820f, 120f)));
-        title.color = UiColours.Play;
-        win.upperTxt = title;
-        win.scoreTxt = ScreenLabel.Plain(face, "Score", "", 58f, new UiPlace(UiPlace.Top, new Vector2(0f, 180f), new Vector2(820f, 80f)));
-        win.totalScoreTxt = ScreenLabel.Placed(face, "TotalScore", "", 84f, new UiPlace(UiPlace.Top, new Vector2(0f, 170f), new Vector2(820f, 110f)));
-        win.scoreTxt.gameObject.SetActive(!newLayout);
-        win.totalScoreTxt.gameObject.SetActive(newLayout);
-
-        var earned = Shapes.Box(face, "LevelCoins", new UiPlace(UiPlace.Top, new Vector2(0f, 290f), new Vector2(440f, 110f)), UiColours.Track, 55f);
-        CoinIcon.Build(earned.transform, "Coin", new UiPlace(UiPlace.Left, new Vector2(10f, 0f), new Vector2(92f)));
-        win.coinsCollectedOnLvlTxt = ScreenLabel.Placed(earned.transform, "Coins", "+0", 66f, new UiPlace(UiPlace.Right, new Vector2(-30f, 0f), new Vector2(300f, 110f)));
-
-        BuildOffer(face, win);
-        win.skinProgressionView = SkinProgressionSetup.BuildView(face, new Vector2(0f, -40f));
+        BuildResult(frame, win, newLayout);
+        BuildOffer(frame, win);
+        win.skinProgressionView = SkinProgressionSetup.BuildView(frame, WinLayout.ProgressionCentre);
         win.skinRVUnlockPopup = popup;
-        BuildPreview(face, win);
+        BuildPreview(frame, win);
+        win.endScreenShop = EndScreenShopSetup.Build(frame, EndScreenShopSetup.DefaultPlace);
+        BuildButtons(frame, win);
 
-        var next = BigButton.Build(face, "NextButton", Localiser.Get(NextLevelPhrase), UiColours.Play,
-            new UiPlace(UiPlace.Bottom, new Vector2(60f, -70f), new Vector2(600f, 160f))).Translating(NextLevelPhrase);
-        win.nextBtn = next.button;
-        // Hidden until the follow-up says the player may go on.
-        next.gameObject.SetActive(false);
-        var glow = Shapes.Box(face, "NextGlow", new UiPlace(UiPlace.Bottom, new Vector2(60f, -58f), new Vector2(636f, 196f)), UiColours.Gold, 60f);
-        glow.raycastTarget = false;
-        glow.transform.SetSiblingIndex(next.gameObject.transform.GetSiblingIndex());
-        win.abtestOutlines.Add(glow);
-        var restart = BigButton.Build(face, "RestartButton", "", UiColours.Calm,
-            new UiPlace(UiPlace.Bottom, new Vector2(-330f, -70f), new Vector2(160f, 160f)), square => Icons.Restart(square, UiColours.Calm));
-        win.restartBtn = restart.button;
-
-        win.endScreenShop = EndScreenShopSetup.Build(panel.transform, EndScreenShopSetup.DefaultPlace);
         var coin = CoinIcon.Build(panel.transform, "FlyingCoin", UiPlace.FromCentre(Vector2.Zero, new Vector2(80f)));
         coin.raycastTarget = false;
         coin.gameObject.SetActive(false);
@@ -75,30 +53,47 @@ public static class WinPanelSetup
         return win;
     }
 
-    /// <summary>The counting-down multiplier with its advert button and, later, the decline.</summary>
-    static void BuildOffer(Transform face, WinUI win)
+    /// <summary>The card: the title, the score (a plain line, or large type in the newer layout) and the level's coins.</summary>
+    static void BuildResult(Transform frame, WinUI win, bool newLayout)
     {
-        var offer = Shapes.Box(face, "CoinOffer", new UiPlace(UiPlace.Top, new Vector2(0f, 430f), new Vector2(760f, 430f)), UiColours.Offer, 44f);
+        var face = Card.Build(frame, "Card", WinLayout.Result).transform;
+        var title = ScreenLabel.Placed(face, "Title", "", 92f, new UiPlace(UiPlace.Top, new Vector2(0f, 24f), new Vector2(880f, 110f)));
+        title.color = UiColours.Play;
+        win.upperTxt = title;
+        win.scoreTxt = ScreenLabel.Plain(face, "Score", "", 58f, new UiPlace(UiPlace.Top, new Vector2(0f, 134f), new Vector2(820f, 76f)));
+        win.totalScoreTxt = ScreenLabel.Placed(face, "TotalScore", "", 76f, new UiPlace(UiPlace.Top, new Vector2(0f, 128f), new Vector2(820f, 88f)));
+        win.scoreTxt.gameObject.SetActive(!newLayout);
+        win.totalScoreTxt.gameObject.SetActive(newLayout);
+
+        var earned = Shapes.Box(face, "LevelCoins", new UiPlace(UiPlace.Top, new Vector2(0f, 220f), new Vector2(440f, 100f)), UiColours.Track, 50f);
+        CoinIcon.Build(earned.transform, "Coin", new UiPlace(UiPlace.Left, new Vector2(10f, 0f), new Vector2(84f)));
+        win.coinsCollectedOnLvlTxt = ScreenLabel.Placed(earned.transform, "Coins", "+0", 62f, new UiPlace(UiPlace.Right, new Vector2(-30f, 0f), new Vector2(300f, 100f)));
+    }
+
+    /// <summary>The counting-down multiplier with its advert button and, later, the decline.</summary>
+    static void BuildOffer(Transform frame, WinUI win)
+    {
+        var offer = Shapes.Box(frame, "CoinOffer", WinLayout.Offer, UiColours.Offer, 44f);
         win.adOfferPanel = offer.gameObject;
-        win.rewardMultiplierTxt = ScreenLabel.Placed(offer.transform, "Multiplier", " x10", 130f, new UiPlace(UiPlace.Top, new Vector2(0f, 20f), new Vector2(600f, 150f)));
+        win.rewardMultiplierTxt = ScreenLabel.Placed(offer.transform, "Multiplier", " x10", 110f, new UiPlace(UiPlace.Top, new Vector2(0f, 8f), new Vector2(600f, 120f)));
         var watch = BigButton.Build(offer.transform, "WatchAdButton", Localiser.Get(PhraseKeys.Claim), UiColours.Play,
-            new UiPlace(UiPlace.Top, new Vector2(0f, 180f), new Vector2(520f, 140f)), Icons.Video).Translating(PhraseKeys.Claim);
+            new UiPlace(UiPlace.Top, new Vector2(0f, 128f), new Vector2(520f, 120f)), Icons.Video).Translating(PhraseKeys.Claim);
         win.watchAdBtn = watch.button;
         // Nothing shows or hides the free claim; this layout leaves it out.
         var claim = BigButton.Build(offer.transform, "ClaimButton", Localiser.Get(PhraseKeys.Claim), UiColours.Calm,
-            new UiPlace(UiPlace.Top, new Vector2(0f, 180f), new Vector2(520f, 140f))).Translating(PhraseKeys.Claim);
+            new UiPlace(UiPlace.Top, new Vector2(0f, 128f), new Vector2(520f, 120f))).Translating(PhraseKeys.Claim);
         claim.gameObject.SetActive(false);
         win.claimBtn = claim.button;
         // Inside the offer, so it goes when the offer does.
-        win.noThanksBtn = TextButton.Build(offer.transform, "NoThanksButton", Localiser.Get(PhraseKeys.NoThanks), 50f,
-            new UiPlace(UiPlace.Top, new Vector2(0f, 335f), new Vector2(420f, 80f))).Translating(PhraseKeys.NoThanks);
+        win.noThanksBtn = TextButton.Build(offer.transform, "NoThanksButton", Localiser.Get(PhraseKeys.NoThanks), 46f,
+            new UiPlace(UiPlace.Top, new Vector2(0f, 258f), new Vector2(420f, 64f))).Translating(PhraseKeys.NoThanks);
     }
 
     /// <summary>The chest's free skin: one avatar per skin, the one on offer shown, to claim by advert or leave.</summary>
-    static void BuildPreview(Transform face, WinUI win)
+    static void BuildPreview(Transform frame, WinUI win)
     {
-        var preview = new GameObject("PreviewArea", face);
-        new UiPlace(UiPlace.Top, new Vector2(0f, 420f), new Vector2(760f, 520f)).Apply(preview.AddComponent<RectTransform>());
+        var preview = new GameObject("PreviewArea", frame);
+        WinLayout.Preview.Apply(preview.AddComponent<RectTransform>());
         ScreenLabel.Placed(preview.transform, "Title", Localiser.Get(NewSkinPhrase), 72f, new UiPlace(UiPlace.Top, Vector2.Zero, new Vector2(700f, 90f))).Translating(NewSkinPhrase, fitOnOneLine: false).color = UiColours.Offer;
         var skins = new GameObject("Skins", preview.transform);
         new UiPlace(UiPlace.Top, new Vector2(0f, 100f), new Vector2(PreviewSize)).Apply(skins.AddComponent<RectTransform>());
@@ -117,5 +112,20 @@ public static class WinPanelSetup
         win.dontClaimBtn = leave.button;
         preview.SetActive(false);
         win.PreviewArea = preview;
+    }
+
+    /// <summary>Restart and next along the foot, where the thumb is, with the chest cohort's glow behind next.</summary>
+    static void BuildButtons(Transform frame, WinUI win)
+    {
+        var next = BigButton.Build(frame, "NextButton", Localiser.Get(NextLevelPhrase), UiColours.Play, WinLayout.Next).Translating(NextLevelPhrase);
+        win.nextBtn = next.button;
+        // Hidden until the follow-up says the player may go on.
+        next.gameObject.SetActive(false);
+        var glow = Shapes.Box(frame, "NextGlow", WinLayout.NextGlow, UiColours.Gold, 60f);
+        glow.raycastTarget = false;
+        glow.transform.SetSiblingIndex(next.gameObject.transform.GetSiblingIndex());
+        win.abtestOutlines.Add(glow);
+        var restart = BigButton.Build(frame, "RestartButton", "", UiColours.Calm, WinLayout.Restart, square => Icons.Restart(square, UiColours.Calm));
+        win.restartBtn = restart.button;
     }
 }

@@ -55,7 +55,7 @@ public sealed partial class WinUI
         watchAdBtn?.gameObject.SetActive(false);
         nextBtn?.gameObject.SetActive(true);
         rewardWatched = true;
-        coinsCollectedOnLvlTxt?.text = string.Create(CultureInfo.InvariantCulture, $"+{rewardMultiplier * reward}");
+        ShowLevelCoins();
     }
 
     void StartFlight()
@@ -87,8 +87,7 @@ public sealed partial class WinUI
     void ShowMultiplier()
     {
         rewardMultiplierTxt?.text = string.Create(CultureInfo.InvariantCulture, $" x{rewardMultiplier}");
-        var coins = GameplayManager.Instance?.coinsCollected ?? 0;
-        coinsCollectedOnLvlTxt?.text = string.Create(CultureInfo.InvariantCulture, $"+{coins * rewardMultiplier}");
+        ShowLevelCoins();
     }
 
     /// <summary>Ten coins hop from <paramref name="start"/> to the balance, counting it up; the bonus is paid once they have landed.</summary>
@@ -107,8 +106,10 @@ public sealed partial class WinUI
         yield return new WaitForSeconds(duration);
         if (GameManager.Instance is { } manager)
         {
-            manager.progress.softCurrency += rewardMultiplier * reward;
+            paidBonus = rewardMultiplier * reward;
+            manager.progress.softCurrency += paidBonus.Value;
             balance.Show(coinsTxt, manager.progress.softCurrency);
+            ShowLevelCoins();
         }
     }
 

@@ -19,7 +19,7 @@ namespace BrikHill.Game.UI.Win;
 /// The win screen: the level passed, its score and coins, and one follow-up as the configuration and
 /// cohort choose: the counting-down coin multiplier, the chest's free skin, or the skin progression.
 /// </summary>
-public sealed partial class WinUI : Component, IUpdate
+public sealed partial class WinUI : Component, ILateUpdate
 {
     public const string InterstitialBeforeEndScreen = "InterstitialBeforeEndScreen";
     public const string SkinClaimPlacement = "rv_skin_claim";
@@ -62,6 +62,8 @@ public sealed partial class WinUI : Component, IUpdate
     public const float ProgressionFadeSeconds = 0.2f;
 
     readonly NumberText balance = new();
+    int? paidBonus;
+    int shownLevelCoins = -1;
     Action<int>? showUnlock;
 
     /// <summary>On waking rather than before the first frame: the win can come first, in the frame the screen wakes.</summary>
@@ -93,10 +95,33 @@ public sealed partial class WinUI : Component, IUpdate
         EventManager.StopListening(GameEventType.PLAYER_WON, OpenPanel);
     }
 
-    public void Update()
+    /// <summary>Late in the frame, after the routines that pay coins in, so the card and the balance show this frame's coins.</summary>
+    public void LateUpdate()
     {
-        if (panel is { activeSelf: true } && GameManager.Instance is { } manager)
+        if (panel is not { activeSelf: true })
+            return;
+        if (GameManager.Instance is { } manager)
             balance.Show(coinsTxt, manager.progress.softCurrency);
+        ShowLevelCoins();
+    }
+
+    /// <summary>
+    /// The card's coins: the level's, which go on coming in after the screen opens while the course
+    /// chest pays out, so the card keeps up with the balance; with the multiplier offer open, the
+    /// bonus on them; once paid, the bonus paid.
+    /// </summary>
+    void ShowLevelCoins()
+    {
+        var coins = GameplayManager.Instance?.coinsCollected ?? 0;
+        var offerOpen = rewardMultiplier > 0;
+        if (offerOpen && paidBonus is null)
+            reward = coins;
+        var shown = paidBonus ?? (offerOpen ? rewardMultiplier * reward : coins);
+        // Rewritten only on a change, so an idle screen makes no new string each frame.
+        if (coinsCollectedOnLvlTxt is null || shown == shownLevelCoins)
+            return;
+        shownLevelCoins = shown;
+        coinsCollectedOnLvlTxt.text = string.Create(CultureInfo.InvariantCulture, $"+{shown}");
     }
 
     public void OpenPanel()
@@ -117,12 +142,12 @@ public sealed partial class WinUI : Component, IUpdate
         {
             upperTxt?.text = Cohort.Is(Constants.AB.AB_RaceMode)
                 ? (gameplay is { playerIsFirst: true } ? FirstPlace : SecondPlace)
-                : string.Create(CultureInfo.InvariantCulture, $"{Localiser.Get(PhraseKeys.Level)} {manager.currentLevel + 1} {Localiser.Get(PhraseKeys.Passed)}");
+                : PassedTitle.For(manager);
             totalScoreTxt?.text = string.Create(CultureInfo.InvariantCulture, $"{Localiser.Get(PhraseKeys.TotalScore)}: {score}");
             coinsTxt?.text = manager.progress.softCurrency.ToString(CultureInfo.InvariantCulture);
         }
         scoreTxt?.text = string.Create(CultureInfo.InvariantCulture, $"{Localiser.Get(PhraseKeys.TotalScore)}: {MathF.Round(score):0}");
-        coinsCollectedOnLvlTxt?.text = string.Create(CultureInfo.InvariantCulture, $"+{gameplay?.coinsCollected ?? 0}");
+        ShowLevelCoins();
         skinRVUnlockPopup?.gameObject.SetActive(false);
         if (!ProgressionFilled())
         {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrikHill.Engine.Scenes;
+using BrikHill.Engine.UI;
 using BrikHill.Game.Core;
 using BrikHill.Game.Endgame.Stars;
 using BrikHill.Game.Services.Config;
@@ -44,9 +45,19 @@ public sealed class StarRatingTests
             var lit = ui.stars[k].transform.GetChild(0).gameObject;
             Assert.Equal(k < stars, ui.stars[k].activeSelf);
             Assert.Equal(k < stars, lit.activeSelf);
+            // Earned or not, each of the three has its place, so one star reads as one of three.
+            Assert.True(PlaceShows(ui.stars[k]), $"Star {k} has no place on show.");
         }
         if (stars > 0)
             Assert.Equal(Vector3.One, ui.stars[0].transform.localScale);
+    }
+
+    /// <summary>Whether a picture is drawn where <paramref name="star"/> lands, shown whether or not the star is.</summary>
+    internal static bool PlaceShows(GameObject star)
+    {
+        var place = star.transform.parent!.gameObject;
+        return place.activeInHierarchy && place.GetComponent<Image>() is { enabled: true }
+            && Vector2.Distance(place.GetComponent<RectTransform>()!.screenRect.center, star.GetComponent<RectTransform>()!.screenRect.center) < 0.5f;
     }
 
     [Fact]

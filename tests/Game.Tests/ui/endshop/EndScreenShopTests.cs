@@ -72,6 +72,11 @@ public sealed class EndScreenShopTests
         Assert.Equal(bought, scene.Shop.SkinBoughtNotif!.gameObject.activeSelf);
         var purchases = scene.Kit.events.Where(e => e.Name == "skin_purchase").ToList();
         Assert.Equal(bought ? 1 : 0, purchases.Count);
+        // A bought tile says so in place of its price; one not bought keeps showing what it costs.
+        var price = offer == 1 ? scene.Shop.FirstPrice! : scene.Shop.SecondPrice!;
+        Assert.Equal(!bought, price.gameObject.activeInHierarchy);
+        Assert.Equal(bought, (offer == 1 ? scene.Shop.FirstBought! : scene.Shop.SecondBought!).activeInHierarchy);
+        Assert.Equal(offer == 1 ? "1000" : "2000", price.text);
         if (!bought)
             return;
         Assert.Equal("0", scene.Shop.GoldText!.text);
@@ -99,6 +104,7 @@ public sealed class EndScreenShopTests
         scene.Scene.Step();
 
         Assert.Equal([true, true], Buttons(scene.Shop).Take(2).Select(b => b.interactable));
+        Assert.Equal("2000", scene.Shop.GoldText!.text);
     }
 
     [Fact]

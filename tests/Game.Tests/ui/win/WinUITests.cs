@@ -58,6 +58,26 @@ public sealed class WinUITests
     }
 
     [Fact]
+    public void CoinsThatComeInWhileTheOfferCountsAreMultipliedAsTheCardShowsThem()
+    {
+        using var win = new WinScene(coins: 2, configure: Config(CoinVideo));
+        var banked = win.Balance;
+        win.Win_();
+        var screen = WinScene.Win;
+
+        // The course chest goes on paying after the screen opens.
+        for (var i = 0; i < 10; i++)
+            win.Scene.Gameplay.AddCoin();
+        win.StepSeconds(3.2f);
+        Assert.Equal("+84", screen.coinsCollectedOnLvlTxt!.text);
+        screen.WatchAd();
+        win.StepSeconds(2f);
+
+        Assert.Equal(banked + 10 + 84, win.Balance);
+        Assert.Equal("+84", screen.coinsCollectedOnLvlTxt.text);
+    }
+
+    [Fact]
     public void TheDeclineShowsAtEightAndTheOfferStaysOpenAtThreeOnceTheCountIsDone()
     {
         using var win = new WinScene(coins: 20, configure: Config(CoinVideo));
