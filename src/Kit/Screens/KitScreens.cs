@@ -17,6 +17,7 @@ internal sealed class KitScreens(Transform parent, IKitStore store, KitSettings 
     const float BannerHeight = 150f;
 
     GameObject? banner;
+    RectTransform? bannerStrip;
     GameObject? crossPromotion;
 
     internal KitCard? privacyBanner { get; private set; }
@@ -24,6 +25,9 @@ internal sealed class KitScreens(Transform parent, IKitStore store, KitSettings 
     internal KitCard? privacySettings { get; private set; }
 
     internal bool bannerShown => IsShown(banner);
+
+    /// <summary>Where the banner strip is, in window pixels.</summary>
+    internal Rect bannerRect => bannerStrip?.screenRect ?? default;
 
     internal bool crossPromotionShown => IsShown(crossPromotion);
 
@@ -86,6 +90,7 @@ internal sealed class KitScreens(Transform parent, IKitStore store, KitSettings 
         box.rectTransform.anchorMin = new Vector2(0f, 1f);
         box.rectTransform.anchorMax = Vector2.One;
         box.gameObject.AddComponent<ScreenBand>();
+        bannerStrip = box.rectTransform;
         return box.transform.parent!.gameObject;
     }
 
