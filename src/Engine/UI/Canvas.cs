@@ -32,6 +32,7 @@ public sealed class Canvas : Component
         set => referenceResolutionField = Vector2.Max(value, Vector2.One);
     }
 
+    /// <summary>How the reference resolution is scaled to the area: by default the smaller ratio, so all of it fits.</summary>
     public CanvasScaleMode ScaleMode { get; set; }
 
     /// <summary>Whether this canvas is laid out in the whole window, over the strips that bands keep.</summary>
@@ -78,7 +79,7 @@ public sealed class Canvas : Component
     }
 
     /// <summary>Where the canvas is laid out, in window pixels.</summary>
-    Rect area => DrawsOverBands ? new Rect(0f, 0f, system.screenSize.X, system.screenSize.Y) : system.areaClearOfBands;
+    Rect area => DrawsOverBands ? new Rect(0f, 0f, system.screenSize.X, system.screenSize.Y) : system.AreaClearOfBands;
 
     float FactorFor(Vector2 pixels) => ScaleMode == CanvasScaleMode.Expand
         ? MathF.Min(pixels.X / referenceResolutionField.X, pixels.Y / referenceResolutionField.Y)

@@ -8,7 +8,7 @@ public sealed partial class UiSystem
     /// The window less the strips its bands keep, in window pixels: where canvases that do not draw
     /// over bands are laid out. Bands that would leave nothing are ignored.
     /// </summary>
-    public Rect areaClearOfBands
+    public Rect AreaClearOfBands
     {
         get
         {

@@ -32,11 +32,11 @@ public sealed class AdvertCard : Component, IUpdate
     /// <summary>True once the advert has run its length: closing now reports it watched.</summary>
     public bool isOver => ranToEnd;
 
-    internal string? placement { get; private set; }
+    internal string? Placement { get; private set; }
 
-    internal string titleText => view.title.text;
+    internal string TitleText => view.title.text;
 
-    internal string bodyText => view.body.text;
+    internal string BodyText => view.body.text;
 
     internal string countdownText => view.note.text;
 
@@ -52,7 +52,7 @@ public sealed class AdvertCard : Component, IUpdate
         var view = KitCard.Open(parent, "AdvertCard", KitCanvasOrder.Advert, title, body, "Close");
         var card = view.root.AddComponent<AdvertCard>();
         card.view = view;
-        card.placement = placement;
+        card.Placement = placement;
         card.kind = kind;
         card.length = seconds;
         card.shownAt = Now;

@@ -27,7 +27,7 @@ internal sealed class KitScreens(Transform parent, IKitStore store, KitSettings 
     internal bool bannerShown => IsShown(banner);
 
     /// <summary>Where the banner strip is, in window pixels.</summary>
-    internal Rect bannerRect => bannerStrip?.screenRect ?? default;
+    internal Rect BannerRect => bannerStrip?.screenRect ?? default;
 
     internal bool crossPromotionShown => IsShown(crossPromotion);
 

@@ -29,7 +29,7 @@ public sealed class ScreenBandTests : IDisposable
         var corner = Widget(game, atTop ? Vector2.Zero : Vector2.One);
         var overCorner = Widget(over, atTop ? Vector2.Zero : Vector2.One);
 
-        UiAssert.Equal(new Rect(0f, clearTop, 540f, clearBottom - clearTop), ui.Ui.areaClearOfBands);
+        UiAssert.Equal(new Rect(0f, clearTop, 540f, clearBottom - clearTop), ui.Ui.AreaClearOfBands);
         Assert.Equal(new Vector2(270f, (clearTop + clearBottom) / 2f), middle.rectTransform.screenRect.center);
         var cornerRect = corner.rectTransform.screenRect;
         Assert.True(cornerRect.y >= clearTop && cornerRect.yMax <= clearBottom, $"{cornerRect} runs into the band.");
@@ -45,13 +45,13 @@ public sealed class ScreenBandTests : IDisposable
         var whole = new Rect(0f, 0f, 540f, 960f);
 
         strip.gameObject.SetActive(false);
-        UiAssert.Equal(whole, ui.Ui.areaClearOfBands);
+        UiAssert.Equal(whole, ui.Ui.AreaClearOfBands);
 
         Strip(game, atTop: false);
-        UiAssert.Equal(whole, ui.Ui.areaClearOfBands);
+        UiAssert.Equal(whole, ui.Ui.AreaClearOfBands);
 
         strip.gameObject.SetActive(true);
-        UiAssert.Equal(new Rect(0f, 0f, 540f, 885f), ui.Ui.areaClearOfBands);
+        UiAssert.Equal(new Rect(0f, 0f, 540f, 885f), ui.Ui.AreaClearOfBands);
     }
 
     static Image Strip(Canvas canvas, bool atTop)

@@ -41,7 +41,7 @@ public sealed class RewardedVideoTests : IDisposable
         kit.Kit.ShowRewardedVideo("rv_extra_life", results.Add);
         var card = kit.Kit.adverts.showing!;
 
-        Assert.Equal("rv_extra_life", card.placement);
+        Assert.Equal("rv_extra_life", card.Placement);
         Assert.Equal("Reward in 5 s", card.countdownText);
         Assert.Same(card.GetComponent<Canvas>(), UiSystem.current.canvasesInDrawOrder[^1]);
         kit.Step(61);
@@ -75,9 +75,9 @@ public sealed class RewardedVideoTests : IDisposable
             kit.Kit.ShowRewardedVideo(placement, results.Add);
         var card = kit.Kit.adverts.showing!;
 
-        Assert.Equal(title, card.titleText);
-        Assert.DoesNotContain(placement ?? AdvertCard.NoPlacement, card.titleText + card.bodyText, StringComparison.Ordinal);
-        Assert.NotEmpty(card.bodyText);
+        Assert.Equal(title, card.TitleText);
+        Assert.DoesNotContain(placement ?? AdvertCard.NoPlacement, card.TitleText + card.BodyText, StringComparison.Ordinal);
+        Assert.NotEmpty(card.BodyText);
     }
 
     [Fact]

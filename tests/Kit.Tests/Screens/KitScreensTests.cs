@@ -30,18 +30,18 @@ public sealed class KitScreensTests : IDisposable
     {
         UiSystem.current.screenSize = new Vector2(width, height);
         kit.Kit.ShowBanner();
-        var strip = kit.Kit.screens.bannerRect;
+        var strip = kit.Kit.screens.BannerRect;
 
         Assert.Equal(0f, strip.x, 2);
         Assert.Equal(width, strip.width, 2);
         Assert.Equal(height, strip.yMax, 2);
         Assert.Equal(150f * MathF.Min(width / 1080f, height / 1920f), strip.height, 2);
-        var clear = UiSystem.current.areaClearOfBands;
+        var clear = UiSystem.current.AreaClearOfBands;
         Assert.Equal((0f, 0f, (float)width), (clear.x, clear.y, clear.width));
         Assert.Equal(strip.y, clear.yMax, 2);
 
         kit.Kit.HideBanner();
-        Assert.Equal(new Rect(0f, 0f, width, height), UiSystem.current.areaClearOfBands);
+        Assert.Equal(new Rect(0f, 0f, width, height), UiSystem.current.AreaClearOfBands);
     }
 
     [Theory]

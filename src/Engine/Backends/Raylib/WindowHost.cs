@@ -57,7 +57,7 @@ public sealed class WindowHost : IDisposable
     public Runtime Runtime { get; }
 
     /// <summary>The size the window last had out of fullscreen, and whether it is fullscreen now: what the next run opens with.</summary>
-    public WindowMemory.Placement placement => new(windowedWidth, windowedHeight, !closed && isFullscreen);
+    public WindowMemory.Placement placement => new(windowedWidth, windowedHeight, !closed && IsFullscreen);
 
     /// <summary>Draw calls of the last frame's 3D scene.</summary>
     public int drawCalls => scene.drawCallsLastFrame;
@@ -90,7 +90,7 @@ public sealed class WindowHost : IDisposable
         if (RL.IsKeyPressed(KeyboardKey.F11) || (RL.IsKeyPressed(KeyboardKey.Enter) && (RL.IsKeyDown(KeyboardKey.LeftAlt) || RL.IsKeyDown(KeyboardKey.RightAlt))))
             RL.ToggleBorderlessWindowed();
         Runtime.Screen.size = new System.Numerics.Vector2(RL.GetRenderWidth(), RL.GetRenderHeight());
-        if (!isFullscreen)
+        if (!IsFullscreen)
         {
             windowedWidth = RL.GetScreenWidth();
             windowedHeight = RL.GetScreenHeight();
@@ -98,7 +98,7 @@ public sealed class WindowHost : IDisposable
         Runtime.ReportFocus(RL.IsWindowFocused());
     }
 
-    static bool isFullscreen => RL.IsWindowState(ConfigFlags.BorderlessWindowMode);
+    static bool IsFullscreen => RL.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
     void Draw(string? screenshotPath)
     {

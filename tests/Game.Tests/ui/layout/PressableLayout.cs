@@ -18,22 +18,21 @@ internal sealed class PressableLayout
     const float Slack = 1f;
 
     readonly List<Drawn> drawn;
+    readonly List<(Button Button, Rect Rect, int Last)> shown;
     readonly Vector2 window;
 
     PressableLayout(List<Drawn> drawn, List<(Button Button, Rect Rect, int Last)> shown, Vector2 window)
     {
         this.drawn = drawn;
-        this.window = window;
         this.shown = shown;
+        this.window = window;
     }
 
-    readonly List<(Button Button, Rect Rect, int Last)> shown;
-
-    public IEnumerable<Button> buttons => shown.Select(s => s.Button);
+    public IEnumerable<Button> Buttons => shown.Select(s => s.Button);
 
     public static PressableLayout Read(UiSystem ui)
     {
-        var reader = new Reader { drawn = [] };
+        var reader = new Reader { Items = [] };
         ui.VisitGraphics(ref reader);
         var window = ui.screenSize;
         var shown = new List<(Button, Rect, int)>();
@@ -42,17 +41,17 @@ internal sealed class PressableLayout
             if (!button.isActiveAndEnabled || !button.interactable || button.onClick.listenerCount == 0 || !GroupsAllowPresses(button.transform))
                 continue;
             var rect = button.rectTransform.screenRect;
-            var last = reader.drawn.FindLastIndex(d => d.alpha > 0f && IsUnder(d.graphic.transform, button.transform));
+            var last = reader.Items.FindLastIndex(d => d.Alpha > 0f && IsUnder(d.Graphic.transform, button.transform));
             if (last < 0 || rect.width <= Slack || rect.height <= Slack || IsBackdrop(rect, window))
                 continue;
             // Under a card of the game, or a shade over the whole window, the button is out of play;
             // under a piece of the kit smaller than that, it is one the kit hides from the player.
-            var buried = reader.drawn.Skip(last + 1).Any(d => d.takesPresses && !IsUnder(d.graphic.transform, button.transform) && Contains(d.rect, rect)
-                && (!d.isKit || IsBackdrop(d.rect, window)));
+            var buried = reader.Items.Skip(last + 1).Any(d => d.TakesPresses && !IsUnder(d.Graphic.transform, button.transform) && Contains(d.Rect, rect)
+                && (!d.IsKit || IsBackdrop(d.Rect, window)));
             if (!buried)
                 shown.Add((button, rect, last));
         }
-        return new PressableLayout(reader.drawn, shown, window);
+        return new PressableLayout(reader.Items, shown, window);
     }
 
     public IEnumerable<string> Faults()
@@ -64,12 +63,12 @@ internal sealed class PressableLayout
             for (var i = last + 1; i < drawn.Count; i++)
             {
                 var over = drawn[i];
-                if (IsUnder(over.graphic.transform, button.transform) || !Overlap(over.rect, rect) || over.alpha <= 0f)
+                if (IsUnder(over.Graphic.transform, button.transform) || !Overlap(over.Rect, rect) || over.Alpha <= 0f)
                     continue;
-                if (over.takesPresses && !shown.Any(s => IsUnder(over.graphic.transform, s.Button.transform)))
-                    yield return $"{Name(button)} {rect} is partly under {Name(over.graphic)} {over.rect}.";
-                else if (over.isKit && !over.takesPresses)
-                    yield return $"{Name(button)} {rect} is under the kit's {Name(over.graphic)} {over.rect}.";
+                if (over.TakesPresses && !shown.Any(s => IsUnder(over.Graphic.transform, s.Button.transform)))
+                    yield return $"{Name(button)} {rect} is partly under {Name(over.Graphic)} {over.Rect}.";
+                else if (over.IsKit && !over.TakesPresses)
+                    yield return $"{Name(button)} {rect} is under the kit's {Name(over.Graphic)} {over.Rect}.";
             }
         }
         for (var i = 0; i < shown.Count; i++)
@@ -133,17 +132,17 @@ internal sealed class PressableLayout
 
     static string Name(Component c) => c.transform.parent is { } parent ? $"{parent.gameObject.name}/{c.gameObject.name}" : c.gameObject.name;
 
-    readonly record struct Drawn(Graphic graphic, Rect rect, float alpha, bool takesPresses, bool isKit);
+    readonly record struct Drawn(Graphic Graphic, Rect Rect, float Alpha, bool TakesPresses, bool IsKit);
 
     struct Reader : IUiVisitor
     {
-        public List<Drawn> drawn;
+        public List<Drawn> Items;
 
         public void Visit(in UiDrawItem item)
         {
             var graphic = item.graphic;
             var takesPresses = graphic.raycastTarget && item.groupAlpha > 0f && BlocksPresses(graphic.transform);
-            drawn.Add(new Drawn(graphic, item.screenRect, item.color.a, takesPresses, OnKitCanvas(graphic.transform)));
+            Items.Add(new Drawn(graphic, item.screenRect, item.color.a, takesPresses, OnKitCanvas(graphic.transform)));
         }
     }
 }

@@ -7,6 +7,7 @@ using BrikHill.Game.Tests.Support;
 using BrikHill.Game.UI.EndShop;
 using BrikHill.Game.UI.Gameplay;
 using BrikHill.Game.UI.Loss;
+using BrikHill.Game.UI.Offers;
 using BrikHill.Game.UI.Pause;
 using BrikHill.Game.UI.Settings;
 using BrikHill.Game.UI.Shop;
@@ -61,7 +62,7 @@ public sealed class ScreenLayoutTests
 
         var layout = PressableLayout.Read(game.Ui);
 
-        var shown = layout.buttons.ToList();
+        var shown = layout.Buttons.ToList();
         foreach (var button in expected)
             Assert.True(shown.Contains(button), $"{button.gameObject.name} cannot be pressed on the {screen} screen; shown: {string.Join(", ", shown.Select(b => b.gameObject.name))}.");
         var faults = layout.Faults().ToList();
@@ -76,27 +77,32 @@ public sealed class ScreenLayoutTests
         switch (screen)
         {
             case Screen.Start:
-                return [settings.settingsBtn!, shop.openBtn!];
+                var boost = EngineObject.FindObjectOfType<RVAtStartPanel>()!.GetComponent<Engine.UI.Button>()!;
+                // The corner buttons keep to the corners however wide the window.
+                var window = game.Ui.screenSize;
+                Assert.True(shop.openBtn!.rectTransform.screenRect.xMax < window.X / 4f, "The skin shop left its bottom-left corner.");
+                Assert.True(boost.rectTransform.screenRect.x > window.X * 3f / 4f, "The boost offer left its bottom-right corner.");
+                return [settings.settingsBtn!, shop.openBtn!, boost];
             case Screen.Settings:
                 game.Press(settings.settingsBtn);
-                return [settings.closeSettingsBtn!, settings.soundBtn!, settings.vibrationBtn!, settings.languageBtn!];
+                return [settings.closeSettingsBtn!, settings.soundBtn!, settings.vibrationBtn!, settings.languageBtn!, settings.GDPRBtn!];
             case Screen.SkinShop:
                 game.Press(shop.openBtn);
                 return [shop.closeBtn!, shop.purchaseCharacterBtn!, shop.rewardAdCharacterBtn!];
         }
         game.Press(GameplayManager.Instance!.TapToStartPanel!.GetComponent<Engine.UI.Button>());
         var hud = EngineObject.FindObjectOfType<GameplayUI>()!;
-        var pause = EngineObject.FindObjectOfType<PauseUI>()!;
+        var pauseButton = hud.transform.Find("HudPanel/PauseButton")!.GetComponent<Engine.UI.Button>()!;
         switch (screen)
         {
             case Screen.Play:
-                return [hud.restartBtn!];
+                return [hud.restartBtn!, pauseButton];
             case Screen.QuitQuestion:
                 game.PressBack();
                 return [.. hud.QUitPanel!.GetComponentsInChildren<Engine.UI.Button>()];
             case Screen.Pause:
-                game.Press(hud.transform.Find("HudPanel/PauseButton")?.GetComponent<Engine.UI.Button>());
-                return [pause.unpauseBtn!];
+                game.Press(pauseButton);
+                return [EngineObject.FindObjectOfType<PauseUI>()!.unpauseBtn!];
             case Screen.Loss:
                 game.PlayUntil(new AutoplayWithClimbSwitch { Climbs = false }, BetweenLevels.LossScreenShows, "The loss screen");
                 var restart = EngineObject.FindObjectOfType<LossUI>()!.restartBtn!;
