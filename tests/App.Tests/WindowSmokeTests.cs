@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Tests.Backends.RaylibHost;
 using BrikHill.Game.Level.Environment;
 
@@ -8,12 +9,15 @@ namespace BrikHill.App.Tests;
 /// The built app, launched as a player would launch it, in a real window: the built-in player plays
 /// the first level to a win, and the run quits as the second level's start screen comes up, whose
 /// frame is read back. Ending on that screen rather than after a count of frames keeps the picture
-/// the same however fast the machine draws. A process of its own, since a process holds one window at a time.
+/// the same however fast the machine draws. A fullscreen run fills the monitor, its UI out to the edges.
+/// A process of its own, since a process holds one window at a time.
 /// </summary>
 public sealed class WindowSmokeTests : IDisposable
 {
     // Only keeps a broken run from hanging the tests: the first level takes about 1300 frames at 60 a second, fewer when drawing is slower.
     const string FrameBudget = "6000";
+
+    static readonly Color BannerColour = new(0.13f, 0.14f, 0.18f);
 
     /// <summary>
     /// The lines a normal run may print, each for the player or whoever looks after the machine:
@@ -59,6 +63,24 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(bricks > 0.005f, $"Bricks of {paletteName} fill {bricks:P2} of the frame.");
         Assert.True(walls > 0.001f, $"Walls of {paletteName} fill {walls:P2} of the frame.");
         Assert.True(ShotColours.DistinctColours(pixels) > 100, "The frame is nearly flat.");
+    }
+
+    [WindowFact]
+    public void Fullscreen_fills_the_monitor_and_the_ui_follows_it_to_its_edges()
+    {
+        var shot = Path.Combine(dataDir, "fullscreen.png");
+        var (exitCode, _, errors) = RunApp("--level", "1", "--fullscreen", "--frames", "120", "--kit-init-delay", "0", "--screenshot", shot, "--data-dir", dataDir);
+        Assert.True(exitCode == 0, $"The app exited with {exitCode}: {errors}");
+
+        var pixels = PngPixels.Read(shot);
+        Assert.True(pixels.Width > 540 && pixels.Height > 960, $"A fullscreen frame of {pixels.Width} x {pixels.Height} is no bigger than the window.");
+        // The kit's banner runs along the whole bottom edge; the coin balance sits in the top-right corner.
+        var bottom = pixels.Height - 4;
+        foreach (var x in new[] { 2, pixels.Width / 2, pixels.Width - 3 })
+            Assert.True(ShotColours.Exactly(pixels[x, bottom], BannerColour), $"The bottom edge at x {x} is {pixels[x, bottom]}, not the banner.");
+        // The pill is dark on the light sky.
+        var corner = Enumerable.Range(pixels.Width - 120, 100).Count(x => MathF.Max(pixels[x, 40].r, MathF.Max(pixels[x, 40].g, pixels[x, 40].b)) < 0.45f);
+        Assert.True(corner > 50, $"The top-right corner holds {corner} pixels of the dark coin pill along its row.");
     }
 
     static string[] Lines(string text) => text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);

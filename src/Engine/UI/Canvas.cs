@@ -5,9 +5,10 @@ namespace BrikHill.Engine.UI;
 
 /// <summary>
 /// A screen overlay that the UI objects under it are laid out and drawn in. Canvas space has its
-/// origin at the window's top-left corner, x right and y down, in canvas units: the reference
-/// resolution is scaled to the window by matching its width, its height, or a blend of the two
-/// (<see cref="matchWidthOrHeight"/>). Canvases draw in <see cref="sortingOrder"/>, higher on top;
+/// origin at the top-left corner of its area, x right and y down, in canvas units: the reference
+/// resolution is scaled to the area as <see cref="ScaleMode"/> says, by default so that all of it
+/// fits. The area is the window less the strips that <see cref="ScreenBand"/>s keep, or the whole
+/// window for a canvas that <see cref="DrawsOverBands"/>. Canvases draw in <see cref="sortingOrder"/>, higher on top;
 /// at equal orders the one enabled later is on top. A canvas under another object starts a UI
 /// tree of its own, drawn by its own order; canvas groups above it still apply.
 /// </summary>
@@ -31,10 +32,15 @@ public sealed class Canvas : Component
         set => referenceResolutionField = Vector2.Max(value, Vector2.One);
     }
 
+    /// <summary>How the reference resolution is scaled to the area: by default the smaller ratio, so all of it fits.</summary>
+    public CanvasScaleMode ScaleMode { get; set; }
+
+    /// <summary>Whether this canvas is laid out in the whole window, over the strips that bands keep.</summary>
+    public bool DrawsOverBands { get; set; }
+
     /// <summary>
-    /// 0 matches the window's width, 1 its height, in between a blend (of the logarithms, so 0.5 is
-    /// the geometric mean). Width by default: a portrait screen is laid out across its width and
-    /// a taller phone gains height.
+    /// With <see cref="CanvasScaleMode.MatchWidthOrHeight"/>: 0 matches the area's width, 1 its
+    /// height, in between a blend (of the logarithms, so 0.5 is the geometric mean).
     /// </summary>
     public float matchWidthOrHeight
     {
@@ -55,10 +61,10 @@ public sealed class Canvas : Component
     }
 
     /// <summary>Window pixels per canvas unit.</summary>
-    public float scaleFactor => ScaleFactor(system.screenSize, referenceResolutionField, matchField);
+    public float scaleFactor => FactorFor(area.size);
 
-    /// <summary>The window's size in canvas units.</summary>
-    public Vector2 size => system.screenSize / scaleFactor;
+    /// <summary>The canvas's area in canvas units.</summary>
+    public Vector2 size => area.size / scaleFactor;
 
     internal UiSystem system => systemField ??= UiSystem.For(gameObject.runtime);
 
@@ -66,10 +72,18 @@ public sealed class Canvas : Component
     {
         get
         {
-            var factor = scaleFactor;
-            return UiSpace.Screen(system.screenSize / factor, factor);
+            var pixels = area;
+            var factor = FactorFor(pixels.size);
+            return UiSpace.Screen(pixels.min, pixels.size / factor, factor);
         }
     }
+
+    /// <summary>Where the canvas is laid out, in window pixels.</summary>
+    Rect area => DrawsOverBands ? new Rect(0f, 0f, system.screenSize.X, system.screenSize.Y) : system.AreaClearOfBands;
+
+    float FactorFor(Vector2 pixels) => ScaleMode == CanvasScaleMode.Expand
+        ? MathF.Min(pixels.X / referenceResolutionField.X, pixels.Y / referenceResolutionField.Y)
+        : ScaleFactor(pixels, referenceResolutionField, matchField);
 
     protected override void OnEnable() => system.AddCanvas(this);
 

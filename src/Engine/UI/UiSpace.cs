@@ -24,6 +24,9 @@ internal readonly record struct UiSpace(Rect local, Vector2 offset, Vector2 scal
     /// <summary>Window pixels per local unit on each axis.</summary>
     public Vector2 pixelScale => Vector2.Abs(scale);
 
-    public static UiSpace Screen(Vector2 size, float scaleFactor) =>
-        new(new Rect(0, 0, size.X, size.Y), Vector2.Zero, new Vector2(scaleFactor));
+    public static UiSpace Screen(Vector2 size, float scaleFactor) => Screen(Vector2.Zero, size, scaleFactor);
+
+    /// <summary>An area of the window from <paramref name="origin"/> (window pixels), <paramref name="size"/> units across.</summary>
+    public static UiSpace Screen(Vector2 origin, Vector2 size, float scaleFactor) =>
+        new(new Rect(0, 0, size.X, size.Y), origin, new Vector2(scaleFactor));
 }

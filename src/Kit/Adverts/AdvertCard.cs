@@ -7,8 +7,9 @@ using BrikHill.Kit.Screens;
 namespace BrikHill.Kit.Adverts;
 
 /// <summary>
-/// The advert on screen: its placement, a countdown of its length and a close button. The
-/// countdown runs in unscaled time, since callers may stop the game's time while it shows.
+/// The advert on screen: a title and a line a player reads, a countdown of its length and a close
+/// button. The placement is the game's own name for the moment, kept for the log and never shown.
+/// The countdown runs in unscaled time, since callers may stop the game's time while it shows.
 /// Closing reports whether the countdown had run to its end.
 /// </summary>
 public sealed class AdvertCard : Component, IUpdate
@@ -31,7 +32,11 @@ public sealed class AdvertCard : Component, IUpdate
     /// <summary>True once the advert has run its length: closing now reports it watched.</summary>
     public bool isOver => ranToEnd;
 
-    internal string placementText => view.body.text;
+    internal string? Placement { get; private set; }
+
+    internal string TitleText => view.title.text;
+
+    internal string BodyText => view.body.text;
 
     internal string countdownText => view.note.text;
 
@@ -41,10 +46,13 @@ public sealed class AdvertCard : Component, IUpdate
 
     internal static AdvertCard Open(Transform parent, AdvertKind kind, string? placement, double seconds, Action<bool> onClosed)
     {
-        var title = kind == AdvertKind.RewardedVideo ? "Rewarded video" : "Advert";
-        var view = KitCard.Open(parent, "AdvertCard", KitCanvasOrder.Advert, title, string.IsNullOrEmpty(placement) ? NoPlacement : placement, "Close", modal: true);
+        var (title, body) = kind == AdvertKind.RewardedVideo
+            ? ("Rewarded video", "Watch to the end for your reward.")
+            : ("Advert", "The game goes on after this advert.");
+        var view = KitCard.Open(parent, "AdvertCard", KitCanvasOrder.Advert, title, body, "Close");
         var card = view.root.AddComponent<AdvertCard>();
         card.view = view;
+        card.Placement = placement;
         card.kind = kind;
         card.length = seconds;
         card.shownAt = Now;

@@ -26,7 +26,7 @@ internal sealed class OfflineGuard(Transform parent, Func<bool> isOnline)
             return;
         Log.Info("Kit: no internet connection; play waits for a retry.");
         card = KitCard.Open(parent, "OfflineCard", KitCanvasOrder.Offline, "No internet connection",
-            "Connect to the internet to play.", "Retry", modal: true);
+            "Connect to the internet to play.", "Retry");
         card.button.onClick.Add(Retry);
     }
 

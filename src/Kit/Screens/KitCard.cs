@@ -5,8 +5,9 @@ using BrikHill.Engine.UI;
 namespace BrikHill.Kit.Screens;
 
 /// <summary>
-/// A card of the kit: a title, a body, a short note and one button, on a canvas of its own. A
-/// modal card dims the whole screen and takes every press; a strip card sits at the bottom.
+/// A card of the kit: a title, a body, a short note and one button, on a canvas of its own. It is a
+/// step of its own: it dims the whole screen and takes every press until it is answered, so it
+/// never sits over a button of the game that still takes presses.
 /// </summary>
 internal sealed class KitCard
 {
@@ -35,14 +36,11 @@ internal sealed class KitCard
 
     public bool isOpen => root.IsAlive() && !root.isDestroyPending;
 
-    public static KitCard Open(Transform parent, string name, int sortingOrder, string title, string body, string caption, bool modal)
+    public static KitCard Open(Transform parent, string name, int sortingOrder, string title, string body, string caption)
     {
         var root = KitWidgets.Canvas(parent, name, sortingOrder);
-        if (modal)
-            KitWidgets.Cover(root, "Dim", KitWidgets.DimColor);
-        var panel = modal
-            ? KitWidgets.Box(root, "Panel", Centre, Vector2.Zero, new Vector2(880f, 720f), KitWidgets.PanelColor).gameObject
-            : KitWidgets.Box(root, "Panel", Bottom, new Vector2(0f, -40f), new Vector2(1000f, 520f), KitWidgets.PanelColor).gameObject;
+        KitWidgets.Cover(root, "Dim", KitWidgets.DimColor);
+        var panel = KitWidgets.Box(root, "Panel", Centre, Vector2.Zero, new Vector2(880f, 720f), KitWidgets.PanelColor).gameObject;
         var titleText = KitWidgets.Label(panel, "Title", title, 64f, Top, new Vector2(0f, 40f), new Vector2(800f, 100f));
         var bodyText = KitWidgets.Label(panel, "Body", body, 44f, Top, new Vector2(0f, 150f), new Vector2(800f, 160f));
         var noteText = KitWidgets.Label(panel, "Note", "", 44f, Bottom, new Vector2(0f, -190f), new Vector2(800f, 80f));

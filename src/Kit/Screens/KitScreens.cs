@@ -8,13 +8,16 @@ namespace BrikHill.Kit.Screens;
 /// <summary>
 /// The kit's small screens: the banner strip, the cross-promotion tile, the privacy banner (not
 /// shown again once accepted, which the store remembers) and the privacy settings card. The strip
-/// and the tile are looked through, so they never take a press meant for the game.
+/// and the tile are looked through, so they never take a press meant for the game; the strip runs
+/// across the window's bottom and keeps that band to itself, so the game is laid out above it.
 /// </summary>
 internal sealed class KitScreens(Transform parent, IKitStore store, KitSettings settings)
 {
     public const string PrivacyAcceptedKey = "kit.privacyAccepted";
+    const float BannerHeight = 150f;
 
     GameObject? banner;
+    RectTransform? bannerStrip;
     GameObject? crossPromotion;
 
     internal KitCard? privacyBanner { get; private set; }
@@ -22,6 +25,9 @@ internal sealed class KitScreens(Transform parent, IKitStore store, KitSettings 
     internal KitCard? privacySettings { get; private set; }
 
     internal bool bannerShown => IsShown(banner);
+
+    /// <summary>Where the banner strip is, in window pixels.</summary>
+    internal Rect BannerRect => bannerStrip?.screenRect ?? default;
 
     internal bool crossPromotionShown => IsShown(crossPromotion);
 
@@ -33,7 +39,7 @@ internal sealed class KitScreens(Transform parent, IKitStore store, KitSettings 
             return;
         }
         if (!banner.IsAlive())
-            banner = Strip("Banner", KitCanvasOrder.Banner, "Advert", new Vector2(0.5f, 1f), new Vector2(1080f, 150f));
+            banner = BannerStrip();
         banner.SetActive(true);
     }
 
@@ -47,7 +53,7 @@ internal sealed class KitScreens(Transform parent, IKitStore store, KitSettings 
             return;
         }
         if (!crossPromotion.IsAlive())
-            crossPromotion = Strip("CrossPromotion", KitCanvasOrder.CrossPromotion, "More games", new Vector2(0f, 0.5f), new Vector2(220f, 220f));
+            crossPromotion = Strip("CrossPromotion", KitCanvasOrder.CrossPromotion, "More games", new Vector2(0f, 0.5f), new Vector2(220f, 220f)).transform.parent!.gameObject;
         crossPromotion.SetActive(true);
     }
 
@@ -58,7 +64,7 @@ internal sealed class KitScreens(Transform parent, IKitStore store, KitSettings 
         if (store.GetInt(PrivacyAcceptedKey) == 1 || privacyBanner is { isOpen: true })
             return;
         var card = KitCard.Open(parent, "PrivacyBanner", KitCanvasOrder.Privacy, "Your privacy",
-            "We use data to show adverts and improve the game.", "OK", modal: false);
+            "We use data to show adverts and improve the game.", "OK");
         card.root.AddComponent<PrivacyBanner>().view = card;
         card.button.onClick.Add(() =>
         {
@@ -73,20 +79,31 @@ internal sealed class KitScreens(Transform parent, IKitStore store, KitSettings 
         if (privacySettings is { isOpen: true })
             return;
         var card = KitCard.Open(parent, "PrivacySettings", KitCanvasOrder.Privacy, "Privacy settings",
-            "Personalised adverts: on\nAnalytics: on", "Close", modal: true);
+            "Personalised adverts: on\nAnalytics: on", "Close");
         card.button.onClick.Add(card.Close);
         card.button.gameObject.AddComponent<BackKeyButton>();
         privacySettings = card;
     }
 
-    GameObject Strip(string name, int sortingOrder, string caption, Vector2 anchor, Vector2 size)
+    GameObject BannerStrip()
+    {
+        var box = Strip("Banner", KitCanvasOrder.Banner, "Advert", new Vector2(0.5f, 1f), new Vector2(0f, BannerHeight));
+        box.rectTransform.anchorMin = new Vector2(0f, 1f);
+        box.rectTransform.anchorMax = Vector2.One;
+        box.gameObject.AddComponent<ScreenBand>();
+        bannerStrip = box.rectTransform;
+        return box.transform.parent!.gameObject;
+    }
+
+    /// <summary>A looked-through box with a caption over all of it, on a canvas of its own.</summary>
+    Image Strip(string name, int sortingOrder, string caption, Vector2 anchor, Vector2 size)
     {
         var root = KitWidgets.Canvas(parent, name, sortingOrder);
         var box = KitWidgets.Box(root, "Box", anchor, Vector2.Zero, size, KitWidgets.PanelColor);
         box.raycastTarget = false;
         box.cornerRadius = 0f;
-        KitWidgets.Label(box.gameObject, "Caption", caption, 44f, new Vector2(0.5f, 0.5f), Vector2.Zero, size);
-        return root;
+        KitWidgets.Label(box.gameObject, "Caption", caption, 44f, new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero).rectTransform.Stretch();
+        return box;
     }
 
     static void Hide(GameObject? shown)

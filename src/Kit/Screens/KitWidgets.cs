@@ -6,8 +6,10 @@ using BrikHill.Engine.UI;
 namespace BrikHill.Kit.Screens;
 
 /// <summary>
-/// Builds the kit's plain widgets in canvas units (1080 x 1920, y down). A widget is placed by one
-/// point of its parent's rect (<c>anchor</c>, also its own pivot) and an offset from it.
+/// Builds the kit's plain widgets in canvas units (y down; the 1080 x 1920 reference fits the
+/// window, which may add room across or down). A widget is placed by one point of its parent's
+/// rect (<c>anchor</c>, also its own pivot) and an offset from it. The kit's canvases cover the
+/// whole window, the strips that bands keep included.
 /// </summary>
 internal static class KitWidgets
 {
@@ -18,7 +20,9 @@ internal static class KitWidgets
     public static GameObject Canvas(Transform parent, string name, int sortingOrder)
     {
         var go = new GameObject(name, parent);
-        go.AddComponent<Canvas>().sortingOrder = sortingOrder;
+        var canvas = go.AddComponent<Canvas>();
+        canvas.sortingOrder = sortingOrder;
+        canvas.DrawsOverBands = true;
         return go;
     }
 

@@ -18,7 +18,8 @@ public sealed class RectLayoutTests
         ["centre, pivot bottom-right, moved"] = (new(0.5f, 0.5f), new(0.5f, 0.5f), Vector2.One, new(10, -10), new(200, 100)),
     };
 
-    public static TheoryData<string, float, float, float, Rect> Cases => new()
+    /// <summary>A match of null keeps the default: the whole reference fits the window.</summary>
+    public static TheoryData<string, float, float, float?, Rect> Cases => new()
     {
         // The window of the reference shape at half size: half a pixel per canvas unit.
         { "centre", 540, 960, 0f, new Rect(220, 455, 100, 50) },
@@ -41,15 +42,23 @@ public sealed class RectLayoutTests
         { "top bar", 1920, 1080, 0.5f, new Rect(0, 0, 1920, 150) },
         // A phone taller than the reference, matched by width: the extra height is canvas room.
         { "bottom-right", 720, 1560, 0f, new Rect(573.333f, 1473.333f, 133.333f, 66.667f) },
+        // By default a landscape window scales by its height and the extra width is canvas room:
+        // edges stay at the window's edges, the centre at its centre, a bar spans it all.
+        { "centre", 1600, 900, null, new Rect(753.125f, 426.5625f, 93.75f, 46.875f) },
+        { "top-left", 1600, 900, null, new Rect(9.375f, 14.0625f, 93.75f, 46.875f) },
+        { "bottom-right", 1600, 900, null, new Rect(1496.875f, 839.0625f, 93.75f, 46.875f) },
+        { "top bar", 1600, 900, null, new Rect(0, 0, 1600, 70.3125f) },
+        // ...and a tall one by its width, the extra height being room.
+        { "bottom-right", 1080, 2340, null, new Rect(860, 2210, 200, 100) },
     };
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void Anchors_and_pivot_place_the_rect_at_any_window_size(string placement, float width, float height, float match, Rect expected)
+    public void Anchors_and_pivot_place_the_rect_at_any_window_size(string placement, float width, float height, float? match, Rect expected)
     {
         using var ui = new UiFixture(width, height);
         var canvas = UiFixture.NewCanvas();
-        canvas.matchWidthOrHeight = match;
+        Match(canvas, match);
         var rect = new GameObject("widget", canvas.transform).AddComponent<RectTransform>();
         var (min, max, pivot, position, size) = Placements[placement];
         rect.anchorMin = min;
@@ -69,13 +78,25 @@ public sealed class RectLayoutTests
     [InlineData(1920, 1080, 0.5f, 1f)]
     [InlineData(1080, 2340, 0f, 1f)]
     [InlineData(1080, 2340, 1f, 1.21875f)]
-    public void The_reference_resolution_scales_to_the_window_by_width_height_or_between(float width, float height, float match, float expectedScale)
+    [InlineData(720, 960, null, 0.5f)]
+    [InlineData(1600, 900, null, 0.46875f)]
+    [InlineData(1280, 1024, null, 0.53333f)]
+    [InlineData(1080, 2340, null, 1f)]
+    public void The_reference_resolution_scales_to_the_window_by_the_smaller_ratio_or_by_width_height_or_between(float width, float height, float? match, float expectedScale)
     {
         using var ui = new UiFixture(width, height);
         var canvas = UiFixture.NewCanvas();
-        canvas.matchWidthOrHeight = match;
+        Match(canvas, match);
 
         Assert.Equal(expectedScale, canvas.scaleFactor, 3);
+    }
+
+    static void Match(Canvas canvas, float? match)
+    {
+        if (match is not { } blend)
+            return;
+        canvas.ScaleMode = CanvasScaleMode.MatchWidthOrHeight;
+        canvas.matchWidthOrHeight = blend;
     }
 
     [Fact]

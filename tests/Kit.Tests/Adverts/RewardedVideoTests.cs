@@ -1,6 +1,7 @@
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Timing;
 using BrikHill.Engine.UI;
+using BrikHill.Kit.Adverts;
 using BrikHill.Kit.Tests.Support;
 
 namespace BrikHill.Kit.Tests.Adverts;
@@ -34,13 +35,13 @@ public sealed class RewardedVideoTests : IDisposable
     }
 
     [Fact]
-    public void The_card_shows_the_placement_above_every_game_canvas_and_counts_down()
+    public void The_card_shows_above_every_game_canvas_and_counts_down()
     {
         new GameObject("GameScreen").AddComponent<Canvas>().sortingOrder = 30000;
         kit.Kit.ShowRewardedVideo("rv_extra_life", results.Add);
         var card = kit.Kit.adverts.showing!;
 
-        Assert.Equal("rv_extra_life", card.placementText);
+        Assert.Equal("rv_extra_life", card.Placement);
         Assert.Equal("Reward in 5 s", card.countdownText);
         Assert.Same(card.GetComponent<Canvas>(), UiSystem.current.canvasesInDrawOrder[^1]);
         kit.Step(61);
@@ -60,6 +61,23 @@ public sealed class RewardedVideoTests : IDisposable
 
         Assert.Equal([true], results);
         Assert.Equal(0f, Time.timeScale);
+    }
+
+    [Theory]
+    [InlineData(false, "rv_extra_life", "Rewarded video")]
+    [InlineData(true, "InterstitialBeforeEndScreen", "Advert")]
+    [InlineData(true, null, "Advert")]
+    public void The_card_tells_the_player_what_it_is_and_never_shows_the_placement_name(bool interstitial, string? placement, string title)
+    {
+        if (interstitial)
+            kit.Kit.ShowInterstitial(placement, ignoreDisplayConditions: true);
+        else
+            kit.Kit.ShowRewardedVideo(placement, results.Add);
+        var card = kit.Kit.adverts.showing!;
+
+        Assert.Equal(title, card.TitleText);
+        Assert.DoesNotContain(placement ?? AdvertCard.NoPlacement, card.TitleText + card.BodyText, StringComparison.Ordinal);
+        Assert.NotEmpty(card.BodyText);
     }
 
     [Fact]

@@ -23,6 +23,28 @@ public sealed class KitScreensTests : IDisposable
     }
 
     [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1600, 900)]
+    [InlineData(1280, 1024)]
+    public void The_banner_runs_along_the_whole_bottom_edge_and_keeps_that_band_from_the_game(int width, int height)
+    {
+        UiSystem.current.screenSize = new Vector2(width, height);
+        kit.Kit.ShowBanner();
+        var strip = kit.Kit.screens.BannerRect;
+
+        Assert.Equal(0f, strip.x, 2);
+        Assert.Equal(width, strip.width, 2);
+        Assert.Equal(height, strip.yMax, 2);
+        Assert.Equal(150f * MathF.Min(width / 1080f, height / 1920f), strip.height, 2);
+        var clear = UiSystem.current.AreaClearOfBands;
+        Assert.Equal((0f, 0f, (float)width), (clear.x, clear.y, clear.width));
+        Assert.Equal(strip.y, clear.yMax, 2);
+
+        kit.Kit.HideBanner();
+        Assert.Equal(new Rect(0f, 0f, width, height), UiSystem.current.AreaClearOfBands);
+    }
+
+    [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
     public void Cross_promotion_is_shown_except_in_a_build_for_the_chinese_market(bool chineseBuild, bool shown)
@@ -44,6 +66,8 @@ public sealed class KitScreensTests : IDisposable
         kit.Kit.ShowPrivacyBanner();
         var banner = kit.Kit.screens.privacyBanner!;
         Assert.Single(UiSystem.current.canvasesInDrawOrder);
+        // Until it is answered it takes every press, so it never sits over a button that still works.
+        Assert.NotNull(UiSystem.current.Raycast(Vector2.One));
 
         kit.Press(banner.button);
         Assert.False(banner.isOpen);

@@ -13,6 +13,9 @@ namespace BrikHill.Engine.Backends.Raylib;
 /// Runs the game in a native window: a resizable portrait window, a frame cap at the monitor's
 /// refresh rate, the mouse or Space as the pointer, Escape as the back key (never a quit key),
 /// F11 or Alt+Enter for fullscreen. Closing the window ends the run, so the game can save.
+/// Fullscreen is a borderless window the size of the monitor: an exclusive one would switch the
+/// monitor to the window's size as its video mode. The game is told the size of what is drawn
+/// into, which the 3D view, the UI and the mouse all share.
 /// </summary>
 public sealed class WindowHost : IDisposable
 {
@@ -41,7 +44,7 @@ public sealed class WindowHost : IDisposable
         windowedWidth = window.Width;
         windowedHeight = window.Height;
         if (window.Fullscreen)
-            RL.ToggleFullscreen();
+            RL.ToggleBorderlessWindowed();
 
         audio = RaylibAudio.Open();
         Runtime = new Runtime(runtime with { Input = new RaylibInput(), Audio = audio });
@@ -54,7 +57,7 @@ public sealed class WindowHost : IDisposable
     public Runtime Runtime { get; }
 
     /// <summary>The size the window last had out of fullscreen, and whether it is fullscreen now: what the next run opens with.</summary>
-    public WindowMemory.Placement placement => new(windowedWidth, windowedHeight, !closed && RL.IsWindowFullscreen());
+    public WindowMemory.Placement placement => new(windowedWidth, windowedHeight, !closed && IsFullscreen);
 
     /// <summary>Draw calls of the last frame's 3D scene.</summary>
     public int drawCalls => scene.drawCallsLastFrame;
@@ -85,15 +88,17 @@ public sealed class WindowHost : IDisposable
     void FollowWindow()
     {
         if (RL.IsKeyPressed(KeyboardKey.F11) || (RL.IsKeyPressed(KeyboardKey.Enter) && (RL.IsKeyDown(KeyboardKey.LeftAlt) || RL.IsKeyDown(KeyboardKey.RightAlt))))
-            RL.ToggleFullscreen();
-        Runtime.Screen.size = new System.Numerics.Vector2(RL.GetScreenWidth(), RL.GetScreenHeight());
-        if (!RL.IsWindowFullscreen())
+            RL.ToggleBorderlessWindowed();
+        Runtime.Screen.size = new System.Numerics.Vector2(RL.GetRenderWidth(), RL.GetRenderHeight());
+        if (!IsFullscreen)
         {
             windowedWidth = RL.GetScreenWidth();
             windowedHeight = RL.GetScreenHeight();
         }
         Runtime.ReportFocus(RL.IsWindowFocused());
     }
+
+    static bool IsFullscreen => RL.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
     void Draw(string? screenshotPath)
     {

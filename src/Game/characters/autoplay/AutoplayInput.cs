@@ -41,10 +41,8 @@ public sealed class AutoplayInput : IInputSource
         var play = GameplayManager.Instance;
         if (play is null)
             return false;
-        var state = GameManager.Instance?.CurrentState;
-        if (play.TapToStartPanel is { activeInHierarchy: true } && state is null or GameState.MAIN_MENU)
-            return !held && frame % 2 == 0;
-        // Adverts only open outside play or with the game frozen, so only then are they looked for.
+        // Adverts only open outside play or with the game frozen, so only then are they looked for;
+        // the kit's cards take every press, so they are answered before the start screen is tapped.
         if (!GamePlay.IsRunning || Time.timeScale == 0f)
         {
             var close = AutoplayScreens.AdvertClose(out var advertShowing);
@@ -59,6 +57,9 @@ public sealed class AutoplayInput : IInputSource
                 return !held && frame % 2 == 0;
             }
         }
+        var state = GameManager.Instance?.CurrentState;
+        if (play.TapToStartPanel is { activeInHierarchy: true } && state is null or GameState.MAIN_MENU)
+            return !held && frame % 2 == 0;
         // It reads the end screen for a second, as a player would, before going on.
         var goOn = GamePlay.IsRunning ? null : screens.GoOnButton();
         endShownFrames = goOn is null ? 0 : endShownFrames + 1;

@@ -37,7 +37,7 @@ internal sealed class AutoplayScreens
         return card is { isOver: true } ? Showing(card.closeButton) : null;
     }
 
-    /// <summary>Where to accept the kit's privacy banner while it shows: it sits over the end screens' buttons.</summary>
+    /// <summary>Where to accept the kit's privacy banner while it shows: until then it takes every press.</summary>
     public static Vector2? PrivacyAccept() => Showing(EngineObject.FindObjectOfType<PrivacyBanner>()?.acceptButton);
 
     /// <summary>Where to press to go on, when a level-end button is showing.</summary>

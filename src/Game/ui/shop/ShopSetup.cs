@@ -39,9 +39,10 @@ public static class ShopSetup
         BuildOpenButton(shop, shopSlot);
 
         var canvas = ScreenCanvas.Build("ShopCanvas", ShopOrder, holder.transform);
-        var panel = new GameObject("ShopPanel", canvas.transform);
-        panel.AddComponent<RectTransform>().Stretch();
-        shop.panel = panel;
+        // Clear, but it takes every press the cards leave: nothing of the start screen reacts behind the shop.
+        var panel = Shapes.Cover(canvas.transform, "ShopPanel", Color.clear);
+        panel.raycastTarget = true;
+        shop.panel = panel.gameObject;
         BuildTopCard(shop, panel.transform, catalogue);
         var window = BuildWindow(panel.transform);
         BuildBottomCard(shop, panel.transform);
@@ -52,10 +53,10 @@ public static class ShopSetup
 
         var stage = ShopPreviewSetup.Build(catalogue);
         shop.skinPreviewParent = stage.GetChild(0);
-        var preview = panel.AddComponent<SkinPreviewStage>();
+        var preview = panel.gameObject.AddComponent<SkinPreviewStage>();
         preview.window = window;
         preview.stage = stage;
-        panel.SetActive(false);
+        panel.gameObject.SetActive(false);
         holder.SetActive(true);
         return shop;
     }

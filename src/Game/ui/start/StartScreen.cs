@@ -83,8 +83,8 @@ public sealed class StartScreen : Component
 
         CoinCounter.Build(panel.transform, CoinCounter.TopRightCorner);
         screen.settingsSlot = Slot(panel.transform, "SettingsSlot", new UiPlace(UiPlace.TopLeft, new Vector2(36f, 40f), new Vector2(112f, 112f)));
-        screen.shopSlot = Slot(panel.transform, "ShopSlot", new UiPlace(UiPlace.Bottom, new Vector2(-380f, -190f), SlotSize));
-        screen.boostSlot = Slot(panel.transform, "BoostSlot", new UiPlace(UiPlace.Bottom, new Vector2(380f, -190f), SlotSize));
+        screen.shopSlot = Slot(panel.transform, "ShopSlot", new UiPlace(UiPlace.BottomLeft, new Vector2(60f, -190f), SlotSize));
+        screen.boostSlot = Slot(panel.transform, "BoostSlot", new UiPlace(UiPlace.BottomRight, new Vector2(-60f, -190f), SlotSize));
         return panel;
     }
 

@@ -6,6 +6,8 @@ namespace BrikHill.Game.UI.Widgets;
 /// <summary>
 /// Where a widget sits, in units of the 1080x1920 reference canvas (y down): one point of its
 /// parent's rect (<see cref="anchor"/>, also the widget's own pivot), an offset from it and a size.
+/// The canvas grows past the reference across a wide window and down a tall one, so a widget meant
+/// for a corner or an edge is anchored there, not offset from the middle.
 /// </summary>
 public readonly record struct UiPlace(Vector2 anchor, Vector2 offset, Vector2 size)
 {
@@ -14,6 +16,8 @@ public readonly record struct UiPlace(Vector2 anchor, Vector2 offset, Vector2 si
     public static readonly Vector2 Bottom = new(0.5f, 1f);
     public static readonly Vector2 TopLeft = Vector2.Zero;
     public static readonly Vector2 TopRight = new(1f, 0f);
+    public static readonly Vector2 BottomLeft = new(0f, 1f);
+    public static readonly Vector2 BottomRight = Vector2.One;
     public static readonly Vector2 Left = new(0f, 0.5f);
     public static readonly Vector2 Right = new(1f, 0.5f);
 
