@@ -23,8 +23,6 @@ public sealed class WindowHost : IDisposable
     readonly SceneRenderer scene;
     readonly UiPainter ui;
     readonly NativeWindow nativeWindow;
-    readonly FramePacer pacer;
-    readonly RaylibInput input = new();
     bool closed;
     int windowedWidth;
     int windowedHeight;
@@ -39,14 +37,14 @@ public sealed class WindowHost : IDisposable
         RL.SetWindowMinSize(160, 160);
         RL.SetExitKey(KeyboardKey.Null);
         var refresh = RL.GetMonitorRefreshRate(RL.GetCurrentMonitor());
-        pacer = new FramePacer(refresh > 0 ? refresh : FallbackRefreshRate, input.Changed);
+        RL.SetTargetFPS(refresh > 0 ? refresh : FallbackRefreshRate);
         windowedWidth = window.Width;
         windowedHeight = window.Height;
         if (window.Fullscreen)
             RL.ToggleFullscreen();
 
         audio = RaylibAudio.Open();
-        Runtime = new Runtime(runtime with { Input = input, Audio = audio });
+        Runtime = new Runtime(runtime with { Input = new RaylibInput(), Audio = audio });
         fonts = new FontLibrary();
         Runtime.Ui.textMeasurer = fonts.measurer;
         scene = new SceneRenderer(fonts.FaceFor(isBold: true));
@@ -57,9 +55,6 @@ public sealed class WindowHost : IDisposable
 
     /// <summary>The size the window last had out of fullscreen, and whether it is fullscreen now: what the next run opens with.</summary>
     public WindowMemory.Placement placement => new(windowedWidth, windowedHeight, !closed && RL.IsWindowFullscreen());
-
-    /// <summary>Lets frames run as fast as they are made, for timing them.</summary>
-    internal void UncapFrameRate() => pacer.Capped = false;
 
     /// <summary>Draw calls of the last frame's 3D scene.</summary>
     public int drawCalls => scene.drawCallsLastFrame;
@@ -83,7 +78,6 @@ public sealed class WindowHost : IDisposable
             Runtime.Loop.RunFrame(delta);
             var lastFrame = Runtime.quitRequested || frames == maxFrames;
             Draw(lastFrame ? screenshotPath : null);
-            pacer.WaitForNextFrame();
         }
         return frames;
     }

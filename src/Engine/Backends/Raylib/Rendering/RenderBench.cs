@@ -70,7 +70,7 @@ internal static class RenderBench
         using var host = new WindowHost(new WindowOptions(), options);
         using var scope = host.Runtime.MakeCurrent();
         // The bench times the frame, not the monitor's cap.
-        host.UncapFrameRate();
+        RL.SetTargetFPS(0);
         launch(host.Runtime);
         for (var i = 0; i < maxFramesToPlay && !playing(); i++)
             host.Run(1);
