@@ -23,5 +23,5 @@ public static class CountdownRing
     }
 
     /// <summary>The badge of <paramref name="ring"/> shows only while the ring has some left.</summary>
-    public static void HideWhileEmpty(Image ring) => ring.transform.parent!.gameObject.AddComponent<EmptyRingHider>().ring = ring;
+    public static void HideWhileEmpty(Image ring) => ring.transform.parent!.gameObject.AddComponent<EmptyRingHider>().Ring = ring;
 }

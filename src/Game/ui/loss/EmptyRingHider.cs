@@ -6,14 +6,14 @@ namespace BrikHill.Game.UI.Loss;
 /// <summary>Hides a countdown badge while its ring is empty: a spent countdown leaves no dark disc on the card.</summary>
 public sealed class EmptyRingHider : Component, ILateUpdate
 {
-    public Image? ring;
+    public Image? Ring;
     CanvasGroup? group;
 
     protected override void Awake() => group = gameObject.GetComponent<CanvasGroup>() ?? gameObject.AddComponent<CanvasGroup>();
 
     public void LateUpdate()
     {
-        if (ring is not null && group is not null)
-            group.alpha = ring.fillAmount > 0f ? 1f : 0f;
+        if (Ring is not null && group is not null)
+            group.alpha = Ring.fillAmount > 0f ? 1f : 0f;
     }
 }
