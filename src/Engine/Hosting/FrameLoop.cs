@@ -20,7 +20,7 @@ public sealed class FrameLoop(Runtime runtime)
         time.Advance(realSeconds);
         var input = runtime.Input;
         input.Sample(time.frameCount, time.unscaledTimeAsDouble);
-        if (runtime.Ui.RoutePointer(input.touchHeld, input.pointerPosition))
+        if (runtime.Ui.RoutePointer(input.touchHeld, input.pointerPosition, input.TouchTapped))
             input.CapturePress();
         runtime.Ui.RouteBack(input.backPressed);
 

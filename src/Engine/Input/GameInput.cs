@@ -14,6 +14,9 @@ public static class GameInput
 
     public static bool pointerUp => State.pointerUp;
 
+    /// <inheritdoc cref="InputState.PointerHeldOrTapped"/>
+    public static bool PointerHeldOrTapped => State.PointerHeldOrTapped;
+
     public static Vector2 pointerPosition => State.pointerPosition;
 
     public static bool backPressed => State.backPressed;

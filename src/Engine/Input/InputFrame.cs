@@ -2,8 +2,12 @@ using System.Numerics;
 
 namespace BrikHill.Engine.Input;
 
-/// <summary>What an input source reports for one frame: the pointer and the keys held.</summary>
-public readonly record struct InputFrame(bool PointerHeld, Vector2 PointerPosition, KeySet KeysHeld)
+/// <summary>
+/// What an input source reports for one frame: the pointer and the keys held, and the presses that
+/// went down and came back up since the last frame, which the held state alone would lose. The
+/// position is where the pointer is, or where it tapped.
+/// </summary>
+public readonly record struct InputFrame(bool PointerHeld, Vector2 PointerPosition, KeySet KeysHeld, bool PointerTapped = false, KeySet KeysTapped = default)
 {
     public static readonly InputFrame None = new(false, Vector2.Zero, KeySet.Empty);
 }

@@ -4,7 +4,9 @@ namespace BrikHill.Engine.Input;
 
 /// <summary>
 /// The input of the current frame, with what changed since the last one. Space holds the pointer
-/// as the mouse button does; Escape is the back key. A press the UI took is not a press here.
+/// as the mouse button does; Escape is the back key. A press the UI took is not a press here. A
+/// press that went down and came back up within the frame reads as both down and up in it, and
+/// not as held.
 /// </summary>
 public sealed class InputState(IInputSource source)
 {
@@ -20,9 +22,15 @@ public sealed class InputState(IInputSource source)
     /// <summary>The pointer itself (mouse button or first touch), without Space: what the UI is pressed with.</summary>
     public bool touchHeld => current.PointerHeld;
 
-    public bool pointerDown => Holds(current) && !Holds(previous);
+    /// <summary>The pointer itself went down and back up within this frame.</summary>
+    public bool TouchTapped => current.PointerTapped;
 
-    public bool pointerUp => !Holds(current) && Holds(previous);
+    public bool pointerDown => (Holds(current) && !Holds(previous)) || Taps(current);
+
+    public bool pointerUp => (!Holds(current) && Holds(previous)) || Taps(current);
+
+    /// <summary>Held, or tapped within this frame: a press, for whatever waits for one.</summary>
+    public bool PointerHeldOrTapped => Holds(current) || Taps(current);
 
     public Vector2 pointerPosition => current.PointerPosition;
 
@@ -31,17 +39,18 @@ public sealed class InputState(IInputSource source)
 
     public bool GetKey(Key key) => current.KeysHeld.Contains(key);
 
-    public bool GetKeyDown(Key key) => current.KeysHeld.Contains(key) && !previous.KeysHeld.Contains(key);
+    public bool GetKeyDown(Key key) => (current.KeysHeld.Contains(key) && !previous.KeysHeld.Contains(key)) || current.KeysTapped.Contains(key);
 
-    public bool GetKeyUp(Key key) => !current.KeysHeld.Contains(key) && previous.KeysHeld.Contains(key);
+    public bool GetKeyUp(Key key) => (!current.KeysHeld.Contains(key) && previous.KeysHeld.Contains(key)) || current.KeysTapped.Contains(key);
 
     /// <summary>
-    /// The press under way belongs to the UI: until it is released (release frame included) the
-    /// pointer reads as not pressed for the track. Space and the gamepad's A still count.
+    /// The press under way, or the tap of this frame, belongs to the UI: until it is released
+    /// (release frame included) the pointer reads as not pressed for the track. Space and the
+    /// gamepad's A still count.
     /// </summary>
     public void CapturePress()
     {
-        if (current.PointerHeld)
+        if (current.PointerHeld || current.PointerTapped)
             pointerCaptured = true;
     }
 
@@ -56,4 +65,7 @@ public sealed class InputState(IInputSource source)
 
     bool Holds(InputFrame frame) =>
         (frame.PointerHeld && !pointerCaptured) || frame.KeysHeld.Contains(Key.Space) || frame.KeysHeld.Contains(Key.GamepadA);
+
+    bool Taps(InputFrame frame) =>
+        (frame.PointerTapped && !pointerCaptured) || frame.KeysTapped.Contains(Key.Space) || frame.KeysTapped.Contains(Key.GamepadA);
 }

@@ -27,9 +27,11 @@ public sealed partial class UiSystem
     /// is the track's, never a press on the UI) and its position in window pixels. A press that
     /// goes down on a graphic is taken by the UI; returns true on the frame that happens. A button
     /// clicks when that press is released over it; the release is judged where the pointer last
-    /// was while held, since a source may report no position once released.
+    /// was while held, since a source may report no position once released. A press that went
+    /// down and back up within the frame (<paramref name="tapped"/>, not held now) is pressed and
+    /// released at <paramref name="position"/> in this one frame.
     /// </summary>
-    public bool RoutePointer(bool held, Vector2 position)
+    public bool RoutePointer(bool held, Vector2 position, bool tapped = false)
     {
         if (!wasHeld)
             pressCaptured = false;
@@ -40,10 +42,17 @@ public sealed partial class UiSystem
         if (down)
             return Press(position);
         if (held)
+        {
             Drag(position);
-        else if (up)
+            return false;
+        }
+        if (up)
             Release();
-        return false;
+        if (!tapped)
+            return false;
+        var taken = Press(position);
+        Release();
+        return taken;
     }
 
     bool Press(Vector2 position)

@@ -24,6 +24,23 @@ public sealed class InputTests
     }
 
     [Theory]
+    [InlineData(null)]
+    [InlineData(Key.Space)]
+    [InlineData(Key.GamepadA)]
+    public void A_press_that_goes_down_and_up_within_one_frame_reads_as_down_and_up_in_it_and_never_as_held(Key? key)
+    {
+        var script = key is { } tapped ? new ScriptedInput().KeyTapWithinFrame(tapped, 3) : new ScriptedInput().TapWithinFrame(3, new Vector2(10, 20));
+        using var engine = new EngineFixture(input: script);
+        var seen = new List<string>();
+        for (var i = 0; i < 4; i++)
+        {
+            engine.Step();
+            seen.Add($"{Time.frameCount}:{(GameInput.pointerDown ? "down " : "")}{(GameInput.pointerHeld ? "held " : "")}{(GameInput.pointerUp ? "up " : "")}{(GameInput.PointerHeldOrTapped ? "pressed" : "")}".TrimEnd());
+        }
+        Assert.Equal(["1:", "2:", "3:down up pressed", "4:"], seen);
+    }
+
+    [Theory]
     [InlineData(Key.Space)]
     [InlineData(Key.GamepadA)]
     public void Space_and_the_gamepad_A_hold_like_the_pointer_and_escape_is_the_back_key(Key hold)
@@ -56,10 +73,14 @@ public sealed class InputTests
         Assert.Equal(Enumerable.Range(30, 15), heldFrames);
     }
 
-    [Fact]
-    public void A_press_on_a_button_clicks_it_and_never_reaches_the_track()
+    [Theory]
+    [InlineData(false, new[] { 8, 9, 10 })]
+    [InlineData(true, new[] { 8 })]
+    public void A_press_on_a_button_clicks_it_and_never_reaches_the_track(bool withinFrames, int[] trackFrames)
     {
-        var script = new ScriptedInput().HoldFrames(2, 3, new Vector2(270, 480)).HoldFrames(8, 2, new Vector2(10, 10));
+        var script = withinFrames
+            ? new ScriptedInput().TapWithinFrame(2, new Vector2(270, 480)).TapWithinFrame(8, new Vector2(10, 10))
+            : new ScriptedInput().HoldFrames(2, 3, new Vector2(270, 480)).HoldFrames(8, 2, new Vector2(10, 10));
         using var engine = new EngineFixture(input: script);
         var canvas = new GameObject("canvas").AddComponent<Canvas>();
         var buttonObject = new GameObject("play", canvas.transform);
@@ -77,6 +98,6 @@ public sealed class InputTests
         }
 
         Assert.Equal(1, clicks);
-        Assert.Equal([8, 9, 10], trackSaw);
+        Assert.Equal(trackFrames, trackSaw);
     }
 }

@@ -4,7 +4,12 @@ using RL = Raylib_cs.Raylib;
 
 namespace BrikHill.Engine.Backends.Raylib;
 
-/// <summary>The window's mouse (or first touch) as the pointer, and the keys the game reads, the first gamepad's buttons among them.</summary>
+/// <summary>
+/// The window's mouse (or first touch) as the pointer, and the keys the game reads, the first
+/// gamepad's buttons among them. Raylib keeps only the state each event poll leaves, so a key
+/// that went down and up within one poll would be lost; its queue of pressed keys still holds
+/// it, and such a key is reported as tapped. A mouse button has no such queue.
+/// </summary>
 internal sealed class RaylibInput : IInputSource
 {
     const int Gamepad = 0;
@@ -36,6 +41,21 @@ internal sealed class RaylibInput : IInputSource
             if (RL.IsGamepadButtonDown(Gamepad, GamepadButton.RightFaceRight) || RL.IsGamepadButtonDown(Gamepad, GamepadButton.MiddleRight))
                 keys = keys.With(Key.Escape);
         }
-        return new InputFrame(held, RL.GetMousePosition(), keys);
+        return new InputFrame(held, RL.GetMousePosition(), keys, KeysTapped: TappedKeys());
+    }
+
+    /// <summary>Empties raylib's queue of the keys pressed in the last poll, keeping those no longer down.</summary>
+    static KeySet TappedKeys()
+    {
+        var tapped = KeySet.Empty;
+        for (var code = (int)RL.GetKeyPressed(); code != 0; code = (int)RL.GetKeyPressed())
+        {
+            foreach (var (key, native) in Keys)
+            {
+                if ((int)native == code && !RL.IsKeyDown(native))
+                    tapped = tapped.With(key);
+            }
+        }
+        return tapped;
     }
 }

@@ -35,14 +35,17 @@ public static class EndgameHint
         trigger.size = size;
         var hint = volume.AddComponent<TutorialEndgame>();
         hint.tutorialName = ShownKey;
-        hint.canvas = Panel();
+        hint.canvas = Panel(volume.transform);
         return hint;
     }
 
-    static GameObject Panel()
+    /// <summary>
+    /// Under the volume, so each copy of a course template gets a panel of its own: a loose one
+    /// would stay in the scene the template was built in and die with it.
+    /// </summary>
+    static GameObject Panel(Transform volume)
     {
-        var root = new GameObject("EndgameHintCanvas");
-        root.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        var root = ScreenCanvas.Build("EndgameHintCanvas", SortingOrder, volume);
         // Neither takes presses: the press that closes the hint must reach the game.
         Shapes.Cover(root.transform, "Shade", UiColours.Shade);
         var card = Card.Build(root.transform, "Card", UiPlace.FromCentre(Vector2.Zero, new Vector2(900f, 820f)));

@@ -33,7 +33,7 @@ public sealed class TutorialEndgame : Component, IUpdate, ITriggerEnterListener
 
     public void Update()
     {
-        if (!tutorialEnabled || closing || !GameInput.pointerHeld)
+        if (!tutorialEnabled || closing || !GameInput.PointerHeldOrTapped)
             return;
         // Later pressed frames would only start closings that the first one ends.
         closing = true;

@@ -21,4 +21,7 @@ public static class CountdownRing
         var middle = Shapes.Inset(badge.transform, "Middle", UiColours.Ink, RimWidth + ringWidth, 1000f);
         return (ring, middle.transform);
     }
+
+    /// <summary>The badge of <paramref name="ring"/> shows only while the ring has some left.</summary>
+    public static void HideWhileEmpty(Image ring) => ring.transform.parent!.gameObject.AddComponent<EmptyRingHider>().Ring = ring;
 }

@@ -58,6 +58,8 @@ public static class LossPanelSetup
         var button = BigButton.Build(holder.transform, "SkipButton", Localiser.Get(LossScreensPhrases.SkipLevel), UiColours.Offer,
             new UiPlace(UiPlace.Left, new Vector2(40f, 0f), OfferButtonSize), Icons.Video);
         var (ring, _) = CountdownRing.Build(holder.transform, "CountdownRing", new UiPlace(UiPlace.Right, new Vector2(-40f, 0f), RingSize), UiColours.Offer);
+        // Once run out the offer is spent; the heart's badge keeps its picture until its panel goes.
+        CountdownRing.HideWhileEmpty(ring);
         button.button.onClick.Add(skip.ShowRewardedVideo);
         skip._rewardedText = button.caption;
         skip._rewardedButton = button.button;

@@ -47,7 +47,7 @@ public sealed class Tutorial : Component, IUpdate
             return;
         if (secondText.activeSelf)
         {
-            if (GameInput.pointerHeld && hand is { activeSelf: true })
+            if (GameInput.PointerHeldOrTapped && hand is { activeSelf: true })
             {
                 Time.timeScale = 1f;
                 StartCoroutine(Close());

@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrikHill.Engine.Storage;
+using BrikHill.Engine.UI;
 using BrikHill.Game.Core;
 using BrikHill.Game.Tests.Support;
 using BrikHill.Game.UI.Adverts;
@@ -64,11 +65,13 @@ public sealed class LossUITests
         Assert.False(restart.gameObject.activeInHierarchy);
         Assert.True(skip._rewardedButton!.interactable);
         Assert.InRange(skip._rewardedCircle!.fillAmount, 0.01f, 0.1f);
+        Assert.True(RingBadgeDrawn(skip._rewardedCircle), "The running countdown is not on the card.");
 
         loss.StepSeconds(0.4f);
         Assert.True(restart.gameObject.activeInHierarchy);
         Assert.False(skip._rewardedButton.interactable);
         Assert.Equal(0f, skip._rewardedCircle.fillAmount);
+        Assert.False(RingBadgeDrawn(skip._rewardedCircle), "The spent countdown still shows its badge.");
         Assert.True(skip.retryBtnAnim!.isPlaying);
         loss.Tap(skip._rewardedButton);
         Assert.DoesNotContain(loss.Kit.requests, r => r.StartsWith("rewarded:", StringComparison.Ordinal));
@@ -145,4 +148,8 @@ public sealed class LossUITests
     }
 
     static RewardedVideoController Skip => LossScene.ExtraLife.skip!;
+
+    /// <summary>Whether anything of the ring's badge (its dark disc included) is drawn visibly now.</summary>
+    static bool RingBadgeDrawn(Image ring) =>
+        DrawnGraphics.Now().Any(d => d.Alpha > 0f && (d.Graphic.transform == ring.transform.parent || d.Graphic.transform.parent == ring.transform.parent));
 }
