@@ -28,14 +28,21 @@ public static class SkinWardrobe
         return rigs;
     }
 
-    /// <summary>A stack anchor on each model's back: where the runner's stack hangs (<paramref name="anchor"/>, in its space), moved by the skin's own shift.</summary>
+    /// <summary>
+    /// A stack anchor on each model's back: where the runner's stack hangs (<paramref name="anchor"/>, in its space, on a
+    /// figure of the standard height), grown or shrunk with the skin's height, so a short figure's stack does not start above
+    /// its shoulders, then moved by the skin's own shift.
+    /// </summary>
     public static List<Transform> BuildAnchors(SkinInfo catalogue, IReadOnlyList<CharacterRig> rigs, Vector3 anchor)
     {
         ArgumentNullException.ThrowIfNull(catalogue);
         ArgumentNullException.ThrowIfNull(rigs);
         var anchors = new List<Transform>(rigs.Count);
         for (var k = 0; k < rigs.Count; k++)
-            anchors.Add(RunnerFactory.StackAnchor(rigs[k], anchor + catalogue.characterSkins[k].stackAnchor));
+        {
+            var skin = catalogue.characterSkins[k];
+            anchors.Add(RunnerFactory.StackAnchor(rigs[k], anchor * skin.look.heightScale + skin.stackAnchor));
+        }
         return anchors;
     }
 

@@ -144,7 +144,8 @@ public static class RunnerFactory
     public static Transform StackAnchor(CharacterRig rig, Vector3 anchor)
     {
         var bricks = new GameObject("Bricks", rig.Back) { layer = CharacterLayers.Runner }.transform;
-        bricks.localPosition = anchor - rig.Back.localPosition;
+        // The back hangs from the spine, itself on the hips: its own local position is not where it is on the runner.
+        bricks.localPosition = rig.Back.InverseTransformPoint(rig.Model.TransformPoint(anchor));
         return bricks;
     }
 

@@ -9,7 +9,7 @@ namespace BrikHill.Game.Endgame.Course;
 
 /// <summary>
 /// The score step the course copies: a box whose top is at the object's origin, a trigger slab on the top
-/// tagged "ScoreStep", the multiplier labels on the top and the front, and one coin above.
+/// tagged "ScoreStep", the multiplier label on the front, and one coin above.
 /// </summary>
 public static class StepTemplate
 {
@@ -44,15 +44,14 @@ public static class StepTemplate
         var step = trigger.AddComponent<EndGameScoreStep>();
         var landing = new GameObject("Landing", root.transform);
 
+        // One label, upright on the riser: a second one lying on the tread is seen edge-on from the chase camera, a squashed copy.
         var labels = new GameObject("Labels", root.transform);
-        var ground = Label("Ground", labels.transform, new Vector3(0f, 0.02f, 0f), Rotations.Euler(90f, 0f, 0f));
         var front = Label("Front", labels.transform, new Vector3(0f, -Height / 2f, -Depth / 2f - 0.02f), Quaternion.Identity);
 
         step.Holder = body.transform;
         step.LandingPosition = landing.transform;
         step.Renderer = renderer;
         step.m_Outline = outline;
-        step.TextGround = ground;
         step.TextFront = front;
         step.TextParent = labels;
         step.m_RainbowPlatform = RainbowPlatform(root.transform);

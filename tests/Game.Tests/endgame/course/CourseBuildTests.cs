@@ -34,7 +34,7 @@ public sealed class CourseBuildTests
         Assert.True(course.coins.Count >= 50, $"Only {course.coins.Count} coins kept.");
         Assert.Same(course.boxes[^1], course.chestStep);
         Assert.Equal("x1", course.boxes[0].TextFront!.text);
-        Assert.Equal("x75", course.boxes[74].TextGround!.text);
+        Assert.Equal("x75", course.boxes[74].TextFront!.text);
     }
 
     [Fact]

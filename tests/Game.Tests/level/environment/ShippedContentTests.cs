@@ -29,6 +29,33 @@ public sealed class ShippedContentTests : IDisposable
         });
     }
 
+    // A colour difference (CIE 1976) a player sees at a glance across a whole surface; a white path on a pale cyan sky is about 15.
+    const double LeastDifference = 20;
+
+    public static TheoryData<string, string> SurfacePairs => new()
+    {
+        { nameof(ColorPallete.PathColor), nameof(ColorPallete.BackgroundColor) },
+        { nameof(ColorPallete.BrickColor), nameof(ColorPallete.BackgroundColor) },
+        { nameof(ColorPallete.ObstacleColor), nameof(ColorPallete.BackgroundColor) },
+        { nameof(ColorPallete.BrickColor), nameof(ColorPallete.PathColor) },
+        { nameof(ColorPallete.ObstacleColor), nameof(ColorPallete.PathColor) },
+        { nameof(ColorPallete.BrickColor), nameof(ColorPallete.ObstacleColor) },
+    };
+
+    /// <summary>The sky is light in every palette, so a light path may differ from it in hue rather than in lightness: both count.</summary>
+    [Theory]
+    [MemberData(nameof(SurfacePairs))]
+    public void In_every_shipped_palette_the_track_the_sky_the_bricks_and_the_walls_read_apart(string first, string second)
+    {
+        static Color Colour(ColorPallete p, string field) => (Color)typeof(ColorPallete).GetField(field)!.GetValue(p)!;
+
+        Assert.All(PaletteLibrary.Load(), p =>
+        {
+            var difference = Difference(Colour(p, first), Colour(p, second));
+            Assert.True(difference >= LeastDifference, $"{p.name}: {first} and {second} differ by only {difference:0.0}.");
+        });
+    }
+
     [Fact]
     public void The_shipped_environment_sets_load_cleanly_into_inactive_templates_of_drawn_shapes_with_icons_apart()
     {
@@ -51,6 +78,25 @@ public sealed class ShippedContentTests : IDisposable
     static double Luminance(Color c) => 0.2126 * Linear(c.r) + 0.7152 * Linear(c.g) + 0.0722 * Linear(c.b);
 
     static double Linear(float channel) => channel <= 0.04045 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
+
+    /// <summary>The distance between two colours in CIE L*a*b* (white D65).</summary>
+    static double Difference(Color a, Color b)
+    {
+        var (l1, a1, b1) = Lab(a);
+        var (l2, a2, b2) = Lab(b);
+        return Math.Sqrt((l1 - l2) * (l1 - l2) + (a1 - a2) * (a1 - a2) + (b1 - b2) * (b1 - b2));
+    }
+
+    static (double L, double A, double B) Lab(Color c)
+    {
+        var (r, g, b) = (Linear(c.r), Linear(c.g), Linear(c.b));
+        var x = F((0.4124 * r + 0.3576 * g + 0.1805 * b) / 0.95047);
+        var y = F(0.2126 * r + 0.7152 * g + 0.0722 * b);
+        var z = F((0.0193 * r + 0.1192 * g + 0.9505 * b) / 1.08883);
+        return (116 * y - 16, 500 * (x - y), 200 * (y - z));
+
+        static double F(double t) => t > 216.0 / 24389 ? Math.Cbrt(t) : (24389.0 / 27 * t + 16) / 116;
+    }
 
     static double Contrast(Color a, Color b)
     {

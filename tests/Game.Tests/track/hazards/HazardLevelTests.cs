@@ -11,6 +11,12 @@ public sealed class HazardLevelTests
     /// <summary>premade-05.json: the sixth level on screen.</summary>
     const int HazardLevel = 5;
 
+    /// <summary>premade-26.json: the last level.</summary>
+    const int LastLevel = 26;
+
+    /// <summary>How far before the last level's exhauster the climb of its tower starts.</summary>
+    const float TowerRun = 12f;
+
     [Theory]
     [InlineData(null)]
     [InlineData("RaceMode")]
@@ -38,5 +44,38 @@ public sealed class HazardLevelTests
         Assert.False(knockedBack);
         Assert.True(landed, "The runner got past the gap without the exhauster.");
         Assert.True(EngineObject.FindObjectsOfType<LO_GlassObstacle>().Count < panes, "No glass was broken on the way.");
+    }
+
+    /// <summary>
+    /// The last level's exhauster stands over the gap behind a tall tower. Carried from above the
+    /// tower's face, a runner's straight flight to the landing dipped into the tower's top and knocked it back.
+    /// </summary>
+    [Theory]
+    [InlineData(null)]
+    [InlineData("RaceMode")]
+    public void The_last_level_s_exhauster_carries_the_autoplay_over_its_gap_without_touching_the_tower(string? cohort)
+    {
+        using var level = new PlayedLevel(LastLevel, cohort);
+        var player = level.Player;
+        var detector = player.CollisionDetector!;
+        var exhauster = EngineObject.FindObjectsOfType<brickExhauster>().MinBy(e => MathF.Abs(e.destination!.position.X - player.transform.position.X))!;
+        var landing = exhauster.LandingPoint(isOpponent: false);
+        // From the foot of the tower on: what comes before is another test's.
+        var towerFoot = exhauster.transform.position.Z - TowerRun;
+        Vector3? knockedBackAt = null;
+        var landed = false;
+
+        var done = level.Runtime.StepUntil(() =>
+        {
+            if (detector.collided && player.transform.position.Z > towerFoot)
+                knockedBackAt ??= player.transform.position;
+            landed |= Vector3.Distance(player.transform.position, landing) < 0.05f;
+            return detector.failed || player.transform.position.Z > landing.Z + 5f;
+        }, 3000);
+
+        Assert.True(done, $"The runner stopped at {player.transform.position}.");
+        Assert.False(detector.failed);
+        Assert.True(knockedBackAt is null, $"Knocked back at {knockedBackAt}.");
+        Assert.True(landed, "The runner got past the gap without the exhauster.");
     }
 }

@@ -12,11 +12,16 @@ namespace BrikHill.Engine.Backends.Raylib.Rendering;
 internal sealed class LitShader : IDisposable
 {
     const float ShadowFadeShare = 0.8f;
+    // In shadow-map texels: a constant depth bias, its growth per unit of a face's slope to the light, and how far off
+    // the surface, along its normal, the map is read (half of it on a face square to the light, all of it edge-on).
+    const float ConstantBias = 1f;
+    const float SlopeBias = 1.5f;
+    const float NormalOffset = 1.5f;
 
     readonly Shader shader;
     readonly int albedo, emission, specular;
     readonly int toLight, lightColor, ambient, viewPosition, fogColor, fogRange;
-    readonly int lightViewProjection, shadowsOn, shadowTexel, shadowBias, shadowNormalOffset, shadowFade;
+    readonly int lightViewProjection, shadowsOn, shadowMapTexels, shadowBias, shadowNormalOffset, shadowFade;
 
     public LitShader()
     {
@@ -33,7 +38,7 @@ internal sealed class LitShader : IDisposable
         fogRange = Location("fogRange");
         lightViewProjection = Location("lightViewProjection");
         shadowsOn = Location("shadowsOn");
-        shadowTexel = Location("shadowTexel");
+        shadowMapTexels = Location("shadowMapTexels");
         shadowBias = Location("shadowBias");
         shadowNormalOffset = Location("shadowNormalOffset");
         shadowFade = Location("shadowFade");
@@ -55,13 +60,14 @@ internal sealed class LitShader : IDisposable
         RL.SetShaderValue(shader, shadowsOn, shadow.HasValue ? 1f : 0f, ShaderUniformDataType.Float);
         if (shadow is not { } volume)
             return;
-        var texel = 1f / shadowMapSize;
-        var worldTexel = 2f * volume.radius * texel;
+        var worldTexel = 2f * volume.radius / shadowMapSize;
         RL.SetShaderValueMatrix(shader, lightViewProjection, ViewMatrices.ToRaylib(volume.view * volume.projection));
-        RL.SetShaderValue(shader, shadowTexel, texel, ShaderUniformDataType.Float);
-        // Depth in the map runs from 0 to 1 over the box, so a bias of a texel or two is measured in that unit.
-        RL.SetShaderValue(shader, shadowBias, 1.5f * worldTexel / volume.depth, ShaderUniformDataType.Float);
-        RL.SetShaderValue(shader, shadowNormalOffset, 1.5f * worldTexel, ShaderUniformDataType.Float);
+        RL.SetShaderValue(shader, shadowMapTexels, (float)shadowMapSize, ShaderUniformDataType.Float);
+        // Depth in the map runs from 0 to 1 over the box, so a bias in texels is measured in that unit. A face
+        // sloped to the light changes depth by its slope per texel, and the filter reads a texel and a half away.
+        var depthTexel = worldTexel / volume.depth;
+        RL.SetShaderValue(shader, shadowBias, new Vector2(ConstantBias * depthTexel, SlopeBias * depthTexel), ShaderUniformDataType.Vec2);
+        RL.SetShaderValue(shader, shadowNormalOffset, NormalOffset * worldTexel, ShaderUniformDataType.Float);
         var fadeStart = ShadowFadeShare * ShadowVolume.Distance;
         RL.SetShaderValue(shader, shadowFade, new Vector2(fadeStart, 1f / (ShadowVolume.Distance - fadeStart)), ShaderUniformDataType.Vec2);
     }

@@ -1,7 +1,8 @@
 namespace BrikHill.Engine.Backends.Raylib.Rendering;
 
 /// <summary>
-/// GLSL of the lit surface shader: one directional light with half-Lambert shade, a shadow map,
+/// GLSL of the lit surface shader: one directional light with half-Lambert shade, a shadow map read
+/// through a smooth 3 x 3 filter with a slope-scaled bias,
 /// highlights, emission and distance fog. Shade and fog are worked out per vertex, which is
 /// exact on flat faces and spares the fill rate software GL runs short of; shadows and
 /// highlights, which change across a face, per pixel.
@@ -43,10 +44,12 @@ internal static class LitShaderSource
             vec3 squared = vec3(dot(axes[0], axes[0]), dot(axes[1], axes[1]), dot(axes[2], axes[2]));
             vec3 n = normalize(axes * (vertexNormal / squared));
             vec4 world = model * vec4(vertexPosition, 1.0);
-            // Looking the map up a little off the surface keeps lit faces from shadowing themselves.
-            vec4 light = lightViewProjection * vec4(world.xyz + n * shadowNormalOffset, 1.0);
-            shadowPosition = light.xyz * 0.5 + 0.5;
             float facing = dot(n, toLight);
+            // Looking the map up a little off the surface keeps lit faces from shadowing themselves; the more
+            // a face turns from the light, the further its depth runs across one texel, so the further off.
+            float sine = sqrt(clamp(1.0 - facing * facing, 0.0, 1.0));
+            vec4 light = lightViewProjection * vec4(world.xyz + n * shadowNormalOffset * (0.5 + sine), 1.0);
+            shadowPosition = light.xyz * 0.5 + 0.5;
             float wrap = facing * 0.5 + 0.5;
             vec3 toEye = viewPosition - world.xyz;
             float distance = length(toEye);
@@ -73,26 +76,47 @@ internal static class LitShaderSource
         uniform vec3 lightColor;
         uniform vec3 ambient;
         uniform vec3 fogColor;
+        uniform vec3 toLight;
         uniform sampler2D shadowMap;
-        uniform float shadowTexel;
-        uniform float shadowBias;
+        // Texels along each side of the map.
+        uniform float shadowMapTexels;
+        // The depth bias on a face square to the light, and how much it grows with the face's slope to it.
+        uniform vec2 shadowBias;
         out vec4 finalColor;
 
         const float shadowDarkness = 0.6;
+        // Past this slope (about 84 degrees from the light) a face is all but edge-on and the bias stops growing.
+        const float maxSlope = 10.0;
 
+        float Lit(ivec2 texel, float reference)
+        {
+            ivec2 inside = clamp(texel, ivec2(0), ivec2(int(shadowMapTexels) - 1));
+            return step(reference, texelFetch(shadowMap, inside, 0).r);
+        }
+
+        // A 3 x 3 texel tent around the point, weighted by where the point sits in its texel: a 2 x 2 of
+        // bilinear comparisons, so shadow edges run smooth instead of in texel steps.
         float Sunlit()
         {
             if (shade.w >= 1.0)
                 return 1.0;
             if (any(lessThan(shadowPosition, vec3(0.0))) || any(greaterThan(shadowPosition, vec3(1.0))))
                 return 1.0;
-            float reference = shadowPosition.z - shadowBias;
-            vec2 p = shadowPosition.xy;
-            float d = 0.75 * shadowTexel;
-            float lit = step(reference, texture(shadowMap, p + vec2(-d, -d)).r)
-                + step(reference, texture(shadowMap, p + vec2(d, -d)).r)
-                + step(reference, texture(shadowMap, p + vec2(-d, d)).r)
-                + step(reference, texture(shadowMap, p + vec2(d, d)).r);
+            float cosine = clamp(dot(worldNormal, toLight), 1e-3, 1.0);
+            float slope = min(sqrt(1.0 - cosine * cosine) / cosine, maxSlope);
+            float reference = shadowPosition.z - shadowBias.x - shadowBias.y * slope;
+            vec2 q = shadowPosition.xy * shadowMapTexels - 0.5;
+            vec2 nearest = floor(q + 0.5);
+            vec2 t = q - nearest;
+            vec3 wx = vec3(0.5 - t.x, 1.0, 0.5 + t.x);
+            vec3 wy = vec3(0.5 - t.y, 1.0, 0.5 + t.y);
+            ivec2 c = ivec2(nearest);
+            float lit = 0.0;
+            for (int y = 0; y < 3; y++)
+            {
+                vec3 row = vec3(Lit(c + ivec2(-1, y - 1), reference), Lit(c + ivec2(0, y - 1), reference), Lit(c + ivec2(1, y - 1), reference));
+                lit += wy[y] * dot(wx, row);
+            }
             return mix(lit * 0.25, 1.0, shade.w);
         }
 

@@ -12,7 +12,7 @@ namespace BrikHill.Engine.Backends.Raylib.Rendering;
 internal sealed class ShadowMap : IDisposable
 {
     /// <summary>Texels along each side.</summary>
-    public const int Size = 1024;
+    public const int Size = 2048;
 
     /// <summary>The texture unit the surface shader samples the map from, clear of the material's own maps.</summary>
     public const int TextureSlot = 10;
