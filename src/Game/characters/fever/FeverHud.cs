@@ -17,11 +17,11 @@ public static class FeverHud
     public const string FeverWord = "FEVER!";
 
     // Below the progress bar; small enough to stay on screen when the fever pulse grows it by 1.4.
-    static readonly Vector2 FramePosition = new(0f, 300f);
+    static readonly Vector2 FramePosition = new(0f, 320f);
     static readonly Vector2 FrameSize = new(640f, 72f);
     const float RimWidth = 6f;
     const float TrackMargin = 6f;
-    static readonly Vector2 FeverTextPosition = new(0f, 450f);
+    static readonly Vector2 FeverTextPosition = new(0f, 470f);
 
     static readonly Color RimColor = new(1f, 1f, 1f, 0.95f);
     static readonly Color TrackColor = new(0.12f, 0.08f, 0.24f, 0.9f);

@@ -17,7 +17,7 @@ namespace BrikHill.Game.UI.Gameplay;
 public static class GameplayUISetup
 {
     public const string CanvasName = "GameplayCanvas";
-    public static readonly Vector2 ProgressCentre = new(0f, 200f);
+    public static readonly Vector2 ProgressCentre = new(0f, 220f);
     static readonly Vector2 RestartSize = new(112f, 112f);
 
     public static GameplayUI Build()
