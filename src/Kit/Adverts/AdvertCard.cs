@@ -58,6 +58,7 @@ public sealed class AdvertCard : Component, IUpdate
         card.shownAt = Now;
         card.closed = onClosed;
         view.button.onClick.Add(card.Close);
+        view.button.gameObject.AddComponent<BackKeyButton>();
         card.Update();
         return card;
     }

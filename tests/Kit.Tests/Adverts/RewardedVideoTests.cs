@@ -13,22 +13,27 @@ public sealed class RewardedVideoTests : IDisposable
 
     public void Dispose() => kit.Dispose();
 
-    void PressCloseAfter(int frames)
+    void PressCloseAfter(int frames, bool backKey = false)
     {
         kit.Step(frames - 2);
-        kit.Press(kit.Kit.adverts.showing!.closeButton);
+        if (backKey)
+            kit.PressBack();
+        else
+            kit.Press(kit.Kit.adverts.showing!.closeButton);
     }
 
     [Theory]
-    [InlineData(2, false)]
-    [InlineData(299, false)]
-    [InlineData(300, true)]
-    [InlineData(420, true)]
-    public void A_video_counts_as_watched_only_if_its_countdown_ran_out_before_it_was_closed(int framesShown, bool watched)
+    [InlineData(2, false, false)]
+    [InlineData(299, false, false)]
+    [InlineData(300, true, false)]
+    [InlineData(420, true, false)]
+    [InlineData(2, false, true)]
+    [InlineData(420, true, true)]
+    public void A_video_counts_as_watched_only_if_its_countdown_ran_out_before_it_was_closed_by_its_button_or_the_back_key(int framesShown, bool watched, bool backKey)
     {
         kit.Kit.ShowRewardedVideo("rv_skin_shop", results.Add);
 
-        PressCloseAfter(framesShown);
+        PressCloseAfter(framesShown, backKey);
 
         Assert.Equal([watched], results);
         Assert.Null(kit.Kit.adverts.showing);
