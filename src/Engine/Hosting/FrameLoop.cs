@@ -2,8 +2,8 @@ namespace BrikHill.Engine.Hosting;
 
 /// <summary>
 /// One frame, always in this order:
-/// 1 clocks advance; 2 input is sampled and the UI takes the presses that land on widgets, and
-/// a back-key press that closes a panel;
+/// 1 clocks advance; 2 input is sampled and the UI takes the presses that land on widgets, a
+/// back-key press that closes a panel and a go-on key press that clicks a screen's way on;
 /// 3 fixed steps (FixedUpdate, the physics step and its contact reports, then routines waiting
 /// for the fixed step); 4 Start for new components, then Update; 5 routines resume; 6 tweens and
 /// delayed calls advance, then animators; 7 LateUpdate (particles and trails move here), then
@@ -23,6 +23,8 @@ public sealed class FrameLoop(Runtime runtime)
         if (runtime.Ui.RoutePointer(input.touchHeld, input.pointerPosition, input.TouchTapped))
             input.CapturePress();
         runtime.Ui.RouteBack(input.backPressed);
+        if (runtime.Ui.RouteGoOn(input.GoOnPressed))
+            input.CaptureKeyPress();
 
         var steps = time.TakeFixedSteps();
         for (var i = 0; i < steps; i++)

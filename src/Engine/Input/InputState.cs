@@ -13,6 +13,7 @@ public sealed class InputState(IInputSource source)
     InputFrame previous = InputFrame.None;
     InputFrame current = InputFrame.None;
     bool pointerCaptured;
+    bool keysCaptured;
 
     public IInputSource Source { get; set; } = source;
 
@@ -37,6 +38,9 @@ public sealed class InputState(IInputSource source)
     /// <summary>The back key went down this frame.</summary>
     public bool backPressed => GetKeyDown(Key.Escape);
 
+    /// <summary>The go-on key (Space or a gamepad's A) went down this frame.</summary>
+    public bool GoOnPressed => GetKeyDown(Key.Space) || GetKeyDown(Key.GamepadA);
+
     public bool GetKey(Key key) => current.KeysHeld.Contains(key);
 
     public bool GetKeyDown(Key key) => (current.KeysHeld.Contains(key) && !previous.KeysHeld.Contains(key)) || current.KeysTapped.Contains(key);
@@ -54,6 +58,13 @@ public sealed class InputState(IInputSource source)
             pointerCaptured = true;
     }
 
+    /// <summary>
+    /// The go-on key's press under way, or its tap of this frame, clicked a button: until Space
+    /// and A are both let go they read as not pressed for the track, so starting a level with
+    /// Space is not also a press in it.
+    /// </summary>
+    public void CaptureKeyPress() => keysCaptured = true;
+
     /// <summary>Frame step 2.</summary>
     internal void Sample(int frame, double unscaledTime)
     {
@@ -61,11 +72,13 @@ public sealed class InputState(IInputSource source)
         current = Source.Sample(frame, unscaledTime);
         if (!previous.PointerHeld)
             pointerCaptured = false;
+        if (!previous.KeysHeld.Contains(Key.Space) && !previous.KeysHeld.Contains(Key.GamepadA))
+            keysCaptured = false;
     }
 
     bool Holds(InputFrame frame) =>
-        (frame.PointerHeld && !pointerCaptured) || frame.KeysHeld.Contains(Key.Space) || frame.KeysHeld.Contains(Key.GamepadA);
+        (frame.PointerHeld && !pointerCaptured) || (!keysCaptured && (frame.KeysHeld.Contains(Key.Space) || frame.KeysHeld.Contains(Key.GamepadA)));
 
     bool Taps(InputFrame frame) =>
-        (frame.PointerTapped && !pointerCaptured) || frame.KeysTapped.Contains(Key.Space) || frame.KeysTapped.Contains(Key.GamepadA);
+        (frame.PointerTapped && !pointerCaptured) || (!keysCaptured && (frame.KeysTapped.Contains(Key.Space) || frame.KeysTapped.Contains(Key.GamepadA)));
 }

@@ -88,4 +88,19 @@ public sealed class BackKeyTests : IDisposable
         Assert.False(ui.Ui.backPressTaken);
         Assert.Equal(["settings"], clicked);
     }
+
+    [Fact]
+    public void The_back_key_and_the_go_on_key_each_click_only_their_own_kind_of_button()
+    {
+        var start = UiFixture.Place<Image>(canvas, "start", new Rect(0, 0, 1080, 1920)).gameObject;
+        start.AddComponent<Button>().onClick.Add(() => clicked.Add("start"));
+        start.AddComponent<GoOnKeyButton>();
+        Panel("settings", modal: false);
+
+        Assert.True(ui.Ui.RouteGoOn(pressed: true));
+        Assert.True(Back());
+        Assert.False(ui.Ui.RouteGoOn(pressed: false));
+
+        Assert.Equal(["start", "settings"], clicked);
+    }
 }

@@ -5,7 +5,7 @@ using BrikHill.Game.Tests.Support;
 
 namespace BrikHill.Game.Tests.UI;
 
-/// <summary>A finger and the back key a test moves frame by frame, through the same input path as the window.</summary>
+/// <summary>A finger, the back key and Space that a test moves frame by frame, through the same input path as the window.</summary>
 public sealed class ScreenTouch : IInputSource
 {
     public bool Held { get; set; }
@@ -14,8 +14,13 @@ public sealed class ScreenTouch : IInputSource
 
     public bool Back { get; set; }
 
-    public InputFrame Sample(int frame, double unscaledTime) =>
-        new(Held, Position, Back ? KeySet.Empty.With(Key.Escape) : KeySet.Empty);
+    public bool Space { get; set; }
+
+    public InputFrame Sample(int frame, double unscaledTime)
+    {
+        var keys = Back ? KeySet.Empty.With(Key.Escape) : KeySet.Empty;
+        return new(Held, Position, Space ? keys.With(Key.Space) : keys);
+    }
 
     /// <summary>Makes this the scene's input.</summary>
     public static ScreenTouch On(RunnerScene scene)

@@ -25,6 +25,7 @@ public static class PauseSetup
         pause.unpauseBtn = BigButton.Build(face, "ResumeButton", Localiser.Get(LossScreensPhrases.Resume), UiColours.Play,
             new UiPlace(UiPlace.Bottom, new Vector2(0f, -230f), new Vector2(560f, 160f)), PauseIcon.Play).Translating(LossScreensPhrases.Resume).button;
         pause.unpauseBtn.gameObject.AddComponent<BackKeyButton>();
+        pause.unpauseBtn.gameObject.AddComponent<GoOnKeyButton>();
         pause.restartBtn = BigButton.Build(face, "RestartButton", Localiser.Get(LossScreensPhrases.Restart), UiColours.Calm,
             new UiPlace(UiPlace.Bottom, new Vector2(0f, -60f), new Vector2(560f, 140f)), square => Icons.Restart(square, UiColours.Calm)).Translating(LossScreensPhrases.Restart).button;
         pause.panel = panel;

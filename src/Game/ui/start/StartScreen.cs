@@ -64,6 +64,7 @@ public sealed class StartScreen : Component
         face.color = Color.clear;
         face.rectTransform.Stretch();
         panel.AddComponent<Button>().onClick.Add(manager.OnTapToplayBtnClick);
+        panel.AddComponent<GoOnKeyButton>();
         var screen = panel.AddComponent<StartScreen>();
 
         var title = ScreenLabel.Placed(panel.transform, "Title", Title, 180f, new UiPlace(UiPlace.Top, new Vector2(0f, 390f), new Vector2(1000f, 230f)));

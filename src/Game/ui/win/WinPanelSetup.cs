@@ -119,6 +119,7 @@ public static class WinPanelSetup
     {
         var next = BigButton.Build(frame, "NextButton", Localiser.Get(NextLevelPhrase), UiColours.Play, WinLayout.Next).Translating(NextLevelPhrase);
         win.nextBtn = next.button;
+        next.button.gameObject.AddComponent<GoOnKeyButton>();
         // Hidden until the follow-up says the player may go on.
         next.gameObject.SetActive(false);
         var glow = Shapes.Box(frame, "NextGlow", WinLayout.NextGlow, UiColours.Gold, 60f);

@@ -1,9 +1,9 @@
 namespace BrikHill.Engine.UI;
 
-/// <summary>Back-key routing: the back key clicks the back button of the panel on top.</summary>
+/// <summary>Key routing: the back key and the go-on key click the key button of their kind on top.</summary>
 public sealed partial class UiSystem
 {
-    readonly List<BackKeyButton> backButtons = [];
+    readonly List<KeyButton> keyButtons = [];
 
     /// <summary>True on a frame whose back-key press clicked a back button: the game must not act on it as well.</summary>
     public bool backPressTaken { get; private set; }
@@ -14,30 +14,33 @@ public sealed partial class UiSystem
     /// card's shade is passed over and one that is not interactable never clicks. Returns true if
     /// one clicked; otherwise the press is the game's.
     /// </summary>
-    public bool RouteBack(bool pressed)
+    public bool RouteBack(bool pressed) => backPressTaken = pressed && ClickLastReachable(back: true);
+
+    /// <summary>The frame's go-on key, as <see cref="RouteBack"/> does for go-on buttons. Returns true if one clicked.</summary>
+    public bool RouteGoOn(bool pressed) => pressed && ClickLastReachable(back: false);
+
+    bool ClickLastReachable(bool back)
     {
-        backPressTaken = false;
-        if (!pressed)
-            return false;
-        for (var i = backButtons.Count - 1; i >= 0; i--)
+        for (var i = keyButtons.Count - 1; i >= 0; i--)
         {
-            var button = backButtons[i].button;
+            if (keyButtons[i].isBackKey != back)
+                continue;
+            var button = keyButtons[i].button;
             if (button is null || !button.isActiveAndEnabled || button.gameObject.isDestroyPending)
                 continue;
             if (ClickableButton(FindTopHit(button.rectTransform.screenRect.center)) != button)
                 continue;
-            backPressTaken = true;
             button.Click();
             return true;
         }
         return false;
     }
 
-    internal void AddBackButton(BackKeyButton backButton)
+    internal void AddKeyButton(KeyButton keyButton)
     {
-        backButtons.Remove(backButton);
-        backButtons.Add(backButton);
+        keyButtons.Remove(keyButton);
+        keyButtons.Add(keyButton);
     }
 
-    internal void RemoveBackButton(BackKeyButton backButton) => backButtons.Remove(backButton);
+    internal void RemoveKeyButton(KeyButton keyButton) => keyButtons.Remove(keyButton);
 }
