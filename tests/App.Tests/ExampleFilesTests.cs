@@ -1,3 +1,5 @@
+using BrikHill.Tests.Shared;
+
 namespace BrikHill.App.Tests;
 
 /// <summary>The example files the README points players to must load as they stand.</summary>
@@ -9,24 +11,13 @@ public sealed class ExampleFilesTests : IDisposable
 
     public void Dispose() => Directory.Delete(dataDir, recursive: true);
 
-    static string ExamplePath(string name)
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            var candidate = Path.Combine(folder.FullName, "examples", name);
-            if (File.Exists(candidate))
-                return candidate;
-        }
-        throw new FileNotFoundException($"examples/{name} not found above {AppContext.BaseDirectory}.");
-    }
-
     [Theory]
     [InlineData("generated-levels.json")]
     [InlineData("offers.json")]
     [InlineData("new-look.json")]
     public void A_config_example_boots_a_game_with_no_error(string name)
     {
-        Assert.Equal(0, AppEntry.Run(["--headless", "--frames", "60", "--config", ExamplePath(name), "--data-dir", dataDir], output, error));
+        Assert.Equal(0, AppEntry.Run(["--headless", "--frames", "60", "--config", ExampleFiles.PathOf(name), "--data-dir", dataDir], output, error));
         Assert.Equal("", error.ToString());
     }
 
@@ -36,7 +27,7 @@ public sealed class ExampleFilesTests : IDisposable
         // Every win-screen panel the example switches on must leave the way on pressable; a stuck
         // screen would run out the frames still at level 1.
         var code = AppEntry.Run(["--headless", "--autoplay", "--level", "1", "--until-level", "4", "--frames", "30000",
-            "--config", ExamplePath("offers.json"), "--data-dir", dataDir], output, error);
+            "--config", ExampleFiles.PathOf("offers.json"), "--data-dir", dataDir], output, error);
 
         Assert.Equal(0, code);
         Assert.Equal("", error.ToString());
@@ -46,7 +37,7 @@ public sealed class ExampleFilesTests : IDisposable
     [Fact]
     public void The_kit_settings_example_boots_a_game_with_no_error()
     {
-        File.Copy(ExamplePath("kit.json"), Path.Combine(dataDir, "kit.json"));
+        File.Copy(ExampleFiles.PathOf("kit.json"), Path.Combine(dataDir, "kit.json"));
         Assert.Equal(0, AppEntry.Run(["--headless", "--frames", "60", "--data-dir", dataDir], output, error));
         Assert.Equal("", error.ToString());
     }

@@ -32,7 +32,7 @@ internal sealed class KitGame : IDisposable
         {
             InitDelaySeconds = 0,
             AdvertSeconds = 1,
-            RemoteConfig = RemoteConfigRecords.Load(ExamplePath("offers.json")),
+            RemoteConfig = RemoteConfigRecords.Load(ExampleFiles.PathOf("offers.json")),
         });
         Runtime.Runtime.Input.Source = Touch;
         GameLaunch.Start(Runtime.Runtime, kit);
@@ -77,17 +77,6 @@ internal sealed class KitGame : IDisposable
 
     /// <summary>Frames for a screen's slides and fades to end.</summary>
     const int Settle = 60;
-
-    static string ExamplePath(string name)
-    {
-        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
-        {
-            var candidate = Path.Combine(folder.FullName, "examples", name);
-            if (File.Exists(candidate))
-                return candidate;
-        }
-        throw new FileNotFoundException($"examples/{name} not found above {AppContext.BaseDirectory}.");
-    }
 
     public void Dispose() => Runtime.Dispose();
 }
