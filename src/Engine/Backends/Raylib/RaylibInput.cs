@@ -1,3 +1,4 @@
+using BrikHill.Engine.Diagnostics;
 using BrikHill.Engine.Input;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
@@ -8,11 +9,16 @@ namespace BrikHill.Engine.Backends.Raylib;
 /// The window's mouse (or first touch) as the pointer, and the keys the game reads, the first
 /// gamepad's buttons among them. Raylib keeps only the state each event poll leaves, so a key
 /// that went down and up within one poll would be lost; its queue of pressed keys still holds
-/// it, and such a key is reported as tapped. A mouse button has no such queue.
+/// it, and such a key is reported as tapped. A mouse button has no such queue: under X11 the
+/// display's raw button events (<see cref="X11RawClicks"/>) still show a left click raylib
+/// missed, and it is reported as tapped where the mouse is, if that is over the focused window.
+/// Elsewhere such a click is lost.
 /// </summary>
-internal sealed class RaylibInput : IInputSource
+internal sealed class RaylibInput(ILogSink log) : IInputSource, IDisposable
 {
     const int Gamepad = 0;
+
+    readonly X11RawClicks? rawClicks = X11RawClicks.TryOpen(log);
 
     static readonly (Key Key, KeyboardKey Native)[] Keys =
     [
@@ -41,7 +47,16 @@ internal sealed class RaylibInput : IInputSource
             if (RL.IsGamepadButtonDown(Gamepad, GamepadButton.RightFaceRight) || RL.IsGamepadButtonDown(Gamepad, GamepadButton.MiddleRight))
                 keys = keys.With(Key.Escape);
         }
-        return new InputFrame(held, RL.GetMousePosition(), keys, KeysTapped: TappedKeys());
+        return new InputFrame(held, RL.GetMousePosition(), keys, PointerTapped: ClickedUnseen(), KeysTapped: TappedKeys());
+    }
+
+    /// <summary>A left click that came and went within the last poll, which raylib's state does not show.</summary>
+    bool ClickedUnseen()
+    {
+        if (rawClicks is null)
+            return false;
+        var seen = RL.IsMouseButtonDown(MouseButton.Left) || RL.IsMouseButtonPressed(MouseButton.Left) || RL.IsMouseButtonReleased(MouseButton.Left);
+        return rawClicks.TakeUnseenClick(seen) && RL.IsCursorOnScreen() && RL.IsWindowFocused();
     }
 
     /// <summary>Empties raylib's queue of the keys pressed in the last poll, keeping those no longer down.</summary>
@@ -58,4 +73,6 @@ internal sealed class RaylibInput : IInputSource
         }
         return tapped;
     }
+
+    public void Dispose() => rawClicks?.Dispose();
 }

@@ -26,6 +26,7 @@ public sealed class WindowHost : IDisposable
     readonly SceneRenderer scene;
     readonly UiPainter ui;
     readonly NativeWindow nativeWindow;
+    readonly RaylibInput input;
     bool closed;
     int windowedWidth;
     int windowedHeight;
@@ -47,7 +48,8 @@ public sealed class WindowHost : IDisposable
             RL.ToggleBorderlessWindowed();
 
         audio = RaylibAudio.Open();
-        Runtime = new Runtime(runtime with { Input = new RaylibInput(), Audio = audio });
+        input = new RaylibInput(runtime.LogSink ?? ConsoleLogSink.Instance);
+        Runtime = new Runtime(runtime with { Input = input, Audio = audio });
         fonts = new FontLibrary();
         Runtime.Ui.textMeasurer = fonts.measurer;
         scene = new SceneRenderer(fonts.FaceFor(isBold: true));
@@ -123,7 +125,7 @@ public sealed class WindowHost : IDisposable
         }
     }
 
-    /// <summary>Ends the run (the game hears it quit and saves), then closes the sound device and the window.</summary>
+    /// <summary>Ends the run (the game hears it quit and saves), then closes the sound device, the input's own display connection and the window.</summary>
     public void Dispose()
     {
         if (closed)
@@ -134,6 +136,7 @@ public sealed class WindowHost : IDisposable
         scene.Dispose();
         fonts.Dispose();
         audio.Dispose();
+        input.Dispose();
         nativeWindow.Dispose();
     }
 }
