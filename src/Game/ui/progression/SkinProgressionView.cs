@@ -25,7 +25,7 @@ public sealed class SkinProgressionView : Component
     public const float SlideDelay = 3f;
     public const float SlideSeconds = 0.5f;
 
-    /// <summary>Right of the screen's edge, where the bar slides to.</summary>
+    /// <summary>Right of a portrait screen's edge, where the bar slides to; further in a wider window.</summary>
     public const float OffScreenX = 1500f;
 
     /// <summary>Wins 2 and 4 show a little more and a little less than they are, so the bar looks nearly empty and nearly full.</summary>
@@ -56,6 +56,10 @@ public sealed class SkinProgressionView : Component
     protected override void Awake() => _initialPosition = Rect.anchoredPosition;
 
     RectTransform Rect => gameObject.GetComponent<RectTransform>() ?? gameObject.AddComponent<RectTransform>();
+
+    /// <summary>Far enough right to be off screen: a landscape window's canvas is wider than the 1080 the bar is laid out in.</summary>
+    static float OffScreenXFor(RectTransform rect) =>
+        rect.GetComponentInParent<Canvas>() is { } canvas ? MathF.Max(OffScreenX, (canvas.size.X + rect.sizeDelta.X) / 2f + 100f) : OffScreenX;
 
     /// <summary>
     /// The first locked skin from the stored target on, else the first locked skin; it becomes the
@@ -122,7 +126,7 @@ public sealed class SkinProgressionView : Component
         if (newProgress >= 1f)
             Tweening.DelayedCall(FullBarSeconds, () => CelebrateFullBar(target.number, onAnimDone)).SetId(id).SetTarget(this);
         else
-            Rect.TweenAnchorPosX(OffScreenX, SlideSeconds).SetDelay(SlideDelay).SetEase(Ease.OutQuad).SetId(id);
+            Rect.TweenAnchorPosX(OffScreenXFor(Rect), SlideSeconds).SetDelay(SlideDelay).SetEase(Ease.OutQuad).SetId(id);
         return true;
     }
 

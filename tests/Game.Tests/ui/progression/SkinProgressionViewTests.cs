@@ -43,6 +43,20 @@ public sealed class SkinProgressionViewTests
     }
 
     [Fact]
+    public void InALandscapeWindowAPartFilledBarStillSlidesClearOffTheScreen()
+    {
+        using var s = new ProgressionScene(FourLocked);
+        s.Scene.Runtime.Runtime.Screen.size = new System.Numerics.Vector2(1600f, 900f);
+        ProgressionScene.StoredProgress = 1;
+
+        Assert.True(s.View.Refresh(out _, _ => { }));
+        s.Step(245);
+
+        var rect = s.View.GetComponent<Engine.UI.RectTransform>()!.screenRect;
+        Assert.True(rect.x > 1600f, $"The bar rests at {rect} in a 1600 x 900 window.");
+    }
+
+    [Fact]
     public void AFullBarOpensThePopupOnItsSkin()
     {
         using var s = new ProgressionScene([2, 6]);
