@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using static BrikHill.Engine.Backends.Raylib.X11Native;
 
 namespace BrikHill.Engine.Tests.Backends.RaylibHost;
 
@@ -109,18 +110,6 @@ internal sealed class XTestPointer : IDisposable
         XCloseDisplay(display);
         display = 0;
     }
-
-    [DllImport(X11)]
-    static extern nint XOpenDisplay(nint name);
-
-    [DllImport(X11)]
-    static extern int XCloseDisplay(nint display);
-
-    [DllImport(X11)]
-    static extern nint XDefaultRootWindow(nint display);
-
-    [DllImport(X11)]
-    static extern int XFlush(nint display);
 
     [DllImport(X11)]
     static extern int XFree(nint data);
