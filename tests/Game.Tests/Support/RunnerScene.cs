@@ -14,18 +14,19 @@ namespace BrikHill.Game.Tests.Support;
 /// <summary>
 /// A booted game whose level is a long flat ground with the real runner (shipped tuning) at the
 /// origin facing +z, a gameplay manager and an end marker, plus whatever <paramref name="content"/>
-/// adds; pressed through <see cref="Press"/>. <see cref="StartPlay"/> starts play and waits until
+/// adds; pressed through <see cref="Press"/>. <paramref name="tuning"/> stands in for the shipped
+/// runner values when given. <see cref="StartPlay"/> starts play and waits until
 /// the screen is clear.
 /// </summary>
 public sealed class RunnerScene : IDisposable
 {
     public const float GroundLength = 400f;
 
-    public RunnerScene(string? cohort = null, Action? content = null, bool withOpponent = false, Action<FakeKit>? configure = null, bool testPanel = false)
+    public RunnerScene(string? cohort = null, Action? content = null, bool withOpponent = false, Action<FakeKit>? configure = null, bool testPanel = false, RunnerTuning? tuning = null)
     {
         var kit = new FakeKit { cohort = cohort };
         configure?.Invoke(kit);
-        Game = new BootedGame(kit, levelContent: () => Build(content, withOpponent), testPanel: testPanel);
+        Game = new BootedGame(kit, levelContent: () => Build(content, withOpponent, tuning ?? Tuning), testPanel: testPanel);
         Game.Runtime.Runtime.Input.Source = Press;
         Assert.True(Game.Runtime.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true } && Player is not null), "The runner scene never got ready.");
     }
@@ -83,7 +84,7 @@ public sealed class RunnerScene : IDisposable
         return box;
     }
 
-    static void Build(Action? content, bool withOpponent)
+    static void Build(Action? content, bool withOpponent, RunnerTuning tuning)
     {
         var materials = LevelMaterials.Current;
         Box("Ground", new Vector3(0f, -0.25f, GroundLength / 2f - 10f), new Vector3(40f, 0.5f, GroundLength));
@@ -91,7 +92,6 @@ public sealed class RunnerScene : IDisposable
         end.transform.position = new Vector3(0f, 0f, GroundLength - 20f);
         var managerObject = new GameObject("GameplayManager");
         managerObject.AddComponent<GameplayManager>();
-        var tuning = Tuning;
         RunnerFactory.BuildPlayer(tuning, materials, Vector3.Zero, Quaternion.Identity);
         if (withOpponent)
             RunnerFactory.BuildOpponent(tuning, materials, tuning.RaceLaneOffset, Quaternion.Identity);

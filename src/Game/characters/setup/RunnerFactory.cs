@@ -235,6 +235,7 @@ public static class RunnerFactory
         camera.farClipPlane = tuning.CameraFarPlane;
         holder.AddComponent<CameraNudge>();
         rig.AddComponent<CameraController>();
+        CameraSwitchSetup.Attach(rig, camera, tuning);
         var trail = new GameObject("SpeedTrail", runner);
         trail.transform.localPosition = new Vector3(0f, 0.8f, -0.4f);
         var particles = trail.AddComponent<ParticleSystem>();

@@ -36,6 +36,17 @@ public sealed record RunnerTuning
     public float CameraFieldOfView { get; init; } = 60f;
     public float CameraFarPlane { get; init; } = 120f;
 
+    // The side-camera cohort's placement, vertical field of view in degrees.
+    public Vector3 SideCameraPosition { get; init; } = new(9f, 5f, -4f);
+    public Vector3 SideCameraAngles { get; init; } = new(18f, -62f, 0f);
+    public float SideCameraFieldOfView { get; init; } = 60f;
+
+    // The race cohort's placement, framing both lanes; its field of view is horizontal, in degrees,
+    // so that both runners stay on screen whatever the window's shape.
+    public Vector3 RaceCameraPosition { get; init; } = new(-2.5f, 8f, -10f);
+    public Vector3 RaceCameraAngles { get; init; } = new(30f, 0f, 0f);
+    public float RaceCameraHorizontalFieldOfView { get; init; } = 60f;
+
     public Vector3[] EndProbeRays { get; init; } = [new(0f, -2f, 4f)];
 
     public float OpponentStupidness { get; init; }

@@ -22,6 +22,8 @@ public static class RunnerTuningReader
         var jetpack = Group(root, "jetpack");
         var body = Group(root, "body");
         var camera = Group(root, "camera");
+        var sideCamera = camera is null ? null : Group(camera, "side");
+        var raceCamera = camera is null ? null : Group(camera, "race");
         var probe = Group(root, "endProbe");
         var opponent = Group(root, "opponent");
         var tuning = new RunnerTuning
@@ -50,11 +52,17 @@ public static class RunnerTuningReader
             CameraAngles = Vector(camera, "angles", d.CameraAngles),
             CameraFieldOfView = Number(camera, "fieldOfView", d.CameraFieldOfView, NumberRule.Positive),
             CameraFarPlane = Number(camera, "farPlane", d.CameraFarPlane, NumberRule.Positive),
+            SideCameraPosition = Vector(sideCamera, "position", d.SideCameraPosition),
+            SideCameraAngles = Vector(sideCamera, "angles", d.SideCameraAngles),
+            SideCameraFieldOfView = Number(sideCamera, "fieldOfView", d.SideCameraFieldOfView, NumberRule.Positive),
+            RaceCameraPosition = Vector(raceCamera, "position", d.RaceCameraPosition),
+            RaceCameraAngles = Vector(raceCamera, "angles", d.RaceCameraAngles),
+            RaceCameraHorizontalFieldOfView = Number(raceCamera, "horizontalFieldOfView", d.RaceCameraHorizontalFieldOfView, NumberRule.Positive),
             EndProbeRays = probe?.Field("rays") is { } rays ? Rays(rays) ?? d.EndProbeRays : d.EndProbeRays,
             OpponentStupidness = Math.Clamp(Number(opponent, "stupidness", d.OpponentStupidness, NumberRule.NonNegative), 0f, 1f),
             RaceLaneOffset = Vector(opponent, "laneOffset", d.RaceLaneOffset),
         };
-        foreach (var group in new[] { stack, stairs, jetpack, body, camera, probe, opponent })
+        foreach (var group in new[] { stack, stairs, jetpack, body, camera, sideCamera, raceCamera, probe, opponent })
             group?.RejectUnknownFields();
         root.RejectUnknownFields();
         return tuning;

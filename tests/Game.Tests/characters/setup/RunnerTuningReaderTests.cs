@@ -31,6 +31,8 @@ public sealed class RunnerTuningReaderTests : IDisposable
     [InlineData("""{ "stack": { "rows": 0 }, "stairs": { "ringSize": 20 } }""", "stack.rows")]
     [InlineData("""{ "stack": { "brickScale": [1, 2] }, "stairs": { "ringSize": 20 } }""", "stack.brickScale")]
     [InlineData("""{ "stairs": { "ringSize": 20, "spawnFrequncy": 0.2 } }""", "stairs.spawnFrequncy")]
+    [InlineData("""{ "camera": { "race": { "horizontalFieldOfView": -60 } }, "stairs": { "ringSize": 20 } }""", "camera.race.horizontalFieldOfView")]
+    [InlineData("""{ "camera": { "side": { "fov": 60 } }, "stairs": { "ringSize": 20 } }""", "camera.side.fov")]
     public void A_broken_field_is_logged_with_its_path_and_keeps_its_default_while_the_rest_is_read(string json, string field)
     {
         var path = File(json);
