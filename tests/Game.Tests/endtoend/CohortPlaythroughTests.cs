@@ -51,11 +51,11 @@ public sealed class CohortPlaythroughTests
         // The win screen's bar towards the next skin shows from the fourth level on.
         { Constants.AB.AB_SkinProgression, 3, false, Sign.SkinProgressBar },
         // The camera follows from the side.
-        { Constants.AB.AB_SideCam, 0, false, Sign.None },
+        { Constants.AB.AB_SideCam, 0, false, Sign.SideView },
         // The score steps rise and fall again as a pyramid.
         { Constants.AB.AB_RandEnd, 2, false, Sign.None },
-        // The opponent races on the other lane; the built-in player wins against it.
-        { Constants.AB.AB_RaceMode, 3, false, Sign.Opponent },
+        // The opponent races on the other lane, on screen from the countdown; the built-in player wins against it.
+        { Constants.AB.AB_RaceMode, 3, false, Sign.OpponentInViewAtCountdown },
         // No shipped scene holds the object groups this cohort swaps, so it plays as the default does.
         { Constants.AB.ABTest_1, 0, false, Sign.None },
         // The victory waits for an interstitial; the kit here ends it at once.
@@ -77,7 +77,8 @@ public sealed class CohortPlaythroughTests
         ZoomingCamera,
         ClimbAccelerator,
         SkinProgressBar,
-        Opponent,
+        SideView,
+        OpponentInViewAtCountdown,
         VictoryInterstitial,
     }
 
@@ -91,7 +92,8 @@ public sealed class CohortPlaythroughTests
         Sign.ZoomingCamera => EngineObject.FindObjectOfType<CameraController>() is { enabled: true },
         Sign.ClimbAccelerator => played.Player.MovementSystem is { ClimbAccelerator: not null },
         Sign.SkinProgressBar => EngineObject.FindObjectOfType<SkinProgressionView>() is { isActiveAndEnabled: true },
-        Sign.Opponent => EngineObject.FindObjectOfType<IACharacter>() is not null,
+        Sign.SideView => CameraView.FilmsFromTheSide(played.Player),
+        Sign.OpponentInViewAtCountdown => CameraView.CountdownShows() && EngineObject.FindObjectOfType<IACharacter>() is { } opponent && CameraView.ShowsRunner(opponent),
         Sign.VictoryInterstitial => played.Kit.requests.Contains("interstitial:" + CharacterCollisionDetector.VictoryPlacement),
         _ => true,
     };
