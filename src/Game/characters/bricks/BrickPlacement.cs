@@ -22,9 +22,6 @@ namespace BrikHill.Game.Characters.Bricks;
 /// </summary>
 public partial class BrickPlacement : Component, IUpdate
 {
-    /// <summary>The shortest interval between two laid bricks, however much the endgame speeds laying up.</summary>
-    public const float MinimumSpawnFrequency = 0.02f;
-
     public GameObject? crown;
     public GameObject? brickTemplate;
     public GameObject? feverBrick;
@@ -194,9 +191,11 @@ public partial class BrickPlacement : Component, IUpdate
         brickToSpawn = nBrickTemplate;
     }
 
-    /// <summary>Shortens the laying interval by <paramref name="seconds"/>, never below <see cref="MinimumSpawnFrequency"/>.</summary>
-    public void ShortenSpawnInterval(float seconds) =>
-        spawnFrequency = Math.Max(MinimumSpawnFrequency, spawnFrequency - seconds);
+    /// <summary>
+    /// Shortens the laying interval by <paramref name="seconds"/>, to nothing and below: then every frame
+    /// of climbing lays one brick and spends one more on the catch-up, as fast as laying can go.
+    /// </summary>
+    public void ShortenSpawnInterval(float seconds) => spawnFrequency -= seconds;
 
     GameObject[] CreateRing(GameObject template)
     {

@@ -14,8 +14,11 @@ public static class EndgameMultipliers
     }
 
     /// <summary>
-    /// The width factor of a pyramid step: low multipliers widest, shrinking towards the middle.
-    /// Never below 1, so small courses keep a step that can be landed on.
+    /// The width factor of a pyramid step: the low steps widest. The halves differ: the lower one
+    /// counts from its index, the upper one from its multiplier, so the upper steps next to the
+    /// middle come out narrower than the template. The middle step keeps its width, and so does a
+    /// step whose factor would be nothing or less (only on the smallest even courses), which would
+    /// otherwise vanish or turn inside out.
     /// </summary>
     public static float PyramidStretch(int index, int count)
     {
@@ -23,6 +26,9 @@ public static class EndgameMultipliers
         if (index == middle || middle == 0)
             return 1f;
         var centre = (count - 1) / 2f;
-        return MathF.Max(1f, (centre - Pyramid(index, count)) * 5f / middle + 1f);
+        var factor = index > middle
+            ? (centre - Pyramid(index, count)) * 5f / middle + 1f
+            : (centre - index + 1f) * 5f / middle + 1f;
+        return factor > 0f ? factor : 1f;
     }
 }

@@ -4,7 +4,10 @@ using BrikHill.Game.Characters.Bricks;
 
 namespace BrikHill.Game.Endgame.Course;
 
-/// <summary>The endgame's brick laying: from 0.06 s an interval, 0.01 s shorter per second of play, down to the builder's floor.</summary>
+/// <summary>
+/// The endgame's brick laying: from 0.06 s an interval, 0.01 s shorter per second of play with no floor,
+/// so a long climb spends its bricks ever faster.
+/// </summary>
 public static class EndgameSpeedUp
 {
     public const float StartInterval = 0.06f;

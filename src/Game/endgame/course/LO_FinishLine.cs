@@ -5,6 +5,8 @@ using BrikHill.Engine.Splines;
 using BrikHill.Engine.Timing;
 using BrikHill.Game.Characters.Bricks;
 using BrikHill.Game.Characters.Player;
+using BrikHill.Game.Characters.View;
+using BrikHill.Game.Endgame.Chest;
 using BrikHill.Game.Level.Patterns;
 
 namespace BrikHill.Game.Endgame.Course;
@@ -27,15 +29,16 @@ public sealed class LO_FinishLine : LevelObject, IUpdate
     public float startScale = 12f;
     public float endScale = 4.75f;
 
-    /// <summary>Where the chest goes on the top step; the chest itself comes with the chest's own component.</summary>
     public Vector3 chestPosition;
     public Quaternion chestRotation = Quaternion.Identity;
+    public Chest.Chest? chest;
 
     Spline? spline;
 
     protected override void Awake()
     {
         spline = GetComponentInParent<PatternCustomSpline>()?.m_Spline;
+        FindObjectOfType<TrailController>()?.gameObject.SetActive(false);
         SpawnEndgame();
         brickManager = FindObjectOfType<MainCharacter>()?.BrickPlacement;
     }
@@ -71,8 +74,10 @@ public sealed class LO_FinishLine : LevelObject, IUpdate
             coin.gameObject.SetActive(false);
         var top = boxes[^1];
         chestPosition = (top.LandingPosition?.position ?? top.transform.position) + Vector3.UnitY * EngameInitializer.ChestLift;
+        chest = ChestModel.Build(transform, chestPosition, Quaternion.Identity);
         LeadSplineUnderTop(top);
-        PlaceChest();
+        FirstStepTrigger.Resize(boxes[0]);
+        PlaceChest(chest.transform);
     }
 
     void SpawnStep(int index, int count)
@@ -102,7 +107,7 @@ public sealed class LO_FinishLine : LevelObject, IUpdate
         spline.RebuildImmediate();
     }
 
-    void PlaceChest()
+    void PlaceChest(Transform placed)
     {
         var first = boxes[0].Holder?.position.Z ?? 0f;
         var second = boxes[1].Holder?.position.Z ?? 0f;
@@ -115,5 +120,6 @@ public sealed class LO_FinishLine : LevelObject, IUpdate
             chestPosition += Vector3.UnitZ * EngameInitializer.ChestSetBack;
             chestRotation = Rotations.Euler(0f, 180f, 0f);
         }
+        placed.SetPositionAndRotation(chestPosition, chestRotation);
     }
 }

@@ -15,9 +15,9 @@ namespace BrikHill.Game.Endgame.Snitch;
 /// <summary>
 /// The golden bonus that hovers ahead of the player on every third level of its cohort: it runs
 /// away while the player is far below and falls back once the player climbs near its height.
-/// Caught once, it pays bricks and a stream of coins.
+/// Caught once, it bursts and pays bricks and a stream of coins. It rises off anything solid it touches.
 /// </summary>
-public sealed class SnitchScript : Component, IUpdate, ITriggerEnterListener
+public sealed class SnitchScript : Component, IUpdate, IFixedUpdate, ITriggerEnterListener, ITriggerExitListener
 {
     public const int RewardBricks = 40;
     public const int RewardCoins = 30;
@@ -27,6 +27,7 @@ public sealed class SnitchScript : Component, IUpdate, ITriggerEnterListener
     public const float Brake = 3f;
     public const float Drift = 0.2f;
     public const float StartRise = 5f;
+    public const float RiseOffContact = 2f;
     static readonly Vector3 OutOfSight = new(0f, -100f, 0f);
 
     public float relativeSpeed;
@@ -48,6 +49,7 @@ public sealed class SnitchScript : Component, IUpdate, ITriggerEnterListener
     Color startEmission;
     Color startAlbedo;
     public bool snitchPickedUp;
+    readonly List<Collider> touching = [];
 
     public Transform player => transform.parent ?? transform;
 
@@ -131,8 +133,23 @@ public sealed class SnitchScript : Component, IUpdate, ITriggerEnterListener
         relativeSpeed += gap > -NearHeight && gap < NearHeight ? -Brake * dt : Drift * dt;
     }
 
+    /// <summary>Each physics step in contact: aims 2 above the nearest point of the first solid thing it touches.</summary>
+    public void FixedUpdate()
+    {
+        touching.RemoveAll(c => !c.IsAlive() || !c.enabled || !c.gameObject.activeInHierarchy);
+        if (touching.Count == 0)
+            return;
+        var bounds = touching[0].bounds;
+        snitchTargetPos = Vector3.Clamp(snitch.position, bounds.min, bounds.max) + Vector3.UnitY * RiseOffContact;
+    }
+
+    public void OnTriggerExit(Collider other) => touching.Remove(other);
+
     public void OnTriggerEnter(Collider other)
     {
+        // The snitch's volume is a trigger so that it pushes nothing; only solid things count as contact.
+        if (!other.isTrigger && !touching.Contains(other))
+            touching.Add(other);
         if (snitchPickedUp || !other.CompareTag(Characters.Setup.RunnerFactory.PlayerTag))
             return;
         snitchPickedUp = true;

@@ -14,6 +14,7 @@ namespace BrikHill.Game.Endgame.Snitch;
 public static class SnitchSetup
 {
     public const float Radius = 0.6f;
+    const int BurstParticles = 80;
     static readonly Vector3 CoinOffset = new(0f, CoinsPiece.Hover, 1.5f);
     static readonly Color Gold = new(1f, 0.82f, 0.2f);
     static readonly Color Glow = new(0.4f, 0.3f, 0f);
@@ -38,8 +39,27 @@ public static class SnitchSetup
         var snitch = root.AddComponent<SnitchScript>();
         snitch.brickTemplate = RunnerFactory.CarriedBrickTemplate(materials.Brick);
         snitch.coinTemplate = CoinTemplate();
+        snitch.particleEffect = BurstTemplate();
         root.SetActive(true);
         return snitch;
+    }
+
+    /// <summary>A one-off gold burst where the snitch is caught.</summary>
+    static GameObject BurstTemplate()
+    {
+        var template = GameObject.CreateTemplate("SnitchBurst");
+        var burst = template.AddComponent<ParticleSystem>();
+        burst.looping = false;
+        burst.duration = 1f;
+        burst.emissionRate = 0f;
+        burst.bursts = [new ParticleBurst(0f, BurstParticles)];
+        burst.startLifetime = 0.7f;
+        burst.startSpeed = 6f;
+        burst.startSize = 0.18f;
+        burst.startColor = Gold;
+        burst.shape = ParticleShape.Sphere;
+        burst.simulationSpace = ParticleSimulationSpace.World;
+        return template;
     }
 
     static GameObject CoinTemplate()

@@ -184,25 +184,17 @@ public sealed class StairBuildingTests : IDisposable
     }
 
     [Theory]
-    [InlineData(0.5f, 0.1f, 0.4f)]
-    [InlineData(0.07f, 0.05f, BrickPlacement.MinimumSpawnFrequency)]
-    [InlineData(0.5f, 5f, BrickPlacement.MinimumSpawnFrequency)]
-    public void Shortening_the_laying_interval_never_goes_below_its_floor(float interval, float shorterBy, float expected)
+    [InlineData(0f)]
+    [InlineData(-9.5f)]
+    public void With_no_interval_left_each_frame_lays_one_brick_and_spends_one_more(float interval)
     {
         Stairs.spawnFrequency = interval;
 
-        Stairs.ShortenSpawnInterval(shorterBy);
+        Climb(10);
 
-        Assert.Equal(expected, Stairs.spawnFrequency, 1e-6f);
-    }
-
-    [Fact]
-    public void At_the_shortest_interval_bricks_go_at_its_pace_rather_than_all_at_once()
-    {
-        Stairs.ShortenSpawnInterval(10f);
-
-        Climb(30);
-
-        Assert.InRange(Used, 24, 26);
+        Assert.Equal(0, Used % 2);
+        Assert.InRange(Used, 18, 20);
+        scene.Step(30);
+        Assert.Equal(0, Stack.numberOfBricks);
     }
 }

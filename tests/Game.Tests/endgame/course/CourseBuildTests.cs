@@ -7,6 +7,7 @@ using BrikHill.Game.Endgame;
 using BrikHill.Game.Endgame.Course;
 using BrikHill.Game.Services.Config;
 using BrikHill.Game.Tests.Support;
+using BrikHill.Game.Tests.Track.Collectables;
 
 namespace BrikHill.Game.Tests.Endgame.Course;
 
@@ -68,6 +69,24 @@ public sealed class CourseBuildTests
         var root = bottom.transform.parent!.parent!;
         Assert.True(root.localScale.X > 1f);
         Assert.Equal(1f, root.localScale.X * bottom.TextParent!.transform.localScale.X, 4);
+    }
+
+    // Ten steps become sixteen, three become four; the lower half counts from the index, the upper from the multiplier.
+    [Theory]
+    [InlineData(10, new[] { 7.0714f, 6.3571f, 5.6429f, 4.9286f, 4.2143f, 3.5f, 2.7857f, 1f,
+        0.6429f, 1.3571f, 2.0714f, 2.7857f, 3.5f, 4.2143f, 4.9286f, 5.6429f })]
+    [InlineData(3, new[] { 13.5f, 1f, 1f, 3.5f })]
+    public void ThePyramidWidensEachHalfByItsOwnRule(int steps, float[] widths)
+    {
+        using var scene = new RunnerScene(Constants.AB.AB_RandEnd,
+            () => CollectablePieces.Place(new EndgameCourseFactory(), $$"""{ "steps": {{steps}} }""", 30f));
+        scene.Step();
+
+        var course = EngineObject.FindObjectOfType<EngameInitializer>()!;
+        var measured = course.boxes.Select(s => s.transform.parent!.parent!.localScale.X).ToArray();
+        Assert.Equal(widths.Length, measured.Length);
+        for (var i = 0; i < widths.Length; i++)
+            Assert.True(MathF.Abs(widths[i] - measured[i]) < 1e-3f, $"Step {i}: {measured[i]}, expected {widths[i]}.");
     }
 
     [Fact]

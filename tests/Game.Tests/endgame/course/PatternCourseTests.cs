@@ -1,6 +1,9 @@
 using System.Numerics;
+using BrikHill.Engine.Physics;
 using BrikHill.Engine.Scenes;
+using BrikHill.Game.Characters.View;
 using BrikHill.Game.Endgame.Course;
+using BrikHill.Game.Services.Config;
 using BrikHill.Game.Tests.Support;
 
 namespace BrikHill.Game.Tests.Endgame.Course;
@@ -32,6 +35,24 @@ public sealed class PatternCourseTests
         Assert.Equal([1, 2], course.boxes.Select(s => s.m_Multiplier));
         Assert.Equal("x2", course.boxes[1].TextFront!.text);
         Assert.False(course.hasTurn);
+    }
+
+    [Fact]
+    public void TheCourseSetsItsChestBehindTheTopLandingWidensTheFirstTriggerAndPutsOutTheTrail()
+    {
+        LO_FinishLine course = null!;
+        using var scene = new RunnerScene(Constants.AB.AB_Acceleration, () => course = Build(3));
+        scene.Step();
+
+        var chest = course.chest!.transform;
+        Assert.Same(course.transform, chest.parent);
+        var top = course.boxes[^1].LandingPosition!.position;
+        var expected = top + new Vector3(0f, EngameInitializer.ChestLift, EngameInitializer.ChestSetBack);
+        Assert.True(Vector3.Distance(expected, chest.position) < 1e-3f, $"Chest at {chest.position}, expected {expected}.");
+        Assert.True(Vector3.Dot(chest.forward, -Vector3.UnitZ) > 0.999f, $"Chest faces {chest.forward}.");
+        Assert.Equal(FirstStepTrigger.Size, course.boxes[0].GetComponent<BoxCollider>()!.size);
+        Assert.NotEqual(FirstStepTrigger.Size, course.boxes[1].GetComponent<BoxCollider>()!.size);
+        Assert.False(scene.Player.GetComponentInChildren<TrailController>(true)!.gameObject.activeSelf);
     }
 
     [Fact]

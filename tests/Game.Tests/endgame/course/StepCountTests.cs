@@ -27,16 +27,4 @@ public sealed class StepCountTests
 
         Assert.Equal(expected, Enumerable.Range(0, 16).Select(i => EndgameMultipliers.Pyramid(i, 16)));
     }
-
-    [Theory]
-    [InlineData(4)]
-    [InlineData(10)]
-    [InlineData(16)]
-    public void NoPyramidStepIsSqueezedNarrowerThanTheTemplate(int count)
-    {
-        var stretches = Enumerable.Range(0, count).Select(i => EndgameMultipliers.PyramidStretch(i, count)).ToList();
-
-        Assert.All(stretches, s => Assert.True(s >= 1f, $"Stretch {s} in {string.Join(", ", stretches)}."));
-        Assert.True(stretches[0] > stretches[(count - 1) / 2], "The x1 step should be the widest.");
-    }
 }

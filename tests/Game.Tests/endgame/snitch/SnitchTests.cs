@@ -1,4 +1,7 @@
+using System.Numerics;
 using BrikHill.Engine.Physics;
+using BrikHill.Engine.Rendering;
+using BrikHill.Engine.Scenes;
 using BrikHill.Game.Characters.Bricks;
 using BrikHill.Game.Endgame.Snitch;
 using BrikHill.Game.Level.Content;
@@ -54,8 +57,13 @@ public sealed class SnitchTests
         var bricks = stack.numberOfBricks;
         var coins = scene.Game.Manager.progress.softCurrency;
         var body = scene.Player.GetComponentInChildren<Collider>()!;
+        var caughtAt = snitch.transform.position;
 
         snitch.OnTriggerEnter(body);
+        var burst = GameObject.Find("SnitchBurst")!.GetComponent<ParticleSystem>()!;
+        Assert.Equal(caughtAt, burst.transform.position);
+        scene.Step();
+        Assert.True(burst.particleCount > 0, "The catch did not burst.");
         scene.Step(150);
         snitch.OnTriggerEnter(body);
         scene.Step(150);
@@ -79,6 +87,24 @@ public sealed class SnitchTests
         var height = snitch.DrawHeight((_, _) => draws.Dequeue());
 
         Assert.Equal(Math.Abs(first) < 1f ? second : first, height);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheSnitchAimsTwoAboveWhateverSolidItTouches(bool trigger, bool rises)
+    {
+        using var scene = new RunnerScene(Constants.AB.AB_GoldenSnitch);
+        var snitch = OnLevel(scene, 2);
+        var at = snitch.transform.position;
+        // A slab whose top is just under the snitch's centre.
+        var slab = RunnerScene.Box("Slab", at - new Vector3(0f, 0.7f, 0f), new Vector3(4f, 1f, 4f));
+        slab.GetComponent<Collider>()!.isTrigger = trigger;
+
+        scene.Step(5);
+
+        var aim = at with { Y = at.Y - 0.2f + SnitchScript.RiseOffContact };
+        Assert.Equal(rises, Vector3.Distance(aim, snitch.snitchTargetPos) < 1e-3f);
     }
 
     [Fact]
