@@ -24,6 +24,10 @@ public static class FeverSetup
 
     // Over the level, under the tap-to-play panel.
     const int HudSortingOrder = 5;
+    // Fill per second of building. The built-in player spends 8 to 23 s of play per level before
+    // the endgame, most of it unhit: at this rate about four levels in five reach fever, the short
+    // first two do not.
+    public const float FeverGain = 0.075f;
     static readonly Vector3 SparksPosition = new(0f, 1f, 0f);
     static readonly Vector3 TrailPosition = new(0f, 0.9f, -0.35f);
 
@@ -47,6 +51,7 @@ public static class FeverSetup
         FeverHud.BuildBar(root.transform);
         AddSparks(root);
         var fever = root.AddComponent<FeverSystem>();
+        fever.FeverGain = FeverGain;
         fever.playerMeshRenderer = player.GetComponentInChildren<CharacterBody>(true);
         fever.feverPlayerMaterial = FeverMaterial();
         fever.pickupBrickTemplate = RunnerFactory.CarriedBrickTemplate(materials.Brick);

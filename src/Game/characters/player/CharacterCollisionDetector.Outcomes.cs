@@ -109,7 +109,8 @@ public partial class CharacterCollisionDetector
             EventManager.TriggerEvent(GameEventType.PLAYER_WON);
         }
         GameManager.Instance?.PlayerWon();
-        if (FindObjectOfType<Engine.Rendering.TrailRenderer>() is { } trail)
+        // The player's own trail and the fever's alike: a runner standing on its step leaves none.
+        foreach (var trail in FindObjectsOfType<Engine.Rendering.TrailRenderer>())
             trail.emitting = false;
     }
 }

@@ -47,6 +47,8 @@ public static class RunnerFactory
         BuildEndProbe(runner.transform, tuning);
         NearMissDetection.Attach(runner.transform);
         runner.AddComponent<FallOutGuard>();
+        player._TrailRenderer = PlayerTrail.Build(runner.transform, tuning.CapsuleHeight);
+        player._MagnetEffect = MagnetModel.Build(runner.transform, tuning.CapsuleHeight);
         // The look comes from the catalogue: skin 0's stair brick until the controller shows a skin.
         var skins = SkinWardrobe.Dress(runner, catalogue, rigs, anchors, tuning.StairBrickSize, materials.Brick);
         var stairs = runner.GetComponent<BrickPlacement>()!;

@@ -1,3 +1,5 @@
+using BrikHill.Game.Characters.Fever;
+
 namespace BrikHill.Game.Tests.Characters.Fever;
 
 public sealed class FeverMeterTests
@@ -5,10 +7,11 @@ public sealed class FeverMeterTests
     const float Tolerance = 1e-4f;
 
     [Theory]
-    [InlineData(true, 0.01f)]
-    [InlineData(false, -0.002f)]
-    public void TheBarFillsWhileBuildingAndDrainsAtAFifthOfThatWhenIdle(bool building, float perSecond)
+    [InlineData(true, 1f)]
+    [InlineData(false, -0.2f)]
+    public void TheBarFillsWhileBuildingAndDrainsAtAFifthOfThatWhenIdle(bool building, float ofTheGain)
     {
+        var perSecond = ofTheGain * FeverSetup.FeverGain;
         using var fever = new FeverScene();
         fever.Bar.fillAmount = 0.5f;
         fever.Stairs.spawningBricks = building;
@@ -41,7 +44,7 @@ public sealed class FeverMeterTests
         fever.Stairs.spawningBricks = true;
         fever.Bar.fillAmount = 0.5f;
         fever.StepSeconds(3f);
-        Assert.Equal(0.5f - 3f * 0.01f / 1.5f, fever.Bar.fillAmount, Tolerance);
+        Assert.Equal(0.5f - 3f * FeverSetup.FeverGain / 1.5f, fever.Bar.fillAmount, Tolerance);
         Assert.True(fever.Fever.feverStarted);
     }
 

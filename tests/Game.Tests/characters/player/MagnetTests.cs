@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrikHill.Engine.Physics;
+using BrikHill.Engine.Rendering;
 using BrikHill.Engine.Scenes;
 using BrikHill.Game.Level.Content;
 using BrikHill.Game.Level.Content.Pieces;
@@ -27,9 +28,8 @@ public sealed class MagnetTests
     static (RunnerScene Scene, GameObject Effect) MagnetOn()
     {
         var scene = RunnerScene.Playing();
-        var effect = new GameObject("MagnetEffect");
-        effect.SetActive(false);
-        scene.Player._MagnetEffect = effect;
+        var effect = scene.Player._MagnetEffect!;
+        Assert.False(effect.activeInHierarchy);
         scene.Player.ActivateMagnet();
         return (scene, effect);
     }
@@ -50,7 +50,9 @@ public sealed class MagnetTests
 
         Assert.True(scene.Runtime.StepUntil(() => near.IsCollected, 120), "The near brick never reached the runner.");
 
-        Assert.True(effect.activeSelf);
+        Assert.True(effect.activeInHierarchy);
+        Assert.NotEmpty(effect.GetComponentsInChildren<MeshRenderer>());
+        Assert.True(effect.GetComponentInChildren<ParticleSystem>()!.particleCount > 0, "The magnet's sparks never flew.");
         Assert.Equal(carried + 1, scene.Player.BrickPickup!.numberOfBricks);
         Assert.Equal(farAt, far.transform.position);
         Assert.Equal(takenAt, taken.transform.position);
@@ -63,9 +65,9 @@ public sealed class MagnetTests
         using var _ = scene;
 
         scene.Step(590);
-        Assert.True(effect.activeSelf);
+        Assert.True(effect.activeInHierarchy);
         scene.Step(15);
-        Assert.False(effect.activeSelf);
+        Assert.False(effect.activeInHierarchy);
         var late = LooseBrick(scene.Player.transform.position + new Vector3(4f, 0.2f, 4f));
         var lateAt = late.transform.position;
         scene.Step(30);
@@ -83,6 +85,6 @@ public sealed class MagnetTests
         scene.Game.Manager.PlayerFailed();
         scene.Step(2);
 
-        Assert.False(effect.activeSelf);
+        Assert.False(effect.activeInHierarchy);
     }
 }

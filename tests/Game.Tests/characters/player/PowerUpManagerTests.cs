@@ -1,4 +1,3 @@
-using BrikHill.Engine.Scenes;
 using BrikHill.Game.Core;
 using BrikHill.Game.Tests.Support;
 
@@ -15,9 +14,7 @@ public sealed class PowerUpManagerTests
     {
         using var scene = new RunnerScene();
         var player = scene.Player;
-        var magnetEffect = new GameObject("MagnetEffect");
-        magnetEffect.SetActive(false);
-        player._MagnetEffect = magnetEffect;
+        var magnetEffect = player._MagnetEffect!;
 
         player.GetComponent<PowerUpManager>()!.ActivatePower(power);
         scene.StartPlay();

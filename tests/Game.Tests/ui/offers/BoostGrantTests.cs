@@ -1,4 +1,3 @@
-using BrikHill.Engine.Scenes;
 using BrikHill.Engine.UI;
 using BrikHill.Game.Services.Config;
 
@@ -21,9 +20,7 @@ public sealed class BoostGrantTests
     public void TheBoostIsGrantedOnlyForAWatchedVideoOrAShownInterstitial(bool rewarded, bool available, bool watched, string? request, bool granted)
     {
         using var s = new BoostScene(new GeneralConfig { UseRvAtStart = true, BoostSelected = 2, UseRVForBoost = rewarded });
-        var effect = new GameObject("MagnetEffect");
-        effect.SetActive(false);
-        s.Scene.Player._MagnetEffect = effect;
+        var effect = s.Scene.Player._MagnetEffect!;
         s.Fake.adsAvailable = available;
         s.Fake.watchesToTheEnd = watched;
         s.Fake.requests.Clear();
