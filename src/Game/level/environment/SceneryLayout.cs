@@ -25,6 +25,9 @@ public sealed class SceneryLayout : Component, IUpdate
     public void FollowLevel()
     {
         authored ??= [.. Pieces().Select(piece => (piece, piece.localPosition, piece.localRotation))];
+        // Laid out for the last level, the pieces could stand on this one's track until then.
+        foreach (var (piece, _, _) in authored)
+            piece.gameObject.SetActive(false);
         waiting = true;
         seenReady = false;
     }

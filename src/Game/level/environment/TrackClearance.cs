@@ -11,7 +11,7 @@ namespace BrikHill.Game.Level.Environment;
 /// </summary>
 public sealed class TrackClearance
 {
-    /// <summary>How far from the track's centre line scenery keeps: half the track and room for the stair and the race lane beside it.</summary>
+    /// <summary>How far from the track's centre line scenery keeps: half the track and room for the stair the runner builds beside it.</summary>
     public const float CorridorHalfWidth = 7f;
 
     /// <summary>How far scenery keeps from the endgame course's steps, coins and chest.</summary>
