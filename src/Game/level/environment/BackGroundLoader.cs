@@ -39,6 +39,7 @@ public sealed class BackGroundLoader : Component
         var zone = EnvironmentZone.Of(manager.currentLevel, ChangeRate(), AvailableObjects.Count);
         if (zone.index != lastLoadedIndex)
             Show(zone.index);
+        CurrentlyLoadedEnvironment?.GetComponent<SceneryLayout>()?.FollowLevel();
         ZoneProgression.Instance?.Fill(zone.fill, zone.progressionText, AvailableObjects[zone.index].icon, AvailableObjects[zone.next].icon);
     }
 

@@ -5,12 +5,13 @@ using BrikHill.Engine.Scenes;
 
 namespace BrikHill.Game.Level.Environment;
 
-/// <summary>Turns an environment set into the inactive template of its scenery: one renderer per copy of each part.</summary>
+/// <summary>Turns an environment set into the inactive template of its scenery: one renderer per copy of each part, laid out along each level's track.</summary>
 public static class EnvironmentFactory
 {
     public static GameObject Build(EnvironmentSet set)
     {
         var root = GameObject.CreateTemplate(set.name);
+        root.AddComponent<SceneryLayout>();
         // One material per look, so the copies of a set batch together.
         var materials = new Dictionary<(Color, Color), Material>();
         foreach (var part in set.parts)

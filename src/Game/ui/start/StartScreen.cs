@@ -12,7 +12,7 @@ namespace BrikHill.Game.UI.Start;
 
 /// <summary>
 /// The start screen over a loaded level: the title, the level about to be played, the coin
-/// balance and the pulsing "tap to play" with its hint. A press anywhere that lands on no other
+/// balance, the zone bar and the pulsing "tap to play" with its hint. A press anywhere that lands on no other
 /// button starts play. The screens that come later put their buttons on its slots: the settings
 /// button top left, the shop bottom left, the boost offer bottom right.
 /// </summary>
@@ -82,6 +82,7 @@ public sealed class StartScreen : Component
         ScreenLabel.Phrase(panel.transform, "Hint", PhraseKeys.HoldToBuild, 58f,
             new UiPlace(UiPlace.Bottom, new Vector2(0f, -360f), new Vector2(1000f, 100f)));
 
+        ZoneBar.Build(panel.transform, 200f);
         CoinCounter.Build(panel.transform, CoinCounter.TopRightCorner);
         screen.settingsSlot = Slot(panel.transform, "SettingsSlot", new UiPlace(UiPlace.TopLeft, new Vector2(36f, 40f), new Vector2(112f, 112f)));
         screen.shopSlot = Slot(panel.transform, "ShopSlot", new UiPlace(UiPlace.BottomLeft, new Vector2(60f, -190f), SlotSize));
