@@ -1,9 +1,10 @@
 using BrikHill.Engine.Scenes;
-using BrikHill.Engine.UI;
 using BrikHill.Game.Core;
 using BrikHill.Game.Level.Environment;
 using BrikHill.Game.Services.Config;
 using BrikHill.Game.Tests.Support;
+using BrikHill.Game.UI.Start;
+using BrikHill.Game.UI.Widgets;
 
 namespace BrikHill.Game.Tests.Level.Environment;
 
@@ -47,12 +48,6 @@ public sealed class ZoneGame : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    static void NewZoneBar()
-    {
-        var bar = new GameObject("ZoneBar").AddComponent<ZoneProgression>();
-        bar._zoneText = new GameObject("Text", bar.transform).AddComponent<Text>();
-        bar._imageFill = new GameObject("Fill", bar.transform).AddComponent<Image>();
-        bar.CurrentZone = new GameObject("Current", bar.transform).AddComponent<Image>();
-        bar.NextZone = new GameObject("Next", bar.transform).AddComponent<Image>();
-    }
+    /// <summary>The start screen's zone bar, as the game builds it, on a canvas of the stand-in level.</summary>
+    static void NewZoneBar() => ZoneBar.Build(ScreenCanvas.Build("StartCanvas", ScreenCanvas.StartOrder).transform, 200f);
 }
