@@ -56,4 +56,27 @@ public sealed class GeneratedRaceTests
         Assert.Contains(place, new[] { WinUI.FirstPlace, WinUI.SecondPlace });
         BetweenLevels.AssertNoErrorLines(played);
     }
+
+    /// <summary>
+    /// Level 15's track wanders past x = -10 while still heading mostly along z, where comparing x
+    /// would judge the two lanes side by side rather than how far each runner got.
+    /// </summary>
+    [Theory]
+    [InlineData(0.80, 0.79, true)]
+    [InlineData(0.79, 0.80, false)]
+    public void On_a_generated_track_the_one_further_along_it_is_first(double player, double opponent, bool playerFirst)
+    {
+        using var played = new PlayedLevel(15, Constants.AB.AB_RaceMode, configure: kit => kit.SetRecord(new GeneralConfig { UseAutoGenerator = true }));
+        var laneAcross = played.Runtime.Runtime.Services.Get<RunnerTuningCache>().Tuning.RaceLaneOffset.X;
+        var track = LevelGenerator.Instance!.Spline!;
+        var racer = EngineObject.FindObjectOfType<IACharacter>()!;
+        var opponentAt = track.Evaluate(opponent);
+        Assert.True(opponentAt.position.X < -10f, $"The track at {opponent:P0} is at {opponentAt.position}.");
+        played.Player.transform.position = track.Evaluate(player).position;
+        racer.transform.position = opponentAt.position + opponentAt.right * laneAcross;
+
+        racer.CheckWhoWasFirst();
+
+        Assert.Equal(playerFirst, played.Gameplay.playerIsFirst);
+    }
 }

@@ -15,6 +15,16 @@ public sealed class MST_SplineBased(MovementSystem movementSystem, Spline? splin
     readonly float m_Across = across;
     SplineSample sample;
 
+    /// <summary>How far along the track spline, as a percent, the track point nearest <paramref name="position"/> lies; 0 without a spline.</summary>
+    public double ProgressAt(Vector3 position)
+    {
+        if (m_Spline is null)
+            return 0;
+        var nearest = new SplineSample();
+        m_Spline.Project(position, ref nearest);
+        return nearest.percent;
+    }
+
     public override void HorizontalMove(Vector2 _FlatDirection, float _Speed)
     {
         if (m_Spline is null)
