@@ -8,7 +8,6 @@ namespace BrikHill.Game.Tests.Characters.Movement;
 
 public sealed class SplineFollowingTests
 {
-
     /// <summary>A track 20 straight ahead, then 20 to the right: an L on the ground.</summary>
     static MST_SplineBased FollowerOnAnL(out Transform runner)
     {
@@ -40,8 +39,9 @@ public sealed class SplineFollowingTests
     static SplinePoint Point(Vector3 position, Vector3 tangent, Vector3 tangent2) => new SplinePoint(position) with { tangent = tangent, tangent2 = tangent2 };
 
     /// <summary>
-    /// A lane beside the track keeps its distance round a bend, on the outside as on the inside:
-    /// a track grown as a generated level's is, a straight piece, a bend of 15 degrees, a straight piece.
+    /// A lane beside the track keeps its distance round the bends, on the outside as on the inside,
+    /// and is not held at a junction where the track turns: a track grown as a generated level's is,
+    /// a straight piece, two bends of 15 degrees, a straight piece.
     /// </summary>
     [Theory]
     [InlineData(-5f)]
@@ -53,14 +53,16 @@ public sealed class SplineFollowingTests
         var track = new SplineGenerator(spline, new SplineParametersData(), Vector3.Zero, 0);
         SplinePoint[] Straight() => [Point(Vector3.Zero, Vector3.Zero, new Vector3(0f, 0f, 8f)), Point(new Vector3(0f, 0f, 24f), new Vector3(0f, 0f, 16f), new Vector3(0f, 0f, 24f))];
         track.AppendCustomSpline(Straight(), out _);
-        track.AppendCustomSpline([Point(Vector3.Zero, Vector3.Zero, new Vector3(2.2431f, 0f, 8.3714f)),
-            Point(new Vector3(6.7293f, 0f, 25.1141f), new Vector3(4.4862f, 0f, 16.7427f), new Vector3(6.7293f, 0f, 25.1141f))], out var bendStart);
+        SplinePoint[] Bend() => [Point(Vector3.Zero, Vector3.Zero, new Vector3(2.2431f, 0f, 8.3714f)),
+            Point(new Vector3(6.7293f, 0f, 25.1141f), new Vector3(4.4862f, 0f, 16.7427f), new Vector3(6.7293f, 0f, 25.1141f))];
+        track.AppendCustomSpline(Bend(), out var bendStart);
+        track.AppendCustomSpline(Bend(), out _);
         track.AppendCustomSpline(Straight(), out var lastStart);
         var movement = new GameObject("Runner").AddComponent<MovementSystem>();
         var follower = new MST_SplineBased(movement, spline, across);
         movement.transform.position = new Vector3(across, 0f, 10f);
 
-        for (var step = 0; step < 300; step++)
+        for (var step = 0; step < 450; step++)
             follower.HorizontalMove(Vector2.UnitY, 0.2f);
 
         var sample = new SplineSample();
