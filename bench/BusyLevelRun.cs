@@ -11,8 +11,7 @@ namespace BrikHill.Bench;
 /// <summary>
 /// A level of the race cohort played headless by the autoplay player, again and again (a reload,
 /// as a retry is): its frames of play timed and weighed one by one, and its loads timed from the
-/// reload to the level ready. A premade level races the opponent; a generated one (the generator
-/// on) has none, as the game builds it.
+/// reload to the level ready. Premade or generated (the generator on), the level races the opponent.
 /// </summary>
 internal sealed class BusyLevelRun : IDisposable
 {
@@ -23,14 +22,12 @@ internal sealed class BusyLevelRun : IDisposable
     readonly WeighedInput input = new(new AutoplayInput());
     readonly HeadlessGame game;
     readonly MemoryPeak peak;
-    readonly bool generated;
 
     /// <param name="level">0-based, as the save counts.</param>
     /// <param name="generated">With the generator on, so levels past 7 are generated.</param>
     public BusyLevelRun(int level, bool generated, MemoryPeak peak)
     {
         this.peak = peak;
-        this.generated = generated && LevelRouting.IsGenerated(level, true, new GeneralConfig().UseGenerateLevelsFrom);
         game = new HeadlessGame(LevelScenes.Definitions(), Constants.AB.AB_RaceMode, input, level, new GeneralConfig { UseAutoGenerator = generated });
         game.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true }, MaxFramesUntilReady, "the first level ready");
     }
@@ -79,7 +76,7 @@ internal sealed class BusyLevelRun : IDisposable
         if (game.State != GameState.MAIN_MENU)
             Reload();
         game.StepUntil(() => game.State == GameState.GAMEPLAY, MaxFramesUntilPlay, "play");
-        if (!generated && EngineObject.FindObjectOfType<IACharacter>() is not { gameObject.activeInHierarchy: true })
+        if (EngineObject.FindObjectOfType<IACharacter>() is not { gameObject.activeInHierarchy: true })
             throw new InvalidOperationException("The race has no opponent running.");
     }
 

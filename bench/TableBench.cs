@@ -47,8 +47,8 @@ internal static class TableBench
         using (var busy = new BusyLevelRun(BusyLevel, generated: true, peak))
         {
             var play = Play(busy);
-            table.Add($"simulated frames/s, generated level {BusyLevel + 1}, RaceMode, autoplay, headless", $"{play.FramesPerSecond:0}", "frames/s", $"target {TargetFramesPerSecond}",
-                $"{play.Count} frames of play over {play.Races} race ends, after {WarmUpFrames} to warm up; generated levels race no opponent");
+            table.Add($"simulated frames/s, generated level {BusyLevel + 1}, RaceMode, autoplay vs opponent, headless", $"{play.FramesPerSecond:0}", "frames/s", $"target {TargetFramesPerSecond}",
+                $"{play.Count} frames of play over {play.Races} race ends, after {WarmUpFrames} to warm up");
             table.Add("bytes allocated per frame, mean", $"{play.MeanBytes:0}", "B/frame", "target 0",
                 $"{play.MeanInputBytes:0} of them the autoplay input's; {play.AllocatingFrames} of {play.Count} frames allocate");
             table.Add("bytes allocated per frame, worst", $"{play.WorstBytes}", "B/frame", "target 0", "the worst single frame of the same window");

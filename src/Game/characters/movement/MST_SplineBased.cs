@@ -5,13 +5,25 @@ using BrikHill.Engine.Splines;
 namespace BrikHill.Game.Characters.Movement;
 
 /// <summary>
-/// Generated levels: the runner is pulled onto the track spline in the horizontal plane and faces
-/// along it; its height is left to the vertical move and to physics.
+/// Generated levels: the runner is pulled onto the track spline in the horizontal plane, or onto
+/// the lane <paramref name="across"/> units to its right, and faces along it; its height is left to
+/// the vertical move and to physics.
 /// </summary>
-public sealed class MST_SplineBased(MovementSystem movementSystem, Spline? spline) : MovementSystemType(movementSystem)
+public sealed class MST_SplineBased(MovementSystem movementSystem, Spline? spline, float across = 0f) : MovementSystemType(movementSystem)
 {
     readonly Spline? m_Spline = spline;
+    readonly float m_Across = across;
     SplineSample sample;
+
+    /// <summary>How far along the track spline, as a percent, the track point nearest <paramref name="position"/> lies; 0 without a spline.</summary>
+    public double ProgressAt(Vector3 position)
+    {
+        if (m_Spline is null)
+            return 0;
+        var nearest = new SplineSample();
+        m_Spline.Project(position, ref nearest);
+        return nearest.percent;
+    }
 
     public override void HorizontalMove(Vector2 _FlatDirection, float _Speed)
     {
@@ -20,9 +32,13 @@ public sealed class MST_SplineBased(MovementSystem movementSystem, Spline? splin
         var t = m_MovementSystem.transform;
         var p = t.position;
         m_Spline.Project(p, ref sample);
-        var ahead = p + sample.forward * _Speed;
+        // Stepped from the track point beside the runner: a lane point outside a bend's junction
+        // projects onto the junction itself, and stepping from there would come back to it each frame.
+        var onTrack = p - sample.right * m_Across;
+        var ahead = onTrack + sample.forward * _Speed;
         m_Spline.Project(ahead, ref sample);
-        t.position = new Vector3(sample.position.X, p.Y, sample.position.Z);
+        var onLane = sample.position + sample.right * m_Across;
+        t.position = new Vector3(onLane.X, p.Y, onLane.Z);
     }
 
     public override void HorizontalRotateToward(Vector2 _FlatDirection)

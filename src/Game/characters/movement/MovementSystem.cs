@@ -30,6 +30,9 @@ public class MovementSystem : Component, IUpdate
     public Rigidbody? m_RigidBody;
     CharacterState _previousState;
     public float jetPackSpeedMultiplayer = 1f;
+
+    /// <summary>How far right of the track spline this runner's lane runs on generated levels: the race opponent's lane.</summary>
+    public float LaneAcross;
     Tween? currentForceMove;
 
     public event Action<bool>? OnForceMoveActive;
@@ -61,7 +64,7 @@ public class MovementSystem : Component, IUpdate
         var config = ABTestLoader.GeneralConfig;
         var level = GameManager.Instance?.currentLevel ?? 0;
         m_MoveSystemType = config.UseAutoGenerator && level > config.UseGenerateLevelsFrom
-            ? new MST_SplineBased(this, LevelGenerator.Instance?.Spline)
+            ? new MST_SplineBased(this, LevelGenerator.Instance?.Spline, LaneAcross)
             : new MST_WorldBased(this);
         isBoosterCohort = Cohort.Is(Constants.AB.AB_Boosters);
     }

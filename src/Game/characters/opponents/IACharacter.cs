@@ -130,14 +130,20 @@ public sealed partial class IACharacter : Character
         halfObj?.SetActive(true);
     }
 
-    /// <summary>Along a straight race the one further down z is first; once the race has turned toward -x, the one further along x.</summary>
+    /// <summary>
+    /// Along a straight race the one further down z is first; once the race has turned toward -x, the
+    /// one further along x. A generated track wanders off both axes, so there the one further along
+    /// the track is first.
+    /// </summary>
     public void CheckWhoWasFirst()
     {
         if (runShootRB is null)
             return;
         var o = transform.position;
         var p = runShootRB.transform.position;
-        var playerFirst = o.X > -10f ? p.Z >= o.Z : p.X <= o.X;
+        var playerFirst = MovementSystem?.MoveSystemType is MST_SplineBased track
+            ? track.ProgressAt(p) >= track.ProgressAt(o)
+            : o.X > -10f ? p.Z >= o.Z : p.X <= o.X;
         if (_gameplayManager.IsAlive())
             _gameplayManager.playerIsFirst = playerFirst;
         var crown = playerFirst ? runShootRB.GetComponent<BrickPlacement>()?.crown : BrickPlacement?.crown;

@@ -54,5 +54,6 @@ public sealed partial class LevelGenerator
         SelectPattern(m_Patterns.m_FinishLinePatterns, out var finish, null, -1);
         PlaceFinish(finish, previous);
         IsReady = true;
+        Generated?.Invoke();
     }
 }

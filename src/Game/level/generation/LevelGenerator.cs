@@ -21,6 +21,9 @@ public sealed partial class LevelGenerator : SceneSingleton<LevelGenerator>
     /// <summary>Raised once a procedural level is complete; the premade path never raises it.</summary>
     public bool IsReady;
 
+    /// <summary>Raised as <see cref="IsReady"/> is set, within the frame, before anything waiting for the level sees it.</summary>
+    public event Action? Generated;
+
     public GeneratorPatterns m_Patterns = new();
     public SplineParametersData[] m_SplineParametersDatas = [];
     public PremadeLevel[] m_PremadeLevel = [];

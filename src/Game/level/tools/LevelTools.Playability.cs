@@ -10,8 +10,9 @@ public static partial class LevelTools
 {
     /// <summary>
     /// Has the autoplay player play every level of <see cref="PlaythroughSuite.Standard"/> and prints
-    /// the table and a summary on <paramref name="output"/>. Exit code 0 when every level was won and every
-    /// generated one laid out bricks enough for its walls and gaps (<see cref="Budget.BrickBudget"/>), else 1.
+    /// the table and a summary on <paramref name="output"/>. Exit code 0 when every level was won, every
+    /// generated one laid out bricks enough for its walls and gaps (<see cref="Budget.BrickBudget"/>), and
+    /// every level of the race cohort raced an opponent, else 1.
     /// </summary>
     public static int CheckPlayability(TextWriter output, TextWriter error)
     {
@@ -25,10 +26,15 @@ public static partial class LevelTools
             .SelectMany(played => played.Second.Shortfalls).ToList();
         foreach (var shortfall in shortfalls)
             error.WriteLine(shortfall);
+        var unraced = results.Where(result => result.Case.Cohort == PlaythroughSuite.RaceCohort
+            && result.Outcome == PlaythroughOutcome.Won && result.Place == RacePlace.None).ToList();
+        foreach (var result in unraced)
+            error.WriteLine($"Level {result.Case.Level} ({(result.Case.PlaysGenerated ? "generated" : "premade")}) was won in cohort {PlaythroughSuite.RaceCohort} with no opponent racing.");
         var lost = results.Count(result => result.Outcome != PlaythroughOutcome.Won);
-        var sound = lost == 0 && shortfalls.Count == 0;
+        var sound = lost == 0 && shortfalls.Count == 0 && unraced.Count == 0;
         var summary = $"{results.Count - lost} of {results.Count} levels won in {clock.Elapsed.TotalSeconds:0} s" +
-            (shortfalls.Count == 0 ? "." : $"; {shortfalls.Count} walls or gaps of generated levels reached short of bricks.");
+            (shortfalls.Count == 0 ? "" : $"; {shortfalls.Count} walls or gaps of generated levels reached short of bricks") +
+            (unraced.Count == 0 ? "." : $"; {unraced.Count} race levels raced no opponent.");
         (sound ? output : error).WriteLine(summary);
         return sound ? 0 : 1;
     }

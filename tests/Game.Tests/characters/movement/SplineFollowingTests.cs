@@ -2,6 +2,7 @@ using System.Numerics;
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Splines;
 using BrikHill.Game.Characters.Movement;
+using BrikHill.Game.Level.Track;
 
 namespace BrikHill.Game.Tests.Characters.Movement;
 
@@ -33,6 +34,41 @@ public sealed class SplineFollowingTests
         Assert.Equal(expectedX, runner.position.X, 0.05f);
         Assert.Equal(3f, runner.position.Y);
         Assert.Equal(expectedZ, runner.position.Z, 0.05f);
+    }
+
+    static SplinePoint Point(Vector3 position, Vector3 tangent, Vector3 tangent2) => new SplinePoint(position) with { tangent = tangent, tangent2 = tangent2 };
+
+    /// <summary>
+    /// A lane beside the track keeps its distance round the bends, on the outside as on the inside,
+    /// and is not held at a junction where the track turns: a track grown as a generated level's is,
+    /// a straight piece, two bends of 15 degrees, a straight piece.
+    /// </summary>
+    [Theory]
+    [InlineData(-5f)]
+    [InlineData(5f)]
+    public void ARunnerOnALaneBesideTheTrackIsCarriedRoundABend(float across)
+    {
+        using var runtime = new RuntimeFixture();
+        var spline = new GameObject("Track").AddComponent<Spline>();
+        var track = new SplineGenerator(spline, new SplineParametersData(), Vector3.Zero, 0);
+        SplinePoint[] Straight() => [Point(Vector3.Zero, Vector3.Zero, new Vector3(0f, 0f, 8f)), Point(new Vector3(0f, 0f, 24f), new Vector3(0f, 0f, 16f), new Vector3(0f, 0f, 24f))];
+        track.AppendCustomSpline(Straight(), out _);
+        SplinePoint[] Bend() => [Point(Vector3.Zero, Vector3.Zero, new Vector3(2.2431f, 0f, 8.3714f)),
+            Point(new Vector3(6.7293f, 0f, 25.1141f), new Vector3(4.4862f, 0f, 16.7427f), new Vector3(6.7293f, 0f, 25.1141f))];
+        track.AppendCustomSpline(Bend(), out var bendStart);
+        track.AppendCustomSpline(Bend(), out _);
+        track.AppendCustomSpline(Straight(), out var lastStart);
+        var movement = new GameObject("Runner").AddComponent<MovementSystem>();
+        var follower = new MST_SplineBased(movement, spline, across);
+        movement.transform.position = new Vector3(across, 0f, 10f);
+
+        for (var step = 0; step < 450; step++)
+            follower.HorizontalMove(Vector2.UnitY, 0.2f);
+
+        var sample = new SplineSample();
+        spline.Project(movement.transform.position, ref sample);
+        Assert.True(sample.percent > lastStart, $"Stopped at {sample.percent:0.000}, the bend from {bendStart:0.000}, the last piece from {lastStart:0.000}.");
+        Assert.Equal(across, Vector3.Dot(movement.transform.position - sample.position, sample.right), 0.1f);
     }
 
     [Theory]

@@ -56,6 +56,18 @@ public sealed class LevelPlaythroughTests
         Assert.Empty(result.GeneratedRoute);
     }
 
+    [Theory]
+    [InlineData(30, true, PlaythroughSuite.RaceCohort, true)]
+    [InlineData(2, false, PlaythroughSuite.RaceCohort, true)]
+    [InlineData(30, true, null, false)]
+    public void A_won_level_reports_a_place_only_when_an_opponent_raced(int level, bool useAutoGenerator, string? cohort, bool raced)
+    {
+        var result = LevelPlaythrough.Play(new PlaythroughCase(level, cohort, useAutoGenerator), GameBuild.Scenes(LevelScenes.Definitions()), FrameBudget);
+
+        Assert.Equal(PlaythroughOutcome.Won, result.Outcome);
+        Assert.Equal(raced, result.Place != RacePlace.None);
+    }
+
     // The generator takes over after level 7 (index 6), not at it.
     [Theory]
     [InlineData(7, false, false, 6)]

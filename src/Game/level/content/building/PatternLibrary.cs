@@ -12,13 +12,18 @@ namespace BrikHill.Game.Level.Content.Building;
 public sealed class PatternLibrary
 {
     readonly Dictionary<string, PatternData> records = new(StringComparer.Ordinal);
+    readonly Dictionary<string, PatternDefinition> definitions = new(StringComparer.Ordinal);
+    readonly Dictionary<(string Name, float Across), Pattern> laneTemplates = [];
 
     PatternLibrary(LevelContent content, LevelMaterials materials)
     {
         Content = content;
         Materials = materials;
         foreach (var definition in content.Patterns)
+        {
+            definitions[definition.Name] = definition;
             records[definition.Name] = new PatternData { m_Pattern = PatternTemplateBuilder.Build(definition, materials) };
+        }
         var library = content.Library;
         Generator = new GeneratorPatterns
         {
@@ -54,6 +59,21 @@ public sealed class PatternLibrary
     }
 
     public Pattern Template(string name) => records[name].m_Pattern!;
+
+    /// <summary>
+    /// The named pattern laid <paramref name="across"/> units to the right of its spline, built on
+    /// first use: the race opponent's lane beside a generated level. None for an unknown name.
+    /// </summary>
+    public Pattern? LaneTemplate(string name, float across)
+    {
+        if (laneTemplates.TryGetValue((name, across), out var lane))
+            return lane;
+        if (!definitions.TryGetValue(name, out var definition))
+            return null;
+        lane = PatternTemplateBuilder.Build(definition, Materials, across);
+        laneTemplates[(name, across)] = lane;
+        return lane;
+    }
 
     /// <summary>A new spline parameters record: its length budget is the remote configuration's at this moment.</summary>
     public SplineParametersData CreateSplineParameters() => new() { m_LengthPatternMin = Content.SplineParameters.LengthPatternMin };

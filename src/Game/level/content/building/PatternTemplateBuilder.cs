@@ -15,7 +15,8 @@ internal static class PatternTemplateBuilder
 {
     public const string SplineObjectName = "Spline";
 
-    public static Pattern Build(PatternDefinition definition, LevelMaterials materials)
+    /// <param name="across">Moves every piece this far to the right of the pattern's spline: a lane beside it that follows its bends.</param>
+    public static Pattern Build(PatternDefinition definition, LevelMaterials materials, float across = 0f)
     {
         var root = GameObject.CreateTemplate(definition.Name);
         var (pattern, spline) = definition.Kind == PatternKind.CustomSpline ? AddCustomSpline(root, definition) : (AddOffSpline(root, definition), null);
@@ -24,7 +25,7 @@ internal static class PatternTemplateBuilder
         foreach (var piece in definition.Pieces)
         {
             var group = new GameObject(piece.ObjectName, root.transform);
-            piece.Piece.Build(new PieceBuild(group.transform, piece.Place, path, materials, cuts));
+            piece.Piece.Build(new PieceBuild(group.transform, piece.Place with { Across = piece.Place.Across + across }, path, materials, cuts));
         }
         pattern.UpdateLevelObjectList();
         return pattern;

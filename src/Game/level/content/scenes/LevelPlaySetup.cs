@@ -3,12 +3,14 @@ using BrikHill.Engine.Hosting;
 using BrikHill.Engine.Scenes;
 using BrikHill.Game.Characters.Fever;
 using BrikHill.Game.Characters.Model;
+using BrikHill.Game.Characters.Movement;
 using BrikHill.Game.Characters.Opponents;
 using BrikHill.Game.Characters.Setup;
 using BrikHill.Game.Core;
 using BrikHill.Game.Core.Loading;
 using BrikHill.Game.Endgame.Stars;
 using BrikHill.Game.Level.Content.Building;
+using BrikHill.Game.Level.Generation;
 using BrikHill.Game.Services.Config;
 using BrikHill.Game.UI;
 
@@ -16,7 +18,7 @@ namespace BrikHill.Game.Level.Content.Scenes;
 
 /// <summary>
 /// What every level scene carries besides its course: the gameplay manager with the start panel,
-/// the player's runner at the start, and on premade levels the race set-up with its opponent.
+/// the player's runner at the start, and the race set-up with its opponent.
 /// </summary>
 internal static class LevelPlaySetup
 {
@@ -29,17 +31,17 @@ internal static class LevelPlaySetup
         LevelLighting.Build();
         var player = RunnerFactory.BuildPlayer(tuning, library.Materials, Vector3.Zero, Quaternion.Identity);
         library.Materials.Player = player.GetComponentInChildren<CharacterBody>(true)?.ownMaterial;
-        if (premadeCourse is not null)
-            BuildRace(library, tuning, premadeCourse);
+        BuildRace(library, tuning, premadeCourse);
         FeverSetup.Build(library.Materials, player);
         EndgameExtrasSetup.Build(library.Materials, player);
     }
 
     /// <summary>
     /// The opponent waits inactive beside the course; the level manager brings it on in the race
-    /// cohort, where it runs a copy of the course one lane over, and removes it otherwise.
+    /// cohort, where it runs a copy of the course one lane over, and removes it otherwise. Without
+    /// a premade course the level is generated, and its lane is laid once the generator is done.
     /// </summary>
-    static void BuildRace(PatternLibrary library, RunnerTuning tuning, Transform course)
+    static void BuildRace(PatternLibrary library, RunnerTuning tuning, Transform? premadeCourse)
     {
         var setup = new GameObject("LevelManager");
         setup.SetActive(false);
@@ -47,6 +49,8 @@ internal static class LevelPlaySetup
         setup.AddComponent<AIBotGenerator>();
         var opponent = RunnerFactory.BuildOpponent(tuning, library.Materials, tuning.RaceLaneOffset, Quaternion.Identity);
         library.Materials.Opponent = opponent.GetComponentInChildren<CharacterBody>(true)?.ownMaterial;
+        // On a generated track its lane runs beside the spline, as far over as it starts.
+        opponent.GetComponent<MovementSystem>()!.LaneAcross = tuning.RaceLaneOffset.X;
         opponent.gameObject.SetActive(false);
         levelManager.AiPlayer = opponent.gameObject;
         if (GameManager.Instance is { } manager)
@@ -56,7 +60,12 @@ internal static class LevelPlaySetup
             manager.distanceBetweenRace = tuning.RaceLaneOffset.Length();
         }
         if (Cohort.Is(Constants.AB.AB_RaceMode))
-            levelManager.aiPath = RaceLane.Copy(course, tuning.RaceLaneOffset);
+        {
+            if (premadeCourse is not null)
+                levelManager.aiPath = RaceLane.Copy(premadeCourse, tuning.RaceLaneOffset);
+            else if (LevelGenerator.Instance is { } generator)
+                GeneratedRaceLane.LayWhenGenerated(generator, library, levelManager, tuning.RaceLaneOffset.X);
+        }
         setup.SetActive(true);
     }
 }

@@ -2,6 +2,9 @@ using System.Numerics;
 using BrikHill.Engine.Scenes;
 using BrikHill.Game.Endgame.Construction;
 using BrikHill.Game.Endgame.Course;
+using BrikHill.Game.Level.Content.Building;
+using BrikHill.Game.Level.Generation;
+using BrikHill.Game.Level.Patterns;
 
 namespace BrikHill.Game.Level.Content.Scenes;
 
@@ -14,18 +17,43 @@ internal static class RaceLane
 {
     public const string Name = "aiPath";
 
+    /// <summary>A premade course runs straight, so its lane is the course moved over by the offset.</summary>
     public static GameObject Copy(Transform course, Vector3 offset)
     {
         var lane = EngineObject.Instantiate(course.gameObject, course.position + offset, course.rotation);
         lane.name = Name;
         lane.SetActive(false);
+        StripEnding(lane);
+        return lane;
+    }
+
+    /// <summary>
+    /// A generated course bends, and a course moved over as a whole would drift into the player's
+    /// lane after a turn: every placed pattern is laid again where it stands, its pieces moved
+    /// <paramref name="across"/> to the right of its own spline, so the lane follows each bend.
+    /// </summary>
+    public static GameObject Lay(LevelGenerator generator, PatternLibrary library, float across)
+    {
+        var lane = new GameObject(Name);
+        lane.SetActive(false);
+        foreach (var placed in generator.gameObject.GetComponentsInChildren<Pattern>(true))
+        {
+            if (library.LaneTemplate(placed.name, across) is not { } template)
+                continue;
+            EngineObject.Instantiate(template, placed.transform.position, placed.transform.rotation, lane.transform);
+        }
+        StripEnding(lane);
+        return lane;
+    }
+
+    static void StripEnding(GameObject lane)
+    {
         foreach (var builder in lane.GetComponentsInChildren<EngameInitializer>(true))
             Discard(builder.gameObject);
         foreach (var builder in lane.GetComponentsInChildren<LO_FinishLine>(true))
             Discard(builder.gameObject);
         foreach (var site in lane.GetComponentsInChildren<ConstructionEnding>(true))
             Discard(site.gameObject);
-        return lane;
     }
 
     static void Discard(GameObject part)

@@ -4,6 +4,7 @@ using BrikHill.Engine.Diagnostics;
 using BrikHill.Engine.Hosting;
 using BrikHill.Engine.Scenes;
 using BrikHill.Game.Characters.Autoplay;
+using BrikHill.Game.Characters.Opponents;
 using BrikHill.Game.Core;
 using BrikHill.Game.Level.Generation;
 using BrikHill.Game.Level.Tools.Budget;
@@ -35,8 +36,9 @@ public static class LevelPlaythrough
             });
             GameLaunch.Start(host.Runtime, new LocalKit(Settings(playthrough)), playthrough.Level - 1, playthrough.Level + 1);
             var route = new List<string>();
-            var (outcome, frames) = Run(host, frameBudget, route);
-            return new PlaythroughResult(playthrough, outcome, frames, clock.Elapsed, route);
+            var place = RacePlace.None;
+            var (outcome, frames) = Run(host, frameBudget, route, ref place);
+            return new PlaythroughResult(playthrough, outcome, frames, clock.Elapsed, route, place);
         }
         finally
         {
@@ -44,7 +46,7 @@ public static class LevelPlaythrough
         }
     }
 
-    static (PlaythroughOutcome, int) Run(HeadlessHost host, int frameBudget, List<string> route)
+    static (PlaythroughOutcome, int) Run(HeadlessHost host, int frameBudget, List<string> route, ref RacePlace place)
     {
         for (var frame = 0; frame < frameBudget; frame++)
         {
@@ -57,6 +59,9 @@ public static class LevelPlaythrough
                 // Read once the level is laid out, before the win loads the next one.
                 if (route.Count == 0 && LevelGenerator.Instance is { IsReady: true } generator)
                     route.AddRange(GeneratedRoute.Of(generator));
+                // The win has just compared the runners, and the opponent is still in the scene.
+                if (place == RacePlace.None && GameManager.Instance?.CurrentState == GameState.FINISH && EngineObject.FindObjectOfType<IACharacter>() is not null)
+                    place = GameplayManager.Instance is { playerIsFirst: true } ? RacePlace.First : RacePlace.Second;
             }
             host.Step();
         }

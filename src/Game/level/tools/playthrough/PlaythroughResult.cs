@@ -1,4 +1,8 @@
 namespace BrikHill.Game.Level.Tools.Playthrough;
 
-/// <summary>How one playthrough ended, after how many frames and how much wall-clock time, and the patterns a generated level laid out (none for a premade one).</summary>
-public sealed record PlaythroughResult(PlaythroughCase Case, PlaythroughOutcome Outcome, int Frames, TimeSpan Time, IReadOnlyList<string> GeneratedRoute);
+/// <summary>
+/// How one playthrough ended, after how many frames and how much wall-clock time, the patterns a
+/// generated level laid out (none for a premade one), and the player's place when an opponent raced.
+/// </summary>
+public sealed record PlaythroughResult(PlaythroughCase Case, PlaythroughOutcome Outcome, int Frames, TimeSpan Time, IReadOnlyList<string> GeneratedRoute,
+    RacePlace Place = RacePlace.None);
