@@ -16,10 +16,10 @@ public sealed class PieceFactories
 
     PieceFactories(Dictionary<string, IPieceFactory> byKind) => this.byKind = byKind;
 
-    /// <summary>Ground, gaps, bricks, walls, the finish line, the track's end and the endgame course, then every track-object kind.</summary>
+    /// <summary>Ground, gaps, bricks, walls, the finish line, the track's end, the easier start levels' switches and the endgame course, then every track-object kind.</summary>
     public static PieceFactories Standard { get; } = new PieceFactories([]).With(new GroundFactory()).With(new GapFactory())
         .With(new BricksFactory()).With(new WallFactory()).With(new FinishLineFactory()).With(new TrackEndFactory())
-        .With(new EndgameCourseFactory())
+        .With(new EasierObjectsFactory()).With(new EndgameCourseFactory())
         .WithAll(CollectableFactories.All).WithAll(LauncherFactories.All).WithAll(HazardFactories.All);
 
     /// <summary>The kinds, sorted, as error messages list them.</summary>

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using BrikHill.Game.Level.Content;
+using BrikHill.Game.Level.Content.Reading;
 
 namespace BrikHill.Game.Track.Hazards;
 
@@ -25,46 +26,11 @@ public sealed class ActivatorFactory : IPieceFactory
     {
         if (list is null)
             return null;
-        var items = list.Items();
-        if (list.Kind == JsonValueKind.Array && items.Count == 0)
+        if (list.Kind == JsonValueKind.Array && list.Items().Count == 0)
         {
             list.Error("must hold at least one object to reveal");
             return null;
         }
-        var reveals = new List<PlacedPiece>();
-        var sound = list.Kind == JsonValueKind.Array;
-        for (var index = 0; index < items.Count; index++)
-        {
-            if (ReadReveal(items[index], index) is { } reveal)
-                reveals.Add(reveal);
-            else
-                sound = false;
-        }
-        return sound ? reveals : null;
-    }
-
-    static PlacedPiece? ReadReveal(ContentNode node, int index)
-    {
-        if (!node.ExpectObject())
-            return null;
-        var factories = PieceFactories.Standard;
-        var kindNode = node.Required("kind");
-        var kind = kindNode?.AsText();
-        var factory = kind is null ? null : factories.Find(kind);
-        if (kind is not null && factory is null)
-            kindNode!.Error($"is not a known kind: \"{kind}\" (the kinds are {string.Join(", ", factories.Kinds)})");
-        var at = node.Required("at")?.AsNumber(NumberRule.NonNegative);
-        var across = node.OptionalNumber("across", 0f);
-        var y = node.OptionalNumber("y", 0f);
-        if (factory is null)
-            return null;
-        var piece = factory.Read(node);
-        node.RejectUnknownFields();
-        if (piece is ICutsGround)
-        {
-            kindNode!.Error($"cannot be revealed: a {kind} cuts the ground, which is laid before anything is revealed");
-            return null;
-        }
-        return piece is not null && at is { } a ? new PlacedPiece(kind!, index, new PiecePlace(a, across, y), piece) : null;
+        return NestedPieceReader.Read(list, "revealed");
     }
 }

@@ -18,6 +18,9 @@ public sealed class BrickBudgetTests
     [InlineData("b-bricks-3 b-bricks-3 b-wall-2 b-wall-2 b-wall-2", "sections[4]")]
     [InlineData("b-bricks-2x2 b-gap-2", "")]
     [InlineData("b-bricks-3 b-gap-2", "sections[1]")]
+    [InlineData("b-easier-wall", "sections[0]")]
+    [InlineData("b-bricks-2x2 b-easier-wall", "")]
+    [InlineData("b-easier-bricks", "sections[0]")]
     public void A_wall_or_gap_reached_with_too_few_bricks_is_a_fault(string sections, string shortAt)
     {
         var budget = BudgetOf(sections.Split(' '));

@@ -10,7 +10,7 @@ namespace BrikHill.Game.Level.Tools.Budget;
 /// and other pieces by where they start, counting every loose brick of every lane as picked up. A wall
 /// spends its stairs; a gap spends one brick for every 0.91 units of its length (running at 13
 /// units a second, a brick every 0.07 s). What is left carries on. Aerial floors, and start or end
-/// patterns left to chance, count no bricks and need none.
+/// patterns left to chance, count no bricks and need none. A level counts as easier start levels are off.
 /// </summary>
 public static class BrickBudget
 {
@@ -57,11 +57,16 @@ public static class BrickBudget
 
     /// <summary>Each brick of a row, rows of lanes together, where it lies, and every other piece where it starts, in track order.</summary>
     static IEnumerable<(float At, PlacedPiece Piece)> Stops(PatternDefinition pattern) =>
-        pattern.Pieces
+        pattern.Pieces.SelectMany(AsMostPlayersMeetIt)
             .SelectMany(placed => placed.Piece is BricksPiece bricks
                 ? Enumerable.Range(0, bricks.Count).Select(i => (placed.Place.At + i * bricks.Spacing, placed))
                 : [(placed.Place.At, placed)])
             .OrderBy(stop => stop.Item1);
+
+    /// <summary>A switch of easier start levels as its objects without them, placed on the track; any other piece as it is.</summary>
+    static IEnumerable<PlacedPiece> AsMostPlayersMeetIt(PlacedPiece placed) => placed.Piece is EasierObjectsPiece easier
+        ? easier.Hide.Select(hidden => hidden with { Place = new PiecePlace(placed.Place.At + hidden.Place.At, placed.Place.Across + hidden.Place.Across, placed.Place.Y + hidden.Place.Y) })
+        : [placed];
 
     static int? Need(IPiece piece) => piece switch
     {
