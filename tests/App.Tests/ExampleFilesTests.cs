@@ -2,7 +2,7 @@ using BrikHill.Tests.Shared;
 
 namespace BrikHill.App.Tests;
 
-/// <summary>The example files the README points players to must load as they stand.</summary>
+/// <summary>The example files the README points players to must play as they stand.</summary>
 public sealed class ExampleFilesTests : IDisposable
 {
     readonly string dataDir = Directory.CreateTempSubdirectory("brikhill-examples-").FullName;
@@ -11,14 +11,19 @@ public sealed class ExampleFilesTests : IDisposable
 
     public void Dispose() => Directory.Delete(dataDir, recursive: true);
 
+    /// <summary>
+    /// Each example played from a level that meets what it switches on; <paramref name="verboseSign"/>, a debug
+    /// line only that example's setting prints, shows the file was not silently ignored.
+    /// </summary>
     [Theory]
-    [InlineData("generated-levels.json")]
-    [InlineData("offers.json")]
-    [InlineData("new-look.json")]
-    public void A_config_example_boots_a_game_with_no_error(string name)
+    [InlineData("generated-levels.json", 8, "Pattern Used")]
+    [InlineData("new-look.json", 1, null)]
+    public void The_built_in_player_plays_a_config_example_through_two_levels(string name, int level, string? verboseSign)
     {
-        Assert.Equal(0, AppEntry.Run(["--headless", "--frames", "60", "--config", ExampleFiles.PathOf(name), "--data-dir", dataDir], output, error));
-        Assert.Equal("", error.ToString());
+        var code = AppEntry.Run(["--headless", "--autoplay", "--level", $"{level}", "--until-level", $"{level + 2}", "--frames", "30000", "--verbose",
+            "--config", ExampleFiles.PathOf(name), "--data-dir", dataDir], output, error);
+
+        AssertPlayedThrough(code, level + 2, verboseSign);
     }
 
     [Fact]
@@ -29,17 +34,18 @@ public sealed class ExampleFilesTests : IDisposable
         var code = AppEntry.Run(["--headless", "--autoplay", "--level", "1", "--until-level", "4", "--frames", "30000",
             "--config", ExampleFiles.PathOf("offers.json"), "--data-dir", dataDir], output, error);
 
-        Assert.Equal(0, code);
-        Assert.Equal("", error.ToString());
-        Assert.Contains("Level 4 has started: quitting as asked.", output.ToString(), StringComparison.Ordinal);
+        AssertPlayedThrough(code, 4, verboseSign: null);
     }
 
     [Fact]
-    public void The_kit_settings_example_boots_a_game_with_no_error()
+    public void The_built_in_player_plays_the_kit_settings_example_through_two_levels()
     {
+        // Its race cohort on levels with an opponent's lane; its remote config's doubled coins offer shows on the win screens.
         File.Copy(ExampleFiles.PathOf("kit.json"), Path.Combine(dataDir, "kit.json"));
-        Assert.Equal(0, AppEntry.Run(["--headless", "--frames", "60", "--data-dir", dataDir], output, error));
-        Assert.Equal("", error.ToString());
+        var code = AppEntry.Run(["--headless", "--autoplay", "--level", "3", "--until-level", "5", "--frames", "30000", "--verbose",
+            "--data-dir", dataDir], output, error);
+
+        AssertPlayedThrough(code, 5, "Multiply_Coins_RV");
     }
 
     [Fact]
@@ -49,5 +55,14 @@ public sealed class ExampleFilesTests : IDisposable
         File.WriteAllText(file, """{"GeneralConfig": {"UseAutoGenerater": true}}""");
         AppEntry.Run(["--headless", "--frames", "60", "--config", file, "--data-dir", dataDir], output, error);
         Assert.Contains("UseAutoGenerater", error.ToString() + output.ToString(), StringComparison.Ordinal);
+    }
+
+    void AssertPlayedThrough(int code, int lastLevel, string? verboseSign)
+    {
+        Assert.Equal(0, code);
+        Assert.Equal("", error.ToString());
+        Assert.Contains($"Level {lastLevel} has started: quitting as asked.", output.ToString(), StringComparison.Ordinal);
+        if (verboseSign is not null)
+            Assert.Contains(verboseSign, output.ToString(), StringComparison.Ordinal);
     }
 }

@@ -1,8 +1,12 @@
+using BrikHill.Engine.Rendering;
 using BrikHill.Engine.Scenes;
 using BrikHill.Game.Characters.Opponents;
 using BrikHill.Game.Characters.Player;
 using BrikHill.Game.Characters.View;
 using BrikHill.Game.Core;
+using BrikHill.Game.Endgame;
+using BrikHill.Game.Endgame.Chest;
+using BrikHill.Game.Endgame.Course;
 using BrikHill.Game.Endgame.Snitch;
 using BrikHill.Game.Endgame.Stars;
 using BrikHill.Game.Services.Config;
@@ -35,10 +39,10 @@ public sealed class CohortPlaythroughTests
         { Constants.AB.AB_WobbleStack, 2, false, Sign.WobblingStack },
         { Constants.AB.AB_JatPack, 7, false, Sign.JetpackTaken },
         // The chest is built from the bricks left, on a level that finishes at a chest.
-        { Constants.AB.AB_NewEndingChest, 1, false, Sign.None },
+        { Constants.AB.AB_NewEndingChest, 1, false, Sign.ChestBuiltFromBricksLeft },
         // The chest ending, and on the launchers' level its jetpack stands cleared away.
-        { Constants.AB.AB_LevelFinishWithSkin, 1, false, Sign.None },
-        { Constants.AB.AB_LevelFinishWithSkin, 4, false, Sign.None },
+        { Constants.AB.AB_LevelFinishWithSkin, 1, false, Sign.SkinChestBesideCourse },
+        { Constants.AB.AB_LevelFinishWithSkin, 4, false, Sign.SkinChestBesideCourse },
         // A wall met near its top edge is climbed over rather than knocking the runner back.
         { Constants.AB.AB_EdgeClimbing, 2, false, Sign.None },
         { Constants.AB.AB_Zooming, 0, false, Sign.ZoomingCamera },
@@ -53,7 +57,7 @@ public sealed class CohortPlaythroughTests
         // The camera follows from the side.
         { Constants.AB.AB_SideCam, 0, false, Sign.SideView },
         // The score steps rise and fall again as a pyramid.
-        { Constants.AB.AB_RandEnd, 2, false, Sign.None },
+        { Constants.AB.AB_RandEnd, 2, false, Sign.StepsRiseAndFall },
         // The opponent races on the other lane, on screen from the countdown; the built-in player wins against it.
         { Constants.AB.AB_RaceMode, 3, false, Sign.OpponentInViewAtCountdown },
         // No shipped scene holds the object groups this cohort swaps, so it plays as the default does.
@@ -80,6 +84,9 @@ public sealed class CohortPlaythroughTests
         SideView,
         OpponentInViewAtCountdown,
         VictoryInterstitial,
+        ChestBuiltFromBricksLeft,
+        SkinChestBesideCourse,
+        StepsRiseAndFall,
     }
 
     static bool Shows(Sign sign, PlayedLevel played) => sign switch
@@ -95,6 +102,18 @@ public sealed class CohortPlaythroughTests
         Sign.SideView => CameraView.FilmsFromTheSide(played.Player),
         Sign.OpponentInViewAtCountdown => CameraView.CountdownShows() && EngineObject.FindObjectOfType<IACharacter>() is { } opponent && CameraView.ShowsRunner(opponent),
         Sign.VictoryInterstitial => played.Kit.requests.Contains("interstitial:" + CharacterCollisionDetector.VictoryPlacement),
+        // The runner's leftover bricks delivered into the construction, with the score steps gone.
+        Sign.ChestBuiltFromBricksLeft => EngineObject.FindObjectOfType<EndingChestConstructor>() is { isActiveAndEnabled: true, CurrentAmount: > 0 }
+            && !EngineObject.FindObjectsOfType<EndGameScoreStep>().Any(static step => step.isActiveAndEnabled),
+        // The construction stands beside the score steps, and the chest on the course shows none of its model.
+        Sign.SkinChestBesideCourse => EngineObject.FindObjectOfType<EndingChestConstructor>() is { isActiveAndEnabled: true }
+            && EngineObject.FindObjectOfType<EngameInitializer>() is { chest: { } chest } course
+            && course.boxes.Any(static step => step.isActiveAndEnabled)
+            && chest.gameObject.activeInHierarchy && chest.gameObject.GetComponentsInChildren<MeshRenderer>().Count == 0,
+        // The top step counts lower than a middle one, and the foot is wider than the peak.
+        Sign.StepsRiseAndFall => EngineObject.FindObjectOfType<EngameInitializer>() is { boxes: [_, _, ..] steps }
+            && steps[^1].m_Multiplier < steps.Max(static step => step.m_Multiplier)
+            && steps[0].transform.lossyScale.X > steps[(steps.Count - 1) / 2].transform.lossyScale.X,
         _ => true,
     };
 
