@@ -1,5 +1,6 @@
 using BrikHill.Engine.Physics;
 using BrikHill.Engine.Scenes;
+using BrikHill.Game.Level.Content.Pieces;
 
 namespace BrikHill.Game.Track.Hazards;
 
@@ -10,7 +11,8 @@ public sealed class RigdbodyKiller : Component, ITriggerEnterListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.CompareTag(BrickTag))
+        // A brick picked up off the track keeps its loose-brick tag on the stack and when knocked off.
+        if (other.CompareTag(BrickTag) || other.CompareTag(BricksPiece.Tag))
             other.gameObject.SetActive(false);
     }
 }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using BrikHill.Engine.Physics;
 using BrikHill.Engine.Scenes;
+using BrikHill.Game.Level.Content.Pieces;
 using BrikHill.Game.Track.Hazards;
 
 namespace BrikHill.Game.Tests.Track.Hazards;
@@ -9,6 +10,7 @@ public sealed class BrickClearingTests
 {
     [Theory]
     [InlineData(RigdbodyKiller.BrickTag, false)]
+    [InlineData(BricksPiece.Tag, false)]
     [InlineData("Coin", true)]
     public void OnlyBricksFallingIntoTheVolumeAreSwitchedOff(string tag, bool stays)
     {

@@ -18,7 +18,7 @@ namespace BrikHill.Game.Level.Content.Scenes;
 
 /// <summary>
 /// What every level scene carries besides its course: the gameplay manager with the start panel,
-/// the player's runner at the start, and the race set-up with its opponent.
+/// the player's runner at the start, the race set-up with its opponent, and the remover of fallen bricks.
 /// </summary>
 internal static class LevelPlaySetup
 {
@@ -34,6 +34,7 @@ internal static class LevelPlaySetup
         BuildRace(library, tuning, premadeCourse);
         FeverSetup.Build(library.Materials, player);
         EndgameExtrasSetup.Build(library.Materials, player);
+        new GameObject("FallenBrickCatcher").AddComponent<FallenBrickCatcher>();
     }
 
     /// <summary>
