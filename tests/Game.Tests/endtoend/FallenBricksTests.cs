@@ -1,5 +1,4 @@
 using System.Numerics;
-using BrikHill.Engine.Input;
 using BrikHill.Engine.Physics;
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Storage;
@@ -15,17 +14,6 @@ namespace BrikHill.Game.Tests.EndToEnd;
 /// <summary>Bricks that fall off the track or through a gap are cleared away instead of falling on for ever.</summary>
 public sealed class FallenBricksTests
 {
-    /// <summary>Taps the start screen until play starts; in play, never a press.</summary>
-    sealed class TapToStartOnly : IInputSource
-    {
-        public InputFrame Sample(int frame, double unscaledTime)
-        {
-            var tap = GameManager.Instance is { CurrentState: GameState.MAIN_MENU }
-                && GameplayManager.Instance is { TapToStartPanel.activeInHierarchy: true } && frame % 2 == 0;
-            return new InputFrame(tap, Vector2.One, KeySet.Empty);
-        }
-    }
-
     static List<Rigidbody> FreeBricks() => EngineObject.FindObjectsOfType<Rigidbody>()
         .Where(b => !b.isKinematic && b.gameObject.activeInHierarchy
             && (b.CompareTag(RigdbodyKiller.BrickTag) || b.CompareTag(BricksPiece.Tag)))

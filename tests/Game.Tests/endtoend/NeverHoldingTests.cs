@@ -1,6 +1,4 @@
 using System.Collections.Concurrent;
-using System.Numerics;
-using BrikHill.Engine.Input;
 using BrikHill.Engine.Storage;
 using BrikHill.Game.Core;
 using BrikHill.Game.Level.Content;
@@ -15,17 +13,6 @@ namespace BrikHill.Game.Tests.EndToEnd;
 /// </summary>
 public sealed class NeverHoldingTests
 {
-    /// <summary>Taps the start screen until play starts; in play and after it, never a press.</summary>
-    sealed class TapToStartOnly : IInputSource
-    {
-        public InputFrame Sample(int frame, double unscaledTime)
-        {
-            var tap = GameManager.Instance is { CurrentState: GameState.MAIN_MENU }
-                && GameplayManager.Instance is { TapToStartPanel.activeInHierarchy: true } && frame % 2 == 0;
-            return new InputFrame(tap, Vector2.One, KeySet.Empty);
-        }
-    }
-
     [Fact]
     public void No_premade_level_is_won_by_a_runner_that_never_holds()
     {

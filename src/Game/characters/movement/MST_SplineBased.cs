@@ -12,7 +12,6 @@ namespace BrikHill.Game.Characters.Movement;
 public sealed class MST_SplineBased(MovementSystem movementSystem, Spline? spline, float across = 0f) : MovementSystemType(movementSystem)
 {
     readonly Spline? m_Spline = spline;
-    readonly float m_Across = across;
     SplineSample sample;
 
     /// <summary>How far along the track spline, as a percent, the track point nearest <paramref name="position"/> lies; 0 without a spline.</summary>
@@ -34,10 +33,10 @@ public sealed class MST_SplineBased(MovementSystem movementSystem, Spline? splin
         m_Spline.Project(p, ref sample);
         // Stepped from the track point beside the runner: a lane point outside a bend's junction
         // projects onto the junction itself, and stepping from there would come back to it each frame.
-        var onTrack = p - sample.right * m_Across;
+        var onTrack = p - sample.right * across;
         var ahead = onTrack + sample.forward * _Speed;
         m_Spline.Project(ahead, ref sample);
-        var onLane = sample.position + sample.right * m_Across;
+        var onLane = sample.position + sample.right * across;
         t.position = new Vector3(onLane.X, p.Y, onLane.Z);
     }
 
