@@ -30,6 +30,9 @@ public sealed class TrailController : Component, IUpdate
         ps.emissionRate = EmissionRate(ms.HorizontalSpeed.Value, startSpeed);
     }
 
+    /// <summary>Out for the score steps: the endgame's own speed-up would flare it over the whole course.</summary>
+    public static void PutOut() => FindObjectOfType<TrailController>()?.gameObject.SetActive(false);
+
     public static float EmissionRate(float speed, float startSpeed) =>
         speed > startSpeed + Threshold ? (speed - startSpeed) * ParticlesPerRelativeSpeed / startSpeed : 0f;
 }

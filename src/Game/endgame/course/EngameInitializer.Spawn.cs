@@ -39,6 +39,7 @@ public sealed partial class EngameInitializer
             SpawnStep(i, banded, rainbow.isEnable && i >= numberOfLevels);
         PlaceCoins();
         PlaceChest(randomEnd ? boxes[(boxes.Count - 1) / 2] : boxes[^1]);
+        FirstStepTrigger.Resize(boxes[0]);
         InitializeNumberOnEndGame();
     }
 

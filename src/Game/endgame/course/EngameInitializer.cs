@@ -5,6 +5,7 @@ using BrikHill.Engine.Timing;
 using BrikHill.Game.Characters.Bricks;
 using BrikHill.Game.Characters.Opponents;
 using BrikHill.Game.Characters.Player;
+using BrikHill.Game.Characters.View;
 using BrikHill.Game.Core;
 using BrikHill.Game.Services.Config;
 
@@ -69,6 +70,7 @@ public sealed partial class EngameInitializer : Component
             return;
         brickManager.endgameStarted = true;
         endgameInitialized = true;
+        TrailController.PutOut();
         StartCoroutine(DecreaseOffset(brickManager));
     }
 

@@ -38,7 +38,6 @@ public sealed class LO_FinishLine : LevelObject, IUpdate
     protected override void Awake()
     {
         spline = GetComponentInParent<PatternCustomSpline>()?.m_Spline;
-        FindObjectOfType<TrailController>()?.gameObject.SetActive(false);
         SpawnEndgame();
         brickManager = FindObjectOfType<MainCharacter>()?.BrickPlacement;
     }
@@ -60,6 +59,7 @@ public sealed class LO_FinishLine : LevelObject, IUpdate
             return;
         brickManager.endgameStarted = true;
         endgameInitialized = true;
+        TrailController.PutOut();
         StartCoroutine(EndgameSpeedUp.Run(brickManager, boxes));
     }
 

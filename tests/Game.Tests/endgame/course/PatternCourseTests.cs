@@ -1,9 +1,7 @@
 using System.Numerics;
 using BrikHill.Engine.Physics;
 using BrikHill.Engine.Scenes;
-using BrikHill.Game.Characters.View;
 using BrikHill.Game.Endgame.Course;
-using BrikHill.Game.Services.Config;
 using BrikHill.Game.Tests.Support;
 
 namespace BrikHill.Game.Tests.Endgame.Course;
@@ -38,10 +36,10 @@ public sealed class PatternCourseTests
     }
 
     [Fact]
-    public void TheCourseSetsItsChestBehindTheTopLandingWidensTheFirstTriggerAndPutsOutTheTrail()
+    public void TheCourseSetsItsChestBehindTheTopLandingAndWidensTheFirstTrigger()
     {
         LO_FinishLine course = null!;
-        using var scene = new RunnerScene(Constants.AB.AB_Acceleration, () => course = Build(3));
+        using var scene = new RunnerScene(content: () => course = Build(3));
         scene.Step();
 
         var chest = course.chest!.transform;
@@ -52,7 +50,6 @@ public sealed class PatternCourseTests
         Assert.True(Vector3.Dot(chest.forward, -Vector3.UnitZ) > 0.999f, $"Chest faces {chest.forward}.");
         Assert.Equal(FirstStepTrigger.Size, course.boxes[0].GetComponent<BoxCollider>()!.size);
         Assert.NotEqual(FirstStepTrigger.Size, course.boxes[1].GetComponent<BoxCollider>()!.size);
-        Assert.False(scene.Player.GetComponentInChildren<TrailController>(true)!.gameObject.activeSelf);
     }
 
     [Fact]
