@@ -25,14 +25,14 @@ public static class AppEntry
                 return Play(options, new WriterLogSink(guardedOutput, guardedError, options.Verbose), guardedError);
             },
             ShowSave: dataDir => SaveRun.Show(dataDir, guardedOutput, guardedError),
-            ResetSave: dataDir => SaveRun.Reset(dataDir, guardedOutput),
+            ResetSave: dataDir => DataFolderGate.WhileHeld(dataDir, guardedError, () => SaveRun.Reset(dataDir, guardedOutput)),
             CheckLevels: contentOnly => LevelsRun.Check(contentOnly, guardedOutput, guardedError),
-            DumpLevel: (options, level) => LevelsRun.Dump(options, level, guardedOutput, guardedError),
+            DumpLevel: (options, level) => DataFolderGate.WhileHeld(options.DataDirectory, guardedError, () => LevelsRun.Dump(options, level, guardedOutput, guardedError)),
             SaveLevelPoints: name => LevelsRun.SavePoints(name, guardedOutput, guardedError),
             PreviewLevel: (options, level, shot) =>
             {
                 outputIsLog = true;
-                return LevelsRun.Preview(options, level, shot, guardedOutput, guardedError);
+                return DataFolderGate.WhileHeld(options.DataDirectory, guardedError, () => LevelsRun.Preview(options, level, shot, guardedOutput, guardedError));
             }));
         var exitCode = command.Parse(args).Invoke(new InvocationConfiguration { Output = guardedOutput, Error = guardedError });
         if (outputIsLog || guardedOutput.Failure is not { } failure)
@@ -43,13 +43,11 @@ public static class AppEntry
 
     static int Play(AppOptions options, ILogSink log, TextWriter error)
     {
-        if (options.Headless)
-            return HeadlessRun.Run(options, log);
-        if (!Display.IsAvailable)
+        if (!options.Headless && !Display.IsAvailable)
         {
             error.WriteLine(Display.MissingMessage);
             return 2;
         }
-        return WindowRun.Run(options, log);
+        return DataFolderGate.WhileHeld(options.DataDirectory, error, () => options.Headless ? HeadlessRun.Run(options, log) : WindowRun.Run(options, log));
     }
 }
