@@ -1,6 +1,6 @@
 namespace BrikHill.Engine.Diagnostics;
 
-/// <summary>Where log lines go. The default writes information to stdout and errors to stderr, and drops traces.</summary>
+/// <summary>Where log lines go. The default writes information to stdout and errors to stderr, and drops traces and lines the console does not take.</summary>
 public interface ILogSink
 {
     void Write(LogLevel level, string line);
@@ -43,10 +43,17 @@ public sealed class ConsoleLogSink : ILogSink
 
     public void Write(LogLevel level, string line)
     {
-        if (level == LogLevel.Error)
-            Console.Error.WriteLine(line);
-        else if (level == LogLevel.Information)
-            Console.Out.WriteLine(line);
+        try
+        {
+            if (level == LogLevel.Error)
+                Console.Error.WriteLine(line);
+            else if (level == LogLevel.Information)
+                Console.Out.WriteLine(line);
+        }
+        catch (IOException)
+        {
+            // A console that takes no more (a full disk, a closed terminal) loses the line, not the run.
+        }
     }
 }
 
