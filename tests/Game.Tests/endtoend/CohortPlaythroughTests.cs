@@ -1,3 +1,4 @@
+using System.Numerics;
 using BrikHill.Engine.Rendering;
 using BrikHill.Engine.Scenes;
 using BrikHill.Game.Characters.Opponents;
@@ -11,6 +12,8 @@ using BrikHill.Game.Endgame.Snitch;
 using BrikHill.Game.Endgame.Stars;
 using BrikHill.Game.Services.Config;
 using BrikHill.Game.Tests.Support;
+using BrikHill.Game.Track.Collectables;
+using BrikHill.Game.UI.Bricks;
 using BrikHill.Game.UI.Progression;
 
 namespace BrikHill.Game.Tests.EndToEnd;
@@ -33,9 +36,9 @@ public sealed class CohortPlaythroughTests
         { Constants.AB.AB_ExtraLife, 3, false, Sign.None },
         // The snitch flies on levels shown as 3, 6, 9...; and the cohort's coins on a level of coins.
         { Constants.AB.AB_GoldenSnitch, 8, false, Sign.Snitch },
-        { Constants.AB.AB_GoldenSnitch, 3, false, Sign.CoinsCollected },
+        { Constants.AB.AB_GoldenSnitch, 3, false, Sign.CoinFliesToTheSnitchSpot },
         // Bricks change size with the stack's height, from the 31st on: a level of brick fields.
-        { Constants.AB.AB_BricksDiffSize, 13, false, Sign.None },
+        { Constants.AB.AB_BricksDiffSize, 13, false, Sign.BricksOfTwoSizes },
         { Constants.AB.AB_WobbleStack, 2, false, Sign.WobblingStack },
         { Constants.AB.AB_JatPack, 7, false, Sign.JetpackTaken },
         // The chest is built from the bricks left, on a level that finishes at a chest.
@@ -48,8 +51,9 @@ public sealed class CohortPlaythroughTests
         { Constants.AB.AB_Zooming, 0, false, Sign.ZoomingCamera },
         // Climbs speed up as they last, with a trail; the launchers' level has a speed pad too.
         { Constants.AB.AB_Acceleration, 4, false, Sign.ClimbAccelerator },
-        // A fresh save cannot afford the start screen's brick purchase, so the offer stays hidden.
-        { Constants.AB.AB_Buybricks, 0, false, Sign.None },
+        { Constants.AB.AB_Acceleration, 4, false, Sign.SpeedTrail },
+        // A fresh save cannot afford the start screen's brick purchase, so it offers the bricks for a video; the built-in player passes.
+        { Constants.AB.AB_Buybricks, 0, false, Sign.BrickOfferOnStartScreen },
         // A climb keeps the lift of fans and pads instead of dropping it: the launchers' level.
         { Constants.AB.AB_Boosters, 4, false, Sign.None },
         // The win screen's bar towards the next skin shows from the fourth level on.
@@ -75,7 +79,10 @@ public sealed class CohortPlaythroughTests
         None,
         StarPanel,
         Snitch,
-        CoinsCollected,
+        CoinFliesToTheSnitchSpot,
+        BricksOfTwoSizes,
+        SpeedTrail,
+        BrickOfferOnStartScreen,
         WobblingStack,
         JetpackTaken,
         ZoomingCamera,
@@ -93,7 +100,13 @@ public sealed class CohortPlaythroughTests
     {
         Sign.StarPanel => EngineObject.FindObjectOfType<StarSystemUI>() is { panel.activeSelf: true },
         Sign.Snitch => EngineObject.FindObjectOfType<SnitchScript>() is { isActiveAndEnabled: true },
-        Sign.CoinsCollected => GameplayManager.Instance is { coinsCollected: > 0 },
+        // Near the end of its flight, shrunk almost away: the default spot is a little over a unit from it.
+        Sign.CoinFliesToTheSnitchSpot => EngineObject.FindObjectsOfType<LO_Coin>().Any(coin => coin.transform.parent == played.Player.transform
+            && coin.transform.localScale.X < 0.1f && Vector3.Distance(coin.transform.localPosition, LO_Coin.GoldenSnitchFlyTarget) < 0.3f),
+        Sign.BricksOfTwoSizes => played.Player.BrickPickup is { bricksList: [var first, ..] bricks }
+            && bricks.Any(brick => brick.transform.lossyScale != first.transform.lossyScale),
+        Sign.SpeedTrail => EngineObject.FindObjectOfType<TrailController>() is { isActiveAndEnabled: true, ps.emissionRate: > 0f },
+        Sign.BrickOfferOnStartScreen => EngineObject.FindObjectOfType<BrickPurchase>() is { isActiveAndEnabled: true, rewardVideoPanel.activeSelf: true },
         Sign.WobblingStack => played.Player.BrickPickup is { wobbleBox.activeSelf: true },
         Sign.JetpackTaken => played.Player.BrickPlacement is { jetPackIsPickedUp: true },
         Sign.ZoomingCamera => EngineObject.FindObjectOfType<CameraController>() is { enabled: true },

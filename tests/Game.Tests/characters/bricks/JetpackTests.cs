@@ -13,27 +13,19 @@ public sealed class JetpackTests : IDisposable
     const int Carried = 10;
 
     readonly RunnerScene scene = new(configure: kit => kit.SetRecord(new GeneralConfig { JetPackDuration = Seconds }));
-    readonly GameObject jetpack;
-    readonly ParticleSystem leftFlame;
-    readonly ParticleSystem rightFlame;
 
-    public JetpackTests()
-    {
-        jetpack = new GameObject("Jetpack", scene.Player.transform);
-        jetpack.SetActive(false);
-        leftFlame = new GameObject("LeftFlame", scene.Player.transform).AddComponent<ParticleSystem>();
-        rightFlame = new GameObject("RightFlame", scene.Player.transform).AddComponent<ParticleSystem>();
-        leftFlame.Stop();
-        rightFlame.Stop();
-        Stairs.jetPackObj = jetpack;
-        Stairs.part1 = leftFlame;
-        Stairs.part2 = rightFlame;
-        Stairs.jetPackSpeedMultip = 2f;
-    }
+    public JetpackTests() => Stairs.jetPackSpeedMultip = 2f;
 
     public void Dispose() => scene.Dispose();
 
     BrickPlacement Stairs => scene.Player.BrickPlacement!;
+
+    // The runner's own jetpack and flames, as its factory built them.
+    GameObject Jetpack => Stairs.jetPackObj!;
+
+    ParticleSystem LeftFlame => Stairs.part1!;
+
+    ParticleSystem RightFlame => Stairs.part2!;
 
     float Multiplier => scene.Player.MovementSystem!.jetPackSpeedMultiplayer;
 
@@ -48,7 +40,7 @@ public sealed class JetpackTests : IDisposable
     {
         StartWithBricks();
         Stairs.ActivatetJetPack();
-        Assert.True(jetpack.activeSelf);
+        Assert.True(Jetpack.activeSelf);
         Assert.Equal(2f, Multiplier);
 
         var start = scene.Player.transform.position;
@@ -71,12 +63,12 @@ public sealed class JetpackTests : IDisposable
 
         scene.Press.Held = true;
         scene.Step(10);
-        Assert.True(leftFlame.isPlaying && rightFlame.isPlaying);
-        Assert.Equal((BrickPlacement.TappingFlameSize, BrickPlacement.TappingFlameSize), (leftFlame.startSize, rightFlame.startSize));
+        Assert.True(LeftFlame.isPlaying && RightFlame.isPlaying);
+        Assert.Equal((BrickPlacement.TappingFlameSize, BrickPlacement.TappingFlameSize), (LeftFlame.startSize, RightFlame.startSize));
 
         scene.Press.Held = false;
         scene.Step();
-        Assert.Equal((0f, 0f), (leftFlame.startSize, rightFlame.startSize));
+        Assert.Equal((0f, 0f), (LeftFlame.startSize, RightFlame.startSize));
     }
 
     [Fact]
@@ -92,11 +84,11 @@ public sealed class JetpackTests : IDisposable
 
         Assert.False(Stairs.jetPackIsPickedUp);
         Assert.Equal(1f, Multiplier);
-        Assert.False(jetpack.activeSelf);
-        Assert.False(leftFlame.isPlaying || rightFlame.isPlaying);
+        Assert.False(Jetpack.activeSelf);
+        Assert.False(LeftFlame.isPlaying || RightFlame.isPlaying);
         var dropped = Assert.Single(EngineObject.FindObjectsOfType<Engine.Physics.Rigidbody>(), b => b.gameObject.name.StartsWith("Jetpack", StringComparison.Ordinal));
         Assert.True(dropped.gameObject.activeSelf);
-        Assert.Equal(2f * jetpack.transform.localScale, dropped.transform.localScale);
+        Assert.Equal(2f * Jetpack.transform.localScale, dropped.transform.localScale);
 
         scene.Step(30);
         Assert.True(scene.Player.BrickPickup!.numberOfBricks < Carried);
@@ -106,7 +98,7 @@ public sealed class JetpackTests : IDisposable
     public void A_jetpack_given_at_the_start_is_worn_at_once_and_fires_when_play_starts()
     {
         Stairs.ShowJetPack();
-        Assert.True(jetpack.activeSelf);
+        Assert.True(Jetpack.activeSelf);
         Assert.True(Stairs.jetPackIsPickedUp);
         Assert.Equal(1f, Multiplier);
 
