@@ -73,6 +73,15 @@ public sealed class LocalKit : IPublisherKit
         return RemoteRecordFiller.Fill<T>(fields, settings.RemoteConfig.Source, report);
     }
 
+    public void CheckRemoteConfigClasses(IReadOnlyCollection<string> classNames)
+    {
+        foreach (var sent in settings.RemoteConfig.ClassNames)
+        {
+            if (!classNames.Contains(sent) && reportedRecords.Add(sent))
+                Log.Error($"{settings.RemoteConfig.Source}: {sent} is not a record class the game reads; ignored.");
+        }
+    }
+
     public string? GetCohort() => settings.Cohort;
 
     public bool IsRewardedVideoAvailable(string? placement) => adverts.IsAvailable(AdvertKind.RewardedVideo, placement);
