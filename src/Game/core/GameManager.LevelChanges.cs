@@ -4,6 +4,7 @@ using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Storage;
 using BrikHill.Engine.Timing;
 using BrikHill.Game.Core.Loading;
+using BrikHill.Game.Core.Progress;
 using BrikHill.Game.Services;
 using BrikHill.Game.Services.Sound;
 using BrikHill.Kit;
@@ -44,7 +45,7 @@ public sealed partial class GameManager
     public void NextLevelAfterRV()
     {
         SoundController.Instance?.StopSounds();
-        progress.lastPlayedMapNumber++;
+        progress.AdvanceLevel();
         currentLevel = progress.lastPlayedMapNumber;
         LoadMainScene();
         Prefs.SetInt(CheckpointIndexKey, -1);
