@@ -17,6 +17,9 @@ public sealed partial class GameManager
     int coveredSceneIndex;
     Action? loadCoveredScene;
 
+    // The last level won does not advance, so the replay goes back to this rather than one down.
+    int levelWon;
+
     public void LoadMainScene()
     {
         EventManager.StopListening(GameEventType.PLAY_BUTTON_CLICKED, OnPlayButtonClicked);
@@ -63,7 +66,7 @@ public sealed partial class GameManager
     /// <summary>Plays the level just won again.</summary>
     public void ReloadLevelAfterWin()
     {
-        progress.lastPlayedMapNumber--;
+        progress.lastPlayedMapNumber = levelWon;
         currentLevel = progress.lastPlayedMapNumber;
         LoadMainScene();
         CrossPromotionTile.Show();

@@ -136,6 +136,7 @@ public sealed partial class GameManager : Component
 
     public void PlayerWon()
     {
+        levelWon = currentLevel;
         progress.AdvanceLevel();
         currentLevel = progress.lastPlayedMapNumber;
         SaveProgress();

@@ -184,6 +184,8 @@ public sealed class GameManagerTests
             game.Manager.NextLevel(false);
         }
         game.Manager.NextLevelAfterRV();
+        game.Manager.PlayerWon();
+        game.Manager.ReloadLevelAfterWin();
 
         var last = LevelRouting.MaxLevel;
         Assert.Equal((last, last, last), (game.Manager.currentLevel, game.Manager.progress.lastPlayedMapNumber, Saved(game)?.lastPlayedMapNumber));
