@@ -17,7 +17,7 @@ public sealed partial class GameManager
     int coveredSceneIndex;
     Action? loadCoveredScene;
 
-    // The last level won does not advance, so the replay goes back to this rather than one down.
+    // The level of the last win: a win at the last level does not advance, so one below it would be another level.
     int levelWon;
 
     public void LoadMainScene()

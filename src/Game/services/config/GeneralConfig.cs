@@ -11,7 +11,7 @@ public sealed class GeneralConfig
 {
     public bool UseRvAtStart = false;
 
-    /// <summary>1 jetpack, 2 magnet; a negative value picks one of them at random per level.</summary>
+    /// <summary>1 jetpack, 2 magnet; a negative value (the remote side sends -1) picks one of them at random per level.</summary>
     [RemoteRange(-1, 2)]
     public int BoostSelected = 2;
 
