@@ -23,6 +23,11 @@ internal sealed class BenchKit(string? cohort, params object[] remoteRecords) : 
 
     public T GetRemoteConfig<T>() where T : class, new() => remoteRecords.OfType<T>().FirstOrDefault() ?? new();
 
+    /// <summary>Records are given as objects here, so none can be misspelt.</summary>
+    public void CheckRemoteConfigClasses(IReadOnlyCollection<string> classNames)
+    {
+    }
+
     public string? GetCohort() => cohort;
 
     public bool IsRewardedVideoAvailable(string placement) => true;

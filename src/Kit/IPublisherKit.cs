@@ -18,6 +18,9 @@ public interface IPublisherKit
     /// <summary>The remote record of class <typeparamref name="T"/>: fields the remote side sent, defaults for the rest; a new default record when it sent none.</summary>
     T GetRemoteConfig<T>() where T : class, new();
 
+    /// <summary>Names in one error line each a record class the remote side sent that is none of <paramref name="classNames"/>, the records the game reads.</summary>
+    void CheckRemoteConfigClasses(IReadOnlyCollection<string> classNames);
+
     /// <summary>The player's A/B cohort, or null when in none.</summary>
     string? GetCohort();
 

@@ -73,6 +73,15 @@ public sealed class LocalKit : IPublisherKit
         return RemoteRecordFiller.Fill<T>(fields, settings.RemoteConfig.Source, report);
     }
 
+    public void CheckRemoteConfigClasses(IReadOnlyCollection<string> classNames)
+    {
+        foreach (var sent in settings.RemoteConfig.ClassNames)
+        {
+            if (!classNames.Contains(sent) && reportedRecords.Add(sent))
+                Log.Error($"{settings.RemoteConfig.Source}: {sent} is not a record class the game reads; ignored.");
+        }
+    }
+
     public string? GetCohort() => settings.Cohort;
 
     public bool IsRewardedVideoAvailable(string? placement) => adverts.IsAvailable(AdvertKind.RewardedVideo, placement);
@@ -93,11 +102,12 @@ public sealed class LocalKit : IPublisherKit
     public void ReportGameStarted(string levelNumber) =>
         analytics.Append("game_started", [new("level_number", levelNumber)]);
 
-    /// <summary>Also counts the game: <see cref="gamesPlayed"/> counts finished games, so a game under way is not yet "played".</summary>
+    /// <summary>Also counts the game: <see cref="gamesPlayed"/> counts finished games, so a game under way is not yet "played". The count stops rather than wraps.</summary>
     public void ReportGameFinished(bool levelCompleted, float score, string levelNumber)
     {
         analytics.Append("game_finished", [new("level_completed", levelCompleted), new("score", score), new("level_number", levelNumber)]);
-        kitStore.SetInt(GamesPlayedKey, gamesPlayed + 1);
+        if (gamesPlayed < int.MaxValue)
+            kitStore.SetInt(GamesPlayedKey, gamesPlayed + 1);
     }
 
     public void TrackEvent(string name, IReadOnlyList<KeyValuePair<string, object>> properties, string? eventType = null, IReadOnlyList<AnalyticsBackEnd>? backEnds = null) =>

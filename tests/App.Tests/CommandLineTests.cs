@@ -29,7 +29,11 @@ public sealed class CommandLineTests : IDisposable
         { ["--screenshot", "shot.jpg"], "must name a .png file" },
         { ["--headless", "--screenshot", "shot.png"], "--screenshot needs a window" },
         { ["--headless", "--level", "0"], "--level must be 1 or more." },
+        { ["--headless", "--level", "1000001"], "--level must be 1000000 or less, the last level." },
+        { ["--headless", "--level", "2147483647"], "--level must be 1000000 or less, the last level." },
         { ["--headless", "--until-level", "0"], "--until-level must be 1 or more." },
+        { ["--headless", "--until-level", "2147483647"], "--until-level must be 1000000 or less, the last level." },
+        { ["levels", "dump", "2147483647"], "N must be 1000000 or less, the last level." },
         { ["--headless", "--language", "xyz1"], "--language 'xyz1'" },
         { ["--headless", "--test-panel", "maybe"], "'maybe'" },
         { ["--headless", "--kit-init-delay", "soon"], "--kit-init-delay 'soon'" },
@@ -47,13 +51,27 @@ public sealed class CommandLineTests : IDisposable
         Assert.Contains(expectedInMessage, error.ToString(), StringComparison.Ordinal);
     }
 
-    [Fact]
-    public void A_headless_run_boots_into_the_chosen_level_without_errors_and_saves_it_at_quit()
+    [Theory]
+    [InlineData(3)]
+    [InlineData(1000000)]
+    public void A_headless_run_boots_into_the_chosen_level_without_errors_and_saves_it_at_quit(int level)
     {
-        Assert.Equal(0, Run("--headless", "--frames", "300", "--level", "3", "--kit-init-delay", "0", "--data-dir", dataDir));
+        Assert.Equal(0, Run("--headless", "--frames", "300", "--level", $"{level}", "--kit-init-delay", "0", "--data-dir", dataDir));
         Assert.Equal("", error.ToString());
         Assert.Equal(0, Run("save", "show", "--data-dir", dataDir));
-        Assert.Contains("\"lastPlayedMapNumber\": 2", output.ToString(), StringComparison.Ordinal);
+        Assert.Contains($"\"lastPlayedMapNumber\": {level - 1}", output.ToString(), StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_readme_s_picture_run_at_level_1_leaves_a_later_saved_level_as_it_was()
+    {
+        Assert.Equal(0, Run("--headless", "--frames", "300", "--level", "50", "--kit-init-delay", "0", "--data-dir", dataDir));
+
+        Assert.Equal(0, Run("--headless", "--autoplay", "--frames", "900", "--level", "1", "--kit-init-delay", "0", "--data-dir", dataDir));
+
+        Assert.Equal("", error.ToString());
+        Assert.Equal(0, Run("save", "show", "--data-dir", dataDir));
+        Assert.Contains("\"lastPlayedMapNumber\": 49", output.ToString(), StringComparison.Ordinal);
     }
 
     [Fact]

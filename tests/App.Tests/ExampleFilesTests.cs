@@ -48,13 +48,15 @@ public sealed class ExampleFilesTests : IDisposable
         AssertPlayedThrough(code, 5, "Multiply_Coins_RV");
     }
 
-    [Fact]
-    public void A_misspelt_field_in_a_config_file_is_reported()
+    [Theory]
+    [InlineData("""{"GeneralConfig": {"UseAutoGenerater": true}}""", "UseAutoGenerater")]
+    [InlineData("""{"GenralConfig": {"UseAutoGenerator": true}}""", "GenralConfig")]
+    public void A_misspelt_name_in_a_config_file_is_reported(string records, string misspelt)
     {
         var file = Path.Combine(dataDir, "typo.json");
-        File.WriteAllText(file, """{"GeneralConfig": {"UseAutoGenerater": true}}""");
+        File.WriteAllText(file, records);
         AppEntry.Run(["--headless", "--frames", "60", "--config", file, "--data-dir", dataDir], output, error);
-        Assert.Contains("UseAutoGenerater", error.ToString() + output.ToString(), StringComparison.Ordinal);
+        Assert.Contains(misspelt, error.ToString() + output.ToString(), StringComparison.Ordinal);
     }
 
     void AssertPlayedThrough(int code, int lastLevel, string? verboseSign)

@@ -65,24 +65,16 @@ public static class AppCommand
 
         var level = new Option<int?>("--level")
         {
-            Description = "Start at this level, counted from 1 as on screen, instead of the saved one (saved only by the usual saves).",
+            Description = "Start at this level, counted from 1 as on screen, instead of the saved one (saved only by the usual saves, never moving the saved level back).",
             HelpName = "N",
         };
-        level.Validators.Add(result =>
-        {
-            if (result.Tokens is [var token] && int.TryParse(token.Value, out var number) && number < 1)
-                result.AddError("--level must be 1 or more.");
-        });
+        level.Validators.Add(result => ScreenLevelNumber.Check(result, "--level"));
         var untilLevel = new Option<int?>("--until-level")
         {
             Description = "Quit normally (saving) when this level, counted from 1, starts; with --autoplay a demo or a test of several levels.",
             HelpName = "N",
         };
-        untilLevel.Validators.Add(result =>
-        {
-            if (result.Tokens is [var token] && int.TryParse(token.Value, out var number) && number < 1)
-                result.AddError("--until-level must be 1 or more.");
-        });
+        untilLevel.Validators.Add(result => ScreenLevelNumber.Check(result, "--until-level"));
         var language = new Option<string?>("--language")
         {
             Description = "Language of the screens' texts as a two- or three-letter code, for example fr (default: the system's, else English).",

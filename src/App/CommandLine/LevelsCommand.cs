@@ -34,11 +34,7 @@ public static class LevelsCommand
     static Argument<int> ScreenLevel()
     {
         var level = new Argument<int>("N") { Description = "The level, counted from 1 as on screen." };
-        level.Validators.Add(result =>
-        {
-            if (result.Tokens is [var token] && int.TryParse(token.Value, out var number) && number < 1)
-                result.AddError("N must be 1 or more.");
-        });
+        level.Validators.Add(result => ScreenLevelNumber.Check(result, "N"));
         return level;
     }
 }

@@ -4,6 +4,7 @@ using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Storage;
 using BrikHill.Engine.Timing;
 using BrikHill.Game.Core.Loading;
+using BrikHill.Game.Core.Progress;
 using BrikHill.Game.Services;
 using BrikHill.Game.Services.Sound;
 using BrikHill.Kit;
@@ -15,6 +16,9 @@ public sealed partial class GameManager
 {
     int coveredSceneIndex;
     Action? loadCoveredScene;
+
+    // The level of the last win: a win at the last level does not advance, so one below it would be another level.
+    int levelWon;
 
     public void LoadMainScene()
     {
@@ -44,7 +48,7 @@ public sealed partial class GameManager
     public void NextLevelAfterRV()
     {
         SoundController.Instance?.StopSounds();
-        progress.lastPlayedMapNumber++;
+        progress.AdvanceLevel();
         currentLevel = progress.lastPlayedMapNumber;
         LoadMainScene();
         Prefs.SetInt(CheckpointIndexKey, -1);
@@ -62,7 +66,7 @@ public sealed partial class GameManager
     /// <summary>Plays the level just won again.</summary>
     public void ReloadLevelAfterWin()
     {
-        progress.lastPlayedMapNumber--;
+        progress.lastPlayedMapNumber = levelWon;
         currentLevel = progress.lastPlayedMapNumber;
         LoadMainScene();
         CrossPromotionTile.Show();

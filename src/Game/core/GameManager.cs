@@ -34,6 +34,9 @@ public sealed partial class GameManager : Component
     public bool RandomColor;
     public bool chestIsOpened;
 
+    // A run started at a chosen level saves no lower a level than the save held when it began.
+    int lowestLevelToSave;
+
     /// <summary>The live manager of this run, or null.</summary>
     public static GameManager? Instance => RunInstance<GameManager>.Live;
 
@@ -76,7 +79,10 @@ public sealed partial class GameManager : Component
         LoadProgress();
         var start = Runtime.Current.Services.Get<RunStartOptions>();
         if (start.startLevel is { } chosen)
+        {
+            lowestLevelToSave = progress.lastPlayedMapNumber;
             progress.lastPlayedMapNumber = chosen;
+        }
         currentLevel = progress.lastPlayedMapNumber;
         LoadMainScene();
         PublisherKit.Instance.ShowBanner();
@@ -130,7 +136,8 @@ public sealed partial class GameManager : Component
 
     public void PlayerWon()
     {
-        progress.lastPlayedMapNumber++;
+        levelWon = currentLevel;
+        progress.AdvanceLevel();
         currentLevel = progress.lastPlayedMapNumber;
         SaveProgress();
         CurrentState = GameState.FINISH;
@@ -141,7 +148,17 @@ public sealed partial class GameManager : Component
         winWithChest = false;
     }
 
-    public void SaveProgress() => ProgressStore.SaveProgress(progress);
+    public void SaveProgress()
+    {
+        if (progress.lastPlayedMapNumber >= lowestLevelToSave)
+        {
+            ProgressStore.SaveProgress(progress);
+            return;
+        }
+        var kept = progress.Copy();
+        kept.lastPlayedMapNumber = lowestLevelToSave;
+        ProgressStore.SaveProgress(kept);
+    }
 
     /// <summary>Loads the save; a worn or owned skin the catalogue lacks is put right there.</summary>
     public void LoadProgress() => progress = ProgressStore.LoadProgress(SkinInfo.Current.Count);

@@ -6,6 +6,7 @@ using BrikHill.Engine.Tweens;
 using BrikHill.Game.Characters;
 using BrikHill.Game.Characters.Opponents;
 using BrikHill.Game.Characters.Player;
+using BrikHill.Game.Core.Progress;
 using BrikHill.Game.Level;
 using BrikHill.Game.Level.Content.Pieces;
 using BrikHill.Game.Services;
@@ -134,14 +135,14 @@ public sealed class GameplayManager : SceneSingleton<GameplayManager>, IUpdate
     public void AddCoin()
     {
         if (GameManager.Instance is { } manager)
-            manager.progress.softCurrency += 1;
+            manager.progress.EarnCoins(1);
         coinsCollected += 1;
     }
 
     public void AddCoins(int coins)
     {
         if (GameManager.Instance is { } manager)
-            manager.progress.softCurrency += coins;
+            manager.progress.EarnCoins(coins);
     }
 
     public void OnTapToplayBtnClick() => PublisherKit.Instance.CheckOfflineMode(StartAction);
@@ -181,7 +182,7 @@ public sealed class GameplayManager : SceneSingleton<GameplayManager>, IUpdate
         if (GameManager.Instance is not { } manager)
             return;
         PublisherKit.Instance.ReportGameFinished(true, score, manager.currentLevel.ToString(CultureInfo.InvariantCulture));
-        manager.progress.totalScore += (int)MathF.Floor(score);
+        manager.progress.AddToTotalScore(score);
     }
 
     public void PlayerFailed()

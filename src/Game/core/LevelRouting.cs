@@ -7,6 +7,9 @@ public static class LevelRouting
     public const int PremadeLevelCount = 27;
     public const int FirstPremadeBuildIndex = 2;
 
+    /// <summary>The last 0-based level: a million on screen, far past any player, and room left so no count from it wraps.</summary>
+    public const int MaxLevel = 999_999;
+
     const int RepeatCycle = 17;
     const int RepeatOffset = 9;
 

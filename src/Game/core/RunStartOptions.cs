@@ -1,7 +1,8 @@
 namespace BrikHill.Game.Core;
 
 /// <summary>
-/// How the host asks this run to start and end: a chosen 0-based level instead of the saved one,
+/// How the host asks this run to start and end: a chosen 0-based level instead of the saved one
+/// (the save then keeps at least the level it held),
 /// a level whose start quits, and whether the settings lead to the test panel.
 /// </summary>
 public sealed class RunStartOptions

@@ -63,10 +63,11 @@ public sealed class ABTestLoader : Component
 
     public void OnPelluxInitFinished(KitInitResult result) => VSInitialised = true;
 
-    /// <summary>Replaces the seven slots with the kit's records, in slot order.</summary>
+    /// <summary>Replaces the seven slots with the kit's records, in slot order, once the kit has named any record class the game does not read.</summary>
     public static void InitializeABTest()
     {
         var kit = PublisherKit.Instance;
+        kit.CheckRemoteConfigClasses(RemoteRecordTypes.ClassNames);
         var slots = Slots;
         slots.GeneralConfig = kit.GetRemoteConfig<GeneralConfig>();
         slots.EndRVBonusBrickConfig = kit.GetRemoteConfig<EndRVBonusBrickConfig>();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -8,7 +9,8 @@ namespace BrikHill.Kit.Config;
 
 /// <summary>
 /// Makes a record from the fields the remote side sent: public fields and settable properties,
-/// matched by exact name. A value that does not fit its member leaves that member's default.
+/// matched by exact name. A value that does not fit its member, or falls outside the member's
+/// <see cref="RemoteRangeAttribute"/>, leaves that member's default.
 /// </summary>
 internal static class RemoteRecordFiller
 {
@@ -29,10 +31,12 @@ internal static class RemoteRecordFiller
         {
             if (FindMember(typeof(T), name) is not { } member)
                 report?.Invoke($"{source}: {className}.{name} is not a field of {className}; ignored.");
-            else if (TryConvert(value, member.Type, out var converted))
-                member.Set(record, converted);
-            else
+            else if (!TryConvert(value, member.Type, out var converted))
                 report?.Invoke($"{source}: {className}.{name} expects {TypeNames.Of(member.Type)}, not {KitJson.Describe(value)}; keeping its default.");
+            else if (member.Range is { } range && !InRange(converted!, range))
+                report?.Invoke($"{source}: {className}.{name} expects {(converted is Array ? "numbers each" : "a number")} {range}, not {KitJson.Describe(value)}; keeping its default.");
+            else
+                member.Set(record, converted);
         }
         return record;
     }
@@ -53,15 +57,19 @@ internal static class RemoteRecordFiller
         }
     }
 
+    static bool InRange(object converted, RemoteRangeAttribute range) => converted is Array values
+        ? values.Cast<object>().All(v => range.Contains(Convert.ToDouble(v, CultureInfo.InvariantCulture)))
+        : range.Contains(Convert.ToDouble(converted, CultureInfo.InvariantCulture));
+
     static RecordMember? FindMember(Type type, string name)
     {
         const BindingFlags Public = BindingFlags.Public | BindingFlags.Instance;
         if (type.GetField(name, Public) is { IsInitOnly: false, IsLiteral: false } field)
-            return new RecordMember(field.FieldType, field.SetValue);
+            return new RecordMember(field.FieldType, field.GetCustomAttribute<RemoteRangeAttribute>(), field.SetValue);
         if (type.GetProperty(name, Public) is { SetMethod.IsPublic: true } property && property.GetIndexParameters().Length == 0)
-            return new RecordMember(property.PropertyType, property.SetValue);
+            return new RecordMember(property.PropertyType, property.GetCustomAttribute<RemoteRangeAttribute>(), property.SetValue);
         return null;
     }
 
-    readonly record struct RecordMember(Type Type, Action<object, object?> Set);
+    readonly record struct RecordMember(Type Type, RemoteRangeAttribute? Range, Action<object, object?> Set);
 }

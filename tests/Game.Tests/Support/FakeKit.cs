@@ -51,6 +51,11 @@ public sealed class FakeKit : IPublisherKit
 
     public T GetRemoteConfig<T>() where T : class, new() => records.TryGetValue(typeof(T), out var r) ? (T)r : new T();
 
+    /// <summary>Records are set by type here, so none can be misspelt.</summary>
+    public void CheckRemoteConfigClasses(IReadOnlyCollection<string> classNames)
+    {
+    }
+
     public string? GetCohort() => cohort;
 
     public bool IsRewardedVideoAvailable(string placement) => adsAvailable;

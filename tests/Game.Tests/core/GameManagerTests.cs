@@ -167,5 +167,72 @@ public sealed class GameManagerTests
         Assert.False(second.gameObject.IsAlive());
     }
 
+    [Theory]
+    [InlineData(int.MaxValue, 1)]
+    [InlineData(LevelRouting.MaxLevel, 0)]
+    [InlineData(LevelRouting.MaxLevel - 1, 0)]
+    public void Wins_from_the_last_level_or_a_saved_level_past_it_stay_on_the_last_level_the_build_plays(int savedLevel, int errorLines)
+    {
+        var saved = PlayerData.GetDefaultPlayerData();
+        saved.lastPlayedMapNumber = savedLevel;
+        using var game = BootedOver(saved);
+
+        for (var win = 0; win < 2; win++)
+        {
+            game.Manager.LevelFinishedLoading();
+            game.Manager.PlayerWon();
+            game.Manager.NextLevel(false);
+        }
+        game.Manager.NextLevelAfterRV();
+        game.Manager.PlayerWon();
+        game.Manager.ReloadLevelAfterWin();
+
+        var last = LevelRouting.MaxLevel;
+        Assert.Equal((last, last, last), (game.Manager.currentLevel, game.Manager.progress.lastPlayedMapNumber, Saved(game)?.lastPlayedMapNumber));
+        Assert.Equal($"Premade {LevelRouting.ActualLevelNumber(last)}", game.ActiveScene);
+        Assert.Equal(errorLines, game.Runtime.Log.Errors.Count());
+    }
+
+    [Theory]
+    // saved level, --level (0-based), wins => saved level at quit
+    [InlineData(49, 0, 0, 49)]
+    [InlineData(49, 0, 1, 49)]
+    [InlineData(49, 48, 3, 51)]
+    [InlineData(49, 60, 1, 61)]
+    public void A_run_started_at_a_chosen_level_never_moves_the_saved_level_back_and_keeps_what_it_earned(int savedLevel, int startLevel, int wins, int savedAtQuit)
+    {
+        var saved = PlayerData.GetDefaultPlayerData();
+        saved.lastPlayedMapNumber = savedLevel;
+        saved.softCurrency = 100;
+        using var game = BootedOver(saved, startLevel);
+        Assert.Equal(startLevel, game.Manager.currentLevel);
+
+        for (var win = 0; win < wins; win++)
+        {
+            game.Manager.LevelFinishedLoading();
+            game.Manager.PlayerWon();
+            game.Manager.NextLevel(false);
+        }
+        game.Manager.progress.EarnCoins(30);
+        game.Manager.progress.purchasedCharacterSkins!.Add(3);
+        game.Runtime.Runtime.Stop();
+
+        var atQuit = Saved(game);
+        Assert.Equal((savedAtQuit, 130), (atQuit?.lastPlayedMapNumber, atQuit?.softCurrency));
+        Assert.Equal([0, 3], atQuit?.purchasedCharacterSkins);
+    }
+
+    /// <summary>A run booted over <paramref name="saved"/>, started at <paramref name="startLevel"/> as <c>--level</c> asks, or at the saved level.</summary>
+    static BootedGame BootedOver(PlayerData saved, int? startLevel = null)
+    {
+        var kit = new FakeKit();
+        kit.FinishInitialisation();
+        var game = new BootedGame(kit, startLevel, boot: false);
+        Assert.True(ProgressStore.SaveProgress(saved));
+        Assert.True(game.Runtime.StepUntil(() => GameManager.Instance is not null), "The game manager never came up.");
+        game.Runtime.Step();
+        return game;
+    }
+
     static PlayerData? Saved(BootedGame game) => DataSerializer.Instance.Load(ProgressStore.FileName) as PlayerData;
 }

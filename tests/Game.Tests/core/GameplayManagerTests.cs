@@ -92,6 +92,37 @@ public sealed class GameplayManagerTests
         Assert.False(scene.Gameplay.gameIsStarted);
     }
 
+    [Theory]
+    [InlineData(int.MaxValue - 100, 1000f, int.MaxValue)]
+    [InlineData(0, 3e9f, int.MaxValue)]
+    public void TheLifetimeTotalStopsAtTheLargestNumberTheSaveHolds(int before, float score, int after)
+    {
+        using var scene = new RunnerScene();
+        scene.StartPlay();
+        var progress = scene.Game.Manager.progress;
+        progress.totalScore = before;
+        scene.Gameplay.IncreaseScore(score);
+
+        scene.Gameplay.PlayerWon();
+
+        Assert.Equal(after, progress.totalScore);
+    }
+
+    [Fact]
+    public void CoinsStopAtTheLargestNumberTheSaveHoldsAndTheLevelStillCountsEach()
+    {
+        using var scene = new RunnerScene();
+        scene.StartPlay();
+        var progress = scene.Game.Manager.progress;
+        progress.softCurrency = int.MaxValue - 1;
+
+        scene.Gameplay.AddCoin();
+        scene.Gameplay.AddCoin();
+        scene.Gameplay.AddCoins(1000);
+
+        Assert.Equal((int.MaxValue, 2), (progress.softCurrency, scene.Gameplay.coinsCollected));
+    }
+
     [Fact]
     public void ASecondFailureReportsNothing()
     {

@@ -64,6 +64,16 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void Games_played_stops_at_the_largest_count_the_store_holds()
+    {
+        kit.Kit.store.SetInt(LocalKit.GamesPlayedKey, int.MaxValue);
+
+        kit.Kit.ReportGameFinished(true, 3f, "0");
+
+        Assert.Equal(int.MaxValue, kit.Kit.gamesPlayed);
+    }
+
+    [Fact]
     public void A_line_torn_by_a_crash_stays_apart_from_the_next_one()
     {
         File.WriteAllText(LogFile, """{"time":"2025-01-31T11:59:59.000Z","na""");

@@ -11,6 +11,14 @@ public sealed class PlayerData
     public int currentCharSkin;
     public List<int>? purchasedCharacterSkins;
 
+    /// <summary>A copy whose skin list is its own.</summary>
+    public PlayerData Copy()
+    {
+        var copy = (PlayerData)MemberwiseClone();
+        copy.purchasedCharacterSkins = purchasedCharacterSkins?.ToList();
+        return copy;
+    }
+
     /// <summary>A new player's record: sound and vibration on, skin 0 worn and owned.</summary>
     public static PlayerData GetDefaultPlayerData() => new()
     {

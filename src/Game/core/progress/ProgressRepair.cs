@@ -21,6 +21,11 @@ internal static class ProgressRepair
             Log.Error($"Saved level number {progress.lastPlayedMapNumber} is negative; starting at level 0.");
             progress.lastPlayedMapNumber = 0;
         }
+        if (progress.lastPlayedMapNumber > LevelRouting.MaxLevel)
+        {
+            Log.Error($"Saved level number {progress.lastPlayedMapNumber} is past the last level, {LevelRouting.MaxLevel}; playing that one.");
+            progress.lastPlayedMapNumber = LevelRouting.MaxLevel;
+        }
         progress.purchasedCharacterSkins = RepairedOwnedSkins(progress.purchasedCharacterSkins);
         if (WornSkinProblem(progress, CheckedCatalogueSize(skinCount)) is { } problem)
         {

@@ -4,6 +4,7 @@ using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Timing;
 using BrikHill.Game.Characters;
 using BrikHill.Game.Core;
+using BrikHill.Game.Core.Progress;
 using BrikHill.Game.Services.Config;
 using BrikHill.Game.Track;
 
@@ -74,7 +75,7 @@ public sealed class Chest : Component, ITriggerable, IAnimationEventReceiver
     protected override void OnDestroy()
     {
         if (coinsLeft > 0 && GameManager.Instance is { } manager)
-            manager.progress.softCurrency += coinsLeft;
+            manager.progress.EarnCoins(coinsLeft);
         coinsLeft = 0;
     }
 }

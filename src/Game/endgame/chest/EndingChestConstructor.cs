@@ -9,6 +9,7 @@ using BrikHill.Engine.Storage;
 using BrikHill.Engine.Timing;
 using BrikHill.Engine.Tweens;
 using BrikHill.Game.Core;
+using BrikHill.Game.Core.Progress;
 using BrikHill.Game.Services.Config;
 
 namespace BrikHill.Game.Endgame.Chest;
@@ -43,7 +44,7 @@ public sealed class EndingChestConstructor : Component
     {
         var owed = Owed;
         if (owed._coinsLeftToGive != 0 && GameManager.Instance is { } manager)
-            manager.progress.softCurrency += owed._coinsLeftToGive;
+            manager.progress.EarnCoins(owed._coinsLeftToGive);
         owed._coinsLeftToGive = 0;
         var stored = Prefs.GetInt(ENDING_CHEST_BRICKS);
         _currentAmount = stored < CompleteAmount ? stored : 0;

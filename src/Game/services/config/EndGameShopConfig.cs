@@ -1,3 +1,5 @@
+using BrikHill.Kit.Config;
+
 namespace BrikHill.Game.Services.Config;
 
 /// <summary>The end-screen skin shop. Field names are the remote keys.</summary>
@@ -6,9 +8,11 @@ public sealed class EndGameShopConfig
     public bool UseEndGameShop = false;
 
     /// <summary>Coin price of the shop's first skin.</summary>
+    [RemoteRange(0, 1_000_000)]
     public int FirstItemPrice = 1000;
 
     /// <summary>Coin price of the shop's second skin.</summary>
+    [RemoteRange(0, 1_000_000)]
     public int SecondItemPrice = 2000;
 
     /// <summary>The third skin is offered for a rewarded video.</summary>

@@ -1,3 +1,5 @@
+using BrikHill.Kit.Config;
+
 namespace BrikHill.Game.Services.Config;
 
 /// <summary>Bonus bricks near the end of a level, paid for with an advert. Field names are the remote keys.</summary>
@@ -10,6 +12,7 @@ public sealed class EndRVBonusBrickConfig
     public bool RVAfterClimbing = false;
 
     /// <summary>Bricks the bonus grants.</summary>
+    [RemoteRange(1, 500)]
     public int NumberBricks = 50;
 
     public bool UseFSInsteadOfRV = false;

@@ -1,3 +1,5 @@
+using BrikHill.Kit.Config;
+
 namespace BrikHill.Game.Services.Config;
 
 /// <summary>
@@ -7,12 +9,15 @@ namespace BrikHill.Game.Services.Config;
 public sealed class FrequencyConfig
 {
     /// <summary>Tested against the level number already advanced by the win.</summary>
+    [RemoteRange(1, 1000)]
     public int GamifiedRV = 1;
 
     /// <summary>Tested against the 0-based number of the level being played.</summary>
+    [RemoteRange(1, 1000)]
     public int EndBrickRV = 1;
 
     /// <summary>Tested against the 0-based number of the level being played.</summary>
+    [RemoteRange(1, 1000)]
     public int ClimbBrickRV = 1;
 
     /// <summary>

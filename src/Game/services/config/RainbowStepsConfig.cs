@@ -1,3 +1,5 @@
+using BrikHill.Kit.Config;
+
 namespace BrikHill.Game.Services.Config;
 
 /// <summary>Rainbow endgame steps. Field names are the remote keys.</summary>
@@ -6,5 +8,6 @@ public sealed class RainbowStepsConfig
     public bool isEnable = false;
 
     /// <summary>Size of the last endgame step relative to the others.</summary>
+    [RemoteRange(0, 1, MinimumExcluded = true)]
     public float EndStepSizeRatio = 0.75f;
 }

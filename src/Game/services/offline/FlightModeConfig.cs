@@ -1,3 +1,5 @@
+using BrikHill.Kit.Config;
+
 namespace BrikHill.Game.Services.Offline;
 
 /// <summary>The offline guard's remote record; field names are the remote keys.</summary>
@@ -7,6 +9,7 @@ public sealed class FlightModeConfig
     public bool FlightModeEnabled = false;
 
     /// <summary>Games that must have been played before in-game tracking starts.</summary>
+    [RemoteRange(0, 10_000)]
     public int AllowedGames = 1;
 
     public bool UsePopUp = true;
@@ -18,6 +21,7 @@ public sealed class FlightModeConfig
 
     public bool ForceNoInterstitial = false;
 
+    [RemoteRange(0, 600)]
     public int AdSeconds = 5;
 
     /// <summary>The in-game pop-up may be used.</summary>

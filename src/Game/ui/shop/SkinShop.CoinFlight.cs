@@ -5,6 +5,7 @@ using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Timing;
 using BrikHill.Engine.UI;
 using BrikHill.Game.Core;
+using BrikHill.Game.Core.Progress;
 using BrikHill.Game.UI.Widgets;
 using BrikHill.Kit;
 
@@ -49,7 +50,7 @@ public sealed partial class SkinShop
         yield return new WaitForSeconds(duration);
         if (GameManager.Instance is { } manager)
         {
-            manager.progress.softCurrency += rewardAmount;
+            manager.progress.EarnCoins(rewardAmount);
             ShowBalance(manager.progress.softCurrency);
         }
     }

@@ -6,6 +6,7 @@ using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Timing;
 using BrikHill.Engine.UI;
 using BrikHill.Game.Core;
+using BrikHill.Game.Core.Progress;
 using BrikHill.Game.Services;
 using BrikHill.Game.UI.Widgets;
 using BrikHill.Kit;
@@ -107,7 +108,7 @@ public sealed partial class WinUI
         if (GameManager.Instance is { } manager)
         {
             paidBonus = rewardMultiplier * reward;
-            manager.progress.softCurrency += paidBonus.Value;
+            manager.progress.EarnCoins(paidBonus.Value);
             balance.Show(coinsTxt, manager.progress.softCurrency);
             ShowLevelCoins();
         }

@@ -1,3 +1,4 @@
+using BrikHill.Game.Core;
 using BrikHill.Game.Core.Progress;
 
 namespace BrikHill.Game.Tests.Core.Progress;
@@ -44,6 +45,9 @@ public sealed class ProgressStoreTests : IDisposable
     [InlineData(5, 3, 0, null, null, 5, 3, 0, new[] { 0 }, 0)]
     [InlineData(-5, 3, 0, new[] { 0 }, null, 0, 3, 0, new[] { 0 }, 1)]
     [InlineData(5, -1, 0, new[] { 0 }, null, 5, 0, 0, new[] { 0 }, 1)]
+    [InlineData(5, int.MaxValue, 0, new[] { 0 }, null, 5, LevelRouting.MaxLevel, 0, new[] { 0 }, 1)]
+    [InlineData(5, LevelRouting.MaxLevel + 1, 0, new[] { 0 }, null, 5, LevelRouting.MaxLevel, 0, new[] { 0 }, 1)]
+    [InlineData(5, LevelRouting.MaxLevel, 0, new[] { 0 }, null, 5, LevelRouting.MaxLevel, 0, new[] { 0 }, 0)]
     [InlineData(5, 3, 2, new[] { -1, 0, 2, -7 }, null, 5, 3, 2, new[] { 0, 2 }, 1)]
     [InlineData(5, 3, 3, new[] { 3 }, null, 5, 3, 3, new[] { 0, 3 }, 1)]
     [InlineData(5, 3, -1, new[] { 0 }, null, 5, 3, 0, new[] { 0 }, 1)]

@@ -30,6 +30,8 @@ public sealed class ClockedKit(FakeKit inner) : IPublisherKit
 
     public T GetRemoteConfig<T>() where T : class, new() => inner.GetRemoteConfig<T>();
 
+    public void CheckRemoteConfigClasses(IReadOnlyCollection<string> classNames) => inner.CheckRemoteConfigClasses(classNames);
+
     public string? GetCohort() => inner.GetCohort();
 
     public bool IsRewardedVideoAvailable(string placement) => inner.IsRewardedVideoAvailable(placement);
