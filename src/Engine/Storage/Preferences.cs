@@ -24,6 +24,7 @@ public sealed class Preferences
     readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
     readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
     readonly Dictionary<string, string> strings = new(StringComparer.Ordinal);
+    readonly WriteFailureLog writeFailures = new();
     bool unreadableFileOnDisk;
 
     public Preferences(string path)
@@ -86,7 +87,10 @@ public sealed class Preferences
             Save();
     }
 
-    /// <summary>Writes the file atomically; a failure is reported and the values stay in memory for the next try.</summary>
+    /// <summary>
+    /// Writes the file atomically; a failure keeps the values in memory for the next try and is
+    /// reported when saving starts failing, and again when it works once more.
+    /// </summary>
     public void Save()
     {
         try
@@ -96,10 +100,11 @@ public sealed class Preferences
             unreadableFileOnDisk = false;
             AtomicFile.WriteAllText(path, Serialize());
             hasUnsavedChanges = false;
+            writeFailures.Worked($"Preferences are saved to {path} again.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Preferences could not be saved to {path}: {e.Message}");
+            writeFailures.Failed($"Preferences could not be saved to {path}: {e.Message}. The game goes on; they are kept in memory and saved once that works again.");
         }
     }
 

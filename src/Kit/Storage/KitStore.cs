@@ -22,6 +22,7 @@ internal sealed class KitStore : IKitStore
     readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
     readonly Dictionary<string, string> strings = new(StringComparer.Ordinal);
     readonly Dictionary<string, JsonNode> records = new(StringComparer.Ordinal);
+    readonly WriteFailureLog writeFailures = new();
     bool unreadableFileOnDisk;
     bool unsaved;
 
@@ -107,10 +108,11 @@ internal sealed class KitStore : IKitStore
             unreadableFileOnDisk = false;
             AtomicFile.WriteAllText(path, KitStoreFormat.Write(FormatVersion, ints, strings, records));
             unsaved = false;
+            writeFailures.Worked($"{path} is written again.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{path} could not be written ({e.Message}); the kit's values stay in memory until the next try.");
+            writeFailures.Failed($"{path} could not be written ({e.Message}); the kit's values stay in memory until a write works again.");
         }
     }
 

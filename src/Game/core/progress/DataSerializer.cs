@@ -18,6 +18,7 @@ public sealed class DataSerializer
     readonly string dataFolder;
     readonly Preferences? runtimePreferences;
     readonly Action<Stream, PlayerData> encode;
+    readonly WriteFailureLog writeFailures = new();
 
     /// <summary>The serializer of the current run: its data folder and its stored preferences.</summary>
     public DataSerializer()
@@ -62,7 +63,10 @@ public sealed class DataSerializer
 
     public string PathOf(string fileName) => Path.Combine(SaveFolder, fileName + FileExtension);
 
-    /// <summary>Writes a <see cref="PlayerData"/>; false, with one error line, when nothing was written.</summary>
+    /// <summary>
+    /// Writes a <see cref="PlayerData"/>; false when nothing was written. A refused record is one
+    /// error line; a disk that fails is reported when saves start failing and when they work again.
+    /// </summary>
     public bool Save(object saveObject, string fileName)
     {
         if (saveObject is not PlayerData data)
@@ -88,11 +92,12 @@ public sealed class DataSerializer
             encode(buffer, data);
             KeepDamagedFile(path);
             AtomicFile.WriteAllBytes(path, buffer.GetBuffer().AsSpan(0, (int)buffer.Length));
+            writeFailures.Worked($"Progress is saved to {path} again.");
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Progress could not be saved to {path}: {e.Message}");
+            writeFailures.Failed($"Progress could not be saved to {path}: {e.Message}. The game goes on; the file keeps the progress it had.");
             return false;
         }
     }
