@@ -10,7 +10,7 @@ namespace BrikHill.Engine.Storage;
 /// Changes are kept in memory until <see cref="Save"/> (the host saves changed preferences at the
 /// end of every frame and when the run ends). A key holds one kind of value; setting it as another
 /// kind replaces it. An unreadable file gives defaults and one error line, and is left as it is
-/// until the next save, which first keeps a copy of it beside (".bad").
+/// until the next save, which first moves it aside (".bad").
 /// </summary>
 public sealed class Preferences
 {
@@ -96,7 +96,7 @@ public sealed class Preferences
         try
         {
             if (unreadableFileOnDisk && File.Exists(path))
-                File.Copy(path, path + ".bad", overwrite: true);
+                AtomicFile.MoveOver(path, path + ".bad");
             unreadableFileOnDisk = false;
             AtomicFile.WriteAllText(path, Serialize());
             hasUnsavedChanges = false;

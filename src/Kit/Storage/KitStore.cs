@@ -9,7 +9,7 @@ namespace BrikHill.Kit.Storage;
 /// The kit's key-value store in one JSON file. Each change is written at once, atomically, so a
 /// crash never costs a value the game was told is stored. A key holds one kind of value; setting
 /// it as another kind replaces it. An unreadable file gives an empty store and one error line,
-/// and is kept beside as ".bad" before it is first overwritten.
+/// and is moved aside to ".bad" before it is first overwritten.
 /// </summary>
 internal sealed class KitStore : IKitStore
 {
@@ -104,7 +104,7 @@ internal sealed class KitStore : IKitStore
         try
         {
             if (unreadableFileOnDisk && File.Exists(path))
-                File.Copy(path, path + ".bad", overwrite: true);
+                AtomicFile.MoveOver(path, path + ".bad");
             unreadableFileOnDisk = false;
             AtomicFile.WriteAllText(path, KitStoreFormat.Write(FormatVersion, ints, strings, records));
             unsaved = false;

@@ -7,7 +7,7 @@ namespace BrikHill.Game.Core.Progress;
 /// <summary>
 /// Saves and loads the progress record as <c>&lt;data folder&gt;/SaveGame/&lt;name&gt;.bin</c>. A save
 /// replaces the file whole (a crash leaves the old or the new one); a file that exists but cannot be
-/// decoded is left alone, reported once per load, and copied to "<c>.bad</c>" before a save replaces it.
+/// decoded is left alone, reported once per load, and moved aside to "<c>.bad</c>" before a save replaces it.
 /// </summary>
 public sealed class DataSerializer
 {
@@ -112,7 +112,7 @@ public sealed class DataSerializer
         }
         var reading = SaveFileReader.Read(PathOf(fileName));
         if (reading.Status == SaveFileStatus.Undecodable)
-            Log.Error($"Save file {reading.Path} cannot be decoded: {reading.Reason}. It is left as it is and copied to {Path.GetFileName(reading.Path)}{DamagedCopySuffix} before the next save.");
+            Log.Error($"Save file {reading.Path} cannot be decoded: {reading.Reason}. It is left as it is and moved aside to {Path.GetFileName(reading.Path)}{DamagedCopySuffix} before the next save.");
         return reading.Data;
     }
 
@@ -130,13 +130,13 @@ public sealed class DataSerializer
         return new ResetReport(deleted, failed);
     }
 
-    /// <summary>Damaged progress is never replaced unseen: a copy goes beside it, and if that fails the save fails.</summary>
+    /// <summary>Damaged progress is never replaced unseen: it is moved aside, and if that fails the save fails.</summary>
     void KeepDamagedFile(string path)
     {
         var existing = SaveFileReader.Read(path);
         if (existing.Status is not (SaveFileStatus.Undecodable or SaveFileStatus.Unopenable))
             return;
-        File.Copy(path, path + DamagedCopySuffix, overwrite: true);
+        AtomicFile.MoveOver(path, path + DamagedCopySuffix);
         Log.Info($"Kept the unreadable save file as {path}{DamagedCopySuffix}.");
     }
 
