@@ -103,6 +103,18 @@ internal static unsafe class LinuxCalls
         }
     }
 
+    /// <summary>What a file of these type bits is, for error lines.</summary>
+    public static string KindName(int type) => type switch
+    {
+        0x4000 => "a folder",
+        0x1000 => "a pipe",
+        0x2000 => "a character device",
+        0x6000 => "a block device",
+        0xC000 => "a socket",
+        0xA000 => "a link",
+        _ => "of another kind",
+    };
+
     /// <summary>After this a write past the file-size limit fails with EFBIG instead of killing the process.</summary>
     public static void IgnoreFileSizeSignal()
     {

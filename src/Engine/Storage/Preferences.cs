@@ -95,10 +95,12 @@ public sealed class Preferences
     {
         try
         {
+            var text = Serialize();
+            BoundedFile.RefuseToWritePast(BoundedFile.JsonFileLimit, text);
             if (unreadableFileOnDisk && File.Exists(path))
                 AtomicFile.MoveOver(path, path + ".bad");
             unreadableFileOnDisk = false;
-            AtomicFile.WriteAllText(path, Serialize());
+            AtomicFile.WriteAllText(path, text);
             hasUnsavedChanges = false;
             writeFailures.Worked($"Preferences are saved to {path} again.");
         }
@@ -136,7 +138,7 @@ public sealed class Preferences
             return;
         try
         {
-            var root = JsonNode.Parse(File.ReadAllText(path), null, DocumentOptions) as JsonObject
+            var root = JsonNode.Parse(BoundedFile.ReadAllText(path, BoundedFile.JsonFileLimit), null, DocumentOptions) as JsonObject
                 ?? throw new FormatException("the file does not hold a JSON object");
             var version = root["version"]?.GetValue<int>() ?? 0;
             if (version != FormatVersion)

@@ -103,10 +103,12 @@ internal sealed class KitStore : IKitStore
         unsaved = true;
         try
         {
+            var text = KitStoreFormat.Write(FormatVersion, ints, strings, records);
+            BoundedFile.RefuseToWritePast(BoundedFile.JsonFileLimit, text);
             if (unreadableFileOnDisk && File.Exists(path))
                 AtomicFile.MoveOver(path, path + ".bad");
             unreadableFileOnDisk = false;
-            AtomicFile.WriteAllText(path, KitStoreFormat.Write(FormatVersion, ints, strings, records));
+            AtomicFile.WriteAllText(path, text);
             unsaved = false;
             writeFailures.Worked($"{path} is written again.");
         }
@@ -122,7 +124,7 @@ internal sealed class KitStore : IKitStore
             return;
         try
         {
-            KitStoreFormat.Read(File.ReadAllText(path), FormatVersion, ints, strings, records);
+            KitStoreFormat.Read(BoundedFile.ReadAllText(path, BoundedFile.JsonFileLimit), FormatVersion, ints, strings, records);
         }
         catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {

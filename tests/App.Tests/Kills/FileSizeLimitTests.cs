@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace BrikHill.App.Tests.Kills;
 
 public sealed class FileSizeLimitTests : IDisposable
@@ -22,22 +20,19 @@ public sealed class FileSizeLimitTests : IDisposable
 
         // In POSIX mode the limit counts 512-byte blocks: one is below the save's size. The runtime's
         // double-mapped code memory is a file that would pass any such limit, so it is mapped plainly.
-        var start = new ProcessStartInfo("bash") { RedirectStandardOutput = true, RedirectStandardError = true };
-        foreach (var arg in new[] { "--posix", "-c", "ulimit -f 1 && exec dotnet \"$@\"", "bash", app, "--headless", "--autoplay", "--frames", "4000", "--level", "1", "--data-dir", dataDir })
-            start.ArgumentList.Add(arg);
-        start.Environment["DOTNET_EnableWriteXorExecute"] = "0";
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var error = process.StandardError.ReadToEndAsync();
-        await process.WaitForExitAsync();
+        var run = await ChildRun.Run(
+            "bash",
+            ["--posix", "-c", "ulimit -f 1 && exec dotnet \"$@\"", "bash", app, "--headless", "--autoplay", "--frames", "4000", "--level", "1", "--data-dir", dataDir],
+            TimeSpan.FromMinutes(2),
+            new Dictionary<string, string> { ["DOTNET_EnableWriteXorExecute"] = "0" });
 
-        Assert.True(process.ExitCode == 0, $"exit code {process.ExitCode}; {await error}");
-        var lines = (await error).Split('\n');
+        Assert.True(run.ExitCode == 0, $"exit code {run.ExitCode}; {run.Error}");
+        var lines = run.Error.Split('\n');
         Assert.Single(lines, line => line.StartsWith($"Progress could not be saved to {Path.Combine(dataDir, SaveFile)}", StringComparison.Ordinal));
         Assert.Single(lines, line => line.Contains(AnalyticsFile, StringComparison.Ordinal));
         Assert.DoesNotContain(lines, line => line.Contains("failed", StringComparison.Ordinal));
         Assert.Equal(before, File.ReadAllBytes(Path.Combine(dataDir, SaveFile)));
         Assert.Empty(Directory.GetFiles(dataDir, "*.tmp", SearchOption.AllDirectories));
-        Assert.Contains("Ran 4000 frames", await output, StringComparison.Ordinal);
+        Assert.Contains("Ran 4000 frames", run.Output, StringComparison.Ordinal);
     }
 }

@@ -102,7 +102,7 @@ public sealed class DataSerializer
         }
     }
 
-    /// <summary>The saved record, or null when there is none to read; an undecodable file also logs one error.</summary>
+    /// <summary>The saved record, or null when there is none to read; a file that cannot be opened or decoded also logs one error.</summary>
     public object? Load(string fileName)
     {
         if (!SaveFileName.IsPlain(fileName, out var problem))
@@ -111,8 +111,14 @@ public sealed class DataSerializer
             return null;
         }
         var reading = SaveFileReader.Read(PathOf(fileName));
-        if (reading.Status == SaveFileStatus.Undecodable)
-            Log.Error($"Save file {reading.Path} cannot be decoded: {reading.Reason}. It is left as it is and moved aside to {Path.GetFileName(reading.Path)}{DamagedCopySuffix} before the next save.");
+        var failure = reading.Status switch
+        {
+            SaveFileStatus.Undecodable => "cannot be decoded",
+            SaveFileStatus.Unopenable => "cannot be opened",
+            _ => null,
+        };
+        if (failure is not null)
+            Log.Error($"Save file {reading.Path} {failure}: {reading.Reason}. It is left as it is and moved aside to {Path.GetFileName(reading.Path)}{DamagedCopySuffix} before the next save.");
         return reading.Data;
     }
 
