@@ -6,7 +6,8 @@ namespace BrikHill.Engine.Storage;
 /// <summary>
 /// Writes a file whole or not at all: the bytes go to a temporary file beside it, are flushed to
 /// the disk, and the temporary file is moved over the old one; then the folder is flushed so the
-/// move lasts. A failed write, flush or move throws and leaves the old file. A crash leaves the old
+/// move lasts. A failed write, flush or move throws and leaves the old file; a failed flush of the
+/// folder throws too, with the new file in place but maybe not for good. A crash leaves the old
 /// or the new file, and maybe a temporary one, which a later write of the same file clears away.
 /// The disk is the runtime's (<see cref="Runtime.FileSync"/>), or the system's when none runs.
 /// </summary>

@@ -12,9 +12,9 @@ namespace BrikHill.Engine.Storage;
 /// </summary>
 internal static unsafe class LinuxCalls
 {
-    public const int TypeMask = 0xF000;
     public const int RegularFile = 0x8000;
 
+    const int TypeMask = 0xF000;
     const int CurrentFolder = -100;
     const uint WantTypeAndSize = 0x1 | 0x200;
     const int StatxBytes = 256;
@@ -30,7 +30,7 @@ internal static unsafe class LinuxCalls
     static readonly delegate* unmanaged<nint, int> closedir;
     static readonly delegate* unmanaged<int, nint, nint> signal;
 
-#pragma warning disable CA1810 // The symbols exist only on Linux: looked up once, and only there.
+    /// <summary>The symbols exist only on Linux: looked up once, and only there.</summary>
     static LinuxCalls()
     {
         if (!OperatingSystem.IsLinux())
@@ -43,7 +43,6 @@ internal static unsafe class LinuxCalls
         closedir = (delegate* unmanaged<nint, int>)Symbol(process, "closedir");
         signal = (delegate* unmanaged<int, nint, nint>)Symbol(process, "signal");
     }
-#pragma warning restore CA1810
 
     /// <summary>The type bits and size of what the path names, links followed; false when that cannot be asked here.</summary>
     public static bool TryGetKind(string path, out int type, out long size)

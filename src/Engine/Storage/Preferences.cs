@@ -106,7 +106,7 @@ public sealed class Preferences
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            writeFailures.Failed($"Preferences could not be saved to {path}: {e.Message}. The game goes on; they are kept in memory and saved once that works again.");
+            writeFailures.Failed($"Preferences could not be saved to {path} ({e.Message.TrimEnd('.')}); the game goes on with them in memory and saves them once that works again.");
         }
     }
 

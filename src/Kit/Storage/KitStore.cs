@@ -114,7 +114,7 @@ internal sealed class KitStore : IKitStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            writeFailures.Failed($"{path} could not be written ({e.Message}); the kit's values stay in memory until a write works again.");
+            writeFailures.Failed($"{path} could not be written ({e.Message.TrimEnd('.')}); the kit's values stay in memory until a write works again.");
         }
     }
 

@@ -97,7 +97,7 @@ public sealed class DataSerializer
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            writeFailures.Failed($"Progress could not be saved to {path}: {e.Message}. The game goes on; the file keeps the progress it had.");
+            writeFailures.Failed($"Progress could not be saved to {path} ({e.Message.TrimEnd('.')}); the game goes on and the file keeps the progress it had.");
             return false;
         }
     }
