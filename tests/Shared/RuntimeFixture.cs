@@ -1,13 +1,15 @@
 using BrikHill.Engine.Diagnostics;
 using BrikHill.Engine.Hosting;
 using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Storage;
 
 namespace BrikHill.Tests.Shared;
 
 /// <summary>A headless host current on this thread, with its own data folder and a log the test can read.</summary>
 public sealed class RuntimeFixture : IDisposable
 {
-    public RuntimeFixture(IReadOnlyList<SceneDefinition>? buildList = null, int seed = 0)
+    /// <param name="fileSync">The disk written files reach; null is the disk itself.</param>
+    public RuntimeFixture(IReadOnlyList<SceneDefinition>? buildList = null, int seed = 0, IFileSync? fileSync = null)
     {
         DataDirectory = Directory.CreateTempSubdirectory("brikhill-test-").FullName;
         Host = new HeadlessHost(new RuntimeOptions
@@ -16,6 +18,7 @@ public sealed class RuntimeFixture : IDisposable
             DataDirectory = DataDirectory,
             LogSink = Log,
             Seed = seed,
+            FileSync = fileSync,
         });
     }
 

@@ -25,6 +25,7 @@ public sealed class Runtime : IDisposable
     public Runtime(RuntimeOptions options)
     {
         LogSink = options.LogSink ?? ConsoleLogSink.Instance;
+        FileSync = options.FileSync ?? SystemFileSync.Instance;
         var previous = current;
         current = this;
         try
@@ -56,6 +57,9 @@ public sealed class Runtime : IDisposable
     public static Runtime? CurrentOrNull => current;
 
     public ILogSink LogSink { get; }
+
+    /// <summary>How the run's written files reach the disk.</summary>
+    public IFileSync FileSync { get; }
 
     public RandomGenerator Random { get; }
 

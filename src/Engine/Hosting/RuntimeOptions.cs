@@ -2,6 +2,7 @@ using BrikHill.Engine.Audio;
 using BrikHill.Engine.Diagnostics;
 using BrikHill.Engine.Input;
 using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Storage;
 
 namespace BrikHill.Engine.Hosting;
 
@@ -24,4 +25,7 @@ public sealed record RuntimeOptions
 
     /// <summary>Null writes to the console.</summary>
     public ILogSink? LogSink { get; init; }
+
+    /// <summary>How written files reach the disk; null is the disk itself.</summary>
+    public IFileSync? FileSync { get; init; }
 }

@@ -26,7 +26,7 @@ public static class WindowMemory
             return null;
         try
         {
-            var node = JsonNode.Parse(File.ReadAllText(path), null, DocumentOptions) as JsonObject;
+            var node = JsonNode.Parse(BoundedFile.ReadAllText(path, BoundedFile.JsonFileLimit), null, DocumentOptions) as JsonObject;
             var width = node?["width"]?.GetValue<int>();
             var height = node?["height"]?.GetValue<int>();
             var fullscreen = node?["fullscreen"]?.GetValue<bool>() ?? false;

@@ -10,7 +10,7 @@ namespace BrikHill.Engine.Storage;
 /// Changes are kept in memory until <see cref="Save"/> (the host saves changed preferences at the
 /// end of every frame and when the run ends). A key holds one kind of value; setting it as another
 /// kind replaces it. An unreadable file gives defaults and one error line, and is left as it is
-/// until the next save, which first keeps a copy of it beside (".bad").
+/// until the next save, which first moves it aside (".bad").
 /// </summary>
 public sealed class Preferences
 {
@@ -24,6 +24,7 @@ public sealed class Preferences
     readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
     readonly Dictionary<string, float> floats = new(StringComparer.Ordinal);
     readonly Dictionary<string, string> strings = new(StringComparer.Ordinal);
+    readonly WriteFailureLog writeFailures = new();
     bool unreadableFileOnDisk;
 
     public Preferences(string path)
@@ -86,20 +87,26 @@ public sealed class Preferences
             Save();
     }
 
-    /// <summary>Writes the file atomically; a failure is reported and the values stay in memory for the next try.</summary>
+    /// <summary>
+    /// Writes the file atomically; a failure keeps the values in memory for the next try and is
+    /// reported when saving starts failing, and again when it works once more.
+    /// </summary>
     public void Save()
     {
         try
         {
+            var text = Serialize();
+            BoundedFile.RefuseToWritePast(BoundedFile.JsonFileLimit, text);
             if (unreadableFileOnDisk && File.Exists(path))
-                File.Copy(path, path + ".bad", overwrite: true);
+                AtomicFile.MoveOver(path, path + ".bad");
             unreadableFileOnDisk = false;
-            AtomicFile.WriteAllText(path, Serialize());
+            AtomicFile.WriteAllText(path, text);
             hasUnsavedChanges = false;
+            writeFailures.Worked($"Preferences are saved to {path} again.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Preferences could not be saved to {path}: {e.Message}");
+            writeFailures.Failed($"Preferences could not be saved to {path} ({e.Message.TrimEnd('.')}); the game goes on with them in memory and saves them once that works again.");
         }
     }
 
@@ -131,7 +138,7 @@ public sealed class Preferences
             return;
         try
         {
-            var root = JsonNode.Parse(File.ReadAllText(path), null, DocumentOptions) as JsonObject
+            var root = JsonNode.Parse(BoundedFile.ReadAllText(path, BoundedFile.JsonFileLimit), null, DocumentOptions) as JsonObject
                 ?? throw new FormatException("the file does not hold a JSON object");
             var version = root["version"]?.GetValue<int>() ?? 0;
             if (version != FormatVersion)

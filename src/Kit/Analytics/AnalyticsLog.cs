@@ -18,13 +18,17 @@ internal sealed class AnalyticsLog(string path, IKitClock clock)
         var line = AnalyticsLine.Format(clock.utcNow, name, properties, type, backEnds);
         try
         {
-            using var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
-            if (EndsInsideALine(stream))
-                stream.WriteByte((byte)'\n');
-            stream.Write(line);
+            // Closed before it counts as written: the buffered line reaches the file only then.
+            using (var stream = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read))
+            {
+                if (EndsInsideALine(stream))
+                    stream.WriteByte((byte)'\n');
+                stream.Write(line);
+            }
             failing = false;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        // .NET reports a write past the file-size limit (EFBIG) as an argument out of range.
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentOutOfRangeException)
         {
             if (!failing)
                 Log.Error($"Analytics event '{name}' could not be written to {path} ({e.Message}); the game goes on.");

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using BrikHill.Engine.Storage;
 
 namespace BrikHill.Kit.Settings;
 
@@ -22,7 +23,7 @@ internal static class KitJson
     {
         try
         {
-            return ParseObject(File.ReadAllText(path), out error);
+            return ParseObject(BoundedFile.ReadAllText(path, BoundedFile.JsonFileLimit), out error);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {

@@ -9,7 +9,7 @@ namespace BrikHill.Kit.Storage;
 /// The kit's key-value store in one JSON file. Each change is written at once, atomically, so a
 /// crash never costs a value the game was told is stored. A key holds one kind of value; setting
 /// it as another kind replaces it. An unreadable file gives an empty store and one error line,
-/// and is kept beside as ".bad" before it is first overwritten.
+/// and is moved aside to ".bad" before it is first overwritten.
 /// </summary>
 internal sealed class KitStore : IKitStore
 {
@@ -22,6 +22,7 @@ internal sealed class KitStore : IKitStore
     readonly Dictionary<string, int> ints = new(StringComparer.Ordinal);
     readonly Dictionary<string, string> strings = new(StringComparer.Ordinal);
     readonly Dictionary<string, JsonNode> records = new(StringComparer.Ordinal);
+    readonly WriteFailureLog writeFailures = new();
     bool unreadableFileOnDisk;
     bool unsaved;
 
@@ -102,15 +103,18 @@ internal sealed class KitStore : IKitStore
         unsaved = true;
         try
         {
+            var text = KitStoreFormat.Write(FormatVersion, ints, strings, records);
+            BoundedFile.RefuseToWritePast(BoundedFile.JsonFileLimit, text);
             if (unreadableFileOnDisk && File.Exists(path))
-                File.Copy(path, path + ".bad", overwrite: true);
+                AtomicFile.MoveOver(path, path + ".bad");
             unreadableFileOnDisk = false;
-            AtomicFile.WriteAllText(path, KitStoreFormat.Write(FormatVersion, ints, strings, records));
+            AtomicFile.WriteAllText(path, text);
             unsaved = false;
+            writeFailures.Worked($"{path} is written again.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"{path} could not be written ({e.Message}); the kit's values stay in memory until the next try.");
+            writeFailures.Failed($"{path} could not be written ({e.Message.TrimEnd('.')}); the kit's values stay in memory until a write works again.");
         }
     }
 
@@ -120,7 +124,7 @@ internal sealed class KitStore : IKitStore
             return;
         try
         {
-            KitStoreFormat.Read(File.ReadAllText(path), FormatVersion, ints, strings, records);
+            KitStoreFormat.Read(BoundedFile.ReadAllText(path, BoundedFile.JsonFileLimit), FormatVersion, ints, strings, records);
         }
         catch (Exception e) when (e is JsonException or FormatException or InvalidOperationException or IOException or UnauthorizedAccessException)
         {

@@ -24,10 +24,15 @@ public sealed class WindowMemoryTests
     [InlineData("""{ "width": "wide", "height": 960 }""")]
     [InlineData("""{ "height": 960 }""")]
     [InlineData("""{ "width": 540, "height": 960, "height": 700 }""")]
+    [InlineData("a link to /dev/zero")]
     public void A_damaged_file_is_reported_and_the_default_window_opens(string text)
     {
         using var engine = new EngineFixture();
-        File.WriteAllText(Path.Combine(engine.DataDirectory, WindowMemory.FileName), text);
+        var path = Path.Combine(engine.DataDirectory, WindowMemory.FileName);
+        if (text == "a link to /dev/zero")
+            File.CreateSymbolicLink(path, "/dev/zero");
+        else
+            File.WriteAllText(path, text);
 
         Assert.Null(WindowMemory.Load(engine.DataDirectory));
         Assert.Contains(engine.Log.Errors, e => e.Contains(WindowMemory.FileName, StringComparison.Ordinal));

@@ -80,6 +80,25 @@ public sealed class PreferencesTests : IDisposable
     }
 
     /// <summary>The errors logged from now on.</summary>
+    [Fact]
+    public void Values_that_would_make_the_file_too_large_to_read_back_stay_in_memory_and_the_file_keeps_what_it_had()
+    {
+        Prefs.SetInt("a", 1);
+        Prefs.Save();
+        var before = File.ReadAllText(PrefsPath);
+
+        Prefs.SetString("long", new string('x', BoundedFile.JsonFileLimit));
+        Prefs.Save();
+        Prefs.Save();
+
+        Assert.Contains(PrefsPath, Assert.Single(engine.Log.Errors), StringComparison.Ordinal);
+        Assert.Equal(before, File.ReadAllText(PrefsPath));
+        Assert.Equal(BoundedFile.JsonFileLimit, Prefs.GetString("long").Length);
+        Prefs.DeleteKey("long");
+        Prefs.Save();
+        Assert.Equal(1, new Preferences(PrefsPath).GetInt("a"));
+    }
+
     sealed class RecordingSinkScope(EngineFixture engine)
     {
         readonly int start = engine.Log.Errors.Count();

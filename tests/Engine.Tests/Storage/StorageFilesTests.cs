@@ -1,4 +1,7 @@
+using BrikHill.Engine.Diagnostics;
+using BrikHill.Engine.Hosting;
 using BrikHill.Engine.Storage;
+using Microsoft.Win32.SafeHandles;
 
 namespace BrikHill.Engine.Tests.Storage;
 
@@ -46,6 +49,67 @@ public sealed class StorageFilesTests : IDisposable
         Assert.ThrowsAny<IOException>(() => AtomicFile.WriteAllText(target, "new"));
         Assert.True(Directory.Exists(target));
         Assert.Empty(Directory.GetFiles(folder, "*.tmp", SearchOption.AllDirectories));
+    }
+
+    /// <summary>Flushes as a disk would see them: what the target file held at each.</summary>
+    sealed class WatchedDisk(string target, string? failing = null) : IFileSync
+    {
+        public List<string> Seen { get; } = [];
+
+        public void FlushFile(SafeFileHandle file) => Flush("file", () => SystemFileSync.Instance.FlushFile(file));
+
+        public void FlushFolder(string folder) => Flush($"folder {Path.GetFileName(folder)}", () => SystemFileSync.Instance.FlushFolder(folder));
+
+        void Flush(string what, Action flush)
+        {
+            Seen.Add($"{what} while the target holds '{File.ReadAllText(target)}'");
+            if (what.StartsWith(failing ?? "-", StringComparison.Ordinal))
+                throw new IOException("Input/output error");
+            flush();
+        }
+    }
+
+    void WriteOn(WatchedDisk disk, string path, string text)
+    {
+        using var host = new HeadlessHost(new RuntimeOptions { DataDirectory = folder, FileSync = disk, LogSink = new RecordingLogSink() });
+        AtomicFile.WriteAllText(path, text);
+    }
+
+    [Fact]
+    public void The_new_bytes_reach_the_disk_before_they_replace_the_old_file_and_the_folder_is_flushed_after()
+    {
+        var path = Path.Combine(folder, "data.bin");
+        File.WriteAllText(path, "old");
+        var disk = new WatchedDisk(path);
+
+        WriteOn(disk, path, "new");
+
+        Assert.Equal(["file while the target holds 'old'", $"folder {Path.GetFileName(folder)} while the target holds 'new'"], disk.Seen);
+    }
+
+    [Theory]
+    [InlineData("file", "old")]
+    [InlineData("folder", "new")]
+    public void A_failed_flush_throws_and_leaves_no_temporary_and_one_of_the_file_keeps_the_old_bytes(string failing, string left)
+    {
+        var path = Path.Combine(folder, "data.bin");
+        File.WriteAllText(path, "old");
+
+        Assert.Throws<IOException>(() => WriteOn(new WatchedDisk(path, failing), path, "new"));
+
+        Assert.Equal(left, File.ReadAllText(path));
+        Assert.Equal(["data.bin"], Directory.GetFiles(folder).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void The_disk_itself_flushes_a_file_and_its_folder_and_passes_over_a_folder_it_cannot_open()
+    {
+        var path = Path.Combine(folder, "data.bin");
+        using (var file = File.OpenHandle(path, FileMode.CreateNew, FileAccess.Write))
+            SystemFileSync.Instance.FlushFile(file);
+
+        SystemFileSync.Instance.FlushFolder(folder);
+        SystemFileSync.Instance.FlushFolder(Path.Combine(folder, "not-there"));
     }
 
     [Theory]

@@ -1,4 +1,5 @@
 using BrikHill.Engine.Input;
+using BrikHill.Engine.Storage;
 using BrikHill.Game.Characters.Autoplay;
 using BrikHill.Game.Characters.Player;
 using BrikHill.Game.Core;
@@ -15,11 +16,12 @@ namespace BrikHill.Game.Tests.Support;
 public sealed class PlayedLevel : IDisposable
 {
     /// <param name="testPanel">Launch as <c>--test-panel</c> does: the settings lead to the test panel.</param>
-    public PlayedLevel(int level, string? cohort = null, IInputSource? input = null, Action<FakeKit>? configure = null, bool testPanel = false, Action? beforeLaunch = null)
+    /// <param name="fileSync">The disk stored files reach; null is the disk itself.</param>
+    public PlayedLevel(int level, string? cohort = null, IInputSource? input = null, Action<FakeKit>? configure = null, bool testPanel = false, Action? beforeLaunch = null, IFileSync? fileSync = null)
     {
         Kit = new FakeKit { cohort = cohort };
         configure?.Invoke(Kit);
-        Runtime = new RuntimeFixture(GameBuild.Scenes(LevelScenes.Definitions()));
+        Runtime = new RuntimeFixture(GameBuild.Scenes(LevelScenes.Definitions()), fileSync: fileSync);
         Runtime.Runtime.Input.Source = input ?? new AutoplayInput();
         beforeLaunch?.Invoke();
         GameLaunch.Start(Runtime.Runtime, Kit, level, testPanel: testPanel);

@@ -1,5 +1,7 @@
 using BrikHill.Game.Core;
+using BrikHill.Game.Core.Progress;
 using BrikHill.Game.Services.Config;
+using BrikHill.Game.Tests.Core.Progress;
 using BrikHill.Game.Services;
 using BrikHill.Game.Tests.Support;
 
@@ -61,5 +63,27 @@ public sealed class BootTests
         Assert.False(File.Exists(Path.Combine(game.Runtime.DataDirectory, "SaveGame", "data.bin")));
         game.Runtime.Runtime.Stop();
         Assert.True(File.Exists(Path.Combine(game.Runtime.DataDirectory, "SaveGame", "data.bin")));
+    }
+
+    [Theory]
+    [InlineData(0x8000_0000u)]
+    [InlineData(uint.MaxValue)]
+    public void A_save_whose_string_length_passes_2_to_the_31_boots_a_new_player_with_one_line_and_is_kept_as_bad(uint nameCount)
+    {
+        using var game = new BootedGame(boot: false);
+        var savePath = Path.Combine(game.Runtime.DataDirectory, "SaveGame", "data.bin");
+        var damaged = new HandMadeSave { ClassNameCount = nameCount }.ToBytes();
+        Directory.CreateDirectory(Path.GetDirectoryName(savePath)!);
+        File.WriteAllBytes(savePath, damaged);
+
+        Assert.True(game.Runtime.StepUntil(() => GameManager.Instance is not null), "The game manager never came up.");
+        game.Runtime.Step();
+
+        Assert.Equivalent(PlayerData.GetDefaultPlayerData(), game.Manager.progress, strict: true);
+        Assert.Contains(savePath, Assert.Single(game.Runtime.Log.Errors), StringComparison.Ordinal);
+        Assert.Equal(damaged, File.ReadAllBytes(savePath));
+        game.Runtime.Runtime.Stop();
+        Assert.Equal(damaged, File.ReadAllBytes(savePath + ".bad"));
+        Assert.Equal(SaveFileStatus.Decoded, SaveFileReader.Read(savePath).Status);
     }
 }

@@ -82,16 +82,19 @@ public sealed class KitStoreTests : IDisposable
     }
 
     [Fact]
-    public void A_failed_write_keeps_the_values_and_is_retried_when_the_run_ends()
+    public void A_failed_write_keeps_the_values_is_one_line_however_often_it_fails_and_is_retried_when_the_run_ends()
     {
         Directory.CreateDirectory(StoreFile);
         kit.Kit.store.SetInt("coins", 40);
-        Assert.Equal(40, kit.Kit.store.GetInt("coins"));
+        kit.Kit.store.SetString("name", "x");
+        kit.Kit.store.SetInt("coins", 41);
+        Assert.Equal(41, kit.Kit.store.GetInt("coins"));
         Assert.Contains(StoreFile, Assert.Single(kit.Errors), StringComparison.Ordinal);
 
         Directory.Delete(StoreFile);
         kit.Runtime.Runtime.Stop();
 
-        Assert.Equal(40, kit.Open().store.GetInt("coins"));
+        Assert.Equal((41, "x"), (kit.Open().store.GetInt("coins"), kit.Open().store.GetString("name")));
+        Assert.Contains(kit.InfoLines, line => line.Contains(StoreFile, StringComparison.Ordinal));
     }
 }

@@ -9,7 +9,8 @@ namespace BrikHill.Tests.Shared.Fuzz;
 /// Damages a valid file the way disks, editors and people do, the same way for the same seed:
 /// flipped, cut, inserted and removed bytes, and for JSON values of the wrong type, huge and
 /// non-finite numbers, deep nesting, duplicate keys, nulls, very long strings and missing members;
-/// also invalid UTF-8, byte order marks and an empty file. Each file gets one to three of these.
+/// for binary layouts edge values in length prefixes (up to 5-byte 7-bit forms and beyond), counts
+/// and object ids; also invalid UTF-8, byte order marks and an empty file. Each file gets one to three of these.
 /// </summary>
 public static class FileMutator
 {
@@ -34,10 +35,20 @@ public static class FileMutator
 
     static readonly int[] EdgeIntegers = [0, 1, -1, 2, 255, 0x7F, 0x80, 0xFFFF, 64 * 1024 + 1, int.MaxValue, int.MinValue];
 
+    /// <summary>String lengths as a 7-bit prefix holds them: 1 to 5 bytes, 2^31 and more in the widest form, and a 6-byte form no reader accepts.</summary>
+    static readonly byte[][] LengthPrefixes =
+    [
+        [0x00], [0x01], [0x7F], [0x80, 0x01], [0xFF, 0x7F], [0x80, 0x80, 0x01], [0x81, 0x80, 0x04], [0xFF, 0xFF, 0xFF, 0x7F],
+        [0xFF, 0xFF, 0xFF, 0xFF, 0x07], [0x80, 0x80, 0x80, 0x80, 0x08], [0xFF, 0xFF, 0xFF, 0xFF, 0x0F], [0x80, 0x80, 0x80, 0x80, 0x80, 0x01],
+    ];
+
+    /// <summary>Counts and ids a layout keeps as small Int32s are most telling one off, negative, zero or at the array limit.</summary>
+    static readonly Func<int, int>[] CountChanges = [v => v + 1, v => v - 1, v => -v, _ => 0, _ => int.MaxValue, _ => 0x7FFFFFC7, _ => 64 * 1024 + 1];
+
     static readonly Func<byte[], RandomGenerator, (byte[] Bytes, string Step)>[] ByteMutations =
     [
         FlipBit, SetByte, Truncate, InsertRandomBytes, InsertInvalidUtf8, RemoveRange, RepeatRange, OverwriteInteger,
-        PrependByteOrderMark, (_, _) => ([], "empty file"),
+        WriteLengthPrefix, WriteCountOrId, PrependByteOrderMark, (_, _) => ([], "empty file"),
     ];
 
     public static MutatedFile Mutate(byte[] valid, int seed)
@@ -218,6 +229,41 @@ public static class FileMutator
         var value = EdgeIntegers[random.Range(0, EdgeIntegers.Length)];
         BitConverter.TryWriteBytes(copy.AsSpan(at, 4), value);
         return (copy, $"Int32 {value} at {at}");
+    }
+
+    /// <summary>Replaces the prefix of a length-prefixed string (a count byte before that many printable bytes) with another length.</summary>
+    static (byte[], string) WriteLengthPrefix(byte[] bytes, RandomGenerator random)
+    {
+        var prefixes = Enumerable.Range(0, bytes.Length).Where(at => StartsPrefixedText(bytes, at)).ToList();
+        var prefix = LengthPrefixes[random.Range(0, LengthPrefixes.Length)];
+        var at = prefixes.Count > 0 ? prefixes[random.Range(0, prefixes.Count)] : random.Range(0, bytes.Length + 1);
+        var replaced = prefixes.Count > 0 ? 1 : 0;
+        return ([.. bytes[..at], .. prefix, .. bytes[(at + replaced)..]], $"length prefix {Convert.ToHexString(prefix)} at {at}");
+    }
+
+    static bool StartsPrefixedText(byte[] bytes, int at)
+    {
+        var length = bytes[at];
+        return length is > 0 and < 0x80 && at + length < bytes.Length
+            && bytes.AsSpan(at + 1, length).IndexOfAnyExceptInRange((byte)0x20, (byte)0x7E) < 0;
+    }
+
+    /// <summary>Changes a small little-endian Int32 (a count, a length or an object id): an edge value, or another one's value so ids collide.</summary>
+    static (byte[], string) WriteCountOrId(byte[] bytes, RandomGenerator random)
+    {
+        var found = Enumerable.Range(0, Math.Max(0, bytes.Length - 3))
+            .Where(at => BitConverter.ToInt32(bytes, at) is > 0 and <= 0xFFFF)
+            .ToList();
+        if (found.Count == 0)
+            return OverwriteInteger(bytes, random);
+        var copy = (byte[])bytes.Clone();
+        var at = found[random.Range(0, found.Count)];
+        var old = BitConverter.ToInt32(copy, at);
+        var value = random.Range(0, 3) == 0
+            ? BitConverter.ToInt32(copy, found[random.Range(0, found.Count)])
+            : CountChanges[random.Range(0, CountChanges.Length)](old);
+        BitConverter.TryWriteBytes(copy.AsSpan(at, 4), value);
+        return (copy, $"count or id {old} at {at} = {value}");
     }
 
     static (byte[], string) PrependByteOrderMark(byte[] bytes, RandomGenerator random)

@@ -7,7 +7,7 @@ namespace BrikHill.Game.Core.Progress;
 /// <summary>
 /// Saves and loads the progress record as <c>&lt;data folder&gt;/SaveGame/&lt;name&gt;.bin</c>. A save
 /// replaces the file whole (a crash leaves the old or the new one); a file that exists but cannot be
-/// decoded is left alone, reported once per load, and copied to "<c>.bad</c>" before a save replaces it.
+/// decoded is left alone, reported once per load, and moved aside to "<c>.bad</c>" before a save replaces it.
 /// </summary>
 public sealed class DataSerializer
 {
@@ -18,6 +18,7 @@ public sealed class DataSerializer
     readonly string dataFolder;
     readonly Preferences? runtimePreferences;
     readonly Action<Stream, PlayerData> encode;
+    readonly WriteFailureLog writeFailures = new();
 
     /// <summary>The serializer of the current run: its data folder and its stored preferences.</summary>
     public DataSerializer()
@@ -62,7 +63,10 @@ public sealed class DataSerializer
 
     public string PathOf(string fileName) => Path.Combine(SaveFolder, fileName + FileExtension);
 
-    /// <summary>Writes a <see cref="PlayerData"/>; false, with one error line, when nothing was written.</summary>
+    /// <summary>
+    /// Writes a <see cref="PlayerData"/>; false when nothing was written. A refused record is one
+    /// error line; a disk that fails is reported when saves start failing and when they work again.
+    /// </summary>
     public bool Save(object saveObject, string fileName)
     {
         if (saveObject is not PlayerData data)
@@ -88,16 +92,17 @@ public sealed class DataSerializer
             encode(buffer, data);
             KeepDamagedFile(path);
             AtomicFile.WriteAllBytes(path, buffer.GetBuffer().AsSpan(0, (int)buffer.Length));
+            writeFailures.Worked($"Progress is saved to {path} again.");
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Progress could not be saved to {path}: {e.Message}");
+            writeFailures.Failed($"Progress could not be saved to {path} ({e.Message.TrimEnd('.')}); the game goes on and the file keeps the progress it had.");
             return false;
         }
     }
 
-    /// <summary>The saved record, or null when there is none to read; an undecodable file also logs one error.</summary>
+    /// <summary>The saved record, or null when there is none to read; a file that cannot be opened or decoded also logs one error.</summary>
     public object? Load(string fileName)
     {
         if (!SaveFileName.IsPlain(fileName, out var problem))
@@ -106,8 +111,14 @@ public sealed class DataSerializer
             return null;
         }
         var reading = SaveFileReader.Read(PathOf(fileName));
-        if (reading.Status == SaveFileStatus.Undecodable)
-            Log.Error($"Save file {reading.Path} cannot be decoded: {reading.Reason}. It is left as it is and copied to {Path.GetFileName(reading.Path)}{DamagedCopySuffix} before the next save.");
+        var failure = reading.Status switch
+        {
+            SaveFileStatus.Undecodable => "cannot be decoded",
+            SaveFileStatus.Unopenable => "cannot be opened",
+            _ => null,
+        };
+        if (failure is not null)
+            Log.Error($"Save file {reading.Path} {failure}: {reading.Reason}. It is left as it is and moved aside to {Path.GetFileName(reading.Path)}{DamagedCopySuffix} before the next save.");
         return reading.Data;
     }
 
@@ -125,13 +136,13 @@ public sealed class DataSerializer
         return new ResetReport(deleted, failed);
     }
 
-    /// <summary>Damaged progress is never replaced unseen: a copy goes beside it, and if that fails the save fails.</summary>
+    /// <summary>Damaged progress is never replaced unseen: it is moved aside, and if that fails the save fails.</summary>
     void KeepDamagedFile(string path)
     {
         var existing = SaveFileReader.Read(path);
         if (existing.Status is not (SaveFileStatus.Undecodable or SaveFileStatus.Unopenable))
             return;
-        File.Copy(path, path + DamagedCopySuffix, overwrite: true);
+        AtomicFile.MoveOver(path, path + DamagedCopySuffix);
         Log.Info($"Kept the unreadable save file as {path}{DamagedCopySuffix}.");
     }
 

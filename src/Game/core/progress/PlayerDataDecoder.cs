@@ -18,7 +18,9 @@ internal static class PlayerDataDecoder
             using var stream = new MemoryStream(bytes, writable: false);
             return Read(NrbfDecoder.Decode(stream));
         }
-        catch (Exception e) when (e is SerializationException or NotSupportedException or DecoderFallbackException or EndOfStreamException)
+        // Every way the decoder refuses bytes: a string length of 2^31 or more in its 5-byte form is
+        // an IOException of the underlying reader, a stream cut short an EndOfStreamException.
+        catch (Exception e) when (e is SerializationException or NotSupportedException or DecoderFallbackException or IOException)
         {
             throw new InvalidDataException($"it is not a readable MS-NRBF stream ({e.Message})", e);
         }

@@ -1,3 +1,5 @@
+using BrikHill.Engine.Storage;
+
 namespace BrikHill.Game.Core.Progress;
 
 /// <summary>Reads one save file without changing anything on disk and without logging: callers decide what to report.</summary>
@@ -8,23 +10,22 @@ internal static class SaveFileReader
         byte[] bytes;
         try
         {
-            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
-            if (stream.Length == 0)
-                return new SaveFileReading(path, SaveFileStatus.Empty);
-            if (stream.Length > SaveFileLimits.MaxFileBytes)
-                return new SaveFileReading(path, SaveFileStatus.Undecodable,
-                    Reason: $"it is {stream.Length} bytes, more than the {SaveFileLimits.MaxFileBytes} a save file may be");
-            bytes = new byte[stream.Length];
-            stream.ReadExactly(bytes);
+            bytes = BoundedFile.ReadAllBytes(path, SaveFileLimits.MaxFileBytes);
         }
         catch (Exception e) when (e is FileNotFoundException or DirectoryNotFoundException)
         {
             return new SaveFileReading(path, SaveFileStatus.Missing);
         }
+        catch (FileRefusedException e)
+        {
+            return new SaveFileReading(path, SaveFileStatus.Undecodable, Reason: e.Message);
+        }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return new SaveFileReading(path, SaveFileStatus.Unopenable, Reason: e.Message);
         }
+        if (bytes.Length == 0)
+            return new SaveFileReading(path, SaveFileStatus.Empty);
         try
         {
             return new SaveFileReading(path, SaveFileStatus.Decoded, PlayerDataDecoder.Decode(bytes));

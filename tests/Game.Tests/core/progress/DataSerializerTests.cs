@@ -62,6 +62,7 @@ public sealed class DataSerializerTests : IDisposable
     public static TheoryData<string> BadFileKinds => new()
     {
         "truncated", "garbage", "wrong class", "wrong member type", "size beyond items", "negative size", "oversize",
+        "name length 2^31", "name length 2^32 - 1",
     };
 
     static byte[] BadFile(string kind) => kind switch
@@ -73,6 +74,8 @@ public sealed class DataSerializerTests : IDisposable
         "size beyond items" => new HandMadeSave { Items = [0, 1], Size = 3 }.ToBytes(),
         "negative size" => new HandMadeSave { Items = [0, 1], Size = -1 }.ToBytes(),
         "oversize" => [.. new HandMadeSave().ToBytes(), .. new byte[64 * 1024]],
+        "name length 2^31" => new HandMadeSave { ClassNameCount = 0x8000_0000 }.ToBytes(),
+        "name length 2^32 - 1" => new HandMadeSave { ClassNameCount = uint.MaxValue }.ToBytes(),
         _ => throw new ArgumentOutOfRangeException(nameof(kind)),
     };
 

@@ -20,6 +20,9 @@ internal sealed record HandMadeSave
     public bool Vibration { get; init; } = true;
     public int WornSkin { get; init; } = 2;
 
+    /// <summary>The byte count written before the class name, when it should not match the name (5-byte forms reach 2^32 - 1).</summary>
+    public uint? ClassNameCount { get; init; }
+
     /// <summary>Declares the sound switch as an Int32 member instead of a Boolean.</summary>
     public bool SoundAsInt32 { get; init; }
 
@@ -39,7 +42,7 @@ internal sealed record HandMadeSave
         // BinaryLibrary 2
         Add(12); Int(2); Text(Library);
         // ClassWithMembersAndTypes 1
-        Add(5); Int(1); Text(ClassName);
+        Add(5); Int(1); Text(ClassName, ClassNameCount);
         Int(WithoutSkinList ? 6 : 7);
         foreach (var name in new[] { "softCurrency", "totalScore", "lastPlayedMapNumber", "isSFXOn", "isVibrationOn", "currentCharSkin" })
             Text(name);
@@ -85,10 +88,10 @@ internal sealed record HandMadeSave
         void Int(int value) => Add((byte)value, (byte)(value >> 8), (byte)(value >> 16), (byte)(value >> 24));
 
         // UTF-8 after its byte count, seven bits a byte, low group first.
-        void Text(string value)
+        void Text(string value, uint? claimed = null)
         {
             var utf8 = Encoding.UTF8.GetBytes(value);
-            var count = (uint)utf8.Length;
+            var count = claimed ?? (uint)utf8.Length;
             while (count >= 0x80)
             {
                 Add((byte)(count | 0x80));

@@ -1,3 +1,5 @@
+using System.Runtime.Serialization;
+using System.Text;
 using BrikHill.Game.Core.Progress;
 using BrikHill.Tests.Shared.Fuzz;
 
@@ -45,6 +47,32 @@ public sealed class SaveFileFuzzTests : IDisposable
             Assert.Equal(SaveFileStatus.Decoded, saved.Status);
             Assert.Equivalent(progress, saved.Data, strict: true);
         });
+    }
+
+    /// <summary>The way each kind of damage is refused, so the cases above reach every one, the 5-byte string length included.</summary>
+    [Fact]
+    public void The_damaged_saves_reach_every_way_the_decoder_refuses_a_file()
+    {
+        var valid = ValidFiles();
+        var reached = new HashSet<Type>();
+        for (var i = 0; i < 2500; i++)
+        {
+            try
+            {
+                PlayerDataDecoder.Decode(FileMutator.Mutate(valid[i % valid.Count], 6_000_000 + i).Bytes);
+            }
+            catch (InvalidDataException e)
+            {
+                reached.Add(e.InnerException?.GetType() ?? e.GetType());
+            }
+        }
+
+        Type[] refusals =
+        [
+            typeof(InvalidDataException), typeof(SerializationException), typeof(NotSupportedException),
+            typeof(DecoderFallbackException), typeof(EndOfStreamException), typeof(IOException),
+        ];
+        Assert.Subset(reached, refusals.ToHashSet());
     }
 
     static void AssertPlayable(PlayerData progress)

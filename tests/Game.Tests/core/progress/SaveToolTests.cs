@@ -69,16 +69,19 @@ public sealed class SaveToolTests : IDisposable
             output.ToString().ReplaceLineEndings());
     }
 
-    [Fact]
-    public void Show_on_a_damaged_file_gives_the_reason_and_the_record_the_game_starts_with()
+    [Theory]
+    [InlineData("Settings", null, "Settings")]
+    [InlineData("PlayerData", 0x8000_0000u, "string length")]
+    public void Show_on_a_damaged_file_gives_the_reason_and_the_record_the_game_starts_with(string className, uint? nameCount, string reason)
     {
-        var damaged = new HandMadeSave { ClassName = "Settings" }.ToBytes();
+        var damaged = new HandMadeSave { ClassName = className, ClassNameCount = nameCount }.ToBytes();
         Directory.CreateDirectory(Path.GetDirectoryName(SavePath)!);
         File.WriteAllBytes(SavePath, damaged);
 
         Assert.Equal(1, SaveTool.Show(folder, output, error));
 
-        Assert.Contains("Settings", error.ToString(), StringComparison.Ordinal);
+        Assert.Contains(SavePath, error.ToString(), StringComparison.Ordinal);
+        Assert.Contains(reason, error.ToString(), StringComparison.Ordinal);
         Assert.Equivalent(PlayerData.GetDefaultPlayerData(), Shown(output.ToString()), strict: true);
         Assert.Equal(damaged, File.ReadAllBytes(SavePath));
     }
