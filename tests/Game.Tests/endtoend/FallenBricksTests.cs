@@ -63,7 +63,7 @@ public sealed class FallenBricksTests
         var knocked = FreeBricks();
         Assert.Contains(knocked, b => b.CompareTag(BricksPiece.Tag));
         // As if each had been knocked off high up a staircase and had bounced off the edge of the
-        // track: a fall that outlasts the while a brick may lie on the track.
+        // track: a fall that lasts longer than a brick may lie on the track.
         foreach (var brick in knocked)
             brick.transform.position += new Vector3(20f, 30f, 0f);
 
