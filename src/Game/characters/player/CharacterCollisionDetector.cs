@@ -180,7 +180,7 @@ public partial class CharacterCollisionDetector : Component, ICollisionEnterList
             KnockOff(BP.bricksList.Count - 1);
     }
 
-    /// <summary>The brick leaves the stack as a free body and falls.</summary>
+    /// <summary>The brick leaves the stack as a free body and falls; where it comes to lie it shrinks away.</summary>
     void KnockOff(int index)
     {
         var brick = BP!.bricksList[index];
@@ -193,5 +193,6 @@ public partial class CharacterCollisionDetector : Component, ICollisionEnterList
         if (brick.GetComponent<BoxCollider>() is { } box)
             box.isTrigger = false;
         brick.transform.SetParent(null, worldPositionStays: true);
+        brick.AddComponent<KnockedOffBrick>();
     }
 }

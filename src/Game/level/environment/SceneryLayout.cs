@@ -1,19 +1,22 @@
 using System.Numerics;
+using BrikHill.Engine.Hosting;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Rendering;
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Splines;
+using BrikHill.Game.Characters.Setup;
 using BrikHill.Game.Endgame.Course;
 using BrikHill.Game.Level.Generation;
+using BrikHill.Game.Services.Config;
 
 namespace BrikHill.Game.Level.Environment;
 
 /// <summary>
 /// Bends an environment set's scenery along the level's track. Sets are authored beside a straight
 /// track along +Z; on a generated level each piece is carried to the same distance along the track
-/// and the same offset across it, turned with it, and a piece that then stands on the track or the
-/// endgame course is hidden. Premade levels show the set as authored. The scenery outlives its
-/// level, so each level lays it out afresh from the authored poses.
+/// and the same offset across it, turned with it, and a piece that then stands on the track, the
+/// opponent's lane in a race, or the endgame course is hidden. Premade levels show the set as
+/// authored. The scenery outlives its level, so each level lays it out afresh from the authored poses.
 /// </summary>
 public sealed class SceneryLayout : Component, IUpdate
 {
@@ -69,7 +72,7 @@ public sealed class SceneryLayout : Component, IUpdate
         var length = track.CalculateLength();
         var start = track.Evaluate(0);
         var end = track.Evaluate(1);
-        var clearance = new TrackClearance(track, EndgameCourseBounds());
+        var clearance = new TrackClearance(track, LanesAcross(), EndgameCourseBounds());
         foreach (var (piece, position, rotation) in authored!)
         {
             var along = position.Z;
@@ -85,6 +88,11 @@ public sealed class SceneryLayout : Component, IUpdate
                 piece.gameObject.SetActive(false);
         }
     }
+
+    /// <summary>The track's own lane, and in a race the opponent's, as far across as the opponent starts from the player.</summary>
+    static float[] LanesAcross() => Cohort.Is(Constants.AB.AB_RaceMode)
+        ? [0f, Runtime.Current.Services.Get<RunnerTuningCache>().Tuning.RaceLaneOffset.X]
+        : [0f];
 
     static IEnumerable<Bounds> EndgameCourseBounds() =>
         FindObjectsOfType<EngameInitializer>().SelectMany(course => course.gameObject.GetComponentsInChildren<MeshRenderer>()).Select(renderer => renderer.bounds);

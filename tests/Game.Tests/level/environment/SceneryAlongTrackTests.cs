@@ -3,12 +3,14 @@ using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Rendering;
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Splines;
+using BrikHill.Game.Characters.Opponents;
 using BrikHill.Game.Core;
 using BrikHill.Game.Endgame.Course;
 using BrikHill.Game.Level.Content;
 using BrikHill.Game.Level.Environment;
 using BrikHill.Game.Level.Generation;
 using BrikHill.Game.Services.Config;
+using BrikHill.Game.Tests.EndToEnd;
 using BrikHill.Game.Tests.Support;
 
 namespace BrikHill.Game.Tests.Level.Environment;
@@ -18,9 +20,10 @@ public sealed class SceneryAlongTrackTests
     // The track's own half width and a runner's shoulder beside it.
     const float Corridor = TrackUnits.TrackWidth / 2f + 1f;
 
-    static PlayedLevel Played(int level) => new(level, configure: kit =>
+    static PlayedLevel Played(int level, string? cohort = null, bool generated = true) => new(level, cohort, configure: kit =>
     {
-        kit.SetRecord(new GeneralConfig { UseAutoGenerator = true, UseGenerateLevelsFrom = 6, GeneratedLevelLength = 240 });
+        if (generated)
+            kit.SetRecord(new GeneralConfig { UseAutoGenerator = true, UseGenerateLevelsFrom = 6, GeneratedLevelLength = 240 });
         kit.SetRecord(new EnvironmentsConfig { UseNewEnvironmnets = true, EnvironmentsChangeRate = 3 });
     });
 
@@ -53,6 +56,33 @@ public sealed class SceneryAlongTrackTests
 
         Assert.Same(kept, Scenery);
         AssertClearOfTheLevel(10);
+    }
+
+    // Levels the opponent wins, so it runs its whole lane to a step; level 13's scenery comes closest to its lane.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(9, false)]
+    [InlineData(9, true)]
+    [InlineData(13, true)]
+    [InlineData(23, true)]
+    public void In_a_race_no_scenery_stands_on_or_over_the_way_the_opponent_runs_to_its_landing(int level, bool generated)
+    {
+        using var played = Played(level, Constants.AB.AB_RaceMode, generated);
+        var opponent = EngineObject.FindObjectOfType<IACharacter>()!;
+        var run = new List<Vector3>();
+
+        var landed = played.Runtime.StepUntil(() =>
+        {
+            run.Add(opponent.transform.position);
+            return opponent.GetComponent<AICollisionDetetor>() is { won: true };
+        }, BetweenLevels.FramesForALevel);
+
+        Assert.True(landed, $"The opponent never landed on a step of level {level}; it stopped at {run[^1]}, the game in {played.State}.");
+        var shown = Scenery.GetComponentsInChildren<MeshRenderer>(true).Where(piece => piece.gameObject.activeInHierarchy).ToList();
+        Assert.NotEmpty(shown);
+        var inTheWay = shown.Where(piece => run.Any(p => Distance(piece.bounds, p) < Corridor))
+            .Select(piece => $"{piece.name} {piece.bounds.min}..{piece.bounds.max}").ToList();
+        Assert.True(inTheWay.Count == 0, string.Join("\n", inTheWay));
     }
 
     static void AssertClearOfTheLevel(int level)
