@@ -8,7 +8,7 @@ namespace BrikHill.Game.Track.Launchers;
 
 /// <summary>
 /// A turning pad: the first runner to reach it turns a quarter turn and carries on along a new leg
-/// of the course; in a race, the first of its <see cref="lane"/>'s.
+/// of the course; in a race, the first of its <see cref="Lane"/>'s.
 /// </summary>
 public sealed class LO_RotatePlayer : LevelObject, ITriggerable
 {
@@ -16,13 +16,13 @@ public sealed class LO_RotatePlayer : LevelObject, ITriggerable
     public Transform? endPos;
     public bool rotated;
     public BrickPlacement? playerController;
-    public TurnLane lane;
+    public TurnLane Lane;
 
     public override void Initialize() => playerController = FindObjectOfType<BrickPlacement>();
 
     public void TriggerEnter(Character _Activator)
     {
-        if (rotated || !lane.Owns(_Activator))
+        if (rotated || !Lane.Owns(_Activator))
             return;
         var runner = _Activator.transform;
         var end = endPos;

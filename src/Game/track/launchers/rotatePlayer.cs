@@ -11,7 +11,7 @@ namespace BrikHill.Game.Track.Launchers;
 /// <summary>
 /// The turning pad of hand-made levels: it turns the player only, once. In the "Acceleration"
 /// cohort, outside fever, the runner glides onto the new leg's line instead of jumping to it.
-/// Its copy on a race's opponent lane (<see cref="lane"/>) turns the opponent instead, whose lane bends there too.
+/// Its copy on a race's opponent lane (<see cref="Lane"/>) turns the opponent instead, whose lane bends there too.
 /// </summary>
 public sealed class rotatePlayer : Component, ITriggerEnterListener
 {
@@ -21,12 +21,12 @@ public sealed class rotatePlayer : Component, ITriggerEnterListener
     public Transform? endPos;
     public bool rotated;
     public BrickPlacement? playerController;
-    public TurnLane lane;
+    public TurnLane Lane;
 
     protected override void Start() => playerController = FindObjectOfType<BrickPlacement>();
 
-    bool IsFor(Collider other) => lane == TurnLane.Opponent
-        ? other.GetComponent<Character>() is { } runner && lane.Owns(runner)
+    bool IsFor(Collider other) => Lane == TurnLane.Opponent
+        ? other.GetComponent<Character>() is { } runner && Lane.Owns(runner)
         : other.CompareTag(RunnerFactory.PlayerTag);
 
     public void OnTriggerEnter(Collider other)

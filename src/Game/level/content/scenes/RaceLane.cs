@@ -65,9 +65,9 @@ internal static class RaceLane
     static void OwnTurningPads(GameObject course, TurnLane lane)
     {
         foreach (var pad in course.GetComponentsInChildren<LO_RotatePlayer>(true))
-            pad.lane = lane;
+            pad.Lane = lane;
         foreach (var pad in course.GetComponentsInChildren<rotatePlayer>(true))
-            pad.lane = lane;
+            pad.Lane = lane;
     }
 
     static void Discard(GameObject part)
