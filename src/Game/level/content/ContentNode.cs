@@ -155,6 +155,23 @@ public sealed class ContentNode
     public int OptionalInteger(string name, int fallback, int minimum) =>
         Field(name) is { } field ? field.AsInteger(minimum) ?? fallback : fallback;
 
+    /// <summary>A true or false field; null, with a fault, when it is something else.</summary>
+    public bool? OptionalFlag(string name, bool fallback)
+    {
+        if (Field(name) is not { } field)
+            return fallback;
+        switch (field.Kind)
+        {
+            case JsonValueKind.True:
+                return true;
+            case JsonValueKind.False:
+                return false;
+            default:
+                field.Error("must be true or false");
+                return null;
+        }
+    }
+
     public Vector3 OptionalVector(string name, Vector3 fallback) =>
         Field(name) is { } field ? field.AsVector() ?? fallback : fallback;
 

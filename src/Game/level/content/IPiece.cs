@@ -11,3 +11,9 @@ public interface IPiece
 
 /// <summary>A piece whose stretch of track holds no ground, whatever ground pieces say.</summary>
 public interface ICutsGround : IPiece;
+
+/// <summary>
+/// A piece that moves from the moment it is active: met on the track it would have moved for as
+/// long as the start screen waited, so it is only ever one of an activator's reveals.
+/// </summary>
+public interface IRevealedOnly : IPiece;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrikHill.Engine.Physics;
+using BrikHill.Engine.Rendering;
 using BrikHill.Engine.Scenes;
 using BrikHill.Game.Characters.Setup;
 using BrikHill.Game.Level.Content;
@@ -9,8 +10,9 @@ namespace BrikHill.Game.Track.Collectables;
 /// <summary>
 /// A checkpoint across the track: a trigger as wide as <see cref="Width"/> and tall enough for a
 /// runner on its stairs, the reset point on the track where it stands, and its gate of flags.
+/// <see cref="PlayerOnly"/> makes it the hand-made levels' checkpoint, which looks the same.
 /// </summary>
-public sealed class CheckpointPiece(int index, int brickCountOnReset, float raiseFlagSeconds, float width) : IPiece
+public sealed class CheckpointPiece(int index, int brickCountOnReset, float raiseFlagSeconds, float width, bool playerOnly) : IPiece
 {
     public const float Thickness = 0.5f;
     public const float TriggerHeight = 8f;
@@ -22,6 +24,8 @@ public sealed class CheckpointPiece(int index, int brickCountOnReset, float rais
     public float RaiseFlagSeconds { get; } = raiseFlagSeconds;
 
     public float Width { get; } = width;
+
+    public bool PlayerOnly { get; } = playerOnly;
 
     public float Extent => Thickness;
 
@@ -36,17 +40,47 @@ public sealed class CheckpointPiece(int index, int brickCountOnReset, float rais
         trigger.size = new Vector3(Width, TriggerHeight, Thickness);
         trigger.center = new Vector3(0f, TriggerHeight / 2f, Thickness / 2f);
         var (flags, meshes) = CheckpointLook.BuildPoles(gate.transform, Width);
+        var resetPoint = new GameObject("ResetPoint", gate.transform).transform;
+        var brick = RunnerFactory.CarriedBrickTemplate(build.Materials.Brick);
+        var burst = CheckpointLook.BuildBurst(gate.transform);
+        var events = new CheckpointPassEvents(RaiseFlagSeconds);
+        if (PlayerOnly)
+            AddHandMade(gate, resetPoint, flags, brick, meshes, burst, events);
+        else
+            AddLevelObject(gate, resetPoint, flags, brick, meshes, burst, events);
+    }
+
+    void AddLevelObject(GameObject gate, Transform resetPoint, Transform[] flags, GameObject brick, MeshRenderer[] meshes, Transform burst,
+        CheckpointPassEvents events)
+    {
         var materials = CollectableMaterials.Current;
         var checkpoint = gate.AddComponent<LO_CheckPoint>();
         checkpoint.checkpointIndex = Index;
-        checkpoint.resetPoint = new GameObject("ResetPoint", gate.transform).transform;
+        checkpoint.resetPoint = resetPoint;
         checkpoint.brickCountOnReset = BrickCountOnReset;
         checkpoint.flag = flags;
-        checkpoint.brickTemplate = RunnerFactory.CarriedBrickTemplate(build.Materials.Brick);
+        checkpoint.brickTemplate = brick;
         checkpoint.flagMesh = meshes;
-        checkpoint.particleSystem = CheckpointLook.BuildBurst(gate.transform);
+        checkpoint.particleSystem = burst;
         checkpoint.flagMat = materials.Flag;
         checkpoint.flagRaisedMat = materials.FlagRaised;
-        checkpoint.OnCheckpointPassEvents = new CheckpointPassEvents(RaiseFlagSeconds);
+        checkpoint.OnCheckpointPassEvents = events;
+    }
+
+    void AddHandMade(GameObject gate, Transform resetPoint, Transform[] flags, GameObject brick, MeshRenderer[] meshes, Transform burst,
+        CheckpointPassEvents events)
+    {
+        var materials = CollectableMaterials.Current;
+        var checkpoint = gate.AddComponent<CheckpointSystem>();
+        checkpoint.checkpointIndex = Index;
+        checkpoint.OnCheckpointPassEvents = events;
+        checkpoint.resetPoint = resetPoint;
+        checkpoint.brickCountOnReset = BrickCountOnReset;
+        checkpoint.flag = flags;
+        checkpoint.brickTemplate = brick;
+        checkpoint.flagMat = materials.Flag;
+        checkpoint.flagRaisedMat = materials.FlagRaised;
+        checkpoint.flagMesh = meshes;
+        checkpoint.particleSystem = burst;
     }
 }

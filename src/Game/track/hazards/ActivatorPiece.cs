@@ -6,9 +6,10 @@ namespace BrikHill.Game.Track.Hazards;
 
 /// <summary>
 /// An unseen trigger across the track and the objects it reveals, built hidden beside it (not
-/// under it, so they stay when the trigger goes).
+/// under it, so they stay when the trigger goes). <see cref="PlayerOnly"/> makes the trigger the
+/// hand-made levels' activator, which only the player sets off.
 /// </summary>
-public sealed class ActivatorPiece(float width, float height, IReadOnlyList<PlacedPiece> reveals) : IPiece
+public sealed class ActivatorPiece(float width, float height, IReadOnlyList<PlacedPiece> reveals, bool playerOnly) : IPiece
 {
     public const float DefaultHeight = 3f;
     public const float Depth = 0.5f;
@@ -19,6 +20,8 @@ public sealed class ActivatorPiece(float width, float height, IReadOnlyList<Plac
 
     /// <summary>The revealed objects, each placed from the activator.</summary>
     public IReadOnlyList<PlacedPiece> Reveals { get; } = reveals;
+
+    public bool PlayerOnly { get; } = playerOnly;
 
     public float Extent => Math.Max(Depth, Reveals.Max(reveal => reveal.Span.To));
 
@@ -38,6 +41,9 @@ public sealed class ActivatorPiece(float width, float height, IReadOnlyList<Plac
         }
         var zone = build.Box("zone", pose.Offset(place.Across, place.Y + Height / 2f), pose.Rotation, new Vector3(Width, Height, Depth),
             null, BoxCollision.Trigger);
-        zone.AddComponent<LO_ObjectActivator>().m_ObjectsToActivate = hidden;
+        if (PlayerOnly)
+            zone.AddComponent<ObjectActivator>().objectsToActivate = hidden;
+        else
+            zone.AddComponent<LO_ObjectActivator>().m_ObjectsToActivate = hidden;
     }
 }

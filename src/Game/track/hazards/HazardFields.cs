@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text.Json;
 using BrikHill.Game.Characters.Player;
 using BrikHill.Game.Level.Content;
 
@@ -11,29 +10,13 @@ internal static class HazardFields
     /// <summary><c>lethal</c>: true (the default) tags an obstacle as one that kills a runner without bricks, false as one that only knocks back.</summary>
     public static string? ObstacleTag(ContentNode node)
     {
-        var lethal = Flag(node, "lethal", true);
+        var lethal = node.OptionalFlag("lethal", true);
         return lethal switch
         {
             null => null,
             true => CharacterCollisionDetector.ObstacleTag,
             false => CharacterCollisionDetector.NonLethalObstacleTag,
         };
-    }
-
-    public static bool? Flag(ContentNode node, string name, bool fallback)
-    {
-        if (node.Field(name) is not { } field)
-            return fallback;
-        switch (field.Kind)
-        {
-            case JsonValueKind.True:
-                return true;
-            case JsonValueKind.False:
-                return false;
-            default:
-                field.Error("must be true or false");
-                return null;
-        }
     }
 
     /// <summary>A size whose three parts are all above 0.</summary>

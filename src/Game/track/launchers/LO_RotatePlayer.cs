@@ -6,19 +6,23 @@ using BrikHill.Game.Level.Patterns;
 
 namespace BrikHill.Game.Track.Launchers;
 
-/// <summary>A turning pad: the first runner to reach it turns a quarter turn and carries on along a new leg of the course.</summary>
+/// <summary>
+/// A turning pad: the first runner to reach it turns a quarter turn and carries on along a new leg
+/// of the course; in a race, the first of its <see cref="Lane"/>'s.
+/// </summary>
 public sealed class LO_RotatePlayer : LevelObject, ITriggerable
 {
     public bool left = true;
     public Transform? endPos;
     public bool rotated;
     public BrickPlacement? playerController;
+    public TurnLane Lane;
 
     public override void Initialize() => playerController = FindObjectOfType<BrickPlacement>();
 
     public void TriggerEnter(Character _Activator)
     {
-        if (rotated)
+        if (rotated || !Lane.Owns(_Activator))
             return;
         var runner = _Activator.transform;
         var end = endPos;

@@ -6,8 +6,12 @@ using BrikHill.Game.Level.Content;
 
 namespace BrikHill.Game.Track.Launchers;
 
-/// <summary>A round trampoline on the track, <see cref="Size"/> across, that throws the first runner onto it up at <see cref="MaxVerticalVelocity"/>.</summary>
-public sealed class TrampolinePiece(float size, float maxVerticalVelocity) : IPiece
+/// <summary>
+/// A round trampoline on the track, <see cref="Size"/> across, that throws the first runner onto it
+/// up at <see cref="MaxVerticalVelocity"/>; or, <see cref="PlayerOnly"/>, the hand-made levels'
+/// trampoline, which looks the same and throws the player at every landing.
+/// </summary>
+public sealed class TrampolinePiece(float size, float maxVerticalVelocity, bool playerOnly) : IPiece
 {
     public const float FrameHeight = 0.25f;
     public const float TriggerHeight = 1.5f;
@@ -17,6 +21,8 @@ public sealed class TrampolinePiece(float size, float maxVerticalVelocity) : IPi
     public float Size { get; } = size;
 
     public float MaxVerticalVelocity { get; } = maxVerticalVelocity;
+
+    public bool PlayerOnly { get; } = playerOnly;
 
     public float Extent => Size;
 
@@ -34,9 +40,15 @@ public sealed class TrampolinePiece(float size, float maxVerticalVelocity) : IPi
         LauncherParts.Part("Mat", trampoline.transform, Mesh.cylinder, materials.TrampolineMat, new Vector3(0f, FrameHeight / 2f + 0.01f, 0f),
             new Vector3(MatShare * Size, FrameHeight / 2f, MatShare * Size));
 
+        var sparks = Sparks(trampoline.transform);
+        if (PlayerOnly)
+        {
+            trampoline.AddComponent<Trampoline>().prticleEffect = sparks;
+            return;
+        }
         var bounce = trampoline.AddComponent<LO_Trampoline>();
         bounce.m_MaxVerticalVelocity = MaxVerticalVelocity;
-        bounce.m_ParticleSystem = Sparks(trampoline.transform);
+        bounce.m_ParticleSystem = sparks;
     }
 
     static ParticleSystem Sparks(Transform trampoline)

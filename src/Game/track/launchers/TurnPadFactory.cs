@@ -7,7 +7,8 @@ namespace BrikHill.Game.Track.Launchers;
 /// runners reach it, "forward" along the track (the default), or "left" or "right" when they come
 /// along a leg that an earlier pad turned them onto; <c>endAhead</c>, units along the track from
 /// the pad's start to the line whose world z the runner takes after turning (default the pad's
-/// middle); <c>length</c> (default 3) and <c>width</c> (default the track's).
+/// middle); <c>length</c> (default 3), <c>width</c> (default the track's) and <c>playerOnly</c>
+/// (default false: true turns the player's runner only).
 /// </summary>
 public sealed class TurnPadFactory : IPieceFactory
 {
@@ -25,7 +26,8 @@ public sealed class TurnPadFactory : IPieceFactory
         var length = node.OptionalNumber("length", DefaultLength, NumberRule.Positive);
         var width = node.OptionalNumber("width", TrackUnits.TrackWidth, NumberRule.Positive);
         var endAhead = node.OptionalNumber("endAhead", length / 2f);
-        if (turn is null || arrival is null)
+        var playerOnly = PlayerOnlyField.Read(node);
+        if (turn is null || arrival is null || playerOnly is not { } p)
             return null;
         var yaw = arrival switch
         {
@@ -33,7 +35,7 @@ public sealed class TurnPadFactory : IPieceFactory
             "right" => QuarterTurn.Degrees,
             _ => 0f,
         };
-        return new TurnPadPiece(turn == "left", yaw, length, width, endAhead);
+        return new TurnPadPiece(turn == "left", yaw, length, width, endAhead, p);
     }
 
     static string? OneOf(ContentNode? node, string[] names, string fallback)

@@ -10,9 +10,10 @@ namespace BrikHill.Game.Track.Launchers;
 /// A turning pad flat on the track, <see cref="Width"/> across and <see cref="Length"/> along, with
 /// an arrow that bends the way it turns, drawn for runners arriving heading <see cref="ArrivalYaw"/>
 /// degrees from the track's way. After the turn the runner is put on the world z of the point
-/// <see cref="EndAhead"/> units along the track from the pad's start.
+/// <see cref="EndAhead"/> units along the track from the pad's start. <see cref="PlayerOnly"/> makes
+/// it the hand-made levels' pad, which looks the same and turns the player only.
 /// </summary>
-public sealed class TurnPadPiece(bool left, float arrivalYaw, float length, float width, float endAhead) : IPiece
+public sealed class TurnPadPiece(bool left, float arrivalYaw, float length, float width, float endAhead, bool playerOnly) : IPiece
 {
     public const float Thickness = 0.04f;
     public const float TriggerHeight = 2.5f;
@@ -30,6 +31,8 @@ public sealed class TurnPadPiece(bool left, float arrivalYaw, float length, floa
 
     public float EndAhead { get; } = endAhead;
 
+    public bool PlayerOnly { get; } = playerOnly;
+
     public float Extent => Length;
 
     public void Build(PieceBuild build)
@@ -45,9 +48,17 @@ public sealed class TurnPadPiece(bool left, float arrivalYaw, float length, floa
         BuildArrow(pad.transform, materials.TurnArrow);
 
         var end = build.Path.At(place.At + EndAhead);
+        var endPos = LauncherParts.Holder(EndName, build.Group, end.Offset(place.Across, place.Y), end.Rotation);
+        if (PlayerOnly)
+        {
+            var playerTurn = pad.AddComponent<rotatePlayer>();
+            playerTurn.left = Left;
+            playerTurn.endPos = endPos;
+            return;
+        }
         var turn = pad.AddComponent<LO_RotatePlayer>();
         turn.left = Left;
-        turn.endPos = LauncherParts.Holder(EndName, build.Group, end.Offset(place.Across, place.Y), end.Rotation);
+        turn.endPos = endPos;
     }
 
     /// <summary>A stem from the edge runners come in over to the middle, then a bar to the side they leave by, with a head.</summary>

@@ -1,6 +1,7 @@
 using BrikHill.Engine.Physics;
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Tweens;
+using BrikHill.Game.Characters;
 using BrikHill.Game.Characters.Bricks;
 using BrikHill.Game.Characters.Setup;
 using BrikHill.Game.Services.Config;
@@ -10,6 +11,7 @@ namespace BrikHill.Game.Track.Launchers;
 /// <summary>
 /// The turning pad of hand-made levels: it turns the player only, once. In the "Acceleration"
 /// cohort, outside fever, the runner glides onto the new leg's line instead of jumping to it.
+/// Its copy on a race's opponent lane (<see cref="Lane"/>) turns the opponent instead, whose lane bends there too.
 /// </summary>
 public sealed class rotatePlayer : Component, ITriggerEnterListener
 {
@@ -19,12 +21,17 @@ public sealed class rotatePlayer : Component, ITriggerEnterListener
     public Transform? endPos;
     public bool rotated;
     public BrickPlacement? playerController;
+    public TurnLane Lane;
 
     protected override void Start() => playerController = FindObjectOfType<BrickPlacement>();
 
+    bool IsFor(Collider other) => Lane == TurnLane.Opponent
+        ? other.GetComponent<Character>() is { } runner && Lane.Owns(runner)
+        : other.CompareTag(RunnerFactory.PlayerTag);
+
     public void OnTriggerEnter(Collider other)
     {
-        if (!other.CompareTag(RunnerFactory.PlayerTag) || rotated)
+        if (rotated || !IsFor(other))
             return;
         var runner = other.transform;
         var end = endPos;

@@ -40,6 +40,7 @@ public sealed class ContentLoadingTests
         { "broken/stale-cache.json", "patterns/zz.json", "patterns/zz.json", "patterns[0].splinePointsCache", "differs from the spline" },
         { "broken/point-colour.json", "patterns/zz.json", "patterns/zz.json", "patterns[0].splinePointsCache[1].color", "must be a colour written \"#RRGGBB\" or \"#RRGGBBAA\", not \"pink\"" },
         { "broken/duplicate-name.json", "patterns/zz.json", "patterns/zz.json", "patterns[0].name", "\"start\" is taken already" },
+        { "broken/drift-on-track.json", "patterns/zz.json", "patterns/zz.json", "patterns[0].objects[1].kind", "must be one of an activator's reveals" },
         { "broken/invalid-json.json", "patterns/zz.json", "patterns/zz.json", "", "is not valid JSON at line 4" },
         { "broken/level-unknown-pattern.json", "levels/premade-01.json", "levels/premade-01.json", "sections[1].pattern", "names the pattern \"nowhere\", which no pattern file holds" },
         { "broken/library-off-spline-brick.json", "levels/generator.json", "levels/generator.json", "startingBricks[0]", "an off-spline pattern" },

@@ -13,6 +13,8 @@ public sealed class EasierObjectsContentTests
     [InlineData("""{ "kind": "easierObjects", "hide": [{ "kind": "wall", "at": 1, "stair": 1 }] }""", "objects[0].hide[0].stair", "is not a known field")]
     [InlineData("""{ "kind": "easierObjects", "show": [{ "kind": "bricks", "count": 3 }] }""", "objects[0].show[0].at", "is missing")]
     [InlineData("""{ "kind": "easierObjects", "shown": [{ "kind": "bricks", "at": 0, "count": 3 }] }""", "objects[0].shown", "is not a known field")]
+    [InlineData("""{ "kind": "easierObjects", "show": [{ "kind": "drift", "at": 0, "velocity": [1, 0, 0], "objects": [{ "kind": "coin", "at": 0 }] }] }""",
+        "objects[0].show[0].kind", "must be one of an activator's reveals")]
     public void A_faulty_switch_is_reported_at_its_field(string json, string path, string message)
     {
         var (piece, errors) = HazardPieces.Read(json);

@@ -22,6 +22,7 @@ public sealed class CollectableContentTests
         { "checkpoint", """{ "index": 0, "brickCountOnReset": -5 }""", "brickCountOnReset", "must be 0 or more, not -5" },
         { "checkpoint", """{ "index": 0, "raiseFlagSeconds": -1 }""", "raiseFlagSeconds", "must be 0 or more, not -1" },
         { "checkpoint", """{ "index": 0, "width": 0 }""", "width", "must be above 0, not 0" },
+        { "checkpoint", """{ "index": 0, "playerOnly": "yes" }""", "playerOnly", "must be true or false" },
     };
 
     [Theory]

@@ -27,6 +27,51 @@ public sealed class ShippedLevelTests
         Assert.Equal(coins, level.Gameplay.coinsCollected);
     }
 
+    /// <summary>premade-16.json: its checkpoint is the hand-made one, with 35 bricks on reset.</summary>
+    const int HandMadeCheckpointLevel = 16;
+
+    [Fact]
+    public void Level_seventeen_s_hand_made_checkpoint_counts_the_player_s_pass_alone_and_a_restart_there_tops_each_lane_up_towards_twenty_more()
+    {
+        using var level = new PlayedLevel(HandMadeCheckpointLevel, "RaceMode");
+        var player = level.Player;
+        Assert.True(level.Runtime.StepUntil(() => EngineObject.FindObjectOfType<IACharacter>() is not null, 600), "No opponent came on.");
+        var opponent = EngineObject.FindObjectOfType<IACharacter>()!;
+        var gates = EngineObject.FindObjectsOfType<CheckpointSystem>().OrderBy(c => c.transform.position.X).ToList();
+        Assert.Equal(2, gates.Count);
+        Assert.Empty(EngineObject.FindObjectsOfType<LO_CheckPoint>());
+        var (opponentsGate, playersGate) = (gates[0], gates[1]);
+        var gateZ = playersGate.transform.position.Z;
+        float? storedAt = null;
+
+        Assert.True(level.Runtime.StepUntil(() =>
+        {
+            if (StoredCheckpoint.Index == 0)
+                storedAt ??= player.transform.position.Z;
+            return player.transform.position.Z > gateZ + 2f && opponent.transform.position.Z > gateZ + 2f;
+        }, 3000), $"The runners stopped at {player.transform.position} and {opponent.transform.position}.");
+
+        Assert.InRange(storedAt ?? float.NaN, gateZ - 1f, gateZ + 1f);
+        Assert.True(playersGate.Passed);
+        Assert.False(opponentsGate.Passed);
+
+        GameManager.Instance!.ReloadLevel();
+        level.Runtime.StepThroughLevelChange();
+        Assert.True(level.Runtime.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true } && EngineObject.FindObjectOfType<IACharacter>() is not null, 120));
+        level.Runtime.Step(2);
+
+        // From an empty stack ⌈(35 + 20) / 2⌉; the ordinary checkpoint would give ⌈35 / 2⌉ = 18.
+        var runners = new Character[] { EngineObject.FindObjectOfType<IACharacter>()!, level.Player };
+        var restarted = EngineObject.FindObjectsOfType<CheckpointSystem>().OrderBy(c => c.transform.position.X).ToList();
+        Assert.All(restarted.Zip(runners), pair =>
+        {
+            Assert.True(pair.First.Respawned);
+            Assert.True(Vector3.Distance(pair.First.resetPoint!.position, pair.Second.transform.position) < 1e-3f,
+                $"{pair.Second.name} is at {pair.Second.transform.position}, its lane's reset point at {pair.First.resetPoint!.position}.");
+            Assert.Equal(28, pair.Second.BrickPickup!.numberOfBricks);
+        });
+    }
+
     [Fact]
     public void A_race_restarted_at_a_checkpoint_starts_each_runner_at_its_own_lane_s_copy()
     {

@@ -19,6 +19,9 @@ public sealed class HazardContentTests
     [InlineData("""{ "kind": "activator", "reveals": [{ "kind": "trapdoor", "at": 2 }] }""", "objects[0].reveals[0].kind", "is not a known kind")]
     [InlineData("""{ "kind": "activator", "reveals": [{ "kind": "wall", "at": 2, "stairz": 2 }] }""", "objects[0].reveals[0].stairz", "is not a known field")]
     [InlineData("""{ "kind": "activator", "reveals": [{ "kind": "wall", "at": -1, "stairs": 2 }] }""", "objects[0].reveals[0].at", "must be 0 or more")]
+    [InlineData("""{ "kind": "activator", "playerOnly": null, "reveals": [{ "kind": "coin", "at": 1 }] }""", "objects[0].playerOnly", "must be true or false")]
+    [InlineData("""{ "kind": "activator", "reveals": [{ "kind": "drift", "at": 1, "velocity": [0, 0, 1], "objects": [{ "kind": "wall", "at": 0, "stairz": 1 }] }] }""",
+        "objects[0].reveals[0].objects[0].stairz", "is not a known field")]
     public void AFaultyObjectIsReportedAtItsField(string json, string path, string message)
     {
         var (piece, errors) = HazardPieces.Read(json);

@@ -5,19 +5,23 @@ namespace BrikHill.Game.Level.Content.Reading;
 /// <summary>
 /// Reads objects written inside another object, like a pattern's own but placed from it: <c>at</c>
 /// (0 or more) along the track, <c>across</c> and <c>y</c> beside and above it. None may cut the
-/// ground, which is laid before the object holding them does anything with them.
+/// ground, which is laid before the object holding them does anything with them, and only an
+/// activator's may move from the moment they are shown (<see cref="IRevealedOnly"/>).
 /// </summary>
 internal static class NestedPieceReader
 {
-    /// <summary>The objects of <paramref name="list"/>, or null when any is faulty; <paramref name="role"/> ("revealed") names what they are for in faults.</summary>
-    public static List<PlacedPiece>? Read(ContentNode list, string role)
+    /// <summary>
+    /// The objects of <paramref name="list"/>, or null when any is faulty; <paramref name="role"/>
+    /// ("revealed") names what they are for in faults. <paramref name="revealed"/>: they wait hidden until a runner brings them out.
+    /// </summary>
+    public static List<PlacedPiece>? Read(ContentNode list, string role, bool revealed = false)
     {
         var items = list.Items();
         var pieces = new List<PlacedPiece>();
         var sound = list.Kind == JsonValueKind.Array;
         for (var index = 0; index < items.Count; index++)
         {
-            if (ReadPiece(items[index], index, role) is { } piece)
+            if (ReadPiece(items[index], index, role, revealed) is { } piece)
                 pieces.Add(piece);
             else
                 sound = false;
@@ -25,7 +29,7 @@ internal static class NestedPieceReader
         return sound ? pieces : null;
     }
 
-    static PlacedPiece? ReadPiece(ContentNode node, int index, string role)
+    static PlacedPiece? ReadPiece(ContentNode node, int index, string role, bool revealed)
     {
         if (!node.ExpectObject())
             return null;
@@ -47,6 +51,14 @@ internal static class NestedPieceReader
             kindNode!.Error($"cannot be {role}: a {kind} cuts the ground, which is laid before anything is {role}");
             return null;
         }
+        if (piece is IRevealedOnly && !revealed)
+        {
+            kindNode!.Error(RevealedOnlyFault(kind!));
+            return null;
+        }
         return piece is not null && at is { } a ? new PlacedPiece(kind!, index, new PiecePlace(a, across, y), piece) : null;
     }
+
+    public static string RevealedOnlyFault(string kind) =>
+        $"must be one of an activator's reveals: a {kind} moves from the moment it is shown, and anywhere else that is while the start screen waits";
 }

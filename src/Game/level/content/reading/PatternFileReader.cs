@@ -114,6 +114,11 @@ internal static class PatternFileReader
             return null;
         var piece = factory.Read(node);
         node.RejectUnknownFields();
+        if (piece is IRevealedOnly)
+        {
+            kindNode!.Error(NestedPieceReader.RevealedOnlyFault(kind!));
+            return null;
+        }
         if (piece is null || at is null)
             return null;
         var placed = new PlacedPiece(kind!, index, new PiecePlace(at.Value, across, y), piece);

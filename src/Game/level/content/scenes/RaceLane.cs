@@ -5,6 +5,7 @@ using BrikHill.Game.Endgame.Course;
 using BrikHill.Game.Level.Content.Building;
 using BrikHill.Game.Level.Generation;
 using BrikHill.Game.Level.Patterns;
+using BrikHill.Game.Track.Launchers;
 
 namespace BrikHill.Game.Level.Content.Scenes;
 
@@ -17,13 +18,18 @@ internal static class RaceLane
 {
     public const string Name = "aiPath";
 
-    /// <summary>A premade course runs straight, so its lane is the course moved over by the offset.</summary>
+    /// <summary>
+    /// A premade course runs straight, so its lane is the course moved over by the offset. Where
+    /// turning pads take it across the track, each lane's pads are left to its own runner.
+    /// </summary>
     public static GameObject Copy(Transform course, Vector3 offset)
     {
         var lane = EngineObject.Instantiate(course.gameObject, course.position + offset, course.rotation);
         lane.name = Name;
         lane.SetActive(false);
         StripEnding(lane);
+        OwnTurningPads(course.gameObject, TurnLane.Player);
+        OwnTurningPads(lane, TurnLane.Opponent);
         return lane;
     }
 
@@ -54,6 +60,14 @@ internal static class RaceLane
             Discard(builder.gameObject);
         foreach (var site in lane.GetComponentsInChildren<ConstructionEnding>(true))
             Discard(site.gameObject);
+    }
+
+    static void OwnTurningPads(GameObject course, TurnLane lane)
+    {
+        foreach (var pad in course.GetComponentsInChildren<LO_RotatePlayer>(true))
+            pad.Lane = lane;
+        foreach (var pad in course.GetComponentsInChildren<rotatePlayer>(true))
+            pad.Lane = lane;
     }
 
     static void Discard(GameObject part)

@@ -1,0 +1,136 @@
+using System.Numerics;
+using BrikHill.Engine.Physics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Characters;
+using BrikHill.Game.Characters.Opponents;
+using BrikHill.Game.Services.Config;
+using BrikHill.Game.Tests.Support;
+using BrikHill.Game.Track.Collectables;
+using BrikHill.Game.Track.Hazards;
+using BrikHill.Game.Track.Launchers;
+
+namespace BrikHill.Game.Tests.Track.Launchers;
+
+/// <summary>The shipped levels that meet the hand-made levels' launchers, turning pads and drifts.</summary>
+public sealed class HandMadeLaunchersLevelTests
+{
+    /// <summary>premade-04.json: the launchers' level opens with a detour of turning pads.</summary>
+    const int DetourLevel = 4;
+
+    /// <summary>premade-13.json: a line of coins drifts off when the player crosses its activator.</summary>
+    const int DriftLevel = 13;
+
+    /// <summary>premade-14.json: the hand-made trampoline over a gap, then a detour on the hand-made pads.</summary>
+    const int HandMadeLevel = 14;
+
+    static IACharacter AwaitOpponent(PlayedLevel level)
+    {
+        Assert.True(level.Runtime.StepUntil(() => EngineObject.FindObjectOfType<IACharacter>() is not null, 600), "No opponent came on.");
+        return EngineObject.FindObjectOfType<IACharacter>()!;
+    }
+
+    static T OnLane<T>(float x) where T : Component =>
+        EngineObject.FindObjectsOfType<T>().MinBy(c => MathF.Abs(c.transform.position.X - x))!;
+
+    [Theory]
+    [InlineData(DetourLevel, "RaceMode")]
+    [InlineData(HandMadeLevel, null)]
+    [InlineData(HandMadeLevel, Constants.AB.AB_Acceleration)]
+    [InlineData(HandMadeLevel, "RaceMode")]
+    public void Each_runner_is_turned_round_the_detour_by_its_own_lane_s_pads_and_comes_back_on_its_lane_heading_on(int index, string? cohort)
+    {
+        using var level = new PlayedLevel(index, cohort);
+        var lanes = new List<(Character Runner, float X)> { (level.Player, 0f) };
+        if (cohort == "RaceMode")
+            lanes.Add((AwaitOpponent(level), RunnerScene.Tuning.RaceLaneOffset.X));
+        var pads = EngineObject.FindObjectsOfType<LO_RotatePlayer>().Select(pad => (pad.transform, Used: (Func<bool>)(() => pad.rotated)))
+            .Concat(EngineObject.FindObjectsOfType<rotatePlayer>().Select(pad => (pad.transform, Used: (Func<bool>)(() => pad.rotated)))).ToList();
+        Assert.Equal(4 * lanes.Count, pads.Count);
+        var detourStart = pads.Min(pad => pad.transform.position.Z);
+        var lowest = 0f;
+
+        Assert.True(level.Runtime.StepUntil(() =>
+        {
+            foreach (var (runner, _) in lanes.Where(lane => lane.Runner.transform.position.Z > detourStart))
+                lowest = MathF.Min(lowest, runner.transform.position.Y);
+            return lanes.All(lane => lane.Runner.transform.position.Z > detourStart + 50f);
+        }, 4000), $"A runner got lost at {string.Join(", ", lanes.Select(lane => lane.Runner.transform.position))}.");
+
+        Assert.All(pads, pad => Assert.True(pad.Used(), $"No runner took the pad at {pad.transform.position}."));
+        Assert.All(lanes, lane =>
+        {
+            Assert.Equal(0f, lane.Runner.transform.eulerAngles.Y, 0.01f);
+            Assert.InRange(lane.Runner.transform.position.X, lane.X - 1f, lane.X + 1f);
+        });
+        Assert.True(lowest > -0.5f, $"A runner fell to {lowest}.");
+    }
+
+    [Fact]
+    public void The_hand_made_trampoline_throws_the_player_at_every_landing_and_leaves_the_opponent_to_bridge_the_gap()
+    {
+        using var level = new PlayedLevel(HandMadeLevel, "RaceMode");
+        var player = level.Player;
+        var opponent = AwaitOpponent(level);
+        Assert.Empty(EngineObject.FindObjectsOfType<LO_Trampoline>());
+        var playersZ = OnLane<Trampoline>(0f).transform.position.Z;
+        var opponentsZ = OnLane<Trampoline>(opponent.transform.position.X).transform.position.Z;
+        var body = player.GetComponent<Rigidbody>()!;
+        var opponentOver = 0f;
+
+        float Throw()
+        {
+            var rise = 0f;
+            Assert.True(level.Runtime.StepUntil(() =>
+            {
+                rise = MathF.Max(rise, body.velocity.Y);
+                if (MathF.Abs(opponent.transform.position.Z - opponentsZ) < 1.5f)
+                    opponentOver = MathF.Max(opponentOver, opponent.transform.position.Y);
+                return player.transform.position.Z > playersZ + 20f;
+            }, 3000), $"The player stopped at {player.transform.position}.");
+            return rise;
+        }
+
+        Assert.InRange(Throw(), Trampoline.BounceVelocity.Y - 0.5f, Trampoline.BounceVelocity.Y);
+        Assert.True(level.Runtime.StepUntil(() => player.State == CharacterState.Running && opponent.transform.position.Z > opponentsZ + 2f, 900));
+        player.transform.position = new Vector3(0f, 0f, playersZ - 6f);
+        Assert.InRange(Throw(), Trampoline.BounceVelocity.Y - 0.5f, Trampoline.BounceVelocity.Y);
+
+        Assert.True(opponentOver < 0.5f, $"The opponent rose to {opponentOver} over its lane's trampoline.");
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("RaceMode")]
+    public void The_drifting_coins_wait_where_they_were_built_until_the_player_sets_them_off_then_glide_on_ahead_to_be_caught(string? cohort)
+    {
+        using var level = new PlayedLevel(DriftLevel, cohort);
+        var player = level.Player;
+        var opponent = cohort == "RaceMode" ? AwaitOpponent(level) : null;
+        var activator = OnLane<ObjectActivator>(0f);
+        var drift = activator.objectsToActivate.Single().GetComponent<Move>()!;
+        var coins = drift.gameObject.GetComponentsInChildren<LO_Coin>(true);
+        var built = drift.transform.position;
+        var crept = 0f;
+
+        Assert.True(level.Runtime.StepUntil(() =>
+        {
+            if (!drift.gameObject.activeSelf)
+                crept = MathF.Max(crept, Vector3.Distance(built, drift.transform.position));
+            return drift.gameObject.activeSelf;
+        }, 3000), $"The player never set the drift off; it stopped at {player.transform.position}.");
+        Assert.Equal(0f, crept);
+        var setOff = drift.transform.position;
+        level.Runtime.Step(30);
+        Assert.True(Vector3.Distance(new Vector3(0f, 0f, 2.5f), drift.transform.position - setOff) < 0.01f,
+            $"Half a second after the line the drift had gone {drift.transform.position - setOff}.");
+
+        Assert.True(level.Runtime.StepUntil(() => coins.All(coin => coin.transform.parent == player.transform), 180),
+            $"{coins.Count(coin => coin.transform.parent != player.transform)} drifting coins got away.");
+        if (opponent is null)
+            return;
+        Assert.True(level.Runtime.StepUntil(() => opponent.transform.position.Z > built.Z + 20f, 900));
+        var opponents = OnLane<ObjectActivator>(opponent.transform.position.X);
+        Assert.True(opponents.IsAlive(), "The opponent set off the player's drift.");
+        Assert.False(opponents.objectsToActivate.Single().activeSelf);
+    }
+}
