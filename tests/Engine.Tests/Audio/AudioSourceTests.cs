@@ -4,6 +4,7 @@ using BrikHill.Engine.Tests.Support;
 
 namespace BrikHill.Engine.Tests.Audio;
 
+[Collection(AllocationMeasurements.Name)]
 public sealed class AudioSourceTests : IDisposable
 {
     readonly EngineFixture engine = new();

@@ -6,6 +6,7 @@ using World = BrikHill.Engine.Physics.Physics;
 
 namespace BrikHill.Engine.Tests.Physics;
 
+[Collection(AllocationMeasurements.Name)]
 public sealed class PhysicsAllocationTests : IDisposable
 {
     readonly PhysicsFixture physics = new();

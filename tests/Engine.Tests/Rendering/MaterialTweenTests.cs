@@ -6,6 +6,7 @@ using BrikHill.Engine.Tweens;
 
 namespace BrikHill.Engine.Tests.Rendering;
 
+[Collection(AllocationMeasurements.Name)]
 public sealed class MaterialTweenTests : IDisposable
 {
     readonly RenderFixture render = new();

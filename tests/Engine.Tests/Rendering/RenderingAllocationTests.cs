@@ -7,6 +7,7 @@ using BrikHill.Engine.Timing;
 
 namespace BrikHill.Engine.Tests.Rendering;
 
+[Collection(AllocationMeasurements.Name)]
 public sealed class RenderingAllocationTests : IDisposable
 {
     readonly RenderFixture render = new();

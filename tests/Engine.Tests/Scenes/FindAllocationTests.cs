@@ -3,6 +3,7 @@ using BrikHill.Engine.Tests.Support;
 
 namespace BrikHill.Engine.Tests.Scenes;
 
+[Collection(AllocationMeasurements.Name)]
 public sealed class FindAllocationTests : IDisposable
 {
     readonly EngineFixture engine = new();

@@ -6,6 +6,7 @@ using BrikHill.Engine.Tests.Support;
 
 namespace BrikHill.Engine.Tests.Splines;
 
+[Collection(AllocationMeasurements.Name)]
 public sealed class SplineEvaluateTests : IDisposable
 {
     readonly EngineFixture engine = new();

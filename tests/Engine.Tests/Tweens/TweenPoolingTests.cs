@@ -5,6 +5,7 @@ using BrikHill.Engine.Tweens;
 
 namespace BrikHill.Engine.Tests.Tweens;
 
+[Collection(AllocationMeasurements.Name)]
 public sealed class TweenPoolingTests : IDisposable
 {
     readonly EngineFixture engine = new();

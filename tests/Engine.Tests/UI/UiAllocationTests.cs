@@ -6,6 +6,7 @@ using BrikHill.Engine.UI;
 
 namespace BrikHill.Engine.Tests.UI;
 
+[Collection(AllocationMeasurements.Name)]
 public sealed class UiAllocationTests : IDisposable
 {
     readonly UiFixture ui = new();

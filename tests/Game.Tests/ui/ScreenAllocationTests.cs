@@ -14,6 +14,7 @@ namespace BrikHill.Game.Tests.UI;
 /// changes, the screens' updates, the pointer routing and reading the UI as a window draws it
 /// (every line of every text) allocate nothing.
 /// </summary>
+[Collection(AllocationMeasurements.Name)]
 public sealed class ScreenAllocationTests
 {
     const int MeasuredFrames = 120;
@@ -54,7 +55,7 @@ public sealed class ScreenAllocationTests
 
         // The first round warms up: JIT, first layouts, pooled tweens, lists reaching their size.
         Frames();
-        Assert.Equal(0, SteadyBytes.Of(Frames));
+        Assert.Equal(0, SteadyAllocations.Of(Frames));
 
         Assert.Equal(moment == Moment.StartScreen ? GameState.MAIN_MENU : GameState.GAMEPLAY, scene.Game.Manager.CurrentState);
         Assert.Equal(moment == Moment.StartScreen, startPanel.activeInHierarchy);

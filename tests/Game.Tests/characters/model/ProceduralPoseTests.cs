@@ -6,6 +6,7 @@ using BrikHill.Game.Characters.Model;
 
 namespace BrikHill.Game.Tests.Characters.Model;
 
+[Collection(AllocationMeasurements.Name)]
 public sealed class ProceduralPoseTests
 {
     static readonly PoseMode[] Modes = [PoseMode.Climbing, PoseMode.KnockedBack, PoseMode.Ragdoll, PoseMode.Normal];
@@ -192,7 +193,7 @@ public sealed class ProceduralPoseTests
         }
         EveryPose();
 
-        Assert.Equal(0, SteadyBytes.Of(EveryPose));
+        Assert.Equal(0, SteadyAllocations.Of(EveryPose));
         Assert.Empty(f.Runtime.Log.Errors);
     }
 

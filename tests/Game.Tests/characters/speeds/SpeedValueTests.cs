@@ -2,6 +2,7 @@ using BrikHill.Game.Characters.Speeds;
 
 namespace BrikHill.Game.Tests.Characters.Speeds;
 
+[Collection(AllocationMeasurements.Name)]
 public sealed class SpeedValueTests
 {
     static SpeedEffector Effector(float adder, float multiplier) => new() { Adder = adder, Multiplier = multiplier };
@@ -109,7 +110,7 @@ public sealed class SpeedValueTests
         }
         ReadFrames();
 
-        Assert.Equal(0, SteadyBytes.Of(ReadFrames));
+        Assert.Equal(0, SteadyAllocations.Of(ReadFrames));
         Assert.NotEqual(0f, total);
     }
 }

@@ -4,6 +4,7 @@ using BrikHill.Game.Track.Hazards;
 
 namespace BrikHill.Game.Tests.Track.Hazards;
 
+[Collection(AllocationMeasurements.Name)]
 public sealed class PerFrameTests
 {
     [Fact]
@@ -23,7 +24,7 @@ public sealed class PerFrameTests
             EngineObject.FindObjectOfType<ExhausterSwirl>()!,
         ];
 
-        Assert.Equal(0, SteadyBytes.Of(() =>
+        Assert.Equal(0, SteadyAllocations.Of(() =>
         {
             for (var frame = 0; frame < 10; frame++)
             {

@@ -1,4 +1,4 @@
-namespace BrikHill.Engine.Tests.Support;
+namespace BrikHill.Tests.Shared;
 
 /// <summary>
 /// Bytes a warmed-up block of work allocates on this thread. The counter can jump by part of an
