@@ -20,6 +20,19 @@ public sealed class LevelPlaythroughTests
     }
 
     [Fact]
+    public void The_fingerprint_is_the_same_for_the_same_run_and_tells_another_run_apart()
+    {
+        var scenes = GameBuild.Scenes(LevelScenes.Definitions());
+        string Fingerprint(string? cohort) => LevelPlaythrough.Play(new PlaythroughCase(2, cohort, UseAutoGenerator: false), scenes, FrameBudget).Fingerprint;
+
+        var first = Fingerprint(null);
+
+        Assert.Matches("^[0-9a-f]{16}$", first);
+        Assert.Equal(first, Fingerprint(null));
+        Assert.NotEqual(first, Fingerprint(PlaythroughSuite.RaceCohort));
+    }
+
+    [Fact]
     public void A_level_with_a_wall_and_no_bricks_is_failed()
     {
         using var content = BrickBudgetTests.ContentWith(["b-wall-2"]);

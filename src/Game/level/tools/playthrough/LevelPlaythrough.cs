@@ -5,6 +5,7 @@ using BrikHill.Engine.Hosting;
 using BrikHill.Engine.Scenes;
 using BrikHill.Game.Characters.Autoplay;
 using BrikHill.Game.Characters.Opponents;
+using BrikHill.Game.Characters.Player;
 using BrikHill.Game.Core;
 using BrikHill.Game.Level.Generation;
 using BrikHill.Game.Level.Tools.Budget;
@@ -37,8 +38,10 @@ public static class LevelPlaythrough
             GameLaunch.Start(host.Runtime, new LocalKit(Settings(playthrough)), playthrough.Level - 1, playthrough.Level + 1);
             var route = new List<string>();
             var place = RacePlace.None;
-            var (outcome, frames) = Run(host, frameBudget, route, ref place);
-            return new PlaythroughResult(playthrough, outcome, frames, clock.Elapsed, route, place);
+            var fingerprint = new RunFingerprint();
+            var (outcome, frames) = Run(host, frameBudget, route, ref place, fingerprint);
+            fingerprint.Mix((uint)outcome);
+            return new PlaythroughResult(playthrough, outcome, frames, clock.Elapsed, route, place, fingerprint.ToString());
         }
         finally
         {
@@ -46,7 +49,7 @@ public static class LevelPlaythrough
         }
     }
 
-    static (PlaythroughOutcome, int) Run(HeadlessHost host, int frameBudget, List<string> route, ref RacePlace place)
+    static (PlaythroughOutcome, int) Run(HeadlessHost host, int frameBudget, List<string> route, ref RacePlace place, RunFingerprint fingerprint)
     {
         for (var frame = 0; frame < frameBudget; frame++)
         {
@@ -62,10 +65,20 @@ public static class LevelPlaythrough
                 // The win has just compared the runners, and the opponent is still in the scene.
                 if (place == RacePlace.None && GameManager.Instance?.CurrentState == GameState.FINISH && EngineObject.FindObjectOfType<IACharacter>() is not null)
                     place = GameplayManager.Instance is { playerIsFirst: true } ? RacePlace.First : RacePlace.Second;
+                MixRunners(fingerprint);
             }
             host.Step();
         }
         return (host.Runtime.quitRequested ? PlaythroughOutcome.Won : PlaythroughOutcome.TimedOut, frameBudget);
+    }
+
+    static void MixRunners(RunFingerprint fingerprint)
+    {
+        if (EngineObject.FindObjectOfType<MainCharacter>() is { } player)
+            fingerprint.Mix(player.transform.position);
+        if (EngineObject.FindObjectOfType<IACharacter>() is { } opponent)
+            fingerprint.Mix(opponent.transform.position);
+        fingerprint.Mix(BitConverter.SingleToUInt32Bits(GameplayManager.Instance?.score ?? 0f));
     }
 
     // No adverts and no wait for the kit: neither is what is being checked.
