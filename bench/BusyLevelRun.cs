@@ -3,7 +3,7 @@ using BrikHill.Engine.Scenes;
 using BrikHill.Game.Characters.Autoplay;
 using BrikHill.Game.Characters.Opponents;
 using BrikHill.Game.Core;
-using BrikHill.Game.Level.Content.Scenes;
+using BrikHill.Game.Level.Authored.Scenes;
 using BrikHill.Game.Services.Config;
 
 namespace BrikHill.Bench;

@@ -7,9 +7,9 @@ using BrikHill.Game.Characters.Player;
 using BrikHill.Game.Characters.Setup;
 using BrikHill.Game.Core;
 using BrikHill.Game.Core.Loading;
-using BrikHill.Game.Level.Content;
-using BrikHill.Game.Level.Content.Pieces;
-using BrikHill.Game.Level.Content.Scenes;
+using BrikHill.Game.Level.Authored;
+using BrikHill.Game.Level.Authored.Pieces;
+using BrikHill.Game.Level.Authored.Scenes;
 
 namespace BrikHill.Bench;
 

@@ -4,11 +4,11 @@ using BrikHill.Engine.Diagnostics;
 using BrikHill.Engine.Hosting;
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Splines;
-using BrikHill.Game.Level.Content;
-using BrikHill.Game.Level.Content.Building;
+using BrikHill.Game.Level.Authored;
+using BrikHill.Game.Level.Authored.Building;
 using BrikHill.Game.Level.Generation;
 using BrikHill.Game.Level.Patterns;
-using BrikHill.Game.Level.Track;
+using BrikHill.Game.Level.Splines;
 using BrikHill.Game.Services;
 using BrikHill.Game.Services.Config;
 

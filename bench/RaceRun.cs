@@ -5,7 +5,7 @@ using BrikHill.Game.Characters.Autoplay;
 using BrikHill.Game.Characters.Opponents;
 using BrikHill.Game.Characters.Player;
 using BrikHill.Game.Core;
-using BrikHill.Game.Level.Content.Scenes;
+using BrikHill.Game.Level.Authored.Scenes;
 using BrikHill.Game.Services.Config;
 
 namespace BrikHill.Bench;

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 using BrikHill.Engine.Hosting;
 using BrikHill.Game.Characters.Autoplay;
 using BrikHill.Game.Core;
-using BrikHill.Game.Level.Content.Scenes;
+using BrikHill.Game.Level.Authored.Scenes;
 using BrikHill.Game.Services.Config;
 using BrikHill.Kit;
 using BrikHill.Kit.Config;

@@ -2,7 +2,7 @@ using BrikHill.Engine.Backends.Raylib.Rendering;
 using BrikHill.Engine.Hosting;
 using BrikHill.Game.Characters.Autoplay;
 using BrikHill.Game.Core;
-using BrikHill.Game.Level.Content.Scenes;
+using BrikHill.Game.Level.Authored.Scenes;
 
 namespace BrikHill.Bench;
 

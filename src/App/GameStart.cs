@@ -4,7 +4,7 @@ using BrikHill.Engine.Diagnostics;
 using BrikHill.Engine.Hosting;
 using BrikHill.Game.Characters.Autoplay;
 using BrikHill.Game.Core;
-using BrikHill.Game.Level.Content.Scenes;
+using BrikHill.Game.Level.Authored.Scenes;
 using BrikHill.Game.Services.Haptics;
 using BrikHill.Game.Services.Localisation;
 using BrikHill.Kit;

@@ -2,7 +2,7 @@ using BrikHill.App.CommandLine;
 using BrikHill.Engine.Backends.Raylib;
 using BrikHill.Engine.Hosting;
 using BrikHill.Game.Core;
-using BrikHill.Game.Level.Content;
+using BrikHill.Game.Level.Authored;
 using BrikHill.Game.Level.Tools;
 
 namespace BrikHill.App;

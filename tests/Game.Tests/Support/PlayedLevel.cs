@@ -3,7 +3,7 @@ using BrikHill.Engine.Storage;
 using BrikHill.Game.Characters.Autoplay;
 using BrikHill.Game.Characters.Player;
 using BrikHill.Game.Core;
-using BrikHill.Game.Level.Content.Scenes;
+using BrikHill.Game.Level.Authored.Scenes;
 
 namespace BrikHill.Game.Tests.Support;
 

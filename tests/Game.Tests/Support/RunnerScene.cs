@@ -6,8 +6,8 @@ using BrikHill.Game.Characters.Player;
 using BrikHill.Game.Characters.Setup;
 using BrikHill.Game.Core;
 using BrikHill.Game.Core.Loading;
-using BrikHill.Game.Level.Content;
-using BrikHill.Game.Level.Content.Pieces;
+using BrikHill.Game.Level.Authored;
+using BrikHill.Game.Level.Authored.Pieces;
 
 namespace BrikHill.Game.Tests.Support;
 

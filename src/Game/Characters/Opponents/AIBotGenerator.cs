@@ -1,0 +1,53 @@
+using System.Text.Json;
+using BrikHill.Engine.Diagnostics;
+using BrikHill.Engine.Mathematics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Level.Authored;
+
+namespace BrikHill.Game.Characters.Opponents;
+
+/// <summary>Gives the opponent on the search screen a random name from the names file and a random flag.</summary>
+public sealed class AIBotGenerator : Component
+{
+    public const string DefaultName = "Bot";
+
+    public string[] flags = [];
+    public List<string> names = [];
+    public string nameFile = DefaultNameFile;
+
+    public static string DefaultNameFile => Path.Combine(ContentFolders.Shipped, "characters", "opponent-names.json");
+
+    protected override void Start() => names = ReadNames(nameFile);
+
+    /// <summary>The names of a JSON array of strings; a missing or broken file gives one line and a single stand-in name.</summary>
+    public static List<string> ReadNames(string path)
+    {
+        try
+        {
+            var read = JsonSerializer.Deserialize<List<string?>>(File.ReadAllBytes(path), new JsonSerializerOptions
+            {
+                ReadCommentHandling = JsonCommentHandling.Skip,
+                AllowTrailingCommas = true,
+            });
+            var usable = read?.Where(static n => !string.IsNullOrWhiteSpace(n)).Select(static n => n!.Trim()).ToList() ?? [];
+            if (usable.Count > 0)
+                return usable;
+            Log.Error($"{path}: holds no names; the opponent is called \"{DefaultName}\".");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        {
+            Log.Error($"{path}: {e.Message}; the opponent is called \"{DefaultName}\".");
+        }
+        return [DefaultName];
+    }
+
+    public void SetRandomFlagAndNameAI()
+    {
+        if (FindObjectOfType<AINameFlagContainer>() is not { } container)
+            return;
+        if (container.name is not null && names.Count > 0)
+            container.name.text = names[GameRandom.Range(0, names.Count)];
+        if (container.flag is not null && flags.Length > 0)
+            container.flag.sprite = flags[GameRandom.Range(0, flags.Length)];
+    }
+}

@@ -1,0 +1,15 @@
+using BrikHill.Game.Characters.Player;
+using BrikHill.Game.Endgame.Snitch;
+using BrikHill.Game.Level.Authored;
+
+namespace BrikHill.Game.Endgame.Stars;
+
+/// <summary>What a level scene carries for the endgame's snitch and star panel.</summary>
+public static class EndgameExtrasSetup
+{
+    public static void Build(LevelMaterials materials, MainCharacter player)
+    {
+        SnitchSetup.Build(materials, player);
+        StarPanelSetup.Build();
+    }
+}

@@ -1,9 +1,0 @@
-namespace BrikHill.Game.Level.Content;
-
-/// <summary>What range a number read from content must lie in.</summary>
-public enum NumberRule
-{
-    Any,
-    Positive,
-    NonNegative,
-}

@@ -1,8 +1,0 @@
-namespace BrikHill.Game.Level.Content.Definitions;
-
-/// <summary>What a pattern adds to the track: its own spline, or nothing (start pieces and aerial floors).</summary>
-public enum PatternKind
-{
-    CustomSpline,
-    OffSpline,
-}

@@ -1,7 +1,0 @@
-namespace BrikHill.Game.Level.Content.Definitions;
-
-/// <summary>
-/// The spline parameters file: the least remaining track budget that admits another ground
-/// pattern. The budget itself is the remote configuration's, read when a level is made.
-/// </summary>
-public sealed record SplineParametersDefinition(string File, float LengthPatternMin);

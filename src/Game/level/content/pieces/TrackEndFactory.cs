@@ -1,9 +1,0 @@
-namespace BrikHill.Game.Level.Content.Pieces;
-
-/// <summary><c>trackEnd</c>: no fields of its own.</summary>
-public sealed class TrackEndFactory : IPieceFactory
-{
-    public string Kind => "trackEnd";
-
-    public IPiece? Read(ContentNode node) => new TrackEndPiece();
-}

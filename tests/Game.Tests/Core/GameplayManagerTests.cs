@@ -1,0 +1,175 @@
+using System.Numerics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Characters.Player;
+using BrikHill.Game.Characters.Setup;
+using BrikHill.Game.Core;
+using BrikHill.Game.Level.Authored;
+using BrikHill.Game.Level.Authored.Pieces;
+using BrikHill.Game.Services.Config;
+using BrikHill.Game.Tests.Characters.Bricks;
+using BrikHill.Game.Tests.Support;
+
+namespace BrikHill.Game.Tests.Core;
+
+public sealed class GameplayManagerTests
+{
+    [Theory]
+    [InlineData(0f, 0f, 375f, true)]
+    [InlineData(0f, 4f, 377f, true)]
+    [InlineData(0f, 0f, 374.99f, false)]
+    [InlineData(0f, 60f, 300f, false)]
+    [InlineData(0f, 30f, 0f, false)]
+    [InlineData(12f, 0f, 200f, false)]
+    public void ProgressCountsTheGroundDistanceLeftAndTheLastFiveUnitsAsTheEnd(float x, float y, float z, bool atEnd)
+    {
+        using var scene = new RunnerScene();
+        scene.StartPlay();
+        var player = scene.Player;
+        player.MovementSystem!.FreezeToggle(true);
+        // The body turns kinematic in the frame's update, after that frame's physics step.
+        scene.Step();
+        var end = scene.Gameplay.endTransform!.position;
+
+        player.transform.position = new Vector3(x, y, z);
+        scene.Step();
+
+        var flat = Vector2.Distance(new Vector2(x, z), new Vector2(end.X, end.Z));
+        Assert.Equal(atEnd ? 1f : 1f - flat / scene.Gameplay.totalDistanceToEnd, scene.Gameplay.progress, 0.00001f);
+        Assert.Equal(atEnd, scene.Gameplay.end);
+    }
+
+    [Fact]
+    public void OnceAtTheEndProgressStaysFull()
+    {
+        using var scene = new RunnerScene();
+        scene.StartPlay();
+        var player = scene.Player;
+        player.MovementSystem!.FreezeToggle(true);
+        player.transform.position = scene.Gameplay.endTransform!.position;
+        scene.Step();
+
+        player.transform.position = new Vector3(0f, 0f, 100f);
+        scene.Step();
+
+        Assert.Equal(1f, scene.Gameplay.progress);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void TheKitHearsTheLevelFromZeroWhileTheScoreCountsItFromOne(int level)
+    {
+        using var game = new BootedGame(startLevel: level, levelContent: () =>
+        {
+            new GameObject("End") { tag = TrackEndPiece.Tag }.transform.position = new Vector3(0f, 0f, 100f);
+            new GameObject("GameplayManager").AddComponent<GameplayManager>();
+            RunnerFactory.BuildPlayer(RunnerScene.Tuning, LevelMaterials.Current, Vector3.Zero, Quaternion.Identity);
+        });
+        Assert.True(game.Runtime.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true }), "The level never got ready.");
+        var gameplay = GameplayManager.Instance!;
+
+        gameplay.OnStartGame();
+        CarriedBricks.Give(EngineObject.FindObjectOfType<MainCharacter>()!, 1);
+
+        Assert.Contains($"started:{level}", game.Kit.requests);
+        Assert.Equal(level + 1, gameplay.currentLevel);
+        Assert.Equal(level + 1, gameplay.score);
+    }
+
+    [Fact]
+    public void AWinReportsTheScoreAndAddsItsWholePartToTheLifetimeTotal()
+    {
+        using var scene = new RunnerScene();
+        scene.StartPlay();
+        var progress = scene.Game.Manager.progress;
+        var before = progress.totalScore;
+        scene.Gameplay.IncreaseScore(123.9f);
+
+        scene.Gameplay.PlayerWon();
+
+        Assert.Equal(before + 123, progress.totalScore);
+        Assert.Contains("finished:True:0", scene.Game.Kit.requests);
+        Assert.False(scene.Gameplay.gameIsStarted);
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue - 100, 1000f, int.MaxValue)]
+    [InlineData(0, 3e9f, int.MaxValue)]
+    public void TheLifetimeTotalStopsAtTheLargestNumberTheSaveHolds(int before, float score, int after)
+    {
+        using var scene = new RunnerScene();
+        scene.StartPlay();
+        var progress = scene.Game.Manager.progress;
+        progress.totalScore = before;
+        scene.Gameplay.IncreaseScore(score);
+
+        scene.Gameplay.PlayerWon();
+
+        Assert.Equal(after, progress.totalScore);
+    }
+
+    [Fact]
+    public void CoinsStopAtTheLargestNumberTheSaveHoldsAndTheLevelStillCountsEach()
+    {
+        using var scene = new RunnerScene();
+        scene.StartPlay();
+        var progress = scene.Game.Manager.progress;
+        progress.softCurrency = int.MaxValue - 1;
+
+        scene.Gameplay.AddCoin();
+        scene.Gameplay.AddCoin();
+        scene.Gameplay.AddCoins(1000);
+
+        Assert.Equal((int.MaxValue, 2), (progress.softCurrency, scene.Gameplay.coinsCollected));
+    }
+
+    [Fact]
+    public void ASecondFailureReportsNothing()
+    {
+        using var scene = new RunnerScene();
+        scene.StartPlay();
+
+        scene.Gameplay.PlayerFailed();
+        scene.Gameplay.PlayerFailed();
+
+        Assert.Single(scene.Game.Kit.requests, "finished:False:0");
+        Assert.False(scene.Gameplay.gameIsStarted);
+    }
+
+    [Fact]
+    public void OutsideRaceModeTheTapStartsPlayAtOnce()
+    {
+        using var scene = new RunnerScene();
+        var clicks = 0;
+        EventManager.StartListening(GameEventType.PLAY_BUTTON_CLICKED, () => clicks++);
+
+        scene.Gameplay.OnTapToplayBtnClick();
+
+        Assert.Equal(1, clicks);
+        Assert.True(scene.Gameplay.gameIsStarted);
+        Assert.Contains("crosspromo off", scene.Game.Kit.requests);
+    }
+
+    [Fact]
+    public void InRaceModeTheTapShowsTheOpponentSearchAndPlayStartsWhenItsCountdownEnds()
+    {
+        using var level = new PlayedLevel(0, Constants.AB.AB_RaceMode, new ManualPress());
+        var gameplay = level.Gameplay;
+        var clicks = 0;
+        EventManager.StartListening(GameEventType.PLAY_BUTTON_CLICKED, () => clicks++);
+
+        gameplay.OnTapToplayBtnClick();
+        level.Runtime.Step(60);
+
+        Assert.True(gameplay.searchingOpponentPanel!.activeSelf);
+        Assert.False(gameplay.TapToStartPanel!.activeSelf);
+        Assert.Equal(0, clicks);
+        Assert.NotEqual(GameState.GAMEPLAY, level.State);
+
+        Assert.True(level.Runtime.StepUntil(() => clicks > 0, 300), "The countdown never started play.");
+        Assert.Equal(1, clicks);
+        Assert.False(gameplay.searchingOpponentPanel.activeSelf);
+        level.Runtime.Step();
+        Assert.Equal(GameState.GAMEPLAY, level.State);
+    }
+}

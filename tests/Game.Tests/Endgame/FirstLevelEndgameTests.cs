@@ -1,0 +1,53 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Storage;
+using BrikHill.Engine.Timing;
+using BrikHill.Game.Core;
+using BrikHill.Game.Endgame;
+using BrikHill.Game.Endgame.Tutorial;
+using BrikHill.Game.Level.Authored.Scenes;
+using BrikHill.Game.Tests.Support;
+
+namespace BrikHill.Game.Tests.Endgame;
+
+public sealed class FirstLevelEndgameTests
+{
+    [Fact]
+    public void TheAutoplayTapsThroughTheHintLandsOnAStepAndGoesOnToTheNextLevelWhereTheHintStaysAway()
+    {
+        using var level = new PlayedLevel(0);
+        var hintFroze = false;
+        EndGameScoreStep? landedOn = null;
+        var scoreBeforeLanding = 0f;
+
+        var won = level.Runtime.StepUntil(() =>
+        {
+            hintFroze |= Time.timeScale == 0f && EngineObject.FindObjectOfType<TutorialEndgame>() is not null;
+            if (landedOn is null)
+            {
+                landedOn = EngineObject.FindObjectsOfType<EndGameScoreStep>().Find(s => s.m_Outline is { enabled: true });
+                if (landedOn is null)
+                    scoreBeforeLanding = level.Gameplay.score;
+            }
+            return level.State == GameState.FINISH;
+        }, 4000);
+
+        Assert.True(won, $"The level was not won; the runner is at {level.Player.transform.position}.");
+        Assert.True(hintFroze, "The endgame hint never showed.");
+        Assert.Equal(1, Prefs.GetInt(EndgameHint.ShownKey));
+        Assert.Equal(1f, Time.timeScale);
+        Assert.NotNull(landedOn);
+        Assert.True(landedOn.m_Multiplier > 1, $"Landed on x{landedOn.m_Multiplier}.");
+        Assert.True(scoreBeforeLanding > 0f);
+        Assert.Equal(scoreBeforeLanding * landedOn.m_Multiplier, level.Gameplay.score, 0.5f);
+
+        Assert.True(level.Runtime.StepUntil(() => SceneManager.GetActiveScene().name == LevelScenes.PremadeSceneName(1)
+            && GameplayManager.Instance is { IsLevelReady: true }, 900), "The next level never loaded.");
+        var frozeAgain = false;
+        level.Runtime.StepUntil(() =>
+        {
+            frozeAgain |= Time.timeScale == 0f;
+            return GameManager.Instance!.CurrentState == GameState.FINISH;
+        }, 4000);
+        Assert.False(frozeAgain, "The hint showed a second time.");
+    }
+}

@@ -1,0 +1,135 @@
+using System.Numerics;
+using BrikHill.Engine.Physics;
+using BrikHill.Engine.Rendering;
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Characters.Bricks;
+using BrikHill.Game.Endgame.Snitch;
+using BrikHill.Game.Level.Authored;
+using BrikHill.Game.Services.Config;
+using BrikHill.Game.Tests.Support;
+
+namespace BrikHill.Game.Tests.Endgame.Snitch;
+
+public sealed class SnitchTests
+{
+    static SnitchScript OnLevel(RunnerScene scene, int currentLevel)
+    {
+        scene.Game.Manager.currentLevel = currentLevel;
+        var snitch = SnitchSetup.Build(LevelMaterials.Current, scene.Player);
+        scene.Step();
+        return snitch;
+    }
+
+    [Theory]
+    [InlineData(2, true, 9f)]
+    [InlineData(8, true, 50f)]
+    [InlineData(0, false, 0f)]
+    [InlineData(1, false, 0f)]
+    [InlineData(3, false, 0f)]
+    [InlineData(4, false, 0f)]
+    public void EveryThirdLevelShowsTheSnitchNearerOnEarlyLevels(int currentLevel, bool shown, float startZ)
+    {
+        using var scene = new RunnerScene(Constants.AB.AB_GoldenSnitch);
+
+        var snitch = OnLevel(scene, currentLevel);
+
+        Assert.Equal(shown, snitch.gameObject.activeSelf);
+        if (shown)
+            Assert.Equal(startZ, snitch.transform.position.Z, 3);
+    }
+
+    [Fact]
+    public void OutsideItsCohortTheSnitchHides()
+    {
+        using var scene = new RunnerScene();
+
+        Assert.False(OnLevel(scene, 2).gameObject.activeSelf);
+    }
+
+    [Fact]
+    public void ACatchPaysFortyBricksAndThirtyCoinsOnce()
+    {
+        using var scene = new RunnerScene(Constants.AB.AB_GoldenSnitch);
+        var snitch = OnLevel(scene, 2);
+        scene.StartPlay();
+        scene.Step(70);
+        var stack = scene.Player.GetComponentInChildren<BrickPickup>(true)!;
+        var bricks = stack.numberOfBricks;
+        var coins = scene.Game.Manager.progress.softCurrency;
+        var body = scene.Player.GetComponentInChildren<Collider>()!;
+        var caughtAt = snitch.transform.position;
+
+        snitch.OnTriggerEnter(body);
+        var burst = GameObject.Find("SnitchBurst")!.GetComponent<ParticleSystem>()!;
+        Assert.Equal(caughtAt, burst.transform.position);
+        scene.Step();
+        Assert.True(burst.particleCount > 0, "The catch did not burst.");
+        scene.Step(150);
+        snitch.OnTriggerEnter(body);
+        scene.Step(150);
+
+        Assert.Equal(bricks + SnitchScript.RewardBricks, stack.numberOfBricks);
+        Assert.Equal(coins + SnitchScript.RewardCoins, scene.Game.Manager.progress.softCurrency);
+        Assert.False(snitch.GetComponent<Collider>()!.enabled);
+    }
+
+    [Theory]
+    [InlineData(-200f, 0.5f, 30f)]
+    [InlineData(-200f, -0.99f, -150f)]
+    [InlineData(0f, 5f, 5f)]
+    public void AHeightNearWorldZeroIsDrawnAgain(float playerHeight, float first, float second)
+    {
+        using var scene = new RunnerScene(Constants.AB.AB_GoldenSnitch);
+        var snitch = OnLevel(scene, 2);
+        scene.Player.transform.position = scene.Player.transform.position with { Y = playerHeight };
+        var draws = new Queue<float>([first, second]);
+
+        var height = snitch.DrawHeight((_, _) => draws.Dequeue());
+
+        Assert.Equal(Math.Abs(first) < 1f ? second : first, height);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheSnitchAimsTwoAboveWhateverSolidItTouches(bool trigger, bool rises)
+    {
+        using var scene = new RunnerScene(Constants.AB.AB_GoldenSnitch);
+        var snitch = OnLevel(scene, 2);
+        var at = snitch.transform.position;
+        // A slab whose top is just under the snitch's centre.
+        var slab = RunnerScene.Box("Slab", at - new Vector3(0f, 0.7f, 0f), new Vector3(4f, 1f, 4f));
+        slab.GetComponent<Collider>()!.isTrigger = trigger;
+
+        scene.Step(5);
+
+        var aim = at with { Y = at.Y - 0.2f + SnitchScript.RiseOffContact };
+        Assert.Equal(rises, Vector3.Distance(aim, snitch.snitchTargetPos) < 1e-3f);
+    }
+
+    [Fact]
+    public void BeforePlayTheSnitchStaysPut()
+    {
+        using var scene = new RunnerScene(Constants.AB.AB_GoldenSnitch);
+        var snitch = OnLevel(scene, 2);
+        var start = snitch.transform.position;
+
+        scene.Step(120);
+
+        Assert.Equal(start, snitch.transform.position);
+    }
+
+    [Fact]
+    public void InPlayTheSnitchRisesToItsTargetAndDriftsAwayWhileThePlayerIsFarBelow()
+    {
+        using var scene = new RunnerScene(Constants.AB.AB_GoldenSnitch);
+        var snitch = OnLevel(scene, 2);
+        scene.StartPlay();
+        var start = snitch.transform.position;
+
+        scene.Step(60);
+
+        Assert.True(snitch.transform.position.Y > start.Y, "The snitch did not rise.");
+        Assert.True(snitch.relativeSpeed > 0f, "The snitch did not speed away.");
+    }
+}

@@ -1,0 +1,25 @@
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Core;
+using BrikHill.Game.Endgame.Stars;
+using BrikHill.Game.Level.Authored.Scenes;
+using BrikHill.Game.Services.Config;
+using BrikHill.Game.Tests.Support;
+using BrikHill.Game.UI.Win;
+
+namespace BrikHill.Game.Tests.Endgame.Stars;
+
+public sealed class StarPanelPlayTests
+{
+    [Fact]
+    public void InTheStarCohortTheRatingAloneEndsTheLevelAndItsNextButtonGoesOn()
+    {
+        using var level = new PlayedLevel(0, Constants.AB.AB_StarSystem);
+        var stars = EngineObject.FindObjectOfType<StarSystemUI>()!;
+
+        Assert.True(level.Runtime.StepUntil(() => stars.panel is { activeSelf: true }, 4000), "The star panel never opened.");
+        Assert.False(EngineObject.FindObjectOfType<WinUI>()!.panel!.activeSelf);
+
+        Assert.True(level.Runtime.StepUntil(() => SceneManager.GetActiveScene().name == LevelScenes.PremadeSceneName(1)
+            && GameplayManager.Instance is { IsLevelReady: true }, 900), "Its next button never took the player on.");
+    }
+}

@@ -1,0 +1,48 @@
+using System.Numerics;
+using BrikHill.Engine.Splines;
+using BrikHill.Game.Core;
+using BrikHill.Game.Level.Authored;
+using BrikHill.Game.Level.Generation;
+
+namespace BrikHill.Game.Tests.Level.Authored;
+
+public sealed class LevelContainerTests
+{
+    static LevelGenerator GeneratedLevel(LevelRun run)
+    {
+        Assert.Equal(LevelRouting.GeneratedLevelScene, run.StepUntilLevelScene());
+        var generator = LevelGenerator.Instance!;
+        Assert.True(run.Runtime.StepUntil(() => generator.IsReady, maxFrames: 10), "The generator never got ready.");
+        return generator;
+    }
+
+    [Fact]
+    public void TheGeneratorIsFilledFromTheContent()
+    {
+        using var content = Fixtures.CopyOfBase();
+        using var run = new LevelRun(LevelContentLoader.Load(content.Folder), level: 8, generated: true);
+
+        var generator = GeneratedLevel(run);
+
+        Assert.Equal(["flat-10", "wall-1"], generator.m_Patterns.m_StartingBricks.Select(d => d.m_Pattern!.name));
+        Assert.Equal(["floor"], generator.m_Patterns.m_AerialPatterns.Select(d => d.m_Pattern!.name));
+        Assert.Equal(2, generator.m_PremadeLevel.Length);
+        var parameters = Assert.Single(generator.m_SplineParametersDatas);
+        Assert.Equal(10f, parameters.m_LengthPatternMin);
+        Assert.Equal(200f, parameters.m_LengthTotal);
+    }
+
+    [Fact]
+    public void TheShippedLibraryGeneratesALevelThatEndsWhereItsTrackEnds()
+    {
+        using var run = new LevelRun(LevelContentLoader.Shipped, level: 12, generated: true);
+
+        var generator = GeneratedLevel(run);
+
+        Assert.Single(run.Tagged("FinishLine"));
+        var end = Assert.Single(run.Tagged("EndGame")).transform.position;
+        var trackEnd = generator.Spline!.GetPointPosition(generator.Spline.pointCount - 1, SplineSpace.World);
+        Assert.True(Vector2.Distance(new(end.X, end.Z), new(trackEnd.X, trackEnd.Z)) < 0.01f, $"The track ends at {trackEnd}, its end marker is at {end}.");
+        Assert.NotEmpty(run.Tagged("pickupBrick"));
+    }
+}

@@ -1,0 +1,123 @@
+using System.Numerics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Game.Core;
+using BrikHill.Game.Level.Authored;
+using BrikHill.Game.Level.Authored.Scenes;
+using BrikHill.Game.Level.Patterns;
+
+namespace BrikHill.Game.Tests.Level.Authored;
+
+public sealed class PremadeSceneTests : IDisposable
+{
+    readonly TemporaryContent content = Fixtures.CopyOfBase();
+    readonly RuntimeFixture runtime;
+
+    public PremadeSceneTests() => runtime = new RuntimeFixture(GameBuild.Scenes(LevelScenes.Definitions(LevelContentLoader.Load(content.Folder))));
+
+    public void Dispose()
+    {
+        runtime.Dispose();
+        content.Dispose();
+    }
+
+    PremadeLevelLayout Load(int premadeLevel)
+    {
+        runtime.Host.LoadScene(LevelRouting.FirstPremadeBuildIndex + premadeLevel);
+        return PremadeLevelLayout.Instance ?? throw new InvalidOperationException("No premade level laid out.");
+    }
+
+    static List<GameObject> Tagged(string tag) => GameObject.FindGameObjectsWithTag(tag);
+
+    [Fact]
+    public void TheLevelIsCompleteInTheFrameItLoads()
+    {
+        var layout = Load(0);
+
+        Assert.True(layout.IsReady);
+        Assert.Equal(["start", "wall-1", "wall-3", "floor", "finish"], layout.placedPatterns.Select(p => p.name));
+        Assert.Equal(9, Tagged("pickupBrick").Count);
+        Assert.Single(Tagged("FinishLine"));
+        Assert.Single(Tagged("EndGame"));
+    }
+
+    [Fact]
+    public void WallsRiseByTheirStairsInTrackOrder()
+    {
+        Load(0);
+
+        var walls = Tagged("Obstacle").OrderBy(w => w.transform.position.Z).ToList();
+
+        Assert.Equal([TrackUnits.StairHeight, 3 * TrackUnits.StairHeight], walls.Select(w => w.transform.lossyScale.Y));
+        // Each wall stands on the ground: its foot at height 0.
+        Assert.All(walls, w => Assert.Equal(0f, w.transform.position.Y - w.transform.lossyScale.Y / 2f, 3));
+        Assert.Equal([11.25f, 22.25f], walls.Select(w => w.transform.position.Z));
+    }
+
+    [Fact]
+    public void PatternsFollowOneAnotherAlongTheTrackAndFloorsStackAtTheirPlaceHolder()
+    {
+        var layout = Load(0);
+
+        var positions = layout.placedPatterns.Select(p => p.transform.position).ToList();
+
+        Assert.Equal([Vector3.Zero, new(0, 0, 5), new(0, 0, 15), new(0, 12, 15), new(0, 0, 25)], positions);
+        Assert.Equal(35f, Tagged("EndGame")[0].transform.position.Z, 3);
+    }
+
+    [Fact]
+    public void AGapCutsTheGroundUnderIt()
+    {
+        var layout = Load(0);
+
+        var ground = layout.placedPatterns[2].transform.Find("ground[0]")!;
+        var runs = ground.Children.Select(run => (From: run.position.Z - run.lossyScale.Z / 2f, To: run.position.Z + run.lossyScale.Z / 2f)).ToList();
+
+        Assert.Equal([(15f, 19f), (20f, 25f)], runs);
+    }
+
+    [Fact]
+    public void GroundStaysAtTheHeightItRoseTo()
+    {
+        var layout = Load(1);
+
+        // The first ground pattern exits one unit up; every pattern after it carries on at that height.
+        Assert.Equal([0f, 0f, 1f, 1f, 1f], layout.placedPatterns.Select(p => p.transform.position.Y));
+        var finish = (PatternCustomSpline)layout.placedPatterns[^1];
+        Assert.Equal(layout.placedPatterns[^2].ExitPointGround.Y, finish.EntryPointGround.Y, 3);
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(2, 0)]
+    [InlineData(5, 1)]
+    [InlineData(26, 0)]
+    public void AnUnauthoredLevelLaysOutTheAuthoredOneAtItsIndexModuloTheirNumber(int premadeLevel, int authored)
+    {
+        var layout = Load(premadeLevel);
+
+        Assert.Equal(premadeLevel, layout.premadeLevel);
+        Assert.Equal(authored, layout.authoredLevel);
+        Assert.Equal(LevelScenes.PremadeSceneName(premadeLevel), SceneManager.GetActiveScene().name);
+    }
+
+    [Fact]
+    public void TheBuildListKeepsEveryPositionWithTheGeneratedLevelsSceneAfterThem()
+    {
+        var scenes = runtime.Runtime.Scenes;
+
+        Assert.Equal(LevelRouting.FirstPremadeBuildIndex + LevelRouting.PremadeLevelCount + 1, scenes.sceneCountInBuildSettings);
+        Assert.Equal("Premade 26", scenes.GetBuildSceneName(28));
+        Assert.Equal(LevelRouting.GeneratedLevelScene, scenes.GetBuildSceneName(29));
+    }
+
+    [Fact]
+    public void EveryLevelPlacesCopiesOfTheSameTemplatesWithSharedMaterials()
+    {
+        var first = Load(0).placedPatterns[1].GetComponentInChildren<Engine.Rendering.MeshRenderer>()!.sharedMaterial;
+        var again = Load(2).placedPatterns[1].GetComponentInChildren<Engine.Rendering.MeshRenderer>()!.sharedMaterial;
+
+        Assert.Same(LevelMaterials.Current.Path, first);
+        Assert.Same(first, again);
+    }
+}
