@@ -1,4 +1,5 @@
 using System.Numerics;
+using BrikHill.Bench.Bare;
 using BrikHill.Engine.Hosting;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Physics;

@@ -1,5 +1,5 @@
 using BrikHill.Bench;
-using BrikHill.Engine.Backends.Raylib.Rendering;
+using BrikHill.Bench.Bare;
 
 // The figures the engine is watched by; run in Release: dotnet run -c Release --project bench [-- name ...]
 // With no name every bench runs but the soak, which takes minutes and is run by name; the table comes last.

@@ -1,4 +1,4 @@
-using BrikHill.Engine.Backends.Raylib.Rendering;
+using BrikHill.Bench.Bare;
 using BrikHill.Engine.Hosting;
 using BrikHill.Game.Characters.Autoplay;
 using BrikHill.Game.Core;

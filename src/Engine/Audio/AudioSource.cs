@@ -21,7 +21,6 @@ public sealed class AudioSource : Component
     public bool loop;
     /// <summary>Starts the main clip whenever the source becomes enabled.</summary>
     public bool playOnAwake;
-    public bool mute;
 
     public float volume
     {
@@ -111,5 +110,5 @@ public sealed class AudioSource : Component
         voice = 0;
     }
 
-    float EffectiveVolume(float scale) => mute ? 0f : volumeField * Math.Clamp(scale, 0f, 1f);
+    float EffectiveVolume(float scale) => volumeField * Math.Clamp(scale, 0f, 1f);
 }

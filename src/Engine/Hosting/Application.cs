@@ -9,8 +9,6 @@ public static class Application
     /// <summary>Raised once when the application ends (the game saves here).</summary>
     public static Scenes.Signal quitting => Runtime.Current.quitting;
 
-    public static string persistentDataPath => Runtime.Current.DataFolder.Path;
-
     public static bool isFocused => Runtime.Current.isFocused;
 
     /// <summary>Raised when the window gains (true) or loses (false) the focus.</summary>

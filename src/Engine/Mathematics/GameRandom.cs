@@ -33,8 +33,6 @@ public static class GameRandom
 
     public static Vector3 onUnitSphere => Generator.OnUnitSphere();
 
-    public static Vector2 insideUnitCircle => Generator.InsideUnitCircle();
-
     public static Quaternion rotationUniform => Generator.RotationUniform();
 }
 

@@ -125,14 +125,4 @@ public sealed partial class Rigidbody
         else
             position = target;
     }
-
-    /// <summary>A kinematic body turns there over the next fixed step; a dynamic one is teleported.</summary>
-    public void MoveRotation(Quaternion target)
-    {
-        target = PhysicsArguments.Rotation(target, nameof(target));
-        if (body is not null && isKinematicField)
-            targetRotation = target;
-        else
-            rotation = target;
-    }
 }

@@ -17,8 +17,6 @@ public sealed class Scene
 
     public bool isLoaded { get; internal set; }
 
-    public int rootCount => roots.Count;
-
     public GameObject[] GetRootGameObjects() => [.. roots];
 
     public void GetRootGameObjects(List<GameObject> results) => results.AddRange(roots);

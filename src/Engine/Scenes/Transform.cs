@@ -189,15 +189,6 @@ public sealed class Transform : Component
             rotation = delta * rotation;
     }
 
-    public void LookAt(Vector3 worldTarget) => LookAt(worldTarget, Vector3.UnitY);
-
-    public void LookAt(Vector3 worldTarget, Vector3 worldUp)
-    {
-        var direction = worldTarget - position;
-        if (direction.LengthSquared() > 1e-12f)
-            rotation = Rotations.LookRotation(direction, worldUp);
-    }
-
     public bool IsChildOf(Transform other)
     {
         for (var t = this; t is not null; t = t.parentField)

@@ -22,21 +22,12 @@ public static class TransformTweens
     public static Tween TweenLocalMove(this Transform t, Vector3 end, float duration) =>
         Tweening.Targeted<Vector3, Vector3Ops>(t, static o => ((Transform)o).localPosition, static (o, v) => ((Transform)o).localPosition = v, end, duration);
 
-    public static Tween TweenLocalMoveX(this Transform t, float end, float duration) =>
-        Tweening.Targeted<float, FloatOps>(t, static o => ((Transform)o).localPosition.X, static (o, v) => SetLocalAxis((Transform)o, 0, v), end, duration);
-
-    public static Tween TweenLocalMoveY(this Transform t, float end, float duration) =>
-        Tweening.Targeted<float, FloatOps>(t, static o => ((Transform)o).localPosition.Y, static (o, v) => SetLocalAxis((Transform)o, 1, v), end, duration);
-
     public static Tween TweenLocalMoveZ(this Transform t, float end, float duration) =>
         Tweening.Targeted<float, FloatOps>(t, static o => ((Transform)o).localPosition.Z, static (o, v) => SetLocalAxis((Transform)o, 2, v), end, duration);
 
     /// <summary>Hops to <paramref name="end"/> in <paramref name="jumps"/> arcs of height <paramref name="power"/> (world up).</summary>
     public static Tween TweenJump(this Transform t, Vector3 end, float power, int jumps, float duration) =>
         Jump(t, end, power, jumps, duration, static o => ((Transform)o).position, static (o, v) => ((Transform)o).position = v);
-
-    public static Tween TweenLocalJump(this Transform t, Vector3 end, float power, int jumps, float duration) =>
-        Jump(t, end, power, jumps, duration, static o => ((Transform)o).localPosition, static (o, v) => ((Transform)o).localPosition = v);
 
     public static Tween TweenRotate(this Transform t, Quaternion end, float duration) =>
         Tweening.Targeted<Quaternion, QuaternionOps>(t, static o => ((Transform)o).rotation, static (o, v) => ((Transform)o).rotation = v, end, duration);
@@ -69,13 +60,6 @@ public static class TransformTweens
 
     public static Tween TweenShakePosition(this Transform t, float duration, float strength = 1f, int vibrato = 10) =>
         Shake(t, new Vector3(strength), duration, vibrato, static o => ((Transform)o).localPosition, static (o, v) => ((Transform)o).localPosition = v);
-
-    public static Tween TweenShakeScale(this Transform t, float duration, float strength = 1f, int vibrato = 10) =>
-        Shake(t, new Vector3(strength), duration, vibrato, static o => ((Transform)o).localScale, static (o, v) => ((Transform)o).localScale = v);
-
-    /// <summary>Shakes the local Euler angles by up to <paramref name="strength"/> degrees on each axis.</summary>
-    public static Tween TweenShakeRotation(this Transform t, float duration, Vector3 strength, int vibrato = 10) =>
-        Shake(t, strength, duration, vibrato, static o => ((Transform)o).localEulerAngles, static (o, v) => ((Transform)o).localEulerAngles = v);
 
     /// <summary>Kills the tweens whose target is this transform.</summary>
     public static int KillTweens(this Transform t, bool complete = false) => Tweening.KillTarget(t, complete);

@@ -29,6 +29,4 @@ internal sealed class TweenPool
         while (stack.Count < count)
             stack.Push(new T());
     }
-
-    public int FreeCount<T>() where T : TweenCore => free.TryGetValue(typeof(T), out var stack) ? stack.Count : 0;
 }

@@ -1,11 +1,13 @@
 using System.Diagnostics;
 using System.Numerics;
+using BrikHill.Engine.Backends.Raylib;
+using BrikHill.Engine.Backends.Raylib.Rendering;
 using BrikHill.Engine.Hosting;
 using BrikHill.Engine.Rendering;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
-namespace BrikHill.Engine.Backends.Raylib.Rendering;
+namespace BrikHill.Bench.Bare;
 
 /// <summary>
 /// Frames per second of the scene renderer on <see cref="BenchCorridor"/> in a 540 x 960 window,

@@ -1,9 +1,10 @@
 using System.Numerics;
+using BrikHill.Engine.Backends.Raylib.Rendering;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 using RlMaterial = Raylib_cs.Material;
 
-namespace BrikHill.Engine.Backends.Raylib.Rendering;
+namespace BrikHill.Bench.Bare;
 
 /// <summary>
 /// What a game written straight on Raylib would do with the bench's boxes: one cube mesh, one

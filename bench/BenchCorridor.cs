@@ -3,7 +3,7 @@ using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Rendering;
 using BrikHill.Engine.Scenes;
 
-namespace BrikHill.Engine.Backends.Raylib.Rendering;
+namespace BrikHill.Bench;
 
 /// <summary>The scene the render bench draws: a long track of bricks in four colours between walls, seen from behind and above, with a shadowing light, fog and sky.</summary>
 internal static class BenchCorridor

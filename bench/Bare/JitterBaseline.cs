@@ -1,9 +1,10 @@
 using System.Numerics;
 using Jitter2;
 using Jitter2.Collision.Shapes;
+using BrikHill.Engine.Physics;
 using Jitter2.Dynamics;
 
-namespace BrikHill.Engine.Physics;
+namespace BrikHill.Bench.Bare;
 
 /// <summary>
 /// The benchmark's yardstick: bodies like the engine's in a bare Jitter world with the same
