@@ -39,4 +39,32 @@ public sealed class BrickPurchasePlaythroughTests
         Assert.Null(ShownPurchase);
         Assert.False(played.Gameplay.gameIsStarted);
     }
+
+    [Theory]
+    [InlineData(Constants.AB.AB_Buybricks, true)]
+    [InlineData(null, false)]
+    public void In_the_cohort_some_stair_bricks_cost_two_carried_bricks(string? cohort, bool dearer)
+    {
+        using var played = new PlayedLevel(1, cohort);
+        var stack = played.Player.BrickPickup!;
+        var (carried, score) = (stack.numberOfBricks, played.Gameplay.score);
+        var stairs = 0;
+        var dearStairs = 0;
+
+        var won = played.Runtime.StepUntil(() =>
+        {
+            // A stair brick laid scores the level's number; the carried bricks it took go in the same frame.
+            if (played.Gameplay.score == score + played.Gameplay.currentLevel)
+            {
+                stairs++;
+                dearStairs += stack.numberOfBricks == carried - 2 ? 1 : 0;
+            }
+            (carried, score) = (stack.numberOfBricks, played.Gameplay.score);
+            return BetweenLevels.WinScreenShows();
+        }, BetweenLevels.FramesForALevel);
+
+        Assert.True(won, $"Level 1 was never won in cohort {cohort}: the game is in {played.State}.");
+        Assert.True(stairs > 10, "Hardly a stair brick was laid.");
+        Assert.Equal(dearer, dearStairs > 0);
+    }
 }

@@ -4,6 +4,7 @@ using BrikHill.Engine.Rendering;
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Storage;
 using BrikHill.Game.Characters.View;
+using BrikHill.Game.Endgame;
 using BrikHill.Game.Endgame.Chest;
 using BrikHill.Game.Services.Config;
 using BrikHill.Game.Tests.Support;
@@ -92,5 +93,42 @@ public sealed class CameraMoveTests
         Assert.True(Vector3.Distance(new Vector3(3.38f, 0.05f, -11.57f), camera.transform.localPosition) < 1e-3f, $"The camera stands at {camera.transform.localPosition}.");
         played.Runtime.Step(4 * Second);
         Assert.Equal(Quaternion.Identity, Rig(played).transform.localRotation);
+    }
+
+    public static TheoryData<string?, int, bool, float?> EndgameMoves => new()
+    {
+        // the cohort, the level, whether the camera moves to the course's view, the field of view it then has (none: as in play)
+        { null, 1, true, null },
+        { Constants.AB.AB_RaceMode, 3, true, CameraController.RaceFieldOfView },
+        { Constants.AB.AB_Acceleration, 3, false, null },
+        { Constants.AB.AB_LevelFinishWithSkin, 1, false, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(EndgameMoves))]
+    public void At_the_score_steps_the_camera_moves_to_the_course_s_view_unless_the_cohort_keeps_it(string? cohort, int level, bool moves, float? fieldOfView)
+    {
+        using var played = new PlayedLevel(level, cohort);
+        var course = EngineObject.FindObjectOfType<EndgameCameraTransitioner>()!;
+        Assert.True(played.Runtime.StepUntil(() => course.started, BetweenLevels.FramesForALevel), $"The runner never reached level {level}'s score-step course.");
+        var camera = CameraOf(played);
+        var inPlay = camera.fieldOfView;
+
+        // The move waits 0.6 s and takes a second, well before the runner lands.
+        var seen = false;
+        var fieldSeen = inPlay;
+        played.Runtime.StepUntil(() =>
+        {
+            if (Vector3.Distance(new Vector3(3.18f, 1.21f, -11.57f), camera.transform.localPosition) < 1e-3f)
+            {
+                seen = true;
+                fieldSeen = camera.fieldOfView;
+            }
+            return played.Player.CollisionDetector!.reachedEndGame;
+        }, BetweenLevels.FramesForALevel);
+
+        Assert.Equal(moves, seen);
+        if (moves)
+            Assert.Equal(fieldOfView ?? inPlay, fieldSeen, 1e-3f);
     }
 }

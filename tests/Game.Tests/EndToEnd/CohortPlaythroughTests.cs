@@ -15,6 +15,7 @@ using BrikHill.Game.Tests.Support;
 using BrikHill.Game.Track.Collectables;
 using BrikHill.Game.UI.Bricks;
 using BrikHill.Game.UI.Progression;
+using BrikHill.Game.UI.Win;
 
 namespace BrikHill.Game.Tests.EndToEnd;
 
@@ -43,6 +44,8 @@ public sealed class CohortPlaythroughTests
         { Constants.AB.AB_JatPack, 7, false, Sign.JetpackTaken },
         // The chest is built from the bricks left, on a level that finishes at a chest.
         { Constants.AB.AB_NewEndingChest, 1, false, Sign.ChestBuiltFromBricksLeft },
+        // Its win screen's next button has a gold outline.
+        { Constants.AB.AB_NewEndingChest, 1, false, Sign.WinScreenOutlined },
         // The chest ending, and on the launchers' level its jetpack stands cleared away.
         { Constants.AB.AB_LevelFinishWithSkin, 1, false, Sign.SkinChestBesideCourse },
         { Constants.AB.AB_LevelFinishWithSkin, 4, false, Sign.SkinChestBesideCourse },
@@ -64,6 +67,8 @@ public sealed class CohortPlaythroughTests
         { Constants.AB.AB_RandEnd, 2, false, Sign.StepsRiseAndFall },
         // The opponent races on the other lane, on screen from the countdown; the built-in player wins against it.
         { Constants.AB.AB_RaceMode, 3, false, Sign.OpponentInViewAtCountdown },
+        // The race decides the place on the win screen, and the winner wears the crown.
+        { Constants.AB.AB_RaceMode, 3, false, Sign.FirstPlaceWithCrown },
         // No shipped scene holds the object groups this cohort swaps, so it plays as the default does.
         { Constants.AB.ABTest_1, 0, false, Sign.None },
         // The victory waits for an interstitial; the kit here ends it at once.
@@ -94,6 +99,8 @@ public sealed class CohortPlaythroughTests
         ChestBuiltFromBricksLeft,
         SkinChestBesideCourse,
         StepsRiseAndFall,
+        WinScreenOutlined,
+        FirstPlaceWithCrown,
     }
 
     static bool Shows(Sign sign, PlayedLevel played) => sign switch
@@ -107,7 +114,9 @@ public sealed class CohortPlaythroughTests
             && bricks.Any(brick => brick.transform.lossyScale != first.transform.lossyScale),
         Sign.SpeedTrail => EngineObject.FindObjectOfType<TrailController>() is { isActiveAndEnabled: true, ps.emissionRate: > 0f },
         Sign.BrickOfferOnStartScreen => EngineObject.FindObjectOfType<BrickPurchase>() is { isActiveAndEnabled: true, rewardVideoPanel.activeSelf: true },
-        Sign.WobblingStack => played.Player.BrickPickup is { wobbleBox.activeSelf: true },
+        // The wobble holder is out and carried bricks hang on its chain.
+        Sign.WobblingStack => played.Player.BrickPickup is { wobbleBox.activeSelf: true, WobbleChain: [_, ..] chain, bricksList: [_, ..] carried }
+            && carried.Any(brick => chain.Contains(brick.transform.parent!)),
         Sign.JetpackTaken => played.Player.BrickPlacement is { jetPackIsPickedUp: true },
         Sign.ZoomingCamera => EngineObject.FindObjectOfType<CameraController>() is { enabled: true },
         Sign.ClimbAccelerator => played.Player.MovementSystem is { ClimbAccelerator: not null },
@@ -127,6 +136,10 @@ public sealed class CohortPlaythroughTests
         Sign.StepsRiseAndFall => EngineObject.FindObjectOfType<EngameInitializer>() is { boxes: [_, _, ..] steps }
             && steps[^1].m_Multiplier < steps.Max(static step => step.m_Multiplier)
             && steps[0].transform.lossyScale.X > steps[(steps.Count - 1) / 2].transform.lossyScale.X,
+        Sign.WinScreenOutlined => BetweenLevels.WinScreenShows() && EngineObject.FindObjectOfType<WinUI>() is { abtestOutlines: [_, ..] outlines }
+            && outlines.All(static outline => outline.enabled),
+        Sign.FirstPlaceWithCrown => BetweenLevels.WinScreenShows() && EngineObject.FindObjectOfType<WinUI>() is { upperTxt.text: WinUI.FirstPlace }
+            && played.Player.BrickPlacement is { crown.activeInHierarchy: true },
         _ => true,
     };
 

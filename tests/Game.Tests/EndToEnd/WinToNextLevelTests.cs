@@ -10,22 +10,28 @@ public sealed class WinToNextLevelTests
 {
     static readonly int FirstGeneratedLevel = new GeneralConfig().UseGenerateLevelsFrom + 1;
 
-    public static TheoryData<int, bool> Levels => new()
+    static GeneralConfig GeneratedFrom(int level) => new() { UseAutoGenerator = true, UseGenerateLevelsFrom = level };
+
+    public static TheoryData<int, GeneralConfig?, bool, bool> Levels => new()
     {
-        { 0, false },
-        { 1, false },
+        // the level (0-based), the record, whether it is generated, whether the next one is
+        { 0, null, false, false },
+        { 1, null, false, false },
         // Past the threshold with the generator on, both this level and the next are generated.
-        { FirstGeneratedLevel + 20, true },
+        { FirstGeneratedLevel + 20, new GeneralConfig { UseAutoGenerator = true }, true, true },
+        // A threshold of the record's own: the level after it is the first generated.
+        { 2, GeneratedFrom(2), false, true },
+        { 3, GeneratedFrom(2), true, true },
     };
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void From_the_start_screen_a_tap_plays_the_level_to_a_win_and_the_win_screen_leads_to_the_next_level(int level, bool generated)
+    public void From_the_start_screen_a_tap_plays_the_level_to_a_win_and_the_win_screen_leads_to_the_next_level(int level, GeneralConfig? config, bool generated, bool nextGenerated)
     {
-        using var played = new PlayedLevel(level, configure: generated ? kit => kit.SetRecord(new GeneralConfig { UseAutoGenerator = true }) : null);
+        using var played = new PlayedLevel(level, configure: config is null ? null : kit => kit.SetRecord(config));
         Assert.True(played.Runtime.StepUntil(() => BetweenLevels.StartScreenShows(level), 120), "The level opened without its start screen.");
         var sceneOfLevel = generated ? LevelRouting.GeneratedLevelScene : $"Premade {level}";
-        var sceneOfNext = generated ? LevelRouting.GeneratedLevelScene : $"Premade {level + 1}";
+        var sceneOfNext = nextGenerated ? LevelRouting.GeneratedLevelScene : $"Premade {level + 1}";
         Assert.Equal(sceneOfLevel, SceneManager.GetActiveScene().name);
 
         Assert.True(played.Runtime.StepUntil(() => GamePlay.IsRunning, 120), "The tap on the start screen never started play.");
