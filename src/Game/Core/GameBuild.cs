@@ -21,7 +21,7 @@ public static class GameBuild
     static void BuildMain(Scene scene)
     {
         var manager = new GameObject("GameManager").AddComponent<GameManager>();
-        manager.usedPalletes = PaletteLibrary.Load();
+        manager.UsedPalettes = PaletteLibrary.Load();
         // The boot loader lets this scene build only once the configuration is in its slots.
         if (!ABTestLoader.Environments.UseNewEnvironmnets)
             return;

@@ -40,9 +40,9 @@ public sealed class CharacterSkinController : Component
     /// <summary>The skin the runner shows.</summary>
     public int shownSkin { get; private set; }
 
-    protected override void OnEnable() => EventManager.StartListening(GameEventType.CHAR_SKIN_CHANGED, SkinChanged);
+    protected override void OnEnable() => EventManager.StartListening(GameEventType.CharacterSkinChanged, SkinChanged);
 
-    protected override void OnDisable() => EventManager.StopListening(GameEventType.CHAR_SKIN_CHANGED, SkinChanged);
+    protected override void OnDisable() => EventManager.StopListening(GameEventType.CharacterSkinChanged, SkinChanged);
 
     protected override void Start()
     {
@@ -52,7 +52,7 @@ public sealed class CharacterSkinController : Component
             skinProgression: Cohort.Is(Constants.AB.AB_SkinProgression),
             finishWithSkin: Cohort.Is(Constants.AB.AB_LevelFinishWithSkin),
             useEndGameShop: ABTestLoader.EndGameShopConfig.UseEndGameShop,
-            worn: Resolve(manager?.progress.currentCharSkin ?? 0),
+            worn: Resolve(manager?.Progress.currentCharSkin ?? 0),
             tryPreference: TrySkin());
         if (!choice.wearsSkin)
         {
@@ -71,7 +71,7 @@ public sealed class CharacterSkinController : Component
     {
         if (GameManager.Instance is not { } manager)
             return;
-        var skin = Resolve(manager.progress.currentCharSkin);
+        var skin = Resolve(manager.Progress.currentCharSkin);
         Apply(skin);
         RecolourTrack(skin);
     }

@@ -21,7 +21,7 @@ public static class LevelScreens
         ShopSetup.Build(manager.TapToStartPanel.GetComponent<StartScreen>()!.shopSlot!);
         LossScreensSetup.Build(manager);
         var offers = OffersSetup.Build(manager.TapToStartPanel.GetComponent<StartScreen>()!.boostSlot!);
-        manager.searchingOpponentPanel = SearchPanelSetup.Build(manager);
+        manager.SearchingOpponentPanel = SearchPanelSetup.Build(manager);
         GameplayUISetup.Build();
         Tutorial.TutorialSetup.Build();
         PopupScoreSetup.Build();

@@ -30,7 +30,7 @@ public sealed class BackKeyTests
     }
 
     static void WaitForTheLoadingScreen(PlayedLevel level) =>
-        Assert.True(level.Runtime.StepUntil(() => Preloader.Instance?.loadingScreenPanel?.activeInHierarchy != true, 120), "The loading screen never went.");
+        Assert.True(level.Runtime.StepUntil(() => Preloader.Instance?.LoadingScreenPanel?.activeInHierarchy != true, 120), "The loading screen never went.");
 
     static SettingsUI Settings => EngineObject.FindObjectOfType<SettingsUI>()!;
 
@@ -67,7 +67,7 @@ public sealed class BackKeyTests
         Assert.False(Settings.panel.activeSelf);
         Assert.True(Settings.settingsBtn.gameObject.activeSelf);
         Assert.True(Prefs.HasKey(LanguagePreference.PrefsKey), "Closing a panel wiped the stored preferences.");
-        Assert.Equal(GameState.MAIN_MENU, level.State);
+        Assert.Equal(GameState.MainMenu, level.State);
         BetweenLevels.AssertNoErrorLines(level);
     }
 
@@ -77,7 +77,7 @@ public sealed class BackKeyTests
         var touch = new ScreenTouch();
         using var level = StartScreen(touch, Constants.AB.AB_SkinProgression);
         // Skins 0 and 1 owned, the rest locked, coins for one: the next level's start screen offers the shop.
-        var progress = GameManager.Instance!.progress;
+        var progress = GameManager.Instance!.Progress;
         progress.purchasedCharacterSkins = [0, 1];
         progress.softCurrency = 1000;
         GameManager.Instance.ReloadLevel();
@@ -110,7 +110,7 @@ public sealed class BackKeyTests
         using var level = StartScreen(touch);
         var quit = EngineObject.FindObjectOfType<GameplayUI>()!.QUitPanel!;
         touch.Tap(level.Runtime, level.Gameplay.TapToStartPanel!.GetComponent<RectTransform>()!);
-        Assert.True(level.Runtime.StepUntil(() => level.State == GameState.GAMEPLAY, 60), "Play never started.");
+        Assert.True(level.Runtime.StepUntil(() => level.State == GameState.Gameplay, 60), "Play never started.");
 
         touch.PressBack(level.Runtime);
         Assert.True(quit.activeSelf);
@@ -120,10 +120,10 @@ public sealed class BackKeyTests
         Assert.Equal(1f, Time.timeScale);
 
         level.Runtime.Runtime.ReportFocus(false);
-        Assert.Equal(GameState.PAUSE, level.State);
+        Assert.Equal(GameState.Pause, level.State);
         touch.PressBack(level.Runtime);
 
-        Assert.Equal(GameState.GAMEPLAY, level.State);
+        Assert.Equal(GameState.Gameplay, level.State);
         Assert.False(quit.activeSelf);
         var z = level.Player.transform.position.Z;
         level.Runtime.Step(10);

@@ -23,7 +23,7 @@ public sealed class BrickPurchasePlaythroughTests
         var touch = new ScreenTouch();
         using var played = new PlayedLevel(0, cohort, touch);
         // A returning player's balance is read as the level loads.
-        GameManager.Instance!.progress.softCurrency = coins;
+        GameManager.Instance!.Progress.softCurrency = coins;
         GameManager.Instance.ReloadLevel();
         Assert.True(played.Runtime.StepUntil(() => BetweenLevels.StartScreenShows(0), 300), "The start screen never came back.");
         played.Kit.requests.Clear();
@@ -35,8 +35,8 @@ public sealed class BrickPurchasePlaythroughTests
 
         Assert.Equal(request is null ? [] : [request], played.Kit.requests.Where(static r => r.StartsWith("rewarded:", StringComparison.Ordinal)));
         Assert.Equal(bricks, played.Player.BrickPickup!.numberOfBricks);
-        Assert.Equal(coinsAfter, GameManager.Instance.progress.softCurrency);
+        Assert.Equal(coinsAfter, GameManager.Instance.Progress.softCurrency);
         Assert.Null(ShownPurchase);
-        Assert.False(played.Gameplay.gameIsStarted);
+        Assert.False(played.Gameplay.GameIsStarted);
     }
 }

@@ -30,7 +30,7 @@ public sealed class CheckpointRestartTests
         Assert.True(played.Runtime.StepUntil(() => StoredCheckpoint.Index == 0, BetweenLevels.FramesForALevel), "The runner never reached the first checkpoint.");
         input.Climbs = false;
         Assert.True(played.Runtime.StepUntil(BetweenLevels.LossScreenShows, BetweenLevels.FramesForALevel), $"The runner never failed past the checkpoint: the game is in {played.State}.");
-        Assert.Equal(LevelWithCheckpoints, GameManager.Instance!.currentLevel);
+        Assert.Equal(LevelWithCheckpoints, GameManager.Instance!.CurrentLevel);
         return new FailedPastCheckpoint(played, input, start, bricksAtStart);
     }
 

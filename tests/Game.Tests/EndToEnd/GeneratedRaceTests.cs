@@ -27,7 +27,7 @@ public sealed class GeneratedRaceTests
         using var played = new PlayedLevel(level, Constants.AB.AB_RaceMode, configure: kit => kit.SetRecord(new GeneralConfig { UseAutoGenerator = true }));
         var opponent = EngineObject.FindObjectOfType<IACharacter>();
         Assert.NotNull(opponent);
-        var lane = EngineObject.FindObjectOfType<LevelManager>()!.aiPath;
+        var lane = EngineObject.FindObjectOfType<LevelManager>()!.AiPath;
         Assert.NotNull(lane);
         Assert.Contains(lane.GetComponentsInChildren<Collider>(), c => c.CompareTag(WallPiece.Tag));
         var laneAcross = played.Runtime.Runtime.Services.Get<RunnerTuningCache>().Tuning.RaceLaneOffset.X;
@@ -39,7 +39,7 @@ public sealed class GeneratedRaceTests
         var won = played.Runtime.StepUntil(() =>
         {
             // Until it reaches the endgame's first step, where its race ends.
-            if (GameManager.Instance is { CurrentState: GameState.GAMEPLAY } && !finish.won)
+            if (GameManager.Instance is { CurrentState: GameState.Gameplay } && !finish.won)
             {
                 track.Project(opponent.transform.position, ref sample);
                 across.Add(Vector3.Dot(opponent.transform.position - sample.position, sample.right));
@@ -77,6 +77,6 @@ public sealed class GeneratedRaceTests
 
         racer.CheckWhoWasFirst();
 
-        Assert.Equal(playerFirst, played.Gameplay.playerIsFirst);
+        Assert.Equal(playerFirst, played.Gameplay.PlayerIsFirst);
     }
 }

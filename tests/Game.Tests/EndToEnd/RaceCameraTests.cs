@@ -27,7 +27,7 @@ public sealed class RaceCameraTests
                 countdownFrames++;
                 bothShown += CameraView.ShowsRunner(opponent) && CameraView.ShowsRunner(played.Player) ? 1 : 0;
             }
-            return played.State == GameState.GAMEPLAY;
+            return played.State == GameState.Gameplay;
         }, 900), "The race never started.");
 
         Assert.True(countdownFrames > 0, "No countdown showed.");

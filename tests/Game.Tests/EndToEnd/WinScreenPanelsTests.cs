@@ -53,7 +53,7 @@ public sealed class WinScreenPanelsTests
         Assert.True(played.Runtime.StepUntil(BetweenLevels.WinScreenShows, BetweenLevels.FramesForALevel), $"Level {level} was never won: the game is in {played.State}.");
         var finger = Finger(played);
         var win = EngineObject.FindObjectOfType<WinUI>()!;
-        Assert.True(played.Gameplay.coinsCollected > 0);
+        Assert.True(played.Gameplay.CoinsCollected > 0);
         Assert.True(win.skinProgressionView!.gameObject.activeSelf);
         Assert.True(win.endScreenShop!.ThirdSkinButton!.gameObject.activeInHierarchy);
 
@@ -110,15 +110,15 @@ public sealed class WinScreenPanelsTests
         Assert.True(played.Runtime.StepUntil(BetweenLevels.WinScreenShows, BetweenLevels.FramesForALevel), $"Level {level} was never won: the game is in {played.State}.");
         Finger(played);
         var win = EngineObject.FindObjectOfType<WinUI>()!;
-        var progress = GameManager.Instance!.progress;
+        var progress = GameManager.Instance!.Progress;
 
         // A new player's balance is the level's coins; the chest's take a few seconds to come in.
         for (var frame = 0; frame < 4 * 60; frame++)
         {
             played.Runtime.Step();
             Assert.Equal($"Level {level + 1} Passed", win.upperTxt!.text);
-            Assert.Equal(progress.softCurrency, played.Gameplay.coinsCollected);
-            Assert.Equal($"+{played.Gameplay.coinsCollected}", win.coinsCollectedOnLvlTxt!.text);
+            Assert.Equal(progress.softCurrency, played.Gameplay.CoinsCollected);
+            Assert.Equal($"+{played.Gameplay.CoinsCollected}", win.coinsCollectedOnLvlTxt!.text);
             Assert.Equal(progress.softCurrency.ToString(System.Globalization.CultureInfo.InvariantCulture), win.coinsTxt!.text);
         }
     }

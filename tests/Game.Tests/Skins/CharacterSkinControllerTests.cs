@@ -59,7 +59,7 @@ public sealed class CharacterSkinControllerTests
         Assert.Same(s.Skins.brickParents[0], s.Skins.brickParent);
         Assert.Same(s.Skins.brickTemplates[0], s.Scene.Player.BrickPlacement!.brickTemplate);
         Assert.Same(LevelMaterials.Current.Brick, s.LooseBrickMaterial);
-        Assert.Equal(worn, s.Manager.progress.currentCharSkin);
+        Assert.Equal(worn, s.Manager.Progress.currentCharSkin);
     }
 
     [Fact]
@@ -72,7 +72,7 @@ public sealed class CharacterSkinControllerTests
         var oldRing = s.Scene.Player.BrickPlacement!.BrickPool.ToList();
 
         s.Wear(5);
-        EventManager.TriggerEvent(GameEventType.CHAR_SKIN_CHANGED);
+        EventManager.TriggerEvent(GameEventType.CharacterSkinChanged);
         s.Scene.Step();
 
         AssertShows(s, 5);
@@ -94,7 +94,7 @@ public sealed class CharacterSkinControllerTests
 
         AssertShows(s, Worn);
         Assert.Same(s.Skins.materials[Worn], s.LooseBrickMaterial);
-        Assert.Equal(2, s.Manager.progress.currentCharSkin);
+        Assert.Equal(2, s.Manager.Progress.currentCharSkin);
         Assert.Equal(0, Prefs.GetInt(CharacterSkinController.TrySkinKey, -1));
 
         s.ReloadLevel();

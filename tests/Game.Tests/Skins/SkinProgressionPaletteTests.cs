@@ -39,7 +39,7 @@ public sealed class SkinProgressionPaletteTests
 
         s.ReloadLevel();
 
-        var palette = s.Manager.usedPalletes[s.Manager.currentLevel % s.Manager.usedPalletes.Count];
+        var palette = s.Manager.UsedPalettes[s.Manager.CurrentLevel % s.Manager.UsedPalettes.Count];
         Assert.Equal(palette.PlayerColor, s.Skins.wornBody!.material.color);
         Assert.Equal(palette.BrickColor, s.LooseBrickMaterial.color);
         Assert.Equal(palette.BrickColor, s.StairMaterial.color);

@@ -43,7 +43,7 @@ internal sealed class SkinScene : IDisposable
     /// <summary>Gives the player <paramref name="skin"/> and makes it the worn one, as the shop does, without telling anybody.</summary>
     public void Wear(int skin)
     {
-        var progress = Manager.progress;
+        var progress = Manager.Progress;
         if (!progress.purchasedCharacterSkins!.Contains(skin))
             progress.purchasedCharacterSkins.Add(skin);
         progress.currentCharSkin = skin;

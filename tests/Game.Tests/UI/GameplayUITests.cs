@@ -26,13 +26,13 @@ public sealed class GameplayUITests
         Assert.True(hud.panel.activeSelf);
         Assert.False(hud.scoreTxt!.gameObject.activeSelf);
 
-        scene.Game.Manager.progress.softCurrency = 37;
+        scene.Game.Manager.Progress.softCurrency = 37;
         scene.Step(30);
         Assert.Equal("37", hud.coinsTxt!.text);
         Assert.True(hud.progressBar!.fillAmount > 0f, "The bar did not follow the runner.");
-        Assert.Equal(scene.Gameplay.progress, hud.progressBar.fillAmount, 3);
+        Assert.Equal(scene.Gameplay.PlayerProgress, hud.progressBar.fillAmount, 3);
 
-        EventManager.TriggerEvent(GameEventType.PLAYER_FAILED);
+        EventManager.TriggerEvent(GameEventType.PlayerFailed);
         Assert.False(hud.panel.activeSelf);
     }
 
@@ -80,7 +80,7 @@ public sealed class GameplayUITests
         touch.Tap(scene, Hud.restartBtn!.rectTransform);
 
         Assert.True(scene.Runtime.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true } ready && !ReferenceEquals(ready, before)), "The level was not reloaded.");
-        Assert.Equal(GameState.MAIN_MENU, scene.Game.Manager.CurrentState);
+        Assert.Equal(GameState.MainMenu, scene.Game.Manager.CurrentState);
     }
 
     [Fact]

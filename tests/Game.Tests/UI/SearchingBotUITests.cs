@@ -12,15 +12,15 @@ public sealed class SearchingBotUITests
     public void TheSearchShowsItsMessageThenCountsThreeTwoOneStartAndStartsPlay()
     {
         using var scene = new RunnerScene(Constants.AB.AB_RaceMode, withOpponent: true,
-            content: () => EngineObject.FindObjectOfType<GameplayManager>()!.searchingOpponentPanel = SearchPanelSetup.Build(EngineObject.FindObjectOfType<GameplayManager>()!));
-        var panel = scene.Gameplay.searchingOpponentPanel!;
+            content: () => EngineObject.FindObjectOfType<GameplayManager>()!.SearchingOpponentPanel = SearchPanelSetup.Build(EngineObject.FindObjectOfType<GameplayManager>()!));
+        var panel = scene.Gameplay.SearchingOpponentPanel!;
         var search = panel.GetComponent<SearchingBotUI>()!;
         var started = -1;
         var frame = 0;
-        EventManager.StartListening(GameEventType.PLAY_BUTTON_CLICKED, () => started = frame);
+        EventManager.StartListening(GameEventType.PlayButtonClicked, () => started = frame);
         var steps = new List<(string Text, int From)>();
 
-        scene.Gameplay.OnTapToplayBtnClick();
+        scene.Gameplay.OnTapToPlayClicked();
         Assert.True(search.searchTxt!.activeSelf);
         Assert.False(search.timerTxt!.gameObject.activeSelf);
         while (started < 0 && frame < 600)
@@ -39,6 +39,6 @@ public sealed class SearchingBotUITests
         Assert.InRange(started - steps[^1].From, speedFrames - 1, speedFrames + 1);
         Assert.False(panel.activeSelf);
         scene.Step();
-        Assert.Equal(GameState.GAMEPLAY, scene.Game.Manager.CurrentState);
+        Assert.Equal(GameState.Gameplay, scene.Game.Manager.CurrentState);
     }
 }

@@ -14,7 +14,7 @@ public sealed class StartScreenTests
     static RunnerScene SceneWithScreens()
     {
         var scene = new RunnerScene(content: () => LevelScreens.Build(EngineObject.FindObjectOfType<GameplayManager>()!));
-        Assert.True(scene.Runtime.StepUntil(() => Preloader.Instance?.loadingScreenPanel?.activeInHierarchy != true, 120), "The loading screen never went.");
+        Assert.True(scene.Runtime.StepUntil(() => Preloader.Instance?.LoadingScreenPanel?.activeInHierarchy != true, 120), "The loading screen never went.");
         return scene;
     }
 
@@ -24,7 +24,7 @@ public sealed class StartScreenTests
         using var scene = SceneWithScreens();
         var touch = ScreenTouch.On(scene);
         var screen = scene.Gameplay.TapToStartPanel!.GetComponent<StartScreen>()!;
-        scene.Game.Manager.progress.softCurrency = 120;
+        scene.Game.Manager.Progress.softCurrency = 120;
         scene.Step();
 
         Assert.Equal("Level 1", screen.levelTxt!.text);
@@ -33,7 +33,7 @@ public sealed class StartScreenTests
         touch.Tap(scene, scene.Gameplay.TapToStartPanel.GetComponent<RectTransform>()!);
 
         Assert.False(scene.Gameplay.TapToStartPanel.activeSelf);
-        Assert.True(scene.Gameplay.gameIsStarted);
+        Assert.True(scene.Gameplay.GameIsStarted);
     }
 
     [Fact]
@@ -52,6 +52,6 @@ public sealed class StartScreenTests
 
         Assert.Equal(3, clicks);
         Assert.True(scene.Gameplay.TapToStartPanel.activeSelf);
-        Assert.False(scene.Gameplay.gameIsStarted);
+        Assert.False(scene.Gameplay.GameIsStarted);
     }
 }

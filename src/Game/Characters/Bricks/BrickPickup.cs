@@ -95,7 +95,7 @@ public class BrickPickup : Component
         brick.localRotation = Quaternion.Identity;
         if (brick.GetComponent<BoxCollider>() is { } box)
             box.isTrigger = false;
-        var started = gameplayManager.IsAlive() && gameplayManager.gameIsStarted;
+        var started = gameplayManager.IsAlive() && gameplayManager.GameIsStarted;
         if (started)
             CreatePlusOne();
         numberOfBricks += 1;
@@ -106,7 +106,7 @@ public class BrickPickup : Component
             return;
         var sounds = SoundController.Instance;
         sounds?.PlaySound(sounds.pickUpSound);
-        if (GameManager.Instance is { progress.isVibrationOn: true })
+        if (GameManager.Instance is { Progress.isVibrationOn: true })
             HapticFeedback.LightImpact();
     }
 

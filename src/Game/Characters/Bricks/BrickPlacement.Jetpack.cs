@@ -30,7 +30,7 @@ public partial class BrickPlacement
     {
         jetPackObj?.SetActive(true);
         jetPackIsPickedUp = true;
-        EventManager.StartListening(GameEventType.PLAY_BUTTON_CLICKED, ActivatetJetPack);
+        EventManager.StartListening(GameEventType.PlayButtonClicked, ActivatetJetPack);
     }
 
     public void ActivatetJetPack()

@@ -108,7 +108,7 @@ public partial class BrickPlacement : Component, IUpdate
             SpawnBrick(true, true);
             return;
         }
-        if (isPlayer && GameManager.Instance is { progress.isVibrationOn: true })
+        if (isPlayer && GameManager.Instance is { Progress.isVibrationOn: true })
             HapticFeedback.LightImpact();
     }
 
@@ -263,6 +263,6 @@ public partial class BrickPlacement : Component, IUpdate
             m_MainCharacter.Fsm.OnStateChanged -= OnStateChanged;
         // A jetpack armed for play must not start on the next level's play button.
         if (Runtime.Current.Services.TryGet<EventManager>(out _))
-            EventManager.StopListening(GameEventType.PLAY_BUTTON_CLICKED, ActivatetJetPack);
+            EventManager.StopListening(GameEventType.PlayButtonClicked, ActivatetJetPack);
     }
 }

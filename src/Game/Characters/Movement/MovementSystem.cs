@@ -62,7 +62,7 @@ public class MovementSystem : Component, IUpdate
         if (Cohort.Is(Constants.AB.AB_Acceleration))
             climbAcceleratorAB = new SE_AccClimb(_MainCharacter);
         var config = ABTestLoader.GeneralConfig;
-        var level = GameManager.Instance?.currentLevel ?? 0;
+        var level = GameManager.Instance?.CurrentLevel ?? 0;
         m_MoveSystemType = config.UseAutoGenerator && level > config.UseGenerateLevelsFrom
             ? new MST_SplineBased(this, LevelGenerator.Instance?.Spline, LaneAcross)
             : new MST_WorldBased(this);
@@ -71,7 +71,7 @@ public class MovementSystem : Component, IUpdate
 
     public void OnStateChanged(CharacterState _NewState, CharacterState _PreviousState)
     {
-        if (_NewState == CharacterState.Running && GameManager.Instance is { progress.isVibrationOn: true })
+        if (_NewState == CharacterState.Running && GameManager.Instance is { Progress.isVibrationOn: true })
             HapticFeedback.MediumImpact();
     }
 

@@ -46,7 +46,7 @@ public sealed partial class IACharacter
     {
         // Near a wall the opponent may give up on it; the chance grows with every frame spent there.
         if (Distance <= StupidnessGround && canCreateAdditionalBricks && wallAhead is not null
-            && GameRandom.value <= (GameManager.Instance?.stupidnessValue ?? 0f))
+            && GameRandom.value <= (GameManager.Instance?.OpponentStupidness ?? 0f))
             _obstacleForStupidness = wallAhead;
         if (_obstacleForStupidness is not null && canCreateAdditionalBricks)
             return;

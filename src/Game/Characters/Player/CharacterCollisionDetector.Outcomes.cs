@@ -103,10 +103,10 @@ public partial class CharacterCollisionDetector
             FindObjectOfType<IACharacter>()?.CheckWhoWasFirst();
         confetti?.SetActive(true);
         gameplayManager?.PlayerWon();
-        if (!(Cohort.Is(Constants.AB.AB_LevelFinishWithSkin) && GameManager.Instance is { winWithChest: true }))
+        if (!(Cohort.Is(Constants.AB.AB_LevelFinishWithSkin) && GameManager.Instance is { WinWithChest: true }))
         {
             m_CameraController?.VictoryCameraTransition();
-            EventManager.TriggerEvent(GameEventType.PLAYER_WON);
+            EventManager.TriggerEvent(GameEventType.PlayerWon);
         }
         GameManager.Instance?.PlayerWon();
         // The player's own trail and the fever's alike: a runner standing on its step leaves none.

@@ -33,7 +33,7 @@ public sealed class FallOutGuard : Component, IUpdate
         if (movement.DistanceFromGround < Constants.Gameplay.c_GroundDistanceDetection)
             lastGroundHeight = height;
         else if (movement.DistanceFromGround >= Constants.Gameplay.c_RayGroundDetectionDistance && height < lastGroundHeight - FallDepth
-            && GameManager.Instance?.CurrentState == GameState.GAMEPLAY)
+            && GameManager.Instance?.CurrentState == GameState.Gameplay)
             detector.FellOffTheTrack();
     }
 }

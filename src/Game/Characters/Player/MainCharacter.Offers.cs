@@ -20,7 +20,7 @@ public sealed partial class MainCharacter
         var config = ABTestLoader.EndRVBonusBrickConfig;
         var frequency = ABTestLoader.FrequencyConfig;
         // The offer frequencies count the level being played from 0, not the gameplay manager's 1-based number.
-        var level = GameManager.Instance?.currentLevel ?? 0;
+        var level = GameManager.Instance?.CurrentLevel ?? 0;
         if (!hasSeenClimbingBonusBrickAdButton && EndLevelDetector is { IsCloseToEnd: true } && config.RVWhileClimbing)
         {
             hasSeenClimbingBonusBrickAdButton = true;

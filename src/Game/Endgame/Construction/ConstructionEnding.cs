@@ -43,14 +43,14 @@ public sealed class ConstructionEnding : Component, IConstructionEnding
         if (Cohort.Is(Constants.AB.AB_LevelFinishWithSkin))
             EndingChestConstructor?.transform.parent?.gameObject.SetActive(true);
         if (construction)
-            EventManager.StartListening(GameEventType.END_GAME_REACHED, OnEndGameReached);
+            EventManager.StartListening(GameEventType.EndGameReached, OnEndGameReached);
         movementSystem = Runner?.MovementSystem;
     }
 
     protected override void OnDestroy()
     {
         if (IsConstructionCohort && Runtime.Current.Services.TryGet<EventManager>(out _))
-            EventManager.StopListening(GameEventType.END_GAME_REACHED, OnEndGameReached);
+            EventManager.StopListening(GameEventType.EndGameReached, OnEndGameReached);
     }
 
     public void OnEndGameReached()

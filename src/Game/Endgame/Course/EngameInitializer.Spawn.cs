@@ -80,7 +80,7 @@ public sealed partial class EngameInitializer
 
     void WidenStepForRace(Transform step)
     {
-        var distance = GameManager.Instance?.distanceBetweenRace ?? 0f;
+        var distance = GameManager.Instance?.RaceLaneDistance ?? 0f;
         step.position -= step.right * (distance / 2f);
         var scale = step.localScale;
         step.localScale = scale with { X = scale.X * (StepTemplate.Width + distance) / StepTemplate.Width };
@@ -88,7 +88,7 @@ public sealed partial class EngameInitializer
 
     void PlaceCoins()
     {
-        var raceShift = Cohort.Is(Constants.AB.AB_RaceMode) ? (GameManager.Instance?.distanceBetweenRace ?? 0f) / 2f : 0f;
+        var raceShift = Cohort.Is(Constants.AB.AB_RaceMode) ? (GameManager.Instance?.RaceLaneDistance ?? 0f) / 2f : 0f;
         var lower = ABTestLoader.EndRVBonusBrickConfig.AutomaticClimbActive();
         foreach (var coin in coins)
         {

@@ -36,7 +36,7 @@ public sealed class BackGroundLoader : Component
     {
         if (AvailableObjects.Count == 0 || GameManager.Instance is not { } manager)
             return;
-        var zone = EnvironmentZone.Of(manager.currentLevel, ChangeRate(), AvailableObjects.Count);
+        var zone = EnvironmentZone.Of(manager.CurrentLevel, ChangeRate(), AvailableObjects.Count);
         if (zone.index != lastLoadedIndex)
             Show(zone.index);
         CurrentlyLoadedEnvironment?.GetComponent<SceneryLayout>()?.FollowLevel();

@@ -69,7 +69,7 @@ public sealed class ABCameraSwitch : Component
     protected override void OnDisable()
     {
         for (; subscriptions > 0; subscriptions--)
-            EventManager.StopListening(GameEventType.PLAY_BUTTON_CLICKED, PlayButtonClicked);
+            EventManager.StopListening(GameEventType.PlayButtonClicked, PlayButtonClicked);
     }
 
     protected override void Start()
@@ -82,7 +82,7 @@ public sealed class ABCameraSwitch : Component
 
     void Subscribe()
     {
-        EventManager.StartListening(GameEventType.PLAY_BUTTON_CLICKED, PlayButtonClicked);
+        EventManager.StartListening(GameEventType.PlayButtonClicked, PlayButtonClicked);
         subscriptions++;
     }
 

@@ -26,7 +26,7 @@ public static class TrampolineFeedback
         if (SoundController.Instance is { } sound)
             sound.PlaySound(sound.jumpSound);
         effect?.Play();
-        if (GameManager.Instance is { progress.isVibrationOn: true })
+        if (GameManager.Instance is { Progress.isVibrationOn: true })
             HapticFeedback.MediumImpact();
     }
 }

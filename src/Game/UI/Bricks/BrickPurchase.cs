@@ -43,7 +43,7 @@ public sealed class BrickPurchase : Component
     Action<bool>? videoFinished;
     Action? bricksLanded;
 
-    static int Balance => GameManager.Instance?.progress.softCurrency ?? 0;
+    static int Balance => GameManager.Instance?.Progress.softCurrency ?? 0;
 
     protected override void Awake()
     {
@@ -75,9 +75,9 @@ public sealed class BrickPurchase : Component
             PublisherKit.Instance.ShowRewardedVideo(PurchasePlacement, videoFinished!);
             return;
         }
-        if (GameManager.Instance is not { } manager || manager.progress.softCurrency < Constants.Gameplay.brickCost)
+        if (GameManager.Instance is not { } manager || manager.Progress.softCurrency < Constants.Gameplay.brickCost)
             return;
-        manager.progress.softCurrency -= Constants.Gameplay.brickCost;
+        manager.Progress.softCurrency -= Constants.Gameplay.brickCost;
         AddBricks();
         gameObject.SetActive(false);
     }

@@ -66,7 +66,7 @@ public sealed class EndScreenShop : Component, IUpdate
 
     public CharacterSkinInfo? thirdSkin => _thirdSkin;
 
-    static PlayerData? Progress => GameManager.Instance?.progress;
+    static PlayerData? Progress => GameManager.Instance?.Progress;
 
     static int Balance => Progress?.softCurrency ?? 0;
 
@@ -236,7 +236,7 @@ public sealed class EndScreenShop : Component, IUpdate
         var owned = progress.purchasedCharacterSkins ??= [0];
         if (!owned.Contains(skin.number))
             owned.Add(skin.number);
-        EventManager.TriggerEvent(GameEventType.CHAR_SKIN_CHANGED);
+        EventManager.TriggerEvent(GameEventType.CharacterSkinChanged);
         AnalyticsController.Instance?.TrackSkinPurchased(previous, price);
         ShowBalance();
         ShowNotif();

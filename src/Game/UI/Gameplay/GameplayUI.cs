@@ -55,9 +55,9 @@ public sealed partial class GameplayUI : Component, IUpdate, INearMissDisplay
         climbingBrickBonusRVBtn?.onClick.Add(EndBrickBonusClicked);
         endBrickBonusOkBtn?.onClick.Add(EndBrickBonusClicked);
         endBrickBonusSkipBtn?.onClick.Add(SkipBrickBonusClicked);
-        EventManager.StartListening(GameEventType.GAME_STATE_CHANGED, GameStateChanged);
-        EventManager.StartListening(GameEventType.PLAYER_WON, HidePanel);
-        EventManager.StartListening(GameEventType.PLAYER_FAILED, HidePanel);
+        EventManager.StartListening(GameEventType.GameStateChanged, GameStateChanged);
+        EventManager.StartListening(GameEventType.PlayerWon, HidePanel);
+        EventManager.StartListening(GameEventType.PlayerFailed, HidePanel);
     }
 
     protected override void OnDisable()
@@ -66,9 +66,9 @@ public sealed partial class GameplayUI : Component, IUpdate, INearMissDisplay
         climbingBrickBonusRVBtn?.onClick.Clear();
         endBrickBonusOkBtn?.onClick.Clear();
         endBrickBonusSkipBtn?.onClick.Clear();
-        EventManager.StopListening(GameEventType.GAME_STATE_CHANGED, GameStateChanged);
-        EventManager.StopListening(GameEventType.PLAYER_WON, HidePanel);
-        EventManager.StopListening(GameEventType.PLAYER_FAILED, HidePanel);
+        EventManager.StopListening(GameEventType.GameStateChanged, GameStateChanged);
+        EventManager.StopListening(GameEventType.PlayerWon, HidePanel);
+        EventManager.StopListening(GameEventType.PlayerFailed, HidePanel);
         if (player.IsAlive() && player!.bonusBrickButtonRequested == bonusRequest)
             player.bonusBrickButtonRequested = null;
     }
@@ -80,7 +80,7 @@ public sealed partial class GameplayUI : Component, IUpdate, INearMissDisplay
         nearMissTxt?.color = Color.white.WithAlpha(0f);
         if (GameManager.Instance is { } manager)
         {
-            var level = manager.progress.lastPlayedMapNumber;
+            var level = manager.Progress.lastPlayedMapNumber;
             levelTxt?.text = (level + 1).ToString(CultureInfo.InvariantCulture);
             nextLevelTxt?.text = (level + 2).ToString(CultureInfo.InvariantCulture);
         }
@@ -95,15 +95,15 @@ public sealed partial class GameplayUI : Component, IUpdate, INearMissDisplay
     public void Update()
     {
         var manager = GameManager.Instance;
-        if (manager is not null && manager.CurrentState != GameState.GAMEPLAY)
+        if (manager is not null && manager.CurrentState != GameState.Gameplay)
             return;
         if (gameplayManager is not null)
         {
-            progressBar?.fillAmount = gameplayManager.progress;
-            ShowScore(gameplayManager.score);
+            progressBar?.fillAmount = gameplayManager.PlayerProgress;
+            ShowScore(gameplayManager.Score);
         }
         if (manager is not null)
-            coins.Show(coinsTxt, manager.progress.softCurrency);
+            coins.Show(coinsTxt, manager.Progress.softCurrency);
         // A back press that closed a panel (this question among them) asks nothing.
         if (GameInput.backPressed && !UiSystem.current.backPressTaken)
         {
@@ -131,7 +131,7 @@ public sealed partial class GameplayUI : Component, IUpdate, INearMissDisplay
     {
         // The language may have changed on the start screen since this screen started.
         ScoreTextPrefetch = Localiser.Get(PhraseKeys.Score);
-        panel?.SetActive(GameManager.Instance?.CurrentState == GameState.GAMEPLAY);
+        panel?.SetActive(GameManager.Instance?.CurrentState == GameState.Gameplay);
         scoreTxt?.gameObject.SetActive(false);
     }
 

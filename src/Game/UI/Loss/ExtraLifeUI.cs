@@ -29,13 +29,13 @@ public sealed class ExtraLifeUI : Component
     protected override void OnEnable()
     {
         extraLifeBtn?.onClick.Add(ExtraLife);
-        EventManager.StartListening(GameEventType.PLAYER_FAILED, PlayerLost);
+        EventManager.StartListening(GameEventType.PlayerFailed, PlayerLost);
     }
 
     protected override void OnDisable()
     {
         extraLifeBtn?.onClick.Remove(ExtraLife);
-        EventManager.StopListening(GameEventType.PLAYER_FAILED, PlayerLost);
+        EventManager.StopListening(GameEventType.PlayerFailed, PlayerLost);
     }
 
     protected override void Start()

@@ -26,22 +26,22 @@ public sealed class LossUI : Component
     {
         restartBtn?.onClick.Add(Restart);
         PublisherKit.Instance.RewardedVideoButtonShown(SkipLevelShownPlacement);
-        EventManager.StartListening(GameEventType.PLAYER_FAILED, OpenPanel);
+        EventManager.StartListening(GameEventType.PlayerFailed, OpenPanel);
     }
 
     protected override void OnDisable()
     {
         restartBtn?.onClick.Clear();
-        EventManager.StopListening(GameEventType.PLAYER_FAILED, OpenPanel);
+        EventManager.StopListening(GameEventType.PlayerFailed, OpenPanel);
     }
 
     public void OpenPanel()
     {
         panel?.SetActive(true);
         if (GameManager.Instance is { } manager)
-            upperTxt?.text = TitleText(Localiser.Get(PhraseKeys.Level), manager.currentLevel, Localiser.Get(PhraseKeys.Failed));
+            upperTxt?.text = TitleText(Localiser.Get(PhraseKeys.Level), manager.CurrentLevel, Localiser.Get(PhraseKeys.Failed));
         if (GameplayManager.Instance is { } gameplay)
-            progressTxt?.text = CompletionText(gameplay.progress, Localiser.Get(PhraseKeys.Complete));
+            progressTxt?.text = CompletionText(gameplay.PlayerProgress, Localiser.Get(PhraseKeys.Complete));
     }
 
     public void ClosePanel() => panel?.SetActive(false);

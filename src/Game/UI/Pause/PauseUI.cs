@@ -26,7 +26,7 @@ public sealed class PauseUI : Component
         unpauseBtn?.onClick.Add(Unpause);
         restartBtn?.onClick.Add(Restart);
         shadeBtn?.onClick.Add(Unpause);
-        EventManager.StartListening(GameEventType.GAME_STATE_CHANGED, GameStateChanged);
+        EventManager.StartListening(GameEventType.GameStateChanged, GameStateChanged);
         Application.focusChanged.Add(focusChanged);
     }
 
@@ -35,7 +35,7 @@ public sealed class PauseUI : Component
         unpauseBtn?.onClick.Remove(Unpause);
         restartBtn?.onClick.Remove(Restart);
         shadeBtn?.onClick.Remove(Unpause);
-        EventManager.StopListening(GameEventType.GAME_STATE_CHANGED, GameStateChanged);
+        EventManager.StopListening(GameEventType.GameStateChanged, GameStateChanged);
         Application.focusChanged.Remove(focusChanged);
     }
 
@@ -45,7 +45,7 @@ public sealed class PauseUI : Component
             PauseGame();
     }
 
-    public void GameStateChanged() => panel?.SetActive(GameManager.Instance?.CurrentState == GameState.PAUSE);
+    public void GameStateChanged() => panel?.SetActive(GameManager.Instance?.CurrentState == GameState.Pause);
 
     public void Unpause() => GameManager.Instance?.TogglePause();
 
@@ -57,7 +57,7 @@ public sealed class PauseUI : Component
     /// </summary>
     public static void PauseGame()
     {
-        if (GameManager.Instance is { CurrentState: GameState.GAMEPLAY } manager)
+        if (GameManager.Instance is { CurrentState: GameState.Gameplay } manager)
             manager.TogglePause();
     }
 }

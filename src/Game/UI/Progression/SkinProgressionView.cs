@@ -69,7 +69,7 @@ public sealed class SkinProgressionView : Component
     {
         if (!Cohort.Is(Constants.AB.AB_SkinProgression) || GameManager.Instance is not { } manager)
             return null;
-        var candidates = LockedSkins.Of(SkinInfo ??= SkinInfo.Current, manager.progress.purchasedCharacterSkins);
+        var candidates = LockedSkins.Of(SkinInfo ??= SkinInfo.Current, manager.Progress.purchasedCharacterSkins);
         if (candidates.Count == 0)
             return null;
         var next = SkinProgressionManager.NextSkinIndex;
@@ -95,7 +95,7 @@ public sealed class SkinProgressionView : Component
     {
         progressResult = 0f;
         var target = GetNextSkinDatas();
-        if (target is null || GameManager.Instance is not { currentLevel: > 2 })
+        if (target is null || GameManager.Instance is not { CurrentLevel: > 2 })
         {
             gameObject.SetActive(false);
             return false;

@@ -66,11 +66,11 @@ public sealed class SkinRVUnlockPopup : Component
         SkinName?.text = catalogue.characterSkins[skinIndex].name;
         if (GameManager.Instance is { } manager)
         {
-            var worn = manager.progress.currentCharSkin;
-            manager.progress.currentCharSkin = skinIndex;
-            EventManager.TriggerEvent(GameEventType.CHAR_SKIN_CHANGED);
-            EventManager.TriggerEvent(GameEventType.SKIN_PROGRESSION_VIEW);
-            manager.progress.currentCharSkin = worn;
+            var worn = manager.Progress.currentCharSkin;
+            manager.Progress.currentCharSkin = skinIndex;
+            EventManager.TriggerEvent(GameEventType.CharacterSkinChanged);
+            EventManager.TriggerEvent(GameEventType.SkinProgressionView);
+            manager.Progress.currentCharSkin = worn;
         }
         StartCoroutine(ShowNoThanksLater());
     }
@@ -79,7 +79,7 @@ public sealed class SkinRVUnlockPopup : Component
     {
         if (_loading)
             return;
-        EventManager.TriggerEvent(GameEventType.CHAR_SKIN_CHANGED);
+        EventManager.TriggerEvent(GameEventType.CharacterSkinChanged);
         SkinProgressionManager.NextSkinIndex += 1;
         LoadNextStep(0f);
     }
@@ -98,7 +98,7 @@ public sealed class SkinRVUnlockPopup : Component
             return;
         HapticFeedback.LightImpact();
         UnlockSkinDefinitely();
-        EventManager.TriggerEvent(GameEventType.SKIN_PROGRESSION_COLLECTED);
+        EventManager.TriggerEvent(GameEventType.SkinProgressionCollected);
         LoadNextStep(ClaimedSeconds);
     }
 
@@ -106,10 +106,10 @@ public sealed class SkinRVUnlockPopup : Component
     {
         if (GameManager.Instance is not { } manager)
             return;
-        var owned = manager.progress.purchasedCharacterSkins ??= [0];
+        var owned = manager.Progress.purchasedCharacterSkins ??= [0];
         if (!owned.Contains(_currentSkinIndex))
             owned.Add(_currentSkinIndex);
-        manager.progress.currentCharSkin = _currentSkinIndex;
+        manager.Progress.currentCharSkin = _currentSkinIndex;
     }
 
     /// <summary>The level after the win loads once <paramref name="timer"/> and a short pause have passed.</summary>

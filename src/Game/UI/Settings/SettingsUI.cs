@@ -64,9 +64,9 @@ public sealed class SettingsUI : Component
     {
         if (GameManager.Instance is not { } manager)
             return;
-        ShowSwitch(soundOnSprite, soundOffSprite, manager.progress.isSFXOn);
-        ShowSwitch(vibrationOnSprite, vibrationOffSprite, manager.progress.isVibrationOn);
-        SoundController.Instance?.canSound = manager.progress.isSFXOn;
+        ShowSwitch(soundOnSprite, soundOffSprite, manager.Progress.isSFXOn);
+        ShowSwitch(vibrationOnSprite, vibrationOffSprite, manager.Progress.isVibrationOn);
+        SoundController.Instance?.canSound = manager.Progress.isSFXOn;
     }
 
     public void OpenPanel()
@@ -87,7 +87,7 @@ public sealed class SettingsUI : Component
     {
         if (GameManager.Instance is not { } manager)
             return;
-        var on = manager.progress.isSFXOn = !manager.progress.isSFXOn;
+        var on = manager.Progress.isSFXOn = !manager.Progress.isSFXOn;
         ShowSwitch(soundOnSprite, soundOffSprite, on);
         SoundController.Instance?.canSound = on;
     }
@@ -96,7 +96,7 @@ public sealed class SettingsUI : Component
     {
         if (GameManager.Instance is not { } manager)
             return;
-        var on = manager.progress.isVibrationOn = !manager.progress.isVibrationOn;
+        var on = manager.Progress.isVibrationOn = !manager.Progress.isVibrationOn;
         ShowSwitch(vibrationOnSprite, vibrationOffSprite, on);
     }
 

@@ -34,13 +34,13 @@ public sealed class CharacterSkinButton : Component
     {
         button = GetComponent<Button>();
         button?.onClick.Add(ButtonPressed);
-        EventManager.StartListening(GameEventType.CHAR_SKIN_CHANGED, SkinChanged);
+        EventManager.StartListening(GameEventType.CharacterSkinChanged, SkinChanged);
     }
 
     protected override void OnDisable()
     {
         button?.onClick.Clear();
-        EventManager.StopListening(GameEventType.CHAR_SKIN_CHANGED, SkinChanged);
+        EventManager.StopListening(GameEventType.CharacterSkinChanged, SkinChanged);
     }
 
     /// <summary>Shows <paramref name="characterSkinInfo"/>; an owned skin is unlocked and tinted, a locked one keeps the lock.</summary>
@@ -51,7 +51,7 @@ public sealed class CharacterSkinButton : Component
         // The shop sets its buttons up before they are first shown, so before they look for their button.
         button ??= GetComponent<Button>();
         ShowAvatar(characterSkinInfo);
-        if (GameManager.Instance is not { } manager || manager.progress.purchasedCharacterSkins?.Contains(characterSkinInfo.number) != true)
+        if (GameManager.Instance is not { } manager || manager.Progress.purchasedCharacterSkins?.Contains(characterSkinInfo.number) != true)
             return;
         button?.interactable = true;
         unavailableSign?.SetActive(false);
@@ -62,10 +62,10 @@ public sealed class CharacterSkinButton : Component
     {
         if (characterSkin is null || GameManager.Instance is not { } manager)
             return;
-        var previous = manager.progress.currentCharSkin;
-        manager.progress.currentCharSkin = characterSkin.number;
+        var previous = manager.Progress.currentCharSkin;
+        manager.Progress.currentCharSkin = characterSkin.number;
         SkinChanged();
-        EventManager.TriggerEvent(GameEventType.CHAR_SKIN_CHANGED);
+        EventManager.TriggerEvent(GameEventType.CharacterSkinChanged);
         if (previous != characterSkin.number && ABTestLoader.EndGameShopConfig.UseEndGameShop)
             AnalyticsController.Instance?.TrackSkinSelected(previous);
     }
@@ -74,7 +74,7 @@ public sealed class CharacterSkinButton : Component
     {
         if (characterSkin is null || background is null || GameManager.Instance is not { } manager)
             return;
-        background.color = manager.progress.currentCharSkin == characterSkin.number ? selectedColor : unselectedColor;
+        background.color = manager.Progress.currentCharSkin == characterSkin.number ? selectedColor : unselectedColor;
     }
 
     /// <summary>The skin has just been bought: it opens and becomes the worn one.</summary>
@@ -84,9 +84,9 @@ public sealed class CharacterSkinButton : Component
             return;
         button?.interactable = true;
         unavailableSign?.SetActive(false);
-        manager.progress.currentCharSkin = characterSkin.number;
+        manager.Progress.currentCharSkin = characterSkin.number;
         SkinChanged();
-        EventManager.TriggerEvent(GameEventType.CHAR_SKIN_CHANGED);
+        EventManager.TriggerEvent(GameEventType.CharacterSkinChanged);
     }
 
     /// <summary>Flashes the lock, so the random pick seems to run over the locked skins.</summary>

@@ -48,7 +48,7 @@ public sealed class SkinPreviewStage : Component
     protected override void OnDisable()
     {
         stage?.gameObject.SetActive(false);
-        EventManager.StopListening(GameEventType.CHAR_SKIN_CHANGED, HideRunner);
+        EventManager.StopListening(GameEventType.CharacterSkinChanged, HideRunner);
         if (hiddenRunner is { } runner && runner.IsAlive() && runner.shownSkin < runner.skinModels.Count)
             runner.skinModels[runner.shownSkin].SetActive(true);
         hiddenRunner = null;
@@ -64,7 +64,7 @@ public sealed class SkinPreviewStage : Component
         hiddenRunner = runner.GetComponent<CharacterSkinController>();
         HideRunner();
         // The runner shows its model again at each skin change; this listener comes after its own.
-        EventManager.StartListening(GameEventType.CHAR_SKIN_CHANGED, HideRunner);
+        EventManager.StartListening(GameEventType.CharacterSkinChanged, HideRunner);
     }
 
     void HideRunner()

@@ -50,8 +50,8 @@ public sealed partial class SkinShop
         yield return new WaitForSeconds(duration);
         if (GameManager.Instance is { } manager)
         {
-            manager.progress.EarnCoins(rewardAmount);
-            ShowBalance(manager.progress.softCurrency);
+            manager.Progress.EarnCoins(rewardAmount);
+            ShowBalance(manager.Progress.softCurrency);
         }
     }
 
@@ -59,7 +59,7 @@ public sealed partial class SkinShop
         CoinHop.Launch(flyingCoin!, panel!.transform, Vector2.Zero, from, to, height, duration, () =>
         {
             if (GameManager.Instance is { } manager)
-                coinsTxt?.text = ((int)(manager.progress.softCurrency + counted)).ToString(CultureInfo.InvariantCulture);
+                coinsTxt?.text = ((int)(manager.Progress.softCurrency + counted)).ToString(CultureInfo.InvariantCulture);
         });
 
     /// <summary>A widget's centre in the panel's units, measured from its top-left corner.</summary>

@@ -22,15 +22,15 @@ public sealed partial class SkinShop
     {
         if (isPurchasing || GameManager.Instance is not { } manager)
             return;
-        var available = LockedSkins.Of(skinInfo ??= SkinInfo.Current, manager.progress.purchasedCharacterSkins);
-        if (available.Count == 0 || manager.progress.softCurrency < skinPrice)
+        var available = LockedSkins.Of(skinInfo ??= SkinInfo.Current, manager.Progress.purchasedCharacterSkins);
+        if (available.Count == 0 || manager.Progress.softCurrency < skinPrice)
             return;
         SetShopButtonsInteractable(false);
-        manager.progress.softCurrency -= skinPrice;
-        ShowBalance(manager.progress.softCurrency);
+        manager.Progress.softCurrency -= skinPrice;
+        ShowBalance(manager.Progress.softCurrency);
         var prize = available[GameRandom.Range(0, available.Count)];
         // Owned from the moment it is paid for, so a save during the flashes keeps coins and skin together.
-        (manager.progress.purchasedCharacterSkins ??= [0]).Add(prize.number);
+        (manager.Progress.purchasedCharacterSkins ??= [0]).Add(prize.number);
         pendingPrize = prize;
         StartCoroutine(Flashes(available));
     }
@@ -61,7 +61,7 @@ public sealed partial class SkinShop
         Button(prize.number)?.UnlockSkin();
         SetShopButtonsInteractable(true);
         if (GameManager.Instance is { } manager)
-            notification?.SetActive(skinPrice < manager.progress.softCurrency);
+            notification?.SetActive(skinPrice < manager.Progress.softCurrency);
     }
 
     CharacterSkinButton? Button(int skin) =>

@@ -40,7 +40,7 @@ public sealed partial class SkinShop : Component
         closeBtn?.onClick.Add(ClosePanel);
         rewardAdCharacterBtn?.onClick.Add(ShowRewardAd);
         purchaseCharacterBtn?.onClick.Add(PurchaseCharacterSkin);
-        EventManager.StartListening(GameEventType.CHAR_SKIN_CHANGED, SkinChanged);
+        EventManager.StartListening(GameEventType.CharacterSkinChanged, SkinChanged);
     }
 
     protected override void OnDisable()
@@ -50,7 +50,7 @@ public sealed partial class SkinShop : Component
         closeBtn?.onClick.Clear();
         rewardAdCharacterBtn?.onClick.Clear();
         purchaseCharacterBtn?.onClick.Clear();
-        EventManager.StopListening(GameEventType.CHAR_SKIN_CHANGED, SkinChanged);
+        EventManager.StopListening(GameEventType.CharacterSkinChanged, SkinChanged);
     }
 
     protected override void Start()
@@ -75,8 +75,8 @@ public sealed partial class SkinShop : Component
         CrossPromotionTile.MakeWayForCard();
         if (GameManager.Instance is { } manager)
         {
-            ShowBalance(manager.progress.softCurrency);
-            ShowPreview(manager.progress.currentCharSkin);
+            ShowBalance(manager.Progress.softCurrency);
+            ShowPreview(manager.Progress.currentCharSkin);
         }
         skinPreviewParent?.TweenLocalRotate(SpinPerSecond, 1f, RotateMode.FastBeyond360)
             .SetRelative()
@@ -97,13 +97,13 @@ public sealed partial class SkinShop : Component
     public void SkinChanged()
     {
         if (GameManager.Instance is { } manager)
-            ShowPreview(manager.progress.currentCharSkin);
+            ShowPreview(manager.Progress.currentCharSkin);
     }
 
     /// <summary>More than skin 0 owned, in a cohort or with a switch that hands skins out.</summary>
     static bool OffersShop()
     {
-        if (GameManager.Instance?.progress.purchasedCharacterSkins is not { Count: > 1 })
+        if (GameManager.Instance?.Progress.purchasedCharacterSkins is not { Count: > 1 })
             return false;
         return Cohort.Is(Constants.AB.AB_SkinProgression)
             || Cohort.Is(Constants.AB.AB_LevelFinishWithSkin)

@@ -51,7 +51,7 @@ public sealed class StartScreen : Component
     void ShowLevel()
     {
         if (GameManager.Instance is { } manager)
-            levelTxt?.text = string.Create(CultureInfo.InvariantCulture, $"{Localiser.Get(PhraseKeys.Level)} {manager.currentLevel + 1}");
+            levelTxt?.text = string.Create(CultureInfo.InvariantCulture, $"{Localiser.Get(PhraseKeys.Level)} {manager.CurrentLevel + 1}");
     }
 
     /// <summary>The panel, on a canvas of its own, that <see cref="GameplayManager.TapToStartPanel"/> holds.</summary>
@@ -63,7 +63,7 @@ public sealed class StartScreen : Component
         // Clear but pressable: the whole screen is the tap-to-play control.
         face.color = Color.clear;
         face.rectTransform.Stretch();
-        panel.AddComponent<Button>().onClick.Add(manager.OnTapToplayBtnClick);
+        panel.AddComponent<Button>().onClick.Add(manager.OnTapToPlayClicked);
         panel.AddComponent<GoOnKeyButton>();
         var screen = panel.AddComponent<StartScreen>();
 

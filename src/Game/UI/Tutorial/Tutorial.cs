@@ -54,7 +54,7 @@ public sealed class Tutorial : Component, IUpdate
             }
             return;
         }
-        if (gameplayManager is null || gameplayManager.score <= scoreToSwitchSteps)
+        if (gameplayManager is null || gameplayManager.Score <= scoreToSwitchSteps)
             return;
         firstText?.SetActive(false);
         secondText.SetActive(true);

@@ -17,7 +17,7 @@ public sealed class CoinCounter : Component, IUpdate
     public void Update()
     {
         if (GameManager.Instance is { } manager)
-            number.Show(coinsTxt, manager.progress.softCurrency);
+            number.Show(coinsTxt, manager.Progress.softCurrency);
     }
 
     /// <summary>A pill at <paramref name="place"/>'s point; its text is the balance.</summary>

@@ -69,7 +69,7 @@ public sealed partial class WinUI
     IEnumerator Countdown()
     {
         rewardMultiplier = FirstMultiplier;
-        reward = GameplayManager.Instance?.coinsCollected ?? 0;
+        reward = GameplayManager.Instance?.CoinsCollected ?? 0;
         adOfferPanel?.SetActive(true);
         noThanksBtn?.gameObject.SetActive(false);
         nextBtn?.gameObject.SetActive(false);
@@ -108,8 +108,8 @@ public sealed partial class WinUI
         if (GameManager.Instance is { } manager)
         {
             paidBonus = rewardMultiplier * reward;
-            manager.progress.EarnCoins(paidBonus.Value);
-            balance.Show(coinsTxt, manager.progress.softCurrency);
+            manager.Progress.EarnCoins(paidBonus.Value);
+            balance.Show(coinsTxt, manager.Progress.softCurrency);
             ShowLevelCoins();
         }
     }
@@ -121,7 +121,7 @@ public sealed partial class WinUI
         CoinHop.Launch(flyingCoin!, coinsTxt!.transform, UiPlace.Centre, from, to, GameRandom.Range(1, 9), duration, () =>
         {
             if (GameManager.Instance is { } manager)
-                coinsTxt?.text = ((int)(manager.progress.softCurrency + counted)).ToString(CultureInfo.InvariantCulture);
+                coinsTxt?.text = ((int)(manager.Progress.softCurrency + counted)).ToString(CultureInfo.InvariantCulture);
         });
     }
 

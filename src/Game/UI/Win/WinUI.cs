@@ -82,7 +82,7 @@ public sealed partial class WinUI : Component, ILateUpdate
         watchAdBtn?.onClick.Add(WatchAd);
         claimBtn?.onClick.Add(ClaimReward);
         noThanksBtn?.onClick.Add(DeclineAd);
-        EventManager.StartListening(GameEventType.PLAYER_WON, OpenPanel);
+        EventManager.StartListening(GameEventType.PlayerWon, OpenPanel);
     }
 
     protected override void OnDisable()
@@ -92,7 +92,7 @@ public sealed partial class WinUI : Component, ILateUpdate
         watchAdBtn?.onClick.Clear();
         claimBtn?.onClick.Clear();
         noThanksBtn?.onClick.Clear();
-        EventManager.StopListening(GameEventType.PLAYER_WON, OpenPanel);
+        EventManager.StopListening(GameEventType.PlayerWon, OpenPanel);
     }
 
     /// <summary>Late in the frame, after the routines that pay coins in, so the card and the balance show this frame's coins.</summary>
@@ -101,7 +101,7 @@ public sealed partial class WinUI : Component, ILateUpdate
         if (panel is not { activeSelf: true })
             return;
         if (GameManager.Instance is { } manager)
-            balance.Show(coinsTxt, manager.progress.softCurrency);
+            balance.Show(coinsTxt, manager.Progress.softCurrency);
         ShowLevelCoins();
     }
 
@@ -112,7 +112,7 @@ public sealed partial class WinUI : Component, ILateUpdate
     /// </summary>
     void ShowLevelCoins()
     {
-        var coins = GameplayManager.Instance?.coinsCollected ?? 0;
+        var coins = GameplayManager.Instance?.CoinsCollected ?? 0;
         var offerOpen = rewardMultiplier > 0;
         if (offerOpen && paidBonus is null)
             reward = coins;
@@ -137,14 +137,14 @@ public sealed partial class WinUI : Component, ILateUpdate
             panelCanvas.interactable = true;
         }
         var gameplay = GameplayManager.Instance;
-        var score = gameplay?.score ?? 0f;
+        var score = gameplay?.Score ?? 0f;
         if (GameManager.Instance is { } manager)
         {
             upperTxt?.text = Cohort.Is(Constants.AB.AB_RaceMode)
-                ? (gameplay is { playerIsFirst: true } ? FirstPlace : SecondPlace)
+                ? (gameplay is { PlayerIsFirst: true } ? FirstPlace : SecondPlace)
                 : PassedTitle.For(manager);
             totalScoreTxt?.text = string.Create(CultureInfo.InvariantCulture, $"{Localiser.Get(PhraseKeys.TotalScore)}: {score}");
-            coinsTxt?.text = manager.progress.softCurrency.ToString(CultureInfo.InvariantCulture);
+            coinsTxt?.text = manager.Progress.softCurrency.ToString(CultureInfo.InvariantCulture);
         }
         scoreTxt?.text = string.Create(CultureInfo.InvariantCulture, $"{Localiser.Get(PhraseKeys.TotalScore)}: {MathF.Round(score):0}");
         ShowLevelCoins();
@@ -171,8 +171,8 @@ public sealed partial class WinUI : Component, ILateUpdate
 
     public void NextLevel()
     {
-        var coins = GameplayManager.Instance?.coinsCollected ?? 0;
-        if (_gamifiedRV is not null && GameManager.Instance is { } manager && GamifiedOffer.IsOffered(coins, manager.currentLevel))
+        var coins = GameplayManager.Instance?.CoinsCollected ?? 0;
+        if (_gamifiedRV is not null && GameManager.Instance is { } manager && GamifiedOffer.IsOffered(coins, manager.CurrentLevel))
         {
             _gamifiedRV.SetupAndShow(coins, GamifiedOffer.WinScreenMultipliers);
             panel?.SetActive(false);
@@ -204,10 +204,10 @@ public sealed partial class WinUI : Component, ILateUpdate
         nextBtn?.gameObject.SetActive(true);
         if (GameManager.Instance is { } manager)
         {
-            manager.progress.currentCharSkin = nextSkinId;
-            (manager.progress.purchasedCharacterSkins ??= [0]).Add(nextSkinId);
+            manager.Progress.currentCharSkin = nextSkinId;
+            (manager.Progress.purchasedCharacterSkins ??= [0]).Add(nextSkinId);
         }
-        EventManager.TriggerEvent(GameEventType.CHAR_SKIN_CHANGED);
+        EventManager.TriggerEvent(GameEventType.CharacterSkinChanged);
     });
 
     /// <summary>In the progression cohort a win fills the bar; a full one hands the screen to the unlock popup.</summary>
@@ -233,9 +233,9 @@ public sealed partial class WinUI : Component, ILateUpdate
     bool OfferChestSkin(out bool endsHere)
     {
         endsHere = false;
-        if (!Cohort.Is(Constants.AB.AB_LevelFinishWithSkin) || GameManager.Instance is not { chestIsOpened: true } manager)
+        if (!Cohort.Is(Constants.AB.AB_LevelFinishWithSkin) || GameManager.Instance is not { ChestIsOpened: true } manager)
             return false;
-        var owned = manager.progress.purchasedCharacterSkins?.Count ?? 1;
+        var owned = manager.Progress.purchasedCharacterSkins?.Count ?? 1;
         if (owned > MostOwnedSkinsForAnOffer)
         {
             DontClaimReward();
@@ -246,7 +246,7 @@ public sealed partial class WinUI : Component, ILateUpdate
         coinsTxt?.transform.parent?.gameObject.SetActive(false);
         PreviewArea?.SetActive(true);
         adOfferPanel?.SetActive(false);
-        manager.chestIsOpened = false;
+        manager.ChestIsOpened = false;
         ShowSkinPreview(owned);
         if (FindObjectOfType<PlayerAnimationController>()?.animator is { } animator)
             animator.enabled = false;
@@ -269,7 +269,7 @@ public sealed partial class WinUI : Component, ILateUpdate
     void OfferCoins(GameplayManager? gameplay)
     {
         var config = ABTestLoader.GeneralConfig;
-        if ((config.DoubleCoinsRV || config.DoubleCoinsFS) && gameplay is { coinsCollected: > 0 })
+        if ((config.DoubleCoinsRV || config.DoubleCoinsFS) && gameplay is { CoinsCollected: > 0 })
         {
             StartCoroutine(Countdown());
             nextBtn?.gameObject.SetActive(false);

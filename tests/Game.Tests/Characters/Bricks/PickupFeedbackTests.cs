@@ -23,7 +23,7 @@ public sealed class PickupFeedbackTests
 
         Assert.Equal(3, scene.Player.BrickPickup!.numberOfBricks);
         Assert.Equal(0, Labels);
-        Assert.Equal(0f, scene.Gameplay.score);
+        Assert.Equal(0f, scene.Gameplay.Score);
     }
 
     [Fact]
@@ -35,7 +35,7 @@ public sealed class PickupFeedbackTests
         CarriedBricks.Give(scene.Player, 3);
 
         Assert.Equal(3, Labels);
-        Assert.Equal(3f * scene.Gameplay.currentLevel, scene.Gameplay.score);
+        Assert.Equal(3f * scene.Gameplay.LevelNumber, scene.Gameplay.Score);
     }
 
     [Fact]

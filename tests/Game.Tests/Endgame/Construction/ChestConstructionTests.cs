@@ -21,7 +21,7 @@ public sealed class ChestConstructionTests
     {
         public RunnerScene Scene { get; } = scene;
         public EndingChestConstructor Construction { get; } = construction;
-        public int Balance => Scene.Game.Manager.progress.softCurrency;
+        public int Balance => Scene.Game.Manager.Progress.softCurrency;
 
         public bool IsSolid(int piece) =>
             Construction.EndingChestBricks[piece].GetComponent<MeshRenderer>()!.sharedMaterial != Ghost;
@@ -93,7 +93,7 @@ public sealed class ChestConstructionTests
         for (var i = 0; i < Pieces; i++)
             Assert.Equal(i <= lastSolid, site.IsSolid(i));
         Assert.Equal(12, Prefs.GetInt(EndingChestConstructor.ENDING_CHEST_BRICKS));
-        Assert.False(site.Scene.Game.Manager.chestIsOpened);
+        Assert.False(site.Scene.Game.Manager.ChestIsOpened);
     }
 
     [Fact]
@@ -111,7 +111,7 @@ public sealed class ChestConstructionTests
 
         site.Deliver(10);
 
-        Assert.True(site.Scene.Game.Manager.chestIsOpened);
+        Assert.True(site.Scene.Game.Manager.ChestIsOpened);
         Assert.Equal(0, Prefs.GetInt(EndingChestConstructor.ENDING_CHEST_BRICKS));
         Assert.True(site.Construction.OpenFX!.activeSelf);
         Assert.True(site.Scene.Runtime.StepUntil(() => EndingChestConstructor.CoinsLeftToGive == 0, PayoutFrames), "The payout never ended.");

@@ -100,7 +100,7 @@ public sealed class ConstructionEndingTests
         scene.Step(10);
         CarriedBricks.Give(scene.Player, 6);
 
-        EventManager.TriggerEvent(GameEventType.END_GAME_REACHED);
+        EventManager.TriggerEvent(GameEventType.EndGameReached);
         Assert.False(scene.Player.enabled);
         StepFor(scene, 1.6f);
         Assert.InRange(Vector3.Distance(scene.Player.transform.position, Destination), 0f, 0.1f);
@@ -117,12 +117,12 @@ public sealed class ConstructionEndingTests
         var (scene, _, construction) = Build(4);
         using var _ = scene;
         var manager = GameManager.Instance!;
-        manager.winWithChest = withChest;
+        manager.WinWithChest = withChest;
 
         manager.PlayerWon();
         StepFor(scene, 2.5f);
 
         Assert.Equal(delivered, construction.CurrentAmount);
-        Assert.False(manager.winWithChest);
+        Assert.False(manager.WinWithChest);
     }
 }

@@ -157,7 +157,7 @@ public sealed class CourseBuildTests
         EngameInitializer course = null!;
         using var scene = new RunnerScene(Constants.AB.AB_RaceMode, () =>
         {
-            GameManager.Instance!.distanceBetweenRace = 3f;
+            GameManager.Instance!.RaceLaneDistance = 3f;
             course = EndgameCourses.Build(2);
         });
         scene.Step();

@@ -51,7 +51,7 @@ public sealed class EndgameStartTests
             else
                 trailOnTheRun |= trail.activeInHierarchy;
             landedOn ??= Steps().Find(s => s.m_Outline is { enabled: true });
-            return played.State == GameState.FINISH;
+            return played.State == GameState.Finish;
         }, 4000);
 
         Assert.True(won, $"The level was not won; the runner is at {played.Player.transform.position}.");

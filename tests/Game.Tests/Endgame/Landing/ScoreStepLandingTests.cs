@@ -71,13 +71,13 @@ public sealed class ScoreStepLandingTests
             ScoreSteps.Build(StepZ + 4f, new Vector3(0f, 0f, 2f), multiplier: 5);
         });
         scene.Gameplay.IncreaseScore(10f);
-        var before = scene.Gameplay.score;
+        var before = scene.Gameplay.Score;
         scene.Press.Held = true;
 
-        Assert.True(scene.Runtime.StepUntil(() => scene.Game.Manager.CurrentState == GameState.FINISH, 240), "The level was never won.");
+        Assert.True(scene.Runtime.StepUntil(() => scene.Game.Manager.CurrentState == GameState.Finish, 240), "The level was never won.");
         scene.Step(120);
 
-        Assert.Equal(before * 3f, scene.Gameplay.score);
+        Assert.Equal(before * 3f, scene.Gameplay.Score);
     }
 
     [Fact]

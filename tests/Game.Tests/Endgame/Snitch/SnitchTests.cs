@@ -14,7 +14,7 @@ public sealed class SnitchTests
 {
     static SnitchScript OnLevel(RunnerScene scene, int currentLevel)
     {
-        scene.Game.Manager.currentLevel = currentLevel;
+        scene.Game.Manager.CurrentLevel = currentLevel;
         var snitch = SnitchSetup.Build(LevelMaterials.Current, scene.Player);
         scene.Step();
         return snitch;
@@ -55,7 +55,7 @@ public sealed class SnitchTests
         scene.Step(70);
         var stack = scene.Player.GetComponentInChildren<BrickPickup>(true)!;
         var bricks = stack.numberOfBricks;
-        var coins = scene.Game.Manager.progress.softCurrency;
+        var coins = scene.Game.Manager.Progress.softCurrency;
         var body = scene.Player.GetComponentInChildren<Collider>()!;
         var caughtAt = snitch.transform.position;
 
@@ -69,7 +69,7 @@ public sealed class SnitchTests
         scene.Step(150);
 
         Assert.Equal(bricks + SnitchScript.RewardBricks, stack.numberOfBricks);
-        Assert.Equal(coins + SnitchScript.RewardCoins, scene.Game.Manager.progress.softCurrency);
+        Assert.Equal(coins + SnitchScript.RewardCoins, scene.Game.Manager.Progress.softCurrency);
         Assert.False(snitch.GetComponent<Collider>()!.enabled);
     }
 

@@ -49,7 +49,7 @@ public sealed class SceneryAlongTrackTests
         var kept = Scenery;
         var first = LevelGenerator.Instance;
 
-        GameManager.Instance!.currentLevel = 10;
+        GameManager.Instance!.CurrentLevel = 10;
         GameManager.Instance.LoadMainScene();
         Assert.True(played.Runtime.StepUntil(() => LevelGenerator.Instance is { IsReady: true } next && next != first, 900), "Level 10 never became ready.");
         played.Runtime.Step(5);

@@ -95,7 +95,7 @@ public sealed class ABCameraSwitchTests
     static Camera PlayerCamera(RunnerScene scene) => scene.Player.GetComponentInChildren<ABCameraSwitch>()!.mainCamera!;
 
     static int PlayButtonListeners() =>
-        EventManager.Instance.eventDictionary.TryGetValue(GameEventType.PLAY_BUTTON_CLICKED, out var signal) ? signal.listenerCount : 0;
+        EventManager.Instance.Signals.TryGetValue(GameEventType.PlayButtonClicked, out var signal) ? signal.listenerCount : 0;
 
     static void AssertSameRotation(Quaternion expected, Quaternion actual) =>
         Assert.True(MathF.Abs(Quaternion.Dot(expected, actual)) > 0.99999f, $"expected {expected}, got {actual}");

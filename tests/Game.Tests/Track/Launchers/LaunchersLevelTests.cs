@@ -37,7 +37,7 @@ public sealed class LaunchersLevelTests
         Assert.False(detector.failed);
         Assert.False(knockedBack);
         Assert.True(trampoline.bounced);
-        Assert.NotEqual(GameState.FAILED, level.State);
+        Assert.NotEqual(GameState.Failed, level.State);
         Assert.True(player.BrickPickup!.numberOfBricks > 0, "The runner reached the finish with no bricks left.");
     }
 }

@@ -25,7 +25,7 @@ public sealed class EndScreenShopTests
     {
         using var scene = new ShopScene(new EndGameShopConfig { UseEndGameShop = true, UseRV = true });
         scene.Lock(locked);
-        var owned = scene.Manager.progress.purchasedCharacterSkins!.ToList();
+        var owned = scene.Manager.Progress.purchasedCharacterSkins!.ToList();
 
         scene.Shop.InitAndShow();
         scene.Scene.Step();
@@ -50,7 +50,7 @@ public sealed class EndScreenShopTests
     {
         using var scene = new ShopScene();
         scene.Lock(5);
-        scene.Manager.progress.softCurrency = balance;
+        scene.Manager.Progress.softCurrency = balance;
         scene.Shop.InitAndShow();
         scene.Scene.Step();
         var skin = Offers(scene.Shop)[offer - 1]!;
@@ -64,7 +64,7 @@ public sealed class EndScreenShopTests
         else
             scene.Shop.OnSecondButtonClicked();
 
-        var progress = scene.Manager.progress;
+        var progress = scene.Manager.Progress;
         Assert.Equal(bought ? 0 : balance, progress.softCurrency);
         Assert.Equal(bought ? skin.number : 0, progress.currentCharSkin);
         Assert.Equal(bought, progress.purchasedCharacterSkins!.Contains(skin.number));
@@ -95,12 +95,12 @@ public sealed class EndScreenShopTests
     {
         using var scene = new ShopScene();
         scene.Lock(5);
-        scene.Manager.progress.softCurrency = 1500;
+        scene.Manager.Progress.softCurrency = 1500;
         scene.Shop.InitAndShow();
         scene.Scene.Step();
         Assert.Equal([true, false], Buttons(scene.Shop).Take(2).Select(b => b.interactable));
 
-        scene.Manager.progress.softCurrency = 2000;
+        scene.Manager.Progress.softCurrency = 2000;
         scene.Scene.Step();
 
         Assert.Equal([true, true], Buttons(scene.Shop).Take(2).Select(b => b.interactable));
@@ -112,7 +112,7 @@ public sealed class EndScreenShopTests
     {
         using var scene = new ShopScene();
         scene.Lock(5);
-        scene.Manager.progress.softCurrency = 3000;
+        scene.Manager.Progress.softCurrency = 3000;
         scene.Shop.InitAndShow();
         scene.Scene.Step();
         var banner = scene.Shop.SkinBoughtNotif!;
@@ -152,8 +152,8 @@ public sealed class EndScreenShopTests
         Assert.Equal(kept ? skin.number : 0, Prefs.GetInt(CharacterSkinController.TrySkinKey));
         Assert.Equal(offeredAgain, scene.Shop.ThirdSkinButton!.interactable);
         Assert.Equal(request is null ? [] : [request], scene.Kit.requests.Where(r => r.StartsWith("rewarded:", StringComparison.Ordinal) || r.StartsWith("interstitial:", StringComparison.Ordinal)));
-        Assert.Equal(0, scene.Manager.progress.currentCharSkin);
-        Assert.DoesNotContain(skin.number, scene.Manager.progress.purchasedCharacterSkins!);
+        Assert.Equal(0, scene.Manager.Progress.currentCharSkin);
+        Assert.DoesNotContain(skin.number, scene.Manager.Progress.purchasedCharacterSkins!);
     }
 
     [Fact]
@@ -169,7 +169,7 @@ public sealed class EndScreenShopTests
 
         scene.ReloadLevel();
         Assert.Equal(skin, scene.Skins.shownSkin);
-        Assert.Equal(0, scene.Manager.progress.currentCharSkin);
+        Assert.Equal(0, scene.Manager.Progress.currentCharSkin);
 
         scene.ReloadLevel();
         Assert.Equal(0, scene.Skins.shownSkin);
@@ -204,14 +204,14 @@ public sealed class EndScreenShopTests
     {
         using var scene = new ShopScene(new EndGameShopConfig { UseEndGameShop = true, FirstItemPrice = -50 });
         scene.Lock(5);
-        scene.Manager.progress.softCurrency = 100;
+        scene.Manager.Progress.softCurrency = 100;
         scene.Shop.InitAndShow();
         scene.Scene.Step();
 
         scene.Shop.OnFirstButtonClicked();
 
         Assert.Equal("1000", scene.Shop.FirstPrice!.text);
-        Assert.Equal(100, scene.Manager.progress.softCurrency);
+        Assert.Equal(100, scene.Manager.Progress.softCurrency);
         Assert.Contains(scene.Scene.Runtime.Log.Errors, e => e.Contains("FirstItemPrice", StringComparison.Ordinal));
     }
 }

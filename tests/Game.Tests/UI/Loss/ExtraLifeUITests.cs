@@ -71,7 +71,7 @@ public sealed class ExtraLifeUITests
         loss.Tap(LossScene.ExtraLife.extraLifeBtn!);
         loss.Scene.Step();
 
-        Assert.Equal(GameState.FAILED, loss.Manager.CurrentState);
+        Assert.Equal(GameState.Failed, loss.Manager.CurrentState);
         Assert.Same(before, Checkpoint);
         Assert.True(LossScene.Loss.panel!.activeSelf);
     }

@@ -27,7 +27,7 @@ public sealed class LossUITests
     {
         using var loss = new LossScene();
         loss.Scene.StartPlay();
-        loss.Manager.currentLevel = 4;
+        loss.Manager.CurrentLevel = 4;
         loss.Scene.Player.transform.position = new Vector3(0f, 0f, z);
         loss.Scene.Step();
 
@@ -47,7 +47,7 @@ public sealed class LossUITests
         loss.Scene.StartPlay();
 
         Assert.True(loss.Scene.Runtime.StepUntil(() => LossScene.Loss.panel.activeSelf, 180), "No loss screen after the runner died.");
-        Assert.Equal(GameState.FAILED, loss.Manager.CurrentState);
+        Assert.Equal(GameState.Failed, loss.Manager.CurrentState);
         Assert.Equal("Level 1 Failed", LossScene.Loss.upperTxt!.text);
     }
 
@@ -90,7 +90,7 @@ public sealed class LossUITests
         loss.Tap(Skip._rewardedButton!);
 
         Assert.Contains("rewarded:", loss.Kit.requests);
-        Assert.Equal((level, scene), (loss.Manager.currentLevel, loss.Scene.Game.ActiveScene));
+        Assert.Equal((level, scene), (loss.Manager.CurrentLevel, loss.Scene.Game.ActiveScene));
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public sealed class LossUITests
 
         Assert.DoesNotContain(loss.Kit.requests, r => r.StartsWith("rewarded:", StringComparison.Ordinal));
         Assert.False(skip.gameObject.activeSelf);
-        Assert.Equal(GameState.FAILED, loss.Manager.CurrentState);
+        Assert.Equal(GameState.Failed, loss.Manager.CurrentState);
     }
 
     [Fact]
@@ -144,7 +144,7 @@ public sealed class LossUITests
 
         Assert.Contains("interstitial:" + LossUI.InterstitialAfterLossScreen, loss.Kit.requests);
         Assert.Equal(-1, Prefs.GetInt(GameManager.CheckpointIndexKey));
-        Assert.Equal(GameState.LOADING, loss.Manager.CurrentState);
+        Assert.Equal(GameState.Loading, loss.Manager.CurrentState);
     }
 
     static RewardedVideoController Skip => LossScene.ExtraLife.skip!;

@@ -14,7 +14,7 @@ public sealed class GamifiedRVTests
     static (BoostScene Scene, GamifiedRV Offer) Opened(Action<BoostScene>? setUp = null)
     {
         var s = new BoostScene(new GeneralConfig { ShowFSAfterEndScreen = true });
-        s.Scene.Game.Manager.progress.softCurrency = Balance;
+        s.Scene.Game.Manager.Progress.softCurrency = Balance;
         setUp?.Invoke(s);
         var offer = s.Offers.gamifiedRV;
         offer.SetupAndShow(Coins, GamifiedOffer.WinScreenMultipliers);
@@ -99,7 +99,7 @@ public sealed class GamifiedRVTests
         offer.ClickRVButton();
         Assert.Contains("rewarded:rv_multiplier", s.Fake.requests);
         s.Step(13);
-        Assert.Equal(Balance + Coins * (multiplier - 1), s.Scene.Game.Manager.progress.softCurrency);
+        Assert.Equal(Balance + Coins * (multiplier - 1), s.Scene.Game.Manager.Progress.softCurrency);
 
         // Counted up over a second, frame by frame.
         var shown = new List<int>();
@@ -140,7 +140,7 @@ public sealed class GamifiedRVTests
         s.Step(120);
 
         Assert.Equal(stoppedAt, SwingDegrees(offer));
-        Assert.Equal(Balance, s.Scene.Game.Manager.progress.softCurrency);
+        Assert.Equal(Balance, s.Scene.Game.Manager.Progress.softCurrency);
         Assert.Equal("40", offer._CurrentWinnings!.text);
         Assert.True(offer._NoThanksButton!.activeSelf);
         Assert.DoesNotContain("privacy", s.Fake.requests);
@@ -160,7 +160,7 @@ public sealed class GamifiedRVTests
 
         Assert.Equal(0, granted);
         Assert.Contains(AfterEndScreen, s.Fake.requests);
-        Assert.Equal(Balance, s.Scene.Game.Manager.progress.softCurrency);
+        Assert.Equal(Balance, s.Scene.Game.Manager.Progress.softCurrency);
     }
 
     [Fact]
@@ -177,7 +177,7 @@ public sealed class GamifiedRVTests
         s.Step(120);
 
         Assert.Single(s.Fake.requests, r => r == "rewarded:rv_multiplier");
-        Assert.Equal(Balance + Coins * 4, s.Scene.Game.Manager.progress.softCurrency);
+        Assert.Equal(Balance + Coins * 4, s.Scene.Game.Manager.Progress.softCurrency);
         Assert.DoesNotContain(AfterEndScreen, s.Fake.requests);
         Assert.False(offer._rvButton!.interactable);
     }

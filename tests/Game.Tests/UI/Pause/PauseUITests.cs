@@ -24,14 +24,14 @@ public sealed class PauseUITests
         Assert.False(pause.panel!.activeSelf);
 
         loss.Tap(pauseButton!);
-        Assert.Equal((GameState.PAUSE, 0f), (loss.Manager.CurrentState, Time.timeScale));
+        Assert.Equal((GameState.Pause, 0f), (loss.Manager.CurrentState, Time.timeScale));
         Assert.True(pause.panel.activeSelf);
         var z = loss.Scene.Player.transform.position.Z;
         loss.Scene.Step(30);
         Assert.Equal(z, loss.Scene.Player.transform.position.Z);
 
         loss.Tap(pause.unpauseBtn!);
-        Assert.Equal((GameState.GAMEPLAY, 1f), (loss.Manager.CurrentState, Time.timeScale));
+        Assert.Equal((GameState.Gameplay, 1f), (loss.Manager.CurrentState, Time.timeScale));
         Assert.False(pause.panel.activeSelf);
         loss.Scene.Step(10);
         Assert.True(loss.Scene.Player.transform.position.Z > z, "The runner stayed frozen after resume.");
@@ -46,15 +46,15 @@ public sealed class PauseUITests
 
         loss.Scene.Runtime.Runtime.ReportFocus(false);
         loss.Scene.Step();
-        Assert.Equal((GameState.PAUSE, 0f), (loss.Manager.CurrentState, Time.timeScale));
+        Assert.Equal((GameState.Pause, 0f), (loss.Manager.CurrentState, Time.timeScale));
         Assert.True(pause.panel!.activeSelf);
         loss.Scene.Runtime.Runtime.ReportFocus(true);
         loss.Scene.Step(5);
-        Assert.Equal(GameState.PAUSE, loss.Manager.CurrentState);
+        Assert.Equal(GameState.Pause, loss.Manager.CurrentState);
 
         loss.Touch.Tap(loss.Scene, new System.Numerics.Vector2(20f, 700f));
 
-        Assert.Equal((GameState.GAMEPLAY, 1f), (loss.Manager.CurrentState, Time.timeScale));
+        Assert.Equal((GameState.Gameplay, 1f), (loss.Manager.CurrentState, Time.timeScale));
         Assert.False(pause.panel.activeSelf);
     }
 
@@ -70,16 +70,16 @@ public sealed class PauseUITests
 
         loss.Tap(LossScene.Pause.restartBtn!);
 
-        Assert.Equal((GameState.LOADING, 1f), (loss.Manager.CurrentState, Time.timeScale));
+        Assert.Equal((GameState.Loading, 1f), (loss.Manager.CurrentState, Time.timeScale));
         Assert.True(loss.Scene.Runtime.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true } ready && ready != before));
         Assert.Equal(2, Prefs.GetInt(GameManager.CheckpointIndexKey));
         Assert.False(LossScene.Pause.panel!.activeSelf);
     }
 
     [Theory]
-    [InlineData(GameState.MAIN_MENU)]
-    [InlineData(GameState.FAILED)]
-    [InlineData(GameState.FINISH)]
+    [InlineData(GameState.MainMenu)]
+    [InlineData(GameState.Failed)]
+    [InlineData(GameState.Finish)]
     public void APauseOutsidePlayIsIgnored(GameState state)
     {
         using var loss = WithPauseButton();

@@ -29,7 +29,7 @@ internal sealed class ProgressionScene : IDisposable
         });
         var progress = Progress;
         progress.purchasedCharacterSkins = [.. Enumerable.Range(0, SkinInfo.Current.Count).Where(k => !locked.Contains(k))];
-        Game.currentLevel = progress.lastPlayedMapNumber = level;
+        Game.CurrentLevel = progress.lastPlayedMapNumber = level;
     }
 
     public RunnerScene Scene { get; }
@@ -40,7 +40,7 @@ internal sealed class ProgressionScene : IDisposable
 
     public GameManager Game => Scene.Game.Manager;
 
-    public PlayerData Progress => Game.progress;
+    public PlayerData Progress => Game.Progress;
 
     public int ShownSkin => Scene.Player.GetComponent<CharacterSkinController>()!.shownSkin;
 

@@ -18,7 +18,7 @@ public sealed class SettingsUITests
         var manager = EngineObject.FindObjectOfType<GameplayManager>()!;
         manager.TapToStartPanel = StartScreen.Build(manager);
         if (GameManager.Instance is { } game)
-            progress?.Invoke(game.progress);
+            progress?.Invoke(game.Progress);
     }, testPanel: testPanel);
 
     static PlayerData? Saved() => DataSerializer.Instance.Load(ProgressStore.FileName) as PlayerData;
@@ -28,7 +28,7 @@ public sealed class SettingsUITests
     {
         using var loss = WithStartScreen();
         var settings = LossScene.Settings;
-        Assert.Equal(GameState.MAIN_MENU, loss.Manager.CurrentState);
+        Assert.Equal(GameState.MainMenu, loss.Manager.CurrentState);
 
         loss.Kit.requests.Clear();
         loss.Tap(settings.settingsBtn!);
@@ -51,7 +51,7 @@ public sealed class SettingsUITests
         loss.Tap(settings.soundBtn!);
         loss.Tap(settings.vibrationBtn!);
 
-        Assert.Equal((false, false), (loss.Manager.progress.isSFXOn, loss.Manager.progress.isVibrationOn));
+        Assert.Equal((false, false), (loss.Manager.Progress.isSFXOn, loss.Manager.Progress.isVibrationOn));
         Assert.False(SoundController.Instance!.canSound);
         Assert.Equal((false, true, false, true), (settings.soundOnSprite!.activeSelf, settings.soundOffSprite!.activeSelf, settings.vibrationOnSprite!.activeSelf, settings.vibrationOffSprite!.activeSelf));
         Assert.Null(Saved());

@@ -18,12 +18,12 @@ internal sealed class ShopScene : IDisposable
     {
         Scene = new RunnerScene(cohort, () =>
         {
-            progress?.Invoke(GameManager.Instance!.progress);
+            progress?.Invoke(GameManager.Instance!.Progress);
             var manager = EngineObject.FindObjectOfType<GameplayManager>()!;
             manager.TapToStartPanel = StartScreen.Build(manager);
             ShopSetup.Build(manager.TapToStartPanel.GetComponent<StartScreen>()!.shopSlot!);
         }, configure: kit => kit.SetRecord(new EndGameShopConfig { UseEndGameShop = endGameShop }));
-        Assert.True(Scene.Runtime.StepUntil(() => Preloader.Instance?.loadingScreenPanel?.activeInHierarchy != true, 120), "The loading screen never went.");
+        Assert.True(Scene.Runtime.StepUntil(() => Preloader.Instance?.LoadingScreenPanel?.activeInHierarchy != true, 120), "The loading screen never went.");
         Touch = ScreenTouch.On(Scene);
     }
 
@@ -38,7 +38,7 @@ internal sealed class ShopScene : IDisposable
 
     public ScreenTouch Touch { get; }
 
-    public PlayerData Progress => Scene.Game.Manager.progress;
+    public PlayerData Progress => Scene.Game.Manager.Progress;
 
     public SkinShop Shop => EngineObject.FindObjectOfType<SkinShop>()!;
 

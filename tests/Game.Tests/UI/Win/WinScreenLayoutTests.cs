@@ -45,12 +45,12 @@ public sealed class WinScreenLayoutTests
             kit.SetRecord(new GeneralConfig { DoubleCoinsRV = true, ShowFSBeforeEndScreen = false });
             kit.SetRecord(new EndGameShopConfig { UseEndGameShop = true, UseRV = true });
         });
-        win.Manager.currentLevel = 5;
+        win.Manager.CurrentLevel = 5;
         SkinProgressionManager._progress = moment == Moment.UnlockPopup ? 4 : 1;
         if (moment == Moment.ChestSkin)
         {
-            win.Manager.progress.purchasedCharacterSkins = [0, 1, 2];
-            win.Manager.chestIsOpened = true;
+            win.Manager.Progress.purchasedCharacterSkins = [0, 1, 2];
+            win.Manager.ChestIsOpened = true;
         }
         win.Win_();
         switch (moment)

@@ -133,7 +133,7 @@ public sealed class WinUITests
     public void InARaceTheTitleSaysWhoCameFirst(bool first, string title)
     {
         using var win = new WinScene(Constants.AB.AB_RaceMode);
-        win.Scene.Gameplay.playerIsFirst = first;
+        win.Scene.Gameplay.PlayerIsFirst = first;
         win.Win_();
 
         Assert.Equal(title, WinScene.Win.upperTxt!.text);
@@ -149,8 +149,8 @@ public sealed class WinUITests
             Config(CoinVideo)(kit);
             kit.SetRecord(new EndGameShopConfig { UseEndGameShop = true });
         });
-        win.Manager.progress.purchasedCharacterSkins = [.. Enumerable.Range(0, owned)];
-        win.Manager.chestIsOpened = true;
+        win.Manager.Progress.purchasedCharacterSkins = [.. Enumerable.Range(0, owned)];
+        win.Manager.ChestIsOpened = true;
         win.Win_();
         var screen = WinScene.Win;
 
@@ -162,12 +162,12 @@ public sealed class WinUITests
             return;
         Assert.True(screen.skinParent!.transform.GetChild(owned).gameObject.activeSelf);
         Assert.Equal(1, Enumerable.Range(0, screen.skinParent.transform.childCount).Count(i => screen.skinParent.transform.GetChild(i).gameObject.activeSelf));
-        Assert.False(win.Manager.chestIsOpened);
+        Assert.False(win.Manager.ChestIsOpened);
 
         screen.OnSkinClaimButtonClick();
 
-        Assert.Equal(owned, win.Manager.progress.currentCharSkin);
-        Assert.Contains(owned, win.Manager.progress.purchasedCharacterSkins!);
+        Assert.Equal(owned, win.Manager.Progress.currentCharSkin);
+        Assert.Contains(owned, win.Manager.Progress.purchasedCharacterSkins!);
         Assert.True(screen.nextBtn.gameObject.activeSelf);
         Assert.Contains("rewarded:" + WinUI.SkinClaimPlacement, win.Kit.requests);
     }
@@ -198,7 +198,7 @@ public sealed class WinUITests
     {
         using var win = new WinScene(Constants.AB.AB_SkinProgression, configure: Config(new GeneralConfig { ShowFSBeforeEndScreen = false }));
         SkinProgressionManager._progress = progress;
-        win.Manager.currentLevel = 5;
+        win.Manager.CurrentLevel = 5;
         win.Win_();
         var screen = WinScene.Win;
 
