@@ -117,7 +117,7 @@ public sealed class GameManagerTests
         game.Manager.CurrentState = GameState.MainMenu;
         EventManager.TriggerEvent(GameEventType.PlayButtonClicked);
 
-        Assert.Equal(["changed to MAIN_MENU", "changed to GAMEPLAY", "play listener after the manager"], heard);
+        Assert.Equal(["changed to MainMenu", "changed to Gameplay", "play listener after the manager"], heard);
     }
 
     [Fact]
