@@ -28,7 +28,7 @@ internal sealed class BusyLevelRun : IDisposable
     public BusyLevelRun(int level, bool generated, MemoryPeak peak)
     {
         this.peak = peak;
-        game = new HeadlessGame(LevelScenes.Definitions(), Constants.AB.AB_RaceMode, input, level, new GeneralConfig { UseAutoGenerator = generated });
+        game = new HeadlessGame(LevelScenes.Definitions(), Cohorts.RaceMode, input, level, new GeneralConfig { UseAutoGenerator = generated });
         game.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true }, MaxFramesUntilReady, "the first level ready");
     }
 

@@ -26,7 +26,7 @@ internal sealed class RaceRun : IDisposable
     readonly HeadlessGame game;
     bool raced;
 
-    public RaceRun() => game = new HeadlessGame(LevelScenes.Definitions(), Constants.AB.AB_RaceMode, input, StarterLevel);
+    public RaceRun() => game = new HeadlessGame(LevelScenes.Definitions(), Cohorts.RaceMode, input, StarterLevel);
 
     /// <summary>How the last race ended, for the report.</summary>
     public string Ending { get; private set; } = "";

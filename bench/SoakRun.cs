@@ -31,7 +31,7 @@ internal sealed class SoakRun : IDisposable
     {
         var settings = new KitSettings
         {
-            Cohort = Constants.AB.AB_RaceMode,
+            Cohort = Cohorts.RaceMode,
             RemoteConfig = RemoteConfigRecords.FromJson(new JsonObject { ["GeneralConfig"] = new JsonObject { ["UseAutoGenerator"] = true } }, "soak"),
             InitDelaySeconds = 0,
             AdvertSeconds = 1,

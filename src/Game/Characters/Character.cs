@@ -130,13 +130,13 @@ public abstract class Character : SceneSingleton<Character>, IUpdate, ITriggerEn
     {
         var origin = transform.position;
         var lifted = origin + GroundRayLift * System.Numerics.Vector3.UnitY;
-        if (Physics.Raycast(lifted, -System.Numerics.Vector3.UnitY, out hit, Constants.Gameplay.c_RayGroundDetectionDistance + GroundRayLift,
+        if (Physics.Raycast(lifted, -System.Numerics.Vector3.UnitY, out hit, Constants.Gameplay.GroundRayLength + GroundRayLift,
                 m_Ground, QueryTriggerInteraction.Ignore))
         {
             distance = origin.Y - hit.point.Y;
             return true;
         }
-        distance = Constants.Gameplay.c_RayGroundDetectionDistance;
+        distance = Constants.Gameplay.GroundRayLength;
         return false;
     }
 

@@ -26,7 +26,7 @@ public sealed partial class GameManager
         SoundController.Instance?.ActivateSounds();
         currentState = GameState.Loading;
         Time.timeScale = 1f;
-        var general = ABTestLoader.GeneralConfig;
+        var general = BootLoader.GeneralConfig;
         if (LevelRouting.IsGenerated(CurrentLevel, general.UseAutoGenerator, general.UseGenerateLevelsFrom))
             LoadLevelScene(LevelRouting.GeneratedLevelScene);
         else
@@ -38,7 +38,7 @@ public sealed partial class GameManager
         SoundController.Instance?.StopSounds();
         LoadMainScene();
         Prefs.SetInt(CheckpointIndexKey, -1);
-        if (showInterstitial && ABTestLoader.GeneralConfig.ShowFSAfterEndScreen)
+        if (showInterstitial && BootLoader.GeneralConfig.ShowFSAfterEndScreen)
             PublisherKit.Instance.ShowInterstitial(InterstitialAfterEndScreen);
         CrossPromotionTile.Show();
         PublisherKit.Instance.ShowPrivacyBanner();

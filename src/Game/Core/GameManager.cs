@@ -87,7 +87,7 @@ public sealed partial class GameManager : Component
         PublisherKit.Instance.ShowBanner();
         CrossPromotionTile.Show();
         if (SoundController.Instance is { } sound)
-            sound.canSound = Progress.isSFXOn;
+            sound.SoundOn = Progress.isSFXOn;
     }
 
     protected override void OnDestroy()
@@ -141,8 +141,8 @@ public sealed partial class GameManager : Component
         SaveProgress();
         CurrentState = GameState.Finish;
         if (SoundController.Instance is { } sound)
-            sound.PlaySound(WinWithChest ? sound.gameWinWithChestSound : sound.gameWinSound);
-        if (WinWithChest && Cohort.Is(Constants.AB.AB_LevelFinishWithSkin))
+            sound.PlaySound(WinWithChest ? sound.GameWinWithChestSound : sound.GameWinSound);
+        if (WinWithChest && Cohort.Is(Cohorts.LevelFinishWithSkin))
             FindObjectOfType<IConstructionEnding>()?.OnStartSendingBricks();
         WinWithChest = false;
     }

@@ -58,7 +58,7 @@ public sealed class GameplayManager : SceneSingleton<GameplayManager>, IUpdate
     IEnumerator<object?> WaitForLevel()
     {
         // Premade scenes have no generator; the readiness check stands in for one.
-        if (ABTestLoader.GeneralConfig.UseAutoGenerator)
+        if (BootLoader.GeneralConfig.UseAutoGenerator)
         {
             while (!LevelReadiness.IsLevelReady())
                 yield return null;
@@ -75,7 +75,7 @@ public sealed class GameplayManager : SceneSingleton<GameplayManager>, IUpdate
             : 0f;
         PlayerProgress = 1f - DistanceToEnd(PlayerTransform) / SafeTotal;
         IsLevelReady = true;
-        if (Cohort.Is(Constants.AB.AB_RaceMode))
+        if (Cohort.Is(Cohorts.RaceMode))
             StartCoroutine(WaitForOpponent());
         if (GameManager.Instance is not { } manager)
             return;
@@ -99,7 +99,7 @@ public sealed class GameplayManager : SceneSingleton<GameplayManager>, IUpdate
     {
         if (!IsLevelReady || (GameManager.Instance is { } manager && manager.CurrentState != GameState.Gameplay))
             return;
-        var race = Cohort.Is(Constants.AB.AB_RaceMode);
+        var race = Cohort.Is(Cohorts.RaceMode);
         if (!ReachedEnd && DistanceToEnd(PlayerTransform) > EndDistance)
         {
             PlayerProgress = 1f - FlatDistanceToEnd(PlayerTransform) / SafeTotal;
@@ -153,7 +153,7 @@ public sealed class GameplayManager : SceneSingleton<GameplayManager>, IUpdate
         var kit = PublisherKit.Instance;
         if (!kit.isChineseBuild)
             kit.HideCrossPromotion();
-        if (Cohort.Is(Constants.AB.AB_RaceMode))
+        if (Cohort.Is(Cohorts.RaceMode))
         {
             SearchingOpponentPanel?.SetActive(true);
             return;
@@ -192,10 +192,10 @@ public sealed class GameplayManager : SceneSingleton<GameplayManager>, IUpdate
         {
             HasFailed = true;
             var sounds = SoundController.Instance;
-            sounds?.PlaySoundUnrestricted(sounds.deathSound, FailSoundVolume);
+            sounds?.PlaySoundUnrestricted(sounds.DeathSound, FailSoundVolume);
             PublisherKit.Instance.ReportGameFinished(false, Score, manager.CurrentLevel.ToString(CultureInfo.InvariantCulture));
         }
-        if (Cohort.Is(Constants.AB.AB_RaceMode))
+        if (Cohort.Is(Cohorts.RaceMode))
             FindObjectOfType<IACharacter>()?.PlayerDied();
     }
 

@@ -49,9 +49,9 @@ public sealed class CharacterSkinController : Component
         var manager = GameManager.Instance;
         var choice = LevelStartSkin.Choose(
             hasManager: manager is not null,
-            skinProgression: Cohort.Is(Constants.AB.AB_SkinProgression),
-            finishWithSkin: Cohort.Is(Constants.AB.AB_LevelFinishWithSkin),
-            useEndGameShop: ABTestLoader.EndGameShopConfig.UseEndGameShop,
+            skinProgression: Cohort.Is(Cohorts.SkinProgression),
+            finishWithSkin: Cohort.Is(Cohorts.LevelFinishWithSkin),
+            useEndGameShop: BootLoader.EndGameShopConfig.UseEndGameShop,
             worn: Resolve(manager?.Progress.currentCharSkin ?? 0),
             tryPreference: TrySkin());
         if (!choice.wearsSkin)

@@ -36,7 +36,7 @@ public sealed class PhraseText : Component
     {
         heard = Localiser.Current;
         heard.LanguageChanged += refresh ??= Show;
-        if (shownLanguage != heard.language)
+        if (shownLanguage != heard.Language)
             Show();
     }
 
@@ -52,7 +52,7 @@ public sealed class PhraseText : Component
         if (!label.IsAlive())
             return;
         var localiser = Localiser.Current;
-        shownLanguage = localiser.language;
+        shownLanguage = localiser.Language;
         label.fontSize = layoutFontSize;
         label.text = localiser.Translate(phraseKey);
         if (fitOnOneLine)

@@ -49,8 +49,8 @@ public sealed class BootTests
         kit.FinishInitialisation();
         using var game = new BootedGame(kit);
 
-        Assert.Equal((11, 4f, 3), (ABTestLoader.GeneralConfig.UseGenerateLevelsFrom, ABTestLoader.GeneralConfig.JetPackDuration, ABTestLoader.FrequencyConfig.GamifiedRV));
-        Assert.Equal(1000, ABTestLoader.EndGameShopConfig.FirstItemPrice);
+        Assert.Equal((11, 4f, 3), (BootLoader.GeneralConfig.UseGenerateLevelsFrom, BootLoader.GeneralConfig.JetPackDuration, BootLoader.FrequencyConfig.GamifiedRV));
+        Assert.Equal(1000, BootLoader.EndGameShopConfig.FirstItemPrice);
     }
 
     [Fact]

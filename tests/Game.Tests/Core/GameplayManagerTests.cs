@@ -153,7 +153,7 @@ public sealed class GameplayManagerTests
     [Fact]
     public void InRaceModeTheTapShowsTheOpponentSearchAndPlayStartsWhenItsCountdownEnds()
     {
-        using var level = new PlayedLevel(0, Constants.AB.AB_RaceMode, new ManualPress());
+        using var level = new PlayedLevel(0, Cohorts.RaceMode, new ManualPress());
         var gameplay = level.Gameplay;
         var clicks = 0;
         EventManager.StartListening(GameEventType.PlayButtonClicked, () => clicks++);

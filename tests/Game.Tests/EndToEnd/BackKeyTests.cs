@@ -75,7 +75,7 @@ public sealed class BackKeyTests
     public void The_back_key_closes_the_skin_shop_except_while_a_purchase_runs()
     {
         var touch = new ScreenTouch();
-        using var level = StartScreen(touch, Constants.AB.AB_SkinProgression);
+        using var level = StartScreen(touch, Cohorts.SkinProgression);
         // Skins 0 and 1 owned, the rest locked, coins for one: the next level's start screen offers the shop.
         var progress = GameManager.Instance!.Progress;
         progress.purchasedCharacterSkins = [0, 1];

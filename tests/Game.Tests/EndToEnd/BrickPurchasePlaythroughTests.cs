@@ -15,8 +15,8 @@ public sealed class BrickPurchasePlaythroughTests
 
     [Theory]
     // cohort, coins before the level, what the tap asks for (none: paid in coins), bricks carried after, coins after
-    [InlineData(Constants.AB.AB_Buybricks, 0, "rewarded:" + BrickPurchase.PurchasePlacement, 30, 0)]
-    [InlineData(Constants.AB.AB_Buybricks, 70, null, 30, 20)]
+    [InlineData(Cohorts.BuyBricks, 0, "rewarded:" + BrickPurchase.PurchasePlacement, 30, 0)]
+    [InlineData(Cohorts.BuyBricks, 70, null, 30, 20)]
     [InlineData(null, 70, null, 0, 70)]
     public void The_start_screen_sells_thirty_bricks_for_fifty_coins_or_a_video_only_in_its_cohort(string? cohort, int coins, string? request, int bricks, int coinsAfter)
     {

@@ -52,7 +52,7 @@ public sealed class CheckpointRestartTests
     [Fact]
     public void The_extra_life_brings_the_runner_back_at_the_checkpoint_with_a_topped_up_stack_and_it_wins_from_there()
     {
-        var failed = FailPastTheFirstCheckpoint(Constants.AB.AB_ExtraLife);
+        var failed = FailPastTheFirstCheckpoint(Cohorts.ExtraLife);
         using var played = failed.Played;
         var extraLife = EngineObject.FindObjectOfType<ExtraLifeUI>()!;
         Assert.True(extraLife.extraLifePanel!.activeInHierarchy, "The loss screen offers no extra life.");

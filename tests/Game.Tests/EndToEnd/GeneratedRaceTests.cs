@@ -24,7 +24,7 @@ public sealed class GeneratedRaceTests
     [InlineData(26)]
     public void The_opponent_races_its_own_lane_beside_the_generated_track_and_the_win_screen_gives_the_place(int level)
     {
-        using var played = new PlayedLevel(level, Constants.AB.AB_RaceMode, configure: kit => kit.SetRecord(new GeneralConfig { UseAutoGenerator = true }));
+        using var played = new PlayedLevel(level, Cohorts.RaceMode, configure: kit => kit.SetRecord(new GeneralConfig { UseAutoGenerator = true }));
         var opponent = EngineObject.FindObjectOfType<IACharacter>();
         Assert.NotNull(opponent);
         var lane = EngineObject.FindObjectOfType<LevelManager>()!.AiPath;
@@ -66,7 +66,7 @@ public sealed class GeneratedRaceTests
     [InlineData(0.79, 0.80, false)]
     public void On_a_generated_track_the_one_further_along_it_is_first(double player, double opponent, bool playerFirst)
     {
-        using var played = new PlayedLevel(15, Constants.AB.AB_RaceMode, configure: kit => kit.SetRecord(new GeneralConfig { UseAutoGenerator = true }));
+        using var played = new PlayedLevel(15, Cohorts.RaceMode, configure: kit => kit.SetRecord(new GeneralConfig { UseAutoGenerator = true }));
         var laneAcross = played.Runtime.Runtime.Services.Get<RunnerTuningCache>().Tuning.RaceLaneOffset.X;
         var track = LevelGenerator.Instance!.Spline!;
         var racer = EngineObject.FindObjectOfType<IACharacter>()!;

@@ -49,7 +49,7 @@ public sealed class WinScreenPanelsTests
     {
         // The fourth level has coins, and from it on the progression bar shows.
         const int level = 3;
-        using var played = new PlayedLevel(level, Constants.AB.AB_SkinProgression, configure: EveryPanel);
+        using var played = new PlayedLevel(level, Cohorts.SkinProgression, configure: EveryPanel);
         Assert.True(played.Runtime.StepUntil(BetweenLevels.WinScreenShows, BetweenLevels.FramesForALevel), $"Level {level} was never won: the game is in {played.State}.");
         var finger = Finger(played);
         var win = EngineObject.FindObjectOfType<WinUI>()!;
@@ -79,7 +79,7 @@ public sealed class WinScreenPanelsTests
     [Fact]
     public void The_star_panel_shows_three_places_and_its_next_button_takes_its_press()
     {
-        using var played = new PlayedLevel(0, Constants.AB.AB_StarSystem);
+        using var played = new PlayedLevel(0, Cohorts.StarSystem);
         var stars = EngineObject.FindObjectOfType<StarSystemUI>()!;
         Assert.True(played.Runtime.StepUntil(() => stars.nextBtn!.gameObject.activeInHierarchy, BetweenLevels.FramesForALevel), "The star panel never opened.");
         var finger = Finger(played);
@@ -97,9 +97,9 @@ public sealed class WinScreenPanelsTests
         // The course chest of the second level pays its coins after the win screen opens.
         { null, 1 },
         // The construction reports the win after the level has been advanced.
-        { Constants.AB.AB_NewEndingChest, 0 },
-        { Constants.AB.AB_NewEndingChest, 1 },
-        { Constants.AB.AB_LevelFinishWithSkin, 1 },
+        { Cohorts.NewEndingChest, 0 },
+        { Cohorts.NewEndingChest, 1 },
+        { Cohorts.LevelFinishWithSkin, 1 },
     };
 
     [Theory]

@@ -11,7 +11,7 @@ public sealed class SearchingBotUITests
     [Fact]
     public void TheSearchShowsItsMessageThenCountsThreeTwoOneStartAndStartsPlay()
     {
-        using var scene = new RunnerScene(Constants.AB.AB_RaceMode, withOpponent: true,
+        using var scene = new RunnerScene(Cohorts.RaceMode, withOpponent: true,
             content: () => EngineObject.FindObjectOfType<GameplayManager>()!.SearchingOpponentPanel = SearchPanelSetup.Build(EngineObject.FindObjectOfType<GameplayManager>()!));
         var panel = scene.Gameplay.SearchingOpponentPanel!;
         var search = panel.GetComponent<SearchingBotUI>()!;

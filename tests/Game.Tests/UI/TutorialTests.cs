@@ -20,7 +20,7 @@ public sealed class TutorialTests
 
     [Theory]
     [InlineData(null, 30)]
-    [InlineData(Constants.AB.AB_RaceMode, 60)]
+    [InlineData(Cohorts.RaceMode, 60)]
     public void TheHoldStepComesOnlyAboveItsScoreAndWaitsForAFinger(string? cohort, int threshold)
     {
         using var scene = Playing(cohort);

@@ -62,7 +62,7 @@ public partial class BrickPlacement : Component, IUpdate
     {
         rb = GetComponent<Rigidbody>();
         bp = GetComponent<BrickPickup>();
-        if (Cohort.Is(Constants.AB.AB_SkinProgression) || brickTemplate is null)
+        if (Cohort.Is(Cohorts.SkinProgression) || brickTemplate is null)
             return;
         brickToSpawn = brickTemplate;
         brickPool = CreateRing(brickToSpawn);
@@ -250,7 +250,7 @@ public partial class BrickPlacement : Component, IUpdate
 
     void TurnWobbleHolder(Vector3 euler)
     {
-        if (!Cohort.Is(Constants.AB.AB_WobbleStack) || bp?.parent?.transform.parent is not { } holder)
+        if (!Cohort.Is(Cohorts.WobbleStack) || bp?.parent?.transform.parent is not { } holder)
             return;
         var id = holder.GetInstanceID();
         Tweening.Kill(id);

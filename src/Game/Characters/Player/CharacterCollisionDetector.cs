@@ -85,7 +85,7 @@ public partial class CharacterCollisionDetector : Component, ICollisionEnterList
 
     protected virtual void OnObstacleTag(Collision collision)
     {
-        if (!Cohort.Is(Constants.AB.AB_EdgeClimbing))
+        if (!Cohort.Is(Cohorts.EdgeClimbing))
         {
             OnObstacleCollision(collision);
             return;

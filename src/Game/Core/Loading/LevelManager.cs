@@ -26,7 +26,7 @@ public sealed class LevelManager : Component
 
     protected override void Start()
     {
-        if (!Cohort.Is(Constants.AB.AB_RaceMode))
+        if (!Cohort.Is(Cohorts.RaceMode))
         {
             Log.Trace(RaceModeOffLine);
             Destroy(AiPlayer);

@@ -39,7 +39,7 @@ public sealed class Chest : Component, ITriggerable, IAnimationEventReceiver
         if (_Activator.BrickPickup is { } pickup)
             pickup.numberOfBricks = 0;
         done = true;
-        if (!Cohort.Is(Constants.AB.AB_LevelFinishWithSkin))
+        if (!Cohort.Is(Cohorts.LevelFinishWithSkin))
             m_Animator?.SetTrigger(OpenTrigger);
     }
 

@@ -93,7 +93,7 @@ public sealed class EndingChestConstructor : Component
             PlayOpenAnim();
         }
         Prefs.SetInt(ENDING_CHEST_BRICKS, _currentAmount);
-        if (!Cohort.Is(Constants.AB.AB_LevelFinishWithSkin))
+        if (!Cohort.Is(Cohorts.LevelFinishWithSkin))
         {
             GameplayManager.Instance?.PlayerWon();
             GameManager.Instance?.PlayerWon();

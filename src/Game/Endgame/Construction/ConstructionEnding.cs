@@ -28,7 +28,7 @@ public sealed class ConstructionEnding : Component, IConstructionEnding
     MovementSystem? movementSystem;
     bool isStarted;
 
-    static bool IsConstructionCohort => Cohort.Is(Constants.AB.AB_NewEndingChest);
+    static bool IsConstructionCohort => Cohort.Is(Cohorts.NewEndingChest);
 
     Character? Runner => FindObjectOfType<MainCharacter>();
 
@@ -40,7 +40,7 @@ public sealed class ConstructionEnding : Component, IConstructionEnding
             item.SetActive(!construction);
         foreach (var item in EnableWhenConstructionEnding)
             item.SetActive(construction);
-        if (Cohort.Is(Constants.AB.AB_LevelFinishWithSkin))
+        if (Cohort.Is(Cohorts.LevelFinishWithSkin))
             EndingChestConstructor?.transform.parent?.gameObject.SetActive(true);
         if (construction)
             EventManager.StartListening(GameEventType.EndGameReached, OnEndGameReached);

@@ -46,7 +46,7 @@ public sealed partial class EngameInitializer : Component
         if (obstacleWall is not null)
         {
             PlaceObstacleWall(obstacleWall);
-            if (Cohort.Is(Constants.AB.AB_RaceMode))
+            if (Cohort.Is(Cohorts.RaceMode))
                 WidenForRace(obstacleWall);
             obstacleWall.SetActive(true);
         }

@@ -61,7 +61,7 @@ public sealed class SnitchScript : Component, IUpdate, IFixedUpdate, ITriggerEnt
     protected override void Awake()
     {
         var level = GameManager.Instance?.CurrentLevel ?? 0;
-        if (!Cohort.Is(Constants.AB.AB_GoldenSnitch) || !ShowsOn(level))
+        if (!Cohort.Is(Cohorts.GoldenSnitch) || !ShowsOn(level))
         {
             gameObject.SetActive(false);
             return;

@@ -78,7 +78,7 @@ public sealed class StarSystemUI : Component, IUpdate
 
     public void OpenPanel()
     {
-        if (!Cohort.Is(Constants.AB.AB_StarSystem))
+        if (!Cohort.Is(Cohorts.StarSystem))
             return;
         panel?.SetActive(true);
         if (GameManager.Instance is { } manager)

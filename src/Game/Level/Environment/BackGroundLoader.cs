@@ -21,7 +21,7 @@ public sealed class BackGroundLoader : Component
 
     protected override void Start()
     {
-        if (!ABTestLoader.Environments.UseNewEnvironmnets)
+        if (!BootLoader.Environments.UseNewEnvironmnets)
         {
             Destroy(gameObject);
             return;
@@ -58,7 +58,7 @@ public sealed class BackGroundLoader : Component
     // A remote value of no levels per zone would divide by zero.
     static int ChangeRate()
     {
-        var rate = ABTestLoader.Environments.EnvironmentsChangeRate;
+        var rate = BootLoader.Environments.EnvironmentsChangeRate;
         if (rate >= 1)
             return rate;
         Log.Error($"Environments configuration: EnvironmentsChangeRate {rate} is not a number of levels; {DefaultChangeRate} is used.");

@@ -74,7 +74,7 @@ public sealed partial class LevelGenerator : SceneSingleton<LevelGenerator>
     IEnumerator WaitThenGenerate()
     {
         yield return null;
-        if (ABTestLoader.GeneralConfig.UseAutoGenerator)
+        if (BootLoader.GeneralConfig.UseAutoGenerator)
             StartCoroutine(IGenerate());
         else
             GeneratePremadeLevelForCurrentLevel();

@@ -65,7 +65,7 @@ public static partial class LevelTools
 
     static string? ExpectedScene(Runtime runtime, int level)
     {
-        var general = ABTestLoader.GeneralConfig;
+        var general = BootLoader.GeneralConfig;
         return LevelRouting.IsGenerated(level, general.UseAutoGenerator, general.UseGenerateLevelsFrom)
             ? LevelRouting.GeneratedLevelScene
             : runtime.Scenes.GetBuildSceneName(LevelRouting.PremadeBuildIndex(level));

@@ -30,7 +30,7 @@ public sealed class AnalyticsController : SceneSingleton<AnalyticsController>
         const string name = "skin_shop_view";
         if (!TryReadGame(name, out var level, out var progress))
             return;
-        var shop = ABTestLoader.EndGameShopConfig;
+        var shop = BootLoader.EndGameShopConfig;
         Track(name,
         [
             new("level_number", level),

@@ -49,18 +49,18 @@ public sealed class BrickPurchase : Component
     {
         videoFinished = VideoFinished;
         bricksLanded = ShowTapToPlay;
-        if (!Cohort.Is(Constants.AB.AB_Buybricks))
+        if (!Cohort.Is(Cohorts.BuyBricks))
             gameObject.SetActive(false);
     }
 
     protected override void OnEnable()
     {
         button = GetComponent<Button>();
-        priceTxt?.text = Constants.Gameplay.brickCost.ToString(CultureInfo.InvariantCulture);
-        amountTxt?.text = "+" + Constants.Gameplay.brickPurchaseAmount.ToString(CultureInfo.InvariantCulture);
+        priceTxt?.text = Constants.Gameplay.BrickCost.ToString(CultureInfo.InvariantCulture);
+        amountTxt?.text = "+" + Constants.Gameplay.BricksPerPurchase.ToString(CultureInfo.InvariantCulture);
         var balance = Balance;
         coinsTxt?.text = balance.ToString(CultureInfo.InvariantCulture);
-        enoughMoney = balance >= Constants.Gameplay.brickCost;
+        enoughMoney = balance >= Constants.Gameplay.BrickCost;
         purchasePanel?.SetActive(enoughMoney);
         rewardVideoPanel?.SetActive(!enoughMoney);
         button?.onClick.Add(PurchaseButtonPressed);
@@ -75,9 +75,9 @@ public sealed class BrickPurchase : Component
             PublisherKit.Instance.ShowRewardedVideo(PurchasePlacement, videoFinished!);
             return;
         }
-        if (GameManager.Instance is not { } manager || manager.Progress.softCurrency < Constants.Gameplay.brickCost)
+        if (GameManager.Instance is not { } manager || manager.Progress.softCurrency < Constants.Gameplay.BrickCost)
             return;
-        manager.Progress.softCurrency -= Constants.Gameplay.brickCost;
+        manager.Progress.softCurrency -= Constants.Gameplay.BrickCost;
         AddBricks();
         gameObject.SetActive(false);
     }
@@ -94,7 +94,7 @@ public sealed class BrickPurchase : Component
             return;
         }
         var look = LooseBrickLook();
-        for (var i = 0; i < Constants.Gameplay.brickPurchaseAmount; i++)
+        for (var i = 0; i < Constants.Gameplay.BricksPerPurchase; i++)
         {
             var brick = Instantiate(brickTemplate);
             if (look is not null && brick.GetComponent<MeshRenderer>() is { } renderer)

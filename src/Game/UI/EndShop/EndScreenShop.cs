@@ -112,7 +112,7 @@ public sealed class EndScreenShop : Component, IUpdate
         {
             _thirdSkin = Offer(ThirdSkinButton, ThirdSkinImage);
             ThirdSkinButton?.interactable = true;
-            if (ABTestLoader.EndGameShopConfig.UseRV)
+            if (BootLoader.EndGameShopConfig.UseRV)
                 PublisherKit.Instance.RewardedVideoButtonShown(TrySkinPlacement);
         }
         FirstPrice?.text = firstPrice.ToString(CultureInfo.InvariantCulture);
@@ -158,7 +158,7 @@ public sealed class EndScreenShop : Component, IUpdate
             return;
         ThirdSkinButton?.interactable = false;
         var kit = PublisherKit.Instance;
-        if (ABTestLoader.EndGameShopConfig.UseRV)
+        if (BootLoader.EndGameShopConfig.UseRV)
         {
             kit.ShowRewardedVideo(TrySkinPlacement, watchedRV!);
             return;

@@ -23,7 +23,7 @@ public sealed partial class GameplayUI
 
     public void ShowBrickBonusAdButton()
     {
-        var config = ABTestLoader.EndRVBonusBrickConfig;
+        var config = BootLoader.EndRVBonusBrickConfig;
         var prefix = config.UseFSInsteadOfRV ? "FS" : "RV";
         var kit = PublisherKit.Instance;
         if (config.RVWhileClimbing)

@@ -40,7 +40,7 @@ public sealed class ExtraLifeUI : Component
 
     protected override void Start()
     {
-        if (!Cohort.Is(Constants.AB.AB_ExtraLife))
+        if (!Cohort.Is(Cohorts.ExtraLife))
             return;
         skip?.enabled = false;
         skipBtn?.SetActive(false);
@@ -49,7 +49,7 @@ public sealed class ExtraLifeUI : Component
 
     public void PlayerLost()
     {
-        if (!Cohort.Is(Constants.AB.AB_ExtraLife))
+        if (!Cohort.Is(Cohorts.ExtraLife))
             return;
         Tweening.KillTarget(this);
         var countdown = Tweening.Sequence();

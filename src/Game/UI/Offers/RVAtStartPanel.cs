@@ -51,7 +51,7 @@ public sealed class RVAtStartPanel : Component, IUpdate
 
     static IPublisherKit Kit => PublisherKit.Instance;
 
-    static GeneralConfig Config => ABTestLoader.GeneralConfig;
+    static GeneralConfig Config => BootLoader.GeneralConfig;
 
     static bool Switching => Config.SecondsBetweenSwitch > 0f;
 

@@ -67,7 +67,7 @@ public sealed class SkinProgressionView : Component
     /// </summary>
     public CharacterSkinInfo? GetNextSkinDatas()
     {
-        if (!Cohort.Is(Constants.AB.AB_SkinProgression) || GameManager.Instance is not { } manager)
+        if (!Cohort.Is(Cohorts.SkinProgression) || GameManager.Instance is not { } manager)
             return null;
         var candidates = LockedSkins.Of(SkinInfo ??= SkinInfo.Current, manager.Progress.purchasedCharacterSkins);
         if (candidates.Count == 0)

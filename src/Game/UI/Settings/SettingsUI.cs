@@ -66,7 +66,7 @@ public sealed class SettingsUI : Component
             return;
         ShowSwitch(soundOnSprite, soundOffSprite, manager.Progress.isSFXOn);
         ShowSwitch(vibrationOnSprite, vibrationOffSprite, manager.Progress.isVibrationOn);
-        SoundController.Instance?.canSound = manager.Progress.isSFXOn;
+        SoundController.Instance?.SoundOn = manager.Progress.isSFXOn;
     }
 
     public void OpenPanel()
@@ -89,7 +89,7 @@ public sealed class SettingsUI : Component
             return;
         var on = manager.Progress.isSFXOn = !manager.Progress.isSFXOn;
         ShowSwitch(soundOnSprite, soundOffSprite, on);
-        SoundController.Instance?.canSound = on;
+        SoundController.Instance?.SoundOn = on;
     }
 
     public void ToggleVibration()
@@ -104,7 +104,7 @@ public sealed class SettingsUI : Component
     public void NextLanguage()
     {
         var localiser = Localiser.Current;
-        LanguagePreference.Choose(localiser, LanguagePreference.Next(localiser, localiser.language));
+        LanguagePreference.Choose(localiser, LanguagePreference.Next(localiser, localiser.Language));
     }
 
     public void GDPR() => PublisherKit.Instance.ShowPrivacySettings();

@@ -66,7 +66,7 @@ public sealed class CharacterSkinButton : Component
         manager.Progress.currentCharSkin = characterSkin.number;
         SkinChanged();
         EventManager.TriggerEvent(GameEventType.CharacterSkinChanged);
-        if (previous != characterSkin.number && ABTestLoader.EndGameShopConfig.UseEndGameShop)
+        if (previous != characterSkin.number && BootLoader.EndGameShopConfig.UseEndGameShop)
             AnalyticsController.Instance?.TrackSkinSelected(previous);
     }
 

@@ -69,7 +69,7 @@ public sealed partial class SkinShop : Component
 
     public void OpenShop()
     {
-        if (ABTestLoader.EndGameShopConfig.UseEndGameShop)
+        if (BootLoader.EndGameShopConfig.UseEndGameShop)
             AnalyticsController.Instance?.TrackSkinCollectionOpen();
         panel?.SetActive(true);
         CrossPromotionTile.MakeWayForCard();
@@ -105,9 +105,9 @@ public sealed partial class SkinShop : Component
     {
         if (GameManager.Instance?.Progress.purchasedCharacterSkins is not { Count: > 1 })
             return false;
-        return Cohort.Is(Constants.AB.AB_SkinProgression)
-            || Cohort.Is(Constants.AB.AB_LevelFinishWithSkin)
-            || ABTestLoader.EndGameShopConfig.UseEndGameShop;
+        return Cohort.Is(Cohorts.SkinProgression)
+            || Cohort.Is(Cohorts.LevelFinishWithSkin)
+            || BootLoader.EndGameShopConfig.UseEndGameShop;
     }
 
     void ShowPreview(int skin)

@@ -37,7 +37,7 @@ public sealed class Tutorial : Component, IUpdate
         }
         panel?.SetActive(true);
         gameplayManager = FindObjectOfType<GameplayManager>();
-        if (Cohort.Is(Constants.AB.AB_RaceMode))
+        if (Cohort.Is(Cohorts.RaceMode))
             scoreToSwitchSteps = (int)(scoreToSwitchSteps * 2f);
     }
 

@@ -28,7 +28,7 @@ public sealed partial class WinUI
 
     public void WatchAd()
     {
-        if (!ABTestLoader.GeneralConfig.DoubleCoinsFS)
+        if (!BootLoader.GeneralConfig.DoubleCoinsFS)
         {
             PublisherKit.Instance.ShowRewardedVideo(MultiplyCoinsRV, watched =>
             {

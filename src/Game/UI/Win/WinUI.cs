@@ -69,7 +69,7 @@ public sealed partial class WinUI : Component, ILateUpdate
     /// <summary>On waking rather than before the first frame: the win can come first, in the frame the screen wakes.</summary>
     protected override void Awake()
     {
-        var chestEnding = Cohort.Is(Constants.AB.AB_NewEndingChest);
+        var chestEnding = Cohort.Is(Cohorts.NewEndingChest);
         foreach (var outline in abtestOutlines)
             outline.enabled = chestEnding;
         _gamifiedRV?.gameObject.SetActive(false);
@@ -126,9 +126,9 @@ public sealed partial class WinUI : Component, ILateUpdate
 
     public void OpenPanel()
     {
-        if (ABTestLoader.GeneralConfig.ShowFSBeforeEndScreen)
+        if (BootLoader.GeneralConfig.ShowFSBeforeEndScreen)
             PublisherKit.Instance.ShowInterstitial(InterstitialBeforeEndScreen);
-        if (Cohort.Is(Constants.AB.AB_StarSystem))
+        if (Cohort.Is(Cohorts.StarSystem))
             return;
         panel?.SetActive(true);
         if (panelCanvas is not null)
@@ -140,7 +140,7 @@ public sealed partial class WinUI : Component, ILateUpdate
         var score = gameplay?.Score ?? 0f;
         if (GameManager.Instance is { } manager)
         {
-            upperTxt?.text = Cohort.Is(Constants.AB.AB_RaceMode)
+            upperTxt?.text = Cohort.Is(Cohorts.RaceMode)
                 ? (gameplay is { PlayerIsFirst: true } ? FirstPlace : SecondPlace)
                 : PassedTitle.For(manager);
             totalScoreTxt?.text = string.Create(CultureInfo.InvariantCulture, $"{Localiser.Get(PhraseKeys.TotalScore)}: {score}");
@@ -157,7 +157,7 @@ public sealed partial class WinUI : Component, ILateUpdate
             if (!skinOffered)
                 OfferCoins(gameplay);
         }
-        if (ABTestLoader.EndGameShopConfig.UseEndGameShop)
+        if (BootLoader.EndGameShopConfig.UseEndGameShop)
             endScreenShop?.InitAndShow();
     }
 
@@ -213,7 +213,7 @@ public sealed partial class WinUI : Component, ILateUpdate
     /// <summary>In the progression cohort a win fills the bar; a full one hands the screen to the unlock popup.</summary>
     bool ProgressionFilled()
     {
-        if (!Cohort.Is(Constants.AB.AB_SkinProgression) || skinProgressionView is null || skinRVUnlockPopup is null)
+        if (!Cohort.Is(Cohorts.SkinProgression) || skinProgressionView is null || skinRVUnlockPopup is null)
             return false;
         if (!skinProgressionView.Refresh(out var reached, showUnlock ??= skinRVUnlockPopup.Show) || reached < 1f)
             return false;
@@ -233,7 +233,7 @@ public sealed partial class WinUI : Component, ILateUpdate
     bool OfferChestSkin(out bool endsHere)
     {
         endsHere = false;
-        if (!Cohort.Is(Constants.AB.AB_LevelFinishWithSkin) || GameManager.Instance is not { ChestIsOpened: true } manager)
+        if (!Cohort.Is(Cohorts.LevelFinishWithSkin) || GameManager.Instance is not { ChestIsOpened: true } manager)
             return false;
         var owned = manager.Progress.purchasedCharacterSkins?.Count ?? 1;
         if (owned > MostOwnedSkinsForAnOffer)
@@ -268,7 +268,7 @@ public sealed partial class WinUI : Component, ILateUpdate
 
     void OfferCoins(GameplayManager? gameplay)
     {
-        var config = ABTestLoader.GeneralConfig;
+        var config = BootLoader.GeneralConfig;
         if ((config.DoubleCoinsRV || config.DoubleCoinsFS) && gameplay is { CoinsCollected: > 0 })
         {
             StartCoroutine(Countdown());

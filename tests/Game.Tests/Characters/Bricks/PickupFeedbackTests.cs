@@ -10,9 +10,9 @@ public sealed class PickupFeedbackTests
 {
     static int Labels => EngineObject.FindObjectsOfType<PlusOneLabel>().Count;
 
-    static int LightPulses => HapticFeedback.pulses.Count(p => p.Strength == HapticStrength.Light);
+    static int LightPulses => HapticFeedback.Pulses.Count(p => p.Strength == HapticStrength.Light);
 
-    static bool PickupSounds => SoundController.Instance!.OneShotAudioSourse!.isPlaying;
+    static bool PickupSounds => SoundController.Instance!.OneShotAudioSource!.isPlaying;
 
     [Fact]
     public void Bricks_given_before_play_starts_show_no_label_and_score_nothing()

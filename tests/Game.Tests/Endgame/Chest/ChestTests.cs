@@ -82,7 +82,7 @@ public sealed class ChestTests
     public void InTheSkinFinishCohortTheChestIsTakenButStaysShutAndPaysNothing()
     {
         ChestComponent chest = null!;
-        using var scene = new RunnerScene(cohort: Constants.AB.AB_LevelFinishWithSkin, content: () => chest = PlaceChest());
+        using var scene = new RunnerScene(cohort: Cohorts.LevelFinishWithSkin, content: () => chest = PlaceChest());
         Carry(scene.Player, 5);
 
         chest.TriggerEnter(scene.Player);

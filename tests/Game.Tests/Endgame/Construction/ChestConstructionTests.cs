@@ -85,7 +85,7 @@ public sealed class ChestConstructionTests
     [Fact]
     public void AFreshPlayerDeliveringTwelveBricksSeesTwelveOfFiftyAndKeepsIt()
     {
-        using var site = Build(cohort: Constants.AB.AB_NewEndingChest);
+        using var site = Build(cohort: Cohorts.NewEndingChest);
         site.Deliver(12);
 
         Assert.Equal("12/50", site.Construction.Text!.text);
@@ -99,7 +99,7 @@ public sealed class ChestConstructionTests
     [Fact]
     public void TenBricksOnFortyFiveFillTheChestOpenItPayFiftyAndStartTheCountAgain()
     {
-        using var site = Build(45, Constants.AB.AB_LevelFinishWithSkin);
+        using var site = Build(45, Cohorts.LevelFinishWithSkin);
         var before = site.Balance;
         var landings = Enumerable.Range(0, 10).Select(site.Construction.GetDestinationBrick).ToList();
         // 45 to 50 fall on their share of the chest; the rest are spare and land anywhere.
@@ -122,7 +122,7 @@ public sealed class ChestConstructionTests
     [Fact]
     public void CoinsStillOwedWhenTheLevelEndsArePaidByTheNextLevelsConstruction()
     {
-        using var site = Build(49, Constants.AB.AB_LevelFinishWithSkin);
+        using var site = Build(49, Cohorts.LevelFinishWithSkin);
         var before = site.Balance;
         site.Deliver(1);
         site.Scene.Step(10);

@@ -17,7 +17,7 @@ public sealed class ConstructionEndingTests
     const int Pieces = 10;
     static readonly Vector3 Destination = new(0f, 0f, 40f);
 
-    static (RunnerScene Scene, ConstructionEnding Ending, EndingChestConstructor Construction) Build(int carried, int stored = 0, string cohort = Constants.AB.AB_LevelFinishWithSkin)
+    static (RunnerScene Scene, ConstructionEnding Ending, EndingChestConstructor Construction) Build(int carried, int stored = 0, string cohort = Cohorts.LevelFinishWithSkin)
     {
         ConstructionEnding ending = null!;
         EndingChestConstructor construction = null!;
@@ -93,7 +93,7 @@ public sealed class ConstructionEndingTests
     [Fact]
     public void AtTheFinishLineTheRunnerIsFlownToTheConstructionStopsAndSendsItsBricks()
     {
-        var (scene, _, construction) = Build(0, cohort: Constants.AB.AB_NewEndingChest);
+        var (scene, _, construction) = Build(0, cohort: Cohorts.NewEndingChest);
         using var __ = scene;
         scene.StartPlay();
         scene.Press.Held = true;

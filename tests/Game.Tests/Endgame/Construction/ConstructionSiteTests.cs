@@ -16,8 +16,8 @@ public sealed class ConstructionSiteTests
 
     [Theory]
     [InlineData(null, false, true)]
-    [InlineData(Constants.AB.AB_LevelFinishWithSkin, true, true)]
-    [InlineData(Constants.AB.AB_NewEndingChest, true, false)]
+    [InlineData(Cohorts.LevelFinishWithSkin, true, true)]
+    [InlineData(Cohorts.NewEndingChest, true, false)]
     public void TheFirstLevelShowsTheConstructionOrTheScoreStepsForTheCohort(string? cohort, bool construction, bool course)
     {
         using var level = new PlayedLevel(0, cohort);
@@ -33,7 +33,7 @@ public sealed class ConstructionSiteTests
     [Fact]
     public void InTheConstructionCohortTheRunnerIsFlownToTheChestAndItsBricksBuildItBeforeTheWin()
     {
-        using var level = new PlayedLevel(0, Constants.AB.AB_NewEndingChest);
+        using var level = new PlayedLevel(0, Cohorts.NewEndingChest);
         var ending = EngineObject.FindObjectOfType<ConstructionEnding>()!;
         var carried = 0;
 

@@ -98,7 +98,7 @@ public sealed class ScoreStepLandingTests
 
     [Theory]
     [InlineData(null, 0f, 0f)]
-    [InlineData(Constants.AB.AB_RaceMode, 0.25f, -0.25f)]
+    [InlineData(Cohorts.RaceMode, 0.25f, -0.25f)]
     public void RacersLandOnEitherSideOfTheLandingPointInItsOwnFrame(string? cohort, float playerSide, float opponentSide)
     {
         EndGameScoreStep step = null!;

@@ -13,7 +13,7 @@ public sealed class StarPanelPlayTests
     [Fact]
     public void InTheStarCohortTheRatingAloneEndsTheLevelAndItsNextButtonGoesOn()
     {
-        using var level = new PlayedLevel(0, Constants.AB.AB_StarSystem);
+        using var level = new PlayedLevel(0, Cohorts.StarSystem);
         var stars = EngineObject.FindObjectOfType<StarSystemUI>()!;
 
         Assert.True(level.Runtime.StepUntil(() => stars.panel is { activeSelf: true }, 4000), "The star panel never opened.");

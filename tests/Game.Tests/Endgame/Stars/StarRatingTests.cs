@@ -30,7 +30,7 @@ public sealed class StarRatingTests
     public void ThePlayerTouchingAStepOpensThePanelWithThatManyStarsLit(int number, int total, int stars)
     {
         StarSystemUI ui = null!;
-        using var scene = new RunnerScene(Constants.AB.AB_StarSystem, content: () =>
+        using var scene = new RunnerScene(Cohorts.StarSystem, content: () =>
         {
             ScoreSteps.Build(30f, Vector3.UnitZ, number: number, totalLevels: total);
             ui = StarPanelSetup.Build();
@@ -64,7 +64,7 @@ public sealed class StarRatingTests
     public void TheOpenPanelKeepsTheCoinBalanceUpToDate()
     {
         StarSystemUI ui = null!;
-        using var scene = new RunnerScene(Constants.AB.AB_StarSystem, content: () =>
+        using var scene = new RunnerScene(Cohorts.StarSystem, content: () =>
         {
             ScoreSteps.Build(30f, Vector3.UnitZ, number: 2, totalLevels: 4);
             ui = StarPanelSetup.Build();

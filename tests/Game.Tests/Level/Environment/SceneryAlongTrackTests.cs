@@ -67,7 +67,7 @@ public sealed class SceneryAlongTrackTests
     [InlineData(23, true)]
     public void In_a_race_no_scenery_stands_on_or_over_the_way_the_opponent_runs_to_its_landing(int level, bool generated)
     {
-        using var played = Played(level, Constants.AB.AB_RaceMode, generated);
+        using var played = Played(level, Cohorts.RaceMode, generated);
         var opponent = EngineObject.FindObjectOfType<IACharacter>()!;
         var run = new List<Vector3>();
 

@@ -14,8 +14,8 @@ public sealed class LaunchersLevelTests
 
     [Theory]
     [InlineData(null)]
-    [InlineData(Constants.AB.AB_JatPack)]
-    [InlineData(Constants.AB.AB_RaceMode)]
+    [InlineData(Cohorts.JetPack)]
+    [InlineData(Cohorts.RaceMode)]
     public void The_autoplay_crosses_the_launchers_level_to_its_finish_line_without_a_knock_back(string? cohort)
     {
         using var level = new PlayedLevel(LaunchersLevel, cohort);

@@ -12,7 +12,7 @@ public sealed class BrickPurchaseTests
 
     static ShopScene StartScreen(int coins, bool watches = true, bool adsAvailable = true)
     {
-        var scene = new ShopScene(cohort: Constants.AB.AB_Buybricks, bricks: true);
+        var scene = new ShopScene(cohort: Cohorts.BuyBricks, bricks: true);
         scene.Manager.Progress.softCurrency = coins;
         scene.Kit.watchesToTheEnd = watches;
         scene.Kit.adsAvailable = adsAvailable;

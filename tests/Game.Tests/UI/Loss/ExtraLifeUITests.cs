@@ -15,7 +15,7 @@ public sealed class ExtraLifeUITests
 
     static LossScene PastTheCheckpoint()
     {
-        var loss = new LossScene(Constants.AB.AB_ExtraLife, () => HandMadeCheckpoint.Build(CheckpointIndex, CheckpointZ));
+        var loss = new LossScene(Cohorts.ExtraLife, () => HandMadeCheckpoint.Build(CheckpointIndex, CheckpointZ));
         loss.Scene.StartPlay();
         Assert.True(loss.Scene.Runtime.StepUntil(() => StoredCheckpoint.Index == CheckpointIndex, 300), "The runner never reached the checkpoint.");
         loss.Fail();

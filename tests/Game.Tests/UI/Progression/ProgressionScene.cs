@@ -19,7 +19,7 @@ internal sealed class ProgressionScene : IDisposable
 {
     public const int Level = 5;
 
-    public ProgressionScene(int[] locked, string? cohort = Constants.AB.AB_SkinProgression, int level = Level)
+    public ProgressionScene(int[] locked, string? cohort = Cohorts.SkinProgression, int level = Level)
     {
         Scene = new RunnerScene(cohort, () =>
         {

@@ -52,7 +52,7 @@ public sealed class SettingsUITests
         loss.Tap(settings.vibrationBtn!);
 
         Assert.Equal((false, false), (loss.Manager.Progress.isSFXOn, loss.Manager.Progress.isVibrationOn));
-        Assert.False(SoundController.Instance!.canSound);
+        Assert.False(SoundController.Instance!.SoundOn);
         Assert.Equal((false, true, false, true), (settings.soundOnSprite!.activeSelf, settings.soundOffSprite!.activeSelf, settings.vibrationOnSprite!.activeSelf, settings.vibrationOffSprite!.activeSelf));
         Assert.Null(Saved());
 
@@ -69,13 +69,13 @@ public sealed class SettingsUITests
         using var loss = WithStartScreen(progress => progress.isSFXOn = false);
         var settings = LossScene.Settings;
 
-        Assert.False(SoundController.Instance!.canSound);
+        Assert.False(SoundController.Instance!.SoundOn);
         Assert.Equal((false, true), (settings.soundOnSprite!.activeSelf, settings.soundOffSprite!.activeSelf));
         Assert.Equal((true, false), (settings.vibrationOnSprite!.activeSelf, settings.vibrationOffSprite!.activeSelf));
 
         loss.Tap(settings.settingsBtn!);
         loss.Tap(settings.soundBtn!);
-        Assert.True(SoundController.Instance.canSound);
+        Assert.True(SoundController.Instance.SoundOn);
     }
 
     static string Shown(GameObject root, string name) => root.GetComponentsInChildren<Text>(includeInactive: true).First(t => t.name == name).text;
@@ -91,7 +91,7 @@ public sealed class SettingsUITests
 
         loss.Tap(settings.languageBtn!);
 
-        Assert.Equal(("fr", "fr"), (Localiser.Current.language, Prefs.GetString(LanguagePreference.PrefsKey)));
+        Assert.Equal(("fr", "fr"), (Localiser.Current.Language, Prefs.GetString(LanguagePreference.PrefsKey)));
         Assert.Equal(("Réglages", "Français", "Son"), (Shown(settings.panel!, "Title"), Shown(settings.languageBtn!.gameObject, "Caption"), Shown(settings.panel!, "SoundLabel")));
         Assert.Contains("Politique de confidentialité", settings.policyLinks!.text, StringComparison.Ordinal);
         Assert.Equal(("Touchez pour jouer", "Niveau 1"), (Shown(start, "TapToPlay"), Shown(start, "Level")));
@@ -101,7 +101,7 @@ public sealed class SettingsUITests
 
         loss.Tap(settings.languageBtn);
 
-        Assert.Equal(("en", "en"), (Localiser.Current.language, Prefs.GetString(LanguagePreference.PrefsKey)));
+        Assert.Equal(("en", "en"), (Localiser.Current.Language, Prefs.GetString(LanguagePreference.PrefsKey)));
         Assert.Equal(("Settings", "English", "Tap to play", "Level 1", "Paused"), (Shown(settings.panel!, "Title"), Shown(settings.languageBtn.gameObject, "Caption"), Shown(start, "TapToPlay"), Shown(start, "Level"), Shown(pause, "Title")));
         Assert.Empty(loss.Scene.Runtime.Log.Errors);
     }

@@ -14,7 +14,7 @@ namespace BrikHill.Game.Tests.UI.Shop;
 /// <summary>The runner scene with the start screen and its skin shop, the player's progress set before the shop wakes.</summary>
 internal sealed class ShopScene : IDisposable
 {
-    public ShopScene(Action<PlayerData>? progress = null, string? cohort = Constants.AB.AB_SkinProgression, bool endGameShop = false)
+    public ShopScene(Action<PlayerData>? progress = null, string? cohort = Cohorts.SkinProgression, bool endGameShop = false)
     {
         Scene = new RunnerScene(cohort, () =>
         {

@@ -11,10 +11,10 @@ public sealed class SkinShopTests
     const string Selected = "skin_selected";
 
     [Theory]
-    [InlineData(Constants.AB.AB_SkinProgression, false, 2, true)]
-    [InlineData(Constants.AB.AB_LevelFinishWithSkin, false, 2, true)]
+    [InlineData(Cohorts.SkinProgression, false, 2, true)]
+    [InlineData(Cohorts.LevelFinishWithSkin, false, 2, true)]
     [InlineData(null, true, 2, true)]
-    [InlineData(Constants.AB.AB_SkinProgression, false, 1, false)]
+    [InlineData(Cohorts.SkinProgression, false, 1, false)]
     [InlineData(null, false, 5, false)]
     public void TheOpenButtonShowsToAPlayerWithASecondSkinWhereSkinsAreHandedOut(string? cohort, bool endGameShop, int owned, bool shown)
     {

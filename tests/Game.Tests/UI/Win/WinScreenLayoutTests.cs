@@ -39,7 +39,7 @@ public sealed class WinScreenLayoutTests
 
     static WinScene Open(Moment moment)
     {
-        var cohort = moment == Moment.ChestSkin ? Constants.AB.AB_LevelFinishWithSkin : Constants.AB.AB_SkinProgression;
+        var cohort = moment == Moment.ChestSkin ? Cohorts.LevelFinishWithSkin : Cohorts.SkinProgression;
         var win = new WinScene(cohort, coins: 20, configure: kit =>
         {
             kit.SetRecord(new GeneralConfig { DoubleCoinsRV = true, ShowFSBeforeEndScreen = false });

@@ -120,7 +120,7 @@ public sealed class WinUITests
     [Fact]
     public void InTheStarCohortOnlyTheInterstitialShows()
     {
-        using var win = new WinScene(Constants.AB.AB_StarSystem, coins: 5, configure: Config(new GeneralConfig { ShowFSBeforeEndScreen = true }));
+        using var win = new WinScene(Cohorts.StarSystem, coins: 5, configure: Config(new GeneralConfig { ShowFSBeforeEndScreen = true }));
         win.Win_();
 
         Assert.False(WinScene.Win.panel!.activeSelf);
@@ -132,7 +132,7 @@ public sealed class WinUITests
     [InlineData(false, WinUI.SecondPlace)]
     public void InARaceTheTitleSaysWhoCameFirst(bool first, string title)
     {
-        using var win = new WinScene(Constants.AB.AB_RaceMode);
+        using var win = new WinScene(Cohorts.RaceMode);
         win.Scene.Gameplay.PlayerIsFirst = first;
         win.Win_();
 
@@ -144,7 +144,7 @@ public sealed class WinUITests
     [InlineData(9, false)]
     public void AnOpenedChestOffersTheNextSkinUnlessNineAreOwnedWhenNothingElseOpens(int owned, bool offered)
     {
-        using var win = new WinScene(Constants.AB.AB_LevelFinishWithSkin, coins: 4, configure: kit =>
+        using var win = new WinScene(Cohorts.LevelFinishWithSkin, coins: 4, configure: kit =>
         {
             Config(CoinVideo)(kit);
             kit.SetRecord(new EndGameShopConfig { UseEndGameShop = true });
@@ -196,7 +196,7 @@ public sealed class WinUITests
     [InlineData(1, false)]
     public void AWinThatFillsTheProgressionBarHandsTheScreenToTheUnlockPopup(int progress, bool fills)
     {
-        using var win = new WinScene(Constants.AB.AB_SkinProgression, configure: Config(new GeneralConfig { ShowFSBeforeEndScreen = false }));
+        using var win = new WinScene(Cohorts.SkinProgression, configure: Config(new GeneralConfig { ShowFSBeforeEndScreen = false }));
         SkinProgressionManager._progress = progress;
         win.Manager.CurrentLevel = 5;
         win.Win_();

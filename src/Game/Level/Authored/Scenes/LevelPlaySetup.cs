@@ -60,7 +60,7 @@ internal static class LevelPlaySetup
             // The endgame course widens by this to hold both lanes.
             manager.RaceLaneDistance = tuning.RaceLaneOffset.Length();
         }
-        if (Cohort.Is(Constants.AB.AB_RaceMode))
+        if (Cohort.Is(Cohorts.RaceMode))
         {
             if (premadeCourse is not null)
                 levelManager.AiPath = RaceLane.Copy(premadeCourse, tuning.RaceLaneOffset);
