@@ -49,7 +49,7 @@ public sealed class EventManagerTests : IDisposable
         game.Step();
         EventManager.TriggerEvent(GameEventType.PlayerFailed);
 
-        Assert.Equal((0, 1), (listener.count, survivor.count));
+        Assert.Equal((0, 1), (listener.Calls, survivor.Calls));
     }
 
     [Fact]
@@ -65,8 +65,8 @@ public sealed class EventManagerTests : IDisposable
 
     sealed class Counter : Component
     {
-        public int count;
+        public int Calls;
 
-        public void Count() => count++;
+        public void Count() => Calls++;
     }
 }

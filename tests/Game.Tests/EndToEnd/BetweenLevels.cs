@@ -20,10 +20,10 @@ public static class BetweenLevels
         && Preloader.Instance?.LoadingScreenPanel?.activeInHierarchy != true;
 
     public static bool WinScreenShows() =>
-        GameManager.Instance is { CurrentState: GameState.Finish } && EngineObject.FindObjectOfType<WinUI>() is { panel.activeSelf: true };
+        GameManager.Instance is { CurrentState: GameState.Finish } && EngineObject.FindObjectOfType<WinUI>() is { Panel.activeSelf: true };
 
     public static bool LossScreenShows() =>
-        GameManager.Instance is { CurrentState: GameState.Failed } && EngineObject.FindObjectOfType<LossUI>() is { panel.activeSelf: true };
+        GameManager.Instance is { CurrentState: GameState.Failed } && EngineObject.FindObjectOfType<LossUI>() is { Panel.activeSelf: true };
 
     public static void AssertNoErrorLines(PlayedLevel played) => Assert.Empty(played.Runtime.Log.Errors);
 }

@@ -110,7 +110,7 @@ public sealed class BoostPlaythroughTests
         clock.Advance(secondsLater);
         played.Runtime.Step(FramesPerSecond * 2);
 
-        Assert.Equal(shown, ShownOffer!._PowerUpName!.text);
+        Assert.Equal(shown, ShownOffer!.PowerUpName!.text);
     }
 
     [Fact]

@@ -79,7 +79,7 @@ public sealed class CameraMoveTests
     public void When_a_full_progression_bar_offers_a_skin_the_camera_stops_swinging_and_closes_in_on_the_runner()
     {
         // One win short of a full bar, on the fourth level, where the bar shows.
-        using var played = new PlayedLevel(3, Cohorts.SkinProgression, beforeLaunch: () => Prefs.SetInt(SkinProgressionManager.SKIN_PROGRESSION_SAVE, SkinProgressionManager.StepsNeeded - 1));
+        using var played = new PlayedLevel(3, Cohorts.SkinProgression, beforeLaunch: () => Prefs.SetInt(SkinProgressionManager.ProgressKey, SkinProgressionManager.StepsNeeded - 1));
         Assert.True(played.Runtime.StepUntil(() => played.Player.CollisionDetector!.reachedEndGame, BetweenLevels.FramesForALevel), "The level was never won.");
         HandsOff(played);
         var camera = CameraOf(played);

@@ -55,9 +55,9 @@ public sealed class CheckpointRestartTests
         var failed = FailPastTheFirstCheckpoint(Cohorts.ExtraLife);
         using var played = failed.Played;
         var extraLife = EngineObject.FindObjectOfType<ExtraLifeUI>()!;
-        Assert.True(extraLife.extraLifePanel!.activeInHierarchy, "The loss screen offers no extra life.");
+        Assert.True(extraLife.ExtraLifePanel!.activeInHierarchy, "The loss screen offers no extra life.");
 
-        Tap(played, extraLife.extraLifeBtn!);
+        Tap(played, extraLife.ExtraLifeButton!);
         failed.Input.Climbs = true;
         Assert.True(played.Runtime.StepUntil(() => BetweenLevels.StartScreenShows(LevelWithCheckpoints), 600), "The extra life never brought the level back.");
 

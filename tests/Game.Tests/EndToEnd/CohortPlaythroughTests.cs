@@ -106,7 +106,7 @@ public sealed class CohortPlaythroughTests
         Sign.BricksOfTwoSizes => played.Player.BrickPickup is { bricksList: [var first, ..] bricks }
             && bricks.Any(brick => brick.transform.lossyScale != first.transform.lossyScale),
         Sign.SpeedTrail => EngineObject.FindObjectOfType<TrailController>() is { isActiveAndEnabled: true, ps.emissionRate: > 0f },
-        Sign.BrickOfferOnStartScreen => EngineObject.FindObjectOfType<BrickPurchase>() is { isActiveAndEnabled: true, rewardVideoPanel.activeSelf: true },
+        Sign.BrickOfferOnStartScreen => EngineObject.FindObjectOfType<BrickPurchase>() is { isActiveAndEnabled: true, RewardVideoPanel.activeSelf: true },
         Sign.WobblingStack => played.Player.BrickPickup is { wobbleBox.activeSelf: true },
         Sign.JetpackTaken => played.Player.BrickPlacement is { jetPackIsPickedUp: true },
         Sign.ZoomingCamera => EngineObject.FindObjectOfType<CameraController>() is { enabled: true },

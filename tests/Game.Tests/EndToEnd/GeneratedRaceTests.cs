@@ -52,7 +52,7 @@ public sealed class GeneratedRaceTests
         Assert.InRange(across.Min(), laneAcross - LaneTolerance, laneAcross + LaneTolerance);
         Assert.InRange(across.Max(), laneAcross - LaneTolerance, laneAcross + LaneTolerance);
         Assert.True(finish.won, $"The opponent never reached the endgame: it stands at {opponent.transform.position}.");
-        var place = EngineObject.FindObjectOfType<WinUI>()!.upperTxt!.text;
+        var place = EngineObject.FindObjectOfType<WinUI>()!.UpperText!.text;
         Assert.Contains(place, new[] { WinUI.FirstPlace, WinUI.SecondPlace });
         BetweenLevels.AssertNoErrorLines(played);
     }

@@ -20,7 +20,7 @@ public sealed class QuickTapTests
 
         TapUntil(UiSystem.current.screenSize / 2f, GameState.Gameplay);
         TapUntil(Centre(GameObject.Find("PauseButton")!.GetComponent<RectTransform>()!), GameState.Pause);
-        TapUntil(Centre(EngineObject.FindObjectOfType<PauseUI>()!.unpauseBtn!.GetComponent<RectTransform>()!), GameState.Gameplay);
+        TapUntil(Centre(EngineObject.FindObjectOfType<PauseUI>()!.UnpauseButton!.GetComponent<RectTransform>()!), GameState.Gameplay);
         BetweenLevels.AssertNoErrorLines(played);
 
         void TapUntil(Vector2 at, GameState state)

@@ -54,24 +54,24 @@ public sealed class WinScreenPanelsTests
         var finger = Finger(played);
         var win = EngineObject.FindObjectOfType<WinUI>()!;
         Assert.True(played.Gameplay.CoinsCollected > 0);
-        Assert.True(win.skinProgressionView!.gameObject.activeSelf);
-        Assert.True(win.endScreenShop!.ThirdSkinButton!.gameObject.activeInHierarchy);
+        Assert.True(win.SkinProgressionView!.gameObject.activeSelf);
+        Assert.True(win.EndScreenShop!.ThirdSkinButton!.gameObject.activeInHierarchy);
 
-        Assert.True(played.Runtime.StepUntil(() => win.noThanksBtn!.gameObject.activeInHierarchy, 300), "The offer's decline never showed.");
+        Assert.True(played.Runtime.StepUntil(() => win.NoThanksButton!.gameObject.activeInHierarchy, 300), "The offer's decline never showed.");
         ScreenButtons.AssertPressableApart(ScreenButtons.Showing());
 
-        Tap(played, finger, win.watchAdBtn!);
-        Assert.True(win.rewardWatched, "The press on the offer's button never reached it.");
-        Assert.True(win.nextBtn!.gameObject.activeInHierarchy);
+        Tap(played, finger, win.WatchAdButton!);
+        Assert.True(win.RewardWatched, "The press on the offer's button never reached it.");
+        Assert.True(win.NextButton!.gameObject.activeInHierarchy);
         ScreenButtons.AssertPressableApart(ScreenButtons.Showing());
 
-        Tap(played, finger, win.nextBtn);
+        Tap(played, finger, win.NextButton);
         var gamified = EngineObject.FindObjectOfType<GamifiedRV>()!;
         Assert.True(gamified.gameObject.activeInHierarchy, "The press on next never reached it: the gamified offer it opens is shut.");
-        Assert.True(played.Runtime.StepUntil(() => gamified._NoThanksButton!.activeInHierarchy, 120), "The gamified offer's decline never showed.");
+        Assert.True(played.Runtime.StepUntil(() => gamified.NoThanksButton!.activeInHierarchy, 120), "The gamified offer's decline never showed.");
         ScreenButtons.AssertPressableApart(ScreenButtons.Showing());
 
-        Tap(played, finger, gamified._NoThanksButton!.GetComponent<Button>()!);
+        Tap(played, finger, gamified.NoThanksButton!.GetComponent<Button>()!);
         Assert.True(played.Runtime.StepUntil(() => BetweenLevels.StartScreenShows(level + 1), 600), "The gamified offer's decline never led to the next level.");
         BetweenLevels.AssertNoErrorLines(played);
     }
@@ -116,10 +116,10 @@ public sealed class WinScreenPanelsTests
         for (var frame = 0; frame < 4 * 60; frame++)
         {
             played.Runtime.Step();
-            Assert.Equal($"Level {level + 1} Passed", win.upperTxt!.text);
+            Assert.Equal($"Level {level + 1} Passed", win.UpperText!.text);
             Assert.Equal(progress.softCurrency, played.Gameplay.CoinsCollected);
-            Assert.Equal($"+{played.Gameplay.CoinsCollected}", win.coinsCollectedOnLvlTxt!.text);
-            Assert.Equal(progress.softCurrency.ToString(System.Globalization.CultureInfo.InvariantCulture), win.coinsTxt!.text);
+            Assert.Equal($"+{played.Gameplay.CoinsCollected}", win.LevelCoinsText!.text);
+            Assert.Equal(progress.softCurrency.ToString(System.Globalization.CultureInfo.InvariantCulture), win.CoinsText!.text);
         }
     }
 }

@@ -32,9 +32,9 @@ internal sealed class SkinScene : IDisposable
 
     public CharacterSkinController Skins => Scene.Player.GetComponent<CharacterSkinController>()!;
 
-    public CharacterRig Model(int skin) => Skins.skinModels[skin].GetComponent<CharacterRig>()!;
+    public CharacterRig Model(int skin) => Skins.SkinModels[skin].GetComponent<CharacterRig>()!;
 
-    public int ActiveModel => Assert.Single(Enumerable.Range(0, Skins.skinModels.Count), k => Skins.skinModels[k].activeSelf);
+    public int ActiveModel => Assert.Single(Enumerable.Range(0, Skins.SkinModels.Count), k => Skins.SkinModels[k].activeSelf);
 
     public Material LooseBrickMaterial => GameObject.FindWithTag(BricksPiece.Tag)!.GetComponent<MeshRenderer>()!.sharedMaterial!;
 

@@ -59,14 +59,14 @@ public sealed class ScreenAllocationTests
 
         Assert.Equal(moment == Moment.StartScreen ? GameState.MainMenu : GameState.Gameplay, scene.Game.Manager.CurrentState);
         Assert.Equal(moment == Moment.StartScreen, startPanel.activeInHierarchy);
-        Assert.Equal(moment != Moment.StartScreen, EngineObject.FindObjectOfType<GameplayUI>()!.panel!.activeInHierarchy);
-        Assert.True(reader.characters > 0, "No text was read as drawn.");
+        Assert.Equal(moment != Moment.StartScreen, EngineObject.FindObjectOfType<GameplayUI>()!.Panel!.activeInHierarchy);
+        Assert.True(reader.Characters > 0, "No text was read as drawn.");
     }
 
     /// <summary>Reads what a window backend reads: every item, and every line of every text.</summary>
     struct DrawingReader : IUiVisitor
     {
-        public long characters;
+        public long Characters;
 
         public void Visit(in UiDrawItem item)
         {
@@ -74,7 +74,7 @@ public sealed class ScreenAllocationTests
             if (item.graphic is not Text text)
                 return;
             foreach (var line in text.lines)
-                characters += line.text.Length;
+                Characters += line.text.Length;
         }
     }
 }

@@ -27,8 +27,8 @@ public sealed class StartScreenTests
         scene.Game.Manager.Progress.softCurrency = 120;
         scene.Step();
 
-        Assert.Equal("Level 1", screen.levelTxt!.text);
-        Assert.Equal("120", screen.GetComponentInChildren<CoinCounter>()!.coinsTxt!.text);
+        Assert.Equal("Level 1", screen.LevelText!.text);
+        Assert.Equal("120", screen.GetComponentInChildren<CoinCounter>()!.CoinsText!.text);
 
         touch.Tap(scene, scene.Gameplay.TapToStartPanel.GetComponent<RectTransform>()!);
 
@@ -43,11 +43,11 @@ public sealed class StartScreenTests
         var touch = ScreenTouch.On(scene);
         var screen = scene.Gameplay.TapToStartPanel!.GetComponent<StartScreen>()!;
         var clicks = 0;
-        foreach (var slot in new[] { screen.settingsSlot!, screen.shopSlot!, screen.boostSlot! })
+        foreach (var slot in new[] { screen.SettingsSlot!, screen.ShopSlot!, screen.BoostSlot! })
         {
             var button = BigButton.Build(slot.transform, "Extra", "?", UiColours.Calm, new UiPlace(UiPlace.Centre, default, slot.sizeDelta));
-            button.button.onClick.Add(() => clicks++);
-            touch.Tap(scene, button.button.rectTransform);
+            button.Button.onClick.Add(() => clicks++);
+            touch.Tap(scene, button.Button.rectTransform);
         }
 
         Assert.Equal(3, clicks);

@@ -111,7 +111,7 @@ public class BrickPickup : Component
     }
 
     /// <summary>Where carried bricks hang: the worn skin's anchor when a skin controller has one, else the spine.</summary>
-    Transform Anchor => (skinController.IsAlive() ? skinController!.brickParent : null) ?? spineTransf ?? transform;
+    Transform Anchor => (skinController.IsAlive() ? skinController!.BrickParent : null) ?? spineTransf ?? transform;
 
     /// <summary>Moves the carried bricks hanging on <paramref name="from"/> onto <paramref name="to"/>, each keeping its place in the grid.</summary>
     public void MoveStack(Transform from, Transform to)

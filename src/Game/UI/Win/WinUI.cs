@@ -28,34 +28,34 @@ public sealed partial class WinUI : Component, ILateUpdate
     /// <summary>Above this many owned skins the chest offers none.</summary>
     public const int MostOwnedSkinsForAnOffer = 8;
 
-    public GameObject? panel;
-    public Button? restartBtn;
-    public Button? nextBtn;
-    public GameObject? adOfferPanel;
-    public Button? watchAdBtn;
-    public Button? claimBtn;
-    public Button? noThanksBtn;
-    public Text? scoreTxt;
-    public Text? upperTxt;
-    public Text? totalScoreTxt;
-    public Text? coinsTxt;
-    public Text? coinsCollectedOnLvlTxt;
-    public Text? rewardMultiplierTxt;
-    public GameObject? flyingCoin;
-    public readonly List<Image> abtestOutlines = [];
-    public CanvasGroup? panelCanvas;
+    public GameObject? Panel;
+    public Button? RestartButton;
+    public Button? NextButton;
+    public GameObject? AdOfferPanel;
+    public Button? WatchAdButton;
+    public Button? ClaimButton;
+    public Button? NoThanksButton;
+    public Text? ScoreText;
+    public Text? UpperText;
+    public Text? TotalScoreText;
+    public Text? CoinsText;
+    public Text? LevelCoinsText;
+    public Text? RewardMultiplierText;
+    public GameObject? FlyingCoin;
+    public readonly List<Image> CohortOutlines = [];
+    public CanvasGroup? PanelCanvas;
     public GameObject? PreviewArea;
-    public GameObject? skinParent;
+    public GameObject? SkinParent;
     /// <summary>The preview's decline, bound to <see cref="DontClaimReward"/>.</summary>
-    public Button? dontClaimBtn;
-    public SkinProgressionView? skinProgressionView;
-    public SkinRVUnlockPopup? skinRVUnlockPopup;
-    public EndScreenShop? endScreenShop;
-    public GamifiedRV? _gamifiedRV;
-    public int rewardMultiplier;
-    public int reward;
-    public bool rewardWatched;
-    public int nextSkinId;
+    public Button? DontClaimButton;
+    public SkinProgressionView? SkinProgressionView;
+    public SkinRVUnlockPopup? SkinRVUnlockPopup;
+    public EndScreenShop? EndScreenShop;
+    public GamifiedRV? GamifiedRV;
+    public int RewardMultiplier;
+    public int Reward;
+    public bool RewardWatched;
+    public int NextSkinId;
 
     /// <summary>Seconds the full progression bar stays before the unlock popup takes the screen over.</summary>
     public const float ProgressionHoldSeconds = 2.5f;
@@ -70,38 +70,38 @@ public sealed partial class WinUI : Component, ILateUpdate
     protected override void Awake()
     {
         var chestEnding = Cohort.Is(Cohorts.NewEndingChest);
-        foreach (var outline in abtestOutlines)
+        foreach (var outline in CohortOutlines)
             outline.enabled = chestEnding;
-        _gamifiedRV?.gameObject.SetActive(false);
+        GamifiedRV?.gameObject.SetActive(false);
     }
 
     protected override void OnEnable()
     {
-        restartBtn?.onClick.Add(Restart);
-        nextBtn?.onClick.Add(NextLevel);
-        watchAdBtn?.onClick.Add(WatchAd);
-        claimBtn?.onClick.Add(ClaimReward);
-        noThanksBtn?.onClick.Add(DeclineAd);
+        RestartButton?.onClick.Add(Restart);
+        NextButton?.onClick.Add(NextLevel);
+        WatchAdButton?.onClick.Add(WatchAd);
+        ClaimButton?.onClick.Add(ClaimReward);
+        NoThanksButton?.onClick.Add(DeclineAd);
         EventManager.StartListening(GameEventType.PlayerWon, OpenPanel);
     }
 
     protected override void OnDisable()
     {
-        restartBtn?.onClick.Clear();
-        nextBtn?.onClick.Clear();
-        watchAdBtn?.onClick.Clear();
-        claimBtn?.onClick.Clear();
-        noThanksBtn?.onClick.Clear();
+        RestartButton?.onClick.Clear();
+        NextButton?.onClick.Clear();
+        WatchAdButton?.onClick.Clear();
+        ClaimButton?.onClick.Clear();
+        NoThanksButton?.onClick.Clear();
         EventManager.StopListening(GameEventType.PlayerWon, OpenPanel);
     }
 
     /// <summary>Late in the frame, after the routines that pay coins in, so the card and the balance show this frame's coins.</summary>
     public void LateUpdate()
     {
-        if (panel is not { activeSelf: true })
+        if (Panel is not { activeSelf: true })
             return;
         if (GameManager.Instance is { } manager)
-            balance.Show(coinsTxt, manager.Progress.softCurrency);
+            balance.Show(CoinsText, manager.Progress.softCurrency);
         ShowLevelCoins();
     }
 
@@ -113,15 +113,15 @@ public sealed partial class WinUI : Component, ILateUpdate
     void ShowLevelCoins()
     {
         var coins = GameplayManager.Instance?.CoinsCollected ?? 0;
-        var offerOpen = rewardMultiplier > 0;
+        var offerOpen = RewardMultiplier > 0;
         if (offerOpen && paidBonus is null)
-            reward = coins;
-        var shown = paidBonus ?? (offerOpen ? rewardMultiplier * reward : coins);
+            Reward = coins;
+        var shown = paidBonus ?? (offerOpen ? RewardMultiplier * Reward : coins);
         // Rewritten only on a change, so an idle screen makes no new string each frame.
-        if (coinsCollectedOnLvlTxt is null || shown == shownLevelCoins)
+        if (LevelCoinsText is null || shown == shownLevelCoins)
             return;
         shownLevelCoins = shown;
-        coinsCollectedOnLvlTxt.text = string.Create(CultureInfo.InvariantCulture, $"+{shown}");
+        LevelCoinsText.text = string.Create(CultureInfo.InvariantCulture, $"+{shown}");
     }
 
     public void OpenPanel()
@@ -130,25 +130,25 @@ public sealed partial class WinUI : Component, ILateUpdate
             PublisherKit.Instance.ShowInterstitial(InterstitialBeforeEndScreen);
         if (Cohort.Is(Cohorts.StarSystem))
             return;
-        panel?.SetActive(true);
-        if (panelCanvas is not null)
+        Panel?.SetActive(true);
+        if (PanelCanvas is not null)
         {
-            panelCanvas.alpha = 1f;
-            panelCanvas.interactable = true;
+            PanelCanvas.alpha = 1f;
+            PanelCanvas.interactable = true;
         }
         var gameplay = GameplayManager.Instance;
         var score = gameplay?.Score ?? 0f;
         if (GameManager.Instance is { } manager)
         {
-            upperTxt?.text = Cohort.Is(Cohorts.RaceMode)
+            UpperText?.text = Cohort.Is(Cohorts.RaceMode)
                 ? (gameplay is { PlayerIsFirst: true } ? FirstPlace : SecondPlace)
                 : PassedTitle.For(manager);
-            totalScoreTxt?.text = string.Create(CultureInfo.InvariantCulture, $"{Localiser.Get(PhraseKeys.TotalScore)}: {score}");
-            coinsTxt?.text = manager.Progress.softCurrency.ToString(CultureInfo.InvariantCulture);
+            TotalScoreText?.text = string.Create(CultureInfo.InvariantCulture, $"{Localiser.Get(PhraseKeys.TotalScore)}: {score}");
+            CoinsText?.text = manager.Progress.softCurrency.ToString(CultureInfo.InvariantCulture);
         }
-        scoreTxt?.text = string.Create(CultureInfo.InvariantCulture, $"{Localiser.Get(PhraseKeys.TotalScore)}: {MathF.Round(score):0}");
+        ScoreText?.text = string.Create(CultureInfo.InvariantCulture, $"{Localiser.Get(PhraseKeys.TotalScore)}: {MathF.Round(score):0}");
         ShowLevelCoins();
-        skinRVUnlockPopup?.gameObject.SetActive(false);
+        SkinRVUnlockPopup?.gameObject.SetActive(false);
         if (!ProgressionFilled())
         {
             var skinOffered = OfferChestSkin(out var endsHere);
@@ -158,7 +158,7 @@ public sealed partial class WinUI : Component, ILateUpdate
                 OfferCoins(gameplay);
         }
         if (BootLoader.EndGameShopConfig.UseEndGameShop)
-            endScreenShop?.InitAndShow();
+            EndScreenShop?.InitAndShow();
     }
 
     public void Restart()
@@ -172,13 +172,13 @@ public sealed partial class WinUI : Component, ILateUpdate
     public void NextLevel()
     {
         var coins = GameplayManager.Instance?.CoinsCollected ?? 0;
-        if (_gamifiedRV is not null && GameManager.Instance is { } manager && GamifiedOffer.IsOffered(coins, manager.CurrentLevel))
+        if (GamifiedRV is not null && GameManager.Instance is { } manager && GamifiedOffer.IsOffered(coins, manager.CurrentLevel))
         {
-            _gamifiedRV.SetupAndShow(coins, GamifiedOffer.WinScreenMultipliers);
-            panel?.SetActive(false);
+            GamifiedRV.SetupAndShow(coins, GamifiedOffer.WinScreenMultipliers);
+            Panel?.SetActive(false);
             return;
         }
-        GameManager.Instance?.NextLevel(!rewardWatched);
+        GameManager.Instance?.NextLevel(!RewardWatched);
     }
 
     public void DeclineAd()
@@ -189,9 +189,9 @@ public sealed partial class WinUI : Component, ILateUpdate
 
     public void DontClaimReward()
     {
-        adOfferPanel?.SetActive(false);
+        AdOfferPanel?.SetActive(false);
         PreviewArea?.SetActive(false);
-        nextBtn?.gameObject.SetActive(true);
+        NextButton?.gameObject.SetActive(true);
     }
 
     public void OnSkinClaimButtonClick() => PublisherKit.Instance.ShowRewardedVideo(SkinClaimPlacement, watched =>
@@ -201,11 +201,11 @@ public sealed partial class WinUI : Component, ILateUpdate
             DontClaimReward();
             return;
         }
-        nextBtn?.gameObject.SetActive(true);
+        NextButton?.gameObject.SetActive(true);
         if (GameManager.Instance is { } manager)
         {
-            manager.Progress.currentCharSkin = nextSkinId;
-            (manager.Progress.purchasedCharacterSkins ??= [0]).Add(nextSkinId);
+            manager.Progress.currentCharSkin = NextSkinId;
+            (manager.Progress.purchasedCharacterSkins ??= [0]).Add(NextSkinId);
         }
         EventManager.TriggerEvent(GameEventType.CharacterSkinChanged);
     });
@@ -213,16 +213,16 @@ public sealed partial class WinUI : Component, ILateUpdate
     /// <summary>In the progression cohort a win fills the bar; a full one hands the screen to the unlock popup.</summary>
     bool ProgressionFilled()
     {
-        if (!Cohort.Is(Cohorts.SkinProgression) || skinProgressionView is null || skinRVUnlockPopup is null)
+        if (!Cohort.Is(Cohorts.SkinProgression) || SkinProgressionView is null || SkinRVUnlockPopup is null)
             return false;
-        if (!skinProgressionView.Refresh(out var reached, showUnlock ??= skinRVUnlockPopup.Show) || reached < 1f)
+        if (!SkinProgressionView.Refresh(out var reached, showUnlock ??= SkinRVUnlockPopup.Show) || reached < 1f)
             return false;
-        if (panelCanvas is not null)
+        if (PanelCanvas is not null)
         {
-            panelCanvas.TweenFade(0f, ProgressionFadeSeconds).SetDelay(ProgressionHoldSeconds);
-            panelCanvas.interactable = false;
+            PanelCanvas.TweenFade(0f, ProgressionFadeSeconds).SetDelay(ProgressionHoldSeconds);
+            PanelCanvas.interactable = false;
         }
-        adOfferPanel?.SetActive(false);
+        AdOfferPanel?.SetActive(false);
         return true;
     }
 
@@ -242,10 +242,10 @@ public sealed partial class WinUI : Component, ILateUpdate
             endsHere = true;
             return true;
         }
-        nextBtn?.gameObject.SetActive(false);
-        coinsTxt?.transform.parent?.gameObject.SetActive(false);
+        NextButton?.gameObject.SetActive(false);
+        CoinsText?.transform.parent?.gameObject.SetActive(false);
         PreviewArea?.SetActive(true);
-        adOfferPanel?.SetActive(false);
+        AdOfferPanel?.SetActive(false);
         manager.ChestIsOpened = false;
         ShowSkinPreview(owned);
         if (FindObjectOfType<PlayerAnimationController>()?.animator is { } animator)
@@ -255,13 +255,13 @@ public sealed partial class WinUI : Component, ILateUpdate
 
     void ShowSkinPreview(int skin)
     {
-        if (skinParent is null)
+        if (SkinParent is null)
             return;
-        var previews = skinParent.transform;
+        var previews = SkinParent.transform;
         for (var i = 0; i < previews.childCount; i++)
             previews.GetChild(i).gameObject.SetActive(false);
-        skinParent.SetActive(true);
-        nextSkinId = skin;
+        SkinParent.SetActive(true);
+        NextSkinId = skin;
         if (skin < previews.childCount)
             previews.GetChild(skin).gameObject.SetActive(true);
     }
@@ -272,12 +272,12 @@ public sealed partial class WinUI : Component, ILateUpdate
         if ((config.DoubleCoinsRV || config.DoubleCoinsFS) && gameplay is { CoinsCollected: > 0 })
         {
             StartCoroutine(Countdown());
-            nextBtn?.gameObject.SetActive(false);
+            NextButton?.gameObject.SetActive(false);
             if (config.DoubleCoinsRV)
                 PublisherKit.Instance.RewardedVideoButtonShown(MultiplyCoinsRV);
             return;
         }
-        adOfferPanel?.SetActive(false);
-        nextBtn?.gameObject.SetActive(true);
+        AdOfferPanel?.SetActive(false);
+        NextButton?.gameObject.SetActive(true);
     }
 }

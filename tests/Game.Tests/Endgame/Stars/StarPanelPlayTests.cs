@@ -17,7 +17,7 @@ public sealed class StarPanelPlayTests
         var stars = EngineObject.FindObjectOfType<StarSystemUI>()!;
 
         Assert.True(level.Runtime.StepUntil(() => stars.panel is { activeSelf: true }, 4000), "The star panel never opened.");
-        Assert.False(EngineObject.FindObjectOfType<WinUI>()!.panel!.activeSelf);
+        Assert.False(EngineObject.FindObjectOfType<WinUI>()!.Panel!.activeSelf);
 
         Assert.True(level.Runtime.StepUntil(() => SceneManager.GetActiveScene().name == LevelScenes.PremadeSceneName(1)
             && GameplayManager.Instance is { IsLevelReady: true }, 900), "Its next button never took the player on.");

@@ -32,8 +32,8 @@ public sealed class BrickPurchaseTests
     {
         using var scene = StartScreen(coins, watches, adsAvailable);
         var purchase = scene.Purchase;
-        Assert.Equal([!asksVideo, asksVideo], new[] { purchase.purchasePanel!.activeSelf, purchase.rewardVideoPanel!.activeSelf });
-        Assert.Equal(("50", "+30"), (purchase.priceTxt!.text, purchase.amountTxt!.text));
+        Assert.Equal([!asksVideo, asksVideo], new[] { purchase.PurchasePanel!.activeSelf, purchase.RewardVideoPanel!.activeSelf });
+        Assert.Equal(("50", "+30"), (purchase.PriceText!.text, purchase.AmountText!.text));
 
         scene.Tap(purchase);
 
@@ -50,7 +50,7 @@ public sealed class BrickPurchaseTests
     public void TheBoughtStackDropsInWhileThePlayPromptWaitsAndATapMeanwhileStartsNothing()
     {
         using var scene = StartScreen(50);
-        var prompt = scene.Purchase.tapToPlayButton!;
+        var prompt = scene.Purchase.TapToPlayButton!;
         var screen = scene.Scene.Gameplay.TapToStartPanel!.GetComponent<RectTransform>()!;
 
         scene.Tap(scene.Purchase);

@@ -10,7 +10,7 @@ namespace BrikHill.Game.Tests.UI.EndShop;
 
 public sealed class EndScreenShopTests
 {
-    static CharacterSkinInfo?[] Offers(EndScreenShop shop) => [shop.firstSkin, shop.secondSkin, shop.thirdSkin];
+    static CharacterSkinInfo?[] Offers(EndScreenShop shop) => [shop.FirstSkin, shop.SecondSkin, shop.ThirdSkin];
 
     static Button[] Buttons(EndScreenShop shop) => [shop.FirstSkinButton!, shop.SecondSkinButton!, shop.ThirdSkinButton!];
 
@@ -68,8 +68,8 @@ public sealed class EndScreenShopTests
         Assert.Equal(bought ? 0 : balance, progress.softCurrency);
         Assert.Equal(bought ? skin.number : 0, progress.currentCharSkin);
         Assert.Equal(bought, progress.purchasedCharacterSkins!.Contains(skin.number));
-        Assert.Equal(bought ? skin.number : 0, scene.Skins.shownSkin);
-        Assert.Equal(bought, scene.Shop.SkinBoughtNotif!.gameObject.activeSelf);
+        Assert.Equal(bought ? skin.number : 0, scene.Skins.ShownSkin);
+        Assert.Equal(bought, scene.Shop.SkinBoughtNotice!.gameObject.activeSelf);
         var purchases = scene.Kit.events.Where(e => e.Name == "skin_purchase").ToList();
         Assert.Equal(bought ? 1 : 0, purchases.Count);
         // A bought tile says so in place of its price; one not bought keeps showing what it costs.
@@ -115,7 +115,7 @@ public sealed class EndScreenShopTests
         scene.Manager.Progress.softCurrency = 3000;
         scene.Shop.InitAndShow();
         scene.Scene.Step();
-        var banner = scene.Shop.SkinBoughtNotif!;
+        var banner = scene.Shop.SkinBoughtNotice!;
 
         scene.Shop.OnFirstButtonClicked();
         scene.StepSeconds(1.5f);
@@ -145,7 +145,7 @@ public sealed class EndScreenShopTests
         scene.Kit.watchesToTheEnd = watches;
         scene.Shop.InitAndShow();
         scene.Scene.Step();
-        var skin = scene.Shop.thirdSkin!;
+        var skin = scene.Shop.ThirdSkin!;
 
         scene.Tap(scene.Shop.ThirdSkinButton!);
 
@@ -163,16 +163,16 @@ public sealed class EndScreenShopTests
         scene.Lock(5);
         scene.Shop.InitAndShow();
         scene.Scene.Step();
-        var skin = scene.Shop.thirdSkin!.number;
+        var skin = scene.Shop.ThirdSkin!.number;
         scene.Tap(scene.Shop.ThirdSkinButton!);
-        Assert.Equal(0, scene.Skins.shownSkin);
+        Assert.Equal(0, scene.Skins.ShownSkin);
 
         scene.ReloadLevel();
-        Assert.Equal(skin, scene.Skins.shownSkin);
+        Assert.Equal(skin, scene.Skins.ShownSkin);
         Assert.Equal(0, scene.Manager.Progress.currentCharSkin);
 
         scene.ReloadLevel();
-        Assert.Equal(0, scene.Skins.shownSkin);
+        Assert.Equal(0, scene.Skins.ShownSkin);
     }
 
     [Theory]
@@ -196,7 +196,7 @@ public sealed class EndScreenShopTests
         scene.Scene.Step();
 
         Assert.Equal(shown, shop.Container!.activeInHierarchy);
-        Assert.Equal(shown, shop.firstSkin is not null);
+        Assert.Equal(shown, shop.FirstSkin is not null);
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public sealed class BoostScene : IDisposable
 
     LevelOffers BuildOffers()
     {
-        var offers = OffersSetup.Build(Start.boostSlot!);
+        var offers = OffersSetup.Build(Start.BoostSlot!);
         Scene.Step();
         return offers;
     }

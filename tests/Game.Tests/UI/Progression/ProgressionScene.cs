@@ -42,12 +42,12 @@ internal sealed class ProgressionScene : IDisposable
 
     public PlayerData Progress => Game.Progress;
 
-    public int ShownSkin => Scene.Player.GetComponent<CharacterSkinController>()!.shownSkin;
+    public int ShownSkin => Scene.Player.GetComponent<CharacterSkinController>()!.ShownSkin;
 
     public static int StoredProgress
     {
-        get => Prefs.GetInt(SkinProgressionManager.SKIN_PROGRESSION_SAVE, 0);
-        set => Prefs.SetInt(SkinProgressionManager.SKIN_PROGRESSION_SAVE, value);
+        get => Prefs.GetInt(SkinProgressionManager.ProgressKey, 0);
+        set => Prefs.SetInt(SkinProgressionManager.ProgressKey, value);
     }
 
     /// <summary>Counts the global event <paramref name="type"/> from now on.</summary>

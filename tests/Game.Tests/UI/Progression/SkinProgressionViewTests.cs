@@ -74,7 +74,7 @@ public sealed class SkinProgressionViewTests
         Assert.InRange(frames, 148, 153);
         Assert.True(s.View.FX!.gameObject.activeSelf);
         Assert.Contains(HapticFeedback.Pulses, p => p.Strength == HapticStrength.Light);
-        Assert.Equal(2, s.Popup._currentSkinIndex);
+        Assert.Equal(2, s.Popup.CurrentSkinIndex);
         Assert.Equal(2, s.ShownSkin);
     }
 

@@ -88,7 +88,7 @@ public sealed class SkinRVUnlockPopupTests
 
         Assert.Equal(Worn, s.Progress.currentCharSkin);
         Assert.DoesNotContain(Offered, s.Progress.purchasedCharacterSkins!);
-        Assert.False(s.Popup._loading);
+        Assert.False(s.Popup.Loading);
         Assert.True(s.Popup.gameObject.activeSelf);
         Assert.True(s.Popup.NoThanksButton!.gameObject.activeSelf);
         Assert.False(reloaded());

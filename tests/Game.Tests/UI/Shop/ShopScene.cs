@@ -21,7 +21,7 @@ internal sealed class ShopScene : IDisposable
             progress?.Invoke(GameManager.Instance!.Progress);
             var manager = EngineObject.FindObjectOfType<GameplayManager>()!;
             manager.TapToStartPanel = StartScreen.Build(manager);
-            ShopSetup.Build(manager.TapToStartPanel.GetComponent<StartScreen>()!.shopSlot!);
+            ShopSetup.Build(manager.TapToStartPanel.GetComponent<StartScreen>()!.ShopSlot!);
         }, configure: kit => kit.SetRecord(new EndGameShopConfig { UseEndGameShop = endGameShop }));
         Assert.True(Scene.Runtime.StepUntil(() => Preloader.Instance?.LoadingScreenPanel?.activeInHierarchy != true, 120), "The loading screen never went.");
         Touch = ScreenTouch.On(Scene);
@@ -42,13 +42,13 @@ internal sealed class ShopScene : IDisposable
 
     public SkinShop Shop => EngineObject.FindObjectOfType<SkinShop>()!;
 
-    public CharacterSkinButton Button(int skin) => Shop.characterSkinBtnList!.GetChild(skin).GetComponent<CharacterSkinButton>()!;
+    public CharacterSkinButton Button(int skin) => Shop.CharacterSkinButtons!.GetChild(skin).GetComponent<CharacterSkinButton>()!;
 
-    public int ShownSkin => Scene.Player.GetComponent<CharacterSkinController>()!.shownSkin;
+    public int ShownSkin => Scene.Player.GetComponent<CharacterSkinController>()!.ShownSkin;
 
     public void Tap(Button button) => Touch.Tap(Scene, button.rectTransform);
 
-    public void Open() => Tap(Shop.openBtn!);
+    public void Open() => Tap(Shop.OpenButton!);
 
     public void Step(int frames = 1) => Scene.Step(frames);
 
