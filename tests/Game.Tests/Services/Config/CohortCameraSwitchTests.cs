@@ -78,10 +78,10 @@ public sealed class CohortCameraSwitchTests
     }
 
     [Theory]
-    [InlineData("SideCamera", 0f, 60f, "fieldOfView")]
-    [InlineData("SideCamera", float.NaN, 60f, "fieldOfView")]
-    [InlineData("RaceMode", 60f, 180f, "fieldOfViewRaceMode")]
-    [InlineData("RaceMode", 60f, 200f, "fieldOfViewRaceMode")]
+    [InlineData("SideCamera", 0f, 60f, "SideCameraFieldOfView")]
+    [InlineData("SideCamera", float.NaN, 60f, "SideCameraFieldOfView")]
+    [InlineData("RaceMode", 60f, 180f, "RaceModeFieldOfView")]
+    [InlineData("RaceMode", 60f, 200f, "RaceModeFieldOfView")]
     public void An_unusable_field_of_view_is_reported_and_the_camera_keeps_its_own(string cohort, float side, float raceHorizontal, string field)
     {
         var tuning = RunnerScene.Tuning with { SideCameraFieldOfView = side, RaceCameraHorizontalFieldOfView = raceHorizontal };
