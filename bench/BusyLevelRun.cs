@@ -28,7 +28,7 @@ internal sealed class BusyLevelRun : IDisposable
     public BusyLevelRun(int level, bool generated, MemoryPeak peak)
     {
         this.peak = peak;
-        game = new HeadlessGame(LevelScenes.Definitions(), Constants.AB.AB_RaceMode, input, level, new GeneralConfig { UseAutoGenerator = generated });
+        game = new HeadlessGame(LevelScenes.Definitions(), Cohorts.RaceMode, input, level, new GeneralConfig { UseAutoGenerator = generated });
         game.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true }, MaxFramesUntilReady, "the first level ready");
     }
 
@@ -42,7 +42,7 @@ internal sealed class BusyLevelRun : IDisposable
         {
             StartRace();
             var player = game.Player;
-            while (result.Count < frames && game.State == GameState.GAMEPLAY && player.transform.position.Y > FallenBelow)
+            while (result.Count < frames && game.State == GameState.Gameplay && player.transform.position.Y > FallenBelow)
             {
                 var inputBefore = input.Bytes;
                 var start = Stopwatch.GetTimestamp();
@@ -52,7 +52,7 @@ internal sealed class BusyLevelRun : IDisposable
                 result.Add(Stopwatch.GetElapsedTime(start).TotalSeconds, bytes, input.Bytes - inputBefore);
                 peak.Sample();
             }
-            if (game.State == GameState.GAMEPLAY)
+            if (game.State == GameState.Gameplay)
                 continue;
             result.Races += 1;
         }
@@ -73,9 +73,9 @@ internal sealed class BusyLevelRun : IDisposable
 
     void StartRace()
     {
-        if (game.State != GameState.MAIN_MENU)
+        if (game.State != GameState.MainMenu)
             Reload();
-        game.StepUntil(() => game.State == GameState.GAMEPLAY, MaxFramesUntilPlay, "play");
+        game.StepUntil(() => game.State == GameState.Gameplay, MaxFramesUntilPlay, "play");
         if (EngineObject.FindObjectOfType<IACharacter>() is not { gameObject.activeInHierarchy: true })
             throw new InvalidOperationException("The race has no opponent running.");
     }

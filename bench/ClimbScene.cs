@@ -33,9 +33,9 @@ internal sealed class ClimbScene : IDisposable
             Player = game.Player;
             FillStack(Player, bricks);
             GameplayManager.Instance!.OnStartGame();
-            game.StepUntil(() => game.State == GameState.GAMEPLAY, 60, "play");
+            game.StepUntil(() => game.State == GameState.Gameplay, 60, "play");
             // A press that goes down on the loading screen belongs to it until released.
-            game.StepUntil(() => Preloader.Instance?.loadingScreenPanel is not { activeInHierarchy: true }, 60, "a clear screen");
+            game.StepUntil(() => Preloader.Instance?.LoadingScreenPanel is not { activeInHierarchy: true }, 60, "a clear screen");
             press.Held = true;
             game.StepUntil(() => Player.State == CharacterState.Climbing, 60, "a climb");
         }

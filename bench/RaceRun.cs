@@ -26,7 +26,7 @@ internal sealed class RaceRun : IDisposable
     readonly HeadlessGame game;
     bool raced;
 
-    public RaceRun() => game = new HeadlessGame(LevelScenes.Definitions(), Constants.AB.AB_RaceMode, input, StarterLevel);
+    public RaceRun() => game = new HeadlessGame(LevelScenes.Definitions(), Cohorts.RaceMode, input, StarterLevel);
 
     /// <summary>How the last race ended, for the report.</summary>
     public string Ending { get; private set; } = "";
@@ -37,7 +37,7 @@ internal sealed class RaceRun : IDisposable
         if (raced)
             GameManager.Instance!.ReloadLevel();
         raced = true;
-        game.StepUntil(() => game.State == GameState.GAMEPLAY, MaxFramesUntilPlay, "play");
+        game.StepUntil(() => game.State == GameState.Gameplay, MaxFramesUntilPlay, "play");
         var player = game.Player;
         if (EngineObject.FindObjectOfType<IACharacter>() is not { gameObject.activeInHierarchy: true })
             throw new InvalidOperationException("The race has no opponent running.");
@@ -66,9 +66,9 @@ internal sealed class RaceRun : IDisposable
         return tally;
     }
 
-    bool IsOver(MainCharacter player) => game.State != GameState.GAMEPLAY || player.transform.position.Y < FallenBelow;
+    bool IsOver(MainCharacter player) => game.State != GameState.Gameplay || player.transform.position.Y < FallenBelow;
 
-    string EndingOf(MainCharacter player) => game.State == GameState.GAMEPLAY
+    string EndingOf(MainCharacter player) => game.State == GameState.Gameplay
         ? player.transform.position.Y < FallenBelow ? "the player falling off the course" : "running out of frames"
         : $"the game going to {game.State}";
 

@@ -31,7 +31,7 @@ internal sealed class SoakRun : IDisposable
     {
         var settings = new KitSettings
         {
-            Cohort = Constants.AB.AB_RaceMode,
+            Cohort = Cohorts.RaceMode,
             RemoteConfig = RemoteConfigRecords.FromJson(new JsonObject { ["GeneralConfig"] = new JsonObject { ["UseAutoGenerator"] = true } }, "soak"),
             InitDelaySeconds = 0,
             AdvertSeconds = 1,
@@ -89,7 +89,7 @@ internal sealed class SoakRun : IDisposable
         CountEnding();
     }
 
-    int OnScreenLevel => (GameManager.Instance?.currentLevel ?? -1) + 1;
+    int OnScreenLevel => (GameManager.Instance?.CurrentLevel ?? -1) + 1;
 
     void CountEnding()
     {
@@ -97,9 +97,9 @@ internal sealed class SoakRun : IDisposable
         if (state == lastState)
             return;
         lastState = state;
-        if (state == GameState.FINISH)
+        if (state == GameState.Finish)
             Won += 1;
-        else if (state == GameState.FAILED)
+        else if (state == GameState.Failed)
             Lost += 1;
     }
 

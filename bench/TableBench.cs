@@ -111,7 +111,7 @@ internal static class TableBench
                 DataDirectory = data.FullName,
                 LogSink = new Engine.Diagnostics.RecordingLogSink(),
             };
-            var result = RenderBench.MeasureGame(options, Launch, () => GameManager.Instance?.CurrentState == GameState.GAMEPLAY, MaxFramesToPlay, WindowFrames);
+            var result = RenderBench.MeasureGame(options, Launch, () => GameManager.Instance?.CurrentState == GameState.Gameplay, MaxFramesToPlay, WindowFrames);
             peak.Sample();
             if (result is not { } r)
             {

@@ -25,7 +25,7 @@ public static class GameStart
     public static void Launch(Runtime runtime, AppOptions options)
     {
         using var scope = runtime.MakeCurrent();
-        HapticFeedback.printPulses = options.PrintHaptics;
+        HapticFeedback.PrintPulses = options.PrintHaptics;
         LanguagePreference.Apply(Localiser.Current, options.Language, CultureInfo.CurrentUICulture);
         if (options.Autoplay)
             runtime.Input.Source = new AutoplayInput();

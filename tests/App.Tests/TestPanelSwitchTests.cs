@@ -28,7 +28,7 @@ public sealed class TestPanelSwitchTests : IDisposable
 
         var settings = EngineObject.FindObjectOfType<SettingsUI>()!;
         Assert.Equal(switchGiven, settings.AbPanel is not null);
-        Assert.Equal(switchGiven, settings.panel!.transform.Find("Card/Face/TestPanelButton") is not null);
+        Assert.Equal(switchGiven, settings.Panel!.transform.Find("Card/Face/TestPanelButton") is not null);
     }
 
     static AppOptions Parse(string[] args)

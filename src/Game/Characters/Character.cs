@@ -59,8 +59,8 @@ public abstract class Character : SceneSingleton<Character>, IUpdate, ITriggerEn
         SubscribeToForceMoves();
         if (CameraController is not null)
         {
-            EventManager.StartListening(GameEventType.SKIN_PROGRESSION_VIEW, OnSkinProgressionView);
-            EventManager.StartListening(GameEventType.SKIN_PROGRESSION_COLLECTED, OnSkinProgressionCollected);
+            EventManager.StartListening(GameEventType.SkinProgressionView, OnSkinProgressionView);
+            EventManager.StartListening(GameEventType.SkinProgressionCollected, OnSkinProgressionCollected);
         }
         Fsm = new Fsm<CharacterState>();
         m_IsInitialized = true;
@@ -81,7 +81,7 @@ public abstract class Character : SceneSingleton<Character>, IUpdate, ITriggerEn
         BrickPlacement?.Initialize(this);
         CollisionDetector?.Initialize(this);
         SetCharacterState(CharacterState.WaitingForInput);
-        EventManager.StartListening(GameEventType.GAME_STATE_CHANGED, OnGameStateChanged);
+        EventManager.StartListening(GameEventType.GameStateChanged, OnGameStateChanged);
     }
 
     protected virtual void OnGameStateChanged()
@@ -90,13 +90,13 @@ public abstract class Character : SceneSingleton<Character>, IUpdate, ITriggerEn
             return;
         switch (manager.CurrentState)
         {
-            case GameState.GAMEPLAY:
+            case GameState.Gameplay:
                 SetCharacterState(CharacterState.Idle);
                 break;
-            case GameState.FINISH:
+            case GameState.Finish:
                 SetCharacterState(CharacterState.Celebrating);
                 break;
-            case GameState.FAILED:
+            case GameState.Failed:
                 SetCharacterState(CharacterState.Ragdolling);
                 break;
         }
@@ -130,13 +130,13 @@ public abstract class Character : SceneSingleton<Character>, IUpdate, ITriggerEn
     {
         var origin = transform.position;
         var lifted = origin + GroundRayLift * System.Numerics.Vector3.UnitY;
-        if (Physics.Raycast(lifted, -System.Numerics.Vector3.UnitY, out hit, Constants.Gameplay.c_RayGroundDetectionDistance + GroundRayLift,
+        if (Physics.Raycast(lifted, -System.Numerics.Vector3.UnitY, out hit, Constants.Gameplay.GroundRayLength + GroundRayLift,
                 m_Ground, QueryTriggerInteraction.Ignore))
         {
             distance = origin.Y - hit.point.Y;
             return true;
         }
-        distance = Constants.Gameplay.c_RayGroundDetectionDistance;
+        distance = Constants.Gameplay.GroundRayLength;
         return false;
     }
 
@@ -173,9 +173,9 @@ public abstract class Character : SceneSingleton<Character>, IUpdate, ITriggerEn
     {
         if (CameraController is not null && Runtime.Current.Services.TryGet<EventManager>(out _))
         {
-            EventManager.StopListening(GameEventType.SKIN_PROGRESSION_VIEW, OnSkinProgressionView);
-            EventManager.StopListening(GameEventType.SKIN_PROGRESSION_COLLECTED, OnSkinProgressionCollected);
+            EventManager.StopListening(GameEventType.SkinProgressionView, OnSkinProgressionView);
+            EventManager.StopListening(GameEventType.SkinProgressionCollected, OnSkinProgressionCollected);
         }
-        EventManager.StopListening(GameEventType.GAME_STATE_CHANGED, OnGameStateChanged);
+        EventManager.StopListening(GameEventType.GameStateChanged, OnGameStateChanged);
     }
 }

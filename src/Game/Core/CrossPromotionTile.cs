@@ -20,7 +20,7 @@ public static class CrossPromotionTile
     /// <summary>After a card closes: back only where it belongs, on the start screen.</summary>
     public static void CardClosed()
     {
-        if (GameManager.Instance?.CurrentState == GameState.MAIN_MENU)
+        if (GameManager.Instance?.CurrentState == GameState.MainMenu)
             Show();
     }
 }

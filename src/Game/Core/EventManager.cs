@@ -11,7 +11,7 @@ namespace BrikHill.Game.Core;
 public sealed class EventManager
 {
     /// <summary>The events listened to so far; an entry, once made, stays.</summary>
-    public Dictionary<GameEventType, Signal> eventDictionary { get; } = [];
+    public Dictionary<GameEventType, Signal> Signals { get; } = [];
 
     /// <summary>The hub of this run.</summary>
     public static EventManager Instance => Runtime.Current.Services.Get<EventManager>();
@@ -19,7 +19,7 @@ public sealed class EventManager
     /// <summary>Appends the listener; adding it twice makes it run twice.</summary>
     public static void StartListening(GameEventType eventName, Action listener)
     {
-        var events = Instance.eventDictionary;
+        var events = Instance.Signals;
         if (!events.TryGetValue(eventName, out var signal))
         {
             signal = new Signal();
@@ -31,13 +31,13 @@ public sealed class EventManager
     /// <summary>Removes the listener (same target and method); nothing happens when it was never added.</summary>
     public static void StopListening(GameEventType eventName, Action listener)
     {
-        if (Instance.eventDictionary.TryGetValue(eventName, out var signal))
+        if (Instance.Signals.TryGetValue(eventName, out var signal))
             signal.Remove(listener);
     }
 
     public static void TriggerEvent(GameEventType eventName)
     {
-        if (Instance.eventDictionary.TryGetValue(eventName, out var signal))
+        if (Instance.Signals.TryGetValue(eventName, out var signal))
             signal.Invoke();
     }
 }

@@ -8,10 +8,10 @@ namespace BrikHill.Game.Core;
 /// </summary>
 public sealed class Fsm<T> where T : struct, Enum
 {
-    public delegate void StateChanged(T _NewState, T _PreviousState);
+    public delegate void StateChanged(T newState, T previousState);
 
     StateChanged? subscribers;
-    T m_State;
+    T state;
 
     public event StateChanged OnStateChanged
     {
@@ -39,11 +39,11 @@ public sealed class Fsm<T> where T : struct, Enum
 
     public T State
     {
-        get => m_State;
+        get => state;
         set
         {
-            var previous = m_State;
-            m_State = value;
+            var previous = state;
+            state = value;
             if (!EqualityComparer<T>.Default.Equals(previous, value))
                 subscribers?.Invoke(value, previous);
         }

@@ -21,9 +21,9 @@ public static class GameBuild
     static void BuildMain(Scene scene)
     {
         var manager = new GameObject("GameManager").AddComponent<GameManager>();
-        manager.usedPalletes = PaletteLibrary.Load();
+        manager.UsedPalettes = PaletteLibrary.Load();
         // The boot loader lets this scene build only once the configuration is in its slots.
-        if (!ABTestLoader.Environments.UseNewEnvironmnets)
+        if (!BootLoader.Environments.UseNewEnvironmnets)
             return;
         var scenery = new GameObject("BackGroundLoader").AddComponent<BackGroundLoader>();
         scenery.AvailableObjects = EnvironmentLibrary.Load();

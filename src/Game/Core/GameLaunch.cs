@@ -20,8 +20,8 @@ public static class GameLaunch
         // then moves every frame instead of standing still one frame in six.
         Time.fixedDeltaTime = PhysicsStep;
         var start = runtime.Services.Get<RunStartOptions>();
-        start.startLevel = startLevel;
-        start.quitAtLevel = quitAtLevel;
+        start.StartLevel = startLevel;
+        start.QuitAtLevel = quitAtLevel;
         start.TestPanel = testPanel;
         runtime.Scenes.LoadScene(0);
     }

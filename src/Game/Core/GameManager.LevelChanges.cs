@@ -22,15 +22,15 @@ public sealed partial class GameManager
 
     public void LoadMainScene()
     {
-        EventManager.StopListening(GameEventType.PLAY_BUTTON_CLICKED, OnPlayButtonClicked);
+        EventManager.StopListening(GameEventType.PlayButtonClicked, OnPlayButtonClicked);
         SoundController.Instance?.ActivateSounds();
-        m_CurrentState = GameState.LOADING;
+        currentState = GameState.Loading;
         Time.timeScale = 1f;
-        var general = ABTestLoader.GeneralConfig;
-        if (LevelRouting.IsGenerated(currentLevel, general.UseAutoGenerator, general.UseGenerateLevelsFrom))
+        var general = BootLoader.GeneralConfig;
+        if (LevelRouting.IsGenerated(CurrentLevel, general.UseAutoGenerator, general.UseGenerateLevelsFrom))
             LoadLevelScene(LevelRouting.GeneratedLevelScene);
         else
-            LoadLevelScene(LevelRouting.PremadeBuildIndex(currentLevel));
+            LoadLevelScene(LevelRouting.PremadeBuildIndex(CurrentLevel));
     }
 
     public void NextLevel(bool showInterstitial)
@@ -38,7 +38,7 @@ public sealed partial class GameManager
         SoundController.Instance?.StopSounds();
         LoadMainScene();
         Prefs.SetInt(CheckpointIndexKey, -1);
-        if (showInterstitial && ABTestLoader.GeneralConfig.ShowFSAfterEndScreen)
+        if (showInterstitial && BootLoader.GeneralConfig.ShowFSAfterEndScreen)
             PublisherKit.Instance.ShowInterstitial(InterstitialAfterEndScreen);
         CrossPromotionTile.Show();
         PublisherKit.Instance.ShowPrivacyBanner();
@@ -48,8 +48,8 @@ public sealed partial class GameManager
     public void NextLevelAfterRV()
     {
         SoundController.Instance?.StopSounds();
-        progress.AdvanceLevel();
-        currentLevel = progress.lastPlayedMapNumber;
+        Progress.AdvanceLevel();
+        CurrentLevel = Progress.lastPlayedMapNumber;
         LoadMainScene();
         Prefs.SetInt(CheckpointIndexKey, -1);
         CrossPromotionTile.Show();
@@ -66,8 +66,8 @@ public sealed partial class GameManager
     /// <summary>Plays the level just won again.</summary>
     public void ReloadLevelAfterWin()
     {
-        progress.lastPlayedMapNumber = levelWon;
-        currentLevel = progress.lastPlayedMapNumber;
+        Progress.lastPlayedMapNumber = levelWon;
+        CurrentLevel = Progress.lastPlayedMapNumber;
         LoadMainScene();
         CrossPromotionTile.Show();
         PublisherKit.Instance.ShowPrivacyBanner();

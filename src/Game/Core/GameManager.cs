@@ -23,16 +23,15 @@ public sealed partial class GameManager : Component
     public const string CheckpointIndexKey = "CheckpointIndex";
     const string InterstitialAfterEndScreen = "InterstitialAfterEndScreen";
 
-    public bool m_UseSceneGenerator;
-    public float stupidnessValue;
-    public PlayerData progress = PlayerData.GetDefaultPlayerData();
-    GameState m_CurrentState = GameState.MAIN_MENU;
-    public int currentLevel;
-    public List<ColorPallete> usedPalletes = [];
-    public bool winWithChest;
-    public float distanceBetweenRace;
+    public float OpponentStupidness;
+    public PlayerData Progress = PlayerData.GetDefaultPlayerData();
+    GameState currentState = GameState.MainMenu;
+    public int CurrentLevel;
+    public List<ColorPallete> UsedPalettes = [];
+    public bool WinWithChest;
+    public float RaceLaneDistance;
     public bool RandomColor;
-    public bool chestIsOpened;
+    public bool ChestIsOpened;
 
     // A run started at a chosen level saves no lower a level than the save held when it began.
     int lowestLevelToSave;
@@ -40,26 +39,26 @@ public sealed partial class GameManager : Component
     /// <summary>The live manager of this run, or null.</summary>
     public static GameManager? Instance => RunInstance<GameManager>.Live;
 
-    public bool UseSceneGenerator => m_UseSceneGenerator;
+    public bool UseSceneGenerator { get; set; }
 
     public GameState CurrentState
     {
-        get => m_CurrentState;
+        get => currentState;
         set
         {
-            if (m_CurrentState == value)
+            if (currentState == value)
                 return;
-            m_CurrentState = value;
+            currentState = value;
             GameStateChanged();
         }
     }
 
-    /// <summary>The premade level that plays for <see cref="currentLevel"/>.</summary>
-    public int ActualLevelNumber => LevelRouting.ActualLevelNumber(currentLevel);
+    /// <summary>The premade level that plays for <see cref="CurrentLevel"/>.</summary>
+    public int ActualLevelNumber => LevelRouting.ActualLevelNumber(CurrentLevel);
 
     protected override void Awake()
     {
-        chestIsOpened = false;
+        ChestIsOpened = false;
         if (!RunInstance<GameManager>.TryClaim(this))
         {
             Destroy(gameObject);
@@ -78,17 +77,17 @@ public sealed partial class GameManager : Component
             return;
         LoadProgress();
         var start = Runtime.Current.Services.Get<RunStartOptions>();
-        if (start.startLevel is { } chosen)
+        if (start.StartLevel is { } chosen)
         {
-            lowestLevelToSave = progress.lastPlayedMapNumber;
-            progress.lastPlayedMapNumber = chosen;
+            lowestLevelToSave = Progress.lastPlayedMapNumber;
+            Progress.lastPlayedMapNumber = chosen;
         }
-        currentLevel = progress.lastPlayedMapNumber;
+        CurrentLevel = Progress.lastPlayedMapNumber;
         LoadMainScene();
         PublisherKit.Instance.ShowBanner();
         CrossPromotionTile.Show();
         if (SoundController.Instance is { } sound)
-            sound.canSound = progress.isSFXOn;
+            sound.SoundOn = Progress.isSFXOn;
     }
 
     protected override void OnDestroy()
@@ -101,10 +100,10 @@ public sealed partial class GameManager : Component
     public void LevelFinishedLoading()
     {
         Preloader.Instance?.StopLoadingScreen();
-        CurrentState = GameState.MAIN_MENU;
+        CurrentState = GameState.MainMenu;
         ChoosePalette();
-        EventManager.StartListening(GameEventType.PLAY_BUTTON_CLICKED, OnPlayButtonClicked);
-        if (Runtime.Current.Services.Get<RunStartOptions>().quitAtLevel == currentLevel + 1)
+        EventManager.StartListening(GameEventType.PlayButtonClicked, OnPlayButtonClicked);
+        if (Runtime.Current.Services.Get<RunStartOptions>().QuitAtLevel == CurrentLevel + 1)
             StartCoroutine(QuitOnceShown());
     }
 
@@ -112,56 +111,56 @@ public sealed partial class GameManager : Component
     IEnumerator<object?> QuitOnceShown()
     {
         yield return new WaitUntil(() => Preloader.Instance is not { Opacity: > 0f });
-        Log.Info($"Level {currentLevel + 1} has started: quitting as asked.");
+        Log.Info($"Level {CurrentLevel + 1} has started: quitting as asked.");
         Application.Quit();
     }
 
-    public void OnPlayButtonClicked() => CurrentState = GameState.GAMEPLAY;
+    public void OnPlayButtonClicked() => CurrentState = GameState.Gameplay;
 
     public void TogglePause()
     {
-        if (CurrentState == GameState.PAUSE)
+        if (CurrentState == GameState.Pause)
         {
-            CurrentState = GameState.GAMEPLAY;
+            CurrentState = GameState.Gameplay;
             Time.timeScale = 1f;
         }
         else
         {
-            CurrentState = GameState.PAUSE;
+            CurrentState = GameState.Pause;
             Time.timeScale = 0f;
         }
     }
 
-    public void PlayerFailed() => CurrentState = GameState.FAILED;
+    public void PlayerFailed() => CurrentState = GameState.Failed;
 
     public void PlayerWon()
     {
-        levelWon = currentLevel;
-        progress.AdvanceLevel();
-        currentLevel = progress.lastPlayedMapNumber;
+        levelWon = CurrentLevel;
+        Progress.AdvanceLevel();
+        CurrentLevel = Progress.lastPlayedMapNumber;
         SaveProgress();
-        CurrentState = GameState.FINISH;
+        CurrentState = GameState.Finish;
         if (SoundController.Instance is { } sound)
-            sound.PlaySound(winWithChest ? sound.gameWinWithChestSound : sound.gameWinSound);
-        if (winWithChest && Cohort.Is(Constants.AB.AB_LevelFinishWithSkin))
+            sound.PlaySound(WinWithChest ? sound.GameWinWithChestSound : sound.GameWinSound);
+        if (WinWithChest && Cohort.Is(Cohorts.LevelFinishWithSkin))
             FindObjectOfType<IConstructionEnding>()?.OnStartSendingBricks();
-        winWithChest = false;
+        WinWithChest = false;
     }
 
     public void SaveProgress()
     {
-        if (progress.lastPlayedMapNumber >= lowestLevelToSave)
+        if (Progress.lastPlayedMapNumber >= lowestLevelToSave)
         {
-            ProgressStore.SaveProgress(progress);
+            ProgressStore.SaveProgress(Progress);
             return;
         }
-        var kept = progress.Copy();
+        var kept = Progress.Copy();
         kept.lastPlayedMapNumber = lowestLevelToSave;
         ProgressStore.SaveProgress(kept);
     }
 
     /// <summary>Loads the save; a worn or owned skin the catalogue lacks is put right there.</summary>
-    public void LoadProgress() => progress = ProgressStore.LoadProgress(SkinInfo.Current.Count);
+    public void LoadProgress() => Progress = ProgressStore.LoadProgress(SkinInfo.Current.Count);
 
     /// <summary>Deletes stored preferences and save files; the progress in memory is kept and saved again next time.</summary>
     public static void ClearData() => DataSerializer.Instance.Reset();
@@ -172,13 +171,13 @@ public sealed partial class GameManager : Component
         SaveProgress();
     }
 
-    static void GameStateChanged() => EventManager.TriggerEvent(GameEventType.GAME_STATE_CHANGED);
+    static void GameStateChanged() => EventManager.TriggerEvent(GameEventType.GameStateChanged);
 
     void ChoosePalette()
     {
-        if (usedPalletes.Count == 0)
+        if (UsedPalettes.Count == 0)
             return;
-        var palette = usedPalletes[currentLevel % usedPalletes.Count];
+        var palette = UsedPalettes[CurrentLevel % UsedPalettes.Count];
         if (FindObjectOfType<DynamicPallete>() is { } painter)
         {
             painter.pallete = palette;

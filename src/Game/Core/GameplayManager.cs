@@ -26,27 +26,27 @@ public sealed class GameplayManager : SceneSingleton<GameplayManager>, IUpdate
     public const float EndDistance = 5f;
     public const float FailSoundVolume = 0.2f;
 
-    public float progress { get; private set; }
+    public float PlayerProgress { get; private set; }
 
-    public float progressAI { get; private set; }
+    public float OpponentProgress { get; private set; }
 
-    public float score { get; private set; }
+    public float Score { get; private set; }
 
-    public int coinsCollected { get; private set; }
+    public int CoinsCollected { get; private set; }
 
     public event Action? OnGameCompletedCall;
 
-    public bool gameIsStarted;
-    public float totalDistanceToEnd;
-    public Transform? endTransform;
-    public Transform? playerTransform;
-    public Transform? aiPLayerTransform;
-    public int currentLevel = 1;
-    public bool failed;
-    public bool end;
+    public bool GameIsStarted;
+    public float TotalDistanceToEnd;
+    public Transform? EndTransform;
+    public Transform? PlayerTransform;
+    public Transform? OpponentTransform;
+    public int LevelNumber = 1;
+    public bool HasFailed;
+    public bool ReachedEnd;
     public GameObject? TapToStartPanel;
-    public GameObject? searchingOpponentPanel;
-    public bool playerIsFirst;
+    public GameObject? SearchingOpponentPanel;
+    public bool PlayerIsFirst;
 
     public event Action? OnGameStartCall;
 
@@ -58,7 +58,7 @@ public sealed class GameplayManager : SceneSingleton<GameplayManager>, IUpdate
     IEnumerator<object?> WaitForLevel()
     {
         // Premade scenes have no generator; the readiness check stands in for one.
-        if (ABTestLoader.GeneralConfig.UseAutoGenerator)
+        if (BootLoader.GeneralConfig.UseAutoGenerator)
         {
             while (!LevelReadiness.IsLevelReady())
                 yield return null;
@@ -68,20 +68,20 @@ public sealed class GameplayManager : SceneSingleton<GameplayManager>, IUpdate
 
     void LevelReady()
     {
-        playerTransform = FindObjectOfType<MainCharacter>()?.transform;
-        endTransform = GameObject.FindWithTag(TrackEndPiece.Tag)?.transform;
-        totalDistanceToEnd = playerTransform is not null && endTransform is not null
-            ? Vector3.Distance(playerTransform.position, endTransform.position)
+        PlayerTransform = FindObjectOfType<MainCharacter>()?.transform;
+        EndTransform = GameObject.FindWithTag(TrackEndPiece.Tag)?.transform;
+        TotalDistanceToEnd = PlayerTransform is not null && EndTransform is not null
+            ? Vector3.Distance(PlayerTransform.position, EndTransform.position)
             : 0f;
-        progress = 1f - DistanceToEnd(playerTransform) / SafeTotal;
+        PlayerProgress = 1f - DistanceToEnd(PlayerTransform) / SafeTotal;
         IsLevelReady = true;
-        if (Cohort.Is(Constants.AB.AB_RaceMode))
+        if (Cohort.Is(Cohorts.RaceMode))
             StartCoroutine(WaitForOpponent());
         if (GameManager.Instance is not { } manager)
             return;
         manager.LevelFinishedLoading();
-        currentLevel = manager.currentLevel + 1;
-        PublisherKit.Instance.ReportGameStarted(manager.currentLevel.ToString(CultureInfo.InvariantCulture));
+        LevelNumber = manager.CurrentLevel + 1;
+        PublisherKit.Instance.ReportGameStarted(manager.CurrentLevel.ToString(CultureInfo.InvariantCulture));
     }
 
     IEnumerator<object?> WaitForOpponent()
@@ -89,63 +89,63 @@ public sealed class GameplayManager : SceneSingleton<GameplayManager>, IUpdate
         IACharacter? opponent;
         while ((opponent = FindObjectOfType<IACharacter>()) is null)
             yield return null;
-        aiPLayerTransform = opponent.positionForProgress ?? opponent.transform;
-        if (playerTransform is not null)
-            aiPLayerTransform.position = playerTransform.position;
-        progressAI = 1f - DistanceToEnd(aiPLayerTransform) / SafeTotal;
+        OpponentTransform = opponent.positionForProgress ?? opponent.transform;
+        if (PlayerTransform is not null)
+            OpponentTransform.position = PlayerTransform.position;
+        OpponentProgress = 1f - DistanceToEnd(OpponentTransform) / SafeTotal;
     }
 
     public void Update()
     {
-        if (!IsLevelReady || (GameManager.Instance is { } manager && manager.CurrentState != GameState.GAMEPLAY))
+        if (!IsLevelReady || (GameManager.Instance is { } manager && manager.CurrentState != GameState.Gameplay))
             return;
-        var race = Cohort.Is(Constants.AB.AB_RaceMode);
-        if (!end && DistanceToEnd(playerTransform) > EndDistance)
+        var race = Cohort.Is(Cohorts.RaceMode);
+        if (!ReachedEnd && DistanceToEnd(PlayerTransform) > EndDistance)
         {
-            progress = 1f - FlatDistanceToEnd(playerTransform) / SafeTotal;
+            PlayerProgress = 1f - FlatDistanceToEnd(PlayerTransform) / SafeTotal;
             if (race)
-                progressAI = 1f - DistanceToEnd(aiPLayerTransform) / SafeTotal;
+                OpponentProgress = 1f - DistanceToEnd(OpponentTransform) / SafeTotal;
             return;
         }
-        end = true;
-        progress = 1f;
+        ReachedEnd = true;
+        PlayerProgress = 1f;
         if (race)
-            progressAI = 1f;
+            OpponentProgress = 1f;
     }
 
     // A level whose player starts on its end has no way to go: it counts as done rather than dividing by zero.
-    float SafeTotal => totalDistanceToEnd > 0f ? totalDistanceToEnd : 1f;
+    float SafeTotal => TotalDistanceToEnd > 0f ? TotalDistanceToEnd : 1f;
 
     float DistanceToEnd(Transform? runner) =>
-        runner is null || endTransform is null ? 0f : Vector3.Distance(runner.position, endTransform.position);
+        runner is null || EndTransform is null ? 0f : Vector3.Distance(runner.position, EndTransform.position);
 
     float FlatDistanceToEnd(Transform? runner)
     {
-        if (runner is null || endTransform is null)
+        if (runner is null || EndTransform is null)
             return 0f;
         var a = runner.position;
-        var b = endTransform.position;
+        var b = EndTransform.position;
         return Vector2.Distance(new Vector2(a.X, a.Z), new Vector2(b.X, b.Z));
     }
 
-    public void IncreaseScore(float value) => score += currentLevel * value;
+    public void IncreaseScore(float value) => Score += LevelNumber * value;
 
-    public void MultiplyScore(int multiplier) => score *= multiplier;
+    public void MultiplyScore(int multiplier) => Score *= multiplier;
 
     public void AddCoin()
     {
         if (GameManager.Instance is { } manager)
-            manager.progress.EarnCoins(1);
-        coinsCollected += 1;
+            manager.Progress.EarnCoins(1);
+        CoinsCollected += 1;
     }
 
     public void AddCoins(int coins)
     {
         if (GameManager.Instance is { } manager)
-            manager.progress.EarnCoins(coins);
+            manager.Progress.EarnCoins(coins);
     }
 
-    public void OnTapToplayBtnClick() => PublisherKit.Instance.CheckOfflineMode(StartAction);
+    public void OnTapToPlayClicked() => PublisherKit.Instance.CheckOfflineMode(StartAction);
 
     void StartAction()
     {
@@ -153,9 +153,9 @@ public sealed class GameplayManager : SceneSingleton<GameplayManager>, IUpdate
         var kit = PublisherKit.Instance;
         if (!kit.isChineseBuild)
             kit.HideCrossPromotion();
-        if (Cohort.Is(Constants.AB.AB_RaceMode))
+        if (Cohort.Is(Cohorts.RaceMode))
         {
-            searchingOpponentPanel?.SetActive(true);
+            SearchingOpponentPanel?.SetActive(true);
             return;
         }
         OnStartGame();
@@ -164,38 +164,38 @@ public sealed class GameplayManager : SceneSingleton<GameplayManager>, IUpdate
     public void OnStartGame()
     {
         OnGameStartCall?.Invoke();
-        gameIsStarted = true;
+        GameIsStarted = true;
         foreach (var animation in FindObjectsOfType<PlayerAnimationController>())
             animation.animator?.SetTrigger(PlayerAnimationController.StartTrigger);
-        EventManager.TriggerEvent(GameEventType.PLAY_BUTTON_CLICKED);
+        EventManager.TriggerEvent(GameEventType.PlayButtonClicked);
     }
 
     public void FinishLineCrossed()
     {
         OnGameCompletedCall?.Invoke();
-        end = true;
+        ReachedEnd = true;
     }
 
     public void PlayerWon()
     {
-        gameIsStarted = false;
+        GameIsStarted = false;
         if (GameManager.Instance is not { } manager)
             return;
-        PublisherKit.Instance.ReportGameFinished(true, score, manager.currentLevel.ToString(CultureInfo.InvariantCulture));
-        manager.progress.AddToTotalScore(score);
+        PublisherKit.Instance.ReportGameFinished(true, Score, manager.CurrentLevel.ToString(CultureInfo.InvariantCulture));
+        manager.Progress.AddToTotalScore(Score);
     }
 
     public void PlayerFailed()
     {
-        gameIsStarted = false;
-        if (!failed && GameManager.Instance is { } manager)
+        GameIsStarted = false;
+        if (!HasFailed && GameManager.Instance is { } manager)
         {
-            failed = true;
+            HasFailed = true;
             var sounds = SoundController.Instance;
-            sounds?.PlaySoundUnrestricted(sounds.deathSound, FailSoundVolume);
-            PublisherKit.Instance.ReportGameFinished(false, score, manager.currentLevel.ToString(CultureInfo.InvariantCulture));
+            sounds?.PlaySoundUnrestricted(sounds.DeathSound, FailSoundVolume);
+            PublisherKit.Instance.ReportGameFinished(false, Score, manager.CurrentLevel.ToString(CultureInfo.InvariantCulture));
         }
-        if (Cohort.Is(Constants.AB.AB_RaceMode))
+        if (Cohort.Is(Cohorts.RaceMode))
             FindObjectOfType<IACharacter>()?.PlayerDied();
     }
 

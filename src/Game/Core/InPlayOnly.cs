@@ -21,18 +21,18 @@ public sealed class InPlayOnly : Component
 
     protected override void Awake()
     {
-        if (GameManager.Instance?.CurrentState != GameState.GAMEPLAY && GetComponent<Canvas>() is { } canvas)
+        if (GameManager.Instance?.CurrentState != GameState.Gameplay && GetComponent<Canvas>() is { } canvas)
             canvas.enabled = false;
-        EventManager.StartListening(GameEventType.PLAY_BUTTON_CLICKED, show);
-        EventManager.StartListening(GameEventType.PLAYER_WON, hide);
-        EventManager.StartListening(GameEventType.PLAYER_FAILED, hide);
+        EventManager.StartListening(GameEventType.PlayButtonClicked, show);
+        EventManager.StartListening(GameEventType.PlayerWon, hide);
+        EventManager.StartListening(GameEventType.PlayerFailed, hide);
     }
 
     protected override void OnDestroy()
     {
-        EventManager.StopListening(GameEventType.PLAY_BUTTON_CLICKED, show);
-        EventManager.StopListening(GameEventType.PLAYER_WON, hide);
-        EventManager.StopListening(GameEventType.PLAYER_FAILED, hide);
+        EventManager.StopListening(GameEventType.PlayButtonClicked, show);
+        EventManager.StopListening(GameEventType.PlayerWon, hide);
+        EventManager.StopListening(GameEventType.PlayerFailed, hide);
     }
 
     void Show()

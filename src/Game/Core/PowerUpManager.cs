@@ -9,9 +9,9 @@ public sealed class PowerUpManager : SceneSingleton<PowerUpManager>
     public const int JetPackAtStart = 1;
     public const int Magnet = 2;
 
-    MainCharacter? _mainCharacter;
+    MainCharacter? mainCharacter;
 
-    protected override void Start() => _mainCharacter = GetComponent<MainCharacter>();
+    protected override void Start() => mainCharacter = GetComponent<MainCharacter>();
 
     public void ActivatePower(int power)
     {
@@ -30,5 +30,5 @@ public sealed class PowerUpManager : SceneSingleton<PowerUpManager>
 
     public void ActivateJetPackAtStart() => Character?.BrickPlacement?.ShowJetPack();
 
-    MainCharacter? Character => _mainCharacter ??= GetComponent<MainCharacter>();
+    MainCharacter? Character => mainCharacter ??= GetComponent<MainCharacter>();
 }

@@ -7,10 +7,10 @@ namespace BrikHill.Game.Core;
 /// </summary>
 public sealed class RunStartOptions
 {
-    public int? startLevel { get; set; }
+    public int? StartLevel { get; set; }
 
     /// <summary>The on-screen (1-based) level whose start ends the run with a normal quit, so the progress is saved.</summary>
-    public int? quitAtLevel { get; set; }
+    public int? QuitAtLevel { get; set; }
 
     /// <summary>The settings offer the test panel, whose commands wipe the stored preferences: for testers, never in a player's way.</summary>
     public bool TestPanel { get; set; }

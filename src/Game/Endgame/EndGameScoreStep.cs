@@ -71,7 +71,7 @@ public sealed class EndGameScoreStep : Component, ITriggerable
         var opponent = _Activator as IACharacter;
         // In a race the opponent lands on the other side of the point.
         Land(_Activator, opponent is null ? RaceLandingOffset : -RaceLandingOffset, opponent is null);
-        if (!ABTestLoader.RainbowStepsConfig.isEnable)
+        if (!BootLoader.RainbowStepsConfig.isEnable)
             return;
         if (IsRainbowStep && FindObjectOfType<Chest.Chest>() is { } chest)
             ChestVisibility.RevealAt(chest, m_LandingPosition?.position ?? transform.position);
@@ -87,7 +87,7 @@ public sealed class EndGameScoreStep : Component, ITriggerable
     {
         if (m_LandingPosition is not { } landing)
             return transform.position;
-        if (!Cohort.Is(Constants.AB.AB_RaceMode))
+        if (!Cohort.Is(Cohorts.RaceMode))
             return landing.position;
         var local = landing.localPosition + new Vector3(raceOffset, 0f, 0f);
         return landing.parent is { } parent ? parent.TransformPoint(local) : local;

@@ -11,7 +11,7 @@ public static class BootServices
 {
     public static void Create()
     {
-        new GameObject("ABTestLoader").AddComponent<ABTestLoader>();
+        new GameObject("ABTestLoader").AddComponent<BootLoader>();
         SoundSetup.Create();
         new GameObject("AnalyticsController").AddComponent<AnalyticsController>();
         FlightModeSetup.Create();

@@ -21,38 +21,38 @@ public sealed class CharacterSkinController : Component
     /// <summary>The stored preference naming a skin to try for one level; 0 for none.</summary>
     public const string TrySkinKey = "TrySkin";
 
-    public List<GameObject> skinModels = [];
-    public List<GameObject> brickTemplates = [];
-    public List<Transform> brickParents = [];
-    public List<Material> materials = [];
+    public List<GameObject> SkinModels = [];
+    public List<GameObject> BrickTemplates = [];
+    public List<Transform> BrickParents = [];
+    public List<Material> Materials = [];
 
     /// <summary>The runner's body, which takes over the body of the model shown so that hits and fever colour what is seen.</summary>
-    public CharacterBody? wornBody;
+    public CharacterBody? WornBody;
 
     /// <summary>The runner's one pose, moving the model shown.</summary>
-    public ProceduralPose? pose;
+    public ProceduralPose? Pose;
 
     Material? trackMaterial;
 
     /// <summary>The stack anchor of the skin in use.</summary>
-    public Transform? brickParent { get; private set; }
+    public Transform? BrickParent { get; private set; }
 
     /// <summary>The skin the runner shows.</summary>
-    public int shownSkin { get; private set; }
+    public int ShownSkin { get; private set; }
 
-    protected override void OnEnable() => EventManager.StartListening(GameEventType.CHAR_SKIN_CHANGED, SkinChanged);
+    protected override void OnEnable() => EventManager.StartListening(GameEventType.CharacterSkinChanged, SkinChanged);
 
-    protected override void OnDisable() => EventManager.StopListening(GameEventType.CHAR_SKIN_CHANGED, SkinChanged);
+    protected override void OnDisable() => EventManager.StopListening(GameEventType.CharacterSkinChanged, SkinChanged);
 
     protected override void Start()
     {
         var manager = GameManager.Instance;
         var choice = LevelStartSkin.Choose(
             hasManager: manager is not null,
-            skinProgression: Cohort.Is(Constants.AB.AB_SkinProgression),
-            finishWithSkin: Cohort.Is(Constants.AB.AB_LevelFinishWithSkin),
-            useEndGameShop: ABTestLoader.EndGameShopConfig.UseEndGameShop,
-            worn: Resolve(manager?.progress.currentCharSkin ?? 0),
+            skinProgression: Cohort.Is(Cohorts.SkinProgression),
+            finishWithSkin: Cohort.Is(Cohorts.LevelFinishWithSkin),
+            useEndGameShop: BootLoader.EndGameShopConfig.UseEndGameShop,
+            worn: Resolve(manager?.Progress.currentCharSkin ?? 0),
             tryPreference: TrySkin());
         if (!choice.wearsSkin)
         {
@@ -71,7 +71,7 @@ public sealed class CharacterSkinController : Component
     {
         if (GameManager.Instance is not { } manager)
             return;
-        var skin = Resolve(manager.progress.currentCharSkin);
+        var skin = Resolve(manager.Progress.currentCharSkin);
         Apply(skin);
         RecolourTrack(skin);
     }
@@ -79,49 +79,49 @@ public sealed class CharacterSkinController : Component
     /// <summary>The default look: the scene's model stays, with skin 0's anchor and stair brick.</summary>
     void ShowDefaultLook()
     {
-        shownSkin = 0;
+        ShownSkin = 0;
         if (GetComponent<PlayerAnimationController>() is { } animation && Rig(0) is { } rig)
             animation.animator = rig.Animator;
-        brickParent = brickParents.Count > 0 ? brickParents[0] : null;
-        if (GetComponent<BrickPlacement>() is { } stairs && brickTemplates.Count > 0)
-            stairs.brickTemplate = brickTemplates[0];
+        BrickParent = BrickParents.Count > 0 ? BrickParents[0] : null;
+        if (GetComponent<BrickPlacement>() is { } stairs && BrickTemplates.Count > 0)
+            stairs.brickTemplate = BrickTemplates[0];
     }
 
     void Apply(int skin)
     {
         if (Rig(skin) is not { } rig)
             return;
-        for (var k = 0; k < skinModels.Count; k++)
+        for (var k = 0; k < SkinModels.Count; k++)
         {
             if (k != skin)
-                skinModels[k].SetActive(false);
+                SkinModels[k].SetActive(false);
         }
-        skinModels[skin].SetActive(true);
-        shownSkin = skin;
-        wornBody?.DressLike(rig.Body);
-        pose?.Attach(rig);
+        SkinModels[skin].SetActive(true);
+        ShownSkin = skin;
+        WornBody?.DressLike(rig.Body);
+        Pose?.Attach(rig);
         if (GetComponent<PlayerAnimationController>() is { } animation)
             animation.animator = rig.Animator;
         if (GetComponent<PlayerCollisionDetector>() is { } detector)
             detector.playerMat = rig.Body.ownMaterial;
         MoveStackAndGear(rig, skin);
-        if (GetComponent<BrickPlacement>() is { } stairs && skin < brickTemplates.Count)
-            stairs.ChangeBrickTemplate(brickTemplates[skin]);
+        if (GetComponent<BrickPlacement>() is { } stairs && skin < BrickTemplates.Count)
+            stairs.ChangeBrickTemplate(BrickTemplates[skin]);
     }
 
     /// <summary>Carried bricks, the wobble holder, the jetpack and the crown go over to the model shown.</summary>
     void MoveStackAndGear(CharacterRig rig, int skin)
     {
-        if (skin >= brickParents.Count)
+        if (skin >= BrickParents.Count)
             return;
-        var anchor = brickParents[skin];
+        var anchor = BrickParents[skin];
         var stack = GetComponent<BrickPickup>();
-        foreach (var other in brickParents)
+        foreach (var other in BrickParents)
         {
             if (other != anchor)
                 stack?.MoveStack(other, anchor);
         }
-        brickParent = anchor;
+        BrickParent = anchor;
         if (stack?.wobbleBox is { } wobble)
         {
             wobble.transform.SetParent(rig.Back, worldPositionStays: false);
@@ -134,9 +134,9 @@ public sealed class CharacterSkinController : Component
 
     void RecolourTrack(int skin)
     {
-        if (skin >= materials.Count)
+        if (skin >= Materials.Count)
             return;
-        trackMaterial = materials[skin];
+        trackMaterial = Materials[skin];
         TrackBrickPainter.Recolour(trackMaterial);
         // A generated course lays its bricks a few frames into the level: they get the skin's bricks once it is ready.
         if (GameplayManager.Instance is { IsLevelReady: false })
@@ -151,11 +151,11 @@ public sealed class CharacterSkinController : Component
             TrackBrickPainter.Recolour(trackMaterial);
     }
 
-    CharacterRig? Rig(int skin) => skin >= 0 && skin < skinModels.Count ? skinModels[skin].GetComponent<CharacterRig>() : null;
+    CharacterRig? Rig(int skin) => skin >= 0 && skin < SkinModels.Count ? SkinModels[skin].GetComponent<CharacterRig>() : null;
 
     int Resolve(int skin)
     {
-        if (skin >= 0 && skin < skinModels.Count)
+        if (skin >= 0 && skin < SkinModels.Count)
             return skin;
         Log.Error($"There is no skin {skin}; skin 0 is shown instead.");
         return 0;
@@ -165,7 +165,7 @@ public sealed class CharacterSkinController : Component
     int TrySkin()
     {
         var skin = Prefs.GetInt(TrySkinKey, 0);
-        if (skin == 0 || (skin > 0 && skin < skinModels.Count))
+        if (skin == 0 || (skin > 0 && skin < SkinModels.Count))
             return skin;
         Log.Error($"The skin to try, {skin}, is not in the catalogue; the level starts without it.");
         Prefs.SetInt(TrySkinKey, 0);

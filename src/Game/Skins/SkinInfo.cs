@@ -18,12 +18,12 @@ public sealed class SkinInfo
             if (skins[k].number != k)
                 throw new ArgumentException($"Entry {k} describes skin {skins[k].number}; entry k must describe skin k.", nameof(skins));
         }
-        characterSkins = skins;
+        CharacterSkins = skins;
     }
 
-    public IReadOnlyList<CharacterSkinInfo> characterSkins { get; }
+    public IReadOnlyList<CharacterSkinInfo> CharacterSkins { get; }
 
-    public int Count => characterSkins.Count;
+    public int Count => CharacterSkins.Count;
 
     /// <summary>The catalogue of the run current on this thread, read from the shipped file on first use.</summary>
     public static SkinInfo Current => Runtime.Current.Services.Get<SkinCatalogueCache>().Catalogue;

@@ -17,7 +17,7 @@ public static class SkinWardrobe
     {
         ArgumentNullException.ThrowIfNull(catalogue);
         var rigs = new List<CharacterRig>(catalogue.Count);
-        foreach (var skin in catalogue.characterSkins)
+        foreach (var skin in catalogue.CharacterSkins)
         {
             var look = skin.look with { heightScale = skin.look.heightScale * heightScale };
             var rig = CharacterModelBuilder.BuildUnposed(look, runner);
@@ -40,7 +40,7 @@ public static class SkinWardrobe
         var anchors = new List<Transform>(rigs.Count);
         for (var k = 0; k < rigs.Count; k++)
         {
-            var skin = catalogue.characterSkins[k];
+            var skin = catalogue.CharacterSkins[k];
             anchors.Add(RunnerFactory.StackAnchor(rigs[k], anchor * skin.look.heightScale + skin.stackAnchor));
         }
         return anchors;
@@ -61,14 +61,14 @@ public static class SkinWardrobe
         var pose = runner.AddComponent<ProceduralPose>();
         pose.Attach(rigs[0]);
         var controller = runner.AddComponent<CharacterSkinController>();
-        controller.wornBody = body;
-        controller.pose = pose;
-        foreach (var skin in catalogue.characterSkins)
+        controller.WornBody = body;
+        controller.Pose = pose;
+        foreach (var skin in catalogue.CharacterSkins)
         {
-            controller.skinModels.Add(rigs[skin.number].gameObject);
-            controller.brickParents.Add(anchors[skin.number]);
-            controller.brickTemplates.Add(SkinBrickTemplates.Build(skin, stairBrickSize, materials, levelBrick));
-            controller.materials.Add(materials.Brick(skin, levelBrick));
+            controller.SkinModels.Add(rigs[skin.number].gameObject);
+            controller.BrickParents.Add(anchors[skin.number]);
+            controller.BrickTemplates.Add(SkinBrickTemplates.Build(skin, stairBrickSize, materials, levelBrick));
+            controller.Materials.Add(materials.Brick(skin, levelBrick));
         }
         return controller;
     }

@@ -18,10 +18,10 @@ public static class LevelScreens
     {
         manager.TapToStartPanel = StartScreen.Build(manager);
         BrickPurchaseSetup.Build(manager.TapToStartPanel);
-        ShopSetup.Build(manager.TapToStartPanel.GetComponent<StartScreen>()!.shopSlot!);
+        ShopSetup.Build(manager.TapToStartPanel.GetComponent<StartScreen>()!.ShopSlot!);
         LossScreensSetup.Build(manager);
-        var offers = OffersSetup.Build(manager.TapToStartPanel.GetComponent<StartScreen>()!.boostSlot!);
-        manager.searchingOpponentPanel = SearchPanelSetup.Build(manager);
+        var offers = OffersSetup.Build(manager.TapToStartPanel.GetComponent<StartScreen>()!.BoostSlot!);
+        manager.SearchingOpponentPanel = SearchPanelSetup.Build(manager);
         GameplayUISetup.Build();
         Tutorial.TutorialSetup.Build();
         PopupScoreSetup.Build();

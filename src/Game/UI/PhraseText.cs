@@ -11,10 +11,10 @@ namespace BrikHill.Game.UI;
 /// </summary>
 public sealed class PhraseText : Component
 {
-    public Text? label;
-    public string phraseKey = "";
-    public float layoutFontSize;
-    public bool fitOnOneLine;
+    public Text? Label;
+    public string PhraseKey = "";
+    public float LayoutFontSize;
+    public bool FitOnOneLine;
 
     [NotCopied] Localiser? heard;
     [NotCopied] Action? refresh;
@@ -24,10 +24,10 @@ public sealed class PhraseText : Component
     public static PhraseText Bind(Text label, string key, bool fitOnOneLine)
     {
         var phrase = label.gameObject.AddComponent<PhraseText>();
-        phrase.label = label;
-        phrase.phraseKey = key;
-        phrase.layoutFontSize = label.fontSize;
-        phrase.fitOnOneLine = fitOnOneLine;
+        phrase.Label = label;
+        phrase.PhraseKey = key;
+        phrase.LayoutFontSize = label.fontSize;
+        phrase.FitOnOneLine = fitOnOneLine;
         phrase.Show();
         return phrase;
     }
@@ -36,7 +36,7 @@ public sealed class PhraseText : Component
     {
         heard = Localiser.Current;
         heard.LanguageChanged += refresh ??= Show;
-        if (shownLanguage != heard.language)
+        if (shownLanguage != heard.Language)
             Show();
     }
 
@@ -49,13 +49,13 @@ public sealed class PhraseText : Component
 
     void Show()
     {
-        if (!label.IsAlive())
+        if (!Label.IsAlive())
             return;
         var localiser = Localiser.Current;
-        shownLanguage = localiser.language;
-        label.fontSize = layoutFontSize;
-        label.text = localiser.Translate(phraseKey);
-        if (fitOnOneLine)
-            ScreenLabel.FitOnOneLine(label);
+        shownLanguage = localiser.Language;
+        Label.fontSize = LayoutFontSize;
+        Label.text = localiser.Translate(PhraseKey);
+        if (FitOnOneLine)
+            ScreenLabel.FitOnOneLine(Label);
     }
 }

@@ -56,7 +56,7 @@ public static class ScreenLabel
     /// <summary>Keeps a big button's caption on <paramref name="phraseKey"/> in the run's language.</summary>
     public static BigButton Translating(this BigButton button, string phraseKey)
     {
-        button.caption.Translating(phraseKey);
+        button.Caption.Translating(phraseKey);
         return button;
     }
 

@@ -49,8 +49,8 @@ public sealed class BootTests
         kit.FinishInitialisation();
         using var game = new BootedGame(kit);
 
-        Assert.Equal((11, 4f, 3), (ABTestLoader.GeneralConfig.UseGenerateLevelsFrom, ABTestLoader.GeneralConfig.JetPackDuration, ABTestLoader.FrequencyConfig.GamifiedRV));
-        Assert.Equal(1000, ABTestLoader.EndGameShopConfig.FirstItemPrice);
+        Assert.Equal((11, 4f, 3), (BootLoader.GeneralConfig.UseGenerateLevelsFrom, BootLoader.GeneralConfig.JetPackDuration, BootLoader.FrequencyConfig.GamifiedRV));
+        Assert.Equal(1000, BootLoader.EndGameShopConfig.FirstItemPrice);
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public sealed class BootTests
     {
         using var game = new BootedGame();
 
-        Assert.Equal((0, 0, 0), (game.Manager.currentLevel, game.Manager.progress.softCurrency, game.Manager.progress.currentCharSkin));
+        Assert.Equal((0, 0, 0), (game.Manager.CurrentLevel, game.Manager.Progress.softCurrency, game.Manager.Progress.currentCharSkin));
         Assert.Equal(["banner", "crosspromo"], game.Kit.requests.Take(2));
         Assert.False(File.Exists(Path.Combine(game.Runtime.DataDirectory, "SaveGame", "data.bin")));
         game.Runtime.Runtime.Stop();
@@ -79,7 +79,7 @@ public sealed class BootTests
         Assert.True(game.Runtime.StepUntil(() => GameManager.Instance is not null), "The game manager never came up.");
         game.Runtime.Step();
 
-        Assert.Equivalent(PlayerData.GetDefaultPlayerData(), game.Manager.progress, strict: true);
+        Assert.Equivalent(PlayerData.GetDefaultPlayerData(), game.Manager.Progress, strict: true);
         Assert.Contains(savePath, Assert.Single(game.Runtime.Log.Errors), StringComparison.Ordinal);
         Assert.Equal(damaged, File.ReadAllBytes(savePath));
         game.Runtime.Runtime.Stop();

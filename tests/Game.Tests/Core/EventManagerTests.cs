@@ -15,14 +15,14 @@ public sealed class EventManagerTests : IDisposable
         var heard = new List<string>();
         Action a = () => heard.Add("a");
         Action b = () => heard.Add("b");
-        EventManager.StartListening(GameEventType.PLAYER_WON, a);
-        EventManager.StartListening(GameEventType.PLAYER_WON, b);
-        EventManager.StartListening(GameEventType.PLAYER_WON, a);
+        EventManager.StartListening(GameEventType.PlayerWon, a);
+        EventManager.StartListening(GameEventType.PlayerWon, b);
+        EventManager.StartListening(GameEventType.PlayerWon, a);
 
-        EventManager.TriggerEvent(GameEventType.PLAYER_WON);
-        EventManager.StopListening(GameEventType.PLAYER_WON, a);
-        EventManager.StopListening(GameEventType.PLAYER_WON, a);
-        EventManager.TriggerEvent(GameEventType.PLAYER_WON);
+        EventManager.TriggerEvent(GameEventType.PlayerWon);
+        EventManager.StopListening(GameEventType.PlayerWon, a);
+        EventManager.StopListening(GameEventType.PlayerWon, a);
+        EventManager.TriggerEvent(GameEventType.PlayerWon);
 
         Assert.Equal(["a", "b", "a", "b"], heard);
     }
@@ -30,10 +30,10 @@ public sealed class EventManagerTests : IDisposable
     [Fact]
     public void Events_nobody_listens_to_and_listeners_never_added_are_no_trouble()
     {
-        EventManager.TriggerEvent(GameEventType.LEVEL_LOADED);
-        EventManager.StopListening(GameEventType.END_GAME_REACHED, () => { });
+        EventManager.TriggerEvent(GameEventType.LevelLoaded);
+        EventManager.StopListening(GameEventType.EndGameReached, () => { });
 
-        Assert.Empty(EventManager.Instance.eventDictionary);
+        Assert.Empty(EventManager.Instance.Signals);
     }
 
     [Fact]
@@ -42,31 +42,31 @@ public sealed class EventManagerTests : IDisposable
         var listener = new GameObject("Listener").AddComponent<Counter>();
         var survivor = new GameObject("Survivor").AddComponent<Counter>();
         EngineObject.DontDestroyOnLoad(survivor.gameObject);
-        EventManager.StartListening(GameEventType.PLAYER_FAILED, listener.Count);
-        EventManager.StartListening(GameEventType.PLAYER_FAILED, survivor.Count);
+        EventManager.StartListening(GameEventType.PlayerFailed, listener.Count);
+        EventManager.StartListening(GameEventType.PlayerFailed, survivor.Count);
 
         EngineObject.Destroy(listener.gameObject);
         game.Step();
-        EventManager.TriggerEvent(GameEventType.PLAYER_FAILED);
+        EventManager.TriggerEvent(GameEventType.PlayerFailed);
 
-        Assert.Equal((0, 1), (listener.count, survivor.count));
+        Assert.Equal((0, 1), (listener.Calls, survivor.Calls));
     }
 
     [Fact]
     public void Each_run_has_its_own_hub()
     {
         var heard = 0;
-        EventManager.StartListening(GameEventType.PLAYER_WON, () => heard++);
+        EventManager.StartListening(GameEventType.PlayerWon, () => heard++);
         using (var other = new RuntimeFixture())
-            EventManager.TriggerEvent(GameEventType.PLAYER_WON);
+            EventManager.TriggerEvent(GameEventType.PlayerWon);
 
         Assert.Equal(0, heard);
     }
 
     sealed class Counter : Component
     {
-        public int count;
+        public int Calls;
 
-        public void Count() => count++;
+        public void Count() => Calls++;
     }
 }

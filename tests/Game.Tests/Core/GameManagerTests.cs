@@ -29,8 +29,8 @@ public sealed class GameManagerTests
         using var game = new BootedGame(kit, startLevel: level);
 
         Assert.Equal(scene, game.ActiveScene);
-        Assert.Equal((level, level), (game.Manager.currentLevel, game.Manager.progress.lastPlayedMapNumber));
-        Assert.Equal(GameState.LOADING, game.Manager.CurrentState);
+        Assert.Equal((level, level), (game.Manager.CurrentLevel, game.Manager.Progress.lastPlayedMapNumber));
+        Assert.Equal(GameState.Loading, game.Manager.CurrentState);
     }
 
     [Fact]
@@ -40,7 +40,7 @@ public sealed class GameManagerTests
         game.Runtime.Step(5);
 
         Assert.Contains(game.Runtime.Log.Errors, line => line.Contains("Premade level 0 has no scene", StringComparison.Ordinal));
-        Assert.Equal(GameState.LOADING, game.Manager.CurrentState);
+        Assert.Equal(GameState.Loading, game.Manager.CurrentState);
     }
 
     [Theory]
@@ -74,10 +74,10 @@ public sealed class GameManagerTests
 
         game.Manager.PlayerWon();
 
-        Assert.Equal(GameState.FINISH, game.Manager.CurrentState);
+        Assert.Equal(GameState.Finish, game.Manager.CurrentState);
         Assert.Equal(4, Saved(game)?.lastPlayedMapNumber);
         game.Manager.NextLevel(false);
-        Assert.Equal((4, "Premade 4"), (game.Manager.currentLevel, game.ActiveScene));
+        Assert.Equal((4, "Premade 4"), (game.Manager.CurrentLevel, game.ActiveScene));
     }
 
     [Fact]
@@ -88,7 +88,7 @@ public sealed class GameManagerTests
 
         game.Manager.NextLevelAfterRV();
 
-        Assert.Equal((4, "Premade 4"), (game.Manager.currentLevel, game.ActiveScene));
+        Assert.Equal((4, "Premade 4"), (game.Manager.CurrentLevel, game.ActiveScene));
         Assert.Equal(3, Saved(game)?.lastPlayedMapNumber);
         game.Runtime.Runtime.Stop();
         Assert.Equal(4, Saved(game)?.lastPlayedMapNumber);
@@ -102,7 +102,7 @@ public sealed class GameManagerTests
 
         game.Manager.ReloadLevelAfterWin();
 
-        Assert.Equal((5, 5, "Premade 5"), (game.Manager.currentLevel, game.Manager.progress.lastPlayedMapNumber, game.ActiveScene));
+        Assert.Equal((5, 5, "Premade 5"), (game.Manager.CurrentLevel, game.Manager.Progress.lastPlayedMapNumber, game.ActiveScene));
     }
 
     [Fact]
@@ -110,14 +110,14 @@ public sealed class GameManagerTests
     {
         using var game = new BootedGame();
         var heard = new List<string>();
-        EventManager.StartListening(GameEventType.GAME_STATE_CHANGED, () => heard.Add("changed to " + game.Manager.CurrentState));
+        EventManager.StartListening(GameEventType.GameStateChanged, () => heard.Add("changed to " + game.Manager.CurrentState));
 
         game.Manager.LevelFinishedLoading();
-        EventManager.StartListening(GameEventType.PLAY_BUTTON_CLICKED, () => heard.Add("play listener after the manager"));
-        game.Manager.CurrentState = GameState.MAIN_MENU;
-        EventManager.TriggerEvent(GameEventType.PLAY_BUTTON_CLICKED);
+        EventManager.StartListening(GameEventType.PlayButtonClicked, () => heard.Add("play listener after the manager"));
+        game.Manager.CurrentState = GameState.MainMenu;
+        EventManager.TriggerEvent(GameEventType.PlayButtonClicked);
 
-        Assert.Equal(["changed to MAIN_MENU", "changed to GAMEPLAY", "play listener after the manager"], heard);
+        Assert.Equal(["changed to MainMenu", "changed to Gameplay", "play listener after the manager"], heard);
     }
 
     [Fact]
@@ -125,15 +125,15 @@ public sealed class GameManagerTests
     {
         using var game = new BootedGame();
         var changes = 0;
-        EventManager.StartListening(GameEventType.GAME_STATE_CHANGED, () => changes++);
+        EventManager.StartListening(GameEventType.GameStateChanged, () => changes++);
 
         game.Manager.LevelFinishedLoading();
         game.Manager.ReloadLevel();
         game.Manager.LevelFinishedLoading();
-        EventManager.TriggerEvent(GameEventType.PLAY_BUTTON_CLICKED);
+        EventManager.TriggerEvent(GameEventType.PlayButtonClicked);
 
         Assert.Equal(3, changes);
-        Assert.Equal(1, EventManager.Instance.eventDictionary[GameEventType.PLAY_BUTTON_CLICKED].listenerCount);
+        Assert.Equal(1, EventManager.Instance.Signals[GameEventType.PlayButtonClicked].listenerCount);
     }
 
     [Fact]
@@ -144,14 +144,14 @@ public sealed class GameManagerTests
         game.Manager.OnPlayButtonClicked();
 
         game.Manager.TogglePause();
-        Assert.Equal((GameState.PAUSE, 0f), (game.Manager.CurrentState, Time.timeScale));
+        Assert.Equal((GameState.Pause, 0f), (game.Manager.CurrentState, Time.timeScale));
         game.Manager.ReloadLevel();
 
-        Assert.Equal((GameState.LOADING, 1f), (game.Manager.CurrentState, Time.timeScale));
+        Assert.Equal((GameState.Loading, 1f), (game.Manager.CurrentState, Time.timeScale));
         Assert.Equal("Premade 2", game.ActiveScene);
         game.Manager.TogglePause();
         game.Manager.TogglePause();
-        Assert.Equal((GameState.GAMEPLAY, 1f), (game.Manager.CurrentState, Time.timeScale));
+        Assert.Equal((GameState.Gameplay, 1f), (game.Manager.CurrentState, Time.timeScale));
     }
 
     [Fact]
@@ -188,7 +188,7 @@ public sealed class GameManagerTests
         game.Manager.ReloadLevelAfterWin();
 
         var last = LevelRouting.MaxLevel;
-        Assert.Equal((last, last, last), (game.Manager.currentLevel, game.Manager.progress.lastPlayedMapNumber, Saved(game)?.lastPlayedMapNumber));
+        Assert.Equal((last, last, last), (game.Manager.CurrentLevel, game.Manager.Progress.lastPlayedMapNumber, Saved(game)?.lastPlayedMapNumber));
         Assert.Equal($"Premade {LevelRouting.ActualLevelNumber(last)}", game.ActiveScene);
         Assert.Equal(errorLines, game.Runtime.Log.Errors.Count());
     }
@@ -205,7 +205,7 @@ public sealed class GameManagerTests
         saved.lastPlayedMapNumber = savedLevel;
         saved.softCurrency = 100;
         using var game = BootedOver(saved, startLevel);
-        Assert.Equal(startLevel, game.Manager.currentLevel);
+        Assert.Equal(startLevel, game.Manager.CurrentLevel);
 
         for (var win = 0; win < wins; win++)
         {
@@ -213,8 +213,8 @@ public sealed class GameManagerTests
             game.Manager.PlayerWon();
             game.Manager.NextLevel(false);
         }
-        game.Manager.progress.EarnCoins(30);
-        game.Manager.progress.purchasedCharacterSkins!.Add(3);
+        game.Manager.Progress.EarnCoins(30);
+        game.Manager.Progress.purchasedCharacterSkins!.Add(3);
         game.Runtime.Runtime.Stop();
 
         var atQuit = Saved(game);

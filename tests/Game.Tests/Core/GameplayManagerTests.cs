@@ -28,14 +28,14 @@ public sealed class GameplayManagerTests
         player.MovementSystem!.FreezeToggle(true);
         // The body turns kinematic in the frame's update, after that frame's physics step.
         scene.Step();
-        var end = scene.Gameplay.endTransform!.position;
+        var end = scene.Gameplay.EndTransform!.position;
 
         player.transform.position = new Vector3(x, y, z);
         scene.Step();
 
         var flat = Vector2.Distance(new Vector2(x, z), new Vector2(end.X, end.Z));
-        Assert.Equal(atEnd ? 1f : 1f - flat / scene.Gameplay.totalDistanceToEnd, scene.Gameplay.progress, 0.00001f);
-        Assert.Equal(atEnd, scene.Gameplay.end);
+        Assert.Equal(atEnd ? 1f : 1f - flat / scene.Gameplay.TotalDistanceToEnd, scene.Gameplay.PlayerProgress, 0.00001f);
+        Assert.Equal(atEnd, scene.Gameplay.ReachedEnd);
     }
 
     [Fact]
@@ -45,13 +45,13 @@ public sealed class GameplayManagerTests
         scene.StartPlay();
         var player = scene.Player;
         player.MovementSystem!.FreezeToggle(true);
-        player.transform.position = scene.Gameplay.endTransform!.position;
+        player.transform.position = scene.Gameplay.EndTransform!.position;
         scene.Step();
 
         player.transform.position = new Vector3(0f, 0f, 100f);
         scene.Step();
 
-        Assert.Equal(1f, scene.Gameplay.progress);
+        Assert.Equal(1f, scene.Gameplay.PlayerProgress);
     }
 
     [Theory]
@@ -72,8 +72,8 @@ public sealed class GameplayManagerTests
         CarriedBricks.Give(EngineObject.FindObjectOfType<MainCharacter>()!, 1);
 
         Assert.Contains($"started:{level}", game.Kit.requests);
-        Assert.Equal(level + 1, gameplay.currentLevel);
-        Assert.Equal(level + 1, gameplay.score);
+        Assert.Equal(level + 1, gameplay.LevelNumber);
+        Assert.Equal(level + 1, gameplay.Score);
     }
 
     [Fact]
@@ -81,7 +81,7 @@ public sealed class GameplayManagerTests
     {
         using var scene = new RunnerScene();
         scene.StartPlay();
-        var progress = scene.Game.Manager.progress;
+        var progress = scene.Game.Manager.Progress;
         var before = progress.totalScore;
         scene.Gameplay.IncreaseScore(123.9f);
 
@@ -89,7 +89,7 @@ public sealed class GameplayManagerTests
 
         Assert.Equal(before + 123, progress.totalScore);
         Assert.Contains("finished:True:0", scene.Game.Kit.requests);
-        Assert.False(scene.Gameplay.gameIsStarted);
+        Assert.False(scene.Gameplay.GameIsStarted);
     }
 
     [Theory]
@@ -99,7 +99,7 @@ public sealed class GameplayManagerTests
     {
         using var scene = new RunnerScene();
         scene.StartPlay();
-        var progress = scene.Game.Manager.progress;
+        var progress = scene.Game.Manager.Progress;
         progress.totalScore = before;
         scene.Gameplay.IncreaseScore(score);
 
@@ -113,14 +113,14 @@ public sealed class GameplayManagerTests
     {
         using var scene = new RunnerScene();
         scene.StartPlay();
-        var progress = scene.Game.Manager.progress;
+        var progress = scene.Game.Manager.Progress;
         progress.softCurrency = int.MaxValue - 1;
 
         scene.Gameplay.AddCoin();
         scene.Gameplay.AddCoin();
         scene.Gameplay.AddCoins(1000);
 
-        Assert.Equal((int.MaxValue, 2), (progress.softCurrency, scene.Gameplay.coinsCollected));
+        Assert.Equal((int.MaxValue, 2), (progress.softCurrency, scene.Gameplay.CoinsCollected));
     }
 
     [Fact]
@@ -133,7 +133,7 @@ public sealed class GameplayManagerTests
         scene.Gameplay.PlayerFailed();
 
         Assert.Single(scene.Game.Kit.requests, "finished:False:0");
-        Assert.False(scene.Gameplay.gameIsStarted);
+        Assert.False(scene.Gameplay.GameIsStarted);
     }
 
     [Fact]
@@ -141,35 +141,35 @@ public sealed class GameplayManagerTests
     {
         using var scene = new RunnerScene();
         var clicks = 0;
-        EventManager.StartListening(GameEventType.PLAY_BUTTON_CLICKED, () => clicks++);
+        EventManager.StartListening(GameEventType.PlayButtonClicked, () => clicks++);
 
-        scene.Gameplay.OnTapToplayBtnClick();
+        scene.Gameplay.OnTapToPlayClicked();
 
         Assert.Equal(1, clicks);
-        Assert.True(scene.Gameplay.gameIsStarted);
+        Assert.True(scene.Gameplay.GameIsStarted);
         Assert.Contains("crosspromo off", scene.Game.Kit.requests);
     }
 
     [Fact]
     public void InRaceModeTheTapShowsTheOpponentSearchAndPlayStartsWhenItsCountdownEnds()
     {
-        using var level = new PlayedLevel(0, Constants.AB.AB_RaceMode, new ManualPress());
+        using var level = new PlayedLevel(0, Cohorts.RaceMode, new ManualPress());
         var gameplay = level.Gameplay;
         var clicks = 0;
-        EventManager.StartListening(GameEventType.PLAY_BUTTON_CLICKED, () => clicks++);
+        EventManager.StartListening(GameEventType.PlayButtonClicked, () => clicks++);
 
-        gameplay.OnTapToplayBtnClick();
+        gameplay.OnTapToPlayClicked();
         level.Runtime.Step(60);
 
-        Assert.True(gameplay.searchingOpponentPanel!.activeSelf);
+        Assert.True(gameplay.SearchingOpponentPanel!.activeSelf);
         Assert.False(gameplay.TapToStartPanel!.activeSelf);
         Assert.Equal(0, clicks);
-        Assert.NotEqual(GameState.GAMEPLAY, level.State);
+        Assert.NotEqual(GameState.Gameplay, level.State);
 
         Assert.True(level.Runtime.StepUntil(() => clicks > 0, 300), "The countdown never started play.");
         Assert.Equal(1, clicks);
-        Assert.False(gameplay.searchingOpponentPanel.activeSelf);
+        Assert.False(gameplay.SearchingOpponentPanel.activeSelf);
         level.Runtime.Step();
-        Assert.Equal(GameState.GAMEPLAY, level.State);
+        Assert.Equal(GameState.Gameplay, level.State);
     }
 }

@@ -8,8 +8,8 @@ namespace BrikHill.Game.Tests.Core;
 public sealed class InPlayOnlyTests
 {
     [Theory]
-    [InlineData(GameEventType.PLAYER_WON)]
-    [InlineData(GameEventType.PLAYER_FAILED)]
+    [InlineData(GameEventType.PlayerWon)]
+    [InlineData(GameEventType.PlayerFailed)]
     public void AGaugeLeavesTheScreenWhenTheLevelEnds(GameEventType end)
     {
         using var scene = RunnerScene.Playing();
@@ -27,10 +27,10 @@ public sealed class InPlayOnlyTests
     {
         using var level = new PlayedLevel(0);
         var gauge = GameObject.Find(Game.Characters.Fever.FeverSetup.CanvasName)!.GetComponent<Canvas>()!;
-        Assert.Equal(GameState.MAIN_MENU, level.State);
+        Assert.Equal(GameState.MainMenu, level.State);
         Assert.False(gauge.enabled);
 
-        Assert.True(level.Runtime.StepUntil(() => level.State == GameState.GAMEPLAY, 600), "The built-in player never started.");
+        Assert.True(level.Runtime.StepUntil(() => level.State == GameState.Gameplay, 600), "The built-in player never started.");
 
         Assert.True(gauge.enabled);
         Assert.True(gauge.GetComponentInChildren<Game.Characters.Fever.FeverSystem>()!.isActiveAndEnabled);

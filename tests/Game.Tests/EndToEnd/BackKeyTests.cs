@@ -30,11 +30,11 @@ public sealed class BackKeyTests
     }
 
     static void WaitForTheLoadingScreen(PlayedLevel level) =>
-        Assert.True(level.Runtime.StepUntil(() => Preloader.Instance?.loadingScreenPanel?.activeInHierarchy != true, 120), "The loading screen never went.");
+        Assert.True(level.Runtime.StepUntil(() => Preloader.Instance?.LoadingScreenPanel?.activeInHierarchy != true, 120), "The loading screen never went.");
 
     static SettingsUI Settings => EngineObject.FindObjectOfType<SettingsUI>()!;
 
-    static Button? TestPanelButton => Settings.panel!.GetComponentsInChildren<Button>(includeInactive: true).FirstOrDefault(b => b.name == "TestPanelButton");
+    static Button? TestPanelButton => Settings.Panel!.GetComponentsInChildren<Button>(includeInactive: true).FirstOrDefault(b => b.name == "TestPanelButton");
 
     [Theory]
     [InlineData(false)]
@@ -44,8 +44,8 @@ public sealed class BackKeyTests
         var touch = new ScreenTouch();
         using var level = StartScreen(touch, testPanel: testPanel);
         Prefs.SetString(LanguagePreference.PrefsKey, "en");
-        touch.Tap(level.Runtime, Settings.settingsBtn!.rectTransform);
-        Assert.True(Settings.panel!.activeSelf);
+        touch.Tap(level.Runtime, Settings.SettingsButton!.rectTransform);
+        Assert.True(Settings.Panel!.activeSelf);
         Assert.Equal(testPanel, TestPanelButton is not null);
         Assert.Equal(testPanel, Settings.AbPanel is not null);
 
@@ -55,19 +55,19 @@ public sealed class BackKeyTests
             Assert.True(Settings.AbPanel!.activeSelf);
             touch.PressBack(level.Runtime);
             Assert.False(Settings.AbPanel.activeSelf);
-            Assert.True(Settings.panel.activeSelf);
+            Assert.True(Settings.Panel.activeSelf);
 
             touch.Tap(level.Runtime, TestPanelButton.rectTransform);
             touch.Tap(level.Runtime, Settings.AbPanel.transform.Find("Card/Face/CloseButton")!.GetComponent<RectTransform>()!);
             Assert.False(Settings.AbPanel.activeSelf);
-            Assert.True(Settings.panel.activeSelf);
+            Assert.True(Settings.Panel.activeSelf);
         }
         touch.PressBack(level.Runtime);
 
-        Assert.False(Settings.panel.activeSelf);
-        Assert.True(Settings.settingsBtn.gameObject.activeSelf);
+        Assert.False(Settings.Panel.activeSelf);
+        Assert.True(Settings.SettingsButton.gameObject.activeSelf);
         Assert.True(Prefs.HasKey(LanguagePreference.PrefsKey), "Closing a panel wiped the stored preferences.");
-        Assert.Equal(GameState.MAIN_MENU, level.State);
+        Assert.Equal(GameState.MainMenu, level.State);
         BetweenLevels.AssertNoErrorLines(level);
     }
 
@@ -75,30 +75,30 @@ public sealed class BackKeyTests
     public void The_back_key_closes_the_skin_shop_except_while_a_purchase_runs()
     {
         var touch = new ScreenTouch();
-        using var level = StartScreen(touch, Constants.AB.AB_SkinProgression);
+        using var level = StartScreen(touch, Cohorts.SkinProgression);
         // Skins 0 and 1 owned, the rest locked, coins for one: the next level's start screen offers the shop.
-        var progress = GameManager.Instance!.progress;
+        var progress = GameManager.Instance!.Progress;
         progress.purchasedCharacterSkins = [0, 1];
         progress.softCurrency = 1000;
         GameManager.Instance.ReloadLevel();
-        Assert.True(level.Runtime.StepUntil(() => EngineObject.FindObjectOfType<SkinShop>() is { openBtn.gameObject.activeInHierarchy: true }, 300), "The shop was never offered.");
+        Assert.True(level.Runtime.StepUntil(() => EngineObject.FindObjectOfType<SkinShop>() is { OpenButton.gameObject.activeInHierarchy: true }, 300), "The shop was never offered.");
         WaitForTheLoadingScreen(level);
         var shop = EngineObject.FindObjectOfType<SkinShop>()!;
 
-        touch.Tap(level.Runtime, shop.openBtn!.rectTransform);
-        Assert.True(shop.panel!.activeSelf);
+        touch.Tap(level.Runtime, shop.OpenButton!.rectTransform);
+        Assert.True(shop.Panel!.activeSelf);
         touch.PressBack(level.Runtime);
-        Assert.False(shop.panel.activeSelf);
+        Assert.False(shop.Panel.activeSelf);
 
-        touch.Tap(level.Runtime, shop.openBtn.rectTransform);
-        touch.Tap(level.Runtime, shop.purchaseCharacterBtn!.rectTransform);
-        Assert.True(shop.isPurchasing);
+        touch.Tap(level.Runtime, shop.OpenButton.rectTransform);
+        touch.Tap(level.Runtime, shop.PurchaseSkinButton!.rectTransform);
+        Assert.True(shop.IsPurchasing);
         touch.PressBack(level.Runtime);
-        Assert.True(shop.panel.activeSelf, "The back key closed the shop in the middle of a purchase.");
-        Assert.True(level.Runtime.StepUntil(() => !shop.isPurchasing, SkinInfo.Current.Count * 60), "The purchase never ended.");
+        Assert.True(shop.Panel.activeSelf, "The back key closed the shop in the middle of a purchase.");
+        Assert.True(level.Runtime.StepUntil(() => !shop.IsPurchasing, SkinInfo.Current.Count * 60), "The purchase never ended.");
         touch.PressBack(level.Runtime);
 
-        Assert.False(shop.panel.activeSelf);
+        Assert.False(shop.Panel.activeSelf);
         Assert.Equal(3, progress.purchasedCharacterSkins.Count);
         BetweenLevels.AssertNoErrorLines(level);
     }
@@ -110,7 +110,7 @@ public sealed class BackKeyTests
         using var level = StartScreen(touch);
         var quit = EngineObject.FindObjectOfType<GameplayUI>()!.QUitPanel!;
         touch.Tap(level.Runtime, level.Gameplay.TapToStartPanel!.GetComponent<RectTransform>()!);
-        Assert.True(level.Runtime.StepUntil(() => level.State == GameState.GAMEPLAY, 60), "Play never started.");
+        Assert.True(level.Runtime.StepUntil(() => level.State == GameState.Gameplay, 60), "Play never started.");
 
         touch.PressBack(level.Runtime);
         Assert.True(quit.activeSelf);
@@ -120,10 +120,10 @@ public sealed class BackKeyTests
         Assert.Equal(1f, Time.timeScale);
 
         level.Runtime.Runtime.ReportFocus(false);
-        Assert.Equal(GameState.PAUSE, level.State);
+        Assert.Equal(GameState.Pause, level.State);
         touch.PressBack(level.Runtime);
 
-        Assert.Equal(GameState.GAMEPLAY, level.State);
+        Assert.Equal(GameState.Gameplay, level.State);
         Assert.False(quit.activeSelf);
         var z = level.Player.transform.position.Z;
         level.Runtime.Step(10);

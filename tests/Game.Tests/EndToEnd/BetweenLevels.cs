@@ -15,15 +15,15 @@ public static class BetweenLevels
 
     /// <summary>The start screen of a loaded level, with the loading screen gone, waiting for its tap.</summary>
     public static bool StartScreenShows(int level) =>
-        GameManager.Instance is { CurrentState: GameState.MAIN_MENU } manager && manager.currentLevel == level
+        GameManager.Instance is { CurrentState: GameState.MainMenu } manager && manager.CurrentLevel == level
         && GameplayManager.Instance is { IsLevelReady: true, TapToStartPanel.activeInHierarchy: true }
-        && Preloader.Instance?.loadingScreenPanel?.activeInHierarchy != true;
+        && Preloader.Instance?.LoadingScreenPanel?.activeInHierarchy != true;
 
     public static bool WinScreenShows() =>
-        GameManager.Instance is { CurrentState: GameState.FINISH } && EngineObject.FindObjectOfType<WinUI>() is { panel.activeSelf: true };
+        GameManager.Instance is { CurrentState: GameState.Finish } && EngineObject.FindObjectOfType<WinUI>() is { Panel.activeSelf: true };
 
     public static bool LossScreenShows() =>
-        GameManager.Instance is { CurrentState: GameState.FAILED } && EngineObject.FindObjectOfType<LossUI>() is { panel.activeSelf: true };
+        GameManager.Instance is { CurrentState: GameState.Failed } && EngineObject.FindObjectOfType<LossUI>() is { Panel.activeSelf: true };
 
     public static void AssertNoErrorLines(PlayedLevel played) => Assert.Empty(played.Runtime.Log.Errors);
 }

@@ -47,8 +47,8 @@ public sealed class BonusBrickPlaythroughTests
     static GameplayUI Hud => EngineObject.FindObjectOfType<GameplayUI>()!;
 
     static Offer Showing(GameplayUI hud) =>
-        hud.climbingBrickBonusRVBtn!.gameObject.activeInHierarchy ? Offer.WhileClimbing
-        : hud.endBrickBonusPanel!.activeInHierarchy ? Offer.AtTheEnd
+        hud.ClimbingBrickBonusVideoButton!.gameObject.activeInHierarchy ? Offer.WhileClimbing
+        : hud.EndBrickBonusPanel!.activeInHierarchy ? Offer.AtTheEnd
         : Offer.None;
 
     [Theory]
@@ -74,7 +74,7 @@ public sealed class BonusBrickPlaythroughTests
         var fs = config.UseFSInsteadOfRV ? "FS" : "RV";
         Assert.Contains($"button:{fs}_{(offer == Offer.WhileClimbing ? "Climbing" : "End")}BonusBricks", played.Kit.requests);
         Assert.Equal(offer == Offer.WhileClimbing ? $"+{Bricks}" : $"+ {Bricks}",
-            offer == Offer.WhileClimbing ? hud.climbingBrickBonusQuantityTxt!.text : hud.endBrickBonusQuantityTxt!.text);
+            offer == Offer.WhileClimbing ? hud.ClimbingBrickBonusQuantityText!.text : hud.EndBrickBonusQuantityText!.text);
 
         // The bonus bricks come one at a time while the runner waits; a brick row it touches meanwhile comes all at once.
         var stack = played.Player.BrickPickup!;
@@ -86,7 +86,7 @@ public sealed class BonusBrickPlaythroughTests
             carried = stack.numberOfBricks;
             return played.Player.State != CharacterState.Frozen && oneByOne > 0;
         }
-        var finger = new ScreenTouch { Position = (offer == Offer.WhileClimbing ? hud.climbingBrickBonusRVBtn! : hud.endBrickBonusOkBtn!).GetComponent<RectTransform>()!.screenRect.center };
+        var finger = new ScreenTouch { Position = (offer == Offer.WhileClimbing ? hud.ClimbingBrickBonusVideoButton! : hud.EndBrickBonusOkButton!).GetComponent<RectTransform>()!.screenRect.center };
         played.Runtime.Runtime.Input.Source = finger;
         played.Runtime.Step();
         finger.Held = true;
@@ -117,7 +117,7 @@ public sealed class BonusBrickPlaythroughTests
 
         var won = played.Runtime.StepUntil(() =>
         {
-            if (played.Gameplay.end && input.Climbs)
+            if (played.Gameplay.ReachedEnd && input.Climbs)
             {
                 input.Climbs = false;
                 atFinish = played.Player.BrickPickup!.numberOfBricks;

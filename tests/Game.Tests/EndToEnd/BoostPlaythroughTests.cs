@@ -50,7 +50,7 @@ public sealed class BoostPlaythroughTests
         var played = AtStartScreen(config, touch);
         TapOffer(played, touch);
         Assert.Null(ShownOffer);
-        Assert.False(played.Gameplay.gameIsStarted);
+        Assert.False(played.Gameplay.GameIsStarted);
         played.Runtime.Runtime.Input.Source = new AutoplayInput();
         Assert.True(played.Runtime.StepUntil(() => GamePlay.IsRunning, 120), "Play never started.");
         return played;
@@ -110,7 +110,7 @@ public sealed class BoostPlaythroughTests
         clock.Advance(secondsLater);
         played.Runtime.Step(FramesPerSecond * 2);
 
-        Assert.Equal(shown, ShownOffer!._PowerUpName!.text);
+        Assert.Equal(shown, ShownOffer!.PowerUpName!.text);
     }
 
     [Fact]

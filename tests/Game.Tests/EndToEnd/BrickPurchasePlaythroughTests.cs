@@ -15,15 +15,15 @@ public sealed class BrickPurchasePlaythroughTests
 
     [Theory]
     // cohort, coins before the level, what the tap asks for (none: paid in coins), bricks carried after, coins after
-    [InlineData(Constants.AB.AB_Buybricks, 0, "rewarded:" + BrickPurchase.PurchasePlacement, 30, 0)]
-    [InlineData(Constants.AB.AB_Buybricks, 70, null, 30, 20)]
+    [InlineData(Cohorts.BuyBricks, 0, "rewarded:" + BrickPurchase.PurchasePlacement, 30, 0)]
+    [InlineData(Cohorts.BuyBricks, 70, null, 30, 20)]
     [InlineData(null, 70, null, 0, 70)]
     public void The_start_screen_sells_thirty_bricks_for_fifty_coins_or_a_video_only_in_its_cohort(string? cohort, int coins, string? request, int bricks, int coinsAfter)
     {
         var touch = new ScreenTouch();
         using var played = new PlayedLevel(0, cohort, touch);
         // A returning player's balance is read as the level loads.
-        GameManager.Instance!.progress.softCurrency = coins;
+        GameManager.Instance!.Progress.softCurrency = coins;
         GameManager.Instance.ReloadLevel();
         Assert.True(played.Runtime.StepUntil(() => BetweenLevels.StartScreenShows(0), 300), "The start screen never came back.");
         played.Kit.requests.Clear();
@@ -35,31 +35,31 @@ public sealed class BrickPurchasePlaythroughTests
 
         Assert.Equal(request is null ? [] : [request], played.Kit.requests.Where(static r => r.StartsWith("rewarded:", StringComparison.Ordinal)));
         Assert.Equal(bricks, played.Player.BrickPickup!.numberOfBricks);
-        Assert.Equal(coinsAfter, GameManager.Instance.progress.softCurrency);
+        Assert.Equal(coinsAfter, GameManager.Instance.Progress.softCurrency);
         Assert.Null(ShownPurchase);
-        Assert.False(played.Gameplay.gameIsStarted);
+        Assert.False(played.Gameplay.GameIsStarted);
     }
 
     [Theory]
-    [InlineData(Constants.AB.AB_Buybricks, true)]
+    [InlineData(Cohorts.BuyBricks, true)]
     [InlineData(null, false)]
     public void In_the_cohort_some_stair_bricks_cost_two_carried_bricks(string? cohort, bool dearer)
     {
         using var played = new PlayedLevel(1, cohort);
         var stack = played.Player.BrickPickup!;
-        var (carried, score) = (stack.numberOfBricks, played.Gameplay.score);
+        var (carried, score) = (stack.numberOfBricks, played.Gameplay.Score);
         var stairs = 0;
         var dearStairs = 0;
 
         var won = played.Runtime.StepUntil(() =>
         {
             // A stair brick laid scores the level's number; the carried bricks it took go in the same frame.
-            if (played.Gameplay.score == score + played.Gameplay.currentLevel)
+            if (played.Gameplay.Score == score + played.Gameplay.LevelNumber)
             {
                 stairs++;
                 dearStairs += stack.numberOfBricks == carried - 2 ? 1 : 0;
             }
-            (carried, score) = (stack.numberOfBricks, played.Gameplay.score);
+            (carried, score) = (stack.numberOfBricks, played.Gameplay.Score);
             return BetweenLevels.WinScreenShows();
         }, BetweenLevels.FramesForALevel);
 

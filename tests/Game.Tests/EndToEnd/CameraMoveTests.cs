@@ -60,7 +60,7 @@ public sealed class CameraMoveTests
     [Fact]
     public void In_the_chest_ending_the_camera_looks_down_on_the_chest_once_the_bricks_start_flying_to_it()
     {
-        using var played = new PlayedLevel(1, Constants.AB.AB_NewEndingChest);
+        using var played = new PlayedLevel(1, Cohorts.NewEndingChest);
         var camera = CameraOf(played);
         Assert.True(played.Runtime.StepUntil(() => !played.Player.enabled, BetweenLevels.FramesForALevel), "The runner was never flown to the chest.");
         var fieldOfView = camera.fieldOfView;
@@ -80,7 +80,7 @@ public sealed class CameraMoveTests
     public void When_a_full_progression_bar_offers_a_skin_the_camera_stops_swinging_and_closes_in_on_the_runner()
     {
         // One win short of a full bar, on the fourth level, where the bar shows.
-        using var played = new PlayedLevel(3, Constants.AB.AB_SkinProgression, beforeLaunch: () => Prefs.SetInt(SkinProgressionManager.SKIN_PROGRESSION_SAVE, SkinProgressionManager.StepsNeeded - 1));
+        using var played = new PlayedLevel(3, Cohorts.SkinProgression, beforeLaunch: () => Prefs.SetInt(SkinProgressionManager.ProgressKey, SkinProgressionManager.StepsNeeded - 1));
         Assert.True(played.Runtime.StepUntil(() => played.Player.CollisionDetector!.reachedEndGame, BetweenLevels.FramesForALevel), "The level was never won.");
         HandsOff(played);
         var camera = CameraOf(played);
@@ -99,9 +99,9 @@ public sealed class CameraMoveTests
     {
         // the cohort, the level, whether the camera moves to the course's view, the field of view it then has (none: as in play)
         { null, 1, true, null },
-        { Constants.AB.AB_RaceMode, 3, true, CameraController.RaceFieldOfView },
-        { Constants.AB.AB_Acceleration, 3, false, null },
-        { Constants.AB.AB_LevelFinishWithSkin, 1, false, null },
+        { Cohorts.RaceMode, 3, true, CameraController.RaceFieldOfView },
+        { Cohorts.Acceleration, 3, false, null },
+        { Cohorts.LevelFinishWithSkin, 1, false, null },
     };
 
     [Theory]

@@ -30,7 +30,7 @@ public sealed class CheckpointRestartTests
         Assert.True(played.Runtime.StepUntil(() => StoredCheckpoint.Index == 0, BetweenLevels.FramesForALevel), "The runner never reached the first checkpoint.");
         input.Climbs = false;
         Assert.True(played.Runtime.StepUntil(BetweenLevels.LossScreenShows, BetweenLevels.FramesForALevel), $"The runner never failed past the checkpoint: the game is in {played.State}.");
-        Assert.Equal(LevelWithCheckpoints, GameManager.Instance!.currentLevel);
+        Assert.Equal(LevelWithCheckpoints, GameManager.Instance!.CurrentLevel);
         return new FailedPastCheckpoint(played, input, start, bricksAtStart);
     }
 
@@ -52,12 +52,12 @@ public sealed class CheckpointRestartTests
     [Fact]
     public void The_extra_life_brings_the_runner_back_at_the_checkpoint_with_a_topped_up_stack_and_it_wins_from_there()
     {
-        var failed = FailPastTheFirstCheckpoint(Constants.AB.AB_ExtraLife);
+        var failed = FailPastTheFirstCheckpoint(Cohorts.ExtraLife);
         using var played = failed.Played;
         var extraLife = EngineObject.FindObjectOfType<ExtraLifeUI>()!;
-        Assert.True(extraLife.extraLifePanel!.activeInHierarchy, "The loss screen offers no extra life.");
+        Assert.True(extraLife.ExtraLifePanel!.activeInHierarchy, "The loss screen offers no extra life.");
 
-        Tap(played, extraLife.extraLifeBtn!);
+        Tap(played, extraLife.ExtraLifeButton!);
         failed.Input.Climbs = true;
         Assert.True(played.Runtime.StepUntil(() => BetweenLevels.StartScreenShows(LevelWithCheckpoints), 600), "The extra life never brought the level back.");
 

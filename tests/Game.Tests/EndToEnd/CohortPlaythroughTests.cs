@@ -29,50 +29,50 @@ public sealed class CohortPlaythroughTests
 {
     static readonly int GeneratedLevel = new GeneralConfig().UseGenerateLevelsFrom + 20;
 
-    public static TheoryData<string, int, bool, Sign> Cohorts => new()
+    public static TheoryData<string, int, bool, Sign> CohortCases => new()
     {
         // The star panel replaces the win screen's reward; its next button goes on.
-        { Constants.AB.AB_StarSystem, 1, false, Sign.StarPanel },
+        { Cohorts.StarSystem, 1, false, Sign.StarPanel },
         // It changes only the loss screen, which a winning run never sees: the checkpoint tests play it.
-        { Constants.AB.AB_ExtraLife, 3, false, Sign.None },
+        { Cohorts.ExtraLife, 3, false, Sign.None },
         // The snitch flies on levels shown as 3, 6, 9...; and the cohort's coins on a level of coins.
-        { Constants.AB.AB_GoldenSnitch, 8, false, Sign.Snitch },
-        { Constants.AB.AB_GoldenSnitch, 3, false, Sign.CoinFliesToTheSnitchSpot },
+        { Cohorts.GoldenSnitch, 8, false, Sign.Snitch },
+        { Cohorts.GoldenSnitch, 3, false, Sign.CoinFliesToTheSnitchSpot },
         // Bricks change size with the stack's height, from the 31st on: a level of brick fields.
-        { Constants.AB.AB_BricksDiffSize, 13, false, Sign.BricksOfTwoSizes },
-        { Constants.AB.AB_WobbleStack, 2, false, Sign.WobblingStack },
-        { Constants.AB.AB_JatPack, 7, false, Sign.JetpackTaken },
+        { Cohorts.BricksDifferentSizes, 13, false, Sign.BricksOfTwoSizes },
+        { Cohorts.WobbleStack, 2, false, Sign.WobblingStack },
+        { Cohorts.JetPack, 7, false, Sign.JetpackTaken },
         // The chest is built from the bricks left, on a level that finishes at a chest.
-        { Constants.AB.AB_NewEndingChest, 1, false, Sign.ChestBuiltFromBricksLeft },
+        { Cohorts.NewEndingChest, 1, false, Sign.ChestBuiltFromBricksLeft },
         // Its win screen's next button has a gold outline.
-        { Constants.AB.AB_NewEndingChest, 1, false, Sign.WinScreenOutlined },
+        { Cohorts.NewEndingChest, 1, false, Sign.WinScreenOutlined },
         // The chest ending, and on the launchers' level its jetpack stands cleared away.
-        { Constants.AB.AB_LevelFinishWithSkin, 1, false, Sign.SkinChestBesideCourse },
-        { Constants.AB.AB_LevelFinishWithSkin, 4, false, Sign.SkinChestBesideCourse },
+        { Cohorts.LevelFinishWithSkin, 1, false, Sign.SkinChestBesideCourse },
+        { Cohorts.LevelFinishWithSkin, 4, false, Sign.SkinChestBesideCourse },
         // A wall met near its top edge is climbed over rather than knocking the runner back.
-        { Constants.AB.AB_EdgeClimbing, 2, false, Sign.None },
-        { Constants.AB.AB_Zooming, 0, false, Sign.ZoomingCamera },
+        { Cohorts.EdgeClimbing, 2, false, Sign.None },
+        { Cohorts.Zooming, 0, false, Sign.ZoomingCamera },
         // Climbs speed up as they last, with a trail; the launchers' level has a speed pad too.
-        { Constants.AB.AB_Acceleration, 4, false, Sign.ClimbAccelerator },
-        { Constants.AB.AB_Acceleration, 4, false, Sign.SpeedTrail },
+        { Cohorts.Acceleration, 4, false, Sign.ClimbAccelerator },
+        { Cohorts.Acceleration, 4, false, Sign.SpeedTrail },
         // A fresh save cannot afford the start screen's brick purchase, so it offers the bricks for a video; the built-in player passes.
-        { Constants.AB.AB_Buybricks, 0, false, Sign.BrickOfferOnStartScreen },
+        { Cohorts.BuyBricks, 0, false, Sign.BrickOfferOnStartScreen },
         // A climb keeps the lift of fans and pads instead of dropping it: the launchers' level.
-        { Constants.AB.AB_Boosters, 4, false, Sign.None },
+        { Cohorts.Boosters, 4, false, Sign.None },
         // The win screen's bar towards the next skin shows from the fourth level on.
-        { Constants.AB.AB_SkinProgression, 3, false, Sign.SkinProgressBar },
+        { Cohorts.SkinProgression, 3, false, Sign.SkinProgressBar },
         // The camera follows from the side.
-        { Constants.AB.AB_SideCam, 0, false, Sign.SideView },
+        { Cohorts.SideCamera, 0, false, Sign.SideView },
         // The score steps rise and fall again as a pyramid.
-        { Constants.AB.AB_RandEnd, 2, false, Sign.StepsRiseAndFall },
+        { Cohorts.RandomEndGame, 2, false, Sign.StepsRiseAndFall },
         // The opponent races on the other lane, on screen from the countdown; the built-in player wins against it.
-        { Constants.AB.AB_RaceMode, 3, false, Sign.OpponentInViewAtCountdown },
+        { Cohorts.RaceMode, 3, false, Sign.OpponentInViewAtCountdown },
         // The race decides the place on the win screen, and the winner wears the crown.
-        { Constants.AB.AB_RaceMode, 3, false, Sign.FirstPlaceWithCrown },
+        { Cohorts.RaceMode, 3, false, Sign.FirstPlaceWithCrown },
         // No shipped scene holds the object groups this cohort swaps, so it plays as the default does.
-        { Constants.AB.ABTest_1, 0, false, Sign.None },
+        { Cohorts.NoTailsOnGround, 0, false, Sign.None },
         // The victory waits for an interstitial; the kit here ends it at once.
-        { Constants.AB.ABTest_4, 0, false, Sign.VictoryInterstitial },
+        { Cohorts.FullScreenAutoLaunch, 0, false, Sign.VictoryInterstitial },
         // A generated level: the generator leaves checkpoint patterns out for every cohort, so none shows either way.
         { Constants.Generator.NoCheckPointCohort, GeneratedLevel, true, Sign.None },
     };
@@ -113,7 +113,7 @@ public sealed class CohortPlaythroughTests
         Sign.BricksOfTwoSizes => played.Player.BrickPickup is { bricksList: [var first, ..] bricks }
             && bricks.Any(brick => brick.transform.lossyScale != first.transform.lossyScale),
         Sign.SpeedTrail => EngineObject.FindObjectOfType<TrailController>() is { isActiveAndEnabled: true, ps.emissionRate: > 0f },
-        Sign.BrickOfferOnStartScreen => EngineObject.FindObjectOfType<BrickPurchase>() is { isActiveAndEnabled: true, rewardVideoPanel.activeSelf: true },
+        Sign.BrickOfferOnStartScreen => EngineObject.FindObjectOfType<BrickPurchase>() is { isActiveAndEnabled: true, RewardVideoPanel.activeSelf: true },
         // The wobble holder is out and carried bricks hang on its chain.
         Sign.WobblingStack => played.Player.BrickPickup is { wobbleBox.activeSelf: true, WobbleChain: [_, ..] chain, bricksList: [_, ..] carried }
             && carried.Any(brick => chain.Contains(brick.transform.parent!)),
@@ -136,15 +136,15 @@ public sealed class CohortPlaythroughTests
         Sign.StepsRiseAndFall => EngineObject.FindObjectOfType<EngameInitializer>() is { boxes: [_, _, ..] steps }
             && steps[^1].m_Multiplier < steps.Max(static step => step.m_Multiplier)
             && steps[0].transform.lossyScale.X > steps[(steps.Count - 1) / 2].transform.lossyScale.X,
-        Sign.WinScreenOutlined => BetweenLevels.WinScreenShows() && EngineObject.FindObjectOfType<WinUI>() is { abtestOutlines: [_, ..] outlines }
+        Sign.WinScreenOutlined => BetweenLevels.WinScreenShows() && EngineObject.FindObjectOfType<WinUI>() is { CohortOutlines: [_, ..] outlines }
             && outlines.All(static outline => outline.enabled),
-        Sign.FirstPlaceWithCrown => BetweenLevels.WinScreenShows() && EngineObject.FindObjectOfType<WinUI>() is { upperTxt.text: WinUI.FirstPlace }
+        Sign.FirstPlaceWithCrown => BetweenLevels.WinScreenShows() && EngineObject.FindObjectOfType<WinUI>() is { UpperText.text: WinUI.FirstPlace }
             && played.Player.BrickPlacement is { crown.activeInHierarchy: true },
         _ => true,
     };
 
     [Theory]
-    [MemberData(nameof(Cohorts))]
+    [MemberData(nameof(CohortCases))]
     public void The_cohort_plays_a_level_through_to_the_next_one_without_an_error(string cohort, int level, bool generated, Sign sign)
     {
         using var played = new PlayedLevel(level, cohort, configure: generated ? kit => kit.SetRecord(new GeneralConfig { UseAutoGenerator = true }) : null);

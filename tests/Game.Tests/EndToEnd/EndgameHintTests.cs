@@ -26,7 +26,7 @@ public sealed class EndgameHintTests
             input.Climbs = true;
         }
 
-        Assert.True(played.Runtime.StepUntil(() => Time.timeScale == 0f && played.Gameplay.end, BetweenLevels.FramesForALevel), "The game never froze past the finish.");
+        Assert.True(played.Runtime.StepUntil(() => Time.timeScale == 0f && played.Gameplay.ReachedEnd, BetweenLevels.FramesForALevel), "The game never froze past the finish.");
         var hint = EngineObject.FindObjectOfType<TutorialEndgame>()!;
         AssertCardDrawn(hint);
 

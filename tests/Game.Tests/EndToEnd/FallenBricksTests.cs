@@ -37,7 +37,7 @@ public sealed class FallenBricksTests
         var killerTop = KillerTop(played);
         var seenInTheGap = false;
         var pastTheRemover = new List<string>();
-        for (var frame = 0; frame < BetweenLevels.FramesForALevel && played.State != GameState.FINISH; frame += 30)
+        for (var frame = 0; frame < BetweenLevels.FramesForALevel && played.State != GameState.Finish; frame += 30)
         {
             played.Runtime.Step(30);
             foreach (var brick in FreeBricks())

@@ -24,10 +24,10 @@ public sealed class GeneratedRaceTests
     [InlineData(26)]
     public void The_opponent_races_its_own_lane_beside_the_generated_track_and_the_win_screen_gives_the_place(int level)
     {
-        using var played = new PlayedLevel(level, Constants.AB.AB_RaceMode, configure: kit => kit.SetRecord(new GeneralConfig { UseAutoGenerator = true }));
+        using var played = new PlayedLevel(level, Cohorts.RaceMode, configure: kit => kit.SetRecord(new GeneralConfig { UseAutoGenerator = true }));
         var opponent = EngineObject.FindObjectOfType<IACharacter>();
         Assert.NotNull(opponent);
-        var lane = EngineObject.FindObjectOfType<LevelManager>()!.aiPath;
+        var lane = EngineObject.FindObjectOfType<LevelManager>()!.AiPath;
         Assert.NotNull(lane);
         Assert.Contains(lane.GetComponentsInChildren<Collider>(), c => c.CompareTag(WallPiece.Tag));
         var laneAcross = played.Runtime.Runtime.Services.Get<RunnerTuningCache>().Tuning.RaceLaneOffset.X;
@@ -39,7 +39,7 @@ public sealed class GeneratedRaceTests
         var won = played.Runtime.StepUntil(() =>
         {
             // Until it reaches the endgame's first step, where its race ends.
-            if (GameManager.Instance is { CurrentState: GameState.GAMEPLAY } && !finish.won)
+            if (GameManager.Instance is { CurrentState: GameState.Gameplay } && !finish.won)
             {
                 track.Project(opponent.transform.position, ref sample);
                 across.Add(Vector3.Dot(opponent.transform.position - sample.position, sample.right));
@@ -52,7 +52,7 @@ public sealed class GeneratedRaceTests
         Assert.InRange(across.Min(), laneAcross - LaneTolerance, laneAcross + LaneTolerance);
         Assert.InRange(across.Max(), laneAcross - LaneTolerance, laneAcross + LaneTolerance);
         Assert.True(finish.won, $"The opponent never reached the endgame: it stands at {opponent.transform.position}.");
-        var place = EngineObject.FindObjectOfType<WinUI>()!.upperTxt!.text;
+        var place = EngineObject.FindObjectOfType<WinUI>()!.UpperText!.text;
         Assert.Contains(place, new[] { WinUI.FirstPlace, WinUI.SecondPlace });
         BetweenLevels.AssertNoErrorLines(played);
     }
@@ -66,7 +66,7 @@ public sealed class GeneratedRaceTests
     [InlineData(0.79, 0.80, false)]
     public void On_a_generated_track_the_one_further_along_it_is_first(double player, double opponent, bool playerFirst)
     {
-        using var played = new PlayedLevel(15, Constants.AB.AB_RaceMode, configure: kit => kit.SetRecord(new GeneralConfig { UseAutoGenerator = true }));
+        using var played = new PlayedLevel(15, Cohorts.RaceMode, configure: kit => kit.SetRecord(new GeneralConfig { UseAutoGenerator = true }));
         var laneAcross = played.Runtime.Runtime.Services.Get<RunnerTuningCache>().Tuning.RaceLaneOffset.X;
         var track = LevelGenerator.Instance!.Spline!;
         var racer = EngineObject.FindObjectOfType<IACharacter>()!;
@@ -77,6 +77,6 @@ public sealed class GeneratedRaceTests
 
         racer.CheckWhoWasFirst();
 
-        Assert.Equal(playerFirst, played.Gameplay.playerIsFirst);
+        Assert.Equal(playerFirst, played.Gameplay.PlayerIsFirst);
     }
 }

@@ -16,11 +16,11 @@ public sealed class GoOnKeyTests
     {
         var keys = new ScreenTouch();
         using var level = new PlayedLevel(0, input: keys);
-        Assert.True(level.Runtime.StepUntil(() => Preloader.Instance?.loadingScreenPanel?.activeInHierarchy != true, 120), "The loading screen never went.");
+        Assert.True(level.Runtime.StepUntil(() => Preloader.Instance?.LoadingScreenPanel?.activeInHierarchy != true, 120), "The loading screen never went.");
         var input = level.Runtime.Runtime.Input;
 
         keys.Space = true;
-        Assert.True(level.Runtime.StepUntil(() => level.State == GameState.GAMEPLAY, 60), "Space on the start screen did not start the level.");
+        Assert.True(level.Runtime.StepUntil(() => level.State == GameState.Gameplay, 60), "Space on the start screen did not start the level.");
         level.Runtime.Step(20);
         Assert.False(input.pointerHeld, "The Space that started the level is also held on the track.");
         keys.Space = false;
@@ -32,13 +32,13 @@ public sealed class GoOnKeyTests
         level.Runtime.Step();
 
         level.Runtime.Runtime.ReportFocus(false);
-        Assert.Equal(GameState.PAUSE, level.State);
+        Assert.Equal(GameState.Pause, level.State);
         keys.Space = true;
         level.Runtime.Step();
         keys.Space = false;
         level.Runtime.Step();
 
-        Assert.Equal(GameState.GAMEPLAY, level.State);
+        Assert.Equal(GameState.Gameplay, level.State);
         var z = level.Player.transform.position.Z;
         level.Runtime.Step(10);
         Assert.True(level.Player.transform.position.Z > z, "The runner did not go on after Space resumed it.");

@@ -25,7 +25,7 @@ public sealed class LossRestartTests
         input.Climbs = true;
         Assert.True(played.Runtime.StepUntil(() => BetweenLevels.StartScreenShows(0), 900), "The loss screen's restart never brought the level back.");
         Assert.True(Vector3.Distance(start, played.Player.transform.position) < 1e-3f, $"The runner restarted at {played.Player.transform.position}, not at the start {start}.");
-        Assert.Equal(0, GameManager.Instance!.progress.lastPlayedMapNumber);
+        Assert.Equal(0, GameManager.Instance!.Progress.lastPlayedMapNumber);
 
         Assert.True(played.Runtime.StepUntil(BetweenLevels.WinScreenShows, BetweenLevels.FramesForALevel), "The restarted level was never won.");
         BetweenLevels.AssertNoErrorLines(played);

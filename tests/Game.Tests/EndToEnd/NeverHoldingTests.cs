@@ -21,8 +21,8 @@ public sealed class NeverHoldingTests
         {
             // A returning player: the first-run lesson would freeze the level until a press.
             using var played = new PlayedLevel(level - 1, input: new TapToStartOnly(), beforeLaunch: () => Prefs.SetInt(Tutorial.PrefKey, 1));
-            if (!played.Runtime.StepUntil(() => played.State is GameState.FAILED or GameState.FINISH, BetweenLevels.FramesForALevel)
-                || played.State != GameState.FAILED)
+            if (!played.Runtime.StepUntil(() => played.State is GameState.Failed or GameState.Finish, BetweenLevels.FramesForALevel)
+                || played.State != GameState.Failed)
                 notLost[level] = $"level {level}: {played.State}, the runner at {played.Player.transform.position}";
         });
 

@@ -13,9 +13,9 @@ public sealed class PausedPlayTests
         played.Runtime.Step(120);
 
         played.Runtime.Runtime.ReportFocus(false);
-        Assert.Equal(GameState.PAUSE, played.State);
+        Assert.Equal(GameState.Pause, played.State);
 
-        Assert.True(played.Runtime.StepUntil(() => played.State == GameState.GAMEPLAY, 300), "The built-in player never resumed the paused level.");
+        Assert.True(played.Runtime.StepUntil(() => played.State == GameState.Gameplay, 300), "The built-in player never resumed the paused level.");
         Assert.True(played.Runtime.StepUntil(BetweenLevels.WinScreenShows, BetweenLevels.FramesForALevel), "The resumed level was never won.");
         BetweenLevels.AssertNoErrorLines(played);
     }

@@ -18,9 +18,9 @@ public sealed class QuickTapTests
         using var played = new PlayedLevel(0, input: hand);
         Assert.True(played.Runtime.StepUntil(() => BetweenLevels.StartScreenShows(0), 600), "The start screen never showed.");
 
-        TapUntil(UiSystem.current.screenSize / 2f, GameState.GAMEPLAY);
-        TapUntil(Centre(GameObject.Find("PauseButton")!.GetComponent<RectTransform>()!), GameState.PAUSE);
-        TapUntil(Centre(EngineObject.FindObjectOfType<PauseUI>()!.unpauseBtn!.GetComponent<RectTransform>()!), GameState.GAMEPLAY);
+        TapUntil(UiSystem.current.screenSize / 2f, GameState.Gameplay);
+        TapUntil(Centre(GameObject.Find("PauseButton")!.GetComponent<RectTransform>()!), GameState.Pause);
+        TapUntil(Centre(EngineObject.FindObjectOfType<PauseUI>()!.UnpauseButton!.GetComponent<RectTransform>()!), GameState.Gameplay);
         BetweenLevels.AssertNoErrorLines(played);
 
         void TapUntil(Vector2 at, GameState state)

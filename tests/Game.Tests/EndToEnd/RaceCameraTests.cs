@@ -15,7 +15,7 @@ public sealed class RaceCameraTests
     [InlineData(1600f, 900f)]
     public void Both_runners_are_on_screen_through_the_countdown(float width, float height)
     {
-        using var played = new PlayedLevel(3, Constants.AB.AB_RaceMode, beforeLaunch: () => Runtime.Current.Screen.size = new Vector2(width, height));
+        using var played = new PlayedLevel(3, Cohorts.RaceMode, beforeLaunch: () => Runtime.Current.Screen.size = new Vector2(width, height));
         var opponent = Engine.Scenes.EngineObject.FindObjectOfType<IACharacter>()!;
         var countdownFrames = 0;
         var bothShown = 0;
@@ -27,7 +27,7 @@ public sealed class RaceCameraTests
                 countdownFrames++;
                 bothShown += CameraView.ShowsRunner(opponent) && CameraView.ShowsRunner(played.Player) ? 1 : 0;
             }
-            return played.State == GameState.GAMEPLAY;
+            return played.State == GameState.Gameplay;
         }, 900), "The race never started.");
 
         Assert.True(countdownFrames > 0, "No countdown showed.");

@@ -40,14 +40,14 @@ public sealed class WinScreenOfferPlaythroughTests
     {
         var (played, finger, win) = Won(kit => kit.SetRecord(new GeneralConfig { DoubleCoinsRV = video, DoubleCoinsFS = interstitial }));
         using var _ = played;
-        Assert.True(win.watchAdBtn!.gameObject.activeInHierarchy, "The win screen shows no coin offer.");
+        Assert.True(win.WatchAdButton!.gameObject.activeInHierarchy, "The win screen shows no coin offer.");
         played.Kit.requests.Clear();
 
-        Tap(played, finger, win.watchAdBtn);
+        Tap(played, finger, win.WatchAdButton);
 
         Assert.Equal([request], played.Kit.requests.Where(static r => r.Contains("Multiply_Coins", StringComparison.Ordinal)));
-        Assert.True(win.rewardWatched, "The advert's end never paid the offer.");
-        Assert.True(win.nextBtn!.gameObject.activeInHierarchy);
+        Assert.True(win.RewardWatched, "The advert's end never paid the offer.");
+        Assert.True(win.NextButton!.gameObject.activeInHierarchy);
     }
 
     [Theory]
@@ -59,8 +59,8 @@ public sealed class WinScreenOfferPlaythroughTests
         const int second = 4;
         var (played, finger, win) = Won(kit => kit.SetRecord(new EndGameShopConfig { UseEndGameShop = true, FirstItemPrice = first, SecondItemPrice = second, UseRV = useRV }));
         using var _ = played;
-        var shop = win.endScreenShop!;
-        var progress = GameManager.Instance!.progress;
+        var shop = win.EndScreenShop!;
+        var progress = GameManager.Instance!.Progress;
         Assert.True(shop.Container!.activeInHierarchy, "The win screen shows no shop.");
         Assert.Equal(useRV, played.Kit.requests.Contains("button:" + EndScreenShop.TrySkinPlacement));
         Assert.Equal($"{first}", shop.FirstPrice!.text);
@@ -68,7 +68,7 @@ public sealed class WinScreenOfferPlaythroughTests
         // The level's coins are counted in by now: the balance of a new player covers both.
         played.Runtime.Step(4 * 60);
         Assert.InRange(progress.softCurrency, first + second, int.MaxValue);
-        var (one, two, three) = (shop.firstSkin!, shop.secondSkin!, shop.thirdSkin!);
+        var (one, two, three) = (shop.FirstSkin!, shop.SecondSkin!, shop.ThirdSkin!);
         var coins = progress.softCurrency;
         played.Kit.requests.Clear();
 

@@ -49,29 +49,29 @@ public sealed class WinScreenPanelsTests
     {
         // The fourth level has coins, and from it on the progression bar shows.
         const int level = 3;
-        using var played = new PlayedLevel(level, Constants.AB.AB_SkinProgression, configure: EveryPanel);
+        using var played = new PlayedLevel(level, Cohorts.SkinProgression, configure: EveryPanel);
         Assert.True(played.Runtime.StepUntil(BetweenLevels.WinScreenShows, BetweenLevels.FramesForALevel), $"Level {level} was never won: the game is in {played.State}.");
         var finger = Finger(played);
         var win = EngineObject.FindObjectOfType<WinUI>()!;
-        Assert.True(played.Gameplay.coinsCollected > 0);
-        Assert.True(win.skinProgressionView!.gameObject.activeSelf);
-        Assert.True(win.endScreenShop!.ThirdSkinButton!.gameObject.activeInHierarchy);
+        Assert.True(played.Gameplay.CoinsCollected > 0);
+        Assert.True(win.SkinProgressionView!.gameObject.activeSelf);
+        Assert.True(win.EndScreenShop!.ThirdSkinButton!.gameObject.activeInHierarchy);
 
-        Assert.True(played.Runtime.StepUntil(() => win.noThanksBtn!.gameObject.activeInHierarchy, 300), "The offer's decline never showed.");
+        Assert.True(played.Runtime.StepUntil(() => win.NoThanksButton!.gameObject.activeInHierarchy, 300), "The offer's decline never showed.");
         ScreenButtons.AssertPressableApart(ScreenButtons.Showing());
 
-        Tap(played, finger, win.watchAdBtn!);
-        Assert.True(win.rewardWatched, "The press on the offer's button never reached it.");
-        Assert.True(win.nextBtn!.gameObject.activeInHierarchy);
+        Tap(played, finger, win.WatchAdButton!);
+        Assert.True(win.RewardWatched, "The press on the offer's button never reached it.");
+        Assert.True(win.NextButton!.gameObject.activeInHierarchy);
         ScreenButtons.AssertPressableApart(ScreenButtons.Showing());
 
-        Tap(played, finger, win.nextBtn);
+        Tap(played, finger, win.NextButton);
         var gamified = EngineObject.FindObjectOfType<GamifiedRV>()!;
         Assert.True(gamified.gameObject.activeInHierarchy, "The press on next never reached it: the gamified offer it opens is shut.");
-        Assert.True(played.Runtime.StepUntil(() => gamified._NoThanksButton!.activeInHierarchy, 120), "The gamified offer's decline never showed.");
+        Assert.True(played.Runtime.StepUntil(() => gamified.NoThanksButton!.activeInHierarchy, 120), "The gamified offer's decline never showed.");
         ScreenButtons.AssertPressableApart(ScreenButtons.Showing());
 
-        Tap(played, finger, gamified._NoThanksButton!.GetComponent<Button>()!);
+        Tap(played, finger, gamified.NoThanksButton!.GetComponent<Button>()!);
         Assert.True(played.Runtime.StepUntil(() => BetweenLevels.StartScreenShows(level + 1), 600), "The gamified offer's decline never led to the next level.");
         BetweenLevels.AssertNoErrorLines(played);
     }
@@ -79,7 +79,7 @@ public sealed class WinScreenPanelsTests
     [Fact]
     public void The_star_panel_shows_three_places_and_its_next_button_takes_its_press()
     {
-        using var played = new PlayedLevel(0, Constants.AB.AB_StarSystem);
+        using var played = new PlayedLevel(0, Cohorts.StarSystem);
         var stars = EngineObject.FindObjectOfType<StarSystemUI>()!;
         Assert.True(played.Runtime.StepUntil(() => stars.nextBtn!.gameObject.activeInHierarchy, BetweenLevels.FramesForALevel), "The star panel never opened.");
         var finger = Finger(played);
@@ -97,9 +97,9 @@ public sealed class WinScreenPanelsTests
         // The course chest of the second level pays its coins after the win screen opens.
         { null, 1 },
         // The construction reports the win after the level has been advanced.
-        { Constants.AB.AB_NewEndingChest, 0 },
-        { Constants.AB.AB_NewEndingChest, 1 },
-        { Constants.AB.AB_LevelFinishWithSkin, 1 },
+        { Cohorts.NewEndingChest, 0 },
+        { Cohorts.NewEndingChest, 1 },
+        { Cohorts.LevelFinishWithSkin, 1 },
     };
 
     [Theory]
@@ -110,16 +110,16 @@ public sealed class WinScreenPanelsTests
         Assert.True(played.Runtime.StepUntil(BetweenLevels.WinScreenShows, BetweenLevels.FramesForALevel), $"Level {level} was never won: the game is in {played.State}.");
         Finger(played);
         var win = EngineObject.FindObjectOfType<WinUI>()!;
-        var progress = GameManager.Instance!.progress;
+        var progress = GameManager.Instance!.Progress;
 
         // A new player's balance is the level's coins; the chest's take a few seconds to come in.
         for (var frame = 0; frame < 4 * 60; frame++)
         {
             played.Runtime.Step();
-            Assert.Equal($"Level {level + 1} Passed", win.upperTxt!.text);
-            Assert.Equal(progress.softCurrency, played.Gameplay.coinsCollected);
-            Assert.Equal($"+{played.Gameplay.coinsCollected}", win.coinsCollectedOnLvlTxt!.text);
-            Assert.Equal(progress.softCurrency.ToString(System.Globalization.CultureInfo.InvariantCulture), win.coinsTxt!.text);
+            Assert.Equal($"Level {level + 1} Passed", win.UpperText!.text);
+            Assert.Equal(progress.softCurrency, played.Gameplay.CoinsCollected);
+            Assert.Equal($"+{played.Gameplay.CoinsCollected}", win.LevelCoinsText!.text);
+            Assert.Equal(progress.softCurrency.ToString(System.Globalization.CultureInfo.InvariantCulture), win.CoinsText!.text);
         }
     }
 }

@@ -26,9 +26,9 @@ public sealed class FirstLevelEndgameTests
             {
                 landedOn = EngineObject.FindObjectsOfType<EndGameScoreStep>().Find(s => s.m_Outline is { enabled: true });
                 if (landedOn is null)
-                    scoreBeforeLanding = level.Gameplay.score;
+                    scoreBeforeLanding = level.Gameplay.Score;
             }
-            return level.State == GameState.FINISH;
+            return level.State == GameState.Finish;
         }, 4000);
 
         Assert.True(won, $"The level was not won; the runner is at {level.Player.transform.position}.");
@@ -38,7 +38,7 @@ public sealed class FirstLevelEndgameTests
         Assert.NotNull(landedOn);
         Assert.True(landedOn.m_Multiplier > 1, $"Landed on x{landedOn.m_Multiplier}.");
         Assert.True(scoreBeforeLanding > 0f);
-        Assert.Equal(scoreBeforeLanding * landedOn.m_Multiplier, level.Gameplay.score, 0.5f);
+        Assert.Equal(scoreBeforeLanding * landedOn.m_Multiplier, level.Gameplay.Score, 0.5f);
 
         Assert.True(level.Runtime.StepUntil(() => SceneManager.GetActiveScene().name == LevelScenes.PremadeSceneName(1)
             && GameplayManager.Instance is { IsLevelReady: true }, 900), "The next level never loaded.");
@@ -46,7 +46,7 @@ public sealed class FirstLevelEndgameTests
         level.Runtime.StepUntil(() =>
         {
             frozeAgain |= Time.timeScale == 0f;
-            return GameManager.Instance!.CurrentState == GameState.FINISH;
+            return GameManager.Instance!.CurrentState == GameState.Finish;
         }, 4000);
         Assert.False(frozeAgain, "The hint showed a second time.");
     }

@@ -16,14 +16,14 @@ public sealed class CharacterSkinControllerTests
     {
         var model = s.Model(skin);
         Assert.Equal(skin, s.ActiveModel);
-        Assert.Equal(skin, s.Skins.shownSkin);
-        Assert.Same(s.Skins.brickParents[skin], s.Skins.brickParent);
+        Assert.Equal(skin, s.Skins.ShownSkin);
+        Assert.Same(s.Skins.BrickParents[skin], s.Skins.BrickParent);
         Assert.Same(model.Animator, s.Scene.Player.GetComponent<PlayerAnimationController>()!.animator);
         Assert.Same(model.Body.ownMaterial, s.Scene.Player.GetComponent<PlayerCollisionDetector>()!.playerMat);
-        Assert.Same(model.Body.ownMaterial, s.Skins.wornBody!.material);
-        Assert.Same(s.Skins.pose, model.Pose);
-        Assert.Same(s.Skins.brickTemplates[skin], s.Scene.Player.BrickPlacement!.brickTemplate);
-        Assert.Same(s.Skins.brickTemplates[skin].GetComponent<Engine.Rendering.MeshRenderer>()!.sharedMaterial!, s.StairMaterial);
+        Assert.Same(model.Body.ownMaterial, s.Skins.WornBody!.material);
+        Assert.Same(s.Skins.Pose, model.Pose);
+        Assert.Same(s.Skins.BrickTemplates[skin], s.Scene.Player.BrickPlacement!.brickTemplate);
+        Assert.Same(s.Skins.BrickTemplates[skin].GetComponent<Engine.Rendering.MeshRenderer>()!.sharedMaterial!, s.StairMaterial);
     }
 
     [Theory]
@@ -38,7 +38,7 @@ public sealed class CharacterSkinControllerTests
         s.ReloadLevel();
 
         AssertShows(s, Worn);
-        Assert.Same(s.Skins.materials[Worn], s.LooseBrickMaterial);
+        Assert.Same(s.Skins.Materials[Worn], s.LooseBrickMaterial);
         Assert.Equal(TrackBrickPainter.Specular, s.LooseBrickMaterial.GetColor(Engine.Rendering.MaterialProperty.SpecColor));
         Assert.Equal(RunnerSceneRing, s.Scene.Player.BrickPlacement!.BrickPool.Count);
     }
@@ -56,10 +56,10 @@ public sealed class CharacterSkinControllerTests
         s.ReloadLevel();
 
         Assert.Equal(0, s.ActiveModel);
-        Assert.Same(s.Skins.brickParents[0], s.Skins.brickParent);
-        Assert.Same(s.Skins.brickTemplates[0], s.Scene.Player.BrickPlacement!.brickTemplate);
+        Assert.Same(s.Skins.BrickParents[0], s.Skins.BrickParent);
+        Assert.Same(s.Skins.BrickTemplates[0], s.Scene.Player.BrickPlacement!.brickTemplate);
         Assert.Same(LevelMaterials.Current.Brick, s.LooseBrickMaterial);
-        Assert.Equal(worn, s.Manager.progress.currentCharSkin);
+        Assert.Equal(worn, s.Manager.Progress.currentCharSkin);
     }
 
     [Fact]
@@ -72,12 +72,12 @@ public sealed class CharacterSkinControllerTests
         var oldRing = s.Scene.Player.BrickPlacement!.BrickPool.ToList();
 
         s.Wear(5);
-        EventManager.TriggerEvent(GameEventType.CHAR_SKIN_CHANGED);
+        EventManager.TriggerEvent(GameEventType.CharacterSkinChanged);
         s.Scene.Step();
 
         AssertShows(s, 5);
-        Assert.Same(s.Skins.materials[5], s.LooseBrickMaterial);
-        Assert.All(stack.bricksList, b => Assert.Same(s.Skins.brickParents[5], b.transform.parent));
+        Assert.Same(s.Skins.Materials[5], s.LooseBrickMaterial);
+        Assert.All(stack.bricksList, b => Assert.Same(s.Skins.BrickParents[5], b.transform.parent));
         Assert.Equal(places, stack.bricksList.Select(static b => b.transform.localPosition));
         Assert.All(oldRing, static b => Assert.False(b.IsAlive()));
         Assert.Equal(RunnerSceneRing, s.Scene.Player.BrickPlacement!.BrickPool.Count);
@@ -93,8 +93,8 @@ public sealed class CharacterSkinControllerTests
         s.ReloadLevel();
 
         AssertShows(s, Worn);
-        Assert.Same(s.Skins.materials[Worn], s.LooseBrickMaterial);
-        Assert.Equal(2, s.Manager.progress.currentCharSkin);
+        Assert.Same(s.Skins.Materials[Worn], s.LooseBrickMaterial);
+        Assert.Equal(2, s.Manager.Progress.currentCharSkin);
         Assert.Equal(0, Prefs.GetInt(CharacterSkinController.TrySkinKey, -1));
 
         s.ReloadLevel();

@@ -26,7 +26,7 @@ public sealed class GeneratedLevelSkinTests
         run.Runtime.Step(2);
 
         var bricks = run.Tagged(BricksPiece.Tag);
-        var skin = SkinMaterials.Current.Brick(SkinInfo.Current.characterSkins[worn], LevelMaterials.Current.Brick);
+        var skin = SkinMaterials.Current.Brick(SkinInfo.Current.CharacterSkins[worn], LevelMaterials.Current.Brick);
         Assert.NotEmpty(bricks);
         Assert.All(bricks, b => Assert.Same(skin, b.GetComponent<MeshRenderer>()!.sharedMaterial));
     }

@@ -31,7 +31,7 @@ public sealed class SkinAvatarTests : IDisposable
     [MemberData(nameof(ShippedSkins))]
     public void Each_skins_avatar_fills_its_size_in_the_middle_of_its_parent_and_lets_presses_through(int skin)
     {
-        var portrait = SkinInfo.Current.characterSkins[skin].avatar;
+        var portrait = SkinInfo.Current.CharacterSkins[skin].avatar;
 
         var avatar = SkinAvatar.Build(portrait, button.transform, Size);
 

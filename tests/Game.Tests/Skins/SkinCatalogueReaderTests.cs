@@ -27,9 +27,9 @@ public sealed class SkinCatalogueReaderTests : IDisposable
 
         Assert.Empty(runtime.Log.Errors);
         Assert.True(catalogue.Count >= 10);
-        Assert.All(catalogue.characterSkins, skin => Assert.Equal(catalogue.characterSkins.ToList().IndexOf(skin), skin.number));
-        Assert.Equal(catalogue.Count, catalogue.characterSkins.Select(static s => s.look).Distinct().Count());
-        Assert.Equal(catalogue.Count, catalogue.characterSkins.Select(static s => s.name).Distinct(StringComparer.OrdinalIgnoreCase).Count());
+        Assert.All(catalogue.CharacterSkins, skin => Assert.Equal(catalogue.CharacterSkins.ToList().IndexOf(skin), skin.number));
+        Assert.Equal(catalogue.Count, catalogue.CharacterSkins.Select(static s => s.look).Distinct().Count());
+        Assert.Equal(catalogue.Count, catalogue.CharacterSkins.Select(static s => s.name).Distinct(StringComparer.OrdinalIgnoreCase).Count());
     }
 
     [Theory]
@@ -52,7 +52,7 @@ public sealed class SkinCatalogueReaderTests : IDisposable
         Assert.Contains(path, error);
         Assert.Contains(field, error);
         Assert.Equal(2, catalogue.Count);
-        Assert.Equal(1, catalogue.characterSkins[1].number);
+        Assert.Equal(1, catalogue.CharacterSkins[1].number);
     }
 
     [Fact]
@@ -61,11 +61,11 @@ public sealed class SkinCatalogueReaderTests : IDisposable
         var catalogue = SkinCatalogueReader.Load(Catalogue(
             """{ "id": 1, "name": "Blue", "shirt": "blue", "skin": "#FFD2AD", "trousers": "#2F6FE0", "hat": "Fez", "hatColour": "#E83A3A", "head": 0.1 }"""));
 
-        var look = catalogue.characterSkins[1].look;
+        var look = catalogue.CharacterSkins[1].look;
         Assert.Equal(CharacterLook.Player.bodyColor, look.bodyColor);
         Assert.Equal(CharacterLook.Player.hat, look.hat);
         Assert.Equal(1f, look.headScale);
-        Assert.Equal("Blue", catalogue.characterSkins[1].name);
+        Assert.Equal("Blue", catalogue.CharacterSkins[1].name);
     }
 
     [Theory]
@@ -76,7 +76,7 @@ public sealed class SkinCatalogueReaderTests : IDisposable
         var catalogue = SkinCatalogueReader.Load(Catalogue(entry));
 
         Assert.Single(runtime.Log.Errors);
-        Assert.Equal(expectedNumber, catalogue.characterSkins[1].number);
+        Assert.Equal(expectedNumber, catalogue.CharacterSkins[1].number);
     }
 
     [Theory]
@@ -92,6 +92,6 @@ public sealed class SkinCatalogueReaderTests : IDisposable
         var catalogue = SkinCatalogueReader.Load(path);
 
         Assert.Contains(path, runtime.Log.Errors.First());
-        Assert.Same(CharacterSkinInfo.Default, Assert.Single(catalogue.characterSkins));
+        Assert.Same(CharacterSkinInfo.Default, Assert.Single(catalogue.CharacterSkins));
     }
 }

@@ -56,7 +56,7 @@ public sealed class SkinModelTests
         var catalogue = SkinCatalogueReader.Load(SkinCatalogueReader.ShippedPath);
         var levelBrick = LevelMaterials.Current.Brick;
 
-        foreach (var skin in catalogue.characterSkins)
+        foreach (var skin in catalogue.CharacterSkins)
         {
             var brick = SkinBrickTemplates.Build(skin, new System.Numerics.Vector3(1f), SkinMaterials.Current, levelBrick);
             var body = brick.GetComponent<MeshRenderer>()!.sharedMaterial!;

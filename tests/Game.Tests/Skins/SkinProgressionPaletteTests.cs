@@ -27,7 +27,7 @@ public sealed class SkinProgressionPaletteTests
 
         Assert.Equal(DynamicPallete.SkinProgressionPlayerColor, s.Model(0).Body.ownMaterial.color);
         Assert.Equal(s.Model(3).Look.bodyColor, s.Model(3).Body.ownMaterial.color);
-        Assert.Equal(s.Model(3).Look.bodyColor, s.Skins.wornBody!.material.color);
+        Assert.Equal(s.Model(3).Look.bodyColor, s.Skins.WornBody!.material.color);
         Assert.Equal(SkinCatalogueColour(3), s.LooseBrickMaterial.color);
         Assert.Equal(levelBrickColour, LevelMaterials.Current.Brick.color);
     }
@@ -39,11 +39,11 @@ public sealed class SkinProgressionPaletteTests
 
         s.ReloadLevel();
 
-        var palette = s.Manager.usedPalletes[s.Manager.currentLevel % s.Manager.usedPalletes.Count];
-        Assert.Equal(palette.PlayerColor, s.Skins.wornBody!.material.color);
+        var palette = s.Manager.UsedPalettes[s.Manager.CurrentLevel % s.Manager.UsedPalettes.Count];
+        Assert.Equal(palette.PlayerColor, s.Skins.WornBody!.material.color);
         Assert.Equal(palette.BrickColor, s.LooseBrickMaterial.color);
         Assert.Equal(palette.BrickColor, s.StairMaterial.color);
     }
 
-    static Engine.Mathematics.Color SkinCatalogueColour(int skin) => Game.Skins.SkinInfo.Current.characterSkins[skin].bricks.colour!.Value;
+    static Engine.Mathematics.Color SkinCatalogueColour(int skin) => Game.Skins.SkinInfo.Current.CharacterSkins[skin].bricks.colour!.Value;
 }

@@ -32,9 +32,9 @@ internal sealed class SkinScene : IDisposable
 
     public CharacterSkinController Skins => Scene.Player.GetComponent<CharacterSkinController>()!;
 
-    public CharacterRig Model(int skin) => Skins.skinModels[skin].GetComponent<CharacterRig>()!;
+    public CharacterRig Model(int skin) => Skins.SkinModels[skin].GetComponent<CharacterRig>()!;
 
-    public int ActiveModel => Assert.Single(Enumerable.Range(0, Skins.skinModels.Count), k => Skins.skinModels[k].activeSelf);
+    public int ActiveModel => Assert.Single(Enumerable.Range(0, Skins.SkinModels.Count), k => Skins.SkinModels[k].activeSelf);
 
     public Material LooseBrickMaterial => GameObject.FindWithTag(BricksPiece.Tag)!.GetComponent<MeshRenderer>()!.sharedMaterial!;
 
@@ -43,7 +43,7 @@ internal sealed class SkinScene : IDisposable
     /// <summary>Gives the player <paramref name="skin"/> and makes it the worn one, as the shop does, without telling anybody.</summary>
     public void Wear(int skin)
     {
-        var progress = Manager.progress;
+        var progress = Manager.Progress;
         if (!progress.purchasedCharacterSkins!.Contains(skin))
             progress.purchasedCharacterSkins.Add(skin);
         progress.currentCharSkin = skin;

@@ -32,7 +32,7 @@ public static class CameraView
 
     /// <summary>The race's countdown of 3, 2, 1 is on screen.</summary>
     public static bool CountdownShows() =>
-        EngineObject.FindObjectOfType<SearchingBotUI>() is { isActiveAndEnabled: true, timerTxt.gameObject.activeInHierarchy: true };
+        EngineObject.FindObjectOfType<SearchingBotUI>() is { isActiveAndEnabled: true, TimerText.gameObject.activeInHierarchy: true };
 
     static bool InView(Camera camera, Vector3 point)
     {

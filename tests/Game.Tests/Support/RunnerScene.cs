@@ -60,8 +60,8 @@ public sealed class RunnerScene : IDisposable
     public void StartPlay()
     {
         Gameplay.OnStartGame();
-        Assert.True(Runtime.StepUntil(() => Game.Manager.CurrentState == GameState.GAMEPLAY, 10), "Play never started.");
-        Assert.True(Runtime.StepUntil(() => Preloader.Instance?.loadingScreenPanel?.activeInHierarchy != true, 60), "The loading screen never went.");
+        Assert.True(Runtime.StepUntil(() => Game.Manager.CurrentState == GameState.Gameplay, 10), "Play never started.");
+        Assert.True(Runtime.StepUntil(() => Preloader.Instance?.LoadingScreenPanel?.activeInHierarchy != true, 60), "The loading screen never went.");
     }
 
     public void Step(int frames = 1) => Runtime.Step(frames);

@@ -9,7 +9,7 @@ public sealed class TapToStartOnly : IInputSource
 {
     public InputFrame Sample(int frame, double unscaledTime)
     {
-        var tap = GameManager.Instance is { CurrentState: GameState.MAIN_MENU }
+        var tap = GameManager.Instance is { CurrentState: GameState.MainMenu }
             && GameplayManager.Instance is { TapToStartPanel.activeInHierarchy: true } && frame % 2 == 0;
         return new InputFrame(tap, Vector2.One, KeySet.Empty);
     }

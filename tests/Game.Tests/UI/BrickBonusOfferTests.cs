@@ -29,9 +29,9 @@ public sealed class BrickBonusOfferTests
         Assert.True(scene.Player.bonusBrickButtonRequested!());
 
         Assert.Contains(request, scene.Game.Kit.requests);
-        Assert.Equal(whileClimbing, Hud.climbingBrickBonusRVBtn!.gameObject.activeSelf);
-        Assert.Equal(!whileClimbing, Hud.endBrickBonusPanel!.activeSelf);
-        Assert.Equal(whileClimbing ? "+50" : "+ 50", whileClimbing ? Hud.climbingBrickBonusQuantityTxt!.text : Hud.endBrickBonusQuantityTxt!.text);
+        Assert.Equal(whileClimbing, Hud.ClimbingBrickBonusVideoButton!.gameObject.activeSelf);
+        Assert.Equal(!whileClimbing, Hud.EndBrickBonusPanel!.activeSelf);
+        Assert.Equal(whileClimbing ? "+50" : "+ 50", whileClimbing ? Hud.ClimbingBrickBonusQuantityText!.text : Hud.EndBrickBonusQuantityText!.text);
     }
 
     [Fact]
@@ -42,19 +42,19 @@ public sealed class BrickBonusOfferTests
         scene.Player.MovementSystem!.FreezeToggle(true);
 
         hud.ShowBrickBonusAdButton();
-        var skip = hud.endBrickBonusSkipBtn!.gameObject;
+        var skip = hud.EndBrickBonusSkipButton!.gameObject;
         scene.Step(58);
         Assert.False(skip.activeSelf);
-        Assert.InRange(hud.endBrickBonusTimeGaugeImg!.fillAmount, 0.79f, 0.82f);
+        Assert.InRange(hud.EndBrickBonusTimeGauge!.fillAmount, 0.79f, 0.82f);
         scene.Step(8);
         Assert.True(skip.activeSelf);
 
         scene.Step(230);
-        Assert.True(hud.endBrickBonusPanel!.activeSelf);
+        Assert.True(hud.EndBrickBonusPanel!.activeSelf);
         Assert.Equal(CharacterState.Frozen, scene.Player.State);
         scene.Step(6);
-        Assert.False(hud.endBrickBonusPanel.activeSelf);
-        Assert.Equal(0f, hud.endBrickBonusTimeGaugeImg.fillAmount);
+        Assert.False(hud.EndBrickBonusPanel.activeSelf);
+        Assert.Equal(0f, hud.EndBrickBonusTimeGauge.fillAmount);
         Assert.NotEqual(CharacterState.Frozen, scene.Player.State);
     }
 
@@ -66,9 +66,9 @@ public sealed class BrickBonusOfferTests
         var hud = Hud;
         hud.ShowBrickBonusAdButton();
 
-        touch.Tap(scene, hud.endBrickBonusOkBtn!.rectTransform);
+        touch.Tap(scene, hud.EndBrickBonusOkButton!.rectTransform);
 
-        Assert.False(hud.endBrickBonusPanel!.activeSelf);
+        Assert.False(hud.EndBrickBonusPanel!.activeSelf);
         Assert.Contains("rewarded:RV_EndBonusBricks", scene.Game.Kit.requests);
         Assert.True(scene.Runtime.StepUntil(() => scene.Player.BrickPickup!.numberOfBricks == 3, 120), "The bonus bricks never came.");
         scene.Step(330);

@@ -13,11 +13,11 @@ public sealed class DecorTests
     {
         using var fixture = new RuntimeFixture();
         var timed = new GameObject("Timed").AddComponent<LoadingRotation>();
-        timed.m_Rotation = new Vector3(0f, 90f, 0f);
+        timed.Rotation = new Vector3(0f, 90f, 0f);
         var looped = new GameObject("Looped").AddComponent<RotateLoop>();
-        looped.m_Rotation = new Vector3(0f, 1f, 0f);
+        looped.Rotation = new Vector3(0f, 1f, 0f);
         var wave = new GameObject("Wave").AddComponent<UIScaleWave>();
-        wave._speed = 2f;
+        wave.Speed = 2f;
         Time.timeScale = 0.5f;
 
         fixture.Step(60);

@@ -38,18 +38,18 @@ public sealed class EncouragementTests
             popups.UpdateScore();
             scene.Step(5);
         }
-        var label = popups.popupScoreObject!.GetComponentInChildren<WorldText>()!;
+        var label = popups.PopupScoreObject!.GetComponentInChildren<WorldText>()!;
         Assert.Equal("+31", label.text);
         popups.PlaceScore(Vector3.Zero);
-        Assert.Equal(new Vector3(0f, 2f, 3f), popups.popupScoreObject.transform.position);
+        Assert.Equal(new Vector3(0f, 2f, 3f), popups.PopupScoreObject.transform.position);
 
         scene.Step(95);
-        Assert.False(popups.popupSpawned);
-        Assert.Equal("Great Shot", popups.encouragmentText!.text);
+        Assert.False(popups.PopupSpawned);
+        Assert.Equal("Great Shot", popups.EncouragementText!.text);
         scene.Step(10);
-        Assert.True(popups.encouragmentText.transform.localScale.X > 0.5f, "The praise never grew.");
+        Assert.True(popups.EncouragementText.transform.localScale.X > 0.5f, "The praise never grew.");
         scene.Step(60);
-        Assert.Equal(0f, popups.encouragmentText.transform.localScale.X, 3);
-        Assert.Equal(0f, popups.popupScoreObject.transform.localScale.X, 3);
+        Assert.Equal(0f, popups.EncouragementText.transform.localScale.X, 3);
+        Assert.Equal(0f, popups.PopupScoreObject.transform.localScale.X, 3);
     }
 }

@@ -18,22 +18,22 @@ public sealed class GameplayUITests
         using var scene = SceneWithHud();
         var hud = Hud;
 
-        Assert.Equal("1", hud.levelTxt!.text);
-        Assert.Equal("2", hud.nextLevelTxt!.text);
-        Assert.False(hud.panel!.activeSelf);
+        Assert.Equal("1", hud.LevelText!.text);
+        Assert.Equal("2", hud.NextLevelText!.text);
+        Assert.False(hud.Panel!.activeSelf);
 
         scene.StartPlay();
-        Assert.True(hud.panel.activeSelf);
-        Assert.False(hud.scoreTxt!.gameObject.activeSelf);
+        Assert.True(hud.Panel.activeSelf);
+        Assert.False(hud.ScoreLabel!.gameObject.activeSelf);
 
-        scene.Game.Manager.progress.softCurrency = 37;
+        scene.Game.Manager.Progress.softCurrency = 37;
         scene.Step(30);
-        Assert.Equal("37", hud.coinsTxt!.text);
-        Assert.True(hud.progressBar!.fillAmount > 0f, "The bar did not follow the runner.");
-        Assert.Equal(scene.Gameplay.progress, hud.progressBar.fillAmount, 3);
+        Assert.Equal("37", hud.CoinsText!.text);
+        Assert.True(hud.ProgressBar!.fillAmount > 0f, "The bar did not follow the runner.");
+        Assert.Equal(scene.Gameplay.PlayerProgress, hud.ProgressBar.fillAmount, 3);
 
-        EventManager.TriggerEvent(GameEventType.PLAYER_FAILED);
-        Assert.False(hud.panel.activeSelf);
+        EventManager.TriggerEvent(GameEventType.PlayerFailed);
+        Assert.False(hud.Panel.activeSelf);
     }
 
     [Theory]
@@ -77,10 +77,10 @@ public sealed class GameplayUITests
         scene.StartPlay();
         var before = scene.Gameplay;
 
-        touch.Tap(scene, Hud.restartBtn!.rectTransform);
+        touch.Tap(scene, Hud.RestartButton!.rectTransform);
 
         Assert.True(scene.Runtime.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true } ready && !ReferenceEquals(ready, before)), "The level was not reloaded.");
-        Assert.Equal(GameState.MAIN_MENU, scene.Game.Manager.CurrentState);
+        Assert.Equal(GameState.MainMenu, scene.Game.Manager.CurrentState);
     }
 
     [Fact]
@@ -88,7 +88,7 @@ public sealed class GameplayUITests
     {
         using var scene = SceneWithHud();
         scene.StartPlay();
-        var text = Hud.nearMissTxt!;
+        var text = Hud.NearMissText!;
         Assert.Equal(0f, text.color.a);
 
         Hud.NearMiss();

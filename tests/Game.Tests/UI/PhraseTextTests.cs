@@ -20,12 +20,12 @@ public sealed class PhraseTextTests
         var label = Label(canvas.transform, PhraseKeys.HoldToBuild, 900f);
         Assert.Equal((PhraseTable.BuiltInEnglish[PhraseKeys.HoldToBuild], 80f), (label.text, label.fontSize));
 
-        Localiser.Current.language = "fr";
+        Localiser.Current.Language = "fr";
         Assert.Equal("Maintenez pour bâtir l'escalier", label.text);
         Assert.True(label.fontSize < 80f);
         Assert.Equal(1, label.lines.Length);
 
-        Localiser.Current.language = "en";
+        Localiser.Current.Language = "en";
         Assert.Equal(("Hold to build stairs", 80f), (label.text, label.fontSize));
     }
 
@@ -38,7 +38,7 @@ public sealed class PhraseTextTests
         var copy = EngineObject.Instantiate(label.gameObject, canvas.transform).GetComponent<Text>()!;
         label.gameObject.SetActive(false);
 
-        Localiser.Current.language = "fr";
+        Localiser.Current.Language = "fr";
         Assert.Equal("Tap to play", label.text);
         Assert.Equal("Touchez pour jouer", copy.text);
         label.gameObject.SetActive(true);

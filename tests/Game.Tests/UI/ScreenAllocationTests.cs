@@ -33,9 +33,9 @@ public sealed class ScreenAllocationTests
     public void SteadyFramesOfTheScreensAllocateNothing(Moment moment)
     {
         using var scene = new RunnerScene(content: () => LevelScreens.Build(EngineObject.FindObjectOfType<GameplayManager>()!));
-        Assert.True(scene.Runtime.StepUntil(() => Preloader.Instance?.loadingScreenPanel?.activeInHierarchy != true, 120), "The loading screen never went.");
+        Assert.True(scene.Runtime.StepUntil(() => Preloader.Instance?.LoadingScreenPanel?.activeInHierarchy != true, 120), "The loading screen never went.");
         // Numbers under 300 format to cached strings: a real balance shows a counter that formats per frame.
-        scene.Game.Manager.progress.softCurrency = 1234;
+        scene.Game.Manager.Progress.softCurrency = 1234;
         var touch = ScreenTouch.On(scene);
         var startPanel = scene.Gameplay.TapToStartPanel!;
         if (moment != Moment.StartScreen)
@@ -57,16 +57,16 @@ public sealed class ScreenAllocationTests
         Frames();
         Assert.Equal(0, SteadyAllocations.Of(Frames));
 
-        Assert.Equal(moment == Moment.StartScreen ? GameState.MAIN_MENU : GameState.GAMEPLAY, scene.Game.Manager.CurrentState);
+        Assert.Equal(moment == Moment.StartScreen ? GameState.MainMenu : GameState.Gameplay, scene.Game.Manager.CurrentState);
         Assert.Equal(moment == Moment.StartScreen, startPanel.activeInHierarchy);
-        Assert.Equal(moment != Moment.StartScreen, EngineObject.FindObjectOfType<GameplayUI>()!.panel!.activeInHierarchy);
-        Assert.True(reader.characters > 0, "No text was read as drawn.");
+        Assert.Equal(moment != Moment.StartScreen, EngineObject.FindObjectOfType<GameplayUI>()!.Panel!.activeInHierarchy);
+        Assert.True(reader.Characters > 0, "No text was read as drawn.");
     }
 
     /// <summary>Reads what a window backend reads: every item, and every line of every text.</summary>
     struct DrawingReader : IUiVisitor
     {
-        public long characters;
+        public long Characters;
 
         public void Visit(in UiDrawItem item)
         {
@@ -74,7 +74,7 @@ public sealed class ScreenAllocationTests
             if (item.graphic is not Text text)
                 return;
             foreach (var line in text.lines)
-                characters += line.text.Length;
+                Characters += line.text.Length;
         }
     }
 }

@@ -29,7 +29,7 @@ public sealed class ScreenLoopTests
         }, configure: configure);
 
     static void WaitForStartScreen(RunnerScene scene) =>
-        Assert.True(scene.Runtime.StepUntil(() => Preloader.Instance?.loadingScreenPanel?.activeInHierarchy != true
+        Assert.True(scene.Runtime.StepUntil(() => Preloader.Instance?.LoadingScreenPanel?.activeInHierarchy != true
             && scene.Gameplay.TapToStartPanel is { activeInHierarchy: true }, 300), "The start screen never showed.");
 
     static Vector2 ScreenMiddle => new(Camera.main!.pixelWidth / 2f, Camera.main.pixelHeight / 2f);
@@ -49,24 +49,24 @@ public sealed class ScreenLoopTests
         WaitForStartScreen(scene);
 
         touch.Tap(scene, ScreenMiddle);
-        Assert.Equal(GameState.GAMEPLAY, scene.Game.Manager.CurrentState);
+        Assert.Equal(GameState.Gameplay, scene.Game.Manager.CurrentState);
         for (var i = 0; i < 5; i++)
             scene.Gameplay.AddCoin();
-        var banked = scene.Game.Manager.progress.softCurrency;
+        var banked = scene.Game.Manager.Progress.softCurrency;
 
         var win = (WinUI?)null;
-        Assert.True(scene.Runtime.StepUntil(() => (win = EngineObject.FindObjectOfType<WinUI>()) is { panel.activeSelf: true }, 600), "The win screen never opened.");
+        Assert.True(scene.Runtime.StepUntil(() => (win = EngineObject.FindObjectOfType<WinUI>()) is { Panel.activeSelf: true }, 600), "The win screen never opened.");
 
-        var multiplier = win!.rewardMultiplier;
-        Tap(touch, scene, win.watchAdBtn!);
+        var multiplier = win!.RewardMultiplier;
+        Tap(touch, scene, win.WatchAdButton!);
         scene.Step(150);
-        Assert.True(win.rewardWatched);
+        Assert.True(win.RewardWatched);
         Assert.Equal(WinUI.FirstMultiplier, multiplier);
-        Assert.Equal(banked + 5 * multiplier, scene.Game.Manager.progress.softCurrency);
+        Assert.Equal(banked + 5 * multiplier, scene.Game.Manager.Progress.softCurrency);
 
-        Tap(touch, scene, win.nextBtn!);
-        Assert.True(scene.Runtime.StepUntil(() => !win.IsAlive() && scene.Game.Manager.CurrentState == GameState.MAIN_MENU, 600), "The next level never loaded.");
-        Assert.Equal(1, scene.Game.Manager.currentLevel);
+        Tap(touch, scene, win.NextButton!);
+        Assert.True(scene.Runtime.StepUntil(() => !win.IsAlive() && scene.Game.Manager.CurrentState == GameState.MainMenu, 600), "The next level never loaded.");
+        Assert.Equal(1, scene.Game.Manager.CurrentLevel);
     }
 
     [Fact]
@@ -78,12 +78,12 @@ public sealed class ScreenLoopTests
 
         touch.Tap(scene, ScreenMiddle);
         var loss = EngineObject.FindObjectOfType<LossUI>()!;
-        Assert.True(scene.Runtime.StepUntil(() => loss.panel is { activeSelf: true }, 300), "The loss screen never opened.");
-        Assert.Equal(GameState.FAILED, scene.Game.Manager.CurrentState);
-        Assert.True(scene.Runtime.StepUntil(() => loss.restartBtn!.gameObject.activeInHierarchy, 600), "Restart never showed.");
+        Assert.True(scene.Runtime.StepUntil(() => loss.Panel is { activeSelf: true }, 300), "The loss screen never opened.");
+        Assert.Equal(GameState.Failed, scene.Game.Manager.CurrentState);
+        Assert.True(scene.Runtime.StepUntil(() => loss.RestartButton!.gameObject.activeInHierarchy, 600), "Restart never showed.");
 
-        Tap(touch, scene, loss.restartBtn!);
-        Assert.True(scene.Runtime.StepUntil(() => !loss.IsAlive() && scene.Game.Manager.CurrentState == GameState.MAIN_MENU, 600), "The level never restarted.");
-        Assert.Equal(0, scene.Game.Manager.currentLevel);
+        Tap(touch, scene, loss.RestartButton!);
+        Assert.True(scene.Runtime.StepUntil(() => !loss.IsAlive() && scene.Game.Manager.CurrentState == GameState.MainMenu, 600), "The level never restarted.");
+        Assert.Equal(0, scene.Game.Manager.CurrentLevel);
     }
 }

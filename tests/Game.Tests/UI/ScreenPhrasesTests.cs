@@ -19,7 +19,7 @@ public sealed class ScreenPhrasesTests
     {
         using var fixture = new RuntimeFixture();
         var localiser = new Localiser();
-        localiser.language = "fr";
+        localiser.Language = "fr";
 
         foreach (var key in ScreenKeys)
         {
@@ -42,7 +42,7 @@ public sealed class ScreenPhrasesTests
 
         localiser.UseSystemLanguage(CultureInfo.GetCultureInfo(culture));
 
-        Assert.Equal(language, localiser.language);
+        Assert.Equal(language, localiser.Language);
         Assert.Empty(fixture.Log.Errors);
     }
 
@@ -54,7 +54,7 @@ public sealed class ScreenPhrasesTests
             var path = Path.Combine(Runtime.Current.DataFolder.Path, "phrases.json");
             File.WriteAllText(path, """{ "en": { "Tap to play": "Tap to play", "Level": "Level" }, "fr": { "Level": "Niveau" } }""");
             var localiser = new Localiser(path);
-            localiser.language = "fr";
+            localiser.Language = "fr";
             Runtime.Current.Services.Set(localiser);
             LevelScreens.Build(EngineObject.FindObjectOfType<GameplayManager>()!);
         });

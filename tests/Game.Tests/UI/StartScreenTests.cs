@@ -14,7 +14,7 @@ public sealed class StartScreenTests
     static RunnerScene SceneWithScreens()
     {
         var scene = new RunnerScene(content: () => LevelScreens.Build(EngineObject.FindObjectOfType<GameplayManager>()!));
-        Assert.True(scene.Runtime.StepUntil(() => Preloader.Instance?.loadingScreenPanel?.activeInHierarchy != true, 120), "The loading screen never went.");
+        Assert.True(scene.Runtime.StepUntil(() => Preloader.Instance?.LoadingScreenPanel?.activeInHierarchy != true, 120), "The loading screen never went.");
         return scene;
     }
 
@@ -24,16 +24,16 @@ public sealed class StartScreenTests
         using var scene = SceneWithScreens();
         var touch = ScreenTouch.On(scene);
         var screen = scene.Gameplay.TapToStartPanel!.GetComponent<StartScreen>()!;
-        scene.Game.Manager.progress.softCurrency = 120;
+        scene.Game.Manager.Progress.softCurrency = 120;
         scene.Step();
 
-        Assert.Equal("Level 1", screen.levelTxt!.text);
-        Assert.Equal("120", screen.GetComponentInChildren<CoinCounter>()!.coinsTxt!.text);
+        Assert.Equal("Level 1", screen.LevelText!.text);
+        Assert.Equal("120", screen.GetComponentInChildren<CoinCounter>()!.CoinsText!.text);
 
         touch.Tap(scene, scene.Gameplay.TapToStartPanel.GetComponent<RectTransform>()!);
 
         Assert.False(scene.Gameplay.TapToStartPanel.activeSelf);
-        Assert.True(scene.Gameplay.gameIsStarted);
+        Assert.True(scene.Gameplay.GameIsStarted);
     }
 
     [Fact]
@@ -43,15 +43,15 @@ public sealed class StartScreenTests
         var touch = ScreenTouch.On(scene);
         var screen = scene.Gameplay.TapToStartPanel!.GetComponent<StartScreen>()!;
         var clicks = 0;
-        foreach (var slot in new[] { screen.settingsSlot!, screen.shopSlot!, screen.boostSlot! })
+        foreach (var slot in new[] { screen.SettingsSlot!, screen.ShopSlot!, screen.BoostSlot! })
         {
             var button = BigButton.Build(slot.transform, "Extra", "?", UiColours.Calm, new UiPlace(UiPlace.Centre, default, slot.sizeDelta));
-            button.button.onClick.Add(() => clicks++);
-            touch.Tap(scene, button.button.rectTransform);
+            button.Button.onClick.Add(() => clicks++);
+            touch.Tap(scene, button.Button.rectTransform);
         }
 
         Assert.Equal(3, clicks);
         Assert.True(scene.Gameplay.TapToStartPanel.activeSelf);
-        Assert.False(scene.Gameplay.gameIsStarted);
+        Assert.False(scene.Gameplay.GameIsStarted);
     }
 }

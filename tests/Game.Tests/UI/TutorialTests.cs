@@ -20,30 +20,30 @@ public sealed class TutorialTests
 
     [Theory]
     [InlineData(null, 30)]
-    [InlineData(Constants.AB.AB_RaceMode, 60)]
+    [InlineData(Cohorts.RaceMode, 60)]
     public void TheHoldStepComesOnlyAboveItsScoreAndWaitsForAFinger(string? cohort, int threshold)
     {
         using var scene = Playing(cohort);
         var touch = ScreenTouch.On(scene);
         var tutorial = Lesson!;
-        Assert.True(tutorial.panel!.activeSelf);
+        Assert.True(tutorial.Panel!.activeSelf);
 
         scene.Gameplay.IncreaseScore(threshold);
         scene.Step(5);
-        Assert.False(tutorial.secondText!.activeSelf);
+        Assert.False(tutorial.SecondText!.activeSelf);
 
         scene.Gameplay.IncreaseScore(1);
         scene.Step();
-        Assert.True(tutorial.secondText.activeSelf);
-        Assert.True(tutorial.hand!.activeSelf);
+        Assert.True(tutorial.SecondText.activeSelf);
+        Assert.True(tutorial.Hand!.activeSelf);
         Assert.Equal(0f, Time.timeScale);
         scene.Step(30);
-        Assert.True(tutorial.secondText.activeSelf);
+        Assert.True(tutorial.SecondText.activeSelf);
 
         touch.Held = true;
         scene.Step();
         Assert.Equal(1f, Time.timeScale);
-        Assert.False(tutorial.hand.activeSelf);
+        Assert.False(tutorial.Hand.activeSelf);
         Assert.True(scene.Runtime.StepUntil(() => Lesson is null, 100), "The tutorial never closed.");
         Assert.Equal(1, Prefs.GetInt(Tutorial.PrefKey));
     }

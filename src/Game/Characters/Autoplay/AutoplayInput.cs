@@ -58,7 +58,7 @@ public sealed class AutoplayInput : IInputSource
             }
         }
         var state = GameManager.Instance?.CurrentState;
-        if (play.TapToStartPanel is { activeInHierarchy: true } && state is null or GameState.MAIN_MENU)
+        if (play.TapToStartPanel is { activeInHierarchy: true } && state is null or GameState.MainMenu)
             return !held && frame % 2 == 0;
         // It reads the end screen for a second, as a player would, before going on.
         var goOn = GamePlay.IsRunning ? null : screens.GoOnButton();
@@ -79,7 +79,7 @@ public sealed class AutoplayInput : IInputSource
         if (player is null)
             return false;
         // Past the finish every brick left is height on the score steps: climb until they run out.
-        if (play.end)
+        if (play.ReachedEnd)
             return player.BrickPickup is { numberOfBricks: > 0 };
         return lookAhead.WantsHold(player, held);
     }

@@ -57,20 +57,20 @@ internal sealed class AutoplayScreens
             pause = EngineObject.FindObjectOfType<PauseUI>();
         // A window that loses the focus pauses the level; left paused, the run would stand still for good.
         // Offers are turned down: the built-in player watches no adverts of its own accord.
-        return Showing(pause?.unpauseBtn)
+        return Showing(pause?.UnpauseButton)
             ?? Showing(unlock?.NoThanksButton)
-            ?? Showing(gamified?._NoThanksButton?.GetComponent<Button>())
-            ?? Showing(win?.nextBtn)
+            ?? Showing(gamified?.NoThanksButton?.GetComponent<Button>())
+            ?? Showing(win?.NextButton)
             ?? Showing(stars?.nextBtn)
-            ?? Showing(win?.noThanksBtn)
-            ?? Showing(win?.dontClaimBtn)
-            ?? Showing(loss?.restartBtn);
+            ?? Showing(win?.NoThanksButton)
+            ?? Showing(win?.DontClaimButton)
+            ?? Showing(loss?.RestartButton);
     }
 
     /// <summary>True while a hint has frozen the game until a press.</summary>
     public static bool HintWaits() =>
         EngineObject.FindObjectOfType<TutorialEndgame>() is { tutorialEnabled: true }
-        || EngineObject.FindObjectOfType<Tutorial>() is { waitsForPress: true };
+        || EngineObject.FindObjectOfType<Tutorial>() is { WaitsForPress: true };
 
     static Vector2? Showing(Button? button) =>
         button is { gameObject.activeInHierarchy: true, interactable: true } ? button.GetComponent<RectTransform>()?.screenRect.center : null;

@@ -59,7 +59,7 @@ public class BrickPickup : Component
     protected override void Start()
     {
         skinController = GetComponent<CharacterSkinController>();
-        if (!Cohort.Is(Constants.AB.AB_WobbleStack))
+        if (!Cohort.Is(Cohorts.WobbleStack))
             return;
         wobbleBox?.SetActive(true);
         realBox?.SetActive(false);
@@ -83,7 +83,7 @@ public class BrickPickup : Component
         if (brick.GetComponent<Rigidbody>() is { } own)
             Destroy(own);
         brick.gameObject.layer = CharacterLayers.Runner;
-        var wobble = Cohort.Is(Constants.AB.AB_WobbleStack) && brickParentListForWobble.Count > 0;
+        var wobble = Cohort.Is(Cohorts.WobbleStack) && brickParentListForWobble.Count > 0;
         if (wobble)
             PlaceOnWobbleChain(brick, c);
         else
@@ -95,7 +95,7 @@ public class BrickPickup : Component
         brick.localRotation = Quaternion.Identity;
         if (brick.GetComponent<BoxCollider>() is { } box)
             box.isTrigger = false;
-        var started = gameplayManager.IsAlive() && gameplayManager.gameIsStarted;
+        var started = gameplayManager.IsAlive() && gameplayManager.GameIsStarted;
         if (started)
             CreatePlusOne();
         numberOfBricks += 1;
@@ -105,13 +105,13 @@ public class BrickPickup : Component
         if (!isPlayer)
             return;
         var sounds = SoundController.Instance;
-        sounds?.PlaySound(sounds.pickUpSound);
-        if (GameManager.Instance is { progress.isVibrationOn: true })
+        sounds?.PlaySound(sounds.PickUpSound);
+        if (GameManager.Instance is { Progress.isVibrationOn: true })
             HapticFeedback.LightImpact();
     }
 
     /// <summary>Where carried bricks hang: the worn skin's anchor when a skin controller has one, else the spine.</summary>
-    Transform Anchor => (skinController.IsAlive() ? skinController!.brickParent : null) ?? spineTransf ?? transform;
+    Transform Anchor => (skinController.IsAlive() ? skinController!.BrickParent : null) ?? spineTransf ?? transform;
 
     /// <summary>Moves the carried bricks hanging on <paramref name="from"/> onto <paramref name="to"/>, each keeping its place in the grid.</summary>
     public void MoveStack(Transform from, Transform to)
@@ -136,7 +136,7 @@ public class BrickPickup : Component
     /// <summary>The local scale of the brick that joins a stack of <paramref name="n"/>; null leaves the brick its size in the world.</summary>
     public Vector3? ScaleFor(int n)
     {
-        if (!Cohort.Is(Constants.AB.AB_BricksDiffSize))
+        if (!Cohort.Is(Cohorts.BricksDifferentSizes))
             return brickScale;
         return n switch
         {
@@ -180,7 +180,7 @@ public class BrickPickup : Component
         else
             Destroy(top);
         // In the buy-bricks cohort every third stair brick costs two carried bricks.
-        if (Cohort.Is(Constants.AB.AB_Buybricks) && brickCounter > 2 && numberOfBricks > 0 && bricksList.Count > 0)
+        if (Cohort.Is(Cohorts.BuyBricks) && brickCounter > 2 && numberOfBricks > 0 && bricksList.Count > 0)
         {
             brickCounter = 0;
             numberOfBricks -= 1;

@@ -22,7 +22,7 @@ public partial class BrickPlacement
     public float jetPackSpeedMultip = 1.5f;
     float tempHorizontalSpeed = 1f;
 
-    public float jetpackDuration => ABTestLoader.GeneralConfig.JetPackDuration;
+    public float jetpackDuration => BootLoader.GeneralConfig.JetPackDuration;
 
     public float TempHorizontalSpeed => tempHorizontalSpeed;
 
@@ -30,7 +30,7 @@ public partial class BrickPlacement
     {
         jetPackObj?.SetActive(true);
         jetPackIsPickedUp = true;
-        EventManager.StartListening(GameEventType.PLAY_BUTTON_CLICKED, ActivatetJetPack);
+        EventManager.StartListening(GameEventType.PlayButtonClicked, ActivatetJetPack);
     }
 
     public void ActivatetJetPack()

@@ -62,7 +62,7 @@ public partial class BrickPlacement : Component, IUpdate
     {
         rb = GetComponent<Rigidbody>();
         bp = GetComponent<BrickPickup>();
-        if (Cohort.Is(Constants.AB.AB_SkinProgression) || brickTemplate is null)
+        if (Cohort.Is(Cohorts.SkinProgression) || brickTemplate is null)
             return;
         brickToSpawn = brickTemplate;
         brickPool = CreateRing(brickToSpawn);
@@ -108,7 +108,7 @@ public partial class BrickPlacement : Component, IUpdate
             SpawnBrick(true, true);
             return;
         }
-        if (isPlayer && GameManager.Instance is { progress.isVibrationOn: true })
+        if (isPlayer && GameManager.Instance is { Progress.isVibrationOn: true })
             HapticFeedback.LightImpact();
     }
 
@@ -250,7 +250,7 @@ public partial class BrickPlacement : Component, IUpdate
 
     void TurnWobbleHolder(Vector3 euler)
     {
-        if (!Cohort.Is(Constants.AB.AB_WobbleStack) || bp?.parent?.transform.parent is not { } holder)
+        if (!Cohort.Is(Cohorts.WobbleStack) || bp?.parent?.transform.parent is not { } holder)
             return;
         var id = holder.GetInstanceID();
         Tweening.Kill(id);
@@ -263,6 +263,6 @@ public partial class BrickPlacement : Component, IUpdate
             m_MainCharacter.Fsm.OnStateChanged -= OnStateChanged;
         // A jetpack armed for play must not start on the next level's play button.
         if (Runtime.Current.Services.TryGet<EventManager>(out _))
-            EventManager.StopListening(GameEventType.PLAY_BUTTON_CLICKED, ActivatetJetPack);
+            EventManager.StopListening(GameEventType.PlayButtonClicked, ActivatetJetPack);
     }
 }

@@ -59,19 +59,19 @@ public class MovementSystem : Component, IUpdate
         m_MainCharacter = _MainCharacter;
         _MainCharacter.Fsm.OnStateChanged += OnStateChanged;
         m_SE_VerticalClimb = MovementSpeeds.ClimbEffector();
-        if (Cohort.Is(Constants.AB.AB_Acceleration))
+        if (Cohort.Is(Cohorts.Acceleration))
             climbAcceleratorAB = new SE_AccClimb(_MainCharacter);
-        var config = ABTestLoader.GeneralConfig;
-        var level = GameManager.Instance?.currentLevel ?? 0;
+        var config = BootLoader.GeneralConfig;
+        var level = GameManager.Instance?.CurrentLevel ?? 0;
         m_MoveSystemType = config.UseAutoGenerator && level > config.UseGenerateLevelsFrom
             ? new MST_SplineBased(this, LevelGenerator.Instance?.Spline, LaneAcross)
             : new MST_WorldBased(this);
-        isBoosterCohort = Cohort.Is(Constants.AB.AB_Boosters);
+        isBoosterCohort = Cohort.Is(Cohorts.Boosters);
     }
 
     public void OnStateChanged(CharacterState _NewState, CharacterState _PreviousState)
     {
-        if (_NewState == CharacterState.Running && GameManager.Instance is { progress.isVibrationOn: true })
+        if (_NewState == CharacterState.Running && GameManager.Instance is { Progress.isVibrationOn: true })
             HapticFeedback.MediumImpact();
     }
 

@@ -25,7 +25,7 @@ public sealed partial class IACharacter
             PressOn(ahead ? hit.collider.gameObject : null);
     }
 
-    float Distance => MovementSystem?.DistanceFromGround ?? Constants.Gameplay.c_RayGroundDetectionDistance;
+    float Distance => MovementSystem?.DistanceFromGround ?? Constants.Gameplay.GroundRayLength;
 
     void LetGo()
     {
@@ -34,11 +34,11 @@ public sealed partial class IACharacter
             _aiMouseSimulation = AIMouseSimulation.None;
             if (State is CharacterState.Jumping or CharacterState.Climbing)
                 SetCharacterState(CharacterState.Falling);
-            else if (Distance < Constants.Gameplay.c_GroundDistanceDetection)
+            else if (Distance < Constants.Gameplay.GroundedDistance)
                 SetCharacterState(CharacterState.Running);
             return;
         }
-        SetCharacterState(Distance < Constants.Gameplay.c_GroundDistanceDetection ? CharacterState.Running : CharacterState.Falling);
+        SetCharacterState(Distance < Constants.Gameplay.GroundedDistance ? CharacterState.Running : CharacterState.Falling);
     }
 
     /// <param name="wallAhead">What the look-ahead hit: only a wall in front can be given up on, not one passed over.</param>
@@ -46,7 +46,7 @@ public sealed partial class IACharacter
     {
         // Near a wall the opponent may give up on it; the chance grows with every frame spent there.
         if (Distance <= StupidnessGround && canCreateAdditionalBricks && wallAhead is not null
-            && GameRandom.value <= (GameManager.Instance?.stupidnessValue ?? 0f))
+            && GameRandom.value <= (GameManager.Instance?.OpponentStupidness ?? 0f))
             _obstacleForStupidness = wallAhead;
         if (_obstacleForStupidness is not null && canCreateAdditionalBricks)
             return;
@@ -56,17 +56,17 @@ public sealed partial class IACharacter
             _aiMouseSimulation = AIMouseSimulation.MouseDown;
             if (bricks >= 1)
                 SetCharacterState(CharacterState.Climbing);
-            else if (Distance < Constants.Gameplay.c_GroundDistanceDetection)
+            else if (Distance < Constants.Gameplay.GroundedDistance)
                 SetCharacterState(CharacterState.Jumping);
             return;
         }
         _aiMouseSimulation = AIMouseSimulation.MouseHold;
-        if (bricks == 0 && ((State == CharacterState.Jumping && Distance > Constants.Gameplay.c_JumpHeight) || State == CharacterState.Climbing))
+        if (bricks == 0 && ((State == CharacterState.Jumping && Distance > Constants.Gameplay.JumpHeight) || State == CharacterState.Climbing))
         {
             SetCharacterState(CharacterState.Falling);
             return;
         }
-        if (State == CharacterState.Falling && Distance < Constants.Gameplay.c_GroundDistanceDetection)
+        if (State == CharacterState.Falling && Distance < Constants.Gameplay.GroundedDistance)
             SetCharacterState(CharacterState.Running);
     }
 }

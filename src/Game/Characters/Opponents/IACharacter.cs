@@ -77,7 +77,7 @@ public sealed partial class IACharacter : Character
         if (GetComponent<Rigidbody>() is { } body)
             body.sleepThreshold = 0f;
         SetCharacterState(CharacterState.WaitingForInput);
-        EventManager.StartListening(GameEventType.GAME_STATE_CHANGED, OnGameStateChanged);
+        EventManager.StartListening(GameEventType.GameStateChanged, OnGameStateChanged);
         runShootRB = GameObject.Find(PlayerObjectName)?.GetComponent<Rigidbody>();
         _gameplayManager = GameplayManager.Instance;
     }
@@ -85,7 +85,7 @@ public sealed partial class IACharacter : Character
     /// <summary>Opponents only hear the start of play; they neither celebrate nor fail with the game.</summary>
     protected override void OnGameStateChanged()
     {
-        if (GameManager.Instance is { CurrentState: GameState.GAMEPLAY })
+        if (GameManager.Instance is { CurrentState: GameState.Gameplay })
             SetCharacterState(CharacterState.Idle);
     }
 
@@ -145,7 +145,7 @@ public sealed partial class IACharacter : Character
             ? track.ProgressAt(p) >= track.ProgressAt(o)
             : o.X > -10f ? p.Z >= o.Z : p.X <= o.X;
         if (_gameplayManager.IsAlive())
-            _gameplayManager.playerIsFirst = playerFirst;
+            _gameplayManager.PlayerIsFirst = playerFirst;
         var crown = playerFirst ? runShootRB.GetComponent<BrickPlacement>()?.crown : BrickPlacement?.crown;
         crown?.SetActive(true);
     }

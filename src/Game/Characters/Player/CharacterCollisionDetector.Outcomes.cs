@@ -80,10 +80,10 @@ public partial class CharacterCollisionDetector
         if (step is not null)
         {
             gameplayManager?.MultiplyScore(step.m_Multiplier);
-            if (Cohort.Is(Constants.AB.AB_StarSystem))
+            if (Cohort.Is(Cohorts.StarSystem))
                 FindObjectOfType<StarSystemUI>()?.ShowStars(step.number, step.totalLevels);
         }
-        if (Cohort.Is(Constants.AB.ABTest_4))
+        if (Cohort.Is(Cohorts.FullScreenAutoLaunch))
         {
             Time.timeScale = 0f;
             PublisherKit.Instance.ShowInterstitial(VictoryPlacement, onFinished: () =>
@@ -99,14 +99,14 @@ public partial class CharacterCollisionDetector
     public virtual void VictoryProcess()
     {
         reachedEndGame = true;
-        if (Cohort.Is(Constants.AB.AB_RaceMode))
+        if (Cohort.Is(Cohorts.RaceMode))
             FindObjectOfType<IACharacter>()?.CheckWhoWasFirst();
         confetti?.SetActive(true);
         gameplayManager?.PlayerWon();
-        if (!(Cohort.Is(Constants.AB.AB_LevelFinishWithSkin) && GameManager.Instance is { winWithChest: true }))
+        if (!(Cohort.Is(Cohorts.LevelFinishWithSkin) && GameManager.Instance is { WinWithChest: true }))
         {
             m_CameraController?.VictoryCameraTransition();
-            EventManager.TriggerEvent(GameEventType.PLAYER_WON);
+            EventManager.TriggerEvent(GameEventType.PlayerWon);
         }
         GameManager.Instance?.PlayerWon();
         // The player's own trail and the fever's alike: a runner standing on its step leaves none.

@@ -85,7 +85,7 @@ public partial class CharacterCollisionDetector : Component, ICollisionEnterList
 
     protected virtual void OnObstacleTag(Collision collision)
     {
-        if (!Cohort.Is(Constants.AB.AB_EdgeClimbing))
+        if (!Cohort.Is(Cohorts.EdgeClimbing))
         {
             OnObstacleCollision(collision);
             return;
@@ -150,7 +150,7 @@ public partial class CharacterCollisionDetector : Component, ICollisionEnterList
         if (m_BrickPlacement is not null)
             m_BrickPlacement.enabled = false;
         Camera.main?.transform.SetParent(null, worldPositionStays: true);
-        EventManager.TriggerEvent(GameEventType.PLAYER_FAILED);
+        EventManager.TriggerEvent(GameEventType.PlayerFailed);
         gameplayManager?.PlayerFailed();
         GameManager.Instance?.PlayerFailed();
         KnockOffTop(int.MaxValue);

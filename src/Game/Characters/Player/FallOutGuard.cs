@@ -30,10 +30,10 @@ public sealed class FallOutGuard : Component, IUpdate
         if (player?.MovementSystem is not { } movement || detector is null || detector.failed)
             return;
         var height = transform.position.Y;
-        if (movement.DistanceFromGround < Constants.Gameplay.c_GroundDistanceDetection)
+        if (movement.DistanceFromGround < Constants.Gameplay.GroundedDistance)
             lastGroundHeight = height;
-        else if (movement.DistanceFromGround >= Constants.Gameplay.c_RayGroundDetectionDistance && height < lastGroundHeight - FallDepth
-            && GameManager.Instance?.CurrentState == GameState.GAMEPLAY)
+        else if (movement.DistanceFromGround >= Constants.Gameplay.GroundRayLength && height < lastGroundHeight - FallDepth
+            && GameManager.Instance?.CurrentState == GameState.Gameplay)
             detector.FellOffTheTrack();
     }
 }

@@ -17,10 +17,10 @@ public sealed partial class MainCharacter
     /// <summary>True when an offer took this frame.</summary>
     bool ConsiderBonusOffers()
     {
-        var config = ABTestLoader.EndRVBonusBrickConfig;
-        var frequency = ABTestLoader.FrequencyConfig;
+        var config = BootLoader.EndRVBonusBrickConfig;
+        var frequency = BootLoader.FrequencyConfig;
         // The offer frequencies count the level being played from 0, not the gameplay manager's 1-based number.
-        var level = GameManager.Instance?.currentLevel ?? 0;
+        var level = GameManager.Instance?.CurrentLevel ?? 0;
         if (!hasSeenClimbingBonusBrickAdButton && EndLevelDetector is { IsCloseToEnd: true } && config.RVWhileClimbing)
         {
             hasSeenClimbingBonusBrickAdButton = true;
@@ -47,7 +47,7 @@ public sealed partial class MainCharacter
 
     string BonusPlacementName()
     {
-        var config = ABTestLoader.EndRVBonusBrickConfig;
+        var config = BootLoader.EndRVBonusBrickConfig;
         var prefix = config.UseFSInsteadOfRV ? "FV_" : "RV_";
         return prefix + (config.RVWhileClimbing ? ClimbingPlacement : EndPlacement);
     }
@@ -56,7 +56,7 @@ public sealed partial class MainCharacter
     {
         var kit = PublisherKit.Instance;
         var placement = BonusPlacementName();
-        return ABTestLoader.EndRVBonusBrickConfig.UseFSInsteadOfRV
+        return BootLoader.EndRVBonusBrickConfig.UseFSInsteadOfRV
             ? kit.IsInterstitialAvailable(placement)
             : kit.IsRewardedVideoAvailable(placement);
     }
@@ -65,7 +65,7 @@ public sealed partial class MainCharacter
     {
         var kit = PublisherKit.Instance;
         var placement = BonusPlacementName();
-        if (ABTestLoader.EndRVBonusBrickConfig.UseFSInsteadOfRV)
+        if (BootLoader.EndRVBonusBrickConfig.UseFSInsteadOfRV)
             kit.ShowInterstitial(placement, onFinished: () => StartCoroutine(AddBonusBricks()));
         else
             kit.ShowRewardedVideo(placement, _ => StartCoroutine(AddBonusBricks()));
@@ -75,7 +75,7 @@ public sealed partial class MainCharacter
     {
         MovementSystem?.FreezeToggle(true);
         var template = BrickPlacement?.brickTemplate;
-        for (var i = 0; i < ABTestLoader.EndRVBonusBrickConfig.NumberBricks && template is not null && BrickPickup is not null; i++)
+        for (var i = 0; i < BootLoader.EndRVBonusBrickConfig.NumberBricks && template is not null && BrickPickup is not null; i++)
         {
             var brick = Instantiate(template);
             brick.SetActive(true);

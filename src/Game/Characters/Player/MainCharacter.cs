@@ -31,7 +31,7 @@ public sealed partial class MainCharacter : Character
     {
         base.Activate();
         _MagnetEffect?.SetActive(false);
-        _TrailRenderer?.gameObject.SetActive(ABTestLoader.PlayerTrailConfig.isEnable);
+        _TrailRenderer?.gameObject.SetActive(BootLoader.PlayerTrailConfig.isEnable);
     }
 
     public override void DefineState()
@@ -40,11 +40,11 @@ public sealed partial class MainCharacter : Character
         if (state is CharacterState.WaitingForInput or CharacterState.ForceMove or CharacterState.Frozen || !GamePlay.IsRunning)
             return;
         var grounded = MeasureGround(out var hit);
-        var distance = MovementSystem?.DistanceFromGround ?? Constants.Gameplay.c_RayGroundDetectionDistance;
+        var distance = MovementSystem?.DistanceFromGround ?? Constants.Gameplay.GroundRayLength;
         if (ConsiderBonusOffers())
             return;
         var bricks = BrickPickup?.numberOfBricks ?? 0;
-        var config = ABTestLoader.EndRVBonusBrickConfig;
+        var config = BootLoader.EndRVBonusBrickConfig;
         if (config.AutomaticClimbActive() && EndLevelDetector is { IsAtEnd: true } && bricks >= 1)
         {
             SetCharacterState(CharacterState.Climbing);
@@ -66,7 +66,7 @@ public sealed partial class MainCharacter : Character
             {
                 state = State;
                 if (state is CharacterState.Climbing or CharacterState.Idle
-                    || (state == CharacterState.Jumping && distance > Constants.Gameplay.c_JumpHeight))
+                    || (state == CharacterState.Jumping && distance > Constants.Gameplay.JumpHeight))
                 {
                     SetCharacterState(CharacterState.Falling);
                     return;
@@ -86,7 +86,7 @@ public sealed partial class MainCharacter : Character
     {
         if ((BrickPickup?.numberOfBricks ?? 0) >= 1)
             SetCharacterState(CharacterState.Climbing);
-        else if ((MovementSystem?.DistanceFromGround ?? float.MaxValue) < Constants.Gameplay.c_GroundDistanceDetection)
+        else if ((MovementSystem?.DistanceFromGround ?? float.MaxValue) < Constants.Gameplay.GroundedDistance)
             SetCharacterState(CharacterState.Jumping);
     }
 
@@ -94,7 +94,7 @@ public sealed partial class MainCharacter : Character
     {
         if (State is CharacterState.Jumping or CharacterState.Climbing)
             SetCharacterState(CharacterState.Falling);
-        else if (distance >= Constants.Gameplay.c_JumpHeight)
+        else if (distance >= Constants.Gameplay.JumpHeight)
             SetCharacterState(CharacterState.Running);
         else if (grounded && hit.collider.CompareTag(SlideTag))
             StartSliding(hit);
@@ -105,8 +105,8 @@ public sealed partial class MainCharacter : Character
     /// <summary>Not held: on the ground it runs, in the air it falls; a slide surface close below takes over.</summary>
     void Settle(float distance, bool grounded, RaycastHit hit)
     {
-        SetCharacterState(distance < Constants.Gameplay.c_GroundDistanceDetection ? CharacterState.Running : CharacterState.Falling);
-        if (distance < Constants.Gameplay.c_JumpHeight && grounded && hit.collider.CompareTag(SlideTag))
+        SetCharacterState(distance < Constants.Gameplay.GroundedDistance ? CharacterState.Running : CharacterState.Falling);
+        if (distance < Constants.Gameplay.JumpHeight && grounded && hit.collider.CompareTag(SlideTag))
             StartSliding(hit);
     }
 

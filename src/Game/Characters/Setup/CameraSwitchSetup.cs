@@ -7,16 +7,16 @@ namespace BrikHill.Game.Characters.Setup;
 /// <summary>Puts the cohort camera placements on the player's camera rig.</summary>
 internal static class CameraSwitchSetup
 {
-    public static ABCameraSwitch Attach(GameObject rig, Camera camera, RunnerTuning tuning)
+    public static CohortCameraSwitch Attach(GameObject rig, Camera camera, RunnerTuning tuning)
     {
-        var cameraSwitch = rig.AddComponent<ABCameraSwitch>();
-        cameraSwitch.mainCamera = camera;
-        cameraSwitch.position = tuning.SideCameraPosition;
-        cameraSwitch.rotation = tuning.SideCameraAngles;
-        cameraSwitch.fieldOfView = tuning.SideCameraFieldOfView;
-        cameraSwitch.raceModeposition = tuning.RaceCameraPosition;
-        cameraSwitch.raceModerotation = tuning.RaceCameraAngles;
-        cameraSwitch.fieldOfViewRaceMode = tuning.RaceCameraHorizontalFieldOfView;
+        var cameraSwitch = rig.AddComponent<CohortCameraSwitch>();
+        cameraSwitch.MainCamera = camera;
+        cameraSwitch.SideCameraPosition = tuning.SideCameraPosition;
+        cameraSwitch.SideCameraRotation = tuning.SideCameraAngles;
+        cameraSwitch.SideCameraFieldOfView = tuning.SideCameraFieldOfView;
+        cameraSwitch.RaceModePosition = tuning.RaceCameraPosition;
+        cameraSwitch.RaceModeRotation = tuning.RaceCameraAngles;
+        cameraSwitch.RaceModeFieldOfView = tuning.RaceCameraHorizontalFieldOfView;
         return cameraSwitch;
     }
 }

@@ -52,7 +52,7 @@ public static class RunnerFactory
         // The look comes from the catalogue: skin 0's stair brick until the controller shows a skin.
         var skins = SkinWardrobe.Dress(runner, catalogue, rigs, anchors, tuning.StairBrickSize, materials.Brick);
         var stairs = runner.GetComponent<BrickPlacement>()!;
-        stairs.brickTemplate = skins.brickTemplates[0];
+        stairs.brickTemplate = skins.BrickTemplates[0];
         stairs.feverBrick = stairs.brickTemplate;
         runner.SetActive(true);
         return player;

@@ -51,7 +51,7 @@ public sealed class CameraController : Component, IUpdate
 
     protected override void Start()
     {
-        if (!Cohort.Is(Constants.AB.AB_Zooming))
+        if (!Cohort.Is(Cohorts.Zooming))
             enabled = false;
     }
 
@@ -80,14 +80,14 @@ public sealed class CameraController : Component, IUpdate
 
     public void EndGameCameraTransition()
     {
-        if (Cohort.Is(Constants.AB.AB_Acceleration) || Cohort.Is(Constants.AB.AB_LevelFinishWithSkin) || m_Camera is null)
+        if (Cohort.Is(Cohorts.Acceleration) || Cohort.Is(Cohorts.LevelFinishWithSkin) || m_Camera is null)
             return;
         var cameraTransform = m_Camera.transform;
         cameraTransform.TweenLocalMove(EndGamePosition, 1f).SetDelay(EndGameDelay);
         cameraTransform.TweenLocalRotate(EndGameAngles, 1f).SetDelay(EndGameDelay);
-        if (Cohort.Is(Constants.AB.AB_SideCam))
+        if (Cohort.Is(Cohorts.SideCamera))
             TweenFieldOfView(SideCameraFieldOfView, 1f).SetDelay(EndGameDelay);
-        else if (Cohort.Is(Constants.AB.AB_RaceMode))
+        else if (Cohort.Is(Cohorts.RaceMode))
             TweenFieldOfView(RaceFieldOfView, 1f).SetDelay(EndGameDelay);
     }
 

@@ -19,7 +19,7 @@ public sealed class TrailController : Component, IUpdate
     {
         ms = FindObjectOfType<MovementSystem>();
         startSpeed = ms?.HorizontalSpeed.DefaultSpeed ?? 0f;
-        if (!Cohort.Is(Constants.AB.AB_Acceleration))
+        if (!Cohort.Is(Cohorts.Acceleration))
             gameObject.SetActive(false);
     }
 

@@ -14,19 +14,19 @@ public sealed class LevelManager : Component
 {
     public const string RaceModeOffLine = "GM is null or race mode is off";
 
-    public GameObject? aiPath;
+    public GameObject? AiPath;
     public GameObject? AiPlayer;
     public GameObject? PickUpBricks;
     public GameObject? Obstacles;
-    public Vector3 _offsetStraight;
+    public Vector3 StraightOffset;
 
-    public GameObject? _pickUpBricksClone { get; private set; }
+    public GameObject? PickUpBricksClone { get; private set; }
 
-    public GameObject? _obstaclesClone { get; private set; }
+    public GameObject? ObstaclesClone { get; private set; }
 
     protected override void Start()
     {
-        if (!Cohort.Is(Constants.AB.AB_RaceMode))
+        if (!Cohort.Is(Cohorts.RaceMode))
         {
             Log.Trace(RaceModeOffLine);
             Destroy(AiPlayer);
@@ -34,10 +34,10 @@ public sealed class LevelManager : Component
         }
         if (AiPlayer.IsAlive())
             AiPlayer.SetActive(true);
-        if (aiPath.IsAlive())
-            aiPath.SetActive(true);
-        _pickUpBricksClone = CopyIntoOpponentLane(PickUpBricks);
-        _obstaclesClone = CopyIntoOpponentLane(Obstacles);
+        if (AiPath.IsAlive())
+            AiPath.SetActive(true);
+        PickUpBricksClone = CopyIntoOpponentLane(PickUpBricks);
+        ObstaclesClone = CopyIntoOpponentLane(Obstacles);
     }
 
     // The lane's first piece is offset as a whole; the second runs along z, so it moves forward by the sideways offset.
@@ -48,9 +48,9 @@ public sealed class LevelManager : Component
         var copy = Instantiate(group, group.transform.position, Quaternion.Identity, transform);
         var lane = copy.transform;
         if (lane.childCount > 0)
-            lane.GetChild(0).position += _offsetStraight;
+            lane.GetChild(0).position += StraightOffset;
         if (lane.childCount > 1)
-            lane.GetChild(1).position += new Vector3(0f, 0f, _offsetStraight.X);
+            lane.GetChild(1).position += new Vector3(0f, 0f, StraightOffset.X);
         return copy;
     }
 }

@@ -23,9 +23,9 @@ public sealed class Preloader : SceneSingleton<Preloader>, IUpdate
 
     public static readonly Color PanelColour = new(0.3137255f, 0.39215687f, 0.47058824f, 1f);
 
-    public GameObject? loadingScreenPanel;
-    public Image? loadingImagePanel;
-    public Text? loadingLabel;
+    public GameObject? LoadingScreenPanel;
+    public Image? LoadingImagePanel;
+    public Text? LoadingLabel;
 
     float opacity = 1f;
     float targetOpacity = 1f;
@@ -39,7 +39,7 @@ public sealed class Preloader : SceneSingleton<Preloader>, IUpdate
     /// <summary>True while the panel is up and fully opaque.</summary>
     public bool IsCovering => opacity >= 1f && IsShown;
 
-    bool IsShown => loadingScreenPanel.IsAlive() && loadingScreenPanel.activeSelf;
+    bool IsShown => LoadingScreenPanel.IsAlive() && LoadingScreenPanel.activeSelf;
 
     /// <summary>True from a level change's request until its scene load is asked for.</summary>
     public bool IsLoadWaiting => loadWhenCovered is not null;
@@ -66,7 +66,7 @@ public sealed class Preloader : SceneSingleton<Preloader>, IUpdate
         SetOpacity(1f);
         targetOpacity = 0f;
         fadeSeconds = changingLevel ? LevelChangeFadeSeconds : FadeSeconds;
-        if (!loadingImagePanel.IsAlive())
+        if (!LoadingImagePanel.IsAlive())
             Finish();
     }
 
@@ -77,7 +77,7 @@ public sealed class Preloader : SceneSingleton<Preloader>, IUpdate
     public void CoverThen(Action load)
     {
         var shown = IsShown;
-        if (!loadingImagePanel.IsAlive() || (shown && opacity >= 1f))
+        if (!LoadingImagePanel.IsAlive() || (shown && opacity >= 1f))
         {
             // A fade out just begun is called off: the new level ends the cover when it is ready.
             targetOpacity = 1f;
@@ -109,8 +109,8 @@ public sealed class Preloader : SceneSingleton<Preloader>, IUpdate
         {
             SetOpacity(0f);
             changingLevel = false;
-            if (loadingScreenPanel.IsAlive())
-                loadingScreenPanel.SetActive(false);
+            if (LoadingScreenPanel.IsAlive())
+                LoadingScreenPanel.SetActive(false);
             return;
         }
         var load = loadWhenCovered;
@@ -120,19 +120,19 @@ public sealed class Preloader : SceneSingleton<Preloader>, IUpdate
 
     void ShowPanel(bool withLabel)
     {
-        if (loadingScreenPanel.IsAlive())
-            loadingScreenPanel.SetActive(true);
-        if (loadingLabel.IsAlive())
-            loadingLabel.gameObject.SetActive(withLabel);
+        if (LoadingScreenPanel.IsAlive())
+            LoadingScreenPanel.SetActive(true);
+        if (LoadingLabel.IsAlive())
+            LoadingLabel.gameObject.SetActive(withLabel);
     }
 
     void SetOpacity(float value)
     {
         opacity = value;
-        if (loadingImagePanel.IsAlive())
-            loadingImagePanel.color = PanelColour.WithAlpha(value);
+        if (LoadingImagePanel.IsAlive())
+            LoadingImagePanel.color = PanelColour.WithAlpha(value);
         // The label fades with its background rather than vanishing at the end.
-        if (loadingLabel.IsAlive())
-            loadingLabel.color = loadingLabel.color.WithAlpha(value);
+        if (LoadingLabel.IsAlive())
+            LoadingLabel.color = LoadingLabel.color.WithAlpha(value);
     }
 }

@@ -32,9 +32,9 @@ public static class PreloaderSetup
         label.rectTransform.Stretch();
 
         var preloader = root.AddComponent<Preloader>();
-        preloader.loadingScreenPanel = panel;
-        preloader.loadingImagePanel = background;
-        preloader.loadingLabel = label;
+        preloader.LoadingScreenPanel = panel;
+        preloader.LoadingImagePanel = background;
+        preloader.LoadingLabel = label;
         return preloader;
     }
 }

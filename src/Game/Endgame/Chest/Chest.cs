@@ -35,11 +35,11 @@ public sealed class Chest : Component, ITriggerable, IAnimationEventReceiver
         if (done)
             return;
         if (GameManager.Instance is { } manager)
-            manager.winWithChest = true;
+            manager.WinWithChest = true;
         if (_Activator.BrickPickup is { } pickup)
             pickup.numberOfBricks = 0;
         done = true;
-        if (!Cohort.Is(Constants.AB.AB_LevelFinishWithSkin))
+        if (!Cohort.Is(Cohorts.LevelFinishWithSkin))
             m_Animator?.SetTrigger(OpenTrigger);
     }
 
@@ -75,7 +75,7 @@ public sealed class Chest : Component, ITriggerable, IAnimationEventReceiver
     protected override void OnDestroy()
     {
         if (coinsLeft > 0 && GameManager.Instance is { } manager)
-            manager.progress.EarnCoins(coinsLeft);
+            manager.Progress.EarnCoins(coinsLeft);
         coinsLeft = 0;
     }
 }

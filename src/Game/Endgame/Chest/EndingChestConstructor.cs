@@ -44,7 +44,7 @@ public sealed class EndingChestConstructor : Component
     {
         var owed = Owed;
         if (owed._coinsLeftToGive != 0 && GameManager.Instance is { } manager)
-            manager.progress.EarnCoins(owed._coinsLeftToGive);
+            manager.Progress.EarnCoins(owed._coinsLeftToGive);
         owed._coinsLeftToGive = 0;
         var stored = Prefs.GetInt(ENDING_CHEST_BRICKS);
         _currentAmount = stored < CompleteAmount ? stored : 0;
@@ -89,16 +89,16 @@ public sealed class EndingChestConstructor : Component
         if (_currentAmount == CompleteAmount)
         {
             if (GameManager.Instance is { } manager)
-                manager.chestIsOpened = true;
+                manager.ChestIsOpened = true;
             PlayOpenAnim();
         }
         Prefs.SetInt(ENDING_CHEST_BRICKS, _currentAmount);
-        if (!Cohort.Is(Constants.AB.AB_LevelFinishWithSkin))
+        if (!Cohort.Is(Cohorts.LevelFinishWithSkin))
         {
             GameplayManager.Instance?.PlayerWon();
             GameManager.Instance?.PlayerWon();
         }
-        EventManager.TriggerEvent(GameEventType.PLAYER_WON);
+        EventManager.TriggerEvent(GameEventType.PlayerWon);
     }
 
     public void PlayOpenAnim()

@@ -28,7 +28,7 @@ public sealed class ConstructionEnding : Component, IConstructionEnding
     MovementSystem? movementSystem;
     bool isStarted;
 
-    static bool IsConstructionCohort => Cohort.Is(Constants.AB.AB_NewEndingChest);
+    static bool IsConstructionCohort => Cohort.Is(Cohorts.NewEndingChest);
 
     Character? Runner => FindObjectOfType<MainCharacter>();
 
@@ -40,17 +40,17 @@ public sealed class ConstructionEnding : Component, IConstructionEnding
             item.SetActive(!construction);
         foreach (var item in EnableWhenConstructionEnding)
             item.SetActive(construction);
-        if (Cohort.Is(Constants.AB.AB_LevelFinishWithSkin))
+        if (Cohort.Is(Cohorts.LevelFinishWithSkin))
             EndingChestConstructor?.transform.parent?.gameObject.SetActive(true);
         if (construction)
-            EventManager.StartListening(GameEventType.END_GAME_REACHED, OnEndGameReached);
+            EventManager.StartListening(GameEventType.EndGameReached, OnEndGameReached);
         movementSystem = Runner?.MovementSystem;
     }
 
     protected override void OnDestroy()
     {
         if (IsConstructionCohort && Runtime.Current.Services.TryGet<EventManager>(out _))
-            EventManager.StopListening(GameEventType.END_GAME_REACHED, OnEndGameReached);
+            EventManager.StopListening(GameEventType.EndGameReached, OnEndGameReached);
     }
 
     public void OnEndGameReached()

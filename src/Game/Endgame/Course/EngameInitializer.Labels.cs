@@ -8,7 +8,7 @@ public sealed partial class EngameInitializer
     /// <summary>Writes each step's multiplier and its "x" labels; the pyramid also widens its low steps.</summary>
     public void InitializeNumberOnEndGame()
     {
-        var pyramid = Cohort.Is(Constants.AB.AB_RandEnd);
+        var pyramid = Cohort.Is(Cohorts.RandomEndGame);
         for (var i = 0; i < boxes.Count; i++)
         {
             var step = boxes[i];

@@ -29,8 +29,8 @@ public sealed partial class EngameInitializer
     {
         if (boxAndCoins is null)
             return;
-        var rainbow = ABTestLoader.RainbowStepsConfig;
-        var randomEnd = Cohort.Is(Constants.AB.AB_RandEnd);
+        var rainbow = BootLoader.RainbowStepsConfig;
+        var randomEnd = Cohort.Is(Cohorts.RandomEndGame);
         var count = EndgameStepCount.For(numberOfLevels, rainbow, randomEnd);
         ReadTurn();
         numberOfLevels = count.Ordinary;
@@ -73,14 +73,14 @@ public sealed partial class EngameInitializer
             step.ShowAsRainbow();
         copy.transform.localRotation *= Rotations.Euler(0f, turnAngle, 0f);
         copy.transform.localPosition = startPos + (Vector3.UnitY + Vector3.UnitZ) * (offset * index) + Vector3.UnitY * StepLift;
-        if (Cohort.Is(Constants.AB.AB_RaceMode))
+        if (Cohort.Is(Cohorts.RaceMode))
             WidenStepForRace(copy.transform);
         CourseSteps.ThinCoins(copy.transform, extra, coins);
     }
 
     void WidenStepForRace(Transform step)
     {
-        var distance = GameManager.Instance?.distanceBetweenRace ?? 0f;
+        var distance = GameManager.Instance?.RaceLaneDistance ?? 0f;
         step.position -= step.right * (distance / 2f);
         var scale = step.localScale;
         step.localScale = scale with { X = scale.X * (StepTemplate.Width + distance) / StepTemplate.Width };
@@ -88,8 +88,8 @@ public sealed partial class EngameInitializer
 
     void PlaceCoins()
     {
-        var raceShift = Cohort.Is(Constants.AB.AB_RaceMode) ? (GameManager.Instance?.distanceBetweenRace ?? 0f) / 2f : 0f;
-        var lower = ABTestLoader.EndRVBonusBrickConfig.AutomaticClimbActive();
+        var raceShift = Cohort.Is(Cohorts.RaceMode) ? (GameManager.Instance?.RaceLaneDistance ?? 0f) / 2f : 0f;
+        var lower = BootLoader.EndRVBonusBrickConfig.AutomaticClimbActive();
         foreach (var coin in coins)
         {
             coin.SetParent(transform, worldPositionStays: true);
@@ -111,10 +111,10 @@ public sealed partial class EngameInitializer
         chestPosition = landing + Vector3.UnitY * ChestLift - Vector3.Transform(Vector3.UnitZ, chestRotation) * ChestSetBack;
         chest = ChestModel.Build(transform, chestPosition, chestRotation);
         // The construction beside the course stands for the chest in this cohort: only its trigger stays.
-        if (Cohort.Is(Constants.AB.AB_LevelFinishWithSkin))
+        if (Cohort.Is(Cohorts.LevelFinishWithSkin))
             for (var i = 0; i < Math.Min(HiddenChestParts, chest.transform.childCount); i++)
                 chest.transform.GetChild(i).gameObject.SetActive(false);
-        if (ABTestLoader.RainbowStepsConfig.isEnable)
+        if (BootLoader.RainbowStepsConfig.isEnable)
             ChestVisibility.SetVisible(chest, false);
     }
 }

@@ -46,7 +46,7 @@ public sealed partial class EngameInitializer : Component
         if (obstacleWall is not null)
         {
             PlaceObstacleWall(obstacleWall);
-            if (Cohort.Is(Constants.AB.AB_RaceMode))
+            if (Cohort.Is(Cohorts.RaceMode))
                 WidenForRace(obstacleWall);
             obstacleWall.SetActive(true);
         }
@@ -98,7 +98,7 @@ public sealed partial class EngameInitializer : Component
 
     static void WidenForRace(GameObject wall)
     {
-        var distance = GameManager.Instance?.distanceBetweenRace ?? 0f;
+        var distance = GameManager.Instance?.RaceLaneDistance ?? 0f;
         var scale = wall.transform.localScale;
         wall.transform.localScale = scale with { X = scale.X + distance };
         wall.transform.position -= wall.transform.right * (distance / 2f);

@@ -18,7 +18,7 @@ public sealed class FinishLine : Component, ITriggerable
             return;
         crossed = true;
         GameplayManager.Instance?.FinishLineCrossed();
-        EventManager.TriggerEvent(GameEventType.END_GAME_REACHED);
+        EventManager.TriggerEvent(GameEventType.EndGameReached);
     }
 
     public void TriggerExit(Character _Activator)

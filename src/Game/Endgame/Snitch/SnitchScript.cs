@@ -60,8 +60,8 @@ public sealed class SnitchScript : Component, IUpdate, IFixedUpdate, ITriggerEnt
 
     protected override void Awake()
     {
-        var level = GameManager.Instance?.currentLevel ?? 0;
-        if (!Cohort.Is(Constants.AB.AB_GoldenSnitch) || !ShowsOn(level))
+        var level = GameManager.Instance?.CurrentLevel ?? 0;
+        if (!Cohort.Is(Cohorts.GoldenSnitch) || !ShowsOn(level))
         {
             gameObject.SetActive(false);
             return;
@@ -122,7 +122,7 @@ public sealed class SnitchScript : Component, IUpdate, IFixedUpdate, ITriggerEnt
 
     public void Update()
     {
-        if (GameManager.Instance is not { CurrentState: GameState.GAMEPLAY })
+        if (GameManager.Instance is not { CurrentState: GameState.Gameplay })
             return;
         var dt = Time.deltaTime;
         snitch.Translate(new Vector3(0f, 0f, relativeSpeed * dt));

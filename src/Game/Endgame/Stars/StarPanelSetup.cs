@@ -46,9 +46,9 @@ public static class StarPanelSetup
         ui.scoreTxt.outlineWidth = 0f;
         ui.coinsTxt = CoinCounter.BuildPill(face, "Coins", UiPlace.FromCentre(new Vector2(0f, 230f), new Vector2(360f, 110f)));
         ui.restartBtn = BigButton.Build(panel.transform, "RestartButton", "", UiColours.Calm,
-            UiPlace.FromCentre(new Vector2(-330f, 450f), new Vector2(160f, 160f)), square => Icons.Restart(square, UiColours.Calm)).button;
+            UiPlace.FromCentre(new Vector2(-330f, 450f), new Vector2(160f, 160f)), square => Icons.Restart(square, UiColours.Calm)).Button;
         ui.nextBtn = BigButton.Build(panel.transform, "NextButton", Localiser.Get(NextPhrase), UiColours.Play,
-            UiPlace.FromCentre(new Vector2(90f, 450f), new Vector2(600f, 160f))).Translating(NextPhrase).button;
+            UiPlace.FromCentre(new Vector2(90f, 450f), new Vector2(600f, 160f))).Translating(NextPhrase).Button;
         ui.nextBtn.gameObject.SetActive(false);
         canvas.SetActive(true);
         return ui;

@@ -66,34 +66,34 @@ public sealed class StarSystemUI : Component, IUpdate
     {
         restartBtn?.onClick.Add(Restart);
         nextBtn?.onClick.Add(NextLevel);
-        EventManager.StartListening(GameEventType.PLAYER_WON, OpenPanel);
+        EventManager.StartListening(GameEventType.PlayerWon, OpenPanel);
     }
 
     protected override void OnDisable()
     {
         restartBtn?.onClick.Clear();
         nextBtn?.onClick.Clear();
-        EventManager.StopListening(GameEventType.PLAYER_WON, OpenPanel);
+        EventManager.StopListening(GameEventType.PlayerWon, OpenPanel);
     }
 
     public void OpenPanel()
     {
-        if (!Cohort.Is(Constants.AB.AB_StarSystem))
+        if (!Cohort.Is(Cohorts.StarSystem))
             return;
         panel?.SetActive(true);
         if (GameManager.Instance is { } manager)
         {
             upperTxt?.text = PassedTitle.For(manager);
-            ShowCoins(manager.progress.softCurrency);
+            ShowCoins(manager.Progress.softCurrency);
         }
-        scoreTxt?.text = $"{Localiser.Get("TotalScore")}: {(GameplayManager.Instance?.score ?? 0f):0}";
+        scoreTxt?.text = $"{Localiser.Get("TotalScore")}: {(GameplayManager.Instance?.Score ?? 0f):0}";
         nextBtn?.gameObject.SetActive(true);
     }
 
     public void Update()
     {
         if (panel is { activeSelf: true } && GameManager.Instance is { } manager)
-            ShowCoins(manager.progress.softCurrency);
+            ShowCoins(manager.Progress.softCurrency);
     }
 
     // Rewritten only on a change, so an idle panel makes no new string each frame.

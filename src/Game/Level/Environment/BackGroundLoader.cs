@@ -21,7 +21,7 @@ public sealed class BackGroundLoader : Component
 
     protected override void Start()
     {
-        if (!ABTestLoader.Environments.UseNewEnvironmnets)
+        if (!BootLoader.Environments.UseNewEnvironmnets)
         {
             Destroy(gameObject);
             return;
@@ -36,7 +36,7 @@ public sealed class BackGroundLoader : Component
     {
         if (AvailableObjects.Count == 0 || GameManager.Instance is not { } manager)
             return;
-        var zone = EnvironmentZone.Of(manager.currentLevel, ChangeRate(), AvailableObjects.Count);
+        var zone = EnvironmentZone.Of(manager.CurrentLevel, ChangeRate(), AvailableObjects.Count);
         if (zone.index != lastLoadedIndex)
             Show(zone.index);
         CurrentlyLoadedEnvironment?.GetComponent<SceneryLayout>()?.FollowLevel();
@@ -58,7 +58,7 @@ public sealed class BackGroundLoader : Component
     // A remote value of no levels per zone would divide by zero.
     static int ChangeRate()
     {
-        var rate = ABTestLoader.Environments.EnvironmentsChangeRate;
+        var rate = BootLoader.Environments.EnvironmentsChangeRate;
         if (rate >= 1)
             return rate;
         Log.Error($"Environments configuration: EnvironmentsChangeRate {rate} is not a number of levels; {DefaultChangeRate} is used.");

@@ -8,7 +8,7 @@ public sealed class BackgroundDeactivator : Component
 {
     protected override void Start()
     {
-        if (ABTestLoader.Environments.UseNewEnvironmnets)
+        if (BootLoader.Environments.UseNewEnvironmnets)
             gameObject.SetActive(false);
     }
 }

@@ -43,7 +43,7 @@ public sealed class DynamicPallete : Component
     {
         if (pallete is not { } p)
             return;
-        if (Cohort.Is(Constants.AB.AB_SkinProgression))
+        if (Cohort.Is(Cohorts.SkinProgression))
         {
             // Skins bring their own brick look in this cohort, so the bricks are left alone.
             Paint(playerMat, SkinProgressionPlayerColor, SkinProgressionPlayerEmission);

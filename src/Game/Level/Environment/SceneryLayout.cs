@@ -90,7 +90,7 @@ public sealed class SceneryLayout : Component, IUpdate
     }
 
     /// <summary>The track's own lane, and in a race the opponent's, as far across as the opponent starts from the player.</summary>
-    static float[] LanesAcross() => Cohort.Is(Constants.AB.AB_RaceMode)
+    static float[] LanesAcross() => Cohort.Is(Cohorts.RaceMode)
         ? [0f, Runtime.Current.Services.Get<RunnerTuningCache>().Tuning.RaceLaneOffset.X]
         : [0f];
 

@@ -12,7 +12,7 @@ public sealed class ZoneProgression : SceneSingleton<ZoneProgression>
     public Image? CurrentZone;
     public Image? NextZone;
 
-    protected override void Start() => gameObject.SetActive(ABTestLoader.Environments.UseNewEnvironmnets);
+    protected override void Start() => gameObject.SetActive(BootLoader.Environments.UseNewEnvironmnets);
 
     public void Fill(float fill, string progressionText, ZoneIcon currentZone, ZoneIcon nextZone)
     {

@@ -11,7 +11,7 @@ public sealed class EasierLevelObjects : Component
 
     protected override void Start()
     {
-        var easier = ABTestLoader.GeneralConfig.EasierStartLevels;
+        var easier = BootLoader.GeneralConfig.EasierStartLevels;
         SetAllActive(_objectsToActivate, easier);
         SetAllActive(_objectsToDeactivate, !easier);
     }

@@ -47,7 +47,7 @@ public sealed partial class LevelGenerator
                 }
                 previous = next;
             }
-            if (iteration >= Constants.Generator.c_SplineIterationMax - 1)
+            if (iteration >= Constants.Generator.MaxSplinePasses - 1)
                 break;
         }
 

@@ -41,7 +41,7 @@ public sealed partial class LevelGenerator : SceneSingleton<LevelGenerator>
     public Spline? Spline => m_Spline;
 
     /// <summary>The level being played, 0 when no game manager runs.</summary>
-    static int CurrentLevel => GameManager.Instance?.currentLevel ?? 0;
+    static int CurrentLevel => GameManager.Instance?.CurrentLevel ?? 0;
 
     protected override void Awake()
     {
@@ -74,7 +74,7 @@ public sealed partial class LevelGenerator : SceneSingleton<LevelGenerator>
     IEnumerator WaitThenGenerate()
     {
         yield return null;
-        if (ABTestLoader.GeneralConfig.UseAutoGenerator)
+        if (BootLoader.GeneralConfig.UseAutoGenerator)
             StartCoroutine(IGenerate());
         else
             GeneratePremadeLevelForCurrentLevel();

@@ -44,9 +44,9 @@ public static partial class LevelTools
             error.WriteLine($"Level {screenLevel} did not load: its content has faults.");
             return 1;
         }
-        if (GameManager.Instance?.currentLevel != level || scene.name != ExpectedScene(runtime, level))
+        if (GameManager.Instance?.CurrentLevel != level || scene.name != ExpectedScene(runtime, level))
         {
-            error.WriteLine($"The run is at level {GameManager.Instance?.currentLevel + 1} in scene \"{scene.name}\", not at level {screenLevel} in \"{ExpectedScene(runtime, level)}\".");
+            error.WriteLine($"The run is at level {GameManager.Instance?.CurrentLevel + 1} in scene \"{scene.name}\", not at level {screenLevel} in \"{ExpectedScene(runtime, level)}\".");
             return 1;
         }
         output.Write(LevelDumpWriter.Write(screenLevel, scene));
@@ -65,7 +65,7 @@ public static partial class LevelTools
 
     static string? ExpectedScene(Runtime runtime, int level)
     {
-        var general = ABTestLoader.GeneralConfig;
+        var general = BootLoader.GeneralConfig;
         return LevelRouting.IsGenerated(level, general.UseAutoGenerator, general.UseGenerateLevelsFrom)
             ? LevelRouting.GeneratedLevelScene
             : runtime.Scenes.GetBuildSceneName(LevelRouting.PremadeBuildIndex(level));

@@ -30,7 +30,7 @@ public sealed class AnalyticsController : SceneSingleton<AnalyticsController>
         const string name = "skin_shop_view";
         if (!TryReadGame(name, out var level, out var progress))
             return;
-        var shop = ABTestLoader.EndGameShopConfig;
+        var shop = BootLoader.EndGameShopConfig;
         Track(name,
         [
             new("level_number", level),
@@ -110,14 +110,14 @@ public sealed class AnalyticsController : SceneSingleton<AnalyticsController>
     static bool TryReadGame(string eventName, out string level, out PlayerData progress)
     {
         var manager = GameManager.Instance;
-        if (manager?.progress is not { } record)
+        if (manager?.Progress is not { } record)
         {
             Log.Info($"Analytics event {eventName} not sent: no game manager");
             level = "";
             progress = null!;
             return false;
         }
-        level = manager.currentLevel.ToString(CultureInfo.InvariantCulture);
+        level = manager.CurrentLevel.ToString(CultureInfo.InvariantCulture);
         progress = record;
         return true;
     }

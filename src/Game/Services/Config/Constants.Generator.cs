@@ -6,7 +6,7 @@ public static partial class Constants
     public static class Generator
     {
         /// <summary>Most ground passes the track spline generator makes, whatever its length budget.</summary>
-        public const int c_SplineIterationMax = 60;
+        public const int MaxSplinePasses = 60;
 
         /// <summary>Cohort without checkpoints in generated levels: one name, the bar included.</summary>
         public const string NoCheckPointCohort = "Example|NoCheckPointCohort";

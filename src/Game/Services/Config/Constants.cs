@@ -1,4 +1,4 @@
 namespace BrikHill.Game.Services.Config;
 
-/// <summary>Cohort names and fixed tuning numbers, split by concern into the nested classes of its partial files.</summary>
+/// <summary>Fixed tuning numbers, split by concern into the nested classes of its partial files.</summary>
 public static partial class Constants;

@@ -11,10 +11,10 @@ namespace BrikHill.Game.Services.Haptics;
 /// </summary>
 public sealed class CameraNudge : Component, ILateUpdate
 {
-    public float lightAmplitude = 0.03f;
-    public float mediumAmplitude = 0.08f;
-    public float lightSeconds = 0.1f;
-    public float mediumSeconds = 0.16f;
+    public float LightAmplitude = 0.03f;
+    public float MediumAmplitude = 0.08f;
+    public float LightSeconds = 0.1f;
+    public float MediumSeconds = 0.16f;
 
     Vector3 home;
     Vector3 lastWritten;
@@ -23,11 +23,11 @@ public sealed class CameraNudge : Component, ILateUpdate
     float elapsed;
     bool nudging;
 
-    protected override void OnEnable() => HapticFeedback.pulsed.Add(OnPulse);
+    protected override void OnEnable() => HapticFeedback.Pulsed.Add(OnPulse);
 
     protected override void OnDisable()
     {
-        HapticFeedback.pulsed.Remove(OnPulse);
+        HapticFeedback.Pulsed.Remove(OnPulse);
         if (!nudging)
             return;
         TrackHome();
@@ -55,8 +55,8 @@ public sealed class CameraNudge : Component, ILateUpdate
         else
             home = transform.localPosition;
         var medium = strength == HapticStrength.Medium;
-        amplitude = medium ? mediumAmplitude : lightAmplitude;
-        duration = Math.Max(medium ? mediumSeconds : lightSeconds, 1e-3f);
+        amplitude = medium ? MediumAmplitude : LightAmplitude;
+        duration = Math.Max(medium ? MediumSeconds : LightSeconds, 1e-3f);
         elapsed = 0f;
         nudging = true;
         lastWritten = transform.localPosition;

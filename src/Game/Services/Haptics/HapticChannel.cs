@@ -8,7 +8,7 @@ internal sealed class HapticChannel
     // Enough to read back any level's pulses without growing for the whole of a long session.
     internal const int HistoryLimit = 512;
 
-    public readonly List<HapticPulse> history = [];
-    public readonly Signal<HapticStrength> pulsed = new();
-    public bool printPulses;
+    public readonly List<HapticPulse> History = [];
+    public readonly Signal<HapticStrength> Pulsed = new();
+    public bool PrintPulses;
 }

@@ -14,17 +14,17 @@ public static class HapticFeedback
     static HapticChannel Channel => Runtime.Current.Services.Get<HapticChannel>();
 
     /// <summary>The latest pulses of this run, oldest first.</summary>
-    public static IReadOnlyList<HapticPulse> pulses => Channel.history;
+    public static IReadOnlyList<HapticPulse> Pulses => Channel.History;
 
     /// <summary>Writes an information line per pulse.</summary>
-    public static bool printPulses
+    public static bool PrintPulses
     {
-        get => Channel.printPulses;
-        set => Channel.printPulses = value;
+        get => Channel.PrintPulses;
+        set => Channel.PrintPulses = value;
     }
 
     /// <summary>Raised with the strength of every pulse.</summary>
-    public static Signal<HapticStrength> pulsed => Channel.pulsed;
+    public static Signal<HapticStrength> Pulsed => Channel.Pulsed;
 
     public static void LightImpact() => Pulse(HapticStrength.Light);
 
@@ -33,11 +33,11 @@ public static class HapticFeedback
     public static void Pulse(HapticStrength strength)
     {
         var channel = Channel;
-        if (channel.history.Count == HapticChannel.HistoryLimit)
-            channel.history.RemoveAt(0);
-        channel.history.Add(new HapticPulse(strength, Time.frameCount));
-        if (channel.printPulses)
+        if (channel.History.Count == HapticChannel.HistoryLimit)
+            channel.History.RemoveAt(0);
+        channel.History.Add(new HapticPulse(strength, Time.frameCount));
+        if (channel.PrintPulses)
             Log.Info(strength == HapticStrength.Light ? "Haptic pulse: light" : "Haptic pulse: medium");
-        channel.pulsed.Invoke(strength);
+        channel.Pulsed.Invoke(strength);
     }
 }

@@ -17,19 +17,19 @@ public static class LanguagePreference
     {
         if (forThisRun is not null)
         {
-            localiser.language = forThisRun;
+            localiser.Language = forThisRun;
             return;
         }
         var stored = Prefs.GetString(PrefsKey);
         if (stored.Length > 0 && localiser.HasLanguage(stored))
         {
-            localiser.language = stored;
+            localiser.Language = stored;
             return;
         }
         localiser.UseSystemLanguage(system);
         // The stored value stays: a later build may have that language.
         if (stored.Length > 0)
-            Log.Info($"The stored language '{stored}' is not one this game has; {localiser.NameOf(localiser.language)} ('{localiser.language}') is used.");
+            Log.Info($"The stored language '{stored}' is not one this game has; {localiser.NameOf(localiser.Language)} ('{localiser.Language}') is used.");
     }
 
     /// <summary>Switches the run to <paramref name="code"/> and stores it for the next runs.</summary>
@@ -37,17 +37,17 @@ public static class LanguagePreference
     {
         if (!localiser.HasLanguage(code))
         {
-            Log.Error($"No language '{code}' to choose; the language stays {localiser.language}.");
+            Log.Error($"No language '{code}' to choose; the language stays {localiser.Language}.");
             return;
         }
-        localiser.language = code;
+        localiser.Language = code;
         Prefs.SetString(PrefsKey, code);
     }
 
     /// <summary>The language after <paramref name="code"/> in the table's order, round to the first.</summary>
     public static string Next(Localiser localiser, string code)
     {
-        var languages = localiser.languages;
+        var languages = localiser.Languages;
         var index = -1;
         for (var i = 0; i < languages.Count; i++)
         {

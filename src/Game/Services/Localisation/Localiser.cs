@@ -33,11 +33,11 @@ public sealed class Localiser
     /// <summary>The text of <paramref name="key"/> in this run's language.</summary>
     public static string Get(string key) => Current.Translate(key);
 
-    /// <summary>Raised after <see cref="language"/> changes to another language.</summary>
+    /// <summary>Raised after <see cref="Language"/> changes to another language.</summary>
     public event Action? LanguageChanged;
 
     /// <summary>The language code texts are given in; one the table does not hold is reported and English is used.</summary>
-    public string language
+    public string Language
     {
         get => languageCode;
         set
@@ -53,7 +53,7 @@ public sealed class Localiser
     }
 
     /// <summary>The codes of the languages the table holds, English first.</summary>
-    public IReadOnlyList<string> languages => Table.Languages;
+    public IReadOnlyList<string> Languages => Table.Languages;
 
     public bool HasLanguage(string code) => Table.HasLanguage(code);
 
@@ -80,7 +80,7 @@ public sealed class Localiser
 
     PhraseTable Table => table ??= PhraseTableReader.Read(path);
 
-    /// <summary>The text of <paramref name="key"/> in <see cref="language"/>, else in English, else the key itself.</summary>
+    /// <summary>The text of <paramref name="key"/> in <see cref="Language"/>, else in English, else the key itself.</summary>
     public string Translate(string key)
     {
         if (Table.TryGetText(languageCode, key, out var text))

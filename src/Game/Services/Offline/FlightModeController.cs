@@ -14,30 +14,30 @@ namespace BrikHill.Game.Services.Offline;
 /// </summary>
 public sealed class FlightModeController : Component
 {
-    public GameObject? _PopUpBlocker;
-    public Text? _popUpText;
-    public GameObject? _popupCloseButton;
+    public GameObject? PopUpBlocker;
+    public Text? PopUpText;
+    public GameObject? PopupCloseButton;
 
-    bool _isCurrentlyOnline = true;
-    bool _isInGamePopupOpen;
+    bool isCurrentlyOnline = true;
+    bool isInGamePopupOpen;
     Routine? tracker;
-    Action? _onInGameDisconnection;
-    Action? _onInGameReconnection;
+    Action? onInGameDisconnection;
+    Action? onInGameReconnection;
 
-    const int INGAME_ONLINE_CHECK = 3;
-    const int INGAME_OFFLINE_CHECK = 1;
+    const int OnlineCheckSeconds = 3;
+    const int OfflineCheckSeconds = 1;
     const float ConfigFallbackSeconds = 3f;
 
-    static readonly WaitForSecondsRealtime OnlineWait = new(INGAME_ONLINE_CHECK);
-    static readonly WaitForSecondsRealtime OfflineWait = new(INGAME_OFFLINE_CHECK);
+    static readonly WaitForSecondsRealtime OnlineWait = new(OnlineCheckSeconds);
+    static readonly WaitForSecondsRealtime OfflineWait = new(OfflineCheckSeconds);
 
-    readonly IPublisherKit ias = PublisherKit.Instance;
+    readonly IPublisherKit kit = PublisherKit.Instance;
 
-    public bool VSCompleted { get; private set; }
+    public bool ConfigRead { get; private set; }
 
-    public FlightModeConfig? config { get; private set; }
+    public FlightModeConfig? Config { get; private set; }
 
-    public readonly IReadOnlyList<AnalyticsBackEnd> analyticsProviders = [AnalyticsBackEnd.GameAnalytics, AnalyticsBackEnd.PublisherAnalytics];
+    public readonly IReadOnlyList<AnalyticsBackEnd> AnalyticsBackEnds = [AnalyticsBackEnd.GameAnalytics, AnalyticsBackEnd.PublisherAnalytics];
 
     /// <summary>The live guard of this run, or null.</summary>
     public static FlightModeController? Instance => RunInstance<FlightModeController>.Live;
@@ -50,7 +50,7 @@ public sealed class FlightModeController : Component
             Destroy(gameObject);
             return;
         }
-        ias.initialisationFinished.Add(OnKitInitialised);
+        kit.initialisationFinished.Add(OnKitInitialised);
         DontDestroyOnLoad(gameObject);
         HidePopup();
     }
@@ -62,79 +62,79 @@ public sealed class FlightModeController : Component
             StartCoroutine(ConfigFallback());
     }
 
-    protected override void OnDestroy() => ias.initialisationFinished.Remove(OnKitInitialised);
+    protected override void OnDestroy() => kit.initialisationFinished.Remove(OnKitInitialised);
 
     /// <summary>Lets in-game tracking run from now on, then starts the game.</summary>
     public void TryStartGame(Action? onStart)
     {
         // Before the record is read there is nothing to switch on, but the game must still start.
-        if (config is not null)
-            config.FlightModeEnabled = true;
+        if (Config is not null)
+            Config.FlightModeEnabled = true;
         onStart?.Invoke();
     }
 
     public void ShowPopup()
     {
         Report("offline_mode_popup");
-        _PopUpBlocker?.SetActive(true);
+        PopUpBlocker?.SetActive(true);
     }
 
-    public void HidePopup() => _PopUpBlocker?.SetActive(false);
+    public void HidePopup() => PopUpBlocker?.SetActive(false);
 
     public void RegisterToInGameDisconnection(Action? onDisconnected, Action? onReconnected)
     {
-        if (config is not { FlightModeEnabled: true, InGamePopupEnabled: true } || ias.gamesPlayed < config.AllowedGames)
+        if (Config is not { FlightModeEnabled: true, InGamePopupEnabled: true } || kit.gamesPlayed < Config.AllowedGames)
             return;
         if (tracker is not { isRunning: true })
             tracker = StartCoroutine(TrackConnection());
-        _onInGameDisconnection = onDisconnected;
-        _onInGameReconnection = onReconnected;
+        onInGameDisconnection = onDisconnected;
+        onInGameReconnection = onReconnected;
     }
 
     public void UnregisterFromInGameDisconnection()
     {
-        if (config is not { InGamePopupEnabled: true })
+        if (Config is not { InGamePopupEnabled: true })
             return;
         // Only a pop-up that is showing is hidden and reported as hidden.
-        if (_isInGamePopupOpen)
+        if (isInGamePopupOpen)
             HideInGamePopup(false);
         StopCoroutine(tracker);
         tracker = null;
-        _onInGameDisconnection = null;
-        _onInGameReconnection = null;
+        onInGameDisconnection = null;
+        onInGameReconnection = null;
     }
 
     public void ShowInGamePopup(bool playCallback)
     {
         Report("offline_mode_ingame_popup_on");
-        _PopUpBlocker?.SetActive(true);
-        _isInGamePopupOpen = true;
-        _popupCloseButton?.SetActive(false);
+        PopUpBlocker?.SetActive(true);
+        isInGamePopupOpen = true;
+        PopupCloseButton?.SetActive(false);
         if (playCallback)
-            _onInGameDisconnection?.Invoke();
+            onInGameDisconnection?.Invoke();
     }
 
     public void HideInGamePopup(bool playCallback)
     {
         Report("offline_mode_ingame_popup_off");
-        _isInGamePopupOpen = false;
-        _PopUpBlocker?.SetActive(false);
-        _popupCloseButton?.SetActive(true);
+        isInGamePopupOpen = false;
+        PopUpBlocker?.SetActive(false);
+        PopupCloseButton?.SetActive(true);
         if (playCallback)
-            _onInGameReconnection?.Invoke();
+            onInGameReconnection?.Invoke();
     }
 
     void OnKitInitialised(KitInitResult result) => ReadConfig();
 
     void ReadConfig()
     {
-        if (VSCompleted)
+        if (ConfigRead)
             return;
-        config = ias.GetRemoteConfig<FlightModeConfig>() ?? new FlightModeConfig();
-        VSCompleted = true;
-        ias.initialisationFinished.Remove(OnKitInitialised);
-        if (!string.IsNullOrEmpty(config.PopUpText) && _popUpText is not null)
-            _popUpText.text = config.PopUpText;
+        Config = kit.GetRemoteConfig<FlightModeConfig>() ?? new FlightModeConfig();
+        ConfigRead = true;
+        kit.initialisationFinished.Remove(OnKitInitialised);
+        if (!string.IsNullOrEmpty(Config.PopUpText) && PopUpText is not null)
+            PopUpText.text = Config.PopUpText;
     }
 
     IEnumerator ConfigFallback()
@@ -148,21 +148,21 @@ public sealed class FlightModeController : Component
     {
         while (true)
         {
-            var wasOnline = _isCurrentlyOnline;
-            _isCurrentlyOnline = ias.hasInternetConnection;
+            var wasOnline = isCurrentlyOnline;
+            isCurrentlyOnline = kit.hasInternetConnection;
             if (wasOnline)
             {
                 yield return OnlineWait;
             }
-            else if (!_isCurrentlyOnline)
+            else if (!isCurrentlyOnline)
             {
-                if (!_isInGamePopupOpen)
+                if (!isInGamePopupOpen)
                     ShowInGamePopup(true);
                 yield return OfflineWait;
             }
             else
             {
-                if (_isInGamePopupOpen)
+                if (isInGamePopupOpen)
                     HideInGamePopup(true);
                 yield return OnlineWait;
             }
@@ -170,5 +170,5 @@ public sealed class FlightModeController : Component
     }
 
     void Report(string eventName) =>
-        ias.TrackEvent(eventName, [new("Game_count", ias.gamesPlayed)], "custom", analyticsProviders);
+        kit.TrackEvent(eventName, [new("Game_count", kit.gamesPlayed)], "custom", AnalyticsBackEnds);
 }

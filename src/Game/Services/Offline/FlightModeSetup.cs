@@ -42,9 +42,9 @@ public static class FlightModeSetup
         Label(closeButton.transform, "Label", "OK", 60f).rectTransform.Stretch();
 
         var guard = root.AddComponent<FlightModeController>();
-        guard._PopUpBlocker = blocker;
-        guard._popUpText = message;
-        guard._popupCloseButton = closeButton;
+        guard.PopUpBlocker = blocker;
+        guard.PopUpText = message;
+        guard.PopupCloseButton = closeButton;
         button.onClick.Add(guard.HidePopup);
 
         root.SetActive(true);

@@ -5,5 +5,5 @@ namespace BrikHill.Game.Services.Sound;
 /// <summary>Clips of which one is picked at random each time the cue plays.</summary>
 public sealed class RandomSounds
 {
-    public AudioClip[] sounds = [];
+    public AudioClip[] Sounds = [];
 }

@@ -18,20 +18,20 @@ public static class SoundClips
 
     public static void AssignTo(SoundController controller)
     {
-        controller.pickUpSound = Chirp("pick_up", 660f, 1320f, 0.08f, 0.35f);
-        controller.createSound = Pop("create", 500f, 0.4f);
-        controller.gameWinSound = Melody("game_win", [(C5, 0.09f), (E5, 0.09f), (G5, 0.09f), (C6, 0.32f)], 0.4f);
-        controller.gameWinWithChestSound = Melody(
+        controller.PickUpSound = Chirp("pick_up", 660f, 1320f, 0.08f, 0.35f);
+        controller.CreateSound = Pop("create", 500f, 0.4f);
+        controller.GameWinSound = Melody("game_win", [(C5, 0.09f), (E5, 0.09f), (G5, 0.09f), (C6, 0.32f)], 0.4f);
+        controller.GameWinWithChestSound = Melody(
             "game_win_chest",
             [(G4, 0.08f), (C5, 0.08f), (E5, 0.08f), (G5, 0.08f), (E5, 0.08f), (G5, 0.1f), (C6, 0.4f)],
             0.4f);
-        controller.jumpSound = Chirp("jump", 260f, 620f, 0.2f, 0.4f, decay: 2.5f);
-        controller.feverBrick = Chirp("fever_brick", C6, 1568f, 0.07f, 0.3f, decay: 4f);
-        controller.feverActivation = Melody("fever_activation", [(E5, 0.06f), (G5, 0.06f), (B5, 0.06f), (E6, 0.2f)], 0.35f);
-        controller.coinPickUpSound = Melody("coin", [(E6, 0.05f), (B6, 0.18f)], 0.3f, Wave.Sine);
-        controller.deathSound = Chirp("death", 520f, 160f, 0.5f, 0.4f, Wave.Triangle, 2f);
-        controller.jetpackSound = JetpackHum.Make("jetpack");
-        controller.brickSounds = BrickSounds();
+        controller.JumpSound = Chirp("jump", 260f, 620f, 0.2f, 0.4f, decay: 2.5f);
+        controller.FeverBrickSound = Chirp("fever_brick", C6, 1568f, 0.07f, 0.3f, decay: 4f);
+        controller.FeverActivationSound = Melody("fever_activation", [(E5, 0.06f), (G5, 0.06f), (B5, 0.06f), (E6, 0.2f)], 0.35f);
+        controller.CoinPickUpSound = Melody("coin", [(E6, 0.05f), (B6, 0.18f)], 0.3f, Wave.Sine);
+        controller.DeathSound = Chirp("death", 520f, 160f, 0.5f, 0.4f, Wave.Triangle, 2f);
+        controller.JetpackSound = JetpackHum.Make("jetpack");
+        controller.BrickSounds = BrickSounds();
     }
 
     /// <summary>v1 to v10: pops, soft ticks and wooden knocks, all under a tenth of a second.</summary>

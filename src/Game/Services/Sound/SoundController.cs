@@ -15,48 +15,48 @@ public sealed class SoundController : Component, IUpdate
 {
     public enum BrickCreateSounds
     {
-        v1,
-        v2,
-        v3,
-        v4,
-        v5,
-        v6,
-        v7,
-        v8,
-        v9,
-        v10,
+        Variant1,
+        Variant2,
+        Variant3,
+        Variant4,
+        Variant5,
+        Variant6,
+        Variant7,
+        Variant8,
+        Variant9,
+        Variant10,
     }
 
     const float BrickPitchBase = 1.005f;
 
-    public BrickCreateSounds brickSoundType;
-    public bool usePitch = true;
+    public BrickCreateSounds BrickSoundType;
+    public bool UsePitch = true;
 
-    public AudioSource? OneShotAudioSourse;
-    public AudioSource? MainThemeAudioSourse;
+    public AudioSource? OneShotAudioSource;
+    public AudioSource? MainThemeAudioSource;
     public AudioSource? OneShotAudioSourcePitch;
     public AudioSource? JetpackSource;
 
-    public bool limitAudioCount;
-    public int maxAudioCount;
-    public float extraAudioDelay;
+    public bool LimitAudioCount;
+    public int MaxAudioCount;
+    public float ExtraAudioDelay;
 
-    public AudioClip? pickUpSound;
-    public AudioClip? createSound;
-    public AudioClip? gameWinSound;
-    public AudioClip? gameWinWithChestSound;
-    public AudioClip? jumpSound;
-    public AudioClip? feverBrick;
-    public AudioClip? feverActivation;
-    public AudioClip? coinPickUpSound;
-    public AudioClip? deathSound;
-    public AudioClip? jetpackSound;
-    public AudioClip[] brickSounds = [];
+    public AudioClip? PickUpSound;
+    public AudioClip? CreateSound;
+    public AudioClip? GameWinSound;
+    public AudioClip? GameWinWithChestSound;
+    public AudioClip? JumpSound;
+    public AudioClip? FeverBrickSound;
+    public AudioClip? FeverActivationSound;
+    public AudioClip? CoinPickUpSound;
+    public AudioClip? DeathSound;
+    public AudioClip? JetpackSound;
+    public AudioClip[] BrickSounds = [];
 
-    public float _pitchPowerPerfectSound = 0.01f;
-    public float[] _pitches = [1.5f, 2f, 2.5f, 3f, 3.5f, 4f, 4.5f, 5f, 5.5f, 6f, 6.5f, 7f, 7.5f, 8f, 8.5f];
-    public float[] timers = [];
-    public bool canSound = true;
+    public float PerfectPitchStep = 0.01f;
+    public float[] Pitches = [1.5f, 2f, 2.5f, 3f, 3.5f, 4f, 4.5f, 5f, 5.5f, 6f, 6.5f, 7f, 7.5f, 8f, 8.5f];
+    public float[] Timers = [];
+    public bool SoundOn = true;
 
     /// <summary>The live controller of this run, or null.</summary>
     public static SoundController? Instance => RunInstance<SoundController>.Live;
@@ -72,42 +72,42 @@ public sealed class SoundController : Component, IUpdate
             Log.Info("More than one SoundController");
             Destroy(this);
         }
-        timers = NewSlots();
+        Timers = NewSlots();
     }
 
     public void Update()
     {
-        if (!limitAudioCount)
+        if (!LimitAudioCount)
             return;
         var frame = Time.deltaTime;
-        for (var i = 0; i < timers.Length; i++)
-            timers[i] -= frame;
+        for (var i = 0; i < Timers.Length; i++)
+            Timers[i] -= frame;
     }
 
     public void PlaySound(AudioClip? clip)
     {
-        if (!canSound || clip is null || OneShotAudioSourse is null)
+        if (!SoundOn || clip is null || OneShotAudioSource is null)
             return;
-        if (limitAudioCount && !TryTakeSlot(clip))
+        if (LimitAudioCount && !TryTakeSlot(clip))
             return;
-        OneShotAudioSourse.PlayOneShot(clip);
+        OneShotAudioSource.PlayOneShot(clip);
     }
 
     public void PlaySound(AudioClip[]? clips) => PlaySound(PickRandom(clips));
 
-    public void PlaySound(RandomSounds? sounds) => PlaySound(sounds?.sounds);
+    public void PlaySound(RandomSounds? sounds) => PlaySound(sounds?.Sounds);
 
     /// <summary>The brick-laying sound, pitched up by the number of bricks laid so far.</summary>
     public void PlaySound(int pitchPower)
     {
-        if (!canSound || OneShotAudioSourcePitch is null)
+        if (!SoundOn || OneShotAudioSourcePitch is null)
             return;
-        var index = (int)brickSoundType;
-        if (index < 0 || index >= brickSounds.Length || brickSounds[index] is not { } clip)
+        var index = (int)BrickSoundType;
+        if (index < 0 || index >= BrickSounds.Length || BrickSounds[index] is not { } clip)
             return;
-        if (limitAudioCount && !TryTakeSlot(clip))
+        if (LimitAudioCount && !TryTakeSlot(clip))
             return;
-        if (usePitch)
+        if (UsePitch)
             OneShotAudioSourcePitch.pitch = MathF.Pow(BrickPitchBase, PitchPower(pitchPower));
         OneShotAudioSourcePitch.PlayOneShot(clip);
     }
@@ -116,13 +116,13 @@ public sealed class SoundController : Component, IUpdate
 
     public void PlaySoundUnrestricted(AudioClip? clip, float volumeScale)
     {
-        if (canSound && clip is not null)
-            OneShotAudioSourse?.PlayOneShot(clip, volumeScale);
+        if (SoundOn && clip is not null)
+            OneShotAudioSource?.PlayOneShot(clip, volumeScale);
     }
 
     public void PlaySoundUnrestricted(AudioClip[]? clips) => PlaySoundUnrestricted(PickRandom(clips));
 
-    public void PlaySoundUnrestricted(RandomSounds? sounds) => PlaySoundUnrestricted(sounds?.sounds);
+    public void PlaySoundUnrestricted(RandomSounds? sounds) => PlaySoundUnrestricted(sounds?.Sounds);
 
     /// <summary>
     /// The pitch exponent for a brick count: the table's entry, and past its end as many times its
@@ -130,53 +130,53 @@ public sealed class SoundController : Component, IUpdate
     /// </summary>
     public float PitchPower(int value)
     {
-        _pitchPowerPerfectSound = PitchExponent(Math.Max(value, 0));
-        return _pitchPowerPerfectSound;
+        PerfectPitchStep = PitchExponent(Math.Max(value, 0));
+        return PerfectPitchStep;
     }
 
     public void StopSounds()
     {
-        StopIfPlaying(OneShotAudioSourse);
-        StopIfPlaying(MainThemeAudioSourse);
+        StopIfPlaying(OneShotAudioSource);
+        StopIfPlaying(MainThemeAudioSource);
     }
 
     public void ActivateSounds()
     {
-        timers = NewSlots();
-        if (OneShotAudioSourse is not null)
-            OneShotAudioSourse.enabled = true;
-        if (MainThemeAudioSourse is not null)
-            MainThemeAudioSourse.enabled = true;
+        Timers = NewSlots();
+        if (OneShotAudioSource is not null)
+            OneShotAudioSource.enabled = true;
+        if (MainThemeAudioSource is not null)
+            MainThemeAudioSource.enabled = true;
     }
 
-    public void ResetCounterElements() => _pitchPowerPerfectSound = 0f;
+    public void ResetCounterElements() => PerfectPitchStep = 0f;
 
     float PitchExponent(int value)
     {
-        if (_pitches.Length == 0)
+        if (Pitches.Length == 0)
             return 0f;
-        var last = _pitches.Length - 1;
+        var last = Pitches.Length - 1;
         if (value <= last)
-            return _pitches[value];
+            return Pitches[value];
         if (last == 0)
-            return _pitches[0];
+            return Pitches[0];
         var laps = Math.Max(value / last, 1);
-        return _pitches[last] * laps + _pitches[value - last * laps];
+        return Pitches[last] * laps + Pitches[value - last * laps];
     }
 
     bool TryTakeSlot(AudioClip clip)
     {
-        for (var i = 0; i < timers.Length; i++)
+        for (var i = 0; i < Timers.Length; i++)
         {
-            if (timers[i] > 0f)
+            if (Timers[i] > 0f)
                 continue;
-            timers[i] = clip.length + extraAudioDelay;
+            Timers[i] = clip.length + ExtraAudioDelay;
             return true;
         }
         return false;
     }
 
-    float[] NewSlots() => new float[Math.Max(maxAudioCount, 0)];
+    float[] NewSlots() => new float[Math.Max(MaxAudioCount, 0)];
 
     // The draw happens even when muted, so the sound switch never shifts the shared random sequence.
     static AudioClip? PickRandom(AudioClip[]? clips) =>

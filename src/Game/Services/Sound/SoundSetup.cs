@@ -26,15 +26,15 @@ public static class SoundSetup
         jetpack.volume = JetpackVolume;
 
         var controller = go.AddComponent<SoundController>();
-        controller.OneShotAudioSourse = oneShot;
-        controller.MainThemeAudioSourse = music;
+        controller.OneShotAudioSource = oneShot;
+        controller.MainThemeAudioSource = music;
         controller.OneShotAudioSourcePitch = pitched;
         controller.JetpackSource = jetpack;
-        controller.limitAudioCount = true;
-        controller.maxAudioCount = EffectSlots;
-        controller.extraAudioDelay = SlotExtraSeconds;
+        controller.LimitAudioCount = true;
+        controller.MaxAudioCount = EffectSlots;
+        controller.ExtraAudioDelay = SlotExtraSeconds;
         SoundClips.AssignTo(controller);
-        jetpack.clip = controller.jetpackSound;
+        jetpack.clip = controller.JetpackSound;
 
         go.SetActive(true);
         return controller;

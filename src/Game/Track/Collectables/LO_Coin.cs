@@ -32,7 +32,7 @@ public sealed class LO_Coin : LevelObject, ITriggerable
     {
         m_Collider = GetComponent<Collider>();
         m_ParticleSystem = GetComponentInChildren<ParticleSystem>(true);
-        correctTween = Cohort.Is(Constants.AB.AB_GoldenSnitch);
+        correctTween = Cohort.Is(Cohorts.GoldenSnitch);
     }
 
     public void TriggerEnter(Character _Activator)
@@ -47,7 +47,7 @@ public sealed class LO_Coin : LevelObject, ITriggerable
         transform.TweenScale(0f, FlySeconds);
         GameplayManager.Instance?.AddCoin();
         var sounds = SoundController.Instance;
-        sounds?.PlaySoundUnrestricted(sounds.coinPickUpSound);
+        sounds?.PlaySoundUnrestricted(sounds.CoinPickUpSound);
     }
 
     public void TriggerExit(Character _Activator)

@@ -32,7 +32,7 @@ public sealed class brickExhauster : Component, ITriggerable
     public Vector3 LandingPoint(bool isOpponent)
     {
         var local = destination!.localPosition;
-        if (Cohort.Is(Constants.AB.AB_RaceMode))
+        if (Cohort.Is(Cohorts.RaceMode))
             local.X += isOpponent ? offSetLand : -offSetLand;
         return destination.parent is { } parent ? parent.TransformPoint(local) : local;
     }
@@ -51,7 +51,7 @@ public sealed class brickExhauster : Component, ITriggerable
         if (opponent is not null)
             opponent.GameIsEnded = true;
         var duration = Vector3.Distance(runner.transform.position, landing) / TravelSpeed;
-        var onLanded = opponent is null && Cohort.Is(Constants.AB.AB_LevelFinishWithSkin) ? startConstructionEnding ??= StartConstructionEnding : null;
+        var onLanded = opponent is null && Cohort.Is(Cohorts.LevelFinishWithSkin) ? startConstructionEnding ??= StartConstructionEnding : null;
         movement.ForceMoveTo(landing, duration, Ease.Linear, onLanded, true);
         runner.PlayerAnimationController?.ForceFallingAnimation();
     }

@@ -14,9 +14,9 @@ public sealed class JetPackController : Component
 
     protected override void Start()
     {
-        if (!Cohort.Is(Constants.AB.AB_JatPack))
+        if (!Cohort.Is(Cohorts.JetPack))
             gameObject.SetActive(false);
-        if (!Cohort.Is(Constants.AB.AB_LevelFinishWithSkin))
+        if (!Cohort.Is(Cohorts.LevelFinishWithSkin))
             return;
         foreach (var other in ObjectsToDeactivate)
             other.SetActive(false);

@@ -24,9 +24,9 @@ public static class TrampolineFeedback
         // The engine's shake takes one strength for every axis; a punch keeps the swing vertical.
         trampoline.TweenPunchPosition(ShakeStrength, ShakeSeconds, ShakeVibrato);
         if (SoundController.Instance is { } sound)
-            sound.PlaySound(sound.jumpSound);
+            sound.PlaySound(sound.JumpSound);
         effect?.Play();
-        if (GameManager.Instance is { progress.isVibrationOn: true })
+        if (GameManager.Instance is { Progress.isVibrationOn: true })
             HapticFeedback.MediumImpact();
     }
 }

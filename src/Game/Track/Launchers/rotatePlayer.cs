@@ -39,7 +39,7 @@ public sealed class rotatePlayer : Component, ITriggerEnterListener
         {
             QuarterTurn.Rotation(runner, left, QuarterTurn.FeverSeconds).OnComplete(() => QuarterTurn.AlignTo(runner, end));
         }
-        else if (Cohort.Is(Constants.AB.AB_Acceleration))
+        else if (Cohort.Is(Cohorts.Acceleration))
         {
             var turn = Tweening.Sequence().Append(QuarterTurn.Rotation(runner, left, QuarterTurn.Seconds));
             if (end is not null)

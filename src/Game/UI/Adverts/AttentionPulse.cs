@@ -9,19 +9,19 @@ public sealed class AttentionPulse : Component
     public const float Swell = 1.08f;
     public const float HalfBeatSeconds = 0.45f;
 
-    public bool isPlaying { get; private set; }
+    public bool IsPlaying { get; private set; }
 
     public void Play()
     {
         Rewind();
-        isPlaying = true;
+        IsPlaying = true;
         transform.TweenScale(Swell, HalfBeatSeconds).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
     }
 
     /// <summary>Stops the animation and puts the object back at its resting size.</summary>
     public void Rewind()
     {
-        isPlaying = false;
+        IsPlaying = false;
         transform.KillTweens();
         transform.localScale = System.Numerics.Vector3.One;
     }

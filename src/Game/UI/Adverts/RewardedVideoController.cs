@@ -17,38 +17,38 @@ public sealed class RewardedVideoController : Component
     public const string NoPlacement = "";
     public const float ShowSeconds = 0.2f;
 
-    public Text? _rewardedText;
-    public Button? _rewardedButton;
-    public Image? _rewardedCircle;
-    public Button? restartBtn;
-    public AttentionPulse? skipBtnAnim;
-    public AttentionPulse? retryBtnAnim;
-    public float _timeForTap = 5f;
-    RewardType _type;
+    public Text? RewardedText;
+    public Button? RewardedButton;
+    public Image? RewardedCircle;
+    public Button? RestartButton;
+    public AttentionPulse? SkipButtonPulse;
+    public AttentionPulse? RetryButtonPulse;
+    public float TimeForTap = 5f;
+    RewardType type;
 
-    public RewardType type => _type;
+    public RewardType Type => type;
 
     protected override void Awake()
     {
-        skipBtnAnim?.Rewind();
-        retryBtnAnim?.Rewind();
+        SkipButtonPulse?.Rewind();
+        RetryButtonPulse?.Rewind();
     }
 
     protected override void Start()
     {
-        if (_rewardedCircle is not null)
-            _rewardedCircle.TweenFillAmount(0f, _timeForTap).SetEase(Ease.Linear).OnComplete(TimeIsUp);
-        skipBtnAnim?.Play();
+        if (RewardedCircle is not null)
+            RewardedCircle.TweenFillAmount(0f, TimeForTap).SetEase(Ease.Linear).OnComplete(TimeIsUp);
+        SkipButtonPulse?.Play();
     }
 
     void TimeIsUp()
     {
-        _rewardedButton?.interactable = false;
-        restartBtn?.gameObject.SetActive(true);
-        retryBtnAnim?.Play();
+        RewardedButton?.interactable = false;
+        RestartButton?.gameObject.SetActive(true);
+        RetryButtonPulse?.Play();
     }
 
-    public void SetType(RewardType type) => _type = type;
+    public void SetType(RewardType type) => this.type = type;
 
     public static bool IsRewardedVideoAvailable() => PublisherKit.Instance.IsRewardedVideoAvailable(NoPlacement);
 
@@ -60,18 +60,18 @@ public sealed class RewardedVideoController : Component
         transform.localScale = Vector3.Zero;
         gameObject.SetActive(true);
         transform.TweenScale(1f, ShowSeconds).SetEase(Ease.Linear);
-        _rewardedButton?.interactable = true;
-        if (_timeForTap > 0f && _rewardedCircle is not null)
+        RewardedButton?.interactable = true;
+        if (TimeForTap > 0f && RewardedCircle is not null)
         {
-            _rewardedCircle.fillAmount = 1f;
-            _rewardedCircle.TweenFillAmount(0f, _timeForTap).SetEase(Ease.Linear).OnComplete(OfferRanOut);
+            RewardedCircle.fillAmount = 1f;
+            RewardedCircle.TweenFillAmount(0f, TimeForTap).SetEase(Ease.Linear).OnComplete(OfferRanOut);
         }
-        _rewardedText?.text = rewardedText;
+        RewardedText?.text = rewardedText;
     }
 
     void OfferRanOut()
     {
-        _rewardedButton?.interactable = false;
+        RewardedButton?.interactable = false;
         gameObject.SetActive(false);
     }
 
@@ -79,9 +79,9 @@ public sealed class RewardedVideoController : Component
 
     public void StopTimer()
     {
-        if (_rewardedCircle is not null)
-            Tweening.KillTarget(_rewardedCircle);
-        _rewardedButton?.interactable = false;
+        if (RewardedCircle is not null)
+            Tweening.KillTarget(RewardedCircle);
+        RewardedButton?.interactable = false;
         gameObject.SetActive(false);
     }
 

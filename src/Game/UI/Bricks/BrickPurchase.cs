@@ -26,58 +26,58 @@ public sealed class BrickPurchase : Component
 
     static readonly Vector3 Lift = new(0f, DropHeight, 0f);
 
-    public Text? priceTxt;
-    public Text? amountTxt;
-    public Text? coinsTxt;
-    public GameObject? brickTemplate;
-    public GameObject? purchasePanel;
-    public GameObject? rewardVideoPanel;
-    public GameObject? tapToPlayButton;
+    public Text? PriceText;
+    public Text? AmountText;
+    public Text? CoinsText;
+    public GameObject? BrickTemplate;
+    public GameObject? PurchasePanel;
+    public GameObject? RewardVideoPanel;
+    public GameObject? TapToPlayButton;
 
     /// <summary>The start screen's screen-wide press, held off with the play prompt: a second tap on the buy button would start the level under the falling bricks.</summary>
-    public Button? tapToPlayPress;
+    public Button? TapToPlayPress;
 
-    public Button? button;
-    public bool enoughMoney = true;
+    public Button? Button;
+    public bool EnoughMoney = true;
 
     Action<bool>? videoFinished;
     Action? bricksLanded;
 
-    static int Balance => GameManager.Instance?.progress.softCurrency ?? 0;
+    static int Balance => GameManager.Instance?.Progress.softCurrency ?? 0;
 
     protected override void Awake()
     {
         videoFinished = VideoFinished;
         bricksLanded = ShowTapToPlay;
-        if (!Cohort.Is(Constants.AB.AB_Buybricks))
+        if (!Cohort.Is(Cohorts.BuyBricks))
             gameObject.SetActive(false);
     }
 
     protected override void OnEnable()
     {
-        button = GetComponent<Button>();
-        priceTxt?.text = Constants.Gameplay.brickCost.ToString(CultureInfo.InvariantCulture);
-        amountTxt?.text = "+" + Constants.Gameplay.brickPurchaseAmount.ToString(CultureInfo.InvariantCulture);
+        Button = GetComponent<Button>();
+        PriceText?.text = Constants.Gameplay.BrickCost.ToString(CultureInfo.InvariantCulture);
+        AmountText?.text = "+" + Constants.Gameplay.BricksPerPurchase.ToString(CultureInfo.InvariantCulture);
         var balance = Balance;
-        coinsTxt?.text = balance.ToString(CultureInfo.InvariantCulture);
-        enoughMoney = balance >= Constants.Gameplay.brickCost;
-        purchasePanel?.SetActive(enoughMoney);
-        rewardVideoPanel?.SetActive(!enoughMoney);
-        button?.onClick.Add(PurchaseButtonPressed);
+        CoinsText?.text = balance.ToString(CultureInfo.InvariantCulture);
+        EnoughMoney = balance >= Constants.Gameplay.BrickCost;
+        PurchasePanel?.SetActive(EnoughMoney);
+        RewardVideoPanel?.SetActive(!EnoughMoney);
+        Button?.onClick.Add(PurchaseButtonPressed);
     }
 
-    protected override void OnDisable() => button?.onClick.Clear();
+    protected override void OnDisable() => Button?.onClick.Clear();
 
     public void PurchaseButtonPressed()
     {
-        if (!enoughMoney)
+        if (!EnoughMoney)
         {
             PublisherKit.Instance.ShowRewardedVideo(PurchasePlacement, videoFinished!);
             return;
         }
-        if (GameManager.Instance is not { } manager || manager.progress.softCurrency < Constants.Gameplay.brickCost)
+        if (GameManager.Instance is not { } manager || manager.Progress.softCurrency < Constants.Gameplay.BrickCost)
             return;
-        manager.progress.softCurrency -= Constants.Gameplay.brickCost;
+        manager.Progress.softCurrency -= Constants.Gameplay.BrickCost;
         AddBricks();
         gameObject.SetActive(false);
     }
@@ -85,18 +85,18 @@ public sealed class BrickPurchase : Component
     /// <summary>Puts the bought bricks on the player's back and drops the whole stack in from above.</summary>
     public void AddBricks()
     {
-        tapToPlayButton?.SetActive(false);
-        tapToPlayPress?.interactable = false;
+        TapToPlayButton?.SetActive(false);
+        TapToPlayPress?.interactable = false;
         var stack = FindObjectOfType<MainCharacter>()?.BrickPickup;
-        if (stack is null || brickTemplate is null)
+        if (stack is null || BrickTemplate is null)
         {
             ShowTapToPlay();
             return;
         }
         var look = LooseBrickLook();
-        for (var i = 0; i < Constants.Gameplay.brickPurchaseAmount; i++)
+        for (var i = 0; i < Constants.Gameplay.BricksPerPurchase; i++)
         {
-            var brick = Instantiate(brickTemplate);
+            var brick = Instantiate(BrickTemplate);
             if (look is not null && brick.GetComponent<MeshRenderer>() is { } renderer)
                 renderer.sharedMaterial = look;
             brick.SetActive(true);
@@ -129,8 +129,8 @@ public sealed class BrickPurchase : Component
 
     void ShowTapToPlay()
     {
-        tapToPlayButton?.SetActive(true);
-        tapToPlayPress?.interactable = true;
+        TapToPlayButton?.SetActive(true);
+        TapToPlayPress?.interactable = true;
     }
 
     /// <summary>Bought bricks look like the ones lying on the track, which carry the worn skin's material.</summary>

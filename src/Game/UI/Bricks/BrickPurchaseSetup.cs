@@ -43,15 +43,15 @@ public static class BrickPurchaseSetup
         var icon = new GameObject("Bricks", face.transform).AddComponent<RectTransform>();
         new UiPlace(UiPlace.Left, new Vector2(22f, 0f), new Vector2(96f)).Apply(icon);
         Icons.Bricks(icon.transform);
-        purchase.amountTxt = ScreenLabel.Placed(face.transform, "Amount", "+00", 64f, new UiPlace(UiPlace.Left, new Vector2(126f, 0f), new Vector2(160f, 100f)));
-        ScreenLabel.FitOnOneLine(purchase.amountTxt);
+        purchase.AmountText = ScreenLabel.Placed(face.transform, "Amount", "+00", 64f, new UiPlace(UiPlace.Left, new Vector2(126f, 0f), new Vector2(160f, 100f)));
+        ScreenLabel.FitOnOneLine(purchase.AmountText);
 
-        purchase.purchasePanel = CoinPrice(face.transform, out purchase.priceTxt);
-        purchase.rewardVideoPanel = VideoBadge(face.transform);
-        purchase.coinsTxt = startPanel.GetComponentInChildren<CoinCounter>()?.coinsTxt;
-        purchase.tapToPlayButton = startPanel.transform.Find(TapToPlayName)?.gameObject;
-        purchase.tapToPlayPress = startPanel.GetComponent<Button>();
-        purchase.brickTemplate = BoughtBrickTemplate();
+        purchase.PurchasePanel = CoinPrice(face.transform, out purchase.PriceText);
+        purchase.RewardVideoPanel = VideoBadge(face.transform);
+        purchase.CoinsText = startPanel.GetComponentInChildren<CoinCounter>()?.CoinsText;
+        purchase.TapToPlayButton = startPanel.transform.Find(TapToPlayName)?.gameObject;
+        purchase.TapToPlayPress = startPanel.GetComponent<Button>();
+        purchase.BrickTemplate = BoughtBrickTemplate();
         lip.gameObject.SetActive(true);
         return purchase;
     }

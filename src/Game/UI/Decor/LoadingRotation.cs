@@ -4,10 +4,10 @@ using BrikHill.Engine.Timing;
 
 namespace BrikHill.Game.UI.Decor;
 
-/// <summary>Turns its object about its own axes at <see cref="m_Rotation"/> degrees a second.</summary>
+/// <summary>Turns its object about its own axes at <see cref="Rotation"/> degrees a second.</summary>
 public sealed class LoadingRotation : Component, IUpdate
 {
-    public Vector3 m_Rotation;
+    public Vector3 Rotation;
 
-    public void Update() => transform.Rotate(m_Rotation * Time.deltaTime);
+    public void Update() => transform.Rotate(Rotation * Time.deltaTime);
 }

@@ -8,11 +8,11 @@ namespace BrikHill.Game.UI.Decor;
 /// <summary>Swells and shrinks its label about its size, on the game's clock.</summary>
 public sealed class UIScaleWave : Component, IUpdate
 {
-    public float _speed = 1f;
-    public float _amount = 0.3f;
-    public Text? _text;
+    public float Speed = 1f;
+    public float Amount = 0.3f;
+    public Text? Text;
 
-    protected override void Awake() => _text = GetComponent<Text>();
+    protected override void Awake() => Text = GetComponent<Text>();
 
-    public void Update() => transform.localScale = new Vector3(1f + _amount * MathF.Sin(Time.time * _speed));
+    public void Update() => transform.localScale = new Vector3(1f + Amount * MathF.Sin(Time.time * Speed));
 }

@@ -42,11 +42,11 @@ public sealed class EndScreenShop : Component, IUpdate
     public Image? FirstSkinImage;
     public Image? SecondSkinImage;
     public Image? ThirdSkinImage;
-    CharacterSkinInfo? _firstSkin;
-    CharacterSkinInfo? _secondSkin;
-    CharacterSkinInfo? _thirdSkin;
-    public RectTransform? SkinBoughtNotif;
-    Sequence _skinNotifSeq;
+    CharacterSkinInfo? firstSkin;
+    CharacterSkinInfo? secondSkin;
+    CharacterSkinInfo? thirdSkin;
+    public RectTransform? SkinBoughtNotice;
+    Sequence skinNoticeSequence;
     public GameObject? Container;
     public Text? GoldText;
 
@@ -54,19 +54,19 @@ public sealed class EndScreenShop : Component, IUpdate
     readonly NumberText gold = new();
     Action<bool>? watchedRV;
     Action? keepTrySkin;
-    Action? hideNotif;
+    Action? hideNotice;
     bool shown;
     int firstPrice;
     int secondPrice;
 
     /// <summary>The locked skin on offer for coins first, for coins second, and to try; null when not offered or bought.</summary>
-    public CharacterSkinInfo? firstSkin => _firstSkin;
+    public CharacterSkinInfo? FirstSkin => firstSkin;
 
-    public CharacterSkinInfo? secondSkin => _secondSkin;
+    public CharacterSkinInfo? SecondSkin => secondSkin;
 
-    public CharacterSkinInfo? thirdSkin => _thirdSkin;
+    public CharacterSkinInfo? ThirdSkin => thirdSkin;
 
-    static PlayerData? Progress => GameManager.Instance?.progress;
+    static PlayerData? Progress => GameManager.Instance?.Progress;
 
     static int Balance => Progress?.softCurrency ?? 0;
 
@@ -74,7 +74,7 @@ public sealed class EndScreenShop : Component, IUpdate
     {
         watchedRV = WatchedRV;
         keepTrySkin = KeepTrySkin;
-        hideNotif = HideNotif;
+        hideNotice = HideNotice;
         // Shown while still asleep under a panel that wakes later, it stays shown.
         if (!shown)
             Container?.SetActive(false);
@@ -91,7 +91,7 @@ public sealed class EndScreenShop : Component, IUpdate
 
     public void Init()
     {
-        _firstSkin = _secondSkin = _thirdSkin = null;
+        firstSkin = secondSkin = thirdSkin = null;
         firstPrice = ShopPrice.First();
         secondPrice = ShopPrice.Second();
         CollectLockedSkins();
@@ -100,19 +100,19 @@ public sealed class EndScreenShop : Component, IUpdate
         FirstSkinButton?.gameObject.SetActive(false);
         SecondSkinButton?.gameObject.SetActive(false);
         ThirdSkinButton?.gameObject.SetActive(false);
-        _firstSkin = Offer(FirstSkinButton, FirstSkinImage);
+        firstSkin = Offer(FirstSkinButton, FirstSkinImage);
         FirstSkinButton?.interactable = Balance >= firstPrice;
         if (candidates.Count > 1)
         {
-            _secondSkin = Offer(SecondSkinButton, SecondSkinImage);
+            secondSkin = Offer(SecondSkinButton, SecondSkinImage);
             SecondSkinButton?.interactable = Balance >= secondPrice;
         }
         // The try offer needs more than two skins still locked after the coin offers: five in all.
-        if (_secondSkin is not null && candidates.Count > 2)
+        if (secondSkin is not null && candidates.Count > 2)
         {
-            _thirdSkin = Offer(ThirdSkinButton, ThirdSkinImage);
+            thirdSkin = Offer(ThirdSkinButton, ThirdSkinImage);
             ThirdSkinButton?.interactable = true;
-            if (ABTestLoader.EndGameShopConfig.UseRV)
+            if (BootLoader.EndGameShopConfig.UseRV)
                 PublisherKit.Instance.RewardedVideoButtonShown(TrySkinPlacement);
         }
         FirstPrice?.text = firstPrice.ToString(CultureInfo.InvariantCulture);
@@ -120,45 +120,45 @@ public sealed class EndScreenShop : Component, IUpdate
         ShowBought(FirstPrice, FirstBought, false);
         ShowBought(SecondPrice, SecondBought, false);
         ShowBalance();
-        _skinNotifSeq.Kill();
-        SkinBoughtNotif?.gameObject.SetActive(false);
+        skinNoticeSequence.Kill();
+        SkinBoughtNotice?.gameObject.SetActive(false);
     }
 
     public void Update()
     {
         // Coins still coming in from the level (the course chest pays for a while) show here as on the screen's balance.
         ShowBalance();
-        if (_firstSkin is not null)
+        if (firstSkin is not null)
             SetInteractable(FirstSkinButton, Balance >= firstPrice);
-        if (_secondSkin is not null)
+        if (secondSkin is not null)
             SetInteractable(SecondSkinButton, Balance >= secondPrice);
     }
 
     public void OnFirstButtonClicked()
     {
-        if (Buy(_firstSkin, FirstSkinButton, firstPrice))
+        if (Buy(firstSkin, FirstSkinButton, firstPrice))
         {
-            _firstSkin = null;
+            firstSkin = null;
             ShowBought(FirstPrice, FirstBought, true);
         }
     }
 
     public void OnSecondButtonClicked()
     {
-        if (Buy(_secondSkin, SecondSkinButton, secondPrice))
+        if (Buy(secondSkin, SecondSkinButton, secondPrice))
         {
-            _secondSkin = null;
+            secondSkin = null;
             ShowBought(SecondPrice, SecondBought, true);
         }
     }
 
     public void OnThirdButtonClicked()
     {
-        if (_thirdSkin is null)
+        if (thirdSkin is null)
             return;
         ThirdSkinButton?.interactable = false;
         var kit = PublisherKit.Instance;
-        if (ABTestLoader.EndGameShopConfig.UseRV)
+        if (BootLoader.EndGameShopConfig.UseRV)
         {
             kit.ShowRewardedVideo(TrySkinPlacement, watchedRV!);
             return;
@@ -176,27 +176,27 @@ public sealed class EndScreenShop : Component, IUpdate
             ThirdSkinButton?.interactable = true;
     }
 
-    public void ShowNotif()
+    public void ShowNotice()
     {
-        if (SkinBoughtNotif is null)
+        if (SkinBoughtNotice is null)
             return;
-        _skinNotifSeq.Kill();
-        SkinBoughtNotif.anchoredPosition += new Vector2(NotifSlide, 0f);
-        SkinBoughtNotif.gameObject.SetActive(true);
-        _skinNotifSeq = Tweening.Sequence()
-            .Append(SkinBoughtNotif.TweenAnchorPosX(0f, NotifSlideSeconds).SetEase(Ease.OutBack))
+        skinNoticeSequence.Kill();
+        SkinBoughtNotice.anchoredPosition += new Vector2(NotifSlide, 0f);
+        SkinBoughtNotice.gameObject.SetActive(true);
+        skinNoticeSequence = Tweening.Sequence()
+            .Append(SkinBoughtNotice.TweenAnchorPosX(0f, NotifSlideSeconds).SetEase(Ease.OutBack))
             .AppendInterval(NotifStaySeconds)
-            .Append(SkinBoughtNotif.TweenAnchorPosX(-NotifSlide, NotifSlideSeconds).SetEase(Ease.InBack))
-            .AppendCallback(hideNotif!);
+            .Append(SkinBoughtNotice.TweenAnchorPosX(-NotifSlide, NotifSlideSeconds).SetEase(Ease.InBack))
+            .AppendCallback(hideNotice!);
     }
 
-    protected override void OnDestroy() => _skinNotifSeq.Kill();
+    protected override void OnDestroy() => skinNoticeSequence.Kill();
 
     void CollectLockedSkins()
     {
         candidates.Clear();
         var owned = Progress?.purchasedCharacterSkins;
-        foreach (var skin in (SkinInfo ?? Skins.SkinInfo.Current).characterSkins)
+        foreach (var skin in (SkinInfo ?? Skins.SkinInfo.Current).CharacterSkins)
         {
             // Skin 0 is every player's, whatever the record says.
             if (skin.number != 0 && owned?.Contains(skin.number) != true)
@@ -236,17 +236,17 @@ public sealed class EndScreenShop : Component, IUpdate
         var owned = progress.purchasedCharacterSkins ??= [0];
         if (!owned.Contains(skin.number))
             owned.Add(skin.number);
-        EventManager.TriggerEvent(GameEventType.CHAR_SKIN_CHANGED);
+        EventManager.TriggerEvent(GameEventType.CharacterSkinChanged);
         AnalyticsController.Instance?.TrackSkinPurchased(previous, price);
         ShowBalance();
-        ShowNotif();
+        ShowNotice();
         return true;
     }
 
     void KeepTrySkin()
     {
-        if (_thirdSkin is not null)
-            Prefs.SetInt(CharacterSkinController.TrySkinKey, _thirdSkin.number);
+        if (thirdSkin is not null)
+            Prefs.SetInt(CharacterSkinController.TrySkinKey, thirdSkin.number);
     }
 
     /// <summary>A bought tile says so instead of showing a price that no longer applies: the price's tag (its parent, with the coin) gives way.</summary>
@@ -258,7 +258,7 @@ public sealed class EndScreenShop : Component, IUpdate
 
     void ShowBalance() => gold.Show(GoldText, Balance);
 
-    void HideNotif() => SkinBoughtNotif?.gameObject.SetActive(false);
+    void HideNotice() => SkinBoughtNotice?.gameObject.SetActive(false);
 
     static void SetInteractable(Button? button, bool interactable)
     {

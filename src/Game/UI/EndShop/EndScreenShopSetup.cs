@@ -55,7 +55,7 @@ public static class EndScreenShopSetup
         shop.SecondSkinButton.onClick.Add(shop.OnSecondButtonClicked);
         shop.ThirdSkinButton.onClick.Add(shop.OnThirdButtonClicked);
 
-        shop.SkinBoughtNotif = Banner(shop.Container.transform);
+        shop.SkinBoughtNotice = Banner(shop.Container.transform);
         root.SetActive(true);
         return shop;
     }

@@ -9,9 +9,9 @@ public static class ShopPrice
 {
     static readonly EndGameShopConfig Defaults = new();
 
-    public static int First() => Checked(ABTestLoader.EndGameShopConfig.FirstItemPrice, Defaults.FirstItemPrice, nameof(EndGameShopConfig.FirstItemPrice));
+    public static int First() => Checked(BootLoader.EndGameShopConfig.FirstItemPrice, Defaults.FirstItemPrice, nameof(EndGameShopConfig.FirstItemPrice));
 
-    public static int Second() => Checked(ABTestLoader.EndGameShopConfig.SecondItemPrice, Defaults.SecondItemPrice, nameof(EndGameShopConfig.SecondItemPrice));
+    public static int Second() => Checked(BootLoader.EndGameShopConfig.SecondItemPrice, Defaults.SecondItemPrice, nameof(EndGameShopConfig.SecondItemPrice));
 
     static int Checked(int price, int fallback, string name)
     {

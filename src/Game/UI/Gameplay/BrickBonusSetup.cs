@@ -14,9 +14,9 @@ internal static class BrickBonusSetup
     {
         var climbing = BigButton.Build(parent, "ClimbingBonusButton", "+50", UiColours.Offer,
             new UiPlace(UiPlace.Bottom, new Vector2(0f, -330f), new Vector2(520f, 150f)), Icons.Video);
-        ui.climbingBrickBonusRVBtn = climbing.button;
-        ui.climbingBrickBonusQuantityTxt = climbing.caption;
-        climbing.gameObject.SetActive(false);
+        ui.ClimbingBrickBonusVideoButton = climbing.Button;
+        ui.ClimbingBrickBonusQuantityText = climbing.Caption;
+        climbing.GameObject.SetActive(false);
         BuildEndPanel(ui, parent);
     }
 
@@ -31,18 +31,18 @@ internal static class BrickBonusSetup
         Icons.Bricks(picture.transform);
         var quantity = ScreenLabel.Placed(face, "Quantity", "+ 50", 110f, new UiPlace(UiPlace.Top, new Vector2(110f, 200f), new Vector2(360f, 150f)));
         quantity.color = UiColours.Offer;
-        ui.endBrickBonusQuantityTxt = quantity;
+        ui.EndBrickBonusQuantityText = quantity;
 
         var gauge = Shapes.Box(face, "TimeGauge", new UiPlace(UiPlace.Top, new Vector2(0f, 400f), new Vector2(640f, 36f)), UiColours.Track, 18f);
         var fill = Shapes.Inset(gauge.transform, "Fill", UiColours.Play, 6f, 12f);
         fill.fillMethod = FillMethod.Horizontal;
         fill.fillOrigin = FillOrigin.Left;
-        ui.endBrickBonusTimeGaugeImg = fill;
+        ui.EndBrickBonusTimeGauge = fill;
 
-        ui.endBrickBonusOkBtn = BigButton.Build(face, "OkButton", Localiser.Get(PhraseKeys.Claim), UiColours.Play,
-            new UiPlace(UiPlace.Bottom, new Vector2(0f, -170f), new Vector2(560f, 150f)), Icons.Video).Translating(PhraseKeys.Claim).button;
-        ui.endBrickBonusSkipBtn = TextButton.Build(face, "SkipButton", Localiser.Get(PhraseKeys.NoThanks), 52f,
+        ui.EndBrickBonusOkButton = BigButton.Build(face, "OkButton", Localiser.Get(PhraseKeys.Claim), UiColours.Play,
+            new UiPlace(UiPlace.Bottom, new Vector2(0f, -170f), new Vector2(560f, 150f)), Icons.Video).Translating(PhraseKeys.Claim).Button;
+        ui.EndBrickBonusSkipButton = TextButton.Build(face, "SkipButton", Localiser.Get(PhraseKeys.NoThanks), 52f,
             new UiPlace(UiPlace.Bottom, new Vector2(0f, -50f), new Vector2(400f, 90f)), new Color(0.45f, 0.45f, 0.55f)).Translating(PhraseKeys.NoThanks);
-        ui.endBrickBonusPanel = panel;
+        ui.EndBrickBonusPanel = panel;
     }
 }

@@ -23,21 +23,21 @@ public sealed partial class GameplayUI
 
     public void ShowBrickBonusAdButton()
     {
-        var config = ABTestLoader.EndRVBonusBrickConfig;
+        var config = BootLoader.EndRVBonusBrickConfig;
         var prefix = config.UseFSInsteadOfRV ? "FS" : "RV";
         var kit = PublisherKit.Instance;
         if (config.RVWhileClimbing)
         {
             kit.RewardedVideoButtonShown(prefix + ClimbingShownPlacement);
-            climbingBrickBonusQuantityTxt?.text = string.Create(CultureInfo.InvariantCulture, $"+{config.NumberBricks}");
-            climbingBrickBonusRVBtn?.gameObject.SetActive(true);
+            ClimbingBrickBonusQuantityText?.text = string.Create(CultureInfo.InvariantCulture, $"+{config.NumberBricks}");
+            ClimbingBrickBonusVideoButton?.gameObject.SetActive(true);
             return;
         }
         kit.RewardedVideoButtonShown(prefix + EndShownPlacement);
-        endBrickBonusPanel?.SetActive(true);
-        endBrickBonusQuantityTxt?.text = string.Create(CultureInfo.InvariantCulture, $"+ {config.NumberBricks}");
-        endBrickBonusTimeGaugeImg?.fillAmount = 1f;
-        endBrickBonusSkipBtn?.gameObject.SetActive(false);
+        EndBrickBonusPanel?.SetActive(true);
+        EndBrickBonusQuantityText?.text = string.Create(CultureInfo.InvariantCulture, $"+ {config.NumberBricks}");
+        EndBrickBonusTimeGauge?.fillAmount = 1f;
+        EndBrickBonusSkipButton?.gameObject.SetActive(false);
         StartCoroutine(EndCountdown());
     }
 
@@ -55,8 +55,8 @@ public sealed partial class GameplayUI
 
     void HideBonusOffers()
     {
-        endBrickBonusPanel?.SetActive(false);
-        climbingBrickBonusRVBtn?.gameObject.SetActive(false);
+        EndBrickBonusPanel?.SetActive(false);
+        ClimbingBrickBonusVideoButton?.gameObject.SetActive(false);
     }
 
     // Counted down by the frame time rather than by fixed 0.02 s steps: each step waits a whole
@@ -66,16 +66,16 @@ public sealed partial class GameplayUI
         var left = EndOfferSeconds;
         while (left > 0f)
         {
-            if (endBrickBonusSkipBtn is { gameObject.activeSelf: false } && EndOfferSeconds - left > SkipShowsAfterSeconds)
-                endBrickBonusSkipBtn.gameObject.SetActive(true);
-            endBrickBonusTimeGaugeImg?.fillAmount = Math.Clamp(left / EndOfferSeconds, 0f, 1f);
+            if (EndBrickBonusSkipButton is { gameObject.activeSelf: false } && EndOfferSeconds - left > SkipShowsAfterSeconds)
+                EndBrickBonusSkipButton.gameObject.SetActive(true);
+            EndBrickBonusTimeGauge?.fillAmount = Math.Clamp(left / EndOfferSeconds, 0f, 1f);
             yield return null;
             left -= Time.deltaTime;
         }
-        endBrickBonusTimeGaugeImg?.fillAmount = 0f;
-        if (endBrickBonusPanel is { activeSelf: true })
+        EndBrickBonusTimeGauge?.fillAmount = 0f;
+        if (EndBrickBonusPanel is { activeSelf: true })
         {
-            endBrickBonusPanel.SetActive(false);
+            EndBrickBonusPanel.SetActive(false);
             player?.AdSkippedForEndBonusBrick();
         }
     }

@@ -23,26 +23,26 @@ public sealed partial class GameplayUI : Component, IUpdate, INearMissDisplay
 {
     public const float NearMissFadeSeconds = 2f;
 
-    public GameObject? panel;
-    public GameObject? jetpackBackground;
+    public GameObject? Panel;
+    public GameObject? JetpackBackground;
     public Image? JetpackFiller;
     public GameObject? QUitPanel;
-    public Button? restartBtn;
-    public Text? levelTxt;
-    public Text? nextLevelTxt;
-    public Text? scoreTxt;
-    public Image? progressBar;
-    public Text? coinsTxt;
-    public Text? nearMissTxt;
-    public Button? climbingBrickBonusRVBtn;
-    public Text? climbingBrickBonusQuantityTxt;
-    public GameObject? endBrickBonusPanel;
-    public Button? endBrickBonusOkBtn;
-    public Button? endBrickBonusSkipBtn;
-    public Text? endBrickBonusQuantityTxt;
-    public Image? endBrickBonusTimeGaugeImg;
+    public Button? RestartButton;
+    public Text? LevelText;
+    public Text? NextLevelText;
+    public Text? ScoreLabel;
+    public Image? ProgressBar;
+    public Text? CoinsText;
+    public Text? NearMissText;
+    public Button? ClimbingBrickBonusVideoButton;
+    public Text? ClimbingBrickBonusQuantityText;
+    public GameObject? EndBrickBonusPanel;
+    public Button? EndBrickBonusOkButton;
+    public Button? EndBrickBonusSkipButton;
+    public Text? EndBrickBonusQuantityText;
+    public Image? EndBrickBonusTimeGauge;
     public string ScoreTextPrefetch = "";
-    public GameplayManager? gameplayManager;
+    public GameplayManager? GameplayManager;
 
     readonly NumberText coins = new();
     int shownScore = int.MinValue;
@@ -51,24 +51,24 @@ public sealed partial class GameplayUI : Component, IUpdate, INearMissDisplay
 
     protected override void OnEnable()
     {
-        restartBtn?.onClick.Add(Restart);
-        climbingBrickBonusRVBtn?.onClick.Add(EndBrickBonusClicked);
-        endBrickBonusOkBtn?.onClick.Add(EndBrickBonusClicked);
-        endBrickBonusSkipBtn?.onClick.Add(SkipBrickBonusClicked);
-        EventManager.StartListening(GameEventType.GAME_STATE_CHANGED, GameStateChanged);
-        EventManager.StartListening(GameEventType.PLAYER_WON, HidePanel);
-        EventManager.StartListening(GameEventType.PLAYER_FAILED, HidePanel);
+        RestartButton?.onClick.Add(Restart);
+        ClimbingBrickBonusVideoButton?.onClick.Add(EndBrickBonusClicked);
+        EndBrickBonusOkButton?.onClick.Add(EndBrickBonusClicked);
+        EndBrickBonusSkipButton?.onClick.Add(SkipBrickBonusClicked);
+        EventManager.StartListening(GameEventType.GameStateChanged, GameStateChanged);
+        EventManager.StartListening(GameEventType.PlayerWon, HidePanel);
+        EventManager.StartListening(GameEventType.PlayerFailed, HidePanel);
     }
 
     protected override void OnDisable()
     {
-        restartBtn?.onClick.Clear();
-        climbingBrickBonusRVBtn?.onClick.Clear();
-        endBrickBonusOkBtn?.onClick.Clear();
-        endBrickBonusSkipBtn?.onClick.Clear();
-        EventManager.StopListening(GameEventType.GAME_STATE_CHANGED, GameStateChanged);
-        EventManager.StopListening(GameEventType.PLAYER_WON, HidePanel);
-        EventManager.StopListening(GameEventType.PLAYER_FAILED, HidePanel);
+        RestartButton?.onClick.Clear();
+        ClimbingBrickBonusVideoButton?.onClick.Clear();
+        EndBrickBonusOkButton?.onClick.Clear();
+        EndBrickBonusSkipButton?.onClick.Clear();
+        EventManager.StopListening(GameEventType.GameStateChanged, GameStateChanged);
+        EventManager.StopListening(GameEventType.PlayerWon, HidePanel);
+        EventManager.StopListening(GameEventType.PlayerFailed, HidePanel);
         if (player.IsAlive() && player!.bonusBrickButtonRequested == bonusRequest)
             player.bonusBrickButtonRequested = null;
     }
@@ -76,16 +76,16 @@ public sealed partial class GameplayUI : Component, IUpdate, INearMissDisplay
     protected override void Start()
     {
         ScoreTextPrefetch = Localiser.Get(PhraseKeys.Score);
-        gameplayManager = FindObjectOfType<GameplayManager>();
-        nearMissTxt?.color = Color.white.WithAlpha(0f);
+        GameplayManager = FindObjectOfType<GameplayManager>();
+        NearMissText?.color = Color.white.WithAlpha(0f);
         if (GameManager.Instance is { } manager)
         {
-            var level = manager.progress.lastPlayedMapNumber;
-            levelTxt?.text = (level + 1).ToString(CultureInfo.InvariantCulture);
-            nextLevelTxt?.text = (level + 2).ToString(CultureInfo.InvariantCulture);
+            var level = manager.Progress.lastPlayedMapNumber;
+            LevelText?.text = (level + 1).ToString(CultureInfo.InvariantCulture);
+            NextLevelText?.text = (level + 2).ToString(CultureInfo.InvariantCulture);
         }
-        climbingBrickBonusRVBtn?.gameObject.SetActive(false);
-        endBrickBonusPanel?.SetActive(false);
+        ClimbingBrickBonusVideoButton?.gameObject.SetActive(false);
+        EndBrickBonusPanel?.SetActive(false);
         // The runner asks this screen to put its bonus-brick offer up.
         player = FindObjectOfType<MainCharacter>();
         if (player is not null)
@@ -95,15 +95,15 @@ public sealed partial class GameplayUI : Component, IUpdate, INearMissDisplay
     public void Update()
     {
         var manager = GameManager.Instance;
-        if (manager is not null && manager.CurrentState != GameState.GAMEPLAY)
+        if (manager is not null && manager.CurrentState != GameState.Gameplay)
             return;
-        if (gameplayManager is not null)
+        if (GameplayManager is not null)
         {
-            progressBar?.fillAmount = gameplayManager.progress;
-            ShowScore(gameplayManager.score);
+            ProgressBar?.fillAmount = GameplayManager.PlayerProgress;
+            ShowScore(GameplayManager.Score);
         }
         if (manager is not null)
-            coins.Show(coinsTxt, manager.progress.softCurrency);
+            coins.Show(CoinsText, manager.Progress.softCurrency);
         // A back press that closed a panel (this question among them) asks nothing.
         if (GameInput.backPressed && !UiSystem.current.backPressTaken)
         {
@@ -121,21 +121,21 @@ public sealed partial class GameplayUI : Component, IUpdate, INearMissDisplay
     {
         var rounded = (int)MathF.Round(score, MidpointRounding.AwayFromZero);
         // Hidden in play: writing it would build a string for every brick laid.
-        if (scoreTxt is not { gameObject.activeInHierarchy: true } || rounded == shownScore)
+        if (ScoreLabel is not { gameObject.activeInHierarchy: true } || rounded == shownScore)
             return;
         shownScore = rounded;
-        scoreTxt.text = ScoreText(ScoreTextPrefetch, score);
+        ScoreLabel.text = ScoreText(ScoreTextPrefetch, score);
     }
 
     public void GameStateChanged()
     {
         // The language may have changed on the start screen since this screen started.
         ScoreTextPrefetch = Localiser.Get(PhraseKeys.Score);
-        panel?.SetActive(GameManager.Instance?.CurrentState == GameState.GAMEPLAY);
-        scoreTxt?.gameObject.SetActive(false);
+        Panel?.SetActive(GameManager.Instance?.CurrentState == GameState.Gameplay);
+        ScoreLabel?.gameObject.SetActive(false);
     }
 
-    public void HidePanel() => panel?.SetActive(false);
+    public void HidePanel() => Panel?.SetActive(false);
 
     public void Restart()
     {
@@ -155,23 +155,23 @@ public sealed partial class GameplayUI : Component, IUpdate, INearMissDisplay
 
     public void NearMiss()
     {
-        if (nearMissTxt is null)
+        if (NearMissText is null)
             return;
         var id = gameObject.GetInstanceID();
         Tweening.Kill(id);
-        nearMissTxt.color = Color.white;
-        nearMissTxt.TweenFade(0f, NearMissFadeSeconds).SetEase(Ease.InCubic).SetId(id);
+        NearMissText.color = Color.white;
+        NearMissText.TweenFade(0f, NearMissFadeSeconds).SetEase(Ease.InCubic).SetId(id);
     }
 
     public void ActivateJetPackUi(float duration)
     {
         if (JetpackFiller is null)
             return;
-        jetpackBackground?.SetActive(true);
+        JetpackBackground?.SetActive(true);
         JetpackFiller.fillAmount = 1f;
         JetpackFiller.TweenFillAmount(0f, duration).OnComplete(() =>
         {
-            jetpackBackground?.SetActive(false);
+            JetpackBackground?.SetActive(false);
             JetpackFiller.fillAmount = 1f;
         });
     }

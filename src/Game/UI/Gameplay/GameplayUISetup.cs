@@ -28,18 +28,18 @@ public static class GameplayUISetup
         var ui = canvas.AddComponent<GameplayUI>();
         var panel = new GameObject("HudPanel", canvas.transform);
         panel.AddComponent<RectTransform>().Stretch();
-        ui.panel = panel;
+        ui.Panel = panel;
 
         var bar = LevelProgressBar.Build(panel.transform, ProgressCentre);
-        ui.levelTxt = bar.levelTxt;
-        ui.nextLevelTxt = bar.nextLevelTxt;
-        ui.progressBar = bar.fill;
-        ui.coinsTxt = CoinCounter.BuildPill(panel.transform, "Coins", CoinCounter.TopRightCorner);
-        ui.restartBtn = RestartButton(panel.transform);
+        ui.LevelText = bar.LevelText;
+        ui.NextLevelText = bar.NextLevelText;
+        ui.ProgressBar = bar.Fill;
+        ui.CoinsText = CoinCounter.BuildPill(panel.transform, "Coins", CoinCounter.TopRightCorner);
+        ui.RestartButton = RestartButton(panel.transform);
         PauseButton.Build(panel.transform, PauseButton.UnderRestart);
-        ui.scoreTxt = ScreenLabel.Centred(panel.transform, "Score", "", 72f, new Vector2(0f, -520f));
-        ui.nearMissTxt = ScreenLabel.Phrase(panel.transform, "NearMiss", PhraseKeys.NearMiss, 96f, UiPlace.FromCentre(new Vector2(0f, -360f), new Vector2(1000f, 140f)));
-        ui.nearMissTxt.outlineWidth = 8f;
+        ui.ScoreLabel = ScreenLabel.Centred(panel.transform, "Score", "", 72f, new Vector2(0f, -520f));
+        ui.NearMissText = ScreenLabel.Phrase(panel.transform, "NearMiss", PhraseKeys.NearMiss, 96f, UiPlace.FromCentre(new Vector2(0f, -360f), new Vector2(1000f, 140f)));
+        ui.NearMissText.outlineWidth = 8f;
         BuildJetpackGauge(ui, panel.transform);
         BrickBonusSetup.Build(ui, panel.transform);
         QuitPanelSetup.Build(ui, canvas.transform);
@@ -74,7 +74,7 @@ public static class GameplayUISetup
         var caption = ScreenLabel.Phrase(background.transform, "Caption", PhraseKeys.Jetpack, 40f,
             new UiPlace(UiPlace.Bottom, new Vector2(0f, 60f), new Vector2(260f, 60f)));
         caption.color = Color.white;
-        ui.jetpackBackground = background.gameObject;
+        ui.JetpackBackground = background.gameObject;
         ui.JetpackFiller = filler;
         background.gameObject.SetActive(false);
     }

@@ -16,11 +16,11 @@ internal static class QuitPanelSetup
         ScreenLabel.Plain(face, "Question", Localiser.Get(PhraseKeys.QuitQuestion), 72f, new UiPlace(UiPlace.Top, new Vector2(0f, 70f), new Vector2(740f, 150f))).Translating(PhraseKeys.QuitQuestion);
         var resume = BigButton.Build(face, "ContinueButton", Localiser.Get(PhraseKeys.Continue), UiColours.Play,
             new UiPlace(UiPlace.Bottom, new Vector2(0f, -210f), new Vector2(560f, 150f))).Translating(PhraseKeys.Continue);
-        resume.button.onClick.Add(ui.OnContinueBtnClick);
-        resume.button.gameObject.AddComponent<BackKeyButton>();
+        resume.Button.onClick.Add(ui.OnContinueBtnClick);
+        resume.Button.gameObject.AddComponent<BackKeyButton>();
         var quit = BigButton.Build(face, "QuitButton", Localiser.Get(PhraseKeys.Quit), UiColours.Stop,
             new UiPlace(UiPlace.Bottom, new Vector2(0f, -50f), new Vector2(560f, 130f))).Translating(PhraseKeys.Quit);
-        quit.button.onClick.Add(ui.OnQuitBtnClick);
+        quit.Button.onClick.Add(ui.OnQuitBtnClick);
         ui.QUitPanel = panel;
     }
 }

@@ -18,50 +18,50 @@ public sealed class ExtraLifeUI : Component
     public const float HideAfterHeartSeconds = 0.5f;
     public const float RestartShowsAfterSeconds = 3f;
 
-    public Button? restartBtn;
-    public Button? extraLifeBtn;
-    public Image? heartImg;
-    public GameObject? skipBtn;
-    public RewardedVideoController? skip;
-    public GameObject? extraLifePanel;
-    public float timeForTap = 5f;
+    public Button? RestartButton;
+    public Button? ExtraLifeButton;
+    public Image? HeartImage;
+    public GameObject? SkipButton;
+    public RewardedVideoController? Skip;
+    public GameObject? ExtraLifePanel;
+    public float TimeForTap = 5f;
 
     protected override void OnEnable()
     {
-        extraLifeBtn?.onClick.Add(ExtraLife);
-        EventManager.StartListening(GameEventType.PLAYER_FAILED, PlayerLost);
+        ExtraLifeButton?.onClick.Add(ExtraLife);
+        EventManager.StartListening(GameEventType.PlayerFailed, PlayerLost);
     }
 
     protected override void OnDisable()
     {
-        extraLifeBtn?.onClick.Remove(ExtraLife);
-        EventManager.StopListening(GameEventType.PLAYER_FAILED, PlayerLost);
+        ExtraLifeButton?.onClick.Remove(ExtraLife);
+        EventManager.StopListening(GameEventType.PlayerFailed, PlayerLost);
     }
 
     protected override void Start()
     {
-        if (!Cohort.Is(Constants.AB.AB_ExtraLife))
+        if (!Cohort.Is(Cohorts.ExtraLife))
             return;
-        skip?.enabled = false;
-        skipBtn?.SetActive(false);
-        extraLifePanel?.SetActive(true);
+        Skip?.enabled = false;
+        SkipButton?.SetActive(false);
+        ExtraLifePanel?.SetActive(true);
     }
 
     public void PlayerLost()
     {
-        if (!Cohort.Is(Constants.AB.AB_ExtraLife))
+        if (!Cohort.Is(Cohorts.ExtraLife))
             return;
         Tweening.KillTarget(this);
         var countdown = Tweening.Sequence();
-        if (heartImg is not null)
-            countdown.Append(heartImg.TweenFillAmount(0f, timeForTap).SetEase(Ease.Linear));
+        if (HeartImage is not null)
+            countdown.Append(HeartImage.TweenFillAmount(0f, TimeForTap).SetEase(Ease.Linear));
         countdown.AppendInterval(HideAfterHeartSeconds).AppendCallback(HidePanel).SetTarget(this);
         Tweening.DelayedCall(RestartShowsAfterSeconds, ShowRestart).SetTarget(this);
     }
 
-    void HidePanel() => extraLifePanel?.SetActive(false);
+    void HidePanel() => ExtraLifePanel?.SetActive(false);
 
-    void ShowRestart() => restartBtn?.gameObject.SetActive(true);
+    void ShowRestart() => RestartButton?.gameObject.SetActive(true);
 
     /// <summary>A watched video reloads the level, keeping the checkpoint reached.</summary>
     public void ExtraLife() => PublisherKit.Instance.ShowRewardedVideo(ExtraLifePlacement, ExtraLifeWatched);

@@ -29,24 +29,24 @@ public static class LossPanelSetup
         var extraLife = canvas.AddComponent<ExtraLifeUI>();
         var panel = Card.ModalShade(canvas.transform, "LossPanel");
         var face = Card.Build(panel.transform, "Card", UiPlace.FromCentre(new Vector2(0f, -20f), CardSize)).transform;
-        loss.panel = panel;
+        loss.Panel = panel;
 
         var title = ScreenLabel.Placed(face, "Title", Localiser.Get(PhraseKeys.Failed), 96f, new UiPlace(UiPlace.Top, new Vector2(0f, 50f), new Vector2(800f, 130f)));
         title.color = UiColours.Stop;
-        loss.upperTxt = title;
-        loss.progressTxt = ScreenLabel.Plain(face, "Completion", "", 64f, new UiPlace(UiPlace.Top, new Vector2(0f, 190f), new Vector2(800f, 100f)));
+        loss.UpperText = title;
+        loss.ProgressText = ScreenLabel.Plain(face, "Completion", "", 64f, new UiPlace(UiPlace.Top, new Vector2(0f, 190f), new Vector2(800f, 100f)));
 
         var restart = BigButton.Build(face, "RestartButton", Localiser.Get(LossScreensPhrases.Restart), UiColours.Calm,
             new UiPlace(UiPlace.Bottom, new Vector2(0f, -70f), new Vector2(560f, 150f)), square => Icons.Restart(square, UiColours.Calm)).Translating(LossScreensPhrases.Restart);
-        restart.gameObject.SetActive(false);
-        loss.restartBtn = restart.button;
+        restart.GameObject.SetActive(false);
+        loss.RestartButton = restart.Button;
 
         var skip = BuildSkipOffer(face, restart);
         var offer = BuildExtraLifeOffer(face, extraLife);
-        extraLife.restartBtn = restart.button;
-        extraLife.skipBtn = skip.gameObject;
-        extraLife.skip = skip;
-        extraLife.extraLifePanel = offer;
+        extraLife.RestartButton = restart.Button;
+        extraLife.SkipButton = skip.gameObject;
+        extraLife.Skip = skip;
+        extraLife.ExtraLifePanel = offer;
         canvas.SetActive(true);
         return loss;
     }
@@ -60,13 +60,13 @@ public static class LossPanelSetup
         var (ring, _) = CountdownRing.Build(holder.transform, "CountdownRing", new UiPlace(UiPlace.Right, new Vector2(-40f, 0f), RingSize), UiColours.Offer);
         // Once run out the offer is spent; the heart's badge keeps its picture until its panel goes.
         CountdownRing.HideWhileEmpty(ring);
-        button.button.onClick.Add(skip.ShowRewardedVideo);
-        skip._rewardedText = button.caption;
-        skip._rewardedButton = button.button;
-        skip._rewardedCircle = ring;
-        skip.restartBtn = restart.button;
-        skip.skipBtnAnim = button.gameObject.AddComponent<AttentionPulse>();
-        skip.retryBtnAnim = restart.gameObject.AddComponent<AttentionPulse>();
+        button.Button.onClick.Add(skip.ShowRewardedVideo);
+        skip.RewardedText = button.Caption;
+        skip.RewardedButton = button.Button;
+        skip.RewardedCircle = ring;
+        skip.RestartButton = restart.Button;
+        skip.SkipButtonPulse = button.GameObject.AddComponent<AttentionPulse>();
+        skip.RetryButtonPulse = restart.GameObject.AddComponent<AttentionPulse>();
         skip.SetType(RewardType.SkipGame);
         return skip;
     }
@@ -81,8 +81,8 @@ public static class LossPanelSetup
         HeartIcon.Draw(heart.transform, UiColours.Stop);
         var button = BigButton.Build(holder.transform, "ExtraLifeButton", Localiser.Get(LossScreensPhrases.ExtraLife), UiColours.Play,
             new UiPlace(UiPlace.Right, new Vector2(-40f, 0f), OfferButtonSize), Icons.Video).Translating(LossScreensPhrases.ExtraLife);
-        extraLife.extraLifeBtn = button.button;
-        extraLife.heartImg = ring;
+        extraLife.ExtraLifeButton = button.Button;
+        extraLife.HeartImage = ring;
         holder.SetActive(false);
         return holder;
     }

@@ -16,6 +16,6 @@ public static class LossScreensSetup
     {
         LossPanelSetup.Build();
         PauseSetup.Build();
-        SettingsSetup.Build(manager.TapToStartPanel?.GetComponent<StartScreen>()?.settingsSlot, Runtime.Current.Services.Get<RunStartOptions>().TestPanel);
+        SettingsSetup.Build(manager.TapToStartPanel?.GetComponent<StartScreen>()?.SettingsSlot, Runtime.Current.Services.Get<RunStartOptions>().TestPanel);
     }
 }

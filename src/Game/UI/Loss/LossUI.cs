@@ -17,34 +17,34 @@ public sealed class LossUI : Component
     public const string InterstitialAfterLossScreen = "InterstitialAfterLossScreen";
     public const string SkipLevelShownPlacement = "skip level rewarded video";
 
-    public GameObject? panel;
-    public Button? restartBtn;
-    public Text? upperTxt;
-    public Text? progressTxt;
+    public GameObject? Panel;
+    public Button? RestartButton;
+    public Text? UpperText;
+    public Text? ProgressText;
 
     protected override void OnEnable()
     {
-        restartBtn?.onClick.Add(Restart);
+        RestartButton?.onClick.Add(Restart);
         PublisherKit.Instance.RewardedVideoButtonShown(SkipLevelShownPlacement);
-        EventManager.StartListening(GameEventType.PLAYER_FAILED, OpenPanel);
+        EventManager.StartListening(GameEventType.PlayerFailed, OpenPanel);
     }
 
     protected override void OnDisable()
     {
-        restartBtn?.onClick.Clear();
-        EventManager.StopListening(GameEventType.PLAYER_FAILED, OpenPanel);
+        RestartButton?.onClick.Clear();
+        EventManager.StopListening(GameEventType.PlayerFailed, OpenPanel);
     }
 
     public void OpenPanel()
     {
-        panel?.SetActive(true);
+        Panel?.SetActive(true);
         if (GameManager.Instance is { } manager)
-            upperTxt?.text = TitleText(Localiser.Get(PhraseKeys.Level), manager.currentLevel, Localiser.Get(PhraseKeys.Failed));
+            UpperText?.text = TitleText(Localiser.Get(PhraseKeys.Level), manager.CurrentLevel, Localiser.Get(PhraseKeys.Failed));
         if (GameplayManager.Instance is { } gameplay)
-            progressTxt?.text = CompletionText(gameplay.progress, Localiser.Get(PhraseKeys.Complete));
+            ProgressText?.text = CompletionText(gameplay.PlayerProgress, Localiser.Get(PhraseKeys.Complete));
     }
 
-    public void ClosePanel() => panel?.SetActive(false);
+    public void ClosePanel() => Panel?.SetActive(false);
 
     public void Restart()
     {

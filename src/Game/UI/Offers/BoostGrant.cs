@@ -16,7 +16,7 @@ public static class BoostGrant
         if (PowerUpManager.Instance is not { } registry)
             return;
         registry.ActivatePower(boost);
-        if (boost == BoostNumbers.Jetpack && GameplayManager.Instance is { gameIsStarted: true })
+        if (boost == BoostNumbers.Jetpack && GameplayManager.Instance is { GameIsStarted: true })
             registry.GetComponent<MainCharacter>()?.BrickPlacement?.ActivatetJetPack();
     }
 }

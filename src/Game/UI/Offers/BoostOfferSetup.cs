@@ -33,25 +33,25 @@ internal static class BoostOfferSetup
         var size = place.size;
         // Left of centre, clear of the advert badge on the top-right corner.
         var band = Shapes.Box(face.transform, "TimeBand", new UiPlace(UiPlace.TopLeft, new Vector2(12f, 10f), new Vector2(size.X - 66f, 44f)), UiColours.Track, 22f);
-        panel._TimeLeftText = ScreenLabel.Filling(band.transform, "TimeLeft", "", 34f);
+        panel.TimeLeftText = ScreenLabel.Filling(band.transform, "TimeLeft", "", 34f);
 
         var iconSide = size.Y - 100f;
-        panel._icon = Shapes.Circle(face.transform, "Icon", new UiPlace(UiPlace.Top, new Vector2(0f, 56f), new Vector2(iconSide)), UiColours.Card);
-        panel._powerupIcons = [Picture(panel._icon.transform, "Jetpack", BoostIcons.Jetpack), Picture(panel._icon.transform, "Magnet", s => BoostIcons.Magnet(s, UiColours.Card))];
+        panel.Icon = Shapes.Circle(face.transform, "Icon", new UiPlace(UiPlace.Top, new Vector2(0f, 56f), new Vector2(iconSide)), UiColours.Card);
+        panel.PowerupIcons = [Picture(panel.Icon.transform, "Jetpack", BoostIcons.Jetpack), Picture(panel.Icon.transform, "Magnet", s => BoostIcons.Magnet(s, UiColours.Card))];
 
-        panel._PowerUpName = ScreenLabel.Placed(face.transform, "PowerUpName", "", 40f, new UiPlace(UiPlace.Bottom, new Vector2(0f, -2f), new Vector2(size.X - 16f, 46f)));
+        panel.PowerUpName = ScreenLabel.Placed(face.transform, "PowerUpName", "", 40f, new UiPlace(UiPlace.Bottom, new Vector2(0f, -2f), new Vector2(size.X - 16f, 46f)));
 
         var badge = Shapes.Circle(lip.transform, "VideoIcon", new UiPlace(UiPlace.TopRight, new Vector2(18f, -18f), new Vector2(64f)), UiColours.Play);
         var video = new GameObject("Video", badge.transform).AddComponent<RectTransform>();
         new UiPlace(UiPlace.Centre, Vector2.Zero, new Vector2(40f)).Apply(video);
         Icons.Video(video.transform);
-        panel._videoIcon = badge.gameObject;
+        panel.VideoIcon = badge.gameObject;
 
         var loading = Shapes.Cover(lip.transform, "LoadingIcon", UiColours.Shade);
         loading.cornerRadius = Radius;
         ScreenLabel.Filling(loading.transform, "Dots", "...", 80f);
         loading.gameObject.SetActive(false);
-        panel._LoadingIcon = loading.gameObject;
+        panel.LoadingIcon = loading.gameObject;
         return panel;
     }
 

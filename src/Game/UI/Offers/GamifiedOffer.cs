@@ -16,9 +16,9 @@ public static class GamifiedOffer
     /// </summary>
     public static bool IsOffered(int coinsCollected, int levelNumber)
     {
-        if (!ABTestLoader.GeneralConfig.UseGamifiedRV || coinsCollected <= 0)
+        if (!BootLoader.GeneralConfig.UseGamifiedRV || coinsCollected <= 0)
             return false;
-        var frequency = ABTestLoader.FrequencyConfig.GamifiedRV;
+        var frequency = BootLoader.FrequencyConfig.GamifiedRV;
         return frequency != 0 && levelNumber % frequency == 0;
     }
 

@@ -30,19 +30,19 @@ public sealed class GamifiedRV : Component
     public const float ExitDelay = 0.1f;
     public const float LeaveDelay = 0.35f;
 
-    public RectTransform? _popUpParent;
-    public Transform? _rotationObject;
-    public Text? _MaxMultiplier;
-    public Text? _CurrentWinnings;
-    public Text[] _multiplierTexts = [];
-    public GameObject? _ExplosionEffects;
-    public Sequence _tween;
-    public GameObject? _NoThanksButton;
-    public Button? _rvButton;
+    public RectTransform? PopUpParent;
+    public Transform? RotationObject;
+    public Text? MaxMultiplier;
+    public Text? CurrentWinnings;
+    public Text[] MultiplierTexts = [];
+    public GameObject? ExplosionEffects;
+    public Sequence Tween;
+    public GameObject? NoThanksButton;
+    public Button? VideoButton;
     public float RotationPoints = 45f;
     public float[] Percentages = [0.1f, 0.2f, 0.4f];
-    public int[] _multipliers = GamifiedOffer.WinScreenMultipliers;
-    public int _valueIn;
+    public int[] Multipliers = GamifiedOffer.WinScreenMultipliers;
+    public int ValueIn;
 
     readonly NumberText winnings = new();
     Action? refreshHighlight;
@@ -58,43 +58,43 @@ public sealed class GamifiedRV : Component
     public Vector3 EndRotation => new(0f, 0f, RotationPoints);
 
     /// <summary>The segment the pointer stands over now.</summary>
-    public int CurrentSegment => MultiplierPointer.Segment(MultiplierPointer.Value(_tween.Elapsed(includeLoops: false)), Percentages);
+    public int CurrentSegment => MultiplierPointer.Segment(MultiplierPointer.Value(Tween.Elapsed(includeLoops: false)), Percentages);
 
-    /// <summary>Opens the offer for a level that brought <paramref name="ValueIn"/> coins.</summary>
-    public void SetupAndShow(int ValueIn, int[] Multipliers)
+    /// <summary>Opens the offer for a level that brought <paramref name="valueIn"/> coins.</summary>
+    public void SetupAndShow(int valueIn, int[] multipliers)
     {
         refreshHighlight ??= RefreshHighlight;
         advertFinished ??= AdvertFinished;
         answered = false;
         PublisherKit.Instance.RewardedVideoButtonShown(Placement);
-        _valueIn = ValueIn;
-        winnings.Show(_CurrentWinnings, ValueIn);
-        _ExplosionEffects?.SetActive(false);
+        ValueIn = valueIn;
+        winnings.Show(CurrentWinnings, valueIn);
+        ExplosionEffects?.SetActive(false);
 
-        _multipliers = GamifiedOffer.Checked(Multipliers);
-        if (_popUpParent is not null)
+        Multipliers = GamifiedOffer.Checked(multipliers);
+        if (PopUpParent is not null)
         {
-            Tweening.KillTarget(_popUpParent);
-            _popUpParent.anchoredPosition = new Vector2(0f, HiddenY);
+            Tweening.KillTarget(PopUpParent);
+            PopUpParent.anchoredPosition = new Vector2(0f, HiddenY);
         }
-        for (var i = 0; i < _multiplierTexts.Length && i < _multipliers.Length; i++)
-            _multiplierTexts[i].text = Times(_multipliers[i]);
-        _MaxMultiplier?.text = Times(_multipliers.Max());
-        _rvButton?.interactable = true;
+        for (var i = 0; i < MultiplierTexts.Length && i < Multipliers.Length; i++)
+            MultiplierTexts[i].text = Times(Multipliers[i]);
+        MaxMultiplier?.text = Times(Multipliers.Max());
+        VideoButton?.interactable = true;
 
-        _tween.Kill();
-        if (_rotationObject is not null)
+        Tween.Kill();
+        if (RotationObject is not null)
         {
-            _rotationObject.localEulerAngles = StartRotation;
-            _tween = Tweening.Sequence()
-                .Append(_rotationObject.TweenLocalRotate(EndRotation, MultiplierPointer.SwingSeconds).SetEase(Ease.Linear))
-                .Append(_rotationObject.TweenLocalRotate(StartRotation, MultiplierPointer.SwingSeconds).SetEase(Ease.Linear))
+            RotationObject.localEulerAngles = StartRotation;
+            Tween = Tweening.Sequence()
+                .Append(RotationObject.TweenLocalRotate(EndRotation, MultiplierPointer.SwingSeconds).SetEase(Ease.Linear))
+                .Append(RotationObject.TweenLocalRotate(StartRotation, MultiplierPointer.SwingSeconds).SetEase(Ease.Linear))
                 .SetLoops(-1)
                 .OnUpdate(refreshHighlight);
         }
         RefreshHighlight();
 
-        _NoThanksButton?.SetActive(false);
+        NoThanksButton?.SetActive(false);
         gameObject.SetActive(true);
         StartCoroutine(SlideIn());
     }
@@ -103,9 +103,9 @@ public sealed class GamifiedRV : Component
     {
         if (answered)
             return;
-        _tween.Pause();
+        Tween.Pause();
         RefreshHighlight();
-        achieved = _multipliers[Math.Min(CurrentSegment, _multipliers.Length - 1)];
+        achieved = Multipliers[Math.Min(CurrentSegment, Multipliers.Length - 1)];
         PublisherKit.Instance.ShowRewardedVideo(Placement, advertFinished!);
     }
 
@@ -124,49 +124,49 @@ public sealed class GamifiedRV : Component
         if (!watched || answered || !this.IsAlive())
             return;
         answered = true;
-        _rvButton?.interactable = false;
-        _NoThanksButton?.SetActive(false);
+        VideoButton?.interactable = false;
+        NoThanksButton?.SetActive(false);
         StartCoroutine(Reward(achieved));
     }
 
     IEnumerator<object?> SlideIn()
     {
         yield return null;
-        _popUpParent?.TweenAnchorPos(Vector2.Zero, SlideSeconds);
+        PopUpParent?.TweenAnchorPos(Vector2.Zero, SlideSeconds);
         yield return new WaitForSeconds(NoThanksDelay);
         if (!answered)
-            _NoThanksButton?.SetActive(true);
+            NoThanksButton?.SetActive(true);
     }
 
     IEnumerator<object?> Reward(int multiplier)
     {
         yield return new WaitForSeconds(RewardDelay);
-        _ExplosionEffects?.SetActive(true);
-        var bonus = Clamped((long)_valueIn * (multiplier - 1));
+        ExplosionEffects?.SetActive(true);
+        var bonus = Clamped((long)ValueIn * (multiplier - 1));
         GameplayManager.Instance?.AddCoins(bonus);
 
-        var total = Clamped((long)_valueIn * multiplier);
+        var total = Clamped((long)ValueIn * multiplier);
         for (var t = 0f; t < CountSeconds; t += Time.deltaTime)
         {
-            winnings.Show(_CurrentWinnings, (int)(_valueIn + (total - (float)_valueIn) * (t / CountSeconds)));
+            winnings.Show(CurrentWinnings, (int)(ValueIn + (total - (float)ValueIn) * (t / CountSeconds)));
             yield return null;
         }
-        winnings.Show(_CurrentWinnings, total);
+        winnings.Show(CurrentWinnings, total);
 
         yield return new WaitForSeconds(ExitDelay);
-        _popUpParent?.TweenAnchorPos(new Vector2(0f, -HiddenY), SlideSeconds);
+        PopUpParent?.TweenAnchorPos(new Vector2(0f, -HiddenY), SlideSeconds);
         yield return new WaitForSeconds(LeaveDelay);
         Finished?.Invoke(bonus);
         GameManager.Instance?.NextLevel(false);
-        AnalyticsController.Instance?.GotMultiplier(_valueIn, multiplier);
+        AnalyticsController.Instance?.GotMultiplier(ValueIn, multiplier);
     }
 
     void RefreshHighlight()
     {
         var segment = CurrentSegment;
-        for (var i = 0; i < _multiplierTexts.Length; i++)
+        for (var i = 0; i < MultiplierTexts.Length; i++)
         {
-            var text = _multiplierTexts[i];
+            var text = MultiplierTexts[i];
             text.color = text.color.WithAlpha(i == segment ? HighlightAlpha : DimAlpha);
         }
     }

@@ -37,7 +37,7 @@ internal static class GamifiedRVSetup
 
         var slider = new GameObject("PopUp", root.transform).AddComponent<RectTransform>();
         slider.Stretch();
-        offer._popUpParent = slider;
+        offer.PopUpParent = slider;
         var card = Card.Build(slider.transform, "Card", UiPlace.FromCentre(new Vector2(0f, CardCentreY), CardSize)).transform;
 
         ScreenLabel.Plain(card, "Title", Localiser.Get(OfferPhrases.MultiplyCoins), 76f,
@@ -48,14 +48,14 @@ internal static class GamifiedRVSetup
 
         var claim = BigButton.Build(card, "ClaimButton", Localiser.Get(OfferPhrases.Claim), UiColours.Play,
             new UiPlace(UiPlace.Bottom, new Vector2(0f, -50f), new Vector2(600f, 160f)), Icons.Video).Translating(OfferPhrases.Claim);
-        claim.button.onClick.Add(offer.ClickRVButton);
-        offer._rvButton = claim.button;
+        claim.Button.onClick.Add(offer.ClickRVButton);
+        offer.VideoButton = claim.Button;
 
         // Under the card and above the kit's banner, measured from the middle like the card.
         var noThanks = TextButton.Build(slider.transform, "NoThanks", Localiser.Get(OfferPhrases.NoThanks), 60f,
             UiPlace.FromCentre(new Vector2(0f, CardCentreY + CardSize.Y / 2f + 90f), new Vector2(500f, 100f))).Translating(OfferPhrases.NoThanks);
         noThanks.onClick.Add(offer.NoThanksClick);
-        offer._NoThanksButton = noThanks.gameObject;
+        offer.NoThanksButton = noThanks.gameObject;
 
         root.SetActive(false);
         return offer;
@@ -65,12 +65,12 @@ internal static class GamifiedRVSetup
     {
         var pill = Shapes.Box(card, "Winnings", new UiPlace(UiPlace.Top, new Vector2(0f, 190f), new Vector2(460f, 130f)), UiColours.Track, 65f);
         CoinIcon.Build(pill.transform, "Coin", new UiPlace(UiPlace.Left, new Vector2(14f, 0f), new Vector2(104f)));
-        offer._CurrentWinnings = ScreenLabel.Placed(pill.transform, "Coins", "0", 84f,
+        offer.CurrentWinnings = ScreenLabel.Placed(pill.transform, "Coins", "0", 84f,
             new UiPlace(UiPlace.Right, new Vector2(-30f, 0f), new Vector2(300f, 130f)));
-        offer._CurrentWinnings.horizontalAlignment = HorizontalAlignment.Right;
+        offer.CurrentWinnings.horizontalAlignment = HorizontalAlignment.Right;
 
         var badge = Shapes.Circle(card, "MaxMultiplier", new UiPlace(UiPlace.TopRight, new Vector2(-40f, 170f), new Vector2(150f)), UiColours.Stop);
-        offer._MaxMultiplier = ScreenLabel.Filling(badge.transform, "Text", "x5", 64f);
+        offer.MaxMultiplier = ScreenLabel.Filling(badge.transform, "Text", "x5", 64f);
 
         var burst = new GameObject("Explosion", card).AddComponent<RectTransform>();
         new UiPlace(UiPlace.Top, new Vector2(0f, 190f), new Vector2(10f)).Apply(burst);
@@ -80,7 +80,7 @@ internal static class GamifiedRVSetup
             var at = new Vector2(MathF.Cos(angle) * 290f, MathF.Sin(angle) * 80f);
             CoinIcon.Build(burst.transform, "Coin" + i, UiPlace.FromCentre(at, new Vector2(i % 2 == 0 ? 64f : 44f)));
         }
-        offer._ExplosionEffects = burst.gameObject;
+        offer.ExplosionEffects = burst.gameObject;
     }
 
     // Each multiplier's box spans the stretch of the row the needle crosses while it picks that multiplier.
@@ -96,7 +96,7 @@ internal static class GamifiedRVSetup
             texts[i] = ScreenLabel.Filling(box.transform, "Multiplier", "x" + (i + 2), 64f);
             ScreenLabel.FitOnOneLine(texts[i]);
         }
-        offer._multiplierTexts = texts;
+        offer.MultiplierTexts = texts;
     }
 
     /// <summary>The row's x, along its lower edge, at each threshold, from value 0 (the needle at its right turn, drawn left) to value 1.</summary>
@@ -120,17 +120,17 @@ internal static class GamifiedRVSetup
         var hub = new Vector2(0f, RowTop + RowHeight + NeedleLength);
         var swing = new GameObject("Swing", area.transform).AddComponent<RectTransform>();
         swing.anchoredPosition = hub;
-        offer._rotationObject = swing.transform;
+        offer.RotationObject = swing.transform;
 
         var needle = area.gameObject.AddComponent<SwingNeedle>();
-        needle.swing = swing.transform;
-        needle.hub = hub;
-        needle.rowHeight = NeedleLength;
-        needle.dots = new RectTransform[NeedleDots];
+        needle.Swing = swing.transform;
+        needle.Hub = hub;
+        needle.RowHeight = NeedleLength;
+        needle.Dots = new RectTransform[NeedleDots];
         for (var i = 0; i < NeedleDots; i++)
-            needle.dots[i] = Shapes.Circle(area.transform, "Dot" + i, UiPlace.FromCentre(hub, new Vector2(26f - i)), UiColours.Ink).rectTransform;
-        needle.head = Shapes.Circle(area.transform, "Head", UiPlace.FromCentre(hub, new Vector2(46f)), UiColours.Ink).rectTransform;
-        Shapes.Circle(needle.head.transform, "Shine", UiPlace.FromCentre(Vector2.Zero, new Vector2(22f)), Color.white);
+            needle.Dots[i] = Shapes.Circle(area.transform, "Dot" + i, UiPlace.FromCentre(hub, new Vector2(26f - i)), UiColours.Ink).rectTransform;
+        needle.Head = Shapes.Circle(area.transform, "Head", UiPlace.FromCentre(hub, new Vector2(46f)), UiColours.Ink).rectTransform;
+        Shapes.Circle(needle.Head.transform, "Shine", UiPlace.FromCentre(Vector2.Zero, new Vector2(22f)), Color.white);
         Shapes.Circle(area.transform, "Hub", UiPlace.FromCentre(hub, new Vector2(70f)), UiColours.Ink);
         needle.LateUpdate();
     }

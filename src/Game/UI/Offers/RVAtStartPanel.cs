@@ -28,15 +28,15 @@ public sealed class RVAtStartPanel : Component, IUpdate
 
     const long SwitchingShown = -2;
 
-    public Image? _icon;
-    public List<GameObject> _powerupIcons = [];
-    public GameObject? _videoIcon;
-    public GameObject? _LoadingIcon;
+    public Image? Icon;
+    public List<GameObject> PowerupIcons = [];
+    public GameObject? VideoIcon;
+    public GameObject? LoadingIcon;
     public int PowerSelected;
-    public Vector2 startPosition;
-    public Text? _PowerUpName;
-    public Text? _TimeLeftText;
-    public DateTimeHolder? _holder;
+    public Vector2 StartPosition;
+    public Text? PowerUpName;
+    public Text? TimeLeftText;
+    public DateTimeHolder? Holder;
     public bool DontUpdateTimer;
 
     Action? gameStarted;
@@ -51,7 +51,7 @@ public sealed class RVAtStartPanel : Component, IUpdate
 
     static IPublisherKit Kit => PublisherKit.Instance;
 
-    static GeneralConfig Config => ABTestLoader.GeneralConfig;
+    static GeneralConfig Config => BootLoader.GeneralConfig;
 
     static bool Switching => Config.SecondsBetweenSwitch > 0f;
 
@@ -68,18 +68,18 @@ public sealed class RVAtStartPanel : Component, IUpdate
     {
         get
         {
-            if (_holder is null)
+            if (Holder is null)
             {
-                _holder = Kit.store.GetRecord<DateTimeHolder>(TimerKey);
-                if (_holder is null)
+                Holder = Kit.store.GetRecord<DateTimeHolder>(TimerKey);
+                if (Holder is null)
                     LastTimeChange = Kit.clock.utcNow;
             }
-            return _holder!.utc;
+            return Holder!.utc;
         }
         set
         {
-            _holder = DateTimeHolder.From(value);
-            Kit.store.SetRecord(TimerKey, _holder);
+            Holder = DateTimeHolder.From(value);
+            Kit.store.SetRecord(TimerKey, Holder);
         }
     }
 
@@ -98,7 +98,7 @@ public sealed class RVAtStartPanel : Component, IUpdate
 
     protected override void Start()
     {
-        startPosition = Rect.anchoredPosition;
+        StartPosition = Rect.anchoredPosition;
         gameStarted = GameStarted;
         gameFinished = GameFinished;
         slidOut = SlidOut;
@@ -138,7 +138,7 @@ public sealed class RVAtStartPanel : Component, IUpdate
         }
         Tweening.KillTarget(Rect);
         DontUpdateTimer = false;
-        Rect.anchoredPosition = startPosition;
+        Rect.anchoredPosition = StartPosition;
         ShowCountdown(deadline);
     }
 
@@ -151,11 +151,11 @@ public sealed class RVAtStartPanel : Component, IUpdate
         var magnet = boost == BoostNumbers.Magnet;
         if (Switching)
         {
-            _PowerUpName?.text = Localiser.Get(magnet ? OfferPhrases.MagnetName : OfferPhrases.JetpackName);
+            PowerUpName?.text = Localiser.Get(magnet ? OfferPhrases.MagnetName : OfferPhrases.JetpackName);
             return;
         }
-        _TimeLeftText?.text = Localiser.Get(magnet ? OfferPhrases.Magnet : OfferPhrases.Jetpack);
-        _PowerUpName?.text = Localiser.Get(OfferPhrases.Bonus);
+        TimeLeftText?.text = Localiser.Get(magnet ? OfferPhrases.Magnet : OfferPhrases.Jetpack);
+        PowerUpName?.text = Localiser.Get(OfferPhrases.Bonus);
     }
 
     public void Update()
@@ -169,14 +169,14 @@ public sealed class RVAtStartPanel : Component, IUpdate
             LastTimeChange = Kit.clock.utcNow;
             SwitchToNextBoost();
             DontUpdateTimer = true;
-            Rect.TweenAnchorPosX(startPosition.X + SlideDistance, SlideSeconds).SetEase(Ease.Linear).OnComplete(slidOut!);
+            Rect.TweenAnchorPosX(StartPosition.X + SlideDistance, SlideSeconds).SetEase(Ease.Linear).OnComplete(slidOut!);
         }
         if (!DontUpdateTimer)
             ShowCountdown(deadline);
         else if (shownSecondsLeft != SwitchingShown)
         {
             shownSecondsLeft = SwitchingShown;
-            _TimeLeftText?.text = SwitchingText;
+            TimeLeftText?.text = SwitchingText;
         }
     }
 
@@ -229,7 +229,7 @@ public sealed class RVAtStartPanel : Component, IUpdate
     void SlidOut()
     {
         SetupType(LastPowerSelected);
-        Rect.TweenAnchorPosX(startPosition.X, SlideSeconds).SetEase(Ease.Linear).OnComplete(slidBack!);
+        Rect.TweenAnchorPosX(StartPosition.X, SlideSeconds).SetEase(Ease.Linear).OnComplete(slidBack!);
     }
 
     void SlidBack() => DontUpdateTimer = false;
@@ -238,20 +238,20 @@ public sealed class RVAtStartPanel : Component, IUpdate
 
     void ShowIcon(int index)
     {
-        if (_powerupIcons.Count == 0)
+        if (PowerupIcons.Count == 0)
             return;
-        var shown = Math.Clamp(index, 0, _powerupIcons.Count - 1);
-        for (var i = 0; i < _powerupIcons.Count; i++)
-            _powerupIcons[i].SetActive(i == shown);
+        var shown = Math.Clamp(index, 0, PowerupIcons.Count - 1);
+        for (var i = 0; i < PowerupIcons.Count; i++)
+            PowerupIcons[i].SetActive(i == shown);
     }
 
     void RefreshLoadingIcon()
     {
-        if (_LoadingIcon is null || Time.unscaledTime < nextAvailabilityCheck)
+        if (LoadingIcon is null || Time.unscaledTime < nextAvailabilityCheck)
             return;
         nextAvailabilityCheck = Time.unscaledTime + AvailabilityCheckSeconds;
         var available = Config.UseRVForBoost ? Kit.IsRewardedVideoAvailable(RVString) : Kit.IsInterstitialAvailable(RVString);
-        _LoadingIcon.SetActive(!available);
+        LoadingIcon.SetActive(!available);
     }
 
     // The kit's countdown text is a new string: asked for only when the whole second shown changes.
@@ -262,6 +262,6 @@ public sealed class RVAtStartPanel : Component, IUpdate
         if (seconds == shownSecondsLeft)
             return;
         shownSecondsLeft = seconds;
-        _TimeLeftText?.text = Kit.clock.CountdownText(deadline);
+        TimeLeftText?.text = Kit.clock.CountdownText(deadline);
     }
 }

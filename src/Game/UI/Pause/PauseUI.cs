@@ -11,11 +11,11 @@ namespace BrikHill.Game.UI.Pause;
 /// </summary>
 public sealed class PauseUI : Component
 {
-    public GameObject? panel;
-    public Button? unpauseBtn;
-    public Button? restartBtn;
+    public GameObject? Panel;
+    public Button? UnpauseButton;
+    public Button? RestartButton;
     /// <summary>The dim behind the card: a press on it resumes as the resume button does.</summary>
-    public Button? shadeBtn;
+    public Button? ShadeButton;
 
     readonly Action<bool> focusChanged;
 
@@ -23,19 +23,19 @@ public sealed class PauseUI : Component
 
     protected override void OnEnable()
     {
-        unpauseBtn?.onClick.Add(Unpause);
-        restartBtn?.onClick.Add(Restart);
-        shadeBtn?.onClick.Add(Unpause);
-        EventManager.StartListening(GameEventType.GAME_STATE_CHANGED, GameStateChanged);
+        UnpauseButton?.onClick.Add(Unpause);
+        RestartButton?.onClick.Add(Restart);
+        ShadeButton?.onClick.Add(Unpause);
+        EventManager.StartListening(GameEventType.GameStateChanged, GameStateChanged);
         Application.focusChanged.Add(focusChanged);
     }
 
     protected override void OnDisable()
     {
-        unpauseBtn?.onClick.Remove(Unpause);
-        restartBtn?.onClick.Remove(Restart);
-        shadeBtn?.onClick.Remove(Unpause);
-        EventManager.StopListening(GameEventType.GAME_STATE_CHANGED, GameStateChanged);
+        UnpauseButton?.onClick.Remove(Unpause);
+        RestartButton?.onClick.Remove(Restart);
+        ShadeButton?.onClick.Remove(Unpause);
+        EventManager.StopListening(GameEventType.GameStateChanged, GameStateChanged);
         Application.focusChanged.Remove(focusChanged);
     }
 
@@ -45,7 +45,7 @@ public sealed class PauseUI : Component
             PauseGame();
     }
 
-    public void GameStateChanged() => panel?.SetActive(GameManager.Instance?.CurrentState == GameState.PAUSE);
+    public void GameStateChanged() => Panel?.SetActive(GameManager.Instance?.CurrentState == GameState.Pause);
 
     public void Unpause() => GameManager.Instance?.TogglePause();
 
@@ -57,7 +57,7 @@ public sealed class PauseUI : Component
     /// </summary>
     public static void PauseGame()
     {
-        if (GameManager.Instance is { CurrentState: GameState.GAMEPLAY } manager)
+        if (GameManager.Instance is { CurrentState: GameState.Gameplay } manager)
             manager.TogglePause();
     }
 }

@@ -15,7 +15,7 @@ public static class PopupScoreSetup
         var praise = ScreenLabel.Centred(canvas.transform, "Encouragement", "", 120f, new Vector2(0f, -420f));
         praise.outlineWidth = 10f;
         praise.transform.localScale = Vector3.Zero;
-        popups.encouragmentText = praise;
+        popups.EncouragementText = praise;
 
         var template = new GameObject("PopupScore");
         var label = new GameObject("Text", template.transform).AddComponent<WorldText>();
@@ -23,7 +23,7 @@ public static class PopupScoreSetup
         label.outlineWidth = 0.12f;
         label.faceCamera = true;
         template.SetActive(false);
-        popups.popupScoreTemplate = template;
+        popups.PopupScoreTemplate = template;
         return popups;
     }
 }

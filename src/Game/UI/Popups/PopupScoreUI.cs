@@ -11,7 +11,7 @@ namespace BrikHill.Game.UI.Popups;
 
 /// <summary>
 /// A "+N" pop-up in the world that counts points scored in quick succession; when they stop for
-/// <see cref="scoreTimerLimit"/> seconds it shrinks away and a word of praise for the run shows.
+/// <see cref="ScoreTimerLimit"/> seconds it shrinks away and a word of praise for the run shows.
 /// </summary>
 public sealed class PopupScoreUI : Component, IUpdate
 {
@@ -19,37 +19,37 @@ public sealed class PopupScoreUI : Component, IUpdate
     public const float PraiseInSeconds = 0.25f;
     public const float PraiseHoldSeconds = 0.5f;
 
-    public GameObject? popupScoreTemplate;
-    public GameObject? popupScoreObject;
-    public float scoreTimerLimit = 1.5f;
-    public float timerState;
-    public bool popupSpawned;
-    public WorldText? popupScoreText;
-    public int popupScoreValue;
-    public Text? encouragmentText;
+    public GameObject? PopupScoreTemplate;
+    public GameObject? PopupScoreObject;
+    public float ScoreTimerLimit = 1.5f;
+    public float TimerState;
+    public bool PopupSpawned;
+    public WorldText? PopupScoreText;
+    public int PopupScoreValue;
+    public Text? EncouragementText;
 
     public void PlaceScore(Vector3 position)
     {
-        if (popupSpawned || timerState <= scoreTimerLimit || popupScoreTemplate is null)
+        if (PopupSpawned || TimerState <= ScoreTimerLimit || PopupScoreTemplate is null)
             return;
-        popupScoreValue = 0;
-        if (popupScoreObject is null)
-            popupScoreObject = Instantiate(popupScoreTemplate, position, popupScoreTemplate.transform.rotation);
+        PopupScoreValue = 0;
+        if (PopupScoreObject is null)
+            PopupScoreObject = Instantiate(PopupScoreTemplate, position, PopupScoreTemplate.transform.rotation);
         else
-            popupScoreObject.transform.position = position;
-        popupScoreObject.SetActive(true);
-        popupScoreText = popupScoreObject.transform.childCount > 0 ? popupScoreObject.transform.GetChild(0).GetComponent<WorldText>() : null;
-        popupSpawned = true;
-        timerState = 0f;
-        popupScoreObject.transform.localScale = Vector3.Zero;
-        popupScoreObject.transform.TweenScale(1f, GrowSeconds);
+            PopupScoreObject.transform.position = position;
+        PopupScoreObject.SetActive(true);
+        PopupScoreText = PopupScoreObject.transform.childCount > 0 ? PopupScoreObject.transform.GetChild(0).GetComponent<WorldText>() : null;
+        PopupSpawned = true;
+        TimerState = 0f;
+        PopupScoreObject.transform.localScale = Vector3.Zero;
+        PopupScoreObject.transform.TweenScale(1f, GrowSeconds);
     }
 
     public void UpdateScore()
     {
-        timerState = 0f;
-        popupScoreValue += 1;
-        popupScoreText?.text = PlusText(popupScoreValue);
+        TimerState = 0f;
+        PopupScoreValue += 1;
+        PopupScoreText?.text = PlusText(PopupScoreValue);
     }
 
     /// <summary>"+n", made once per number: the count goes up with every brick laid.</summary>
@@ -64,24 +64,24 @@ public sealed class PopupScoreUI : Component, IUpdate
 
     public void Update()
     {
-        timerState += Time.deltaTime;
-        if (timerState <= scoreTimerLimit || !popupSpawned)
+        TimerState += Time.deltaTime;
+        if (TimerState <= ScoreTimerLimit || !PopupSpawned)
             return;
-        popupSpawned = false;
-        popupScoreObject?.transform.TweenScale(0f, GrowSeconds);
-        SpawnEncouragmentText(popupScoreValue);
-        popupScoreValue = 0;
+        PopupSpawned = false;
+        PopupScoreObject?.transform.TweenScale(0f, GrowSeconds);
+        SpawnEncouragementText(PopupScoreValue);
+        PopupScoreValue = 0;
     }
 
-    public void SpawnEncouragmentText(int score)
+    public void SpawnEncouragementText(int score)
     {
         var praise = Encouragement.For(score);
-        popupScoreValue = 0;
-        if (encouragmentText is null)
+        PopupScoreValue = 0;
+        if (EncouragementText is null)
             return;
-        encouragmentText.text = Localiser.Get(praise.phraseKey);
-        encouragmentText.color = praise.colour;
-        var t = encouragmentText.transform;
+        EncouragementText.text = Localiser.Get(praise.phraseKey);
+        EncouragementText.color = praise.colour;
+        var t = EncouragementText.transform;
         t.KillTweens();
         Tweening.Sequence()
             .Append(t.TweenScale(1f, PraiseInSeconds))

@@ -82,7 +82,7 @@ public static class SkinProgressionSetup
         root.SetActive(false);
         var popup = root.AddComponent<SkinRVUnlockPopup>();
         popup.Canvas = group;
-        popup.AcceptButton = claim.button;
+        popup.AcceptButton = claim.Button;
         popup.NoThanksButton = decline;
         popup.SkinName = name;
         root.SetActive(true);
@@ -98,7 +98,7 @@ public static class SkinProgressionSetup
         var sparks = new Image[12];
         for (var i = 0; i < sparks.Length; i++)
             sparks[i] = Shapes.Circle(holder.transform, "Spark" + i, UiPlace.FromCentre(Vector2.Zero, new Vector2(i % 2 == 0 ? 44f : 30f)), SparkColours[i % SparkColours.Length]);
-        burst.sparks = sparks;
+        burst.Sparks = sparks;
         holder.gameObject.SetActive(false);
         return burst;
     }

@@ -18,7 +18,7 @@ namespace BrikHill.Game.UI.Progression;
 /// </summary>
 public sealed class SkinProgressionView : Component
 {
-    public const float initialDelay = 1.5f;
+    public const float InitialDelay = 1.5f;
     public const float FillSeconds = 0.5f;
     public const float FullBarSeconds = 2f;
     public const float PunchSeconds = 0.5f;
@@ -45,15 +45,15 @@ public sealed class SkinProgressionView : Component
     public SparkBurst? FX;
     public RectTransform? SkinDock;
     public SkinInfo? SkinInfo;
-    public float _tweenProgress;
-    public Vector2 _initialPosition;
+    public float TweenProgress;
+    public Vector2 InitialPosition;
 
     readonly List<RectTransform> avatars = [];
     Action<float>? showTweenProgress;
     float oldProgress;
     float newProgress;
 
-    protected override void Awake() => _initialPosition = Rect.anchoredPosition;
+    protected override void Awake() => InitialPosition = Rect.anchoredPosition;
 
     RectTransform Rect => gameObject.GetComponent<RectTransform>() ?? gameObject.AddComponent<RectTransform>();
 
@@ -67,9 +67,9 @@ public sealed class SkinProgressionView : Component
     /// </summary>
     public CharacterSkinInfo? GetNextSkinDatas()
     {
-        if (!Cohort.Is(Constants.AB.AB_SkinProgression) || GameManager.Instance is not { } manager)
+        if (!Cohort.Is(Cohorts.SkinProgression) || GameManager.Instance is not { } manager)
             return null;
-        var candidates = LockedSkins.Of(SkinInfo ??= SkinInfo.Current, manager.progress.purchasedCharacterSkins);
+        var candidates = LockedSkins.Of(SkinInfo ??= SkinInfo.Current, manager.Progress.purchasedCharacterSkins);
         if (candidates.Count == 0)
             return null;
         var next = SkinProgressionManager.NextSkinIndex;
@@ -95,20 +95,20 @@ public sealed class SkinProgressionView : Component
     {
         progressResult = 0f;
         var target = GetNextSkinDatas();
-        if (target is null || GameManager.Instance is not { currentLevel: > 2 })
+        if (target is null || GameManager.Instance is not { CurrentLevel: > 2 })
         {
             gameObject.SetActive(false);
             return false;
         }
         Tweening.Kill(GetInstanceID());
         gameObject.SetActive(true);
-        Rect.anchoredPosition = _initialPosition;
+        Rect.anchoredPosition = InitialPosition;
         ShowAvatars(target);
 
         var steps = SkinProgressionManager.StepsNeeded;
-        var stored = SkinProgressionManager._progress;
+        var stored = SkinProgressionManager.Progress;
         var advanced = stored + 1 == steps ? 0 : stored + 1;
-        SkinProgressionManager._progress = advanced;
+        SkinProgressionManager.Progress = advanced;
         oldProgress = stored / (float)steps;
         newProgress = advanced == 0 ? 1f : advanced / (float)steps;
         progressResult = newProgress;
@@ -118,10 +118,10 @@ public sealed class SkinProgressionView : Component
         if (ProgressImage is not null)
         {
             ProgressImage.fillAmount = 0f;
-            ProgressImage.TweenFillAmount(DisplayFill(newProgress), FillSeconds).SetDelay(initialDelay).SetId(id);
+            ProgressImage.TweenFillAmount(DisplayFill(newProgress), FillSeconds).SetDelay(InitialDelay).SetId(id);
         }
-        _tweenProgress = 0f;
-        Tweening.Float(0f, 1f, FillSeconds, showTweenProgress ??= ShowTweenProgress).SetDelay(initialDelay).SetId(id);
+        TweenProgress = 0f;
+        Tweening.Float(0f, 1f, FillSeconds, showTweenProgress ??= ShowTweenProgress).SetDelay(InitialDelay).SetId(id);
 
         if (newProgress >= 1f)
             Tweening.DelayedCall(FullBarSeconds, () => CelebrateFullBar(target.number, onAnimDone)).SetId(id).SetTarget(this);
@@ -146,7 +146,7 @@ public sealed class SkinProgressionView : Component
 
     void ShowTweenProgress(float progress)
     {
-        _tweenProgress = progress;
+        TweenProgress = progress;
         Text?.text = Percent(oldProgress + (newProgress - oldProgress) * progress);
     }
 

@@ -30,8 +30,8 @@ public sealed class SkinRVUnlockPopup : Component
     /// <summary>The offered skin's name.</summary>
     public Text? SkinName;
 
-    public bool _loading;
-    public int _currentSkinIndex;
+    public bool Loading;
+    public int CurrentSkinIndex;
 
     Action<bool>? rvFinished;
 
@@ -53,8 +53,8 @@ public sealed class SkinRVUnlockPopup : Component
             Canvas.TweenFade(1f, FadeSeconds);
         }
         NoThanksButton?.gameObject.SetActive(false);
-        _currentSkinIndex = skinIndex;
-        _loading = false;
+        CurrentSkinIndex = skinIndex;
+        Loading = false;
         var catalogue = SkinInfo.Current;
         if (skinIndex <= 0 || skinIndex >= catalogue.Count)
         {
@@ -63,30 +63,30 @@ public sealed class SkinRVUnlockPopup : Component
             LoadNextStep(0f);
             return;
         }
-        SkinName?.text = catalogue.characterSkins[skinIndex].name;
+        SkinName?.text = catalogue.CharacterSkins[skinIndex].name;
         if (GameManager.Instance is { } manager)
         {
-            var worn = manager.progress.currentCharSkin;
-            manager.progress.currentCharSkin = skinIndex;
-            EventManager.TriggerEvent(GameEventType.CHAR_SKIN_CHANGED);
-            EventManager.TriggerEvent(GameEventType.SKIN_PROGRESSION_VIEW);
-            manager.progress.currentCharSkin = worn;
+            var worn = manager.Progress.currentCharSkin;
+            manager.Progress.currentCharSkin = skinIndex;
+            EventManager.TriggerEvent(GameEventType.CharacterSkinChanged);
+            EventManager.TriggerEvent(GameEventType.SkinProgressionView);
+            manager.Progress.currentCharSkin = worn;
         }
         StartCoroutine(ShowNoThanksLater());
     }
 
     public void OnNoThanksClicked()
     {
-        if (_loading)
+        if (Loading)
             return;
-        EventManager.TriggerEvent(GameEventType.CHAR_SKIN_CHANGED);
+        EventManager.TriggerEvent(GameEventType.CharacterSkinChanged);
         SkinProgressionManager.NextSkinIndex += 1;
         LoadNextStep(0f);
     }
 
     public void OnClaimClicked()
     {
-        if (_loading)
+        if (Loading)
             return;
         PublisherKit.Instance.ShowRewardedVideo(Placement, rvFinished ??= OnRvSuccess);
     }
@@ -94,11 +94,11 @@ public sealed class SkinRVUnlockPopup : Component
     public void OnRvSuccess(bool isSuccess)
     {
         // A video that ends after a choice was made must not grant the skin as well.
-        if (!isSuccess || _loading || !this.IsAlive())
+        if (!isSuccess || Loading || !this.IsAlive())
             return;
         HapticFeedback.LightImpact();
         UnlockSkinDefinitely();
-        EventManager.TriggerEvent(GameEventType.SKIN_PROGRESSION_COLLECTED);
+        EventManager.TriggerEvent(GameEventType.SkinProgressionCollected);
         LoadNextStep(ClaimedSeconds);
     }
 
@@ -106,23 +106,23 @@ public sealed class SkinRVUnlockPopup : Component
     {
         if (GameManager.Instance is not { } manager)
             return;
-        var owned = manager.progress.purchasedCharacterSkins ??= [0];
-        if (!owned.Contains(_currentSkinIndex))
-            owned.Add(_currentSkinIndex);
-        manager.progress.currentCharSkin = _currentSkinIndex;
+        var owned = manager.Progress.purchasedCharacterSkins ??= [0];
+        if (!owned.Contains(CurrentSkinIndex))
+            owned.Add(CurrentSkinIndex);
+        manager.Progress.currentCharSkin = CurrentSkinIndex;
     }
 
     /// <summary>The level after the win loads once <paramref name="timer"/> and a short pause have passed.</summary>
     public void LoadNextStep(float timer)
     {
-        _loading = true;
+        Loading = true;
         StartCoroutine(LoadAfter(timer + LoadDelay));
     }
 
     IEnumerator<object?> ShowNoThanksLater()
     {
         yield return new WaitForSeconds(NoThanksTimer);
-        if (!_loading)
+        if (!Loading)
             NoThanksButton?.gameObject.SetActive(true);
     }
 

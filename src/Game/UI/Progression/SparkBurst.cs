@@ -10,8 +10,8 @@ public sealed class SparkBurst : Component
 {
     public const float Seconds = 0.7f;
 
-    public Image[] sparks = [];
-    public float reach = 220f;
+    public Image[] Sparks = [];
+    public float Reach = 220f;
 
     Action? hide;
 
@@ -19,15 +19,15 @@ public sealed class SparkBurst : Component
     {
         hide ??= Hide;
         gameObject.SetActive(true);
-        for (var i = 0; i < sparks.Length; i++)
+        for (var i = 0; i < Sparks.Length; i++)
         {
-            var spark = sparks[i];
+            var spark = Sparks[i];
             Tweening.KillTarget(spark);
             Tweening.KillTarget(spark.rectTransform);
-            var angle = i * MathF.Tau / sparks.Length;
+            var angle = i * MathF.Tau / Sparks.Length;
             spark.rectTransform.anchoredPosition = Vector2.Zero;
             spark.color = spark.color.WithAlpha(1f);
-            spark.rectTransform.TweenAnchorPos(new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * reach, Seconds).SetEase(Ease.OutQuad);
+            spark.rectTransform.TweenAnchorPos(new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * Reach, Seconds).SetEase(Ease.OutQuad);
             spark.TweenFade(0f, Seconds).SetEase(Ease.InQuad);
         }
         Tweening.DelayedCall(Seconds, hide).SetTarget(this);

@@ -38,9 +38,9 @@ public static class SearchPanelSetup
         timer.rectTransform.sizeDelta = new Vector2(1000f, 320f);
 
         var ui = panel.AddComponent<SearchingBotUI>();
-        ui.searchTxt = search.gameObject;
-        ui.timerTxt = timer;
-        ui.opponentCard = card.transform.parent!.gameObject;
+        ui.SearchText = search.gameObject;
+        ui.TimerText = timer;
+        ui.OpponentCard = card.transform.parent!.gameObject;
         return panel;
     }
 }

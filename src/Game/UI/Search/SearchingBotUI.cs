@@ -13,7 +13,7 @@ namespace BrikHill.Game.UI.Search;
 
 /// <summary>
 /// The race's opponent search: the search message for a moment, then the opponent shows with its
-/// name and flag, a countdown of 3, 2, 1 and "START!" each for <see cref="speed"/> seconds, and
+/// name and flag, a countdown of 3, 2, 1 and "START!" each for <see cref="Speed"/> seconds, and
 /// play starts.
 /// </summary>
 public sealed class SearchingBotUI : Component
@@ -22,12 +22,12 @@ public sealed class SearchingBotUI : Component
     public const float SearchMinSeconds = 1f;
     public const float SearchMaxSeconds = 1.5f;
 
-    public GameObject? searchTxt;
-    public Text? timerTxt;
-    public float speed = 0.5f;
+    public GameObject? SearchText;
+    public Text? TimerText;
+    public float Speed = 0.5f;
 
     /// <summary>The opponent's name and flag, shown once it is found.</summary>
-    public GameObject? opponentCard;
+    public GameObject? OpponentCard;
 
     int countdown;
 
@@ -36,25 +36,25 @@ public sealed class SearchingBotUI : Component
     IEnumerator<object?> Search()
     {
         countdown = CountdownFrom;
-        timerTxt?.gameObject.SetActive(false);
-        opponentCard?.SetActive(false);
-        searchTxt?.SetActive(true);
+        TimerText?.gameObject.SetActive(false);
+        OpponentCard?.SetActive(false);
+        SearchText?.SetActive(true);
         yield return new WaitForSeconds(GameRandom.Range(SearchMinSeconds, SearchMaxSeconds));
 
-        searchTxt?.SetActive(false);
+        SearchText?.SetActive(false);
         FindObjectOfType<IACharacter>()?.ActivateMesh();
         FindObjectOfType<AIBotGenerator>()?.SetRandomFlagAndNameAI();
-        opponentCard?.SetActive(true);
-        yield return new WaitForSeconds(speed);
+        OpponentCard?.SetActive(true);
+        yield return new WaitForSeconds(Speed);
 
         while (countdown > 0)
         {
             ShowStep(countdown.ToString(CultureInfo.InvariantCulture));
-            yield return new WaitForSeconds(speed);
+            yield return new WaitForSeconds(Speed);
             countdown -= 1;
         }
         ShowStep(Localiser.Get(PhraseKeys.Start));
-        yield return new WaitForSeconds(speed);
+        yield return new WaitForSeconds(Speed);
 
         GetComponentInParent<GameplayManager>()?.OnStartGame();
         gameObject.SetActive(false);
@@ -62,15 +62,15 @@ public sealed class SearchingBotUI : Component
 
     void ShowStep(string text)
     {
-        if (timerTxt is null)
+        if (TimerText is null)
             return;
-        timerTxt.gameObject.SetActive(true);
-        timerTxt.text = text;
-        var t = timerTxt.transform;
+        TimerText.gameObject.SetActive(true);
+        TimerText.text = text;
+        var t = TimerText.transform;
         t.KillTweens();
         t.localScale = Vector3.One;
-        t.TweenScale(0f, speed);
+        t.TweenScale(0f, Speed);
     }
 
-    protected override void OnDisable() => timerTxt?.transform.KillTweens();
+    protected override void OnDisable() => TimerText?.transform.KillTweens();
 }

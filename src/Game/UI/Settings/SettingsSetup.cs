@@ -33,22 +33,22 @@ public static class SettingsSetup
         var canvas = ScreenCanvas.Build(CanvasName, LossScreensOrder.Settings);
         canvas.SetActive(false);
         var settings = canvas.AddComponent<SettingsUI>();
-        settings.settingsBtn = SettingsButton(buttonSlot, canvas.transform);
+        settings.SettingsButton = SettingsButton(buttonSlot, canvas.transform);
 
         var panel = Card.ModalShade(canvas.transform, "SettingsPanel");
         var cardSize = withTestPanel ? CardSize + new Vector2(0f, TestPanelRowHeight) : CardSize;
         var face = Card.Build(panel.transform, "Card", UiPlace.FromCentre(Vector2.Zero, cardSize)).transform;
         ScreenLabel.Plain(face, "Title", "", 88f, new UiPlace(UiPlace.Top, new Vector2(0f, 50f), new Vector2(600f, 130f)))
             .Translating(LossScreensPhrases.Settings);
-        settings.closeSettingsBtn = CloseButton(face);
+        settings.CloseSettingsButton = CloseButton(face);
 
-        (settings.soundBtn, settings.soundOnSprite, settings.soundOffSprite) = SwitchRow(face, "Sound", LossScreensPhrases.Sound, 230f);
-        (settings.vibrationBtn, settings.vibrationOnSprite, settings.vibrationOffSprite) = SwitchRow(face, "Vibration", LossScreensPhrases.Vibration, 370f);
-        settings.languageBtn = LanguageRow(face, 510f);
+        (settings.SoundButton, settings.SoundOnSprite, settings.SoundOffSprite) = SwitchRow(face, "Sound", LossScreensPhrases.Sound, 230f);
+        (settings.VibrationButton, settings.VibrationOnSprite, settings.VibrationOffSprite) = SwitchRow(face, "Vibration", LossScreensPhrases.Vibration, 370f);
+        settings.LanguageButton = LanguageRow(face, 510f);
         settings.GDPRBtn = BigButton.Build(face, "PrivacySettingsButton", Localiser.Get(LossScreensPhrases.PrivacySettings), UiColours.Calm,
-            new UiPlace(UiPlace.Top, new Vector2(0f, 660f), new Vector2(640f, 150f))).Translating(LossScreensPhrases.PrivacySettings).button;
-        settings.policyLinks = PolicyLinks(face);
-        settings.panel = panel;
+            new UiPlace(UiPlace.Top, new Vector2(0f, 660f), new Vector2(640f, 150f))).Translating(LossScreensPhrases.PrivacySettings).Button;
+        settings.PolicyLinks = PolicyLinks(face);
+        settings.Panel = panel;
         if (withTestPanel)
         {
             TestPanelButton(face, settings);
@@ -109,7 +109,7 @@ public static class SettingsSetup
     {
         RowLabel(card, "Language", SettingsPhrases.Language, top, LanguageButtonSize.X);
         return BigButton.Build(card, "LanguageButton", Localiser.Get(PhraseKeys.LanguageName), UiColours.Calm,
-            new UiPlace(UiPlace.TopRight, new Vector2(-70f, top), LanguageButtonSize)).Translating(PhraseKeys.LanguageName).button;
+            new UiPlace(UiPlace.TopRight, new Vector2(-70f, top), LanguageButtonSize)).Translating(PhraseKeys.LanguageName).Button;
     }
 
     static Text PolicyLinks(Transform card)

@@ -15,20 +15,20 @@ namespace BrikHill.Game.UI.Settings;
 /// </summary>
 public sealed class SettingsUI : Component
 {
-    public Button? settingsBtn;
-    public Button? closeSettingsBtn;
-    public Button? soundBtn;
+    public Button? SettingsButton;
+    public Button? CloseSettingsButton;
+    public Button? SoundButton;
 
     /// <summary>The sound switch's pictures: one shows, by the switch.</summary>
-    public GameObject? soundOnSprite;
-    public GameObject? soundOffSprite;
-    public Button? vibrationBtn;
-    public GameObject? vibrationOnSprite;
-    public GameObject? vibrationOffSprite;
-    public Button? languageBtn;
-    public Text? policyLinks;
+    public GameObject? SoundOnSprite;
+    public GameObject? SoundOffSprite;
+    public Button? VibrationButton;
+    public GameObject? VibrationOnSprite;
+    public GameObject? VibrationOffSprite;
+    public Button? LanguageButton;
+    public Text? PolicyLinks;
     public Button? GDPRBtn;
-    public GameObject? panel;
+    public GameObject? Panel;
     public GameObject? AbPanel;
 
     [NotCopied] Localiser? heard;
@@ -36,11 +36,11 @@ public sealed class SettingsUI : Component
 
     protected override void OnEnable()
     {
-        settingsBtn?.onClick.Add(OpenPanel);
-        closeSettingsBtn?.onClick.Add(ClosePanel);
-        soundBtn?.onClick.Add(ToggleSound);
-        vibrationBtn?.onClick.Add(ToggleVibration);
-        languageBtn?.onClick.Add(NextLanguage);
+        SettingsButton?.onClick.Add(OpenPanel);
+        CloseSettingsButton?.onClick.Add(ClosePanel);
+        SoundButton?.onClick.Add(ToggleSound);
+        VibrationButton?.onClick.Add(ToggleVibration);
+        LanguageButton?.onClick.Add(NextLanguage);
         GDPRBtn?.onClick.Add(GDPR);
         heard = Localiser.Current;
         heard.LanguageChanged += showPolicyLinks ??= ShowPolicyLinks;
@@ -49,11 +49,11 @@ public sealed class SettingsUI : Component
 
     protected override void OnDisable()
     {
-        settingsBtn?.onClick.Clear();
-        closeSettingsBtn?.onClick.Clear();
-        soundBtn?.onClick.Clear();
-        vibrationBtn?.onClick.Clear();
-        languageBtn?.onClick.Clear();
+        SettingsButton?.onClick.Clear();
+        CloseSettingsButton?.onClick.Clear();
+        SoundButton?.onClick.Clear();
+        VibrationButton?.onClick.Clear();
+        LanguageButton?.onClick.Clear();
         GDPRBtn?.onClick.Clear();
         if (heard is not null && showPolicyLinks is not null)
             heard.LanguageChanged -= showPolicyLinks;
@@ -64,22 +64,22 @@ public sealed class SettingsUI : Component
     {
         if (GameManager.Instance is not { } manager)
             return;
-        ShowSwitch(soundOnSprite, soundOffSprite, manager.progress.isSFXOn);
-        ShowSwitch(vibrationOnSprite, vibrationOffSprite, manager.progress.isVibrationOn);
-        SoundController.Instance?.canSound = manager.progress.isSFXOn;
+        ShowSwitch(SoundOnSprite, SoundOffSprite, manager.Progress.isSFXOn);
+        ShowSwitch(VibrationOnSprite, VibrationOffSprite, manager.Progress.isVibrationOn);
+        SoundController.Instance?.SoundOn = manager.Progress.isSFXOn;
     }
 
     public void OpenPanel()
     {
-        settingsBtn?.gameObject.SetActive(false);
-        panel?.SetActive(true);
+        SettingsButton?.gameObject.SetActive(false);
+        Panel?.SetActive(true);
         CrossPromotionTile.MakeWayForCard();
     }
 
     public void ClosePanel()
     {
-        panel?.SetActive(false);
-        settingsBtn?.gameObject.SetActive(true);
+        Panel?.SetActive(false);
+        SettingsButton?.gameObject.SetActive(true);
         CrossPromotionTile.CardClosed();
     }
 
@@ -87,24 +87,24 @@ public sealed class SettingsUI : Component
     {
         if (GameManager.Instance is not { } manager)
             return;
-        var on = manager.progress.isSFXOn = !manager.progress.isSFXOn;
-        ShowSwitch(soundOnSprite, soundOffSprite, on);
-        SoundController.Instance?.canSound = on;
+        var on = manager.Progress.isSFXOn = !manager.Progress.isSFXOn;
+        ShowSwitch(SoundOnSprite, SoundOffSprite, on);
+        SoundController.Instance?.SoundOn = on;
     }
 
     public void ToggleVibration()
     {
         if (GameManager.Instance is not { } manager)
             return;
-        var on = manager.progress.isVibrationOn = !manager.progress.isVibrationOn;
-        ShowSwitch(vibrationOnSprite, vibrationOffSprite, on);
+        var on = manager.Progress.isVibrationOn = !manager.Progress.isVibrationOn;
+        ShowSwitch(VibrationOnSprite, VibrationOffSprite, on);
     }
 
     /// <summary>Goes on to the table's next language, round to the first, and stores it.</summary>
     public void NextLanguage()
     {
         var localiser = Localiser.Current;
-        LanguagePreference.Choose(localiser, LanguagePreference.Next(localiser, localiser.language));
+        LanguagePreference.Choose(localiser, LanguagePreference.Next(localiser, localiser.Language));
     }
 
     public void GDPR() => PublisherKit.Instance.ShowPrivacySettings();
@@ -134,7 +134,7 @@ public sealed class SettingsUI : Component
         AbPanel?.SetActive(false);
     }
 
-    void ShowPolicyLinks() => policyLinks?.text = SettingsSetup.PolicyLinksText();
+    void ShowPolicyLinks() => PolicyLinks?.text = SettingsSetup.PolicyLinksText();
 
     static void ShowSwitch(GameObject? onLook, GameObject? offLook, bool on)
     {

@@ -37,7 +37,7 @@ internal static class TestPanelSetup
         {
             var (name, command) = commands[i];
             var place = new UiPlace(UiPlace.Top, new Vector2(0f, 170f + i * (ButtonHeight + ButtonGap)), new Vector2(560f, ButtonHeight));
-            BigButton.Build(face, name + "Button", name, UiColours.Calm, place).button.onClick.Add(command);
+            BigButton.Build(face, name + "Button", name, UiColours.Calm, place).Button.onClick.Add(command);
         }
         return panel;
     }

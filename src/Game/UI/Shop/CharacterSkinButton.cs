@@ -20,79 +20,79 @@ public sealed class CharacterSkinButton : Component
     public const float FlashSeconds = 0.2f;
 
     public Image? AvatarImg;
-    public Image? background;
-    public Color unselectedColor;
-    public Color selectedColor;
-    public GameObject? unavailableSign;
-    public Button? button;
-    public CharacterSkinInfo? characterSkin;
+    public Image? Background;
+    public Color UnselectedColor;
+    public Color SelectedColor;
+    public GameObject? UnavailableSign;
+    public Button? Button;
+    public CharacterSkinInfo? CharacterSkin;
 
     RectTransform? avatar;
     Color? lockColour;
 
     protected override void OnEnable()
     {
-        button = GetComponent<Button>();
-        button?.onClick.Add(ButtonPressed);
-        EventManager.StartListening(GameEventType.CHAR_SKIN_CHANGED, SkinChanged);
+        Button = GetComponent<Button>();
+        Button?.onClick.Add(ButtonPressed);
+        EventManager.StartListening(GameEventType.CharacterSkinChanged, SkinChanged);
     }
 
     protected override void OnDisable()
     {
-        button?.onClick.Clear();
-        EventManager.StopListening(GameEventType.CHAR_SKIN_CHANGED, SkinChanged);
+        Button?.onClick.Clear();
+        EventManager.StopListening(GameEventType.CharacterSkinChanged, SkinChanged);
     }
 
     /// <summary>Shows <paramref name="characterSkinInfo"/>; an owned skin is unlocked and tinted, a locked one keeps the lock.</summary>
     public void InitButton(CharacterSkinInfo characterSkinInfo)
     {
         ArgumentNullException.ThrowIfNull(characterSkinInfo);
-        characterSkin = characterSkinInfo;
+        CharacterSkin = characterSkinInfo;
         // The shop sets its buttons up before they are first shown, so before they look for their button.
-        button ??= GetComponent<Button>();
+        Button ??= GetComponent<Button>();
         ShowAvatar(characterSkinInfo);
-        if (GameManager.Instance is not { } manager || manager.progress.purchasedCharacterSkins?.Contains(characterSkinInfo.number) != true)
+        if (GameManager.Instance is not { } manager || manager.Progress.purchasedCharacterSkins?.Contains(characterSkinInfo.number) != true)
             return;
-        button?.interactable = true;
-        unavailableSign?.SetActive(false);
+        Button?.interactable = true;
+        UnavailableSign?.SetActive(false);
         SkinChanged();
     }
 
     public void ButtonPressed()
     {
-        if (characterSkin is null || GameManager.Instance is not { } manager)
+        if (CharacterSkin is null || GameManager.Instance is not { } manager)
             return;
-        var previous = manager.progress.currentCharSkin;
-        manager.progress.currentCharSkin = characterSkin.number;
+        var previous = manager.Progress.currentCharSkin;
+        manager.Progress.currentCharSkin = CharacterSkin.number;
         SkinChanged();
-        EventManager.TriggerEvent(GameEventType.CHAR_SKIN_CHANGED);
-        if (previous != characterSkin.number && ABTestLoader.EndGameShopConfig.UseEndGameShop)
+        EventManager.TriggerEvent(GameEventType.CharacterSkinChanged);
+        if (previous != CharacterSkin.number && BootLoader.EndGameShopConfig.UseEndGameShop)
             AnalyticsController.Instance?.TrackSkinSelected(previous);
     }
 
     public void SkinChanged()
     {
-        if (characterSkin is null || background is null || GameManager.Instance is not { } manager)
+        if (CharacterSkin is null || Background is null || GameManager.Instance is not { } manager)
             return;
-        background.color = manager.progress.currentCharSkin == characterSkin.number ? selectedColor : unselectedColor;
+        Background.color = manager.Progress.currentCharSkin == CharacterSkin.number ? SelectedColor : UnselectedColor;
     }
 
     /// <summary>The skin has just been bought: it opens and becomes the worn one.</summary>
     public void UnlockSkin()
     {
-        if (characterSkin is null || GameManager.Instance is not { } manager)
+        if (CharacterSkin is null || GameManager.Instance is not { } manager)
             return;
-        button?.interactable = true;
-        unavailableSign?.SetActive(false);
-        manager.progress.currentCharSkin = characterSkin.number;
+        Button?.interactable = true;
+        UnavailableSign?.SetActive(false);
+        manager.Progress.currentCharSkin = CharacterSkin.number;
         SkinChanged();
-        EventManager.TriggerEvent(GameEventType.CHAR_SKIN_CHANGED);
+        EventManager.TriggerEvent(GameEventType.CharacterSkinChanged);
     }
 
     /// <summary>Flashes the lock, so the random pick seems to run over the locked skins.</summary>
     public void HighlightButton()
     {
-        if (unavailableSign?.GetComponent<Image>() is not { } sign)
+        if (UnavailableSign?.GetComponent<Image>() is not { } sign)
             return;
         var rest = lockColour ??= sign.color;
         Tweening.KillTarget(sign);

@@ -11,7 +11,7 @@ public static class LockedSkins
         var locked = new List<CharacterSkinInfo>(catalogue.Count);
         for (var k = 1; k < catalogue.Count; k++)
         {
-            var skin = catalogue.characterSkins[k];
+            var skin = catalogue.CharacterSkins[k];
             if (owned is null || !owned.Contains(skin.number))
                 locked.Add(skin);
         }

@@ -13,7 +13,7 @@ internal static class ShopPreviewSetup
     {
         var stage = new GameObject("SkinPreviewStage");
         var spin = new GameObject("SkinPreviews", stage.transform);
-        foreach (var skin in catalogue.characterSkins)
+        foreach (var skin in catalogue.CharacterSkins)
         {
             var holder = new GameObject($"Preview {skin.name}", spin.transform);
             holder.transform.localRotation = Rotations.Euler(new System.Numerics.Vector3(0f, 180f, 0f));

@@ -35,27 +35,27 @@ public static class ShopSetup
         holder.SetActive(false);
         holder.AddComponent<RectTransform>().Stretch();
         var shop = holder.AddComponent<SkinShop>();
-        shop.skinInfo = catalogue;
+        shop.SkinInfo = catalogue;
         BuildOpenButton(shop, shopSlot);
 
         var canvas = ScreenCanvas.Build("ShopCanvas", ShopOrder, holder.transform);
         // Clear, but it takes every press the cards leave: nothing of the start screen reacts behind the shop.
         var panel = Shapes.Cover(canvas.transform, "ShopPanel", Color.clear);
         panel.raycastTarget = true;
-        shop.panel = panel.gameObject;
+        shop.Panel = panel.gameObject;
         BuildTopCard(shop, panel.transform, catalogue);
         var window = BuildWindow(panel.transform);
         BuildBottomCard(shop, panel.transform);
 
         var flyingCoin = CoinIcon.Build(panel.transform, "FlyingCoin", new UiPlace(UiPlace.TopLeft, Vector2.Zero, new Vector2(72f)));
         flyingCoin.gameObject.SetActive(false);
-        shop.flyingCoin = flyingCoin.gameObject;
+        shop.FlyingCoin = flyingCoin.gameObject;
 
         var stage = ShopPreviewSetup.Build(catalogue);
-        shop.skinPreviewParent = stage.GetChild(0);
+        shop.SkinPreviewParent = stage.GetChild(0);
         var preview = panel.gameObject.AddComponent<SkinPreviewStage>();
-        preview.window = window;
-        preview.stage = stage;
+        preview.Window = window;
+        preview.Stage = stage;
         panel.gameObject.SetActive(false);
         holder.SetActive(true);
         return shop;
@@ -66,20 +66,20 @@ public static class ShopSetup
         var open = BigButton.Build(slot.transform, "OpenShopButton", Localiser.Get(ShopPhrases.Skins), ShopColour,
             new UiPlace(UiPlace.Centre, Vector2.Zero, slot.sizeDelta));
         // The caption goes under an avatar, so the button reads as the skins at a glance.
-        var caption = open.caption.rectTransform;
+        var caption = open.Caption.rectTransform;
         caption.anchorMin = new Vector2(0f, 0.62f);
         caption.sizeDelta = Vector2.Zero;
         caption.anchoredPosition = Vector2.Zero;
-        open.caption.fontSize = 44f;
-        open.caption.Translating(ShopPhrases.Skins);
-        var face = open.face.transform;
-        var avatar = SkinAvatar.Build(SkinInfo.Current.characterSkins[0].avatar, face, slot.sizeDelta.Y * 0.5f);
+        open.Caption.fontSize = 44f;
+        open.Caption.Translating(ShopPhrases.Skins);
+        var face = open.Face.transform;
+        var avatar = SkinAvatar.Build(SkinInfo.Current.CharacterSkins[0].avatar, face, slot.sizeDelta.Y * 0.5f);
         new UiPlace(UiPlace.Top, new Vector2(0f, 14f), avatar.sizeDelta).Apply(avatar);
-        shop.openBtn = open.button;
+        shop.OpenButton = open.Button;
 
-        var badge = Shapes.Circle(open.gameObject.transform, "Notification", new UiPlace(UiPlace.TopRight, new Vector2(18f, -18f), new Vector2(64f)), UiColours.Stop);
+        var badge = Shapes.Circle(open.GameObject.transform, "Notification", new UiPlace(UiPlace.TopRight, new Vector2(18f, -18f), new Vector2(64f)), UiColours.Stop);
         ScreenLabel.Filling(badge.transform, "Mark", "!", 46f);
-        shop.notification = badge.gameObject;
+        shop.Notification = badge.gameObject;
     }
 
     static void BuildTopCard(SkinShop shop, Transform panel, SkinInfo catalogue)
@@ -89,15 +89,15 @@ public static class ShopSetup
         card.raycastTarget = true;
         ScreenLabel.Plain(card.transform, "Title", Localiser.Get(ShopPhrases.Skins), 76f,
             new UiPlace(UiPlace.Top, new Vector2(0f, 34f), new Vector2(520f, 100f))).Translating(ShopPhrases.Skins);
-        shop.coinsTxt = CoinCounter.BuildPill(card.transform, "Balance", new UiPlace(UiPlace.TopLeft, new Vector2(30f, 36f), CoinCounter.Size));
+        shop.CoinsText = CoinCounter.BuildPill(card.transform, "Balance", new UiPlace(UiPlace.TopLeft, new Vector2(30f, 36f), CoinCounter.Size));
 
         var close = BigButton.Build(card.transform, "CloseButton", "X", UiColours.Stop, new UiPlace(UiPlace.TopRight, new Vector2(-30f, 30f), new Vector2(110f)));
-        shop.closeBtn = close.button;
-        close.button.gameObject.AddComponent<BackKeyButton>();
+        shop.CloseButton = close.Button;
+        close.Button.gameObject.AddComponent<BackKeyButton>();
 
         var list = new GameObject("SkinList", card.transform).AddComponent<RectTransform>();
         list.Stretch();
-        shop.characterSkinBtnList = list.transform;
+        shop.CharacterSkinButtons = list.transform;
         var rows = (catalogue.Count + Columns - 1) / Columns;
         var step = MathF.Min(TileStep, (TopCardHeight - ListTop - 40f) / Math.Max(rows, 1));
         var tile = MathF.Min(SkinButtonSetup.TileSize, step - 22f);
@@ -127,10 +127,10 @@ public static class ShopSetup
             new UiPlace(UiPlace.Top, new Vector2(240f, 90f), new Vector2(440f, 80f))).Translating(ShopPhrases.FreeCoins);
         var buy = BigButton.Build(card.transform, "PurchaseButton", "0", UiColours.Offer,
             new UiPlace(UiPlace.Top, new Vector2(-240f, 190f), new Vector2(440f, 170f)), CoinSquare);
-        shop.purchaseCharacterBtn = buy.button;
+        shop.PurchaseSkinButton = buy.Button;
         var video = BigButton.Build(card.transform, "RewardButton", "0", UiColours.Play,
             new UiPlace(UiPlace.Top, new Vector2(240f, 190f), new Vector2(440f, 170f)), Icons.Video);
-        shop.rewardAdCharacterBtn = video.button;
+        shop.RewardedVideoSkinButton = video.Button;
     }
 
     static void CoinSquare(Transform square) => CoinIcon.Build(square, "Coin", UiPlace.FromCentre(Vector2.Zero, square.gameObject.GetComponent<RectTransform>()!.sizeDelta));

@@ -23,11 +23,11 @@ internal static class SkinButtonSetup
         button.pressedScale = BigButton.PressedScale;
         button.interactable = false;
         var skinButton = tile.gameObject.AddComponent<CharacterSkinButton>();
-        skinButton.background = tile;
-        skinButton.unselectedColor = Unselected;
-        skinButton.selectedColor = UiColours.Progress;
+        skinButton.Background = tile;
+        skinButton.UnselectedColor = Unselected;
+        skinButton.SelectedColor = UiColours.Progress;
         skinButton.AvatarImg = Shapes.Circle(tile.transform, "AvatarFrame", UiPlace.FromCentre(Vector2.Zero, new Vector2(AvatarSize)), UiColours.Ink);
-        skinButton.unavailableSign = Lock(tile.transform);
+        skinButton.UnavailableSign = Lock(tile.transform);
         return skinButton;
     }
 

@@ -26,31 +26,31 @@ public sealed class SkinPreviewStage : Component
     /// <summary>Larger than the runner, so the skin on show reads at the start screen's distance.</summary>
     public const float OverRunnerScale = 1.25f;
 
-    public RectTransform? window;
-    public Transform? stage;
+    public RectTransform? Window;
+    public Transform? Stage;
 
     CharacterSkinController? hiddenRunner;
 
     protected override void OnEnable()
     {
-        if (stage is null)
+        if (Stage is null)
             return;
         if (Camera.main is { } camera)
         {
             if (GameObject.FindWithTag(RunnerFactory.PlayerTag) is { } runner)
-                InPlaceOf(stage, camera.transform, runner);
+                InPlaceOf(Stage, camera.transform, runner);
             else
-                OnWindow(stage, camera);
+                OnWindow(Stage, camera);
         }
-        stage.gameObject.SetActive(true);
+        Stage.gameObject.SetActive(true);
     }
 
     protected override void OnDisable()
     {
-        stage?.gameObject.SetActive(false);
-        EventManager.StopListening(GameEventType.CHAR_SKIN_CHANGED, HideRunner);
-        if (hiddenRunner is { } runner && runner.IsAlive() && runner.shownSkin < runner.skinModels.Count)
-            runner.skinModels[runner.shownSkin].SetActive(true);
+        Stage?.gameObject.SetActive(false);
+        EventManager.StopListening(GameEventType.CharacterSkinChanged, HideRunner);
+        if (hiddenRunner is { } runner && runner.IsAlive() && runner.ShownSkin < runner.SkinModels.Count)
+            runner.SkinModels[runner.ShownSkin].SetActive(true);
         hiddenRunner = null;
     }
 
@@ -64,22 +64,22 @@ public sealed class SkinPreviewStage : Component
         hiddenRunner = runner.GetComponent<CharacterSkinController>();
         HideRunner();
         // The runner shows its model again at each skin change; this listener comes after its own.
-        EventManager.StartListening(GameEventType.CHAR_SKIN_CHANGED, HideRunner);
+        EventManager.StartListening(GameEventType.CharacterSkinChanged, HideRunner);
     }
 
     void HideRunner()
     {
         if (hiddenRunner is null || !hiddenRunner.IsAlive())
             return;
-        foreach (var model in hiddenRunner.skinModels)
+        foreach (var model in hiddenRunner.SkinModels)
             model.SetActive(false);
     }
 
     void OnWindow(Transform models, Camera camera)
     {
-        if (window is null || camera.pixelWidth <= 0 || camera.pixelHeight <= 0)
+        if (Window is null || camera.pixelWidth <= 0 || camera.pixelHeight <= 0)
             return;
-        var rect = window.screenRect;
+        var rect = Window.screenRect;
         var share = rect.height / camera.pixelHeight;
         if (share <= 0f)
             return;

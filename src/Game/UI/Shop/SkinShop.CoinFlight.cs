@@ -19,7 +19,7 @@ public sealed partial class SkinShop
 
     Action<bool>? rewardFinished;
 
-    /// <summary>A rewarded video, if one is available, pays <see cref="rewardAmount"/> coins that fly to the balance.</summary>
+    /// <summary>A rewarded video, if one is available, pays <see cref="RewardAmount"/> coins that fly to the balance.</summary>
     public void ShowRewardAd()
     {
         var kit = PublisherKit.Instance;
@@ -30,18 +30,18 @@ public sealed partial class SkinShop
 
     void RewardFinished(bool watched)
     {
-        if (!watched || !this.IsAlive() || !isActiveAndEnabled || rewardAdCharacterBtn is null || coinsTxt?.transform.parent is not { } balance)
+        if (!watched || !this.IsAlive() || !isActiveAndEnabled || RewardedVideoSkinButton is null || CoinsText?.transform.parent is not { } balance)
             return;
-        StartCoroutine(FlyCoins(PanelPoint(rewardAdCharacterBtn.transform), PanelPoint(balance), CoinFlightSeconds));
+        StartCoroutine(FlyCoins(PanelPoint(RewardedVideoSkinButton.transform), PanelPoint(balance), CoinFlightSeconds));
     }
 
     /// <summary>Ten coins fly from <paramref name="start"/> to <paramref name="end"/> (panel points), counting the balance up; the reward is paid once they have landed.</summary>
     IEnumerator<object?> FlyCoins(Vector2 start, Vector2 end, float duration)
     {
-        var inc = rewardAmount * 0.1f;
+        var inc = RewardAmount * 0.1f;
         for (var k = 0; k < FlyingCoins; k++)
         {
-            if (flyingCoin is not null && panel is not null)
+            if (FlyingCoin is not null && Panel is not null)
                 LaunchCoin(start + new Vector2(GameRandom.Range(-50f, 50f), GameRandom.Range(0f, 5f)),
                     end + new Vector2(GameRandom.Range(-10f, 100f), GameRandom.Range(-5f, 0f)),
                     GameRandom.Range(1, 9), duration, k * inc);
@@ -50,24 +50,24 @@ public sealed partial class SkinShop
         yield return new WaitForSeconds(duration);
         if (GameManager.Instance is { } manager)
         {
-            manager.progress.EarnCoins(rewardAmount);
-            ShowBalance(manager.progress.softCurrency);
+            manager.Progress.EarnCoins(RewardAmount);
+            ShowBalance(manager.Progress.softCurrency);
         }
     }
 
     void LaunchCoin(Vector2 from, Vector2 to, int height, float duration, float counted) =>
-        CoinHop.Launch(flyingCoin!, panel!.transform, Vector2.Zero, from, to, height, duration, () =>
+        CoinHop.Launch(FlyingCoin!, Panel!.transform, Vector2.Zero, from, to, height, duration, () =>
         {
             if (GameManager.Instance is { } manager)
-                coinsTxt?.text = ((int)(manager.progress.softCurrency + counted)).ToString(CultureInfo.InvariantCulture);
+                CoinsText?.text = ((int)(manager.Progress.softCurrency + counted)).ToString(CultureInfo.InvariantCulture);
         });
 
     /// <summary>A widget's centre in the panel's units, measured from its top-left corner.</summary>
     Vector2 PanelPoint(Transform widget)
     {
-        var panelRect = panel!.GetComponent<RectTransform>()!.screenRect;
+        var panelRect = Panel!.GetComponent<RectTransform>()!.screenRect;
         var point = widget.gameObject.GetComponent<RectTransform>()!.screenRect.center;
-        var scale = panel.GetComponentInParent<Canvas>()?.scaleFactor ?? 1f;
+        var scale = Panel.GetComponentInParent<Canvas>()?.scaleFactor ?? 1f;
         return (point - panelRect.min) / scale;
     }
 }

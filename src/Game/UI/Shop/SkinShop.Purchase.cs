@@ -15,22 +15,22 @@ public sealed partial class SkinShop
     CharacterSkinInfo? pendingPrize;
 
     /// <summary>Whether the random purchase is running; the panel cannot be closed meanwhile.</summary>
-    public bool isPurchasing => pendingPrize is not null;
+    public bool IsPurchasing => pendingPrize is not null;
 
-    /// <summary>Buys a random locked skin for <see cref="skinPrice"/> coins; without a locked skin or the coins, nothing happens.</summary>
+    /// <summary>Buys a random locked skin for <see cref="SkinPrice"/> coins; without a locked skin or the coins, nothing happens.</summary>
     public void PurchaseCharacterSkin()
     {
-        if (isPurchasing || GameManager.Instance is not { } manager)
+        if (IsPurchasing || GameManager.Instance is not { } manager)
             return;
-        var available = LockedSkins.Of(skinInfo ??= SkinInfo.Current, manager.progress.purchasedCharacterSkins);
-        if (available.Count == 0 || manager.progress.softCurrency < skinPrice)
+        var available = LockedSkins.Of(SkinInfo ??= SkinInfo.Current, manager.Progress.purchasedCharacterSkins);
+        if (available.Count == 0 || manager.Progress.softCurrency < SkinPrice)
             return;
         SetShopButtonsInteractable(false);
-        manager.progress.softCurrency -= skinPrice;
-        ShowBalance(manager.progress.softCurrency);
+        manager.Progress.softCurrency -= SkinPrice;
+        ShowBalance(manager.Progress.softCurrency);
         var prize = available[GameRandom.Range(0, available.Count)];
         // Owned from the moment it is paid for, so a save during the flashes keeps coins and skin together.
-        (manager.progress.purchasedCharacterSkins ??= [0]).Add(prize.number);
+        (manager.Progress.purchasedCharacterSkins ??= [0]).Add(prize.number);
         pendingPrize = prize;
         StartCoroutine(Flashes(available));
     }
@@ -61,18 +61,18 @@ public sealed partial class SkinShop
         Button(prize.number)?.UnlockSkin();
         SetShopButtonsInteractable(true);
         if (GameManager.Instance is { } manager)
-            notification?.SetActive(skinPrice < manager.progress.softCurrency);
+            Notification?.SetActive(SkinPrice < manager.Progress.softCurrency);
     }
 
     CharacterSkinButton? Button(int skin) =>
-        characterSkinBtnList is not null && skin < characterSkinBtnList.childCount
-            ? characterSkinBtnList.GetChild(skin).GetComponent<CharacterSkinButton>()
+        CharacterSkinButtons is not null && skin < CharacterSkinButtons.childCount
+            ? CharacterSkinButtons.GetChild(skin).GetComponent<CharacterSkinButton>()
             : null;
 
     void SetShopButtonsInteractable(bool interactable)
     {
-        purchaseCharacterBtn?.interactable = interactable;
-        rewardAdCharacterBtn?.interactable = interactable;
-        closeBtn?.interactable = interactable;
+        PurchaseSkinButton?.interactable = interactable;
+        RewardedVideoSkinButton?.interactable = interactable;
+        CloseButton?.interactable = interactable;
     }
 }

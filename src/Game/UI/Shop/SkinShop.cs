@@ -20,65 +20,65 @@ public sealed partial class SkinShop : Component
 {
     static readonly Vector3 SpinPerSecond = new(0f, 90f, 0f);
 
-    public GameObject? panel;
-    public Button? openBtn;
-    public Button? closeBtn;
-    public Button? rewardAdCharacterBtn;
-    public Button? purchaseCharacterBtn;
-    public Text? coinsTxt;
-    public GameObject? notification;
-    public Transform? characterSkinBtnList;
-    public SkinInfo? skinInfo;
-    public Transform? skinPreviewParent;
-    public GameObject? flyingCoin;
-    public int skinPrice = 1000;
-    public int rewardAmount = 500;
+    public GameObject? Panel;
+    public Button? OpenButton;
+    public Button? CloseButton;
+    public Button? RewardedVideoSkinButton;
+    public Button? PurchaseSkinButton;
+    public Text? CoinsText;
+    public GameObject? Notification;
+    public Transform? CharacterSkinButtons;
+    public SkinInfo? SkinInfo;
+    public Transform? SkinPreviewParent;
+    public GameObject? FlyingCoin;
+    public int SkinPrice = 1000;
+    public int RewardAmount = 500;
 
     protected override void OnEnable()
     {
-        openBtn?.onClick.Add(OpenShop);
-        closeBtn?.onClick.Add(ClosePanel);
-        rewardAdCharacterBtn?.onClick.Add(ShowRewardAd);
-        purchaseCharacterBtn?.onClick.Add(PurchaseCharacterSkin);
-        EventManager.StartListening(GameEventType.CHAR_SKIN_CHANGED, SkinChanged);
+        OpenButton?.onClick.Add(OpenShop);
+        CloseButton?.onClick.Add(ClosePanel);
+        RewardedVideoSkinButton?.onClick.Add(ShowRewardAd);
+        PurchaseSkinButton?.onClick.Add(PurchaseCharacterSkin);
+        EventManager.StartListening(GameEventType.CharacterSkinChanged, SkinChanged);
     }
 
     protected override void OnDisable()
     {
         FinishPurchase();
-        openBtn?.onClick.Clear();
-        closeBtn?.onClick.Clear();
-        rewardAdCharacterBtn?.onClick.Clear();
-        purchaseCharacterBtn?.onClick.Clear();
-        EventManager.StopListening(GameEventType.CHAR_SKIN_CHANGED, SkinChanged);
+        OpenButton?.onClick.Clear();
+        CloseButton?.onClick.Clear();
+        RewardedVideoSkinButton?.onClick.Clear();
+        PurchaseSkinButton?.onClick.Clear();
+        EventManager.StopListening(GameEventType.CharacterSkinChanged, SkinChanged);
     }
 
     protected override void Start()
     {
-        var catalogue = skinInfo ??= SkinInfo.Current;
-        if (characterSkinBtnList is not null)
+        var catalogue = SkinInfo ??= SkinInfo.Current;
+        if (CharacterSkinButtons is not null)
         {
-            for (var k = 0; k < characterSkinBtnList.childCount && k < catalogue.Count; k++)
-                characterSkinBtnList.GetChild(k).GetComponent<CharacterSkinButton>()?.InitButton(catalogue.characterSkins[k]);
+            for (var k = 0; k < CharacterSkinButtons.childCount && k < catalogue.Count; k++)
+                CharacterSkinButtons.GetChild(k).GetComponent<CharacterSkinButton>()?.InitButton(catalogue.CharacterSkins[k]);
         }
-        Caption(rewardAdCharacterBtn, rewardAmount);
-        Caption(purchaseCharacterBtn, skinPrice);
-        openBtn?.gameObject.SetActive(OffersShop());
-        notification?.SetActive(false);
+        Caption(RewardedVideoSkinButton, RewardAmount);
+        Caption(PurchaseSkinButton, SkinPrice);
+        OpenButton?.gameObject.SetActive(OffersShop());
+        Notification?.SetActive(false);
     }
 
     public void OpenShop()
     {
-        if (ABTestLoader.EndGameShopConfig.UseEndGameShop)
+        if (BootLoader.EndGameShopConfig.UseEndGameShop)
             AnalyticsController.Instance?.TrackSkinCollectionOpen();
-        panel?.SetActive(true);
+        Panel?.SetActive(true);
         CrossPromotionTile.MakeWayForCard();
         if (GameManager.Instance is { } manager)
         {
-            ShowBalance(manager.progress.softCurrency);
-            ShowPreview(manager.progress.currentCharSkin);
+            ShowBalance(manager.Progress.softCurrency);
+            ShowPreview(manager.Progress.currentCharSkin);
         }
-        skinPreviewParent?.TweenLocalRotate(SpinPerSecond, 1f, RotateMode.FastBeyond360)
+        SkinPreviewParent?.TweenLocalRotate(SpinPerSecond, 1f, RotateMode.FastBeyond360)
             .SetRelative()
             .SetEase(Ease.Linear)
             .SetLoops(-1, LoopType.Incremental)
@@ -87,9 +87,9 @@ public sealed partial class SkinShop : Component
 
     public void ClosePanel()
     {
-        if (isPurchasing)
+        if (IsPurchasing)
             return;
-        panel?.SetActive(false);
+        Panel?.SetActive(false);
         Tweening.Kill(GetInstanceID());
         CrossPromotionTile.CardClosed();
     }
@@ -97,28 +97,28 @@ public sealed partial class SkinShop : Component
     public void SkinChanged()
     {
         if (GameManager.Instance is { } manager)
-            ShowPreview(manager.progress.currentCharSkin);
+            ShowPreview(manager.Progress.currentCharSkin);
     }
 
     /// <summary>More than skin 0 owned, in a cohort or with a switch that hands skins out.</summary>
     static bool OffersShop()
     {
-        if (GameManager.Instance?.progress.purchasedCharacterSkins is not { Count: > 1 })
+        if (GameManager.Instance?.Progress.purchasedCharacterSkins is not { Count: > 1 })
             return false;
-        return Cohort.Is(Constants.AB.AB_SkinProgression)
-            || Cohort.Is(Constants.AB.AB_LevelFinishWithSkin)
-            || ABTestLoader.EndGameShopConfig.UseEndGameShop;
+        return Cohort.Is(Cohorts.SkinProgression)
+            || Cohort.Is(Cohorts.LevelFinishWithSkin)
+            || BootLoader.EndGameShopConfig.UseEndGameShop;
     }
 
     void ShowPreview(int skin)
     {
-        if (skinPreviewParent is null)
+        if (SkinPreviewParent is null)
             return;
-        for (var k = 0; k < skinPreviewParent.childCount; k++)
-            skinPreviewParent.GetChild(k).gameObject.SetActive(k == skin);
+        for (var k = 0; k < SkinPreviewParent.childCount; k++)
+            SkinPreviewParent.GetChild(k).gameObject.SetActive(k == skin);
     }
 
-    void ShowBalance(int coins) => coinsTxt?.text = coins.ToString(CultureInfo.InvariantCulture);
+    void ShowBalance(int coins) => CoinsText?.text = coins.ToString(CultureInfo.InvariantCulture);
 
     static void Caption(Button? button, int amount)
     {

@@ -24,10 +24,10 @@ public sealed class StartScreen : Component
     static readonly Vector2 SlotSize = new(200f, 200f);
     static readonly Color TitleColour = new(1f, 0.82f, 0.2f);
 
-    public Text? levelTxt;
-    public RectTransform? settingsSlot;
-    public RectTransform? shopSlot;
-    public RectTransform? boostSlot;
+    public Text? LevelText;
+    public RectTransform? SettingsSlot;
+    public RectTransform? ShopSlot;
+    public RectTransform? BoostSlot;
 
     [NotCopied] Localiser? heard;
     [NotCopied] Action? showLevel;
@@ -51,7 +51,7 @@ public sealed class StartScreen : Component
     void ShowLevel()
     {
         if (GameManager.Instance is { } manager)
-            levelTxt?.text = string.Create(CultureInfo.InvariantCulture, $"{Localiser.Get(PhraseKeys.Level)} {manager.currentLevel + 1}");
+            LevelText?.text = string.Create(CultureInfo.InvariantCulture, $"{Localiser.Get(PhraseKeys.Level)} {manager.CurrentLevel + 1}");
     }
 
     /// <summary>The panel, on a canvas of its own, that <see cref="GameplayManager.TapToStartPanel"/> holds.</summary>
@@ -63,30 +63,30 @@ public sealed class StartScreen : Component
         // Clear but pressable: the whole screen is the tap-to-play control.
         face.color = Color.clear;
         face.rectTransform.Stretch();
-        panel.AddComponent<Button>().onClick.Add(manager.OnTapToplayBtnClick);
+        panel.AddComponent<Button>().onClick.Add(manager.OnTapToPlayClicked);
         panel.AddComponent<GoOnKeyButton>();
         var screen = panel.AddComponent<StartScreen>();
 
         var title = ScreenLabel.Placed(panel.transform, "Title", Title, 180f, new UiPlace(UiPlace.Top, new Vector2(0f, 390f), new Vector2(1000f, 230f)));
         title.color = TitleColour;
         title.outlineWidth = 14f;
-        screen.levelTxt = ScreenLabel.Placed(panel.transform, "Level", Localiser.Get(PhraseKeys.Level), 72f,
+        screen.LevelText = ScreenLabel.Placed(panel.transform, "Level", Localiser.Get(PhraseKeys.Level), 72f,
             new UiPlace(UiPlace.Top, new Vector2(0f, 610f), new Vector2(800f, 110f)));
 
         var tap = ScreenLabel.Phrase(panel.transform, "TapToPlay", PhraseKeys.TapToPlay, 110f,
             new UiPlace(UiPlace.Bottom, new Vector2(0f, -470f), new Vector2(1000f, 160f)));
         tap.outlineWidth = 10f;
         var wave = tap.gameObject.AddComponent<UIScaleWave>();
-        wave._amount = 0.06f;
-        wave._speed = 5f;
+        wave.Amount = 0.06f;
+        wave.Speed = 5f;
         ScreenLabel.Phrase(panel.transform, "Hint", PhraseKeys.HoldToBuild, 58f,
             new UiPlace(UiPlace.Bottom, new Vector2(0f, -360f), new Vector2(1000f, 100f)));
 
         ZoneBar.Build(panel.transform, 200f);
         CoinCounter.Build(panel.transform, CoinCounter.TopRightCorner);
-        screen.settingsSlot = Slot(panel.transform, "SettingsSlot", new UiPlace(UiPlace.TopLeft, new Vector2(36f, 40f), new Vector2(112f, 112f)));
-        screen.shopSlot = Slot(panel.transform, "ShopSlot", new UiPlace(UiPlace.BottomLeft, new Vector2(60f, -190f), SlotSize));
-        screen.boostSlot = Slot(panel.transform, "BoostSlot", new UiPlace(UiPlace.BottomRight, new Vector2(-60f, -190f), SlotSize));
+        screen.SettingsSlot = Slot(panel.transform, "SettingsSlot", new UiPlace(UiPlace.TopLeft, new Vector2(36f, 40f), new Vector2(112f, 112f)));
+        screen.ShopSlot = Slot(panel.transform, "ShopSlot", new UiPlace(UiPlace.BottomLeft, new Vector2(60f, -190f), SlotSize));
+        screen.BoostSlot = Slot(panel.transform, "BoostSlot", new UiPlace(UiPlace.BottomRight, new Vector2(-60f, -190f), SlotSize));
         return panel;
     }
 

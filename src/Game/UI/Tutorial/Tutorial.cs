@@ -11,7 +11,7 @@ namespace BrikHill.Game.UI.Tutorial;
 
 /// <summary>
 /// The first-time tutorial: a line about picking bricks up, then, once the score passes
-/// <see cref="scoreToSwitchSteps"/>, the hold hint with a hand; if no finger is down then the
+/// <see cref="ScoreToSwitchSteps"/>, the hold hint with a hand; if no finger is down then the
 /// game waits for one. Finished once per installation.
 /// </summary>
 public sealed class Tutorial : Component, IUpdate
@@ -21,12 +21,12 @@ public sealed class Tutorial : Component, IUpdate
     const float PulseScale = 1.1f;
     const float PulseSeconds = 1f;
 
-    public GameObject? panel;
-    public GameObject? firstText;
-    public GameObject? secondText;
-    public GameObject? hand;
-    public int scoreToSwitchSteps = 30;
-    public GameplayManager? gameplayManager;
+    public GameObject? Panel;
+    public GameObject? FirstText;
+    public GameObject? SecondText;
+    public GameObject? Hand;
+    public int ScoreToSwitchSteps = 30;
+    public GameplayManager? GameplayManager;
 
     protected override void Start()
     {
@@ -35,48 +35,48 @@ public sealed class Tutorial : Component, IUpdate
             Destroy(gameObject);
             return;
         }
-        panel?.SetActive(true);
-        gameplayManager = FindObjectOfType<GameplayManager>();
-        if (Cohort.Is(Constants.AB.AB_RaceMode))
-            scoreToSwitchSteps = (int)(scoreToSwitchSteps * 2f);
+        Panel?.SetActive(true);
+        GameplayManager = FindObjectOfType<GameplayManager>();
+        if (Cohort.Is(Cohorts.RaceMode))
+            ScoreToSwitchSteps = (int)(ScoreToSwitchSteps * 2f);
     }
 
     public void Update()
     {
-        if (secondText is null)
+        if (SecondText is null)
             return;
-        if (secondText.activeSelf)
+        if (SecondText.activeSelf)
         {
-            if (GameInput.PointerHeldOrTapped && hand is { activeSelf: true })
+            if (GameInput.PointerHeldOrTapped && Hand is { activeSelf: true })
             {
                 Time.timeScale = 1f;
                 StartCoroutine(Close());
             }
             return;
         }
-        if (gameplayManager is null || gameplayManager.score <= scoreToSwitchSteps)
+        if (GameplayManager is null || GameplayManager.Score <= ScoreToSwitchSteps)
             return;
-        firstText?.SetActive(false);
-        secondText.SetActive(true);
-        secondText.transform.TweenScale(PulseScale, PulseSeconds).SetLoops(-1, LoopType.Yoyo).SetUpdate(true);
-        hand?.SetActive(true);
+        FirstText?.SetActive(false);
+        SecondText.SetActive(true);
+        SecondText.transform.TweenScale(PulseScale, PulseSeconds).SetLoops(-1, LoopType.Yoyo).SetUpdate(true);
+        Hand?.SetActive(true);
         if (!GameInput.pointerHeld)
             Time.timeScale = 0f;
     }
 
     /// <summary>True while the game waits, frozen, for the press the hand asks for.</summary>
-    public bool waitsForPress => secondText is { activeSelf: true } && hand is { activeSelf: true };
+    public bool WaitsForPress => SecondText is { activeSelf: true } && Hand is { activeSelf: true };
 
     IEnumerator<object?> Close()
     {
-        hand?.SetActive(false);
+        Hand?.SetActive(false);
         yield return new WaitForSeconds(CloseAfterSeconds);
-        secondText?.SetActive(false);
+        SecondText?.SetActive(false);
         Prefs.SetInt(PrefKey, 1);
         Destroy(gameObject);
     }
 
-    protected override void OnDestroy() => secondText?.transform.KillTweens();
+    protected override void OnDestroy() => SecondText?.transform.KillTweens();
 
     /// <summary>Deletes the saved progress and the stored preferences; for trying the tutorial again.</summary>
     public static void ClearData() => GameManager.ClearData();

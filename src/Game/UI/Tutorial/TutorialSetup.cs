@@ -24,10 +24,10 @@ public static class TutorialSetup
         second.gameObject.SetActive(false);
         hand.gameObject.SetActive(false);
         panel.SetActive(false);
-        tutorial.panel = panel;
-        tutorial.firstText = first.gameObject;
-        tutorial.secondText = second.gameObject;
-        tutorial.hand = hand.gameObject;
+        tutorial.Panel = panel;
+        tutorial.FirstText = first.gameObject;
+        tutorial.SecondText = second.gameObject;
+        tutorial.Hand = hand.gameObject;
         return tutorial;
     }
 }

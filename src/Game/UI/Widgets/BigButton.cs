@@ -17,22 +17,22 @@ public sealed class BigButton
 
     BigButton(Button button, Image face, Text caption, Transform? icon)
     {
-        this.button = button;
-        this.face = face;
-        this.caption = caption;
-        this.icon = icon;
+        this.Button = button;
+        this.Face = face;
+        this.Caption = caption;
+        this.Icon = icon;
     }
 
-    public Button button { get; }
+    public Button Button { get; }
 
-    public Image face { get; }
+    public Image Face { get; }
 
-    public Text caption { get; }
+    public Text Caption { get; }
 
     /// <summary>The square the icon is drawn in, or null for a caption alone.</summary>
-    public Transform? icon { get; }
+    public Transform? Icon { get; }
 
-    public GameObject gameObject => button.gameObject;
+    public GameObject GameObject => Button.gameObject;
 
     /// <param name="drawIcon">Draws the icon into the square it is given; the caption then sits to its right.</param>
     public static BigButton Build(Transform parent, string name, string caption, Color colour, UiPlace place, Action<Transform>? drawIcon = null)

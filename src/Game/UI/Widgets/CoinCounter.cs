@@ -12,12 +12,12 @@ public sealed class CoinCounter : Component, IUpdate
 
     readonly NumberText number = new();
 
-    public Text? coinsTxt;
+    public Text? CoinsText;
 
     public void Update()
     {
         if (GameManager.Instance is { } manager)
-            number.Show(coinsTxt, manager.progress.softCurrency);
+            number.Show(CoinsText, manager.Progress.softCurrency);
     }
 
     /// <summary>A pill at <paramref name="place"/>'s point; its text is the balance.</summary>
@@ -37,7 +37,7 @@ public sealed class CoinCounter : Component, IUpdate
     {
         var text = BuildPill(parent, "CoinCounter", place);
         var counter = text.transform.parent!.gameObject.AddComponent<CoinCounter>();
-        counter.coinsTxt = text;
+        counter.CoinsText = text;
         counter.Update();
         return counter;
     }

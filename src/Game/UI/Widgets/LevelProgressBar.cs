@@ -16,17 +16,17 @@ public sealed class LevelProgressBar
 
     LevelProgressBar(Text levelTxt, Text nextLevelTxt, Image fill)
     {
-        this.levelTxt = levelTxt;
-        this.nextLevelTxt = nextLevelTxt;
-        this.fill = fill;
+        this.LevelText = levelTxt;
+        this.NextLevelText = nextLevelTxt;
+        this.Fill = fill;
     }
 
-    public Text levelTxt { get; }
+    public Text LevelText { get; }
 
-    public Text nextLevelTxt { get; }
+    public Text NextLevelText { get; }
 
     /// <summary>The bar filled left to right by its fill amount.</summary>
-    public Image fill { get; }
+    public Image Fill { get; }
 
     /// <param name="centre">The track's centre, from the top middle of <paramref name="parent"/>.</param>
     public static LevelProgressBar Build(Transform parent, Vector2 centre)

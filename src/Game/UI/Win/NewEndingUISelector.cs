@@ -11,7 +11,7 @@ public sealed class NewEndingUISelector : Component
 
     protected override void Awake()
     {
-        var useNew = ABTestLoader.GeneralConfig.UseNewEndScreen;
+        var useNew = BootLoader.GeneralConfig.UseNewEndScreen;
         OldWinUI?.SetActive(!useNew);
         NewWinUI?.SetActive(useNew);
     }

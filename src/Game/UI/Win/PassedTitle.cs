@@ -12,7 +12,7 @@ namespace BrikHill.Game.UI.Win;
 public static class PassedTitle
 {
     public static int LevelNumber(GameManager manager) =>
-        GameplayManager.Instance is { IsLevelReady: true } gameplay ? gameplay.currentLevel : manager.currentLevel + 1;
+        GameplayManager.Instance is { IsLevelReady: true } gameplay ? gameplay.LevelNumber : manager.CurrentLevel + 1;
 
     public static string For(GameManager manager) =>
         string.Create(CultureInfo.InvariantCulture, $"{Localiser.Get(PhraseKeys.Level)} {LevelNumber(manager)} {Localiser.Get(PhraseKeys.Passed)}");

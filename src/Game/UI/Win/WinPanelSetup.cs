@@ -31,24 +31,24 @@ public static class WinPanelSetup
         holder.SetActive(false);
         var win = holder.AddComponent<WinUI>();
         var panel = Card.ModalShade(holder.transform, "WinPanel");
-        win.panelCanvas = panel.AddComponent<CanvasGroup>();
-        win.panel = panel;
+        win.PanelCanvas = panel.AddComponent<CanvasGroup>();
+        win.Panel = panel;
         // The balance keeps to the window's corner, which the frame's top band leaves clear.
-        win.coinsTxt = CoinCounter.BuildPill(panel.transform, "Balance", CoinCounter.TopRightCorner);
+        win.CoinsText = CoinCounter.BuildPill(panel.transform, "Balance", CoinCounter.TopRightCorner);
         var frame = WinLayout.Frame(panel.transform);
 
         BuildResult(frame, win, newLayout);
         BuildOffer(frame, win);
-        win.skinProgressionView = SkinProgressionSetup.BuildView(frame, WinLayout.ProgressionCentre);
-        win.skinRVUnlockPopup = popup;
+        win.SkinProgressionView = SkinProgressionSetup.BuildView(frame, WinLayout.ProgressionCentre);
+        win.SkinRVUnlockPopup = popup;
         BuildPreview(frame, win);
-        win.endScreenShop = EndScreenShopSetup.Build(frame, EndScreenShopSetup.DefaultPlace);
+        win.EndScreenShop = EndScreenShopSetup.Build(frame, EndScreenShopSetup.DefaultPlace);
         BuildButtons(frame, win);
 
         var coin = CoinIcon.Build(panel.transform, "FlyingCoin", UiPlace.FromCentre(Vector2.Zero, new Vector2(80f)));
         coin.raycastTarget = false;
         coin.gameObject.SetActive(false);
-        win.flyingCoin = coin.gameObject;
+        win.FlyingCoin = coin.gameObject;
         panel.SetActive(false);
         return win;
     }
@@ -59,33 +59,33 @@ public static class WinPanelSetup
         var face = Card.Build(frame, "Card", WinLayout.Result).transform;
         var title = ScreenLabel.Placed(face, "Title", "", 92f, new UiPlace(UiPlace.Top, new Vector2(0f, 24f), new Vector2(880f, 110f)));
         title.color = UiColours.Play;
-        win.upperTxt = title;
-        win.scoreTxt = ScreenLabel.Plain(face, "Score", "", 58f, new UiPlace(UiPlace.Top, new Vector2(0f, 134f), new Vector2(820f, 76f)));
-        win.totalScoreTxt = ScreenLabel.Placed(face, "TotalScore", "", 76f, new UiPlace(UiPlace.Top, new Vector2(0f, 128f), new Vector2(820f, 88f)));
-        win.scoreTxt.gameObject.SetActive(!newLayout);
-        win.totalScoreTxt.gameObject.SetActive(newLayout);
+        win.UpperText = title;
+        win.ScoreText = ScreenLabel.Plain(face, "Score", "", 58f, new UiPlace(UiPlace.Top, new Vector2(0f, 134f), new Vector2(820f, 76f)));
+        win.TotalScoreText = ScreenLabel.Placed(face, "TotalScore", "", 76f, new UiPlace(UiPlace.Top, new Vector2(0f, 128f), new Vector2(820f, 88f)));
+        win.ScoreText.gameObject.SetActive(!newLayout);
+        win.TotalScoreText.gameObject.SetActive(newLayout);
 
         var earned = Shapes.Box(face, "LevelCoins", new UiPlace(UiPlace.Top, new Vector2(0f, 220f), new Vector2(440f, 100f)), UiColours.Track, 50f);
         CoinIcon.Build(earned.transform, "Coin", new UiPlace(UiPlace.Left, new Vector2(10f, 0f), new Vector2(84f)));
-        win.coinsCollectedOnLvlTxt = ScreenLabel.Placed(earned.transform, "Coins", "+0", 62f, new UiPlace(UiPlace.Right, new Vector2(-30f, 0f), new Vector2(300f, 100f)));
+        win.LevelCoinsText = ScreenLabel.Placed(earned.transform, "Coins", "+0", 62f, new UiPlace(UiPlace.Right, new Vector2(-30f, 0f), new Vector2(300f, 100f)));
     }
 
     /// <summary>The counting-down multiplier with its advert button and, later, the decline.</summary>
     static void BuildOffer(Transform frame, WinUI win)
     {
         var offer = Shapes.Box(frame, "CoinOffer", WinLayout.Offer, UiColours.Offer, 44f);
-        win.adOfferPanel = offer.gameObject;
-        win.rewardMultiplierTxt = ScreenLabel.Placed(offer.transform, "Multiplier", " x10", 110f, new UiPlace(UiPlace.Top, new Vector2(0f, 8f), new Vector2(600f, 120f)));
+        win.AdOfferPanel = offer.gameObject;
+        win.RewardMultiplierText = ScreenLabel.Placed(offer.transform, "Multiplier", " x10", 110f, new UiPlace(UiPlace.Top, new Vector2(0f, 8f), new Vector2(600f, 120f)));
         var watch = BigButton.Build(offer.transform, "WatchAdButton", Localiser.Get(PhraseKeys.Claim), UiColours.Play,
             new UiPlace(UiPlace.Top, new Vector2(0f, 128f), new Vector2(520f, 120f)), Icons.Video).Translating(PhraseKeys.Claim);
-        win.watchAdBtn = watch.button;
+        win.WatchAdButton = watch.Button;
         // Nothing shows or hides the free claim; this layout leaves it out.
         var claim = BigButton.Build(offer.transform, "ClaimButton", Localiser.Get(PhraseKeys.Claim), UiColours.Calm,
             new UiPlace(UiPlace.Top, new Vector2(0f, 128f), new Vector2(520f, 120f))).Translating(PhraseKeys.Claim);
-        claim.gameObject.SetActive(false);
-        win.claimBtn = claim.button;
+        claim.GameObject.SetActive(false);
+        win.ClaimButton = claim.Button;
         // Inside the offer, so it goes when the offer does.
-        win.noThanksBtn = TextButton.Build(offer.transform, "NoThanksButton", Localiser.Get(PhraseKeys.NoThanks), 46f,
+        win.NoThanksButton = TextButton.Build(offer.transform, "NoThanksButton", Localiser.Get(PhraseKeys.NoThanks), 46f,
             new UiPlace(UiPlace.Top, new Vector2(0f, 258f), new Vector2(420f, 64f))).Translating(PhraseKeys.NoThanks);
     }
 
@@ -97,19 +97,19 @@ public static class WinPanelSetup
         ScreenLabel.Placed(preview.transform, "Title", Localiser.Get(NewSkinPhrase), 72f, new UiPlace(UiPlace.Top, Vector2.Zero, new Vector2(700f, 90f))).Translating(NewSkinPhrase, fitOnOneLine: false).color = UiColours.Offer;
         var skins = new GameObject("Skins", preview.transform);
         new UiPlace(UiPlace.Top, new Vector2(0f, 100f), new Vector2(PreviewSize)).Apply(skins.AddComponent<RectTransform>());
-        foreach (var skin in SkinInfo.Current.characterSkins)
+        foreach (var skin in SkinInfo.Current.CharacterSkins)
         {
             var picture = SkinAvatar.Build(skin.avatar, skins.transform, PreviewSize);
             picture.gameObject.SetActive(false);
         }
-        win.skinParent = skins;
+        win.SkinParent = skins;
         var claim = BigButton.Build(preview.transform, "ClaimSkinButton", Localiser.Get(GetItPhrase), UiColours.Play,
             new UiPlace(UiPlace.Bottom, new Vector2(-170f, 0f), new Vector2(380f, 120f)), Icons.Video).Translating(GetItPhrase);
-        claim.button.onClick.Add(win.OnSkinClaimButtonClick);
+        claim.Button.onClick.Add(win.OnSkinClaimButtonClick);
         var leave = BigButton.Build(preview.transform, "LeaveSkinButton", Localiser.Get(PhraseKeys.NoThanks), UiColours.Stop,
             new UiPlace(UiPlace.Bottom, new Vector2(220f, 0f), new Vector2(300f, 120f))).Translating(PhraseKeys.NoThanks);
-        leave.button.onClick.Add(win.DontClaimReward);
-        win.dontClaimBtn = leave.button;
+        leave.Button.onClick.Add(win.DontClaimReward);
+        win.DontClaimButton = leave.Button;
         preview.SetActive(false);
         win.PreviewArea = preview;
     }
@@ -118,15 +118,15 @@ public static class WinPanelSetup
     static void BuildButtons(Transform frame, WinUI win)
     {
         var next = BigButton.Build(frame, "NextButton", Localiser.Get(NextLevelPhrase), UiColours.Play, WinLayout.Next).Translating(NextLevelPhrase);
-        win.nextBtn = next.button;
-        next.button.gameObject.AddComponent<GoOnKeyButton>();
+        win.NextButton = next.Button;
+        next.Button.gameObject.AddComponent<GoOnKeyButton>();
         // Hidden until the follow-up says the player may go on.
-        next.gameObject.SetActive(false);
+        next.GameObject.SetActive(false);
         var glow = Shapes.Box(frame, "NextGlow", WinLayout.NextGlow, UiColours.Gold, 60f);
         glow.raycastTarget = false;
-        glow.transform.SetSiblingIndex(next.gameObject.transform.GetSiblingIndex());
-        win.abtestOutlines.Add(glow);
+        glow.transform.SetSiblingIndex(next.GameObject.transform.GetSiblingIndex());
+        win.CohortOutlines.Add(glow);
         var restart = BigButton.Build(frame, "RestartButton", "", UiColours.Calm, WinLayout.Restart, square => Icons.Restart(square, UiColours.Calm));
-        win.restartBtn = restart.button;
+        win.RestartButton = restart.Button;
     }
 }

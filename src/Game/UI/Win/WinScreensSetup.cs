@@ -25,8 +25,8 @@ public static class WinScreensSetup
         var popup = SkinProgressionSetup.BuildPopup();
         var old = WinPanelSetup.Build(screen.transform, "OldWinUI", newLayout: false, popup);
         var fresh = WinPanelSetup.Build(screen.transform, "NewWinUI", newLayout: true, popup);
-        old._gamifiedRV = gamified;
-        fresh._gamifiedRV = gamified;
+        old.GamifiedRV = gamified;
+        fresh.GamifiedRV = gamified;
         var selector = canvas.AddComponent<NewEndingUISelector>();
         selector.OldWinUI = old.gameObject;
         selector.NewWinUI = fresh.gameObject;

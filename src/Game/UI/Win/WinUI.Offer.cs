@@ -28,7 +28,7 @@ public sealed partial class WinUI
 
     public void WatchAd()
     {
-        if (!ABTestLoader.GeneralConfig.DoubleCoinsFS)
+        if (!BootLoader.GeneralConfig.DoubleCoinsFS)
         {
             PublisherKit.Instance.ShowRewardedVideo(MultiplyCoinsRV, watched =>
             {
@@ -44,59 +44,59 @@ public sealed partial class WinUI
     public void ClaimReward()
     {
         StartFlight();
-        adOfferPanel?.SetActive(false);
-        nextBtn?.gameObject.SetActive(true);
+        AdOfferPanel?.SetActive(false);
+        NextButton?.gameObject.SetActive(true);
     }
 
     public void RewardedAdWatched()
     {
         StopAllCoroutines();
         StartFlight();
-        noThanksBtn?.gameObject.SetActive(false);
-        watchAdBtn?.gameObject.SetActive(false);
-        nextBtn?.gameObject.SetActive(true);
-        rewardWatched = true;
+        NoThanksButton?.gameObject.SetActive(false);
+        WatchAdButton?.gameObject.SetActive(false);
+        NextButton?.gameObject.SetActive(true);
+        RewardWatched = true;
         ShowLevelCoins();
     }
 
     void StartFlight()
     {
-        if (coinsCollectedOnLvlTxt?.transform.parent is { } from && coinsTxt?.transform.parent is { } to)
+        if (LevelCoinsText?.transform.parent is { } from && CoinsText?.transform.parent is { } to)
             StartCoroutine(FlyCoins(from, to, ClaimFlightSeconds));
     }
 
     /// <summary>From x10 down to x3, a step a second; the offer then stays open at x3.</summary>
     IEnumerator Countdown()
     {
-        rewardMultiplier = FirstMultiplier;
-        reward = GameplayManager.Instance?.coinsCollected ?? 0;
-        adOfferPanel?.SetActive(true);
-        noThanksBtn?.gameObject.SetActive(false);
-        nextBtn?.gameObject.SetActive(false);
+        RewardMultiplier = FirstMultiplier;
+        Reward = GameplayManager.Instance?.CoinsCollected ?? 0;
+        AdOfferPanel?.SetActive(true);
+        NoThanksButton?.gameObject.SetActive(false);
+        NextButton?.gameObject.SetActive(false);
         ShowMultiplier();
-        while (rewardMultiplier > LastMultiplier)
+        while (RewardMultiplier > LastMultiplier)
         {
             yield return Second;
-            rewardMultiplier--;
+            RewardMultiplier--;
             ShowMultiplier();
-            if (rewardMultiplier == DeclineShownAt)
-                noThanksBtn?.gameObject.SetActive(true);
+            if (RewardMultiplier == DeclineShownAt)
+                NoThanksButton?.gameObject.SetActive(true);
         }
         yield return Second;
     }
 
     void ShowMultiplier()
     {
-        rewardMultiplierTxt?.text = string.Create(CultureInfo.InvariantCulture, $" x{rewardMultiplier}");
+        RewardMultiplierText?.text = string.Create(CultureInfo.InvariantCulture, $" x{RewardMultiplier}");
         ShowLevelCoins();
     }
 
     /// <summary>Ten coins hop from <paramref name="start"/> to the balance, counting it up; the bonus is paid once they have landed.</summary>
     IEnumerator FlyCoins(Transform start, Transform end, float duration)
     {
-        if (flyingCoin is null || coinsTxt is null)
+        if (FlyingCoin is null || CoinsText is null)
             yield break;
-        var increment = rewardMultiplier * reward * 0.1f;
+        var increment = RewardMultiplier * Reward * 0.1f;
         var origin = CanvasPoint(start);
         var target = CanvasPoint(end);
         for (var k = 0; k < FlyingCoins; k++)
@@ -107,9 +107,9 @@ public sealed partial class WinUI
         yield return new WaitForSeconds(duration);
         if (GameManager.Instance is { } manager)
         {
-            paidBonus = rewardMultiplier * reward;
-            manager.progress.EarnCoins(paidBonus.Value);
-            balance.Show(coinsTxt, manager.progress.softCurrency);
+            paidBonus = RewardMultiplier * Reward;
+            manager.Progress.EarnCoins(paidBonus.Value);
+            balance.Show(CoinsText, manager.Progress.softCurrency);
             ShowLevelCoins();
         }
     }
@@ -118,17 +118,17 @@ public sealed partial class WinUI
     {
         var from = origin + new Vector2(GameRandom.Range(-10f, 200f), GameRandom.Range(0f, 5f));
         var to = target + new Vector2(GameRandom.Range(-10f, 100f), GameRandom.Range(-5f, 0f));
-        CoinHop.Launch(flyingCoin!, coinsTxt!.transform, UiPlace.Centre, from, to, GameRandom.Range(1, 9), duration, () =>
+        CoinHop.Launch(FlyingCoin!, CoinsText!.transform, UiPlace.Centre, from, to, GameRandom.Range(1, 9), duration, () =>
         {
             if (GameManager.Instance is { } manager)
-                coinsTxt?.text = ((int)(manager.progress.softCurrency + counted)).ToString(CultureInfo.InvariantCulture);
+                CoinsText?.text = ((int)(manager.Progress.softCurrency + counted)).ToString(CultureInfo.InvariantCulture);
         });
     }
 
     /// <summary>Where <paramref name="place"/>'s centre lies in the balance text's own canvas units, which the coins are placed in.</summary>
     Vector2 CanvasPoint(Transform place)
     {
-        var here = coinsTxt!.rectTransform;
+        var here = CoinsText!.rectTransform;
         var scale = here.sizeDelta.X > 0f ? here.screenRect.width / here.sizeDelta.X : 1f;
         var screen = place.GetComponent<RectTransform>()?.screenRect.center ?? here.screenRect.center;
         return (screen - here.screenRect.center) / (scale > 0f ? scale : 1f);

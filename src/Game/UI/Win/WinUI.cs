@@ -28,34 +28,34 @@ public sealed partial class WinUI : Component, ILateUpdate
     /// <summary>Above this many owned skins the chest offers none.</summary>
     public const int MostOwnedSkinsForAnOffer = 8;
 
-    public GameObject? panel;
-    public Button? restartBtn;
-    public Button? nextBtn;
-    public GameObject? adOfferPanel;
-    public Button? watchAdBtn;
-    public Button? claimBtn;
-    public Button? noThanksBtn;
-    public Text? scoreTxt;
-    public Text? upperTxt;
-    public Text? totalScoreTxt;
-    public Text? coinsTxt;
-    public Text? coinsCollectedOnLvlTxt;
-    public Text? rewardMultiplierTxt;
-    public GameObject? flyingCoin;
-    public readonly List<Image> abtestOutlines = [];
-    public CanvasGroup? panelCanvas;
+    public GameObject? Panel;
+    public Button? RestartButton;
+    public Button? NextButton;
+    public GameObject? AdOfferPanel;
+    public Button? WatchAdButton;
+    public Button? ClaimButton;
+    public Button? NoThanksButton;
+    public Text? ScoreText;
+    public Text? UpperText;
+    public Text? TotalScoreText;
+    public Text? CoinsText;
+    public Text? LevelCoinsText;
+    public Text? RewardMultiplierText;
+    public GameObject? FlyingCoin;
+    public readonly List<Image> CohortOutlines = [];
+    public CanvasGroup? PanelCanvas;
     public GameObject? PreviewArea;
-    public GameObject? skinParent;
+    public GameObject? SkinParent;
     /// <summary>The preview's decline, bound to <see cref="DontClaimReward"/>.</summary>
-    public Button? dontClaimBtn;
-    public SkinProgressionView? skinProgressionView;
-    public SkinRVUnlockPopup? skinRVUnlockPopup;
-    public EndScreenShop? endScreenShop;
-    public GamifiedRV? _gamifiedRV;
-    public int rewardMultiplier;
-    public int reward;
-    public bool rewardWatched;
-    public int nextSkinId;
+    public Button? DontClaimButton;
+    public SkinProgressionView? SkinProgressionView;
+    public SkinRVUnlockPopup? SkinRVUnlockPopup;
+    public EndScreenShop? EndScreenShop;
+    public GamifiedRV? GamifiedRV;
+    public int RewardMultiplier;
+    public int Reward;
+    public bool RewardWatched;
+    public int NextSkinId;
 
     /// <summary>Seconds the full progression bar stays before the unlock popup takes the screen over.</summary>
     public const float ProgressionHoldSeconds = 2.5f;
@@ -69,39 +69,39 @@ public sealed partial class WinUI : Component, ILateUpdate
     /// <summary>On waking rather than before the first frame: the win can come first, in the frame the screen wakes.</summary>
     protected override void Awake()
     {
-        var chestEnding = Cohort.Is(Constants.AB.AB_NewEndingChest);
-        foreach (var outline in abtestOutlines)
+        var chestEnding = Cohort.Is(Cohorts.NewEndingChest);
+        foreach (var outline in CohortOutlines)
             outline.enabled = chestEnding;
-        _gamifiedRV?.gameObject.SetActive(false);
+        GamifiedRV?.gameObject.SetActive(false);
     }
 
     protected override void OnEnable()
     {
-        restartBtn?.onClick.Add(Restart);
-        nextBtn?.onClick.Add(NextLevel);
-        watchAdBtn?.onClick.Add(WatchAd);
-        claimBtn?.onClick.Add(ClaimReward);
-        noThanksBtn?.onClick.Add(DeclineAd);
-        EventManager.StartListening(GameEventType.PLAYER_WON, OpenPanel);
+        RestartButton?.onClick.Add(Restart);
+        NextButton?.onClick.Add(NextLevel);
+        WatchAdButton?.onClick.Add(WatchAd);
+        ClaimButton?.onClick.Add(ClaimReward);
+        NoThanksButton?.onClick.Add(DeclineAd);
+        EventManager.StartListening(GameEventType.PlayerWon, OpenPanel);
     }
 
     protected override void OnDisable()
     {
-        restartBtn?.onClick.Clear();
-        nextBtn?.onClick.Clear();
-        watchAdBtn?.onClick.Clear();
-        claimBtn?.onClick.Clear();
-        noThanksBtn?.onClick.Clear();
-        EventManager.StopListening(GameEventType.PLAYER_WON, OpenPanel);
+        RestartButton?.onClick.Clear();
+        NextButton?.onClick.Clear();
+        WatchAdButton?.onClick.Clear();
+        ClaimButton?.onClick.Clear();
+        NoThanksButton?.onClick.Clear();
+        EventManager.StopListening(GameEventType.PlayerWon, OpenPanel);
     }
 
     /// <summary>Late in the frame, after the routines that pay coins in, so the card and the balance show this frame's coins.</summary>
     public void LateUpdate()
     {
-        if (panel is not { activeSelf: true })
+        if (Panel is not { activeSelf: true })
             return;
         if (GameManager.Instance is { } manager)
-            balance.Show(coinsTxt, manager.progress.softCurrency);
+            balance.Show(CoinsText, manager.Progress.softCurrency);
         ShowLevelCoins();
     }
 
@@ -112,43 +112,43 @@ public sealed partial class WinUI : Component, ILateUpdate
     /// </summary>
     void ShowLevelCoins()
     {
-        var coins = GameplayManager.Instance?.coinsCollected ?? 0;
-        var offerOpen = rewardMultiplier > 0;
+        var coins = GameplayManager.Instance?.CoinsCollected ?? 0;
+        var offerOpen = RewardMultiplier > 0;
         if (offerOpen && paidBonus is null)
-            reward = coins;
-        var shown = paidBonus ?? (offerOpen ? rewardMultiplier * reward : coins);
+            Reward = coins;
+        var shown = paidBonus ?? (offerOpen ? RewardMultiplier * Reward : coins);
         // Rewritten only on a change, so an idle screen makes no new string each frame.
-        if (coinsCollectedOnLvlTxt is null || shown == shownLevelCoins)
+        if (LevelCoinsText is null || shown == shownLevelCoins)
             return;
         shownLevelCoins = shown;
-        coinsCollectedOnLvlTxt.text = string.Create(CultureInfo.InvariantCulture, $"+{shown}");
+        LevelCoinsText.text = string.Create(CultureInfo.InvariantCulture, $"+{shown}");
     }
 
     public void OpenPanel()
     {
-        if (ABTestLoader.GeneralConfig.ShowFSBeforeEndScreen)
+        if (BootLoader.GeneralConfig.ShowFSBeforeEndScreen)
             PublisherKit.Instance.ShowInterstitial(InterstitialBeforeEndScreen);
-        if (Cohort.Is(Constants.AB.AB_StarSystem))
+        if (Cohort.Is(Cohorts.StarSystem))
             return;
-        panel?.SetActive(true);
-        if (panelCanvas is not null)
+        Panel?.SetActive(true);
+        if (PanelCanvas is not null)
         {
-            panelCanvas.alpha = 1f;
-            panelCanvas.interactable = true;
+            PanelCanvas.alpha = 1f;
+            PanelCanvas.interactable = true;
         }
         var gameplay = GameplayManager.Instance;
-        var score = gameplay?.score ?? 0f;
+        var score = gameplay?.Score ?? 0f;
         if (GameManager.Instance is { } manager)
         {
-            upperTxt?.text = Cohort.Is(Constants.AB.AB_RaceMode)
-                ? (gameplay is { playerIsFirst: true } ? FirstPlace : SecondPlace)
+            UpperText?.text = Cohort.Is(Cohorts.RaceMode)
+                ? (gameplay is { PlayerIsFirst: true } ? FirstPlace : SecondPlace)
                 : PassedTitle.For(manager);
-            totalScoreTxt?.text = string.Create(CultureInfo.InvariantCulture, $"{Localiser.Get(PhraseKeys.TotalScore)}: {score}");
-            coinsTxt?.text = manager.progress.softCurrency.ToString(CultureInfo.InvariantCulture);
+            TotalScoreText?.text = string.Create(CultureInfo.InvariantCulture, $"{Localiser.Get(PhraseKeys.TotalScore)}: {score}");
+            CoinsText?.text = manager.Progress.softCurrency.ToString(CultureInfo.InvariantCulture);
         }
-        scoreTxt?.text = string.Create(CultureInfo.InvariantCulture, $"{Localiser.Get(PhraseKeys.TotalScore)}: {MathF.Round(score):0}");
+        ScoreText?.text = string.Create(CultureInfo.InvariantCulture, $"{Localiser.Get(PhraseKeys.TotalScore)}: {MathF.Round(score):0}");
         ShowLevelCoins();
-        skinRVUnlockPopup?.gameObject.SetActive(false);
+        SkinRVUnlockPopup?.gameObject.SetActive(false);
         if (!ProgressionFilled())
         {
             var skinOffered = OfferChestSkin(out var endsHere);
@@ -157,8 +157,8 @@ public sealed partial class WinUI : Component, ILateUpdate
             if (!skinOffered)
                 OfferCoins(gameplay);
         }
-        if (ABTestLoader.EndGameShopConfig.UseEndGameShop)
-            endScreenShop?.InitAndShow();
+        if (BootLoader.EndGameShopConfig.UseEndGameShop)
+            EndScreenShop?.InitAndShow();
     }
 
     public void Restart()
@@ -171,14 +171,14 @@ public sealed partial class WinUI : Component, ILateUpdate
 
     public void NextLevel()
     {
-        var coins = GameplayManager.Instance?.coinsCollected ?? 0;
-        if (_gamifiedRV is not null && GameManager.Instance is { } manager && GamifiedOffer.IsOffered(coins, manager.currentLevel))
+        var coins = GameplayManager.Instance?.CoinsCollected ?? 0;
+        if (GamifiedRV is not null && GameManager.Instance is { } manager && GamifiedOffer.IsOffered(coins, manager.CurrentLevel))
         {
-            _gamifiedRV.SetupAndShow(coins, GamifiedOffer.WinScreenMultipliers);
-            panel?.SetActive(false);
+            GamifiedRV.SetupAndShow(coins, GamifiedOffer.WinScreenMultipliers);
+            Panel?.SetActive(false);
             return;
         }
-        GameManager.Instance?.NextLevel(!rewardWatched);
+        GameManager.Instance?.NextLevel(!RewardWatched);
     }
 
     public void DeclineAd()
@@ -189,9 +189,9 @@ public sealed partial class WinUI : Component, ILateUpdate
 
     public void DontClaimReward()
     {
-        adOfferPanel?.SetActive(false);
+        AdOfferPanel?.SetActive(false);
         PreviewArea?.SetActive(false);
-        nextBtn?.gameObject.SetActive(true);
+        NextButton?.gameObject.SetActive(true);
     }
 
     public void OnSkinClaimButtonClick() => PublisherKit.Instance.ShowRewardedVideo(SkinClaimPlacement, watched =>
@@ -201,28 +201,28 @@ public sealed partial class WinUI : Component, ILateUpdate
             DontClaimReward();
             return;
         }
-        nextBtn?.gameObject.SetActive(true);
+        NextButton?.gameObject.SetActive(true);
         if (GameManager.Instance is { } manager)
         {
-            manager.progress.currentCharSkin = nextSkinId;
-            (manager.progress.purchasedCharacterSkins ??= [0]).Add(nextSkinId);
+            manager.Progress.currentCharSkin = NextSkinId;
+            (manager.Progress.purchasedCharacterSkins ??= [0]).Add(NextSkinId);
         }
-        EventManager.TriggerEvent(GameEventType.CHAR_SKIN_CHANGED);
+        EventManager.TriggerEvent(GameEventType.CharacterSkinChanged);
     });
 
     /// <summary>In the progression cohort a win fills the bar; a full one hands the screen to the unlock popup.</summary>
     bool ProgressionFilled()
     {
-        if (!Cohort.Is(Constants.AB.AB_SkinProgression) || skinProgressionView is null || skinRVUnlockPopup is null)
+        if (!Cohort.Is(Cohorts.SkinProgression) || SkinProgressionView is null || SkinRVUnlockPopup is null)
             return false;
-        if (!skinProgressionView.Refresh(out var reached, showUnlock ??= skinRVUnlockPopup.Show) || reached < 1f)
+        if (!SkinProgressionView.Refresh(out var reached, showUnlock ??= SkinRVUnlockPopup.Show) || reached < 1f)
             return false;
-        if (panelCanvas is not null)
+        if (PanelCanvas is not null)
         {
-            panelCanvas.TweenFade(0f, ProgressionFadeSeconds).SetDelay(ProgressionHoldSeconds);
-            panelCanvas.interactable = false;
+            PanelCanvas.TweenFade(0f, ProgressionFadeSeconds).SetDelay(ProgressionHoldSeconds);
+            PanelCanvas.interactable = false;
         }
-        adOfferPanel?.SetActive(false);
+        AdOfferPanel?.SetActive(false);
         return true;
     }
 
@@ -233,20 +233,20 @@ public sealed partial class WinUI : Component, ILateUpdate
     bool OfferChestSkin(out bool endsHere)
     {
         endsHere = false;
-        if (!Cohort.Is(Constants.AB.AB_LevelFinishWithSkin) || GameManager.Instance is not { chestIsOpened: true } manager)
+        if (!Cohort.Is(Cohorts.LevelFinishWithSkin) || GameManager.Instance is not { ChestIsOpened: true } manager)
             return false;
-        var owned = manager.progress.purchasedCharacterSkins?.Count ?? 1;
+        var owned = manager.Progress.purchasedCharacterSkins?.Count ?? 1;
         if (owned > MostOwnedSkinsForAnOffer)
         {
             DontClaimReward();
             endsHere = true;
             return true;
         }
-        nextBtn?.gameObject.SetActive(false);
-        coinsTxt?.transform.parent?.gameObject.SetActive(false);
+        NextButton?.gameObject.SetActive(false);
+        CoinsText?.transform.parent?.gameObject.SetActive(false);
         PreviewArea?.SetActive(true);
-        adOfferPanel?.SetActive(false);
-        manager.chestIsOpened = false;
+        AdOfferPanel?.SetActive(false);
+        manager.ChestIsOpened = false;
         ShowSkinPreview(owned);
         if (FindObjectOfType<PlayerAnimationController>()?.animator is { } animator)
             animator.enabled = false;
@@ -255,29 +255,29 @@ public sealed partial class WinUI : Component, ILateUpdate
 
     void ShowSkinPreview(int skin)
     {
-        if (skinParent is null)
+        if (SkinParent is null)
             return;
-        var previews = skinParent.transform;
+        var previews = SkinParent.transform;
         for (var i = 0; i < previews.childCount; i++)
             previews.GetChild(i).gameObject.SetActive(false);
-        skinParent.SetActive(true);
-        nextSkinId = skin;
+        SkinParent.SetActive(true);
+        NextSkinId = skin;
         if (skin < previews.childCount)
             previews.GetChild(skin).gameObject.SetActive(true);
     }
 
     void OfferCoins(GameplayManager? gameplay)
     {
-        var config = ABTestLoader.GeneralConfig;
-        if ((config.DoubleCoinsRV || config.DoubleCoinsFS) && gameplay is { coinsCollected: > 0 })
+        var config = BootLoader.GeneralConfig;
+        if ((config.DoubleCoinsRV || config.DoubleCoinsFS) && gameplay is { CoinsCollected: > 0 })
         {
             StartCoroutine(Countdown());
-            nextBtn?.gameObject.SetActive(false);
+            NextButton?.gameObject.SetActive(false);
             if (config.DoubleCoinsRV)
                 PublisherKit.Instance.RewardedVideoButtonShown(MultiplyCoinsRV);
             return;
         }
-        adOfferPanel?.SetActive(false);
-        nextBtn?.gameObject.SetActive(true);
+        AdOfferPanel?.SetActive(false);
+        NextButton?.gameObject.SetActive(true);
     }
 }

@@ -10,9 +10,9 @@ public sealed class PickupFeedbackTests
 {
     static int Labels => EngineObject.FindObjectsOfType<PlusOneLabel>().Count;
 
-    static int LightPulses => HapticFeedback.pulses.Count(p => p.Strength == HapticStrength.Light);
+    static int LightPulses => HapticFeedback.Pulses.Count(p => p.Strength == HapticStrength.Light);
 
-    static bool PickupSounds => SoundController.Instance!.OneShotAudioSourse!.isPlaying;
+    static bool PickupSounds => SoundController.Instance!.OneShotAudioSource!.isPlaying;
 
     [Fact]
     public void Bricks_given_before_play_starts_show_no_label_and_score_nothing()
@@ -23,7 +23,7 @@ public sealed class PickupFeedbackTests
 
         Assert.Equal(3, scene.Player.BrickPickup!.numberOfBricks);
         Assert.Equal(0, Labels);
-        Assert.Equal(0f, scene.Gameplay.score);
+        Assert.Equal(0f, scene.Gameplay.Score);
     }
 
     [Fact]
@@ -35,7 +35,7 @@ public sealed class PickupFeedbackTests
         CarriedBricks.Give(scene.Player, 3);
 
         Assert.Equal(3, Labels);
-        Assert.Equal(3f * scene.Gameplay.currentLevel, scene.Gameplay.score);
+        Assert.Equal(3f * scene.Gameplay.LevelNumber, scene.Gameplay.Score);
     }
 
     [Fact]

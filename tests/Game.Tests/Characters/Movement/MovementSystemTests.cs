@@ -89,7 +89,7 @@ public sealed class MovementSystemTests
 
     [Theory]
     [InlineData(null, false)]
-    [InlineData(Constants.AB.AB_Boosters, true)]
+    [InlineData(Cohorts.Boosters, true)]
     public void OnlyTheBoostersCohortKeepsAnotherTemporaryLiftDuringAClimb(string? cohort, bool kept)
     {
         using var runner = new HeldRunner(cohort);

@@ -27,7 +27,7 @@ public sealed class OpponentTests
                 MoveIntoLane(RunnerScene.Wall(WallZ, WallHeight, WallThickness));
             content?.Invoke();
         });
-        GameManager.Instance!.stupidnessValue = stupidness;
+        GameManager.Instance!.OpponentStupidness = stupidness;
         return scene;
     }
 
@@ -117,7 +117,7 @@ public sealed class OpponentTests
         scene.StartPlay();
         var opponent = Opponent(scene);
         Assert.True(scene.Runtime.StepUntil(() => opponent.transform.position.Y > 2f * IACharacter.StupidnessGround, 240));
-        GameManager.Instance!.stupidnessValue = 1f;
+        GameManager.Instance!.OpponentStupidness = 1f;
 
         Assert.True(scene.Runtime.StepUntil(() =>
         {
@@ -151,7 +151,7 @@ public sealed class OpponentTests
         scene.StartPlay();
         var opponent = Opponent(scene);
         Assert.True(scene.Runtime.StepUntil(() => Detector(scene).collided, 240));
-        GameManager.Instance!.stupidnessValue = 0f;
+        GameManager.Instance!.OpponentStupidness = 0f;
 
         Assert.True(scene.Runtime.StepUntil(() => Past(opponent), 300), "The opponent never got past the wall after its knock-back.");
         Assert.Null(opponent.ObstacleForStupidness);
@@ -215,8 +215,8 @@ public sealed class OpponentTests
         Assert.True(opponent.IsAlive());
         Assert.False(Detector(scene).failed);
         Assert.False(Detector(scene).collided);
-        Assert.False(scene.Gameplay.failed);
-        Assert.Equal(GameState.GAMEPLAY, scene.Game.Manager.CurrentState);
+        Assert.False(scene.Gameplay.HasFailed);
+        Assert.Equal(GameState.Gameplay, scene.Game.Manager.CurrentState);
     }
 
     public static TheoryData<Vector3, Vector3, bool> FirstCases => new()
@@ -238,7 +238,7 @@ public sealed class OpponentTests
 
         Opponent(scene).CheckWhoWasFirst();
 
-        Assert.Equal(playerFirst, scene.Gameplay.playerIsFirst);
+        Assert.Equal(playerFirst, scene.Gameplay.PlayerIsFirst);
         Assert.Equal(playerFirst, scene.Player.BrickPlacement!.crown!.activeSelf);
         Assert.Equal(!playerFirst, Opponent(scene).BrickPlacement!.crown!.activeSelf);
     }

@@ -65,7 +65,7 @@ public sealed class RaceTests
             player.Watch();
             ai.Watch();
             if (progressAtMiddle == 0f && opponent.transform.position.Z > middle.max.Z)
-                progressAtMiddle = level.Gameplay.progressAI;
+                progressAtMiddle = level.Gameplay.OpponentProgress;
             return player.PastEveryWall && ai.PastEveryWall;
         }, 3600);
 
@@ -73,8 +73,8 @@ public sealed class RaceTests
         Assert.Empty(player.NotClimbed());
         Assert.Empty(ai.NotClimbed());
         Assert.InRange(progressAtMiddle, 0.2f, 0.8f);
-        Assert.True(level.Gameplay.progressAI > progressAtMiddle);
-        Assert.NotEqual(GameState.FAILED, level.State);
+        Assert.True(level.Gameplay.OpponentProgress > progressAtMiddle);
+        Assert.NotEqual(GameState.Failed, level.State);
     }
 
     [Fact]
@@ -85,14 +85,14 @@ public sealed class RaceTests
         var opponent = EngineObject.FindObjectOfType<IACharacter>();
         Assert.NotNull(opponent);
         Assert.True(opponent.gameObject.activeInHierarchy);
-        var lane = EngineObject.FindObjectOfType<LevelManager>()!.aiPath;
+        var lane = EngineObject.FindObjectOfType<LevelManager>()!.AiPath;
         Assert.NotNull(lane);
         Assert.True(lane.activeSelf);
         Assert.Equal(opponent.transform.position.X, lane.transform.position.X);
         Assert.Contains(lane.GetComponentsInChildren<Collider>(), c => c.CompareTag(WallPiece.Tag));
         // One endgame course, wide enough for both lanes.
         var course = Assert.Single(EngineObject.FindObjectsOfType<EngameInitializer>());
-        Assert.Equal(MathF.Abs(opponent.transform.position.X - level.Player.transform.position.X), GameManager.Instance!.distanceBetweenRace, 3);
+        Assert.Equal(MathF.Abs(opponent.transform.position.X - level.Player.transform.position.X), GameManager.Instance!.RaceLaneDistance, 3);
         var step = course.boxes[0].Renderer!.bounds;
         Assert.InRange(opponent.transform.position.X, step.min.X, step.max.X);
         Assert.InRange(level.Player.transform.position.X, step.min.X, step.max.X);
@@ -107,7 +107,7 @@ public sealed class RaceTests
 
         var setUp = EngineObject.FindObjectOfType<LevelManager>()!;
         Assert.False(setUp.AiPlayer.IsAlive());
-        Assert.Null(setUp.aiPath);
+        Assert.Null(setUp.AiPath);
         Assert.Null(EngineObject.FindObjectOfType<IACharacter>());
         Assert.Contains(level.Runtime.Log.Lines, l => l.Line == LevelManager.RaceModeOffLine);
     }

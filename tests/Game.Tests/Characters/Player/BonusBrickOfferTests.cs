@@ -29,8 +29,8 @@ public sealed class BonusBrickOfferTests
                     kit.SetRecord(new EndRVBonusBrickConfig { RVAfterClimbing = true, NumberBricks = Granted });
                     kit.SetRecord(new FrequencyConfig { EndBrickRV = 3 });
                 });
-            Scene.Game.Manager.currentLevel = level;
-            Scene.Gameplay.currentLevel = level + 1;
+            Scene.Game.Manager.CurrentLevel = level;
+            Scene.Gameplay.LevelNumber = level + 1;
             CarriedBricks.Give(Player, bricks);
             Player.bonusBrickButtonRequested = () =>
             {

@@ -17,7 +17,7 @@ public sealed class EdgeClimbingTests
     [InlineData(3.3f)]
     public void AWallWithinReachIsClimbedInsteadOfKilling(float height)
     {
-        using var scene = RunnerScene.Playing(Constants.AB.AB_EdgeClimbing, () => RunnerScene.Wall(WallZ, height, WallDepth));
+        using var scene = RunnerScene.Playing(Cohorts.EdgeClimbing, () => RunnerScene.Wall(WallZ, height, WallDepth));
         var player = scene.Player;
         var detector = player.CollisionDetector!;
 
@@ -37,7 +37,7 @@ public sealed class EdgeClimbingTests
     [InlineData(3.5f)]
     public void AWallOutOfReachStillKills(float height)
     {
-        using var scene = RunnerScene.Playing(Constants.AB.AB_EdgeClimbing, () => RunnerScene.Wall(WallZ, height, WallDepth));
+        using var scene = RunnerScene.Playing(Cohorts.EdgeClimbing, () => RunnerScene.Wall(WallZ, height, WallDepth));
 
         Assert.True(scene.Runtime.StepUntil(() => scene.Player.CollisionDetector!.failed, 60), "The runner survived a wall out of reach.");
         Assert.False(scene.Player.CollisionDetector!.safeFromCollisions);
@@ -55,7 +55,7 @@ public sealed class EdgeClimbingTests
     public void ObstaclesHitInTheTwoSecondsAfterTheLedgeDoNotHurt()
     {
         const float ledge = 2.5f;
-        using var scene = RunnerScene.Playing(Constants.AB.AB_EdgeClimbing, () =>
+        using var scene = RunnerScene.Playing(Cohorts.EdgeClimbing, () =>
         {
             RunnerScene.Wall(WallZ, ledge, WallDepth);
             // A wall standing on the ledge, far too tall to climb, straight after the landing.

@@ -23,7 +23,7 @@ public sealed class FallOutGuardTests
     {
         using var scene = GroundEndingAt(lowerGroundDepth: null);
 
-        Assert.True(scene.Runtime.StepUntil(() => scene.Game.Manager.CurrentState == GameState.FAILED, 600), "The runner fell and the level never failed.");
+        Assert.True(scene.Runtime.StepUntil(() => scene.Game.Manager.CurrentState == GameState.Failed, 600), "The runner fell and the level never failed.");
         Assert.True(scene.Player.transform.position.Z > EdgeZ);
         Assert.True(scene.Player.transform.position.Y < -FallOutGuardDepth, "It failed before it had fallen far.");
     }
@@ -35,7 +35,7 @@ public sealed class FallOutGuardTests
 
         scene.Step(300);
 
-        Assert.Equal(GameState.GAMEPLAY, scene.Game.Manager.CurrentState);
+        Assert.Equal(GameState.Gameplay, scene.Game.Manager.CurrentState);
         Assert.InRange(scene.Player.transform.position.Y, -14.5f, -13f);
         Assert.True(scene.Player.transform.position.Z > EdgeZ + 20f, "The runner did not go on along the lower ground.");
     }

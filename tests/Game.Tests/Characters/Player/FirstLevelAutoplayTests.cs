@@ -29,6 +29,6 @@ public sealed class FirstLevelAutoplayTests
         Assert.False(knockedBack);
         Assert.True(player.BrickPickup!.numberOfBricks > 0, "The runner passed the last wall with no bricks left.");
         // Every brick picked up and laid in play scores the level number, here 1.
-        Assert.True(level.Gameplay.score >= player.BrickPickup.numberOfBricks, $"A score of {level.Gameplay.score} for the bricks handled.");
+        Assert.True(level.Gameplay.Score >= player.BrickPickup.numberOfBricks, $"A score of {level.Gameplay.Score} for the bricks handled.");
     }
 }

@@ -168,13 +168,13 @@ public sealed class ObstacleHitTests
         using var scene = RunIntoAWall(0);
         var player = scene.Player;
         var failures = 0;
-        EventManager.StartListening(GameEventType.PLAYER_FAILED, () => failures++);
+        EventManager.StartListening(GameEventType.PlayerFailed, () => failures++);
 
         Assert.True(scene.Runtime.StepUntil(() => player.CollisionDetector!.failed, 120), "The runner never died.");
         scene.Step();
 
         Assert.Equal(1, failures);
-        Assert.Equal(GameState.FAILED, scene.Game.Manager.CurrentState);
+        Assert.Equal(GameState.Failed, scene.Game.Manager.CurrentState);
         Assert.Equal(CharacterState.Ragdolling, player.State);
         var body = player.MovementSystem!.m_RigidBody!;
         Assert.False(body.isKinematic);
@@ -195,7 +195,7 @@ public sealed class ObstacleHitTests
         scene.Step(10);
 
         Assert.False(player.CollisionDetector.failed);
-        Assert.Equal(GameState.GAMEPLAY, scene.Game.Manager.CurrentState);
+        Assert.Equal(GameState.Gameplay, scene.Game.Manager.CurrentState);
         Assert.DoesNotContain("finished:False:0", scene.Game.Kit.requests);
     }
 }

@@ -96,7 +96,7 @@ public sealed class PlayerStateRulesTests
     {
         using var scene = SceneWithSlide();
 
-        RunFrame(scene, phase, CharacterState.Falling, Constants.Gameplay.c_JumpHeight, SlideLane);
+        RunFrame(scene, phase, CharacterState.Falling, Constants.Gameplay.JumpHeight, SlideLane);
 
         Assert.Equal(CharacterState.Falling, scene.Player.State);
     }
@@ -108,7 +108,7 @@ public sealed class PlayerStateRulesTests
 
         RunFrame(scene, PressPhase.None, CharacterState.Running, 2f, VoidLane);
 
-        Assert.Equal(Constants.Gameplay.c_RayGroundDetectionDistance, scene.Player.MovementSystem!.DistanceFromGround);
+        Assert.Equal(Constants.Gameplay.GroundRayLength, scene.Player.MovementSystem!.DistanceFromGround);
         Assert.Equal(CharacterState.Falling, scene.Player.State);
     }
 
@@ -137,7 +137,7 @@ public sealed class PlayerStateRulesTests
         scene.Press.Held = true;
 
         Assert.True(scene.Runtime.StepUntil(() => scene.Player.State == CharacterState.Falling, 60), "The held jump never turned into a fall.");
-        Assert.InRange(scene.Player.MovementSystem!.DistanceFromGround, Constants.Gameplay.c_JumpHeight, Constants.Gameplay.c_JumpHeight + 0.25f);
+        Assert.InRange(scene.Player.MovementSystem!.DistanceFromGround, Constants.Gameplay.JumpHeight, Constants.Gameplay.JumpHeight + 0.25f);
     }
 
     [Fact]
@@ -173,6 +173,6 @@ public sealed class PlayerStateRulesTests
 
         Assert.True(scene.Runtime.StepUntil(() => scene.Player.State != CharacterState.Falling, 180), "The runner never landed.");
         Assert.Equal(CharacterState.Running, scene.Player.State);
-        Assert.True(scene.Player.MovementSystem!.DistanceFromGround < Constants.Gameplay.c_GroundDistanceDetection);
+        Assert.True(scene.Player.MovementSystem!.DistanceFromGround < Constants.Gameplay.GroundedDistance);
     }
 }

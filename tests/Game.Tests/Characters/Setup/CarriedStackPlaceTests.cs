@@ -37,7 +37,7 @@ public sealed class CarriedStackPlaceTests
     {
         using var s = new SkinScene();
         s.Wear(skin);
-        EventManager.TriggerEvent(GameEventType.CHAR_SKIN_CHANGED);
+        EventManager.TriggerEvent(GameEventType.CharacterSkinChanged);
         s.Scene.StartPlay();
         CarriedBricks.Give(s.Scene.Player, bricks);
         s.Scene.Step(60);

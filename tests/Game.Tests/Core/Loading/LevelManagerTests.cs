@@ -24,8 +24,8 @@ public sealed class LevelManagerTests
 
         Assert.False(level.AiPlayer.IsAlive());
         Assert.False(level.AiPath.activeSelf);
-        Assert.Null(level.Manager._pickUpBricksClone);
-        Assert.Null(level.Manager._obstaclesClone);
+        Assert.Null(level.Manager.PickUpBricksClone);
+        Assert.Null(level.Manager.ObstaclesClone);
         Assert.Equal(childrenBefore, level.Manager.transform.childCount);
         Assert.Contains((Engine.Diagnostics.LogLevel.Trace, LevelManager.RaceModeOffLine), runtime.Log.Lines);
     }
@@ -41,7 +41,7 @@ public sealed class LevelManagerTests
 
         Assert.True(level.AiPlayer.activeSelf);
         Assert.True(level.AiPath.activeSelf);
-        var bricks = level.Manager._pickUpBricksClone!.transform;
+        var bricks = level.Manager.PickUpBricksClone!.transform;
         Assert.Same(level.Manager.transform, bricks.parent);
         Assert.Equal(level.Bricks.transform.position, bricks.position);
         Assert.Equal(Quaternion.Identity, bricks.rotation);
@@ -60,7 +60,7 @@ public sealed class LevelManagerTests
 
         runtime.Step();
 
-        var obstacles = level.Manager._obstaclesClone!.transform;
+        var obstacles = level.Manager.ObstaclesClone!.transform;
         Assert.Equal(1, obstacles.childCount);
         Assert.Equal(level.Obstacles.transform.GetChild(0).position + Offset, obstacles.GetChild(0).position);
     }
@@ -84,10 +84,10 @@ public sealed class LevelManagerTests
             new GameObject("Wall", Obstacles.transform).transform.position = new Vector3(0f, 0f, 8f);
             Manager = root.AddComponent<LevelManager>();
             Manager.AiPlayer = AiPlayer;
-            Manager.aiPath = AiPath;
+            Manager.AiPath = AiPath;
             Manager.PickUpBricks = Bricks;
             Manager.Obstacles = Obstacles;
-            Manager._offsetStraight = Offset;
+            Manager.StraightOffset = Offset;
         }
 
         public LevelManager Manager { get; }

@@ -26,11 +26,11 @@ public sealed class PreloaderTests
 
         Assert.NotNull(preloader);
         Assert.Equal(SceneRegistry.PersistentSceneName, preloader.gameObject.scene?.name);
-        Assert.True(preloader.loadingScreenPanel!.activeInHierarchy);
-        Assert.Equal(Preloader.PanelColour, preloader.loadingImagePanel!.color);
+        Assert.True(preloader.LoadingScreenPanel!.activeInHierarchy);
+        Assert.Equal(Preloader.PanelColour, preloader.LoadingImagePanel!.color);
         var window = UiSystem.current.screenSize;
         foreach (var point in new[] { Vector2.One, window / 2f, window - Vector2.One })
-            Assert.Same(preloader.loadingImagePanel, UiSystem.current.Raycast(point));
+            Assert.Same(preloader.LoadingImagePanel, UiSystem.current.Raycast(point));
     }
 
     [Fact]
@@ -38,17 +38,17 @@ public sealed class PreloaderTests
     {
         using var game = new BootedGame();
         var preloader = Preloader.Instance!;
-        var image = preloader.loadingImagePanel!;
+        var image = preloader.LoadingImagePanel!;
 
         game.Manager.LevelFinishedLoading();
         game.Runtime.Step(3);
-        Assert.True(preloader.loadingScreenPanel!.activeSelf);
+        Assert.True(preloader.LoadingScreenPanel!.activeSelf);
         Assert.InRange(image.color.a, 0.01f, 0.99f);
-        Assert.Equal(image.color.a, preloader.loadingLabel!.color.a, 3);
+        Assert.Equal(image.color.a, preloader.LoadingLabel!.color.a, 3);
 
         game.Runtime.Step(FadeFrames - 3);
         Assert.Equal(0f, image.color.a);
-        Assert.False(preloader.loadingScreenPanel.activeSelf);
+        Assert.False(preloader.LoadingScreenPanel.activeSelf);
         Assert.Null(UiSystem.current.Raycast(UiSystem.current.screenSize / 2f));
     }
 
@@ -59,7 +59,7 @@ public sealed class PreloaderTests
     {
         using var scene = new RunnerScene();
         var preloader = Preloader.Instance!;
-        Assert.True(scene.Runtime.StepUntil(() => !preloader.loadingScreenPanel!.activeSelf, 30), "The boot screen never went.");
+        Assert.True(scene.Runtime.StepUntil(() => !preloader.LoadingScreenPanel!.activeSelf, 30), "The boot screen never went.");
         var oldLevel = GameplayManager.Instance;
 
         scene.Game.Manager.ReloadLevel();
@@ -70,9 +70,9 @@ public sealed class PreloaderTests
         {
             scene.Step();
             var gameplay = GameplayManager.Instance;
-            frames.Add((preloader.Opacity, preloader.loadingScreenPanel!.activeSelf, ReferenceEquals(gameplay, oldLevel), gameplay is { IsLevelReady: true } && !ReferenceEquals(gameplay, oldLevel)));
+            frames.Add((preloader.Opacity, preloader.LoadingScreenPanel!.activeSelf, ReferenceEquals(gameplay, oldLevel), gameplay is { IsLevelReady: true } && !ReferenceEquals(gameplay, oldLevel)));
             if (frames[^1].shown)
-                Assert.Equal(Preloader.PanelColour, preloader.loadingImagePanel!.color.WithAlpha(1f));
+                Assert.Equal(Preloader.PanelColour, preloader.LoadingImagePanel!.color.WithAlpha(1f));
         }
 
         var fadeIn = frames.TakeWhile(f => f.old).ToList();
@@ -81,7 +81,7 @@ public sealed class PreloaderTests
         Assert.InRange(fadeIn.Count, LevelChangeFadeFrames - 3, LevelChangeFadeFrames);
         Assert.All(fadeIn, f => Assert.True(f.shown && f.opacity < 1f));
         Assert.Equal(fadeIn.Select(f => f.opacity).Order(), fadeIn.Select(f => f.opacity));
-        Assert.False(preloader.loadingLabel!.gameObject.activeSelf);
+        Assert.False(preloader.LoadingLabel!.gameObject.activeSelf);
         Assert.NotEmpty(held);
         Assert.All(held, f => Assert.True(f.shown && f.opacity == 1f));
         Assert.InRange(fadeOut.Count, LevelChangeFadeFrames - 3, LevelChangeFadeFrames + 1);
@@ -98,10 +98,10 @@ public sealed class PreloaderTests
         var loads = new List<string>();
         SceneManager.sceneLoaded.Add((loaded, _) => loads.Add(loaded.name));
 
-        game.Manager.currentLevel = 2;
+        game.Manager.CurrentLevel = 2;
         game.Manager.ReloadLevel();
         game.Runtime.Step(5);
-        game.Manager.currentLevel = 4;
+        game.Manager.CurrentLevel = 4;
         game.Manager.ReloadLevel();
 
         Assert.Equal("Premade 4", game.ActiveScene);
@@ -119,7 +119,7 @@ public sealed class PreloaderTests
         // The level's first frames build its meshes: a stall the clocks cut to a third of a second.
         game.Runtime.Runtime.Loop.RunFrame(1.0);
 
-        Assert.True(preloader.loadingScreenPanel!.activeSelf);
+        Assert.True(preloader.LoadingScreenPanel!.activeSelf);
         Assert.Equal(1f - Preloader.LongestFadeStep / Preloader.FadeSeconds, preloader.Opacity, 3);
     }
 
@@ -132,11 +132,11 @@ public sealed class PreloaderTests
         game.Runtime.Step(4);
 
         preloader.StopLoadingScreen();
-        Assert.Equal(1f, preloader.loadingImagePanel!.color.a);
+        Assert.Equal(1f, preloader.LoadingImagePanel!.color.a);
         game.Runtime.Step(4);
-        Assert.True(preloader.loadingScreenPanel!.activeSelf);
+        Assert.True(preloader.LoadingScreenPanel!.activeSelf);
         game.Runtime.Step(FadeFrames - 4);
-        Assert.False(preloader.loadingScreenPanel.activeSelf);
+        Assert.False(preloader.LoadingScreenPanel.activeSelf);
     }
 
     [Fact]
@@ -150,8 +150,8 @@ public sealed class PreloaderTests
         preloader.StartLoadingScreen();
         game.Runtime.Step(FadeFrames * 2);
 
-        Assert.True(preloader.loadingScreenPanel!.activeSelf);
-        Assert.Equal(Preloader.PanelColour, preloader.loadingImagePanel!.color);
-        Assert.Equal(1f, preloader.loadingLabel!.color.a);
+        Assert.True(preloader.LoadingScreenPanel!.activeSelf);
+        Assert.Equal(Preloader.PanelColour, preloader.LoadingImagePanel!.color);
+        Assert.Equal(1f, preloader.LoadingLabel!.color.a);
     }
 }

@@ -18,7 +18,7 @@ public sealed class ChestTests
     static ChestComponent PlaceChest() =>
         ChestModel.Build(null, new Vector3(0f, ChestModel.Lift, ChestZ), Rotations.Euler(0f, 180f, 0f));
 
-    static int Balance(RunnerScene scene) => scene.Game.Manager.progress.softCurrency;
+    static int Balance(RunnerScene scene) => scene.Game.Manager.Progress.softCurrency;
 
     static void Carry(Character runner, int bricks) => runner.BrickPickup!.numberOfBricks = bricks;
 
@@ -31,11 +31,11 @@ public sealed class ChestTests
         scene.Press.Held = true;
 
         Assert.True(scene.Runtime.StepUntil(() => chest.done, 120), "The runner never reached the chest.");
-        Assert.True(scene.Game.Manager.winWithChest);
+        Assert.True(scene.Game.Manager.WinWithChest);
 
         Assert.True(scene.Runtime.StepUntil(() => chest.coinParticles!.activeSelf, PayoutFrames), "The chest never opened.");
         Assert.True(scene.Runtime.StepUntil(() => !chest.coinParticles!.activeSelf, PayoutFrames), "The fountain never stopped.");
-        Assert.Equal(ChestComponent.Payout, scene.Gameplay.coinsCollected);
+        Assert.Equal(ChestComponent.Payout, scene.Gameplay.CoinsCollected);
         Assert.Equal(before + ChestComponent.Payout, Balance(scene));
     }
 
@@ -68,12 +68,12 @@ public sealed class ChestTests
 
         chest.TriggerEnter(opponent);
         Assert.Equal(0, opponent.BrickPickup!.numberOfBricks);
-        Assert.True(scene.Game.Manager.winWithChest);
+        Assert.True(scene.Game.Manager.WinWithChest);
 
-        scene.Game.Manager.winWithChest = false;
+        scene.Game.Manager.WinWithChest = false;
         chest.TriggerEnter(scene.Player);
         Assert.Equal(9, scene.Player.BrickPickup!.numberOfBricks);
-        Assert.False(scene.Game.Manager.winWithChest);
+        Assert.False(scene.Game.Manager.WinWithChest);
 
         Assert.True(scene.Runtime.StepUntil(() => chest.coinParticles!.activeSelf, PayoutFrames), "The chest never opened for the opponent.");
     }
@@ -82,15 +82,15 @@ public sealed class ChestTests
     public void InTheSkinFinishCohortTheChestIsTakenButStaysShutAndPaysNothing()
     {
         ChestComponent chest = null!;
-        using var scene = new RunnerScene(cohort: Constants.AB.AB_LevelFinishWithSkin, content: () => chest = PlaceChest());
+        using var scene = new RunnerScene(cohort: Cohorts.LevelFinishWithSkin, content: () => chest = PlaceChest());
         Carry(scene.Player, 5);
 
         chest.TriggerEnter(scene.Player);
         scene.Step(PayoutFrames);
 
         Assert.Equal(0, scene.Player.BrickPickup!.numberOfBricks);
-        Assert.True(scene.Game.Manager.winWithChest);
+        Assert.True(scene.Game.Manager.WinWithChest);
         Assert.False(chest.coinParticles!.activeSelf);
-        Assert.Equal(0, scene.Gameplay.coinsCollected);
+        Assert.Equal(0, scene.Gameplay.CoinsCollected);
     }
 }

@@ -15,16 +15,16 @@ public sealed class ShortCourseChestTests
     {
         using var level = new PlayedLevel(SecondLevel);
         var course = EngineObject.FindObjectOfType<EngameInitializer>()!;
-        var coinsBefore = GameManager.Instance!.progress.softCurrency;
+        var coinsBefore = GameManager.Instance!.Progress.softCurrency;
 
-        Assert.True(level.Runtime.StepUntil(() => level.State == GameState.FINISH, 4000),
+        Assert.True(level.Runtime.StepUntil(() => level.State == GameState.Finish, 4000),
             $"The level was not won; the runner is at {level.Player.transform.position}.");
 
         var top = course.boxes[^1];
         Assert.True(course.chest!.done, "The chest was never reached.");
         Assert.True(top.m_Outline!.enabled, "The runner did not come down on the top step.");
         Assert.InRange(Vector3.Distance(level.Player.transform.position, top.LandingPosition!.position), 0f, 0.5f);
-        Assert.True(level.Runtime.StepUntil(() => GameManager.Instance!.progress.softCurrency >= coinsBefore + BrikHill.Game.Endgame.Chest.Chest.Payout, 300),
+        Assert.True(level.Runtime.StepUntil(() => GameManager.Instance!.Progress.softCurrency >= coinsBefore + BrikHill.Game.Endgame.Chest.Chest.Payout, 300),
             "The chest did not pay its coins.");
     }
 }

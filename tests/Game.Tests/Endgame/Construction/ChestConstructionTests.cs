@@ -21,7 +21,7 @@ public sealed class ChestConstructionTests
     {
         public RunnerScene Scene { get; } = scene;
         public EndingChestConstructor Construction { get; } = construction;
-        public int Balance => Scene.Game.Manager.progress.softCurrency;
+        public int Balance => Scene.Game.Manager.Progress.softCurrency;
 
         public bool IsSolid(int piece) =>
             Construction.EndingChestBricks[piece].GetComponent<MeshRenderer>()!.sharedMaterial != Ghost;
@@ -85,7 +85,7 @@ public sealed class ChestConstructionTests
     [Fact]
     public void AFreshPlayerDeliveringTwelveBricksSeesTwelveOfFiftyAndKeepsIt()
     {
-        using var site = Build(cohort: Constants.AB.AB_NewEndingChest);
+        using var site = Build(cohort: Cohorts.NewEndingChest);
         site.Deliver(12);
 
         Assert.Equal("12/50", site.Construction.Text!.text);
@@ -93,13 +93,13 @@ public sealed class ChestConstructionTests
         for (var i = 0; i < Pieces; i++)
             Assert.Equal(i <= lastSolid, site.IsSolid(i));
         Assert.Equal(12, Prefs.GetInt(EndingChestConstructor.ENDING_CHEST_BRICKS));
-        Assert.False(site.Scene.Game.Manager.chestIsOpened);
+        Assert.False(site.Scene.Game.Manager.ChestIsOpened);
     }
 
     [Fact]
     public void TenBricksOnFortyFiveFillTheChestOpenItPayFiftyAndStartTheCountAgain()
     {
-        using var site = Build(45, Constants.AB.AB_LevelFinishWithSkin);
+        using var site = Build(45, Cohorts.LevelFinishWithSkin);
         var before = site.Balance;
         var landings = Enumerable.Range(0, 10).Select(site.Construction.GetDestinationBrick).ToList();
         // 45 to 50 fall on their share of the chest; the rest are spare and land anywhere.
@@ -111,7 +111,7 @@ public sealed class ChestConstructionTests
 
         site.Deliver(10);
 
-        Assert.True(site.Scene.Game.Manager.chestIsOpened);
+        Assert.True(site.Scene.Game.Manager.ChestIsOpened);
         Assert.Equal(0, Prefs.GetInt(EndingChestConstructor.ENDING_CHEST_BRICKS));
         Assert.True(site.Construction.OpenFX!.activeSelf);
         Assert.True(site.Scene.Runtime.StepUntil(() => EndingChestConstructor.CoinsLeftToGive == 0, PayoutFrames), "The payout never ended.");
@@ -122,7 +122,7 @@ public sealed class ChestConstructionTests
     [Fact]
     public void CoinsStillOwedWhenTheLevelEndsArePaidByTheNextLevelsConstruction()
     {
-        using var site = Build(49, Constants.AB.AB_LevelFinishWithSkin);
+        using var site = Build(49, Cohorts.LevelFinishWithSkin);
         var before = site.Balance;
         site.Deliver(1);
         site.Scene.Step(10);

@@ -17,7 +17,7 @@ public sealed class ConstructionEndingTests
     const int Pieces = 10;
     static readonly Vector3 Destination = new(0f, 0f, 40f);
 
-    static (RunnerScene Scene, ConstructionEnding Ending, EndingChestConstructor Construction) Build(int carried, int stored = 0, string cohort = Constants.AB.AB_LevelFinishWithSkin)
+    static (RunnerScene Scene, ConstructionEnding Ending, EndingChestConstructor Construction) Build(int carried, int stored = 0, string cohort = Cohorts.LevelFinishWithSkin)
     {
         ConstructionEnding ending = null!;
         EndingChestConstructor construction = null!;
@@ -93,14 +93,14 @@ public sealed class ConstructionEndingTests
     [Fact]
     public void AtTheFinishLineTheRunnerIsFlownToTheConstructionStopsAndSendsItsBricks()
     {
-        var (scene, _, construction) = Build(0, cohort: Constants.AB.AB_NewEndingChest);
+        var (scene, _, construction) = Build(0, cohort: Cohorts.NewEndingChest);
         using var __ = scene;
         scene.StartPlay();
         scene.Press.Held = true;
         scene.Step(10);
         CarriedBricks.Give(scene.Player, 6);
 
-        EventManager.TriggerEvent(GameEventType.END_GAME_REACHED);
+        EventManager.TriggerEvent(GameEventType.EndGameReached);
         Assert.False(scene.Player.enabled);
         StepFor(scene, 1.6f);
         Assert.InRange(Vector3.Distance(scene.Player.transform.position, Destination), 0f, 0.1f);
@@ -117,12 +117,12 @@ public sealed class ConstructionEndingTests
         var (scene, _, construction) = Build(4);
         using var _ = scene;
         var manager = GameManager.Instance!;
-        manager.winWithChest = withChest;
+        manager.WinWithChest = withChest;
 
         manager.PlayerWon();
         StepFor(scene, 2.5f);
 
         Assert.Equal(delivered, construction.CurrentAmount);
-        Assert.False(manager.winWithChest);
+        Assert.False(manager.WinWithChest);
     }
 }

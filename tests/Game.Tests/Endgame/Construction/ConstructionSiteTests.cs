@@ -16,8 +16,8 @@ public sealed class ConstructionSiteTests
 
     [Theory]
     [InlineData(null, false, true)]
-    [InlineData(Constants.AB.AB_LevelFinishWithSkin, true, true)]
-    [InlineData(Constants.AB.AB_NewEndingChest, true, false)]
+    [InlineData(Cohorts.LevelFinishWithSkin, true, true)]
+    [InlineData(Cohorts.NewEndingChest, true, false)]
     public void TheFirstLevelShowsTheConstructionOrTheScoreStepsForTheCohort(string? cohort, bool construction, bool course)
     {
         using var level = new PlayedLevel(0, cohort);
@@ -33,15 +33,15 @@ public sealed class ConstructionSiteTests
     [Fact]
     public void InTheConstructionCohortTheRunnerIsFlownToTheChestAndItsBricksBuildItBeforeTheWin()
     {
-        using var level = new PlayedLevel(0, Constants.AB.AB_NewEndingChest);
+        using var level = new PlayedLevel(0, Cohorts.NewEndingChest);
         var ending = EngineObject.FindObjectOfType<ConstructionEnding>()!;
         var carried = 0;
 
         var won = level.Runtime.StepUntil(() =>
         {
-            if (!level.Gameplay.end)
+            if (!level.Gameplay.ReachedEnd)
                 carried = level.Player.BrickPickup!.bricksList.Count;
-            return level.State == GameState.FINISH;
+            return level.State == GameState.Finish;
         }, 4000);
 
         Assert.True(won, $"The level was not won; the runner is at {level.Player.transform.position}.");
@@ -49,6 +49,6 @@ public sealed class ConstructionSiteTests
         Assert.InRange(Vector3.Distance(level.Player.transform.position, ending.Destination!.position), 0f, 0.5f);
         var stored = Prefs.GetInt(EndingChestConstructor.ENDING_CHEST_BRICKS);
         Assert.Equal(carried >= 50 ? 0 : carried, stored);
-        Assert.Equal(carried >= 50, GameManager.Instance!.chestIsOpened);
+        Assert.Equal(carried >= 50, GameManager.Instance!.ChestIsOpened);
     }
 }

@@ -55,7 +55,7 @@ public sealed class CourseBuildTests
     public void TheRandomEndIsABandedPyramidWithTheChestInTheMiddle()
     {
         EngameInitializer course = null!;
-        using var scene = new RunnerScene(Constants.AB.AB_RandEnd, () => course = EndgameCourses.Build(10));
+        using var scene = new RunnerScene(Cohorts.RandomEndGame, () => course = EndgameCourses.Build(10));
         scene.Step();
 
         Assert.Equal(16, course.boxes.Count);
@@ -78,7 +78,7 @@ public sealed class CourseBuildTests
     [InlineData(3, new[] { 13.5f, 1f, 1f, 3.5f })]
     public void ThePyramidWidensEachHalfByItsOwnRule(int steps, float[] widths)
     {
-        using var scene = new RunnerScene(Constants.AB.AB_RandEnd,
+        using var scene = new RunnerScene(Cohorts.RandomEndGame,
             () => CollectablePieces.Place(new EndgameCourseFactory(), $$"""{ "steps": {{steps}} }""", 30f));
         scene.Step();
 
@@ -155,9 +155,9 @@ public sealed class CourseBuildTests
     public void RaceModeWidensEveryStepByTheDistanceBetweenTheLanes()
     {
         EngameInitializer course = null!;
-        using var scene = new RunnerScene(Constants.AB.AB_RaceMode, () =>
+        using var scene = new RunnerScene(Cohorts.RaceMode, () =>
         {
-            GameManager.Instance!.distanceBetweenRace = 3f;
+            GameManager.Instance!.RaceLaneDistance = 3f;
             course = EndgameCourses.Build(2);
         });
         scene.Step();
@@ -168,8 +168,8 @@ public sealed class CourseBuildTests
     }
 
     [Theory]
-    [InlineData(Constants.AB.AB_LevelFinishWithSkin, false)]
-    [InlineData(Constants.AB.AB_RandEnd, true)]
+    [InlineData(Cohorts.LevelFinishWithSkin, false)]
+    [InlineData(Cohorts.RandomEndGame, true)]
     public void BesideTheConstructionTheCourseChestKeepsOnlyItsTrigger(string cohort, bool shown)
     {
         EngameInitializer course = null!;

@@ -20,9 +20,9 @@ public sealed class CoursePieceTests
         var before = 0f;
         bool Won()
         {
-            if (scene.Game.Manager.CurrentState == GameState.FINISH)
+            if (scene.Game.Manager.CurrentState == GameState.Finish)
                 return true;
-            before = scene.Gameplay.score;
+            before = scene.Gameplay.Score;
             return false;
         }
 
@@ -31,7 +31,7 @@ public sealed class CoursePieceTests
 
         var course = EngineObject.FindObjectOfType<EngameInitializer>()!;
         Assert.Equal(40, course.boxes.Count);
-        var multiplier = scene.Gameplay.score / before;
+        var multiplier = scene.Gameplay.Score / before;
         Assert.True(multiplier >= 3f, $"Won with x{multiplier}.");
         Assert.True(course.boxes.Exists(s => s.m_Multiplier == (int)MathF.Round(multiplier)), $"x{multiplier} is no step's multiplier.");
     }
@@ -44,9 +44,9 @@ public sealed class CoursePieceTests
         scene.Gameplay.IncreaseScore(10f);
         scene.Press.Held = true;
 
-        Assert.True(scene.Runtime.StepUntil(() => scene.Game.Manager.CurrentState == GameState.FINISH, 600), "The level was never won.");
+        Assert.True(scene.Runtime.StepUntil(() => scene.Game.Manager.CurrentState == GameState.Finish, 600), "The level was never won.");
         scene.Step(60);
 
-        Assert.Equal(10f, scene.Gameplay.score);
+        Assert.Equal(10f, scene.Gameplay.Score);
     }
 }

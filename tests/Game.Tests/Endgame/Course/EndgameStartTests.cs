@@ -38,7 +38,7 @@ public sealed class EndgameStartTests
     [MemberData(nameof(Levels))]
     public void The_speed_trail_shows_on_the_run_goes_out_for_the_steps_and_the_climb_lands_above_x1(int level)
     {
-        using var played = new PlayedLevel(level, Constants.AB.AB_Acceleration);
+        using var played = new PlayedLevel(level, Cohorts.Acceleration);
         var trail = played.Player.GetComponentInChildren<TrailController>(true)!.gameObject;
         var trailOnTheRun = false;
         var trailOnTheSteps = false;
@@ -51,7 +51,7 @@ public sealed class EndgameStartTests
             else
                 trailOnTheRun |= trail.activeInHierarchy;
             landedOn ??= Steps().Find(s => s.m_Outline is { enabled: true });
-            return played.State == GameState.FINISH;
+            return played.State == GameState.Finish;
         }, 4000);
 
         Assert.True(won, $"The level was not won; the runner is at {played.Player.transform.position}.");

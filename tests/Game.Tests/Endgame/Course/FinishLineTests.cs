@@ -26,13 +26,13 @@ public sealed class FinishLineTests
         int completed = 0, reached = 0;
         scene.Gameplay.OnGameCompletedCall += () => completed++;
         void OnReached() => reached++;
-        EventManager.StartListening(GameEventType.END_GAME_REACHED, OnReached);
+        EventManager.StartListening(GameEventType.EndGameReached, OnReached);
         var opponent = scene.Opponent!;
 
         Assert.True(scene.Runtime.StepUntil(() => opponent.transform.position.Z > 16f && scene.Player.transform.position.Z > 16f, 300),
             "The runners never passed the line.");
         scene.Step(30);
-        EventManager.StopListening(GameEventType.END_GAME_REACHED, OnReached);
+        EventManager.StopListening(GameEventType.EndGameReached, OnReached);
 
         Assert.Equal((1, 1), (completed, reached));
     }

@@ -13,7 +13,7 @@ public sealed class StepLabelTests
     public static TheoryData<int, string?, bool> Levels => new()
     {
         { 0, null, false },
-        { 0, Constants.AB.AB_RandEnd, false },
+        { 0, Cohorts.RandomEndGame, false },
         { 0, null, true },
         { 40, null, false },
     };

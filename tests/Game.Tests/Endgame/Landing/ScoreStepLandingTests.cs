@@ -71,13 +71,13 @@ public sealed class ScoreStepLandingTests
             ScoreSteps.Build(StepZ + 4f, new Vector3(0f, 0f, 2f), multiplier: 5);
         });
         scene.Gameplay.IncreaseScore(10f);
-        var before = scene.Gameplay.score;
+        var before = scene.Gameplay.Score;
         scene.Press.Held = true;
 
-        Assert.True(scene.Runtime.StepUntil(() => scene.Game.Manager.CurrentState == GameState.FINISH, 240), "The level was never won.");
+        Assert.True(scene.Runtime.StepUntil(() => scene.Game.Manager.CurrentState == GameState.Finish, 240), "The level was never won.");
         scene.Step(120);
 
-        Assert.Equal(before * 3f, scene.Gameplay.score);
+        Assert.Equal(before * 3f, scene.Gameplay.Score);
     }
 
     [Fact]
@@ -98,7 +98,7 @@ public sealed class ScoreStepLandingTests
 
     [Theory]
     [InlineData(null, 0f, 0f)]
-    [InlineData(Constants.AB.AB_RaceMode, 0.25f, -0.25f)]
+    [InlineData(Cohorts.RaceMode, 0.25f, -0.25f)]
     public void RacersLandOnEitherSideOfTheLandingPointInItsOwnFrame(string? cohort, float playerSide, float opponentSide)
     {
         EndGameScoreStep step = null!;

@@ -14,7 +14,7 @@ public sealed class SnitchTests
 {
     static SnitchScript OnLevel(RunnerScene scene, int currentLevel)
     {
-        scene.Game.Manager.currentLevel = currentLevel;
+        scene.Game.Manager.CurrentLevel = currentLevel;
         var snitch = SnitchSetup.Build(LevelMaterials.Current, scene.Player);
         scene.Step();
         return snitch;
@@ -29,7 +29,7 @@ public sealed class SnitchTests
     [InlineData(4, false, 0f)]
     public void EveryThirdLevelShowsTheSnitchNearerOnEarlyLevels(int currentLevel, bool shown, float startZ)
     {
-        using var scene = new RunnerScene(Constants.AB.AB_GoldenSnitch);
+        using var scene = new RunnerScene(Cohorts.GoldenSnitch);
 
         var snitch = OnLevel(scene, currentLevel);
 
@@ -49,13 +49,13 @@ public sealed class SnitchTests
     [Fact]
     public void ACatchPaysFortyBricksAndThirtyCoinsOnce()
     {
-        using var scene = new RunnerScene(Constants.AB.AB_GoldenSnitch);
+        using var scene = new RunnerScene(Cohorts.GoldenSnitch);
         var snitch = OnLevel(scene, 2);
         scene.StartPlay();
         scene.Step(70);
         var stack = scene.Player.GetComponentInChildren<BrickPickup>(true)!;
         var bricks = stack.numberOfBricks;
-        var coins = scene.Game.Manager.progress.softCurrency;
+        var coins = scene.Game.Manager.Progress.softCurrency;
         var body = scene.Player.GetComponentInChildren<Collider>()!;
         var caughtAt = snitch.transform.position;
 
@@ -69,7 +69,7 @@ public sealed class SnitchTests
         scene.Step(150);
 
         Assert.Equal(bricks + SnitchScript.RewardBricks, stack.numberOfBricks);
-        Assert.Equal(coins + SnitchScript.RewardCoins, scene.Game.Manager.progress.softCurrency);
+        Assert.Equal(coins + SnitchScript.RewardCoins, scene.Game.Manager.Progress.softCurrency);
         Assert.False(snitch.GetComponent<Collider>()!.enabled);
     }
 
@@ -79,7 +79,7 @@ public sealed class SnitchTests
     [InlineData(0f, 5f, 5f)]
     public void AHeightNearWorldZeroIsDrawnAgain(float playerHeight, float first, float second)
     {
-        using var scene = new RunnerScene(Constants.AB.AB_GoldenSnitch);
+        using var scene = new RunnerScene(Cohorts.GoldenSnitch);
         var snitch = OnLevel(scene, 2);
         scene.Player.transform.position = scene.Player.transform.position with { Y = playerHeight };
         var draws = new Queue<float>([first, second]);
@@ -94,7 +94,7 @@ public sealed class SnitchTests
     [InlineData(true, false)]
     public void TheSnitchAimsTwoAboveWhateverSolidItTouches(bool trigger, bool rises)
     {
-        using var scene = new RunnerScene(Constants.AB.AB_GoldenSnitch);
+        using var scene = new RunnerScene(Cohorts.GoldenSnitch);
         var snitch = OnLevel(scene, 2);
         var at = snitch.transform.position;
         // A slab whose top is just under the snitch's centre.
@@ -110,7 +110,7 @@ public sealed class SnitchTests
     [Fact]
     public void BeforePlayTheSnitchStaysPut()
     {
-        using var scene = new RunnerScene(Constants.AB.AB_GoldenSnitch);
+        using var scene = new RunnerScene(Cohorts.GoldenSnitch);
         var snitch = OnLevel(scene, 2);
         var start = snitch.transform.position;
 
@@ -122,7 +122,7 @@ public sealed class SnitchTests
     [Fact]
     public void InPlayTheSnitchRisesToItsTargetAndDriftsAwayWhileThePlayerIsFarBelow()
     {
-        using var scene = new RunnerScene(Constants.AB.AB_GoldenSnitch);
+        using var scene = new RunnerScene(Cohorts.GoldenSnitch);
         var snitch = OnLevel(scene, 2);
         scene.StartPlay();
         var start = snitch.transform.position;

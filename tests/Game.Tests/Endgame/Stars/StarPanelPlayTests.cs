@@ -13,11 +13,11 @@ public sealed class StarPanelPlayTests
     [Fact]
     public void InTheStarCohortTheRatingAloneEndsTheLevelAndItsNextButtonGoesOn()
     {
-        using var level = new PlayedLevel(0, Constants.AB.AB_StarSystem);
+        using var level = new PlayedLevel(0, Cohorts.StarSystem);
         var stars = EngineObject.FindObjectOfType<StarSystemUI>()!;
 
         Assert.True(level.Runtime.StepUntil(() => stars.panel is { activeSelf: true }, 4000), "The star panel never opened.");
-        Assert.False(EngineObject.FindObjectOfType<WinUI>()!.panel!.activeSelf);
+        Assert.False(EngineObject.FindObjectOfType<WinUI>()!.Panel!.activeSelf);
 
         Assert.True(level.Runtime.StepUntil(() => SceneManager.GetActiveScene().name == LevelScenes.PremadeSceneName(1)
             && GameplayManager.Instance is { IsLevelReady: true }, 900), "Its next button never took the player on.");

@@ -30,7 +30,7 @@ public sealed class StarRatingTests
     public void ThePlayerTouchingAStepOpensThePanelWithThatManyStarsLit(int number, int total, int stars)
     {
         StarSystemUI ui = null!;
-        using var scene = new RunnerScene(Constants.AB.AB_StarSystem, content: () =>
+        using var scene = new RunnerScene(Cohorts.StarSystem, content: () =>
         {
             ScoreSteps.Build(30f, Vector3.UnitZ, number: number, totalLevels: total);
             ui = StarPanelSetup.Build();
@@ -64,14 +64,14 @@ public sealed class StarRatingTests
     public void TheOpenPanelKeepsTheCoinBalanceUpToDate()
     {
         StarSystemUI ui = null!;
-        using var scene = new RunnerScene(Constants.AB.AB_StarSystem, content: () =>
+        using var scene = new RunnerScene(Cohorts.StarSystem, content: () =>
         {
             ScoreSteps.Build(30f, Vector3.UnitZ, number: 2, totalLevels: 4);
             ui = StarPanelSetup.Build();
         });
         scene.StartPlay();
         Assert.True(scene.Runtime.StepUntil(() => ui.panel!.activeSelf, 600), "The panel never opened.");
-        var progress = scene.Game.Manager.progress;
+        var progress = scene.Game.Manager.Progress;
         Assert.Equal(progress.softCurrency.ToString(), ui.coinsTxt!.text);
         // The won level, read before the win moves the game on to the next one.
         Assert.Equal("Level 1 Passed", ui.upperTxt!.text);
@@ -94,7 +94,7 @@ public sealed class StarRatingTests
         });
         scene.StartPlay();
 
-        Assert.True(scene.Runtime.StepUntil(() => scene.Game.Manager.CurrentState != GameState.GAMEPLAY, 600), "The level was never won.");
+        Assert.True(scene.Runtime.StepUntil(() => scene.Game.Manager.CurrentState != GameState.Gameplay, 600), "The level was never won.");
         scene.Step();
 
         Assert.False(ui.panel!.activeSelf);

@@ -69,7 +69,7 @@ public sealed class DynamicPalleteTests : IDisposable
         var second = DistinctPalette();
         second.name = "Second";
         second.PathColor = new Color(0.1f, 0.2f, 0.3f);
-        game.Manager.usedPalletes = [first, second];
+        game.Manager.UsedPalettes = [first, second];
         var painter = NewPainter();
 
         game.Manager.LevelFinishedLoading();

@@ -24,7 +24,7 @@ public sealed class PaletteChoiceTests
 
         manager.LevelFinishedLoading();
 
-        var palette = manager.usedPalletes[level % manager.usedPalletes.Count];
+        var palette = manager.UsedPalettes[level % manager.UsedPalettes.Count];
         Assert.Equal(palette.PathColor, LevelMaterials.Current.Path.color);
         Assert.Equal(palette.BrickColor, LevelMaterials.Current.Brick.color);
         Assert.Contains(runtime.Log.Lines, l => l.Line == "Current palette is " + palette.name);

@@ -49,7 +49,7 @@ public sealed class SceneryAlongTrackTests
         var kept = Scenery;
         var first = LevelGenerator.Instance;
 
-        GameManager.Instance!.currentLevel = 10;
+        GameManager.Instance!.CurrentLevel = 10;
         GameManager.Instance.LoadMainScene();
         Assert.True(played.Runtime.StepUntil(() => LevelGenerator.Instance is { IsReady: true } next && next != first, 900), "Level 10 never became ready.");
         played.Runtime.Step(5);
@@ -67,7 +67,7 @@ public sealed class SceneryAlongTrackTests
     [InlineData(23, true)]
     public void In_a_race_no_scenery_stands_on_or_over_the_way_the_opponent_runs_to_its_landing(int level, bool generated)
     {
-        using var played = Played(level, Constants.AB.AB_RaceMode, generated);
+        using var played = Played(level, Cohorts.RaceMode, generated);
         var opponent = EngineObject.FindObjectOfType<IACharacter>()!;
         var run = new List<Vector3>();
 

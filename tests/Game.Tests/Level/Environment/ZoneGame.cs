@@ -41,7 +41,7 @@ public sealed class ZoneGame : IDisposable
 
     public void Play(int level)
     {
-        Manager.currentLevel = level;
+        Manager.CurrentLevel = level;
         Manager.LoadMainScene();
         Runtime.Step();
     }

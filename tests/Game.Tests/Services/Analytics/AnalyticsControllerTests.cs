@@ -28,8 +28,8 @@ public sealed class AnalyticsControllerTests : IDisposable
     static void OnTheWinScreenOfLevel3()
     {
         var manager = new GameObject("GameManager").AddComponent<GameManager>();
-        manager.currentLevel = 4;
-        manager.progress = new PlayerData { currentCharSkin = 5, softCurrency = 250 };
+        manager.CurrentLevel = 4;
+        manager.Progress = new PlayerData { currentCharSkin = 5, softCurrency = 250 };
         Runtime.Current.Services.Get<ConfigSlots>().EndGameShopConfig = new EndGameShopConfig { FirstItemPrice = 1200, SecondItemPrice = 2400 };
     }
 

@@ -10,18 +10,18 @@ public sealed class CohortTests : IDisposable
     public void Dispose() => fixture.Dispose();
 
     [Theory]
-    [InlineData("Traininglevels", Constants.AB.AB_TrainingLevels, true)]
-    [InlineData("traininglevels", Constants.AB.AB_TrainingLevels, false)]
-    [InlineData("TrainingLevels", Constants.AB.AB_TrainingLevels, false)]
-    [InlineData("TrainingLevels_2", Constants.AB.AB_TrainingLevels, false)]
-    [InlineData("Traininglevels", Constants.AB.AB_TrainingLevels_2, false)]
-    [InlineData("JetPack", Constants.AB.AB_JatPack, true)]
-    [InlineData("SideCamera ", Constants.AB.AB_SideCam, false)]
-    [InlineData("NoTails1xOnGround", Constants.AB.ABTest_1, true)]
+    [InlineData("Traininglevels", Cohorts.TrainingLevels, true)]
+    [InlineData("traininglevels", Cohorts.TrainingLevels, false)]
+    [InlineData("TrainingLevels", Cohorts.TrainingLevels, false)]
+    [InlineData("TrainingLevels_2", Cohorts.TrainingLevels, false)]
+    [InlineData("Traininglevels", Cohorts.TrainingLevels2, false)]
+    [InlineData("JetPack", Cohorts.JetPack, true)]
+    [InlineData("SideCamera ", Cohorts.SideCamera, false)]
+    [InlineData("NoTails1xOnGround", Cohorts.NoTailsOnGround, true)]
     [InlineData("Example|NoCheckPointCohort", Constants.Generator.NoCheckPointCohort, true)]
     [InlineData("Example", Constants.Generator.NoCheckPointCohort, false)]
-    [InlineData("", Constants.AB.AB_RaceMode, false)]
-    [InlineData(null, Constants.AB.AB_RaceMode, false)]
+    [InlineData("", Cohorts.RaceMode, false)]
+    [InlineData(null, Cohorts.RaceMode, false)]
     [InlineData(null, "", false)]
     public void A_cohort_matches_only_its_exact_name(string? reported, string name, bool matches)
     {
@@ -33,12 +33,12 @@ public sealed class CohortTests : IDisposable
     [Fact]
     public void The_kit_is_asked_again_at_every_test()
     {
-        var kit = FakeKit.Install(Constants.AB.AB_RaceMode);
-        Assert.True(Cohort.Is(Constants.AB.AB_RaceMode));
+        var kit = FakeKit.Install(Cohorts.RaceMode);
+        Assert.True(Cohort.Is(Cohorts.RaceMode));
 
-        kit.cohort = Constants.AB.AB_SideCam;
+        kit.cohort = Cohorts.SideCamera;
 
-        Assert.False(Cohort.Is(Constants.AB.AB_RaceMode));
-        Assert.True(Cohort.Is(Constants.AB.AB_SideCam));
+        Assert.False(Cohort.Is(Cohorts.RaceMode));
+        Assert.True(Cohort.Is(Cohorts.SideCamera));
     }
 }

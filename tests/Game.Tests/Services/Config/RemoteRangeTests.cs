@@ -137,7 +137,7 @@ public sealed class RemoteRangeTests : IDisposable
         var line = Assert.Single(runtime.Log.Errors);
         Assert.StartsWith(source, line, StringComparison.Ordinal);
         Assert.Contains(misspelt, line, StringComparison.Ordinal);
-        Assert.True(ABTestLoader.RainbowStepsConfig.isEnable);
+        Assert.True(BootLoader.RainbowStepsConfig.isEnable);
     }
 
     /// <summary>Writes the records where <paramref name="from"/> says, installs the kit the app would make from them and runs the boot loader's read; gives the file the lines must name.</summary>
@@ -158,7 +158,7 @@ public sealed class RemoteRangeTests : IDisposable
             overrides = new KitOverrides { ConfigFile = path };
         }
         PublisherKit.Install(new LocalKit(KitSettings.Load(folder, overrides)));
-        ABTestLoader.InitializeABTest();
+        BootLoader.FillConfigSlots();
         return path;
     }
 

@@ -46,8 +46,8 @@ public sealed class CameraNudgeTests : IDisposable
         var medium = LargestDisplacement(30);
         Assert.Equal(Home, cameraTransform.localPosition);
 
-        Assert.InRange(light, 0.005f, nudge.lightAmplitude);
-        Assert.InRange(medium, light * 1.5f, nudge.mediumAmplitude);
+        Assert.InRange(light, 0.005f, nudge.LightAmplitude);
+        Assert.InRange(medium, light * 1.5f, nudge.MediumAmplitude);
     }
 
     [Fact]

@@ -13,15 +13,15 @@ public sealed class HapticFeedbackTests : IDisposable
     public void Pulses_are_recorded_in_order_announced_and_printed_only_when_asked()
     {
         var heard = new List<HapticStrength>();
-        HapticFeedback.pulsed.Add(heard.Add);
+        HapticFeedback.Pulsed.Add(heard.Add);
 
         HapticFeedback.LightImpact();
         game.Step();
-        HapticFeedback.printPulses = true;
+        HapticFeedback.PrintPulses = true;
         HapticFeedback.MediumImpact();
 
         Assert.Equal([HapticStrength.Light, HapticStrength.Medium], heard);
-        Assert.Equal([new HapticPulse(HapticStrength.Light, 0), new HapticPulse(HapticStrength.Medium, 1)], HapticFeedback.pulses);
+        Assert.Equal([new HapticPulse(HapticStrength.Light, 0), new HapticPulse(HapticStrength.Medium, 1)], HapticFeedback.Pulses);
         Assert.Equal([(LogLevel.Information, "Haptic pulse: medium")], game.Log.Lines);
     }
 
@@ -33,7 +33,7 @@ public sealed class HapticFeedbackTests : IDisposable
         for (var i = 0; i < HapticChannel.HistoryLimit; i++)
             HapticFeedback.LightImpact();
 
-        Assert.Equal(HapticChannel.HistoryLimit, HapticFeedback.pulses.Count);
-        Assert.All(HapticFeedback.pulses, p => Assert.Equal(HapticStrength.Light, p.Strength));
+        Assert.Equal(HapticChannel.HistoryLimit, HapticFeedback.Pulses.Count);
+        Assert.All(HapticFeedback.Pulses, p => Assert.Equal(HapticStrength.Light, p.Strength));
     }
 }

@@ -28,7 +28,7 @@ public sealed class LanguagePreferenceTests : IDisposable
 
         LanguagePreference.Apply(localiser, commandLine, CultureInfo.GetCultureInfo(system));
 
-        Assert.Equal(used, localiser.language);
+        Assert.Equal(used, localiser.Language);
         // A language given for one run is not stored.
         Assert.Equal(stored ?? "", Prefs.GetString(LanguagePreference.PrefsKey));
         Assert.Empty(fixture.Log.Errors);
@@ -46,7 +46,7 @@ public sealed class LanguagePreferenceTests : IDisposable
 
         LanguagePreference.Apply(localiser, null, CultureInfo.GetCultureInfo(system));
 
-        Assert.Equal(used, localiser.language);
+        Assert.Equal(used, localiser.Language);
         Assert.Contains($"'{stored}'", Assert.Single(Infos), StringComparison.Ordinal);
         Assert.Empty(fixture.Log.Errors);
         Assert.Equal(stored, Prefs.GetString(LanguagePreference.PrefsKey));
@@ -63,7 +63,7 @@ public sealed class LanguagePreferenceTests : IDisposable
         LanguagePreference.Choose(localiser, "fr");
         Prefs.Save();
 
-        Assert.Equal(("fr", 1), (localiser.language, changes));
+        Assert.Equal(("fr", 1), (localiser.Language, changes));
         var nextRun = new Preferences(Path.Combine(fixture.DataDirectory, Preferences.FileName));
         Assert.Equal("fr", nextRun.GetString(LanguagePreference.PrefsKey));
     }
@@ -75,7 +75,7 @@ public sealed class LanguagePreferenceTests : IDisposable
 
         LanguagePreference.Choose(localiser, "de");
 
-        Assert.Equal("en", localiser.language);
+        Assert.Equal("en", localiser.Language);
         Assert.False(Prefs.HasKey(LanguagePreference.PrefsKey));
         Assert.Contains("'de'", Assert.Single(fixture.Log.Errors), StringComparison.Ordinal);
     }

@@ -24,7 +24,7 @@ public sealed class LocaliserTests : IDisposable
     public void The_shipped_table_gives_the_english_texts(string key, string text)
     {
         Assert.Equal(text, Localiser.Get(key));
-        Assert.Equal("en", Localiser.Current.language);
+        Assert.Equal("en", Localiser.Current.Language);
         Assert.Empty(fixture.Log.Errors);
     }
 
@@ -85,15 +85,15 @@ public sealed class LocaliserTests : IDisposable
             }
             """);
 
-        localiser.language = "fr";
+        localiser.Language = "fr";
         Assert.Equal("Niveau", localiser.Translate(PhraseKeys.Level));
         Assert.Equal("Total score", localiser.Translate(PhraseKeys.TotalScore));
         var gap = Assert.Single(fixture.Log.Errors);
         Assert.Contains("'fr'", gap, StringComparison.Ordinal);
         Assert.Contains("'TotalScore'", gap, StringComparison.Ordinal);
 
-        localiser.language = "de";
-        Assert.Equal("en", localiser.language);
+        localiser.Language = "de";
+        Assert.Equal("en", localiser.Language);
         Assert.Equal("Level", localiser.Translate(PhraseKeys.Level));
         Assert.Contains("'de'", fixture.Log.Errors.Last(), StringComparison.Ordinal);
         Assert.Equal(2, fixture.Log.Errors.Count());

@@ -22,7 +22,7 @@ public sealed class FlightModeControllerTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    GameObject Blocker => guard._PopUpBlocker!;
+    GameObject Blocker => guard.PopUpBlocker!;
 
     void StartWithInGamePopup()
     {
@@ -56,12 +56,12 @@ public sealed class FlightModeControllerTests : IDisposable
         kit.SetRecord(new FlightModeConfig { PopUpText = popUpText, AllowedGames = 4 });
 
         RunSeconds(2.9);
-        Assert.False(guard.VSCompleted);
+        Assert.False(guard.ConfigRead);
         RunSeconds(0.2);
 
-        Assert.True(guard.VSCompleted);
-        Assert.Equal(4, guard.config!.AllowedGames);
-        Assert.Equal(shown, guard._popUpText!.text);
+        Assert.True(guard.ConfigRead);
+        Assert.Equal(4, guard.Config!.AllowedGames);
+        Assert.Equal(shown, guard.PopUpText!.text);
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public sealed class FlightModeControllerTests : IDisposable
 
         RunSeconds(4);
 
-        Assert.Same(first, guard.config);
+        Assert.Same(first, guard.Config);
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public sealed class FlightModeControllerTests : IDisposable
         Assert.False(Blocker.activeSelf);
         RunUntilRealSecond(6.1);
         Assert.True(Blocker.activeSelf);
-        Assert.False(guard._popupCloseButton!.activeSelf);
+        Assert.False(guard.PopupCloseButton!.activeSelf);
         Assert.Equal(["started", "disconnected"], callbacks);
 
         RunUntilRealSecond(8.5);
@@ -100,7 +100,7 @@ public sealed class FlightModeControllerTests : IDisposable
         RunUntilRealSecond(9.1);
 
         Assert.False(Blocker.activeSelf);
-        Assert.True(guard._popupCloseButton.activeSelf);
+        Assert.True(guard.PopupCloseButton.activeSelf);
         Assert.Equal(["started", "disconnected", "reconnected"], callbacks);
         Assert.Equal(["offline_mode_ingame_popup_on", "offline_mode_ingame_popup_off"], kit.events.Select(e => e.Name));
     }
@@ -150,7 +150,7 @@ public sealed class FlightModeControllerTests : IDisposable
         guard.TryStartGame(() => callbacks.Add("started"));
 
         Assert.Equal(["started"], callbacks);
-        Assert.Null(guard.config);
+        Assert.Null(guard.Config);
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class SoundControllerLifetimeTests : IDisposable
         Assert.True(second.gameObject.IsAlive());
         Assert.Equal(4, second.gameObject.GetComponents<AudioSource>().Count);
         Assert.Contains(game.Log.Lines, l => l.Line == "More than one SoundController");
-        first.PlaySound(first.jumpSound);
-        Assert.True(first.OneShotAudioSourse!.isPlaying);
+        first.PlaySound(first.JumpSound);
+        Assert.True(first.OneShotAudioSource!.isPlaying);
     }
 }

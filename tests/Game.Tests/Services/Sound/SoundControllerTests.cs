@@ -14,17 +14,17 @@ public sealed class SoundControllerTests : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    AudioSource Effects => sound.OneShotAudioSourse!;
+    AudioSource Effects => sound.OneShotAudioSource!;
 
     AudioSource Bricks => sound.OneShotAudioSourcePitch!;
 
-    AudioSource Music => sound.MainThemeAudioSourse!;
+    AudioSource Music => sound.MainThemeAudioSource!;
 
     void LimitToTwoSlots()
     {
-        sound.limitAudioCount = true;
-        sound.maxAudioCount = 2;
-        sound.extraAudioDelay = 0.25f;
+        sound.LimitAudioCount = true;
+        sound.MaxAudioCount = 2;
+        sound.ExtraAudioDelay = 0.25f;
         sound.ActivateSounds();
     }
 
@@ -78,7 +78,7 @@ public sealed class SoundControllerTests : IDisposable
     public void The_pitch_exponent_climbs_the_table_and_then_laps_it(int bricks, float exponent)
     {
         Assert.Equal(exponent, sound.PitchPower(bricks), 4);
-        Assert.Equal(exponent, sound._pitchPowerPerfectSound, 4);
+        Assert.Equal(exponent, sound.PerfectPitchStep, 4);
     }
 
     [Theory]
@@ -86,7 +86,7 @@ public sealed class SoundControllerTests : IDisposable
     [InlineData(new float[0], 5, 0f)]
     public void Tables_too_short_to_lap_give_their_only_entry_or_nothing(float[] table, int bricks, float exponent)
     {
-        sound._pitches = table;
+        sound.Pitches = table;
         Assert.Equal(exponent, sound.PitchPower(bricks));
     }
 
@@ -95,8 +95,8 @@ public sealed class SoundControllerTests : IDisposable
     [InlineData(false, 0f)]
     public void The_brick_sound_plays_on_its_own_source_at_1_005_to_the_power_of_the_exponent(bool usePitch, float exponent)
     {
-        sound.usePitch = usePitch;
-        sound.brickSoundType = SoundController.BrickCreateSounds.v10;
+        sound.UsePitch = usePitch;
+        sound.BrickSoundType = SoundController.BrickCreateSounds.Variant10;
 
         sound.PlaySound(15);
 
@@ -111,19 +111,19 @@ public sealed class SoundControllerTests : IDisposable
         Music.clip = LongTone;
         Music.Play();
         sound.PlaySound(LongTone);
-        sound.canSound = false;
+        sound.SoundOn = false;
         Effects.Stop();
 
         sound.PlaySound(LongTone);
         sound.PlaySoundUnrestricted(LongTone);
-        sound.PlaySound(new RandomSounds { sounds = [LongTone] });
+        sound.PlaySound(new RandomSounds { Sounds = [LongTone] });
         sound.PlaySound(4);
         game.Step();
 
         Assert.False(Effects.isPlaying);
         Assert.False(Bricks.isPlaying);
         Assert.True(Music.isPlaying);
-        sound.canSound = true;
+        sound.SoundOn = true;
         sound.PlaySound(LongTone);
         Assert.True(Effects.isPlaying);
     }
@@ -131,13 +131,13 @@ public sealed class SoundControllerTests : IDisposable
     [Fact]
     public void A_random_cue_draws_from_the_shared_generator_whether_or_not_sound_is_on()
     {
-        var cue = new RandomSounds { sounds = [Tick, LongTone, Tick] };
+        var cue = new RandomSounds { Sounds = [Tick, LongTone, Tick] };
         var start = GameRandom.state;
         sound.PlaySound(cue);
         var afterPlaying = GameRandom.state;
 
         GameRandom.state = start;
-        sound.canSound = false;
+        sound.SoundOn = false;
         sound.PlaySound(cue);
 
         Assert.Equal(afterPlaying, GameRandom.state);
@@ -149,7 +149,7 @@ public sealed class SoundControllerTests : IDisposable
         sound.PlaySound((AudioClip?)null);
         sound.PlaySound(Array.Empty<AudioClip>());
         sound.PlaySoundUnrestricted(new RandomSounds());
-        sound.brickSounds = [];
+        sound.BrickSounds = [];
         sound.PlaySound(7);
 
         Assert.False(Effects.isPlaying);
@@ -176,15 +176,15 @@ public sealed class SoundControllerTests : IDisposable
     {
         var effects = new[]
         {
-            sound.pickUpSound, sound.createSound, sound.gameWinSound, sound.gameWinWithChestSound, sound.jumpSound,
-            sound.feverBrick, sound.feverActivation, sound.coinPickUpSound, sound.deathSound,
+            sound.PickUpSound, sound.CreateSound, sound.GameWinSound, sound.GameWinWithChestSound, sound.JumpSound,
+            sound.FeverBrickSound, sound.FeverActivationSound, sound.CoinPickUpSound, sound.DeathSound,
         };
 
-        Assert.Equal(10, sound.brickSounds.Length);
-        Assert.All(sound.brickSounds, clip => Assert.InRange(clip.length, 0.01f, 0.1f));
+        Assert.Equal(10, sound.BrickSounds.Length);
+        Assert.All(sound.BrickSounds, clip => Assert.InRange(clip.length, 0.01f, 0.1f));
         Assert.All(effects, clip => Assert.InRange(clip!.length, 0.02f, 1f));
-        Assert.All(effects.Concat(sound.brickSounds).Append(sound.jetpackSound), clip => Assert.All(clip!.samples, s => Assert.InRange(s, -1f, 1f)));
+        Assert.All(effects.Concat(sound.BrickSounds).Append(sound.JetpackSound), clip => Assert.All(clip!.samples, s => Assert.InRange(s, -1f, 1f)));
         Assert.True(sound.JetpackSource!.loop);
-        Assert.Same(sound.jetpackSound, sound.JetpackSource.clip);
+        Assert.Same(sound.JetpackSound, sound.JetpackSource.clip);
     }
 }

@@ -175,7 +175,7 @@ public sealed class CheckpointTests
             RunnerScene.Wall(30f, 3f);
         });
         scene.StartPlay();
-        Assert.True(scene.Runtime.StepUntil(() => scene.Game.Manager.CurrentState == GameState.FAILED, 300), "The runner never failed at the wall.");
+        Assert.True(scene.Runtime.StepUntil(() => scene.Game.Manager.CurrentState == GameState.Failed, 300), "The runner never failed at the wall.");
         Assert.Equal(0, StoredCheckpoint.Index);
 
         scene.Game.Manager.ReloadLevel();

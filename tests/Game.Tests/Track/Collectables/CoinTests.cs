@@ -14,7 +14,7 @@ public sealed class CoinTests
 
     static List<LO_Coin> Coins => EngineObject.FindObjectsOfType<LO_Coin>();
 
-    static int Balance => GameManager.Instance!.progress.softCurrency;
+    static int Balance => GameManager.Instance!.Progress.softCurrency;
 
     [Theory]
     [InlineData(0)]
@@ -28,7 +28,7 @@ public sealed class CoinTests
 
         Assert.True(scene.Runtime.StepUntil(() => scene.Player.transform.position.Z > 20f, 180));
 
-        Assert.Equal(5, scene.Gameplay.coinsCollected);
+        Assert.Equal(5, scene.Gameplay.CoinsCollected);
         Assert.Equal(before + 5, Balance);
         Assert.All(Coins, coin =>
         {
@@ -44,10 +44,10 @@ public sealed class CoinTests
         var before = Balance;
         scene.StartPlay();
 
-        Assert.True(scene.Runtime.StepUntil(() => scene.Gameplay.coinsCollected > 0, 120), "The opponent never took the coin.");
+        Assert.True(scene.Runtime.StepUntil(() => scene.Gameplay.CoinsCollected > 0, 120), "The opponent never took the coin.");
         scene.Step(60);
 
-        Assert.Equal(1, scene.Gameplay.coinsCollected);
+        Assert.Equal(1, scene.Gameplay.CoinsCollected);
         Assert.Equal(before + 1, Balance);
         Assert.Same(scene.Opponent!.transform, Assert.Single(Coins).transform.parent);
     }

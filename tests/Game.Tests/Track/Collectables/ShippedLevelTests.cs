@@ -24,7 +24,7 @@ public sealed class ShippedLevelTests
 
         Assert.False(detector.failed);
         Assert.Equal(1, StoredCheckpoint.Index);
-        Assert.Equal(coins, level.Gameplay.coinsCollected);
+        Assert.Equal(coins, level.Gameplay.CoinsCollected);
     }
 
     /// <summary>premade-16.json: its checkpoint is the hand-made one, with 35 bricks on reset.</summary>

@@ -35,7 +35,7 @@ public sealed class HandMadeLaunchersLevelTests
     [Theory]
     [InlineData(DetourLevel, "RaceMode")]
     [InlineData(HandMadeLevel, null)]
-    [InlineData(HandMadeLevel, Constants.AB.AB_Acceleration)]
+    [InlineData(HandMadeLevel, Cohorts.Acceleration)]
     [InlineData(HandMadeLevel, "RaceMode")]
     public void Each_runner_is_turned_round_the_detour_by_its_own_lane_s_pads_and_comes_back_on_its_lane_heading_on(int index, string? cohort)
     {

@@ -14,9 +14,9 @@ public sealed class JetpackPickupTests
         (built.GetComponentInChildren<JetPackController>(true)!.gameObject, built.transform.Find("Stand")!.gameObject);
 
     [Theory]
-    [InlineData(Constants.AB.AB_JatPack, true, true)]
+    [InlineData(Cohorts.JetPack, true, true)]
     [InlineData(null, false, true)]
-    [InlineData(Constants.AB.AB_LevelFinishWithSkin, false, false)]
+    [InlineData(Cohorts.LevelFinishWithSkin, false, false)]
     public void The_pickup_is_there_only_in_its_cohort_and_the_skin_cohort_clears_its_stand_too(string? cohort, bool pickup, bool stand)
     {
         GameObject? built = null;
@@ -31,7 +31,7 @@ public sealed class JetpackPickupTests
     public void A_player_running_through_the_pickup_puts_the_jetpack_on_and_the_pickup_goes()
     {
         GameObject? built = null;
-        using var scene = RunnerScene.Playing(Constants.AB.AB_JatPack, content: () => built = LauncherPieces.Build("""{ "kind": "jetpack" }""", PickupAt));
+        using var scene = RunnerScene.Playing(Cohorts.JetPack, content: () => built = LauncherPieces.Build("""{ "kind": "jetpack" }""", PickupAt));
         var pickup = Parts(built!).Pickup;
         Assert.Equal(CharacterCollisionDetector.JetPackTag, pickup.tag);
 

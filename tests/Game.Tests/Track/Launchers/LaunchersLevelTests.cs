@@ -14,8 +14,8 @@ public sealed class LaunchersLevelTests
 
     [Theory]
     [InlineData(null)]
-    [InlineData(Constants.AB.AB_JatPack)]
-    [InlineData(Constants.AB.AB_RaceMode)]
+    [InlineData(Cohorts.JetPack)]
+    [InlineData(Cohorts.RaceMode)]
     public void The_autoplay_crosses_the_launchers_level_to_its_finish_line_without_a_knock_back(string? cohort)
     {
         using var level = new PlayedLevel(LaunchersLevel, cohort);
@@ -37,7 +37,7 @@ public sealed class LaunchersLevelTests
         Assert.False(detector.failed);
         Assert.False(knockedBack);
         Assert.True(trampoline.bounced);
-        Assert.NotEqual(GameState.FAILED, level.State);
+        Assert.NotEqual(GameState.Failed, level.State);
         Assert.True(player.BrickPickup!.numberOfBricks > 0, "The runner reached the finish with no bricks left.");
     }
 }

@@ -56,7 +56,7 @@ public sealed class LiftTests
         scene.Step(7);
         Assert.Equal(LO_Trampoline.DefaultMaxVerticalVelocity, Rise(runner), 0.001f);
         Assert.True(trampoline.m_ParticleSystem!.isPlaying);
-        Assert.Contains(new HapticPulse(HapticStrength.Medium, bounceFrame), HapticFeedback.pulses);
+        Assert.Contains(new HapticPulse(HapticStrength.Medium, bounceFrame), HapticFeedback.Pulses);
 
         scene.Step(60);
         Assert.Equal(LO_Trampoline.DefaultMaxVerticalVelocity / 2f, Rise(runner), 1f);
@@ -89,7 +89,7 @@ public sealed class LiftTests
 
     [Theory]
     [InlineData(null, MovementSpeeds.ClimbSpeed)]
-    [InlineData(Constants.AB.AB_Boosters, MovementSpeeds.ClimbSpeed + 30f)]
+    [InlineData(Cohorts.Boosters, MovementSpeeds.ClimbSpeed + 30f)]
     public void Only_the_boosters_cohort_keeps_a_bounce_going_once_the_runner_climbs(string? cohort, float rise)
     {
         using var scene = RunnerScene.Playing(cohort, content: () => LauncherPieces.Build("""{ "kind": "trampoline" }""", OutOfTheWay));

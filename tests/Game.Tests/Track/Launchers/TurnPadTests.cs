@@ -74,7 +74,7 @@ public sealed class TurnPadTests
 
     [Theory]
     [InlineData(null, false, QuarterTurn.Seconds)]
-    [InlineData(Constants.AB.AB_Acceleration, true, QuarterTurn.FeverSeconds)]
+    [InlineData(Cohorts.Acceleration, true, QuarterTurn.FeverSeconds)]
     public void The_scene_pad_turns_the_player_and_puts_it_on_its_end_line_at_once(string? cohort, bool fever, float seconds)
     {
         rotatePlayer? pad = null;
@@ -90,7 +90,7 @@ public sealed class TurnPadTests
     public void In_the_acceleration_cohort_out_of_fever_the_scene_pad_glides_the_player_onto_its_end_line_after_the_turn()
     {
         rotatePlayer? pad = null;
-        using var scene = RunnerScene.Playing(Constants.AB.AB_Acceleration, content: () => pad = ScenePad());
+        using var scene = RunnerScene.Playing(Cohorts.Acceleration, content: () => pad = ScenePad());
         var runner = scene.Player;
         Assert.True(scene.Runtime.StepUntil(() => pad!.rotated, 120), "The player never reached the pad.");
 

@@ -12,8 +12,8 @@ public sealed class BrickPurchaseTests
 
     static ShopScene StartScreen(int coins, bool watches = true, bool adsAvailable = true)
     {
-        var scene = new ShopScene(cohort: Constants.AB.AB_Buybricks, bricks: true);
-        scene.Manager.progress.softCurrency = coins;
+        var scene = new ShopScene(cohort: Cohorts.BuyBricks, bricks: true);
+        scene.Manager.Progress.softCurrency = coins;
         scene.Kit.watchesToTheEnd = watches;
         scene.Kit.adsAvailable = adsAvailable;
         // The offer reads the balance as it wakes, at every level start.
@@ -32,25 +32,25 @@ public sealed class BrickPurchaseTests
     {
         using var scene = StartScreen(coins, watches, adsAvailable);
         var purchase = scene.Purchase;
-        Assert.Equal([!asksVideo, asksVideo], new[] { purchase.purchasePanel!.activeSelf, purchase.rewardVideoPanel!.activeSelf });
-        Assert.Equal(("50", "+30"), (purchase.priceTxt!.text, purchase.amountTxt!.text));
+        Assert.Equal([!asksVideo, asksVideo], new[] { purchase.PurchasePanel!.activeSelf, purchase.RewardVideoPanel!.activeSelf });
+        Assert.Equal(("50", "+30"), (purchase.PriceText!.text, purchase.AmountText!.text));
 
         scene.Tap(purchase);
 
         var stack = scene.Scene.Player.BrickPickup!;
         Assert.Equal(bricks, stack.numberOfBricks);
         Assert.Equal(bricks, stack.bricksList.Count);
-        Assert.Equal(coinsAfter, scene.Manager.progress.softCurrency);
+        Assert.Equal(coinsAfter, scene.Manager.Progress.softCurrency);
         Assert.Equal(asksVideo, scene.Kit.requests.Contains("rewarded:" + BrickPurchase.PurchasePlacement));
         Assert.Equal(stillOffered, purchase.gameObject.activeSelf);
-        Assert.False(scene.Scene.Gameplay.gameIsStarted);
+        Assert.False(scene.Scene.Gameplay.GameIsStarted);
     }
 
     [Fact]
     public void TheBoughtStackDropsInWhileThePlayPromptWaitsAndATapMeanwhileStartsNothing()
     {
         using var scene = StartScreen(50);
-        var prompt = scene.Purchase.tapToPlayButton!;
+        var prompt = scene.Purchase.TapToPlayButton!;
         var screen = scene.Scene.Gameplay.TapToStartPanel!.GetComponent<RectTransform>()!;
 
         scene.Tap(scene.Purchase);
@@ -59,7 +59,7 @@ public sealed class BrickPurchaseTests
         Assert.True(top.localPosition.Y > stack.GridPosition(29).Y + BrickPurchase.DropHeight / 2f);
         Assert.False(prompt.activeSelf);
         scene.Touch.Tap(scene.Scene, screen);
-        Assert.False(scene.Scene.Gameplay.gameIsStarted);
+        Assert.False(scene.Scene.Gameplay.GameIsStarted);
 
         scene.StepSeconds(DropSeconds);
 
@@ -67,19 +67,19 @@ public sealed class BrickPurchaseTests
             Assert.True(Vector3.Distance(stack.GridPosition(n), stack.bricksList[n].transform.localPosition) < 1e-4f, $"Brick {n} is not back in its place.");
         Assert.True(prompt.activeSelf);
         scene.Touch.Tap(scene.Scene, screen);
-        Assert.True(scene.Scene.Gameplay.gameIsStarted);
+        Assert.True(scene.Scene.Gameplay.GameIsStarted);
     }
 
     [Fact]
     public void OutsideItsCohortThePurchaseHidesAndThePlayStartsAsUsual()
     {
         using var scene = new ShopScene(bricks: true);
-        scene.Manager.progress.softCurrency = 500;
+        scene.Manager.Progress.softCurrency = 500;
 
         Assert.False(scene.Purchase.gameObject.activeSelf);
         scene.Touch.Tap(scene.Scene, scene.Scene.Gameplay.TapToStartPanel!.GetComponent<RectTransform>()!);
-        Assert.True(scene.Scene.Gameplay.gameIsStarted);
-        Assert.Equal(500, scene.Manager.progress.softCurrency);
+        Assert.True(scene.Scene.Gameplay.GameIsStarted);
+        Assert.Equal(500, scene.Manager.Progress.softCurrency);
         Assert.Equal(0, scene.Scene.Player.BrickPickup!.numberOfBricks);
     }
 }

@@ -10,7 +10,7 @@ namespace BrikHill.Game.Tests.UI.EndShop;
 
 public sealed class EndScreenShopTests
 {
-    static CharacterSkinInfo?[] Offers(EndScreenShop shop) => [shop.firstSkin, shop.secondSkin, shop.thirdSkin];
+    static CharacterSkinInfo?[] Offers(EndScreenShop shop) => [shop.FirstSkin, shop.SecondSkin, shop.ThirdSkin];
 
     static Button[] Buttons(EndScreenShop shop) => [shop.FirstSkinButton!, shop.SecondSkinButton!, shop.ThirdSkinButton!];
 
@@ -25,7 +25,7 @@ public sealed class EndScreenShopTests
     {
         using var scene = new ShopScene(new EndGameShopConfig { UseEndGameShop = true, UseRV = true });
         scene.Lock(locked);
-        var owned = scene.Manager.progress.purchasedCharacterSkins!.ToList();
+        var owned = scene.Manager.Progress.purchasedCharacterSkins!.ToList();
 
         scene.Shop.InitAndShow();
         scene.Scene.Step();
@@ -50,7 +50,7 @@ public sealed class EndScreenShopTests
     {
         using var scene = new ShopScene();
         scene.Lock(5);
-        scene.Manager.progress.softCurrency = balance;
+        scene.Manager.Progress.softCurrency = balance;
         scene.Shop.InitAndShow();
         scene.Scene.Step();
         var skin = Offers(scene.Shop)[offer - 1]!;
@@ -64,12 +64,12 @@ public sealed class EndScreenShopTests
         else
             scene.Shop.OnSecondButtonClicked();
 
-        var progress = scene.Manager.progress;
+        var progress = scene.Manager.Progress;
         Assert.Equal(bought ? 0 : balance, progress.softCurrency);
         Assert.Equal(bought ? skin.number : 0, progress.currentCharSkin);
         Assert.Equal(bought, progress.purchasedCharacterSkins!.Contains(skin.number));
-        Assert.Equal(bought ? skin.number : 0, scene.Skins.shownSkin);
-        Assert.Equal(bought, scene.Shop.SkinBoughtNotif!.gameObject.activeSelf);
+        Assert.Equal(bought ? skin.number : 0, scene.Skins.ShownSkin);
+        Assert.Equal(bought, scene.Shop.SkinBoughtNotice!.gameObject.activeSelf);
         var purchases = scene.Kit.events.Where(e => e.Name == "skin_purchase").ToList();
         Assert.Equal(bought ? 1 : 0, purchases.Count);
         // A bought tile says so in place of its price; one not bought keeps showing what it costs.
@@ -95,12 +95,12 @@ public sealed class EndScreenShopTests
     {
         using var scene = new ShopScene();
         scene.Lock(5);
-        scene.Manager.progress.softCurrency = 1500;
+        scene.Manager.Progress.softCurrency = 1500;
         scene.Shop.InitAndShow();
         scene.Scene.Step();
         Assert.Equal([true, false], Buttons(scene.Shop).Take(2).Select(b => b.interactable));
 
-        scene.Manager.progress.softCurrency = 2000;
+        scene.Manager.Progress.softCurrency = 2000;
         scene.Scene.Step();
 
         Assert.Equal([true, true], Buttons(scene.Shop).Take(2).Select(b => b.interactable));
@@ -112,10 +112,10 @@ public sealed class EndScreenShopTests
     {
         using var scene = new ShopScene();
         scene.Lock(5);
-        scene.Manager.progress.softCurrency = 3000;
+        scene.Manager.Progress.softCurrency = 3000;
         scene.Shop.InitAndShow();
         scene.Scene.Step();
-        var banner = scene.Shop.SkinBoughtNotif!;
+        var banner = scene.Shop.SkinBoughtNotice!;
 
         scene.Shop.OnFirstButtonClicked();
         scene.StepSeconds(1.5f);
@@ -145,15 +145,15 @@ public sealed class EndScreenShopTests
         scene.Kit.watchesToTheEnd = watches;
         scene.Shop.InitAndShow();
         scene.Scene.Step();
-        var skin = scene.Shop.thirdSkin!;
+        var skin = scene.Shop.ThirdSkin!;
 
         scene.Tap(scene.Shop.ThirdSkinButton!);
 
         Assert.Equal(kept ? skin.number : 0, Prefs.GetInt(CharacterSkinController.TrySkinKey));
         Assert.Equal(offeredAgain, scene.Shop.ThirdSkinButton!.interactable);
         Assert.Equal(request is null ? [] : [request], scene.Kit.requests.Where(r => r.StartsWith("rewarded:", StringComparison.Ordinal) || r.StartsWith("interstitial:", StringComparison.Ordinal)));
-        Assert.Equal(0, scene.Manager.progress.currentCharSkin);
-        Assert.DoesNotContain(skin.number, scene.Manager.progress.purchasedCharacterSkins!);
+        Assert.Equal(0, scene.Manager.Progress.currentCharSkin);
+        Assert.DoesNotContain(skin.number, scene.Manager.Progress.purchasedCharacterSkins!);
     }
 
     [Fact]
@@ -163,16 +163,16 @@ public sealed class EndScreenShopTests
         scene.Lock(5);
         scene.Shop.InitAndShow();
         scene.Scene.Step();
-        var skin = scene.Shop.thirdSkin!.number;
+        var skin = scene.Shop.ThirdSkin!.number;
         scene.Tap(scene.Shop.ThirdSkinButton!);
-        Assert.Equal(0, scene.Skins.shownSkin);
+        Assert.Equal(0, scene.Skins.ShownSkin);
 
         scene.ReloadLevel();
-        Assert.Equal(skin, scene.Skins.shownSkin);
-        Assert.Equal(0, scene.Manager.progress.currentCharSkin);
+        Assert.Equal(skin, scene.Skins.ShownSkin);
+        Assert.Equal(0, scene.Manager.Progress.currentCharSkin);
 
         scene.ReloadLevel();
-        Assert.Equal(0, scene.Skins.shownSkin);
+        Assert.Equal(0, scene.Skins.ShownSkin);
     }
 
     [Theory]
@@ -196,7 +196,7 @@ public sealed class EndScreenShopTests
         scene.Scene.Step();
 
         Assert.Equal(shown, shop.Container!.activeInHierarchy);
-        Assert.Equal(shown, shop.firstSkin is not null);
+        Assert.Equal(shown, shop.FirstSkin is not null);
     }
 
     [Fact]
@@ -204,14 +204,14 @@ public sealed class EndScreenShopTests
     {
         using var scene = new ShopScene(new EndGameShopConfig { UseEndGameShop = true, FirstItemPrice = -50 });
         scene.Lock(5);
-        scene.Manager.progress.softCurrency = 100;
+        scene.Manager.Progress.softCurrency = 100;
         scene.Shop.InitAndShow();
         scene.Scene.Step();
 
         scene.Shop.OnFirstButtonClicked();
 
         Assert.Equal("1000", scene.Shop.FirstPrice!.text);
-        Assert.Equal(100, scene.Manager.progress.softCurrency);
+        Assert.Equal(100, scene.Manager.Progress.softCurrency);
         Assert.Contains(scene.Scene.Runtime.Log.Errors, e => e.Contains("FirstItemPrice", StringComparison.Ordinal));
     }
 }

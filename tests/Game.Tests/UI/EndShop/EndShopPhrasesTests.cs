@@ -13,7 +13,7 @@ public sealed class EndShopPhrasesTests
     public void EveryShopPhraseIsShippedInEnglishAsItsKeyAndInFrench(string key)
     {
         using var fixture = new RuntimeFixture();
-        var french = new Localiser { language = "fr" };
+        var french = new Localiser { Language = "fr" };
 
         Assert.Equal(key, new Localiser().Translate(key));
         Assert.NotEqual(key, french.Translate(key));

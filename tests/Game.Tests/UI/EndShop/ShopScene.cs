@@ -34,7 +34,7 @@ internal sealed class ShopScene : IDisposable
             Shop = EndScreenShopSetup.Build(screen.transform, EndScreenShopSetup.DefaultPlace);
         }, configure: kit => kit.SetRecord(shop ?? new EndGameShopConfig { UseEndGameShop = true }));
         Touch = ScreenTouch.On(Scene);
-        Assert.True(Scene.Runtime.StepUntil(() => Preloader.Instance?.loadingScreenPanel?.activeInHierarchy != true, 120), "The loading screen never went.");
+        Assert.True(Scene.Runtime.StepUntil(() => Preloader.Instance?.LoadingScreenPanel?.activeInHierarchy != true, 120), "The loading screen never went.");
     }
 
     public RunnerScene Scene { get; }
@@ -54,8 +54,8 @@ internal sealed class ShopScene : IDisposable
     /// <summary>Owns every skin but the last <paramref name="locked"/> of the catalogue, wearing skin 0.</summary>
     public void Lock(int locked)
     {
-        Manager.progress.purchasedCharacterSkins = [.. Enumerable.Range(0, SkinInfo.Current.Count - locked)];
-        Manager.progress.currentCharSkin = 0;
+        Manager.Progress.purchasedCharacterSkins = [.. Enumerable.Range(0, SkinInfo.Current.Count - locked)];
+        Manager.Progress.currentCharSkin = 0;
     }
 
     public void Tap(Component widget) => Touch.Tap(Scene, widget.gameObject.GetComponent<RectTransform>()!);

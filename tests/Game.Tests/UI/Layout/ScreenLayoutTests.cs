@@ -80,15 +80,15 @@ public sealed class ScreenLayoutTests
                 var boost = EngineObject.FindObjectOfType<RVAtStartPanel>()!.GetComponent<Engine.UI.Button>()!;
                 // The corner buttons keep to the corners however wide the window.
                 var window = game.Ui.screenSize;
-                Assert.True(shop.openBtn!.rectTransform.screenRect.xMax < window.X / 4f, "The skin shop left its bottom-left corner.");
+                Assert.True(shop.OpenButton!.rectTransform.screenRect.xMax < window.X / 4f, "The skin shop left its bottom-left corner.");
                 Assert.True(boost.rectTransform.screenRect.x > window.X * 3f / 4f, "The boost offer left its bottom-right corner.");
-                return [settings.settingsBtn!, shop.openBtn!, boost];
+                return [settings.SettingsButton!, shop.OpenButton!, boost];
             case Screen.Settings:
-                game.Press(settings.settingsBtn);
-                return [settings.closeSettingsBtn!, settings.soundBtn!, settings.vibrationBtn!, settings.languageBtn!, settings.GDPRBtn!];
+                game.Press(settings.SettingsButton);
+                return [settings.CloseSettingsButton!, settings.SoundButton!, settings.VibrationButton!, settings.LanguageButton!, settings.GDPRBtn!];
             case Screen.SkinShop:
-                game.Press(shop.openBtn);
-                return [shop.closeBtn!, shop.purchaseCharacterBtn!, shop.rewardAdCharacterBtn!];
+                game.Press(shop.OpenButton);
+                return [shop.CloseButton!, shop.PurchaseSkinButton!, shop.RewardedVideoSkinButton!];
         }
         game.Press(GameplayManager.Instance!.TapToStartPanel!.GetComponent<Engine.UI.Button>());
         var hud = EngineObject.FindObjectOfType<GameplayUI>()!;
@@ -96,21 +96,21 @@ public sealed class ScreenLayoutTests
         switch (screen)
         {
             case Screen.Play:
-                return [hud.restartBtn!, pauseButton];
+                return [hud.RestartButton!, pauseButton];
             case Screen.QuitQuestion:
                 game.PressBack();
                 return [.. hud.QUitPanel!.GetComponentsInChildren<Engine.UI.Button>()];
             case Screen.Pause:
                 game.Press(pauseButton);
-                return [EngineObject.FindObjectOfType<PauseUI>()!.unpauseBtn!];
+                return [EngineObject.FindObjectOfType<PauseUI>()!.UnpauseButton!];
             case Screen.Loss:
                 game.PlayUntil(new AutoplayWithClimbSwitch { Climbs = false }, BetweenLevels.LossScreenShows, "The loss screen");
-                var restart = EngineObject.FindObjectOfType<LossUI>()!.restartBtn!;
+                var restart = EngineObject.FindObjectOfType<LossUI>()!.RestartButton!;
                 Assert.True(game.Runtime.StepUntil(() => restart.gameObject.activeInHierarchy), "The loss screen's restart never showed.");
                 game.Step(60);
                 return [restart];
             case Screen.PrivacyCard:
-                game.Press(hud.restartBtn);
+                game.Press(hud.RestartButton);
                 game.Runtime.StepThroughLevelChange();
                 return [EngineObject.FindObjectOfType<PrivacyBanner>()!.acceptButton];
         }
@@ -122,6 +122,6 @@ public sealed class ScreenLayoutTests
         game.Press(advert.closeButton);
         var win = EngineObject.FindObjectOfType<WinUI>()!;
         var endShop = EngineObject.FindObjectOfType<EndScreenShop>()!;
-        return [win.watchAdBtn!, win.noThanksBtn!, endShop.FirstSkinButton!, endShop.SecondSkinButton!, endShop.ThirdSkinButton!];
+        return [win.WatchAdButton!, win.NoThanksButton!, endShop.FirstSkinButton!, endShop.SecondSkinButton!, endShop.ThirdSkinButton!];
     }
 }

@@ -15,7 +15,7 @@ public sealed class ExtraLifeUITests
 
     static LossScene PastTheCheckpoint()
     {
-        var loss = new LossScene(Constants.AB.AB_ExtraLife, () => HandMadeCheckpoint.Build(CheckpointIndex, CheckpointZ));
+        var loss = new LossScene(Cohorts.ExtraLife, () => HandMadeCheckpoint.Build(CheckpointIndex, CheckpointZ));
         loss.Scene.StartPlay();
         Assert.True(loss.Scene.Runtime.StepUntil(() => StoredCheckpoint.Index == CheckpointIndex, 300), "The runner never reached the checkpoint.");
         loss.Fail();
@@ -30,18 +30,18 @@ public sealed class ExtraLifeUITests
         using var loss = PastTheCheckpoint();
         var extraLife = LossScene.ExtraLife;
 
-        Assert.True(extraLife.extraLifePanel!.activeInHierarchy);
-        Assert.False(extraLife.skipBtn!.activeSelf);
+        Assert.True(extraLife.ExtraLifePanel!.activeInHierarchy);
+        Assert.False(extraLife.SkipButton!.activeSelf);
         loss.StepSeconds(2.9f);
-        Assert.False(extraLife.restartBtn!.gameObject.activeSelf);
-        Assert.Equal(1f - 2.9f / extraLife.timeForTap, extraLife.heartImg!.fillAmount, 1);
+        Assert.False(extraLife.RestartButton!.gameObject.activeSelf);
+        Assert.Equal(1f - 2.9f / extraLife.TimeForTap, extraLife.HeartImage!.fillAmount, 1);
         loss.StepSeconds(0.2f);
-        Assert.True(extraLife.restartBtn.gameObject.activeSelf);
-        loss.StepSeconds(extraLife.timeForTap - 3.1f + 0.4f);
-        Assert.Equal(0f, extraLife.heartImg.fillAmount);
-        Assert.True(extraLife.extraLifePanel.activeSelf);
+        Assert.True(extraLife.RestartButton.gameObject.activeSelf);
+        loss.StepSeconds(extraLife.TimeForTap - 3.1f + 0.4f);
+        Assert.Equal(0f, extraLife.HeartImage.fillAmount);
+        Assert.True(extraLife.ExtraLifePanel.activeSelf);
         loss.StepSeconds(0.2f);
-        Assert.False(extraLife.extraLifePanel.activeSelf);
+        Assert.False(extraLife.ExtraLifePanel.activeSelf);
     }
 
     [Theory]
@@ -52,7 +52,7 @@ public sealed class ExtraLifeUITests
         using var loss = PastTheCheckpoint();
         loss.StepSeconds(3.2f);
 
-        loss.Tap(extraLife ? LossScene.ExtraLife.extraLifeBtn! : LossScene.Loss.restartBtn!);
+        loss.Tap(extraLife ? LossScene.ExtraLife.ExtraLifeButton! : LossScene.Loss.RestartButton!);
         loss.Scene.Runtime.StepThroughLevelChange();
 
         Assert.Contains(extraLife ? "rewarded:" + ExtraLifeUI.ExtraLifePlacement : "interstitial:" + LossUI.InterstitialAfterLossScreen, loss.Kit.requests);
@@ -68,12 +68,12 @@ public sealed class ExtraLifeUITests
         loss.Kit.watchesToTheEnd = false;
         var before = Checkpoint;
 
-        loss.Tap(LossScene.ExtraLife.extraLifeBtn!);
+        loss.Tap(LossScene.ExtraLife.ExtraLifeButton!);
         loss.Scene.Step();
 
-        Assert.Equal(GameState.FAILED, loss.Manager.CurrentState);
+        Assert.Equal(GameState.Failed, loss.Manager.CurrentState);
         Assert.Same(before, Checkpoint);
-        Assert.True(LossScene.Loss.panel!.activeSelf);
+        Assert.True(LossScene.Loss.Panel!.activeSelf);
     }
 
     [Fact]
@@ -84,8 +84,8 @@ public sealed class ExtraLifeUITests
         loss.Fail();
         loss.StepSeconds(1f);
 
-        Assert.False(LossScene.ExtraLife.extraLifePanel!.activeSelf);
-        Assert.True(LossScene.ExtraLife.skipBtn!.activeSelf);
-        Assert.Equal(1f, LossScene.ExtraLife.heartImg!.fillAmount);
+        Assert.False(LossScene.ExtraLife.ExtraLifePanel!.activeSelf);
+        Assert.True(LossScene.ExtraLife.SkipButton!.activeSelf);
+        Assert.Equal(1f, LossScene.ExtraLife.HeartImage!.fillAmount);
     }
 }

@@ -21,7 +21,7 @@ internal sealed class LossScene : IDisposable
         }, configure: configure, testPanel: testPanel);
         Touch = ScreenTouch.On(Scene);
         // The loading screen takes presses until it has faded.
-        Assert.True(Scene.Runtime.StepUntil(() => Preloader.Instance?.loadingScreenPanel?.activeInHierarchy != true, 120), "The loading screen never went.");
+        Assert.True(Scene.Runtime.StepUntil(() => Preloader.Instance?.LoadingScreenPanel?.activeInHierarchy != true, 120), "The loading screen never went.");
     }
 
     public RunnerScene Scene { get; }
@@ -44,7 +44,7 @@ internal sealed class LossScene : IDisposable
     public void Fail()
     {
         Manager.PlayerFailed();
-        EventManager.TriggerEvent(GameEventType.PLAYER_FAILED);
+        EventManager.TriggerEvent(GameEventType.PlayerFailed);
     }
 
     public void Tap(Component widget) => Touch.Tap(Scene, widget.gameObject.GetComponent<RectTransform>()!);

@@ -11,7 +11,7 @@ public sealed class LossScreensPhrasesTests
     {
         using var fixture = new RuntimeFixture();
         var english = new Localiser();
-        var french = new Localiser { language = "fr" };
+        var french = new Localiser { Language = "fr" };
         var keys = typeof(LossScreensPhrases).GetFields(BindingFlags.Public | BindingFlags.Static).Select(f => (string)f.GetValue(null)!).ToList();
 
         Assert.NotEmpty(keys);

@@ -27,28 +27,28 @@ public sealed class LossUITests
     {
         using var loss = new LossScene();
         loss.Scene.StartPlay();
-        loss.Manager.currentLevel = 4;
+        loss.Manager.CurrentLevel = 4;
         loss.Scene.Player.transform.position = new Vector3(0f, 0f, z);
         loss.Scene.Step();
 
         loss.Fail();
 
-        Assert.True(LossScene.Loss.panel!.activeSelf);
-        Assert.Equal("Level 5 Failed", LossScene.Loss.upperTxt!.text);
-        Assert.Equal(completion, LossScene.Loss.progressTxt!.text);
+        Assert.True(LossScene.Loss.Panel!.activeSelf);
+        Assert.Equal("Level 5 Failed", LossScene.Loss.UpperText!.text);
+        Assert.Equal(completion, LossScene.Loss.ProgressText!.text);
     }
 
     [Fact]
     public void RunningIntoAWallWithoutBricksOpensTheLossScreen()
     {
         using var loss = new LossScene(content: () => RunnerScene.Wall(5f, 3f));
-        Assert.False(LossScene.Loss.panel!.activeSelf);
+        Assert.False(LossScene.Loss.Panel!.activeSelf);
 
         loss.Scene.StartPlay();
 
-        Assert.True(loss.Scene.Runtime.StepUntil(() => LossScene.Loss.panel.activeSelf, 180), "No loss screen after the runner died.");
-        Assert.Equal(GameState.FAILED, loss.Manager.CurrentState);
-        Assert.Equal("Level 1 Failed", LossScene.Loss.upperTxt!.text);
+        Assert.True(loss.Scene.Runtime.StepUntil(() => LossScene.Loss.Panel.activeSelf, 180), "No loss screen after the runner died.");
+        Assert.Equal(GameState.Failed, loss.Manager.CurrentState);
+        Assert.Equal("Level 1 Failed", LossScene.Loss.UpperText!.text);
     }
 
     [Fact]
@@ -59,21 +59,21 @@ public sealed class LossUITests
         loss.Scene.StartPlay();
         loss.Fail();
         var skip = Skip;
-        var restart = LossScene.Loss.restartBtn!;
+        var restart = LossScene.Loss.RestartButton!;
 
         loss.StepSeconds(4.8f);
         Assert.False(restart.gameObject.activeInHierarchy);
-        Assert.True(skip._rewardedButton!.interactable);
-        Assert.InRange(skip._rewardedCircle!.fillAmount, 0.01f, 0.1f);
-        Assert.True(RingBadgeDrawn(skip._rewardedCircle), "The running countdown is not on the card.");
+        Assert.True(skip.RewardedButton!.interactable);
+        Assert.InRange(skip.RewardedCircle!.fillAmount, 0.01f, 0.1f);
+        Assert.True(RingBadgeDrawn(skip.RewardedCircle), "The running countdown is not on the card.");
 
         loss.StepSeconds(0.4f);
         Assert.True(restart.gameObject.activeInHierarchy);
-        Assert.False(skip._rewardedButton.interactable);
-        Assert.Equal(0f, skip._rewardedCircle.fillAmount);
-        Assert.False(RingBadgeDrawn(skip._rewardedCircle), "The spent countdown still shows its badge.");
-        Assert.True(skip.retryBtnAnim!.isPlaying);
-        loss.Tap(skip._rewardedButton);
+        Assert.False(skip.RewardedButton.interactable);
+        Assert.Equal(0f, skip.RewardedCircle.fillAmount);
+        Assert.False(RingBadgeDrawn(skip.RewardedCircle), "The spent countdown still shows its badge.");
+        Assert.True(skip.RetryButtonPulse!.IsPlaying);
+        loss.Tap(skip.RewardedButton);
         Assert.DoesNotContain(loss.Kit.requests, r => r.StartsWith("rewarded:", StringComparison.Ordinal));
     }
 
@@ -87,10 +87,10 @@ public sealed class LossUITests
         loss.Fail();
         loss.Scene.Step();
 
-        loss.Tap(Skip._rewardedButton!);
+        loss.Tap(Skip.RewardedButton!);
 
         Assert.Contains("rewarded:", loss.Kit.requests);
-        Assert.Equal((level, scene), (loss.Manager.currentLevel, loss.Scene.Game.ActiveScene));
+        Assert.Equal((level, scene), (loss.Manager.CurrentLevel, loss.Scene.Game.ActiveScene));
     }
 
     [Fact]
@@ -102,12 +102,12 @@ public sealed class LossUITests
         loss.Scene.Step();
         var skip = Skip;
 
-        loss.Tap(skip._rewardedButton!);
+        loss.Tap(skip.RewardedButton!);
         skip.ShowRewardedButton("Skip");
 
         Assert.DoesNotContain(loss.Kit.requests, r => r.StartsWith("rewarded:", StringComparison.Ordinal));
         Assert.False(skip.gameObject.activeSelf);
-        Assert.Equal(GameState.FAILED, loss.Manager.CurrentState);
+        Assert.Equal(GameState.Failed, loss.Manager.CurrentState);
     }
 
     [Fact]
@@ -118,17 +118,17 @@ public sealed class LossUITests
         loss.Fail();
         loss.Scene.Step();
         var skip = Skip;
-        skip._timeForTap = 2f;
+        skip.TimeForTap = 2f;
 
         skip.ShowRewardedButton("Skip it");
 
-        Assert.Equal(("Skip it", 1f, 0f), (skip._rewardedText!.text, skip._rewardedCircle!.fillAmount, skip.transform.localScale.X));
+        Assert.Equal(("Skip it", 1f, 0f), (skip.RewardedText!.text, skip.RewardedCircle!.fillAmount, skip.transform.localScale.X));
         loss.StepSeconds(0.25f);
         Assert.Equal(1f, skip.transform.localScale.X);
-        Assert.True(skip._rewardedButton!.interactable);
+        Assert.True(skip.RewardedButton!.interactable);
         loss.StepSeconds(2f);
         Assert.False(skip.gameObject.activeSelf);
-        Assert.False(skip._rewardedButton.interactable);
+        Assert.False(skip.RewardedButton.interactable);
     }
 
     [Fact]
@@ -140,14 +140,14 @@ public sealed class LossUITests
         loss.Fail();
         loss.StepSeconds(5.2f);
 
-        loss.Tap(LossScene.Loss.restartBtn!);
+        loss.Tap(LossScene.Loss.RestartButton!);
 
         Assert.Contains("interstitial:" + LossUI.InterstitialAfterLossScreen, loss.Kit.requests);
         Assert.Equal(-1, Prefs.GetInt(GameManager.CheckpointIndexKey));
-        Assert.Equal(GameState.LOADING, loss.Manager.CurrentState);
+        Assert.Equal(GameState.Loading, loss.Manager.CurrentState);
     }
 
-    static RewardedVideoController Skip => LossScene.ExtraLife.skip!;
+    static RewardedVideoController Skip => LossScene.ExtraLife.Skip!;
 
     /// <summary>Whether anything of the ring's badge (its dark disc included) is drawn visibly now.</summary>
     static bool RingBadgeDrawn(Image ring) =>

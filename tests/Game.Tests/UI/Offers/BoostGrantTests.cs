@@ -82,7 +82,7 @@ public sealed class BoostGrantTests
 
         Assert.Contains("rewarded:rv_booster_jetpack", s.Fake.requests);
         Assert.True(s.Scene.Player.BrickPlacement!.jetPackIsPickedUp);
-        Assert.False(s.Scene.Gameplay.gameIsStarted);
+        Assert.False(s.Scene.Gameplay.GameIsStarted);
         Assert.True(s.Scene.Gameplay.TapToStartPanel!.activeSelf);
     }
 }

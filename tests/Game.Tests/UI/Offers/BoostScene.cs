@@ -16,7 +16,7 @@ public sealed class BoostScene : IDisposable
         Scene = new RunnerScene(
             content: () => GameplayManager.Instance!.TapToStartPanel = StartScreen.Build(GameplayManager.Instance!),
             configure: kit => kit.SetRecord(config));
-        Assert.True(Scene.Runtime.StepUntil(() => Preloader.Instance?.loadingScreenPanel?.activeInHierarchy != true, 120), "The loading screen never went.");
+        Assert.True(Scene.Runtime.StepUntil(() => Preloader.Instance?.LoadingScreenPanel?.activeInHierarchy != true, 120), "The loading screen never went.");
         Kit = ClockedKit.Install(Scene.Game.Kit);
         beforeOffers?.Invoke(Kit);
         Offers = BuildOffers();
@@ -47,7 +47,7 @@ public sealed class BoostScene : IDisposable
 
     LevelOffers BuildOffers()
     {
-        var offers = OffersSetup.Build(Start.boostSlot!);
+        var offers = OffersSetup.Build(Start.BoostSlot!);
         Scene.Step();
         return offers;
     }

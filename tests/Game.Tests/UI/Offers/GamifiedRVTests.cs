@@ -14,20 +14,20 @@ public sealed class GamifiedRVTests
     static (BoostScene Scene, GamifiedRV Offer) Opened(Action<BoostScene>? setUp = null)
     {
         var s = new BoostScene(new GeneralConfig { ShowFSAfterEndScreen = true });
-        s.Scene.Game.Manager.progress.softCurrency = Balance;
+        s.Scene.Game.Manager.Progress.softCurrency = Balance;
         setUp?.Invoke(s);
         var offer = s.Offers.gamifiedRV;
         offer.SetupAndShow(Coins, GamifiedOffer.WinScreenMultipliers);
         return (s, offer);
     }
 
-    static int Highlighted(GamifiedRV offer) => Array.FindIndex(offer._multiplierTexts, t => t.color.a == GamifiedRV.HighlightAlpha);
+    static int Highlighted(GamifiedRV offer) => Array.FindIndex(offer.MultiplierTexts, t => t.color.a == GamifiedRV.HighlightAlpha);
 
-    static int Winnings(GamifiedRV offer) => int.Parse(offer._CurrentWinnings!.text, System.Globalization.CultureInfo.InvariantCulture);
+    static int Winnings(GamifiedRV offer) => int.Parse(offer.CurrentWinnings!.text, System.Globalization.CultureInfo.InvariantCulture);
 
     static float SwingDegrees(GamifiedRV offer)
     {
-        var z = offer._rotationObject!.localEulerAngles.Z;
+        var z = offer.RotationObject!.localEulerAngles.Z;
         return z > 180f ? z - 360f : z;
     }
 
@@ -41,17 +41,17 @@ public sealed class GamifiedRVTests
         using var _ = s;
 
         Assert.True(offer.gameObject.activeSelf);
-        Assert.Equal(["x2", "x3", "x4", "x5"], offer._multiplierTexts.Select(t => t.text));
-        Assert.Equal("x5", offer._MaxMultiplier!.text);
-        Assert.Equal("40", offer._CurrentWinnings!.text);
+        Assert.Equal(["x2", "x3", "x4", "x5"], offer.MultiplierTexts.Select(t => t.text));
+        Assert.Equal("x5", offer.MaxMultiplier!.text);
+        Assert.Equal("40", offer.CurrentWinnings!.text);
         Assert.Contains("button:rv_multiplier", s.Fake.requests);
-        Assert.Equal(GamifiedRV.HiddenY, offer._popUpParent!.anchoredPosition.Y);
+        Assert.Equal(GamifiedRV.HiddenY, offer.PopUpParent!.anchoredPosition.Y);
 
         s.Step(40);
-        Assert.Equal(0f, offer._popUpParent.anchoredPosition.Y);
-        Assert.False(offer._NoThanksButton!.activeSelf);
+        Assert.Equal(0f, offer.PopUpParent.anchoredPosition.Y);
+        Assert.False(offer.NoThanksButton!.activeSelf);
         s.Step(25);
-        Assert.True(offer._NoThanksButton.activeSelf);
+        Assert.True(offer.NoThanksButton.activeSelf);
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public sealed class GamifiedRVTests
     {
         var (s, offer) = Opened();
         using var _ = s;
-        var head = offer.GetComponentInChildren<SwingNeedle>()!.head!;
+        var head = offer.GetComponentInChildren<SwingNeedle>()!.Head!;
         var seen = new HashSet<int>();
         var (lowest, highest) = (0f, 0f);
 
@@ -71,8 +71,8 @@ public sealed class GamifiedRVTests
             (lowest, highest) = (MathF.Min(lowest, degrees), MathF.Max(highest, degrees));
             seen.Add(segment);
             Assert.Equal(segment, Highlighted(offer));
-            Assert.Single(offer._multiplierTexts, t => t.color.a == GamifiedRV.HighlightAlpha);
-            var box = offer._multiplierTexts[segment].rectTransform.screenRect;
+            Assert.Single(offer.MultiplierTexts, t => t.color.a == GamifiedRV.HighlightAlpha);
+            var box = offer.MultiplierTexts[segment].rectTransform.screenRect;
             var tip = head.screenRect.center.X;
             Assert.InRange(tip, box.x - box.width * 0.2f - 6f, box.x + box.width * 1.2f + 6f);
         }
@@ -99,7 +99,7 @@ public sealed class GamifiedRVTests
         offer.ClickRVButton();
         Assert.Contains("rewarded:rv_multiplier", s.Fake.requests);
         s.Step(13);
-        Assert.Equal(Balance + Coins * (multiplier - 1), s.Scene.Game.Manager.progress.softCurrency);
+        Assert.Equal(Balance + Coins * (multiplier - 1), s.Scene.Game.Manager.Progress.softCurrency);
 
         // Counted up over a second, frame by frame.
         var shown = new List<int>();
@@ -140,9 +140,9 @@ public sealed class GamifiedRVTests
         s.Step(120);
 
         Assert.Equal(stoppedAt, SwingDegrees(offer));
-        Assert.Equal(Balance, s.Scene.Game.Manager.progress.softCurrency);
-        Assert.Equal("40", offer._CurrentWinnings!.text);
-        Assert.True(offer._NoThanksButton!.activeSelf);
+        Assert.Equal(Balance, s.Scene.Game.Manager.Progress.softCurrency);
+        Assert.Equal("40", offer.CurrentWinnings!.text);
+        Assert.True(offer.NoThanksButton!.activeSelf);
         Assert.DoesNotContain("privacy", s.Fake.requests);
         Assert.DoesNotContain(s.Fake.events, e => e.Name == "multiplier_summary");
     }
@@ -160,7 +160,7 @@ public sealed class GamifiedRVTests
 
         Assert.Equal(0, granted);
         Assert.Contains(AfterEndScreen, s.Fake.requests);
-        Assert.Equal(Balance, s.Scene.Game.Manager.progress.softCurrency);
+        Assert.Equal(Balance, s.Scene.Game.Manager.Progress.softCurrency);
     }
 
     [Fact]
@@ -177,8 +177,8 @@ public sealed class GamifiedRVTests
         s.Step(120);
 
         Assert.Single(s.Fake.requests, r => r == "rewarded:rv_multiplier");
-        Assert.Equal(Balance + Coins * 4, s.Scene.Game.Manager.progress.softCurrency);
+        Assert.Equal(Balance + Coins * 4, s.Scene.Game.Manager.Progress.softCurrency);
         Assert.DoesNotContain(AfterEndScreen, s.Fake.requests);
-        Assert.False(offer._rvButton!.interactable);
+        Assert.False(offer.VideoButton!.interactable);
     }
 }

@@ -23,35 +23,35 @@ public sealed class RVAtStartPanelTests
         var rect = panel.GetComponent<RectTransform>()!;
 
         Assert.Equal(1, panel.LastPowerSelected);
-        Assert.Equal("Jetpack!", panel._PowerUpName!.text);
-        Assert.Equal("01:00", panel._TimeLeftText!.text);
+        Assert.Equal("Jetpack!", panel.PowerUpName!.text);
+        Assert.Equal("01:00", panel.TimeLeftText!.text);
         Assert.Equal(s.Kit.now, s.Fake.store.GetRecord<DateTimeHolder>(RVAtStartPanel.TimerKey)!.utc);
 
         s.Kit.Advance(59.5);
         s.Step();
-        Assert.Equal("00:01", panel._TimeLeftText.text);
+        Assert.Equal("00:01", panel.TimeLeftText.text);
         Assert.Equal(1, panel.LastPowerSelected);
 
         s.Kit.Advance(0.5);
         s.Step();
         Assert.True(panel.DontUpdateTimer);
-        Assert.Equal(RVAtStartPanel.SwitchingText, panel._TimeLeftText.text);
+        Assert.Equal(RVAtStartPanel.SwitchingText, panel.TimeLeftText.text);
         s.Step(30);
-        Assert.Equal(panel.startPosition.X + RVAtStartPanel.SlideDistance, rect.anchoredPosition.X, 2);
-        Assert.Equal("Magnet!", panel._PowerUpName.text);
+        Assert.Equal(panel.StartPosition.X + RVAtStartPanel.SlideDistance, rect.anchoredPosition.X, 2);
+        Assert.Equal("Magnet!", panel.PowerUpName.text);
         s.Step(32);
         Assert.False(panel.DontUpdateTimer);
-        Assert.Equal(panel.startPosition, rect.anchoredPosition);
-        Assert.Equal("01:00", panel._TimeLeftText.text);
+        Assert.Equal(panel.StartPosition, rect.anchoredPosition);
+        Assert.Equal("01:00", panel.TimeLeftText.text);
 
         s.Kit.Advance(60);
         s.Step(10);
         Assert.Equal(1, panel.LastPowerSelected);
-        Assert.Equal("Magnet!", panel._PowerUpName.text);
+        Assert.Equal("Magnet!", panel.PowerUpName.text);
         panel.PowerUpClicked();
         Assert.DoesNotContain(s.Fake.requests, r => r.StartsWith("rewarded:", StringComparison.Ordinal));
         s.Step(54);
-        Assert.Equal("Jetpack!", panel._PowerUpName.text);
+        Assert.Equal("Jetpack!", panel.PowerUpName.text);
         Assert.Equal(["button:rv_booster_jetpack", "button:rv_booster_magnet", "button:rv_booster_jetpack"], ShownButtons(s));
     }
 
@@ -88,7 +88,7 @@ public sealed class RVAtStartPanelTests
         var next = s.NextLevelPanel();
 
         Assert.Equal(2, next.LastPowerSelected);
-        Assert.Equal("00:30", next._TimeLeftText!.text);
+        Assert.Equal("00:30", next.TimeLeftText!.text);
     }
 
     [Theory]
@@ -101,8 +101,8 @@ public sealed class RVAtStartPanelTests
         using var s = new BoostScene(Fixed(configured));
 
         Assert.Equal(offered, s.Panel.LastPowerSelected);
-        Assert.Equal(timeText, s.Panel._TimeLeftText!.text);
-        Assert.Equal("Bonus", s.Panel._PowerUpName!.text);
+        Assert.Equal(timeText, s.Panel.TimeLeftText!.text);
+        Assert.Equal("Bonus", s.Panel.PowerUpName!.text);
         Assert.Equal(reported, s.Scene.Runtime.Log.Errors.Any(e => e.Contains("GeneralConfig.BoostSelected", StringComparison.Ordinal)));
     }
 
@@ -130,11 +130,11 @@ public sealed class RVAtStartPanelTests
     public void TheLoadingIconShowsWhileNoAdvertCanBeHad()
     {
         using var s = new BoostScene(Fixed(2), kit => kit.fake.adsAvailable = false);
-        Assert.True(s.Panel._LoadingIcon!.activeSelf);
+        Assert.True(s.Panel.LoadingIcon!.activeSelf);
 
         s.Fake.adsAvailable = true;
         s.Step(61);
 
-        Assert.False(s.Panel._LoadingIcon.activeSelf);
+        Assert.False(s.Panel.LoadingIcon.activeSelf);
     }
 }

@@ -21,18 +21,18 @@ public sealed class PauseUITests
         using var loss = WithPauseButton(b => pauseButton = b);
         loss.Scene.StartPlay();
         var pause = LossScene.Pause;
-        Assert.False(pause.panel!.activeSelf);
+        Assert.False(pause.Panel!.activeSelf);
 
         loss.Tap(pauseButton!);
-        Assert.Equal((GameState.PAUSE, 0f), (loss.Manager.CurrentState, Time.timeScale));
-        Assert.True(pause.panel.activeSelf);
+        Assert.Equal((GameState.Pause, 0f), (loss.Manager.CurrentState, Time.timeScale));
+        Assert.True(pause.Panel.activeSelf);
         var z = loss.Scene.Player.transform.position.Z;
         loss.Scene.Step(30);
         Assert.Equal(z, loss.Scene.Player.transform.position.Z);
 
-        loss.Tap(pause.unpauseBtn!);
-        Assert.Equal((GameState.GAMEPLAY, 1f), (loss.Manager.CurrentState, Time.timeScale));
-        Assert.False(pause.panel.activeSelf);
+        loss.Tap(pause.UnpauseButton!);
+        Assert.Equal((GameState.Gameplay, 1f), (loss.Manager.CurrentState, Time.timeScale));
+        Assert.False(pause.Panel.activeSelf);
         loss.Scene.Step(10);
         Assert.True(loss.Scene.Player.transform.position.Z > z, "The runner stayed frozen after resume.");
     }
@@ -46,16 +46,16 @@ public sealed class PauseUITests
 
         loss.Scene.Runtime.Runtime.ReportFocus(false);
         loss.Scene.Step();
-        Assert.Equal((GameState.PAUSE, 0f), (loss.Manager.CurrentState, Time.timeScale));
-        Assert.True(pause.panel!.activeSelf);
+        Assert.Equal((GameState.Pause, 0f), (loss.Manager.CurrentState, Time.timeScale));
+        Assert.True(pause.Panel!.activeSelf);
         loss.Scene.Runtime.Runtime.ReportFocus(true);
         loss.Scene.Step(5);
-        Assert.Equal(GameState.PAUSE, loss.Manager.CurrentState);
+        Assert.Equal(GameState.Pause, loss.Manager.CurrentState);
 
         loss.Touch.Tap(loss.Scene, new System.Numerics.Vector2(20f, 700f));
 
-        Assert.Equal((GameState.GAMEPLAY, 1f), (loss.Manager.CurrentState, Time.timeScale));
-        Assert.False(pause.panel.activeSelf);
+        Assert.Equal((GameState.Gameplay, 1f), (loss.Manager.CurrentState, Time.timeScale));
+        Assert.False(pause.Panel.activeSelf);
     }
 
     [Fact]
@@ -68,18 +68,18 @@ public sealed class PauseUITests
         loss.Tap(pauseButton!);
         var before = loss.Scene.Gameplay;
 
-        loss.Tap(LossScene.Pause.restartBtn!);
+        loss.Tap(LossScene.Pause.RestartButton!);
 
-        Assert.Equal((GameState.LOADING, 1f), (loss.Manager.CurrentState, Time.timeScale));
+        Assert.Equal((GameState.Loading, 1f), (loss.Manager.CurrentState, Time.timeScale));
         Assert.True(loss.Scene.Runtime.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true } ready && ready != before));
         Assert.Equal(2, Prefs.GetInt(GameManager.CheckpointIndexKey));
-        Assert.False(LossScene.Pause.panel!.activeSelf);
+        Assert.False(LossScene.Pause.Panel!.activeSelf);
     }
 
     [Theory]
-    [InlineData(GameState.MAIN_MENU)]
-    [InlineData(GameState.FAILED)]
-    [InlineData(GameState.FINISH)]
+    [InlineData(GameState.MainMenu)]
+    [InlineData(GameState.Failed)]
+    [InlineData(GameState.Finish)]
     public void APauseOutsidePlayIsIgnored(GameState state)
     {
         using var loss = WithPauseButton();
@@ -88,6 +88,6 @@ public sealed class PauseUITests
         PauseUI.PauseGame();
 
         Assert.Equal((state, 1f), (loss.Manager.CurrentState, Time.timeScale));
-        Assert.False(LossScene.Pause.panel!.activeSelf);
+        Assert.False(LossScene.Pause.Panel!.activeSelf);
     }
 }

@@ -19,7 +19,7 @@ internal sealed class ProgressionScene : IDisposable
 {
     public const int Level = 5;
 
-    public ProgressionScene(int[] locked, string? cohort = Constants.AB.AB_SkinProgression, int level = Level)
+    public ProgressionScene(int[] locked, string? cohort = Cohorts.SkinProgression, int level = Level)
     {
         Scene = new RunnerScene(cohort, () =>
         {
@@ -29,7 +29,7 @@ internal sealed class ProgressionScene : IDisposable
         });
         var progress = Progress;
         progress.purchasedCharacterSkins = [.. Enumerable.Range(0, SkinInfo.Current.Count).Where(k => !locked.Contains(k))];
-        Game.currentLevel = progress.lastPlayedMapNumber = level;
+        Game.CurrentLevel = progress.lastPlayedMapNumber = level;
     }
 
     public RunnerScene Scene { get; }
@@ -40,14 +40,14 @@ internal sealed class ProgressionScene : IDisposable
 
     public GameManager Game => Scene.Game.Manager;
 
-    public PlayerData Progress => Game.progress;
+    public PlayerData Progress => Game.Progress;
 
-    public int ShownSkin => Scene.Player.GetComponent<CharacterSkinController>()!.shownSkin;
+    public int ShownSkin => Scene.Player.GetComponent<CharacterSkinController>()!.ShownSkin;
 
     public static int StoredProgress
     {
-        get => Prefs.GetInt(SkinProgressionManager.SKIN_PROGRESSION_SAVE, 0);
-        set => Prefs.SetInt(SkinProgressionManager.SKIN_PROGRESSION_SAVE, value);
+        get => Prefs.GetInt(SkinProgressionManager.ProgressKey, 0);
+        set => Prefs.SetInt(SkinProgressionManager.ProgressKey, value);
     }
 
     /// <summary>Counts the global event <paramref name="type"/> from now on.</summary>

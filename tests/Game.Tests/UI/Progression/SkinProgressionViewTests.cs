@@ -73,15 +73,15 @@ public sealed class SkinProgressionViewTests
         // The punch of the full bar starts at 2 s and lasts half a second.
         Assert.InRange(frames, 148, 153);
         Assert.True(s.View.FX!.gameObject.activeSelf);
-        Assert.Contains(HapticFeedback.pulses, p => p.Strength == HapticStrength.Light);
-        Assert.Equal(2, s.Popup._currentSkinIndex);
+        Assert.Contains(HapticFeedback.Pulses, p => p.Strength == HapticStrength.Light);
+        Assert.Equal(2, s.Popup.CurrentSkinIndex);
         Assert.Equal(2, s.ShownSkin);
     }
 
     [Theory]
     [InlineData(null, 5, true)]
-    [InlineData(Constants.AB.AB_SkinProgression, 2, true)]
-    [InlineData(Constants.AB.AB_SkinProgression, 5, false)]
+    [InlineData(Cohorts.SkinProgression, 2, true)]
+    [InlineData(Cohorts.SkinProgression, 5, false)]
     public void NoBarShowsOutsideTheCohortOnTheFirstLevelsOrWithEverySkinOwned(string? cohort, int level, bool anyLocked)
     {
         using var s = new ProgressionScene(anyLocked ? FourLocked : [], cohort, level);

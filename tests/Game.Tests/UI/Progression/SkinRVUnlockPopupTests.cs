@@ -14,7 +14,7 @@ public sealed class SkinRVUnlockPopupTests
     {
         var s = new ProgressionScene([2, 3, 4]);
         s.Progress.currentCharSkin = Worn;
-        EventManager.TriggerEvent(GameEventType.CHAR_SKIN_CHANGED);
+        EventManager.TriggerEvent(GameEventType.CharacterSkinChanged);
         setUp?.Invoke(s);
         var gameplay = GameplayManager.Instance;
         reloaded = () => GameplayManager.Instance != gameplay;
@@ -26,7 +26,7 @@ public sealed class SkinRVUnlockPopupTests
     public void TheRunnerWearsTheOfferedSkinWithoutOwningItAndNoThanksComesAfterThreeSeconds()
     {
         Func<int> views = null!;
-        using var s = Shown(out _, _ => views = ProgressionScene.Count(GameEventType.SKIN_PROGRESSION_VIEW));
+        using var s = Shown(out _, _ => views = ProgressionScene.Count(GameEventType.SkinProgressionView));
 
         Assert.Equal(Offered, s.ShownSkin);
         Assert.Equal(Worn, s.Progress.currentCharSkin);
@@ -47,10 +47,10 @@ public sealed class SkinRVUnlockPopupTests
         Func<int> collected = null!;
         using var s = Shown(out var reloaded, _ =>
         {
-            collected = ProgressionScene.Count(GameEventType.SKIN_PROGRESSION_COLLECTED);
+            collected = ProgressionScene.Count(GameEventType.SkinProgressionCollected);
             SkinProgressionManager.NextSkinIndex = Offered;
         });
-        var level = s.Game.currentLevel;
+        var level = s.Game.CurrentLevel;
 
         s.Popup.OnClaimClicked();
 
@@ -69,7 +69,7 @@ public sealed class SkinRVUnlockPopupTests
         Assert.False(reloaded());
         s.Step(20);
         Assert.True(reloaded());
-        Assert.Equal(level, s.Game.currentLevel);
+        Assert.Equal(level, s.Game.CurrentLevel);
     }
 
     [Theory]
@@ -88,7 +88,7 @@ public sealed class SkinRVUnlockPopupTests
 
         Assert.Equal(Worn, s.Progress.currentCharSkin);
         Assert.DoesNotContain(Offered, s.Progress.purchasedCharacterSkins!);
-        Assert.False(s.Popup._loading);
+        Assert.False(s.Popup.Loading);
         Assert.True(s.Popup.gameObject.activeSelf);
         Assert.True(s.Popup.NoThanksButton!.gameObject.activeSelf);
         Assert.False(reloaded());

@@ -18,7 +18,7 @@ public sealed class SettingsUITests
         var manager = EngineObject.FindObjectOfType<GameplayManager>()!;
         manager.TapToStartPanel = StartScreen.Build(manager);
         if (GameManager.Instance is { } game)
-            progress?.Invoke(game.progress);
+            progress?.Invoke(game.Progress);
     }, testPanel: testPanel);
 
     static PlayerData? Saved() => DataSerializer.Instance.Load(ProgressStore.FileName) as PlayerData;
@@ -28,13 +28,13 @@ public sealed class SettingsUITests
     {
         using var loss = WithStartScreen();
         var settings = LossScene.Settings;
-        Assert.Equal(GameState.MAIN_MENU, loss.Manager.CurrentState);
+        Assert.Equal(GameState.MainMenu, loss.Manager.CurrentState);
 
         loss.Kit.requests.Clear();
-        loss.Tap(settings.settingsBtn!);
+        loss.Tap(settings.SettingsButton!);
         Assert.Equal(["crosspromo off"], loss.Kit.requests);
 
-        loss.Tap(settings.closeSettingsBtn!);
+        loss.Tap(settings.CloseSettingsButton!);
         Assert.Equal(["crosspromo off", "crosspromo"], loss.Kit.requests);
     }
 
@@ -43,22 +43,22 @@ public sealed class SettingsUITests
     {
         using var loss = WithStartScreen();
         var settings = LossScene.Settings;
-        Assert.Same(loss.Scene.Gameplay.TapToStartPanel!.GetComponent<StartScreen>()!.settingsSlot!.transform, settings.settingsBtn!.transform.parent);
+        Assert.Same(loss.Scene.Gameplay.TapToStartPanel!.GetComponent<StartScreen>()!.SettingsSlot!.transform, settings.SettingsButton!.transform.parent);
 
-        loss.Tap(settings.settingsBtn);
-        Assert.True(settings.panel!.activeSelf);
-        Assert.False(settings.settingsBtn.gameObject.activeSelf);
-        loss.Tap(settings.soundBtn!);
-        loss.Tap(settings.vibrationBtn!);
+        loss.Tap(settings.SettingsButton);
+        Assert.True(settings.Panel!.activeSelf);
+        Assert.False(settings.SettingsButton.gameObject.activeSelf);
+        loss.Tap(settings.SoundButton!);
+        loss.Tap(settings.VibrationButton!);
 
-        Assert.Equal((false, false), (loss.Manager.progress.isSFXOn, loss.Manager.progress.isVibrationOn));
-        Assert.False(SoundController.Instance!.canSound);
-        Assert.Equal((false, true, false, true), (settings.soundOnSprite!.activeSelf, settings.soundOffSprite!.activeSelf, settings.vibrationOnSprite!.activeSelf, settings.vibrationOffSprite!.activeSelf));
+        Assert.Equal((false, false), (loss.Manager.Progress.isSFXOn, loss.Manager.Progress.isVibrationOn));
+        Assert.False(SoundController.Instance!.SoundOn);
+        Assert.Equal((false, true, false, true), (settings.SoundOnSprite!.activeSelf, settings.SoundOffSprite!.activeSelf, settings.VibrationOnSprite!.activeSelf, settings.VibrationOffSprite!.activeSelf));
         Assert.Null(Saved());
 
-        loss.Tap(settings.closeSettingsBtn!);
-        Assert.False(settings.panel.activeSelf);
-        Assert.True(settings.settingsBtn.gameObject.activeSelf);
+        loss.Tap(settings.CloseSettingsButton!);
+        Assert.False(settings.Panel.activeSelf);
+        Assert.True(settings.SettingsButton.gameObject.activeSelf);
         loss.Scene.Runtime.Runtime.Stop();
         Assert.Equal((false, false), (Saved()?.isSFXOn, Saved()?.isVibrationOn));
     }
@@ -69,13 +69,13 @@ public sealed class SettingsUITests
         using var loss = WithStartScreen(progress => progress.isSFXOn = false);
         var settings = LossScene.Settings;
 
-        Assert.False(SoundController.Instance!.canSound);
-        Assert.Equal((false, true), (settings.soundOnSprite!.activeSelf, settings.soundOffSprite!.activeSelf));
-        Assert.Equal((true, false), (settings.vibrationOnSprite!.activeSelf, settings.vibrationOffSprite!.activeSelf));
+        Assert.False(SoundController.Instance!.SoundOn);
+        Assert.Equal((false, true), (settings.SoundOnSprite!.activeSelf, settings.SoundOffSprite!.activeSelf));
+        Assert.Equal((true, false), (settings.VibrationOnSprite!.activeSelf, settings.VibrationOffSprite!.activeSelf));
 
-        loss.Tap(settings.settingsBtn!);
-        loss.Tap(settings.soundBtn!);
-        Assert.True(SoundController.Instance.canSound);
+        loss.Tap(settings.SettingsButton!);
+        loss.Tap(settings.SoundButton!);
+        Assert.True(SoundController.Instance.SoundOn);
     }
 
     static string Shown(GameObject root, string name) => root.GetComponentsInChildren<Text>(includeInactive: true).First(t => t.name == name).text;
@@ -86,23 +86,23 @@ public sealed class SettingsUITests
         using var loss = WithStartScreen();
         var settings = LossScene.Settings;
         var start = loss.Scene.Gameplay.TapToStartPanel!;
-        var pause = LossScene.Pause.panel!;
-        loss.Tap(settings.settingsBtn!);
+        var pause = LossScene.Pause.Panel!;
+        loss.Tap(settings.SettingsButton!);
 
-        loss.Tap(settings.languageBtn!);
+        loss.Tap(settings.LanguageButton!);
 
-        Assert.Equal(("fr", "fr"), (Localiser.Current.language, Prefs.GetString(LanguagePreference.PrefsKey)));
-        Assert.Equal(("Réglages", "Français", "Son"), (Shown(settings.panel!, "Title"), Shown(settings.languageBtn!.gameObject, "Caption"), Shown(settings.panel!, "SoundLabel")));
-        Assert.Contains("Politique de confidentialité", settings.policyLinks!.text, StringComparison.Ordinal);
+        Assert.Equal(("fr", "fr"), (Localiser.Current.Language, Prefs.GetString(LanguagePreference.PrefsKey)));
+        Assert.Equal(("Réglages", "Français", "Son"), (Shown(settings.Panel!, "Title"), Shown(settings.LanguageButton!.gameObject, "Caption"), Shown(settings.Panel!, "SoundLabel")));
+        Assert.Contains("Politique de confidentialité", settings.PolicyLinks!.text, StringComparison.Ordinal);
         Assert.Equal(("Touchez pour jouer", "Niveau 1"), (Shown(start, "TapToPlay"), Shown(start, "Level")));
         Assert.False(pause.activeSelf);
         pause.SetActive(true);
         Assert.Equal(("Pause", "Reprendre"), (Shown(pause, "Title"), Shown(pause, "Caption")));
 
-        loss.Tap(settings.languageBtn);
+        loss.Tap(settings.LanguageButton);
 
-        Assert.Equal(("en", "en"), (Localiser.Current.language, Prefs.GetString(LanguagePreference.PrefsKey)));
-        Assert.Equal(("Settings", "English", "Tap to play", "Level 1", "Paused"), (Shown(settings.panel!, "Title"), Shown(settings.languageBtn.gameObject, "Caption"), Shown(start, "TapToPlay"), Shown(start, "Level"), Shown(pause, "Title")));
+        Assert.Equal(("en", "en"), (Localiser.Current.Language, Prefs.GetString(LanguagePreference.PrefsKey)));
+        Assert.Equal(("Settings", "English", "Tap to play", "Level 1", "Paused"), (Shown(settings.Panel!, "Title"), Shown(settings.LanguageButton.gameObject, "Caption"), Shown(start, "TapToPlay"), Shown(start, "Level"), Shown(pause, "Title")));
         Assert.Empty(loss.Scene.Runtime.Log.Errors);
     }
 
@@ -110,7 +110,7 @@ public sealed class SettingsUITests
     public void ThePrivacyButtonOpensTheKitsPrivacySettings()
     {
         using var loss = WithStartScreen();
-        loss.Tap(LossScene.Settings.settingsBtn!);
+        loss.Tap(LossScene.Settings.SettingsButton!);
 
         loss.Tap(LossScene.Settings.GDPRBtn!);
 
@@ -132,8 +132,8 @@ public sealed class SettingsUITests
         loss.Manager.SaveProgress();
         Prefs.SetInt("Tutorial", 1);
         Prefs.SetInt(GameManager.CheckpointIndexKey, 2);
-        loss.Tap(settings.settingsBtn!);
-        loss.Tap(settings.panel!.transform.Find("Card/Face/TestPanelButton")!.GetComponent<Button>()!);
+        loss.Tap(settings.SettingsButton!);
+        loss.Tap(settings.Panel!.transform.Find("Card/Face/TestPanelButton")!.GetComponent<Button>()!);
         Assert.True(settings.AbPanel!.activeSelf);
 
         loss.Tap(settings.AbPanel.transform.Find($"Card/Face/{command}Button")!.GetComponent<Button>()!);

@@ -14,16 +14,16 @@ namespace BrikHill.Game.Tests.UI.Shop;
 /// <summary>The runner scene with the start screen and its skin shop, the player's progress set before the shop wakes.</summary>
 internal sealed class ShopScene : IDisposable
 {
-    public ShopScene(Action<PlayerData>? progress = null, string? cohort = Constants.AB.AB_SkinProgression, bool endGameShop = false)
+    public ShopScene(Action<PlayerData>? progress = null, string? cohort = Cohorts.SkinProgression, bool endGameShop = false)
     {
         Scene = new RunnerScene(cohort, () =>
         {
-            progress?.Invoke(GameManager.Instance!.progress);
+            progress?.Invoke(GameManager.Instance!.Progress);
             var manager = EngineObject.FindObjectOfType<GameplayManager>()!;
             manager.TapToStartPanel = StartScreen.Build(manager);
-            ShopSetup.Build(manager.TapToStartPanel.GetComponent<StartScreen>()!.shopSlot!);
+            ShopSetup.Build(manager.TapToStartPanel.GetComponent<StartScreen>()!.ShopSlot!);
         }, configure: kit => kit.SetRecord(new EndGameShopConfig { UseEndGameShop = endGameShop }));
-        Assert.True(Scene.Runtime.StepUntil(() => Preloader.Instance?.loadingScreenPanel?.activeInHierarchy != true, 120), "The loading screen never went.");
+        Assert.True(Scene.Runtime.StepUntil(() => Preloader.Instance?.LoadingScreenPanel?.activeInHierarchy != true, 120), "The loading screen never went.");
         Touch = ScreenTouch.On(Scene);
     }
 
@@ -38,17 +38,17 @@ internal sealed class ShopScene : IDisposable
 
     public ScreenTouch Touch { get; }
 
-    public PlayerData Progress => Scene.Game.Manager.progress;
+    public PlayerData Progress => Scene.Game.Manager.Progress;
 
     public SkinShop Shop => EngineObject.FindObjectOfType<SkinShop>()!;
 
-    public CharacterSkinButton Button(int skin) => Shop.characterSkinBtnList!.GetChild(skin).GetComponent<CharacterSkinButton>()!;
+    public CharacterSkinButton Button(int skin) => Shop.CharacterSkinButtons!.GetChild(skin).GetComponent<CharacterSkinButton>()!;
 
-    public int ShownSkin => Scene.Player.GetComponent<CharacterSkinController>()!.shownSkin;
+    public int ShownSkin => Scene.Player.GetComponent<CharacterSkinController>()!.ShownSkin;
 
     public void Tap(Button button) => Touch.Tap(Scene, button.rectTransform);
 
-    public void Open() => Tap(Shop.openBtn!);
+    public void Open() => Tap(Shop.OpenButton!);
 
     public void Step(int frames = 1) => Scene.Step(frames);
 

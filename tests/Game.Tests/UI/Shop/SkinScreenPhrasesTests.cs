@@ -17,7 +17,7 @@ public sealed class SkinScreenPhrasesTests
     public void EveryShopAndProgressionPhraseIsItsOwnEnglishAndHasAFrenchText(string key)
     {
         using var fixture = new RuntimeFixture();
-        var french = new Localiser { language = "fr" };
+        var french = new Localiser { Language = "fr" };
 
         Assert.Equal(key, new Localiser().Translate(key));
         Assert.NotEqual(key, french.Translate(key));

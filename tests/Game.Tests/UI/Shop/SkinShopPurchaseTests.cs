@@ -8,7 +8,7 @@ public sealed class SkinShopPurchaseTests
     const int Price = 1000;
 
     static bool Lit(CharacterSkinButton button) =>
-        button.unavailableSign!.activeSelf && button.unavailableSign.GetComponent<Image>()!.color.a < 0.45f;
+        button.UnavailableSign!.activeSelf && button.UnavailableSign.GetComponent<Image>()!.color.a < 0.45f;
 
     [Theory]
     [InlineData(Price, new[] { 3, 7 }, true, 0)]
@@ -21,27 +21,27 @@ public sealed class SkinShopPurchaseTests
         var ownedBefore = s.Progress.purchasedCharacterSkins!.ToList();
         s.Open();
 
-        s.Tap(s.Shop.purchaseCharacterBtn!);
+        s.Tap(s.Shop.PurchaseSkinButton!);
         s.Step(300);
 
         Assert.Equal(balanceAfter, s.Progress.softCurrency);
-        Assert.Equal(balanceAfter.ToString(System.Globalization.CultureInfo.InvariantCulture), s.Shop.coinsTxt!.text);
+        Assert.Equal(balanceAfter.ToString(System.Globalization.CultureInfo.InvariantCulture), s.Shop.CoinsText!.text);
         var gained = s.Progress.purchasedCharacterSkins!.Except(ownedBefore).ToList();
-        Assert.True(s.Shop.purchaseCharacterBtn!.interactable && s.Shop.closeBtn!.interactable && s.Shop.rewardAdCharacterBtn!.interactable);
+        Assert.True(s.Shop.PurchaseSkinButton!.interactable && s.Shop.CloseButton!.interactable && s.Shop.RewardedVideoSkinButton!.interactable);
         if (!buys)
         {
             Assert.Empty(gained);
-            Assert.False(s.Shop.notification!.activeSelf);
+            Assert.False(s.Shop.Notification!.activeSelf);
             return;
         }
         var prize = Assert.Single(gained);
         Assert.Contains(prize, locked);
         Assert.Equal(prize, s.Progress.currentCharSkin);
         Assert.Equal(prize, s.ShownSkin);
-        Assert.False(s.Button(prize).unavailableSign!.activeSelf);
-        Assert.True(s.Button(prize).button!.interactable);
+        Assert.False(s.Button(prize).UnavailableSign!.activeSelf);
+        Assert.True(s.Button(prize).Button!.interactable);
         // The marker tells of coins for another skin: strictly more than the price is left.
-        Assert.Equal(balanceAfter > Price, s.Shop.notification!.activeSelf);
+        Assert.Equal(balanceAfter > Price, s.Shop.Notification!.activeSelf);
     }
 
     [Theory]
@@ -56,7 +56,7 @@ public sealed class SkinShopPurchaseTests
         var wasLit = new HashSet<int>();
         var openedAt = -1;
 
-        s.Tap(s.Shop.purchaseCharacterBtn!);
+        s.Tap(s.Shop.PurchaseSkinButton!);
         for (var frame = 0; frame < 300 && openedAt < 0; frame++)
         {
             foreach (var skin in locked)
@@ -70,7 +70,7 @@ public sealed class SkinShopPurchaseTests
             if (s.Progress.currentCharSkin != 0)
                 openedAt = frame;
             else
-                Assert.False(s.Shop.purchaseCharacterBtn!.interactable || s.Shop.closeBtn!.interactable || s.Shop.rewardAdCharacterBtn!.interactable);
+                Assert.False(s.Shop.PurchaseSkinButton!.interactable || s.Shop.CloseButton!.interactable || s.Shop.RewardedVideoSkinButton!.interactable);
             s.Step();
         }
 
@@ -85,14 +85,14 @@ public sealed class SkinShopPurchaseTests
     {
         using var s = new ShopScene(ShopScene.Owning(Price, 1, 2, 3));
         s.Open();
-        s.Tap(s.Shop.purchaseCharacterBtn!);
+        s.Tap(s.Shop.PurchaseSkinButton!);
 
         s.Shop.ClosePanel();
-        s.Tap(s.Shop.closeBtn!);
-        Assert.True(s.Shop.panel!.activeSelf);
+        s.Tap(s.Shop.CloseButton!);
+        Assert.True(s.Shop.Panel!.activeSelf);
 
         s.Step(200);
-        s.Tap(s.Shop.closeBtn!);
-        Assert.False(s.Shop.panel.activeSelf);
+        s.Tap(s.Shop.CloseButton!);
+        Assert.False(s.Shop.Panel.activeSelf);
     }
 }

@@ -11,18 +11,18 @@ public sealed class SkinShopTests
     const string Selected = "skin_selected";
 
     [Theory]
-    [InlineData(Constants.AB.AB_SkinProgression, false, 2, true)]
-    [InlineData(Constants.AB.AB_LevelFinishWithSkin, false, 2, true)]
+    [InlineData(Cohorts.SkinProgression, false, 2, true)]
+    [InlineData(Cohorts.LevelFinishWithSkin, false, 2, true)]
     [InlineData(null, true, 2, true)]
-    [InlineData(Constants.AB.AB_SkinProgression, false, 1, false)]
+    [InlineData(Cohorts.SkinProgression, false, 1, false)]
     [InlineData(null, false, 5, false)]
     public void TheOpenButtonShowsToAPlayerWithASecondSkinWhereSkinsAreHandedOut(string? cohort, bool endGameShop, int owned, bool shown)
     {
         using var s = new ShopScene(p => p.purchasedCharacterSkins = [.. Enumerable.Range(0, owned)], cohort, endGameShop);
 
-        Assert.Equal(shown, s.Shop.openBtn!.gameObject.activeInHierarchy);
-        Assert.False(s.Shop.notification!.activeSelf);
-        Assert.False(s.Shop.panel!.activeSelf);
+        Assert.Equal(shown, s.Shop.OpenButton!.gameObject.activeInHierarchy);
+        Assert.False(s.Shop.Notification!.activeSelf);
+        Assert.False(s.Shop.Panel!.activeSelf);
     }
 
     [Fact]
@@ -35,18 +35,18 @@ public sealed class SkinShopTests
         });
         s.Open();
 
-        for (var k = 0; k < s.Shop.skinInfo!.Count; k++)
+        for (var k = 0; k < s.Shop.SkinInfo!.Count; k++)
         {
             var button = s.Button(k);
             var owned = k is 0 or 4 or 7;
-            Assert.Equal(k, button.characterSkin!.number);
-            Assert.Equal(owned, button.button!.interactable);
-            Assert.Equal(!owned, button.unavailableSign!.activeSelf);
+            Assert.Equal(k, button.CharacterSkin!.number);
+            Assert.Equal(owned, button.Button!.interactable);
+            Assert.Equal(!owned, button.UnavailableSign!.activeSelf);
             if (owned)
-                Assert.Equal(k == 4 ? button.selectedColor : button.unselectedColor, button.background!.color);
+                Assert.Equal(k == 4 ? button.SelectedColor : button.UnselectedColor, button.Background!.color);
         }
-        Assert.Equal("1000", s.Shop.purchaseCharacterBtn!.GetComponentInChildren<Engine.UI.Text>(true)!.text);
-        Assert.Equal("500", s.Shop.rewardAdCharacterBtn!.GetComponentInChildren<Engine.UI.Text>(true)!.text);
+        Assert.Equal("1000", s.Shop.PurchaseSkinButton!.GetComponentInChildren<Engine.UI.Text>(true)!.text);
+        Assert.Equal("500", s.Shop.RewardedVideoSkinButton!.GetComponentInChildren<Engine.UI.Text>(true)!.text);
     }
 
     [Theory]
@@ -62,15 +62,15 @@ public sealed class SkinShopTests
         }, endGameShop: endGameShop);
         s.Open();
 
-        s.Tap(s.Button(picked).button!);
+        s.Tap(s.Button(picked).Button!);
 
         Assert.Equal(picked, s.Progress.currentCharSkin);
         Assert.Equal(picked, s.ShownSkin);
-        Assert.Equal(s.Button(picked).selectedColor, s.Button(picked).background!.color);
+        Assert.Equal(s.Button(picked).SelectedColor, s.Button(picked).Background!.color);
         var other = picked == 4 ? 7 : 4;
-        Assert.Equal(s.Button(other).unselectedColor, s.Button(other).background!.color);
-        Assert.True(s.Shop.skinPreviewParent!.GetChild(picked).gameObject.activeSelf);
-        Assert.Single(Enumerable.Range(0, s.Shop.skinPreviewParent.childCount), k => s.Shop.skinPreviewParent.GetChild(k).gameObject.activeSelf);
+        Assert.Equal(s.Button(other).UnselectedColor, s.Button(other).Background!.color);
+        Assert.True(s.Shop.SkinPreviewParent!.GetChild(picked).gameObject.activeSelf);
+        Assert.Single(Enumerable.Range(0, s.Shop.SkinPreviewParent.childCount), k => s.Shop.SkinPreviewParent.GetChild(k).gameObject.activeSelf);
         var report = s.Scene.Game.Kit.events.Where(e => e.Name == Selected).ToList();
         Assert.Equal(reports, report.Count);
         if (reports > 0)
@@ -83,7 +83,7 @@ public sealed class SkinShopTests
         using var s = new ShopScene(p => p.purchasedCharacterSkins = [0, 4]);
         s.Open();
 
-        s.Tap(s.Button(5).button!);
+        s.Tap(s.Button(5).Button!);
 
         Assert.Equal(0, s.Progress.currentCharSkin);
         Assert.Equal(0, s.ShownSkin);
@@ -101,19 +101,19 @@ public sealed class SkinShopTests
         kit.watchesToTheEnd = watched;
         s.Open();
 
-        s.Tap(s.Shop.rewardAdCharacterBtn!);
+        s.Tap(s.Shop.RewardedVideoSkinButton!);
         var shown = new List<string>();
         var frames = 0;
         while (frames < 150 && s.Progress.softCurrency == 120)
         {
             s.Step();
             frames++;
-            shown.Add(s.Shop.coinsTxt!.text);
+            shown.Add(s.Shop.CoinsText!.text);
         }
         s.Step(30);
 
         Assert.Equal(120 + paid, s.Progress.softCurrency);
-        Assert.Equal((120 + paid).ToString(System.Globalization.CultureInfo.InvariantCulture), s.Shop.coinsTxt!.text);
+        Assert.Equal((120 + paid).ToString(System.Globalization.CultureInfo.InvariantCulture), s.Shop.CoinsText!.text);
         Assert.Equal(available, kit.requests.Contains("rewarded:" + SkinShop.RewardPlacement));
         if (paid > 0)
         {
@@ -122,7 +122,7 @@ public sealed class SkinShopTests
             Assert.Equal([.. Enumerable.Range(1, 9).Select(k => (120 + 50 * k).ToString(System.Globalization.CultureInfo.InvariantCulture)), "620"],
                 shown.Where(t => t != "120").Distinct());
         }
-        var panel = s.Shop.panel!.transform;
+        var panel = s.Shop.Panel!.transform;
         Assert.DoesNotContain(Enumerable.Range(0, panel.childCount), k => panel.GetChild(k).gameObject.name.StartsWith("FlyingCoin", StringComparison.Ordinal) && panel.GetChild(k).gameObject.activeSelf);
     }
 
@@ -134,20 +134,20 @@ public sealed class SkinShopTests
             p.purchasedCharacterSkins = [0, 3];
             p.currentCharSkin = 3;
         }, endGameShop: true);
-        var previews = s.Shop.skinPreviewParent!;
+        var previews = s.Shop.SkinPreviewParent!;
         s.Open();
 
         Assert.Single(s.Scene.Game.Kit.events, e => e.Name == "skin_collection");
         Assert.True(previews.gameObject.activeInHierarchy);
         Assert.Single(Enumerable.Range(0, previews.childCount), k => previews.GetChild(k).gameObject.activeSelf);
         Assert.True(previews.GetChild(3).gameObject.activeSelf);
-        var window = s.Shop.panel!.GetComponent<SkinPreviewStage>()!.window!.screenRect;
+        var window = s.Shop.Panel!.GetComponent<SkinPreviewStage>()!.Window!.screenRect;
         Assert.True(Camera.main!.TryWorldToScreenPoint(previews.position + previews.up * (SkinPreviewStage.ModelHeight / 2f), out var middle));
         Assert.True(window.Contains(middle), $"The preview stands at {middle}, outside the window {window}.");
         // The preview takes the runner's place: the runner hides, also when a pick dresses it again.
-        var models = s.Scene.Player.GetComponent<CharacterSkinController>()!.skinModels;
+        var models = s.Scene.Player.GetComponent<CharacterSkinController>()!.SkinModels;
         Assert.DoesNotContain(models, m => m.activeSelf);
-        s.Tap(s.Button(0).button!);
+        s.Tap(s.Button(0).Button!);
         Assert.DoesNotContain(models, m => m.activeSelf);
         Assert.True(previews.GetChild(0).gameObject.activeSelf);
 
@@ -156,8 +156,8 @@ public sealed class SkinShopTests
         var turned = 2f * MathF.Acos(Math.Clamp(MathF.Abs(Quaternion.Dot(before, previews.localRotation)), 0f, 1f)) * 180f / MathF.PI;
         Assert.InRange(turned, 40f, 50f);
 
-        s.Tap(s.Shop.closeBtn!);
-        Assert.False(s.Shop.panel.activeSelf);
+        s.Tap(s.Shop.CloseButton!);
+        Assert.False(s.Shop.Panel.activeSelf);
         Assert.False(previews.gameObject.activeInHierarchy);
         Assert.Equal([0], Enumerable.Range(0, models.Count).Where(k => models[k].activeSelf));
         var stopped = previews.localRotation;

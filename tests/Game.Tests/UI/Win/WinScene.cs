@@ -17,7 +17,7 @@ internal sealed class WinScene : IDisposable
             var gamified = GamifiedRVSetup.Build(new GameObject("GamifiedScreen").transform);
             WinScreensSetup.Build(gamified);
         }, configure: configure);
-        Assert.True(Scene.Runtime.StepUntil(() => Preloader.Instance?.loadingScreenPanel?.activeInHierarchy != true, 120), "The loading screen never went.");
+        Assert.True(Scene.Runtime.StepUntil(() => Preloader.Instance?.LoadingScreenPanel?.activeInHierarchy != true, 120), "The loading screen never went.");
         for (var i = 0; i < coins; i++)
             Scene.Gameplay.AddCoin();
     }
@@ -28,14 +28,14 @@ internal sealed class WinScene : IDisposable
 
     public GameManager Manager => Scene.Game.Manager;
 
-    public int Balance => Manager.progress.softCurrency;
+    public int Balance => Manager.Progress.softCurrency;
 
     public static WinUI Win => EngineObject.FindObjectOfType<WinUI>()!;
 
     /// <summary>The win as the runner's victory reports it: the screen opens, then the game manager advances the level.</summary>
     public void Win_()
     {
-        EventManager.TriggerEvent(GameEventType.PLAYER_WON);
+        EventManager.TriggerEvent(GameEventType.PlayerWon);
         Manager.PlayerWon();
     }
 

@@ -39,18 +39,18 @@ public sealed class WinScreenLayoutTests
 
     static WinScene Open(Moment moment)
     {
-        var cohort = moment == Moment.ChestSkin ? Constants.AB.AB_LevelFinishWithSkin : Constants.AB.AB_SkinProgression;
+        var cohort = moment == Moment.ChestSkin ? Cohorts.LevelFinishWithSkin : Cohorts.SkinProgression;
         var win = new WinScene(cohort, coins: 20, configure: kit =>
         {
             kit.SetRecord(new GeneralConfig { DoubleCoinsRV = true, ShowFSBeforeEndScreen = false });
             kit.SetRecord(new EndGameShopConfig { UseEndGameShop = true, UseRV = true });
         });
-        win.Manager.currentLevel = 5;
-        SkinProgressionManager._progress = moment == Moment.UnlockPopup ? 4 : 1;
+        win.Manager.CurrentLevel = 5;
+        SkinProgressionManager.Progress = moment == Moment.UnlockPopup ? 4 : 1;
         if (moment == Moment.ChestSkin)
         {
-            win.Manager.progress.purchasedCharacterSkins = [0, 1, 2];
-            win.Manager.chestIsOpened = true;
+            win.Manager.Progress.purchasedCharacterSkins = [0, 1, 2];
+            win.Manager.ChestIsOpened = true;
         }
         win.Win_();
         switch (moment)
@@ -79,16 +79,16 @@ public sealed class WinScreenLayoutTests
 
         var expected = moment switch
         {
-            Moment.CoinOffer => new Component?[] { screen.watchAdBtn, screen.noThanksBtn, screen.restartBtn, screen.skinProgressionView, screen.endScreenShop!.ThirdSkinButton },
-            Moment.CoinsPaid => [screen.nextBtn, screen.restartBtn, screen.skinProgressionView, screen.endScreenShop!.ThirdSkinButton],
-            Moment.ChestSkin => [screen.dontClaimBtn, screen.restartBtn, screen.endScreenShop!.ThirdSkinButton],
-            _ => [screen.skinRVUnlockPopup!.AcceptButton, screen.skinRVUnlockPopup.NoThanksButton],
+            Moment.CoinOffer => new Component?[] { screen.WatchAdButton, screen.NoThanksButton, screen.RestartButton, screen.SkinProgressionView, screen.EndScreenShop!.ThirdSkinButton },
+            Moment.CoinsPaid => [screen.NextButton, screen.RestartButton, screen.SkinProgressionView, screen.EndScreenShop!.ThirdSkinButton],
+            Moment.ChestSkin => [screen.DontClaimButton, screen.RestartButton, screen.EndScreenShop!.ThirdSkinButton],
+            _ => [screen.SkinRVUnlockPopup!.AcceptButton, screen.SkinRVUnlockPopup.NoThanksButton],
         };
         Assert.All(expected, widget => Assert.True(widget!.gameObject.activeInHierarchy, $"{widget.gameObject.name} is not on show."));
 
         // The faded win screen under the popup takes no presses; only the popup's own buttons count there.
         var buttons = moment == Moment.UnlockPopup
-            ? ScreenButtons.Showing().Where(b => b.transform.IsChildOf(screen.skinRVUnlockPopup!.transform)).ToList()
+            ? ScreenButtons.Showing().Where(b => b.transform.IsChildOf(screen.SkinRVUnlockPopup!.transform)).ToList()
             : ScreenButtons.Showing();
         ScreenButtons.AssertPressableApart(buttons);
         if (moment != Moment.UnlockPopup)
@@ -99,15 +99,15 @@ public sealed class WinScreenLayoutTests
     {
         var panels = new Component?[]
         {
-            screen.upperTxt!.transform.parent!.parent, screen.adOfferPanel?.transform, screen.skinProgressionView, screen.PreviewArea?.transform,
-            screen.endScreenShop!.Container?.transform, screen.nextBtn, screen.restartBtn, screen.abtestOutlines[0],
+            screen.UpperText!.transform.parent!.parent, screen.AdOfferPanel?.transform, screen.SkinProgressionView, screen.PreviewArea?.transform,
+            screen.EndScreenShop!.Container?.transform, screen.NextButton, screen.RestartButton, screen.CohortOutlines[0],
         }.Where(p => p!.gameObject.activeInHierarchy).ToList();
         for (var i = 0; i < panels.Count; i++)
         {
             for (var j = i + 1; j < panels.Count; j++)
             {
                 // The chest cohort's glow lies behind the next button on purpose.
-                if (panels[i] == screen.nextBtn && panels[j] == screen.abtestOutlines[0])
+                if (panels[i] == screen.NextButton && panels[j] == screen.CohortOutlines[0])
                     continue;
                 var a = ScreenButtons.ScreenRect(panels[i]!);
                 var b = ScreenButtons.ScreenRect(panels[j]!);

@@ -26,11 +26,11 @@ public sealed class WinUITests
         using var win = new WinScene(coins: coins, configure: Config(new GeneralConfig { DoubleCoinsRV = rv, DoubleCoinsFS = fs }));
         win.Win_();
 
-        Assert.True(WinScene.Win.panel!.activeSelf);
-        Assert.False(WinScene.Win.adOfferPanel!.activeSelf);
-        Assert.True(WinScene.Win.nextBtn!.gameObject.activeSelf);
-        Assert.Equal("Level 1 Passed", WinScene.Win.upperTxt!.text);
-        Assert.Equal($"+{coins}", WinScene.Win.coinsCollectedOnLvlTxt!.text);
+        Assert.True(WinScene.Win.Panel!.activeSelf);
+        Assert.False(WinScene.Win.AdOfferPanel!.activeSelf);
+        Assert.True(WinScene.Win.NextButton!.gameObject.activeSelf);
+        Assert.Equal("Level 1 Passed", WinScene.Win.UpperText!.text);
+        Assert.Equal($"+{coins}", WinScene.Win.LevelCoinsText!.text);
     }
 
     [Fact]
@@ -40,18 +40,18 @@ public sealed class WinUITests
         var banked = win.Balance;
         win.Win_();
         var screen = WinScene.Win;
-        Assert.False(screen.nextBtn!.gameObject.activeSelf);
+        Assert.False(screen.NextButton!.gameObject.activeSelf);
 
         win.StepSeconds(3.2f);
-        Assert.Equal(" x7", screen.rewardMultiplierTxt!.text);
+        Assert.Equal(" x7", screen.RewardMultiplierText!.text);
         screen.WatchAd();
         win.StepSeconds(2f);
 
         Assert.Equal(banked + 140, win.Balance);
-        Assert.Equal("+140", screen.coinsCollectedOnLvlTxt!.text);
-        Assert.True(screen.rewardWatched);
-        Assert.True(screen.nextBtn.gameObject.activeSelf);
-        Assert.False(screen.watchAdBtn!.gameObject.activeSelf);
+        Assert.Equal("+140", screen.LevelCoinsText!.text);
+        Assert.True(screen.RewardWatched);
+        Assert.True(screen.NextButton.gameObject.activeSelf);
+        Assert.False(screen.WatchAdButton!.gameObject.activeSelf);
         Assert.Contains("rewarded:" + WinUI.MultiplyCoinsRV, win.Kit.requests);
         win.StepSeconds(3f);
         Assert.Equal(banked + 140, win.Balance);
@@ -69,12 +69,12 @@ public sealed class WinUITests
         for (var i = 0; i < 10; i++)
             win.Scene.Gameplay.AddCoin();
         win.StepSeconds(3.2f);
-        Assert.Equal("+84", screen.coinsCollectedOnLvlTxt!.text);
+        Assert.Equal("+84", screen.LevelCoinsText!.text);
         screen.WatchAd();
         win.StepSeconds(2f);
 
         Assert.Equal(banked + 10 + 84, win.Balance);
-        Assert.Equal("+84", screen.coinsCollectedOnLvlTxt.text);
+        Assert.Equal("+84", screen.LevelCoinsText.text);
     }
 
     [Fact]
@@ -86,14 +86,14 @@ public sealed class WinUITests
         var screen = WinScene.Win;
 
         win.StepSeconds(1.9f);
-        Assert.False(screen.noThanksBtn!.gameObject.activeSelf);
+        Assert.False(screen.NoThanksButton!.gameObject.activeSelf);
         win.StepSeconds(0.2f);
-        Assert.True(screen.noThanksBtn.gameObject.activeSelf);
-        Assert.Equal(" x8", screen.rewardMultiplierTxt!.text);
+        Assert.True(screen.NoThanksButton.gameObject.activeSelf);
+        Assert.Equal(" x8", screen.RewardMultiplierText!.text);
 
         win.StepSeconds(8f);
-        Assert.Equal(" x3", screen.rewardMultiplierTxt.text);
-        Assert.True(screen.adOfferPanel!.activeSelf);
+        Assert.Equal(" x3", screen.RewardMultiplierText.text);
+        Assert.True(screen.AdOfferPanel!.activeSelf);
         screen.WatchAd();
         win.StepSeconds(2f);
         Assert.Equal(banked + 60, win.Balance);
@@ -109,8 +109,8 @@ public sealed class WinUITests
 
         win.StepSeconds(1.5f);
         screen.ClaimReward();
-        Assert.False(screen.adOfferPanel!.activeSelf);
-        Assert.True(screen.nextBtn!.gameObject.activeSelf);
+        Assert.False(screen.AdOfferPanel!.activeSelf);
+        Assert.True(screen.NextButton!.gameObject.activeSelf);
         win.StepSeconds(2f);
 
         // The flight lasts a little over a second: it lands while x8 shows.
@@ -120,10 +120,10 @@ public sealed class WinUITests
     [Fact]
     public void InTheStarCohortOnlyTheInterstitialShows()
     {
-        using var win = new WinScene(Constants.AB.AB_StarSystem, coins: 5, configure: Config(new GeneralConfig { ShowFSBeforeEndScreen = true }));
+        using var win = new WinScene(Cohorts.StarSystem, coins: 5, configure: Config(new GeneralConfig { ShowFSBeforeEndScreen = true }));
         win.Win_();
 
-        Assert.False(WinScene.Win.panel!.activeSelf);
+        Assert.False(WinScene.Win.Panel!.activeSelf);
         Assert.Contains(win.Kit.requests, r => r.Contains(WinUI.InterstitialBeforeEndScreen, StringComparison.Ordinal));
     }
 
@@ -132,11 +132,11 @@ public sealed class WinUITests
     [InlineData(false, WinUI.SecondPlace)]
     public void InARaceTheTitleSaysWhoCameFirst(bool first, string title)
     {
-        using var win = new WinScene(Constants.AB.AB_RaceMode);
-        win.Scene.Gameplay.playerIsFirst = first;
+        using var win = new WinScene(Cohorts.RaceMode);
+        win.Scene.Gameplay.PlayerIsFirst = first;
         win.Win_();
 
-        Assert.Equal(title, WinScene.Win.upperTxt!.text);
+        Assert.Equal(title, WinScene.Win.UpperText!.text);
     }
 
     [Theory]
@@ -144,31 +144,31 @@ public sealed class WinUITests
     [InlineData(9, false)]
     public void AnOpenedChestOffersTheNextSkinUnlessNineAreOwnedWhenNothingElseOpens(int owned, bool offered)
     {
-        using var win = new WinScene(Constants.AB.AB_LevelFinishWithSkin, coins: 4, configure: kit =>
+        using var win = new WinScene(Cohorts.LevelFinishWithSkin, coins: 4, configure: kit =>
         {
             Config(CoinVideo)(kit);
             kit.SetRecord(new EndGameShopConfig { UseEndGameShop = true });
         });
-        win.Manager.progress.purchasedCharacterSkins = [.. Enumerable.Range(0, owned)];
-        win.Manager.chestIsOpened = true;
+        win.Manager.Progress.purchasedCharacterSkins = [.. Enumerable.Range(0, owned)];
+        win.Manager.ChestIsOpened = true;
         win.Win_();
         var screen = WinScene.Win;
 
         Assert.Equal(offered, screen.PreviewArea!.activeSelf);
-        Assert.Equal(!offered, screen.nextBtn!.gameObject.activeSelf);
-        Assert.False(screen.adOfferPanel!.activeSelf);
-        Assert.Equal(offered, screen.endScreenShop!.Container!.activeSelf);
+        Assert.Equal(!offered, screen.NextButton!.gameObject.activeSelf);
+        Assert.False(screen.AdOfferPanel!.activeSelf);
+        Assert.Equal(offered, screen.EndScreenShop!.Container!.activeSelf);
         if (!offered)
             return;
-        Assert.True(screen.skinParent!.transform.GetChild(owned).gameObject.activeSelf);
-        Assert.Equal(1, Enumerable.Range(0, screen.skinParent.transform.childCount).Count(i => screen.skinParent.transform.GetChild(i).gameObject.activeSelf));
-        Assert.False(win.Manager.chestIsOpened);
+        Assert.True(screen.SkinParent!.transform.GetChild(owned).gameObject.activeSelf);
+        Assert.Equal(1, Enumerable.Range(0, screen.SkinParent.transform.childCount).Count(i => screen.SkinParent.transform.GetChild(i).gameObject.activeSelf));
+        Assert.False(win.Manager.ChestIsOpened);
 
         screen.OnSkinClaimButtonClick();
 
-        Assert.Equal(owned, win.Manager.progress.currentCharSkin);
-        Assert.Contains(owned, win.Manager.progress.purchasedCharacterSkins!);
-        Assert.True(screen.nextBtn.gameObject.activeSelf);
+        Assert.Equal(owned, win.Manager.Progress.currentCharSkin);
+        Assert.Contains(owned, win.Manager.Progress.purchasedCharacterSkins!);
+        Assert.True(screen.NextButton.gameObject.activeSelf);
         Assert.Contains("rewarded:" + WinUI.SkinClaimPlacement, win.Kit.requests);
     }
 
@@ -184,9 +184,9 @@ public sealed class WinUITests
 
         screen.NextLevel();
 
-        Assert.Equal(opens, screen._gamifiedRV!.gameObject.activeSelf);
+        Assert.Equal(opens, screen.GamifiedRV!.gameObject.activeSelf);
         if (opens)
-            Assert.False(screen.panel!.activeSelf);
+            Assert.False(screen.Panel!.activeSelf);
         else
             Assert.True(win.Scene.Runtime.StepUntil(() => !screen.IsAlive(), 120), "The next level never loaded.");
     }
@@ -196,19 +196,19 @@ public sealed class WinUITests
     [InlineData(1, false)]
     public void AWinThatFillsTheProgressionBarHandsTheScreenToTheUnlockPopup(int progress, bool fills)
     {
-        using var win = new WinScene(Constants.AB.AB_SkinProgression, configure: Config(new GeneralConfig { ShowFSBeforeEndScreen = false }));
-        SkinProgressionManager._progress = progress;
-        win.Manager.currentLevel = 5;
+        using var win = new WinScene(Cohorts.SkinProgression, configure: Config(new GeneralConfig { ShowFSBeforeEndScreen = false }));
+        SkinProgressionManager.Progress = progress;
+        win.Manager.CurrentLevel = 5;
         win.Win_();
         var screen = WinScene.Win;
 
-        Assert.True(screen.skinProgressionView!.gameObject.activeSelf);
+        Assert.True(screen.SkinProgressionView!.gameObject.activeSelf);
         win.StepSeconds(3f);
 
-        Assert.Equal(fills, screen.skinRVUnlockPopup!.gameObject.activeSelf);
-        Assert.Equal(fills ? 0f : 1f, screen.panelCanvas!.alpha, 3);
-        Assert.Equal(!fills, screen.panelCanvas.interactable);
+        Assert.Equal(fills, screen.SkinRVUnlockPopup!.gameObject.activeSelf);
+        Assert.Equal(fills ? 0f : 1f, screen.PanelCanvas!.alpha, 3);
+        Assert.Equal(!fills, screen.PanelCanvas.interactable);
         if (!fills)
-            Assert.True(screen.nextBtn!.gameObject.activeSelf);
+            Assert.True(screen.NextButton!.gameObject.activeSelf);
     }
 }

@@ -19,7 +19,7 @@ internal static class GeneratedRaceLane
             generator.Generated -= Lay;
             var lane = RaceLane.Lay(generator, library, across);
             if (levelManager.IsAlive())
-                levelManager.aiPath = lane;
+                levelManager.AiPath = lane;
             lane.SetActive(true);
         }
         generator.Generated += Lay;

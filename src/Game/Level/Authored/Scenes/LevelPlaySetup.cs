@@ -56,14 +56,14 @@ internal static class LevelPlaySetup
         levelManager.AiPlayer = opponent.gameObject;
         if (GameManager.Instance is { } manager)
         {
-            manager.stupidnessValue = tuning.OpponentStupidness;
+            manager.OpponentStupidness = tuning.OpponentStupidness;
             // The endgame course widens by this to hold both lanes.
-            manager.distanceBetweenRace = tuning.RaceLaneOffset.Length();
+            manager.RaceLaneDistance = tuning.RaceLaneOffset.Length();
         }
-        if (Cohort.Is(Constants.AB.AB_RaceMode))
+        if (Cohort.Is(Cohorts.RaceMode))
         {
             if (premadeCourse is not null)
-                levelManager.aiPath = RaceLane.Copy(premadeCourse, tuning.RaceLaneOffset);
+                levelManager.AiPath = RaceLane.Copy(premadeCourse, tuning.RaceLaneOffset);
             else if (LevelGenerator.Instance is { } generator)
                 GeneratedRaceLane.LayWhenGenerated(generator, library, levelManager, tuning.RaceLaneOffset.X);
         }

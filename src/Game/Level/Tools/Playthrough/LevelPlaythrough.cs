@@ -57,14 +57,14 @@ public static class LevelPlaythrough
                 return (PlaythroughOutcome.Won, frame);
             using (host.Runtime.MakeCurrent())
             {
-                if (GameManager.Instance?.CurrentState == GameState.FAILED)
+                if (GameManager.Instance?.CurrentState == GameState.Failed)
                     return (PlaythroughOutcome.Failed, frame);
                 // Read once the level is laid out, before the win loads the next one.
                 if (route.Count == 0 && LevelGenerator.Instance is { IsReady: true } generator)
                     route.AddRange(GeneratedRoute.Of(generator));
                 // The win has just compared the runners, and the opponent is still in the scene.
-                if (place == RacePlace.None && GameManager.Instance?.CurrentState == GameState.FINISH && EngineObject.FindObjectOfType<IACharacter>() is not null)
-                    place = GameplayManager.Instance is { playerIsFirst: true } ? RacePlace.First : RacePlace.Second;
+                if (place == RacePlace.None && GameManager.Instance?.CurrentState == GameState.Finish && EngineObject.FindObjectOfType<IACharacter>() is not null)
+                    place = GameplayManager.Instance is { PlayerIsFirst: true } ? RacePlace.First : RacePlace.Second;
                 MixRunners(fingerprint);
             }
             host.Step();
@@ -78,7 +78,7 @@ public static class LevelPlaythrough
             fingerprint.Mix(player.transform.position);
         if (EngineObject.FindObjectOfType<IACharacter>() is { } opponent)
             fingerprint.Mix(opponent.transform.position);
-        fingerprint.Mix(BitConverter.SingleToUInt32Bits(GameplayManager.Instance?.score ?? 0f));
+        fingerprint.Mix(BitConverter.SingleToUInt32Bits(GameplayManager.Instance?.Score ?? 0f));
     }
 
     // No adverts and no wait for the kit: neither is what is being checked.

@@ -9,7 +9,7 @@ using BrikHill.Game.Tests.Support;
 namespace BrikHill.Game.Tests.Services.Config;
 
 /// <summary>The camera switch the runner factory puts on the player's camera rig, in a booted game.</summary>
-public sealed class ABCameraSwitchTests
+public sealed class CohortCameraSwitchTests
 {
     // The headless window is 540 x 960.
     const float HeadlessAspect = 540f / 960f;
@@ -28,7 +28,7 @@ public sealed class ABCameraSwitchTests
     [InlineData(90f, 0.5625f, 121.28449f)]
     [InlineData(100f, 2f, 61.57947f)]
     public void Horizontal_field_of_view_converts_to_vertical_by_aspect(float horizontal, float aspect, float vertical) =>
-        Assert.Equal(vertical, ABCameraSwitch.HorizontalToVerticalFOV(horizontal, aspect), 0.001f);
+        Assert.Equal(vertical, CohortCameraSwitch.HorizontalToVerticalFOV(horizontal, aspect), 0.001f);
 
     [Theory]
     [InlineData("SideCamera", Placement.SideCamera)]
@@ -42,7 +42,7 @@ public sealed class ABCameraSwitchTests
         var (position, angles, fieldOfView) = placement switch
         {
             Placement.SideCamera => (t.SideCameraPosition, t.SideCameraAngles, t.SideCameraFieldOfView),
-            Placement.RaceMode => (t.RaceCameraPosition, t.RaceCameraAngles, ABCameraSwitch.HorizontalToVerticalFOV(t.RaceCameraHorizontalFieldOfView, HeadlessAspect)),
+            Placement.RaceMode => (t.RaceCameraPosition, t.RaceCameraAngles, CohortCameraSwitch.HorizontalToVerticalFOV(t.RaceCameraHorizontalFieldOfView, HeadlessAspect)),
             _ => (t.CameraPosition, t.CameraAngles, t.CameraFieldOfView),
         };
         using var scene = new RunnerScene(cohort);
@@ -62,7 +62,7 @@ public sealed class ABCameraSwitchTests
     public void The_switch_hears_play_only_in_its_cohorts_and_lets_go_when_disabled_whatever_the_cohort_became(string? cohort, int listening)
     {
         using var scene = new RunnerScene(cohort);
-        var cameraSwitch = scene.Player.GetComponentInChildren<ABCameraSwitch>()!;
+        var cameraSwitch = scene.Player.GetComponentInChildren<CohortCameraSwitch>()!;
         var kit = scene.Game.Kit;
         var before = PlayButtonListeners();
 
@@ -78,10 +78,10 @@ public sealed class ABCameraSwitchTests
     }
 
     [Theory]
-    [InlineData("SideCamera", 0f, 60f, "fieldOfView")]
-    [InlineData("SideCamera", float.NaN, 60f, "fieldOfView")]
-    [InlineData("RaceMode", 60f, 180f, "fieldOfViewRaceMode")]
-    [InlineData("RaceMode", 60f, 200f, "fieldOfViewRaceMode")]
+    [InlineData("SideCamera", 0f, 60f, "SideCameraFieldOfView")]
+    [InlineData("SideCamera", float.NaN, 60f, "SideCameraFieldOfView")]
+    [InlineData("RaceMode", 60f, 180f, "RaceModeFieldOfView")]
+    [InlineData("RaceMode", 60f, 200f, "RaceModeFieldOfView")]
     public void An_unusable_field_of_view_is_reported_and_the_camera_keeps_its_own(string cohort, float side, float raceHorizontal, string field)
     {
         var tuning = RunnerScene.Tuning with { SideCameraFieldOfView = side, RaceCameraHorizontalFieldOfView = raceHorizontal };
@@ -92,10 +92,10 @@ public sealed class ABCameraSwitchTests
         Assert.Contains($" {field} ", Assert.Single(scene.Runtime.Log.Errors), StringComparison.Ordinal);
     }
 
-    static Camera PlayerCamera(RunnerScene scene) => scene.Player.GetComponentInChildren<ABCameraSwitch>()!.mainCamera!;
+    static Camera PlayerCamera(RunnerScene scene) => scene.Player.GetComponentInChildren<CohortCameraSwitch>()!.MainCamera!;
 
     static int PlayButtonListeners() =>
-        EventManager.Instance.eventDictionary.TryGetValue(GameEventType.PLAY_BUTTON_CLICKED, out var signal) ? signal.listenerCount : 0;
+        EventManager.Instance.Signals.TryGetValue(GameEventType.PlayButtonClicked, out var signal) ? signal.listenerCount : 0;
 
     static void AssertSameRotation(Quaternion expected, Quaternion actual) =>
         Assert.True(MathF.Abs(Quaternion.Dot(expected, actual)) > 0.99999f, $"expected {expected}, got {actual}");

@@ -12,7 +12,7 @@ namespace BrikHill.Game.Services;
 /// most), then puts the kit's configuration records in their slots, so everything in the main
 /// scene starts with the configuration it will keep for the run.
 /// </summary>
-public sealed class ABTestLoader : Component
+public sealed class BootLoader : Component
 {
     public const string TestString = "ThisIsJustATest";
 
@@ -36,7 +36,7 @@ public sealed class ABTestLoader : Component
 
     static ConfigSlots Slots => Runtime.Current.Services.Get<ConfigSlots>();
 
-    public bool VSInitialised { get; private set; }
+    public bool KitInitialised { get; private set; }
 
     /// <summary>A test hook kept in the kit's store.</summary>
     public static string? DebugString
@@ -54,17 +54,17 @@ public sealed class ABTestLoader : Component
     protected override void Awake()
     {
         DontDestroyOnLoad(gameObject);
-        PublisherKit.Instance.initialisationFinished.Add(OnPelluxInitFinished);
+        PublisherKit.Instance.initialisationFinished.Add(OnKitInitialised);
     }
 
     protected override void Start() => StartCoroutine(Boot());
 
-    protected override void OnDestroy() => PublisherKit.Instance.initialisationFinished.Remove(OnPelluxInitFinished);
+    protected override void OnDestroy() => PublisherKit.Instance.initialisationFinished.Remove(OnKitInitialised);
 
-    public void OnPelluxInitFinished(KitInitResult result) => VSInitialised = true;
+    public void OnKitInitialised(KitInitResult result) => KitInitialised = true;
 
     /// <summary>Replaces the seven slots with the kit's records, in slot order, once the kit has named any record class the game does not read.</summary>
-    public static void InitializeABTest()
+    public static void FillConfigSlots()
     {
         var kit = PublisherKit.Instance;
         kit.CheckRemoteConfigClasses(RemoteRecordTypes.ClassNames);
@@ -78,7 +78,7 @@ public sealed class ABTestLoader : Component
         slots.FrequencyConfig = kit.GetRemoteConfig<FrequencyConfig>();
     }
 
-    public static void SetToTestTest() => DebugString = TestString;
+    public static void SetDebugStringToTest() => DebugString = TestString;
 
     public static void SetupFakeTests()
     {
@@ -93,16 +93,16 @@ public sealed class ABTestLoader : Component
             load.allowSceneActivation = false;
         var waited = 0f;
         // A kit that finished before we subscribed still counts.
-        while (!VSInitialised && !PublisherKit.Instance.isInitialised && waited < MaxKitWaitSeconds)
+        while (!KitInitialised && !PublisherKit.Instance.isInitialised && waited < MaxKitWaitSeconds)
         {
             yield return null;
             waited += Time.deltaTime;
         }
-        VSInitialised = true;
+        KitInitialised = true;
         if (load is not null)
             load.allowSceneActivation = true;
-        PublisherKit.Instance.initialisationFinished.Remove(OnPelluxInitFinished);
-        InitializeABTest();
+        PublisherKit.Instance.initialisationFinished.Remove(OnKitInitialised);
+        FillConfigSlots();
         while (load is not null && !load.isDone)
             yield return null;
     }

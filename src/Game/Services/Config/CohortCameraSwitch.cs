@@ -11,37 +11,37 @@ namespace BrikHill.Game.Services.Config;
 /// On the camera rig: places the camera and the character's skeleton for the side-camera and the
 /// race-mode cohorts, and moves the skeleton to its running place when play starts.
 /// </summary>
-public sealed class ABCameraSwitch : Component
+public sealed class CohortCameraSwitch : Component
 {
     // The camera refuses anything outside this range, so a bad tuning value is reported instead.
     const float MinFieldOfView = 1f;
     const float MaxFieldOfView = 179f;
 
-    public Camera? mainCamera;
+    public Camera? MainCamera;
 
     /// <summary>Side-camera local position.</summary>
-    public Vector3 position;
+    public Vector3 SideCameraPosition;
 
     /// <summary>Side-camera local Euler angles, in degrees.</summary>
-    public Vector3 rotation;
+    public Vector3 SideCameraRotation;
 
     /// <summary>Race-mode local position.</summary>
-    public Vector3 raceModeposition;
+    public Vector3 RaceModePosition;
 
     /// <summary>Race-mode local Euler angles, in degrees.</summary>
-    public Vector3 raceModerotation;
+    public Vector3 RaceModeRotation;
 
     /// <summary>Race-mode field of view in degrees, horizontal so that it holds on any window shape.</summary>
-    public float fieldOfViewRaceMode = 60f;
+    public float RaceModeFieldOfView = 60f;
 
     /// <summary>Side-camera field of view in degrees, vertical.</summary>
-    public float fieldOfView = 60f;
+    public float SideCameraFieldOfView = 60f;
 
-    public Transform? skeletonTransform;
+    public Transform? SkeletonTransform;
 
-    public Vector3 startSkeletonPosition;
+    public Vector3 StartSkeletonPosition;
 
-    public Vector3 normalSkeletonPosition;
+    public Vector3 NormalSkeletonPosition;
 
     // Counted rather than re-tested on disable: the cohort may have changed since, and a
     // subscription left behind would outlive this component's enabled time.
@@ -54,54 +54,54 @@ public sealed class ABCameraSwitch : Component
     /// <summary>Puts the skeleton where it runs once play has started.</summary>
     public void PlayButtonClicked()
     {
-        if (skeletonTransform.IsAlive())
-            skeletonTransform.localPosition = normalSkeletonPosition;
+        if (SkeletonTransform.IsAlive())
+            SkeletonTransform.localPosition = NormalSkeletonPosition;
     }
 
     protected override void OnEnable()
     {
-        if (Cohort.Is(Constants.AB.AB_SideCam))
+        if (Cohort.Is(Cohorts.SideCamera))
             Subscribe();
-        if (Cohort.Is(Constants.AB.AB_RaceMode))
+        if (Cohort.Is(Cohorts.RaceMode))
             Subscribe();
     }
 
     protected override void OnDisable()
     {
         for (; subscriptions > 0; subscriptions--)
-            EventManager.StopListening(GameEventType.PLAY_BUTTON_CLICKED, PlayButtonClicked);
+            EventManager.StopListening(GameEventType.PlayButtonClicked, PlayButtonClicked);
     }
 
     protected override void Start()
     {
-        if (Cohort.Is(Constants.AB.AB_SideCam))
+        if (Cohort.Is(Cohorts.SideCamera))
             PlaceForSideCamera();
-        if (Cohort.Is(Constants.AB.AB_RaceMode))
+        if (Cohort.Is(Cohorts.RaceMode))
             PlaceForRaceMode();
     }
 
     void Subscribe()
     {
-        EventManager.StartListening(GameEventType.PLAY_BUTTON_CLICKED, PlayButtonClicked);
+        EventManager.StartListening(GameEventType.PlayButtonClicked, PlayButtonClicked);
         subscriptions++;
     }
 
     void PlaceForSideCamera()
     {
-        if (mainCamera.IsAlive())
+        if (MainCamera.IsAlive())
         {
-            PlaceCamera(mainCamera, position, rotation);
-            SetFieldOfView(mainCamera, fieldOfView, nameof(fieldOfView));
+            PlaceCamera(MainCamera, SideCameraPosition, SideCameraRotation);
+            SetFieldOfView(MainCamera, SideCameraFieldOfView, nameof(SideCameraFieldOfView));
         }
         PlaceSkeletonAtStart();
     }
 
     void PlaceForRaceMode()
     {
-        if (mainCamera.IsAlive())
+        if (MainCamera.IsAlive())
         {
-            PlaceCamera(mainCamera, raceModeposition, raceModerotation);
-            SetFieldOfView(mainCamera, HorizontalToVerticalFOV(fieldOfViewRaceMode, mainCamera.aspect), nameof(fieldOfViewRaceMode));
+            PlaceCamera(MainCamera, RaceModePosition, RaceModeRotation);
+            SetFieldOfView(MainCamera, HorizontalToVerticalFOV(RaceModeFieldOfView, MainCamera.aspect), nameof(RaceModeFieldOfView));
         }
         PlaceSkeletonAtStart();
     }
@@ -114,8 +114,8 @@ public sealed class ABCameraSwitch : Component
 
     void PlaceSkeletonAtStart()
     {
-        if (skeletonTransform.IsAlive())
-            skeletonTransform.localPosition = startSkeletonPosition;
+        if (SkeletonTransform.IsAlive())
+            SkeletonTransform.localPosition = StartSkeletonPosition;
     }
 
     void SetFieldOfView(Camera camera, float degrees, string fieldName)
@@ -125,6 +125,6 @@ public sealed class ABCameraSwitch : Component
             camera.fieldOfView = degrees;
             return;
         }
-        Log.Error($"ABCameraSwitch on '{name}': {fieldName} gives a field of view of {degrees} degrees, outside {MinFieldOfView} to {MaxFieldOfView}; the camera keeps {camera.fieldOfView}.");
+        Log.Error($"CohortCameraSwitch on '{name}': {fieldName} gives a field of view of {degrees} degrees, outside {MinFieldOfView} to {MaxFieldOfView}; the camera keeps {camera.fieldOfView}.");
     }
 }

@@ -4,7 +4,7 @@ using BrikHill.Game.Tests.Support;
 
 namespace BrikHill.Game.Tests.Services.Config;
 
-public sealed class ABTestSceneObjectsTests : IDisposable
+public sealed class CohortSceneObjectsTests : IDisposable
 {
     readonly RuntimeFixture fixture = new();
 
@@ -21,9 +21,9 @@ public sealed class ABTestSceneObjectsTests : IDisposable
         var originals = new List<GameObject> { new("Tail A"), new("Tail B") };
         var tests = new List<GameObject> { new("Ground A"), new("Ground B") };
         tests.ForEach(o => o.SetActive(false));
-        var swap = new GameObject("Swap").AddComponent<ABTestSceneObjects>();
-        swap.originalObjects = [.. originals, null!];
-        swap.testObjects = tests;
+        var swap = new GameObject("Swap").AddComponent<CohortSceneObjects>();
+        swap.OriginalObjects = [.. originals, null!];
+        swap.TestObjects = tests;
 
         fixture.Step();
 

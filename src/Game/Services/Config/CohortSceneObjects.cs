@@ -3,18 +3,18 @@ using BrikHill.Engine.Scenes;
 namespace BrikHill.Game.Services.Config;
 
 /// <summary>Swaps a group of scene objects for its test variant in cohort "NoTails1xOnGround", before anything sees a frame of them.</summary>
-public sealed class ABTestSceneObjects : Component
+public sealed class CohortSceneObjects : Component
 {
-    public List<GameObject> originalObjects = [];
+    public List<GameObject> OriginalObjects = [];
 
-    public List<GameObject> testObjects = [];
+    public List<GameObject> TestObjects = [];
 
     protected override void Start()
     {
-        if (!Cohort.Is(Constants.AB.ABTest_1))
+        if (!Cohort.Is(Cohorts.NoTailsOnGround))
             return;
-        SetAllActive(originalObjects, false);
-        SetAllActive(testObjects, true);
+        SetAllActive(OriginalObjects, false);
+        SetAllActive(TestObjects, true);
     }
 
     // Authored groups may hold references to objects removed from the scene since.
