@@ -86,8 +86,8 @@ public sealed class GameplayManager : SceneSingleton<GameplayManager>, IUpdate
 
     IEnumerator<object?> WaitForOpponent()
     {
-        IACharacter? opponent;
-        while ((opponent = FindObjectOfType<IACharacter>()) is null)
+        OpponentCharacter? opponent;
+        while ((opponent = FindObjectOfType<OpponentCharacter>()) is null)
             yield return null;
         aiPLayerTransform = opponent.positionForProgress ?? opponent.transform;
         if (playerTransform is not null)
@@ -196,7 +196,7 @@ public sealed class GameplayManager : SceneSingleton<GameplayManager>, IUpdate
             PublisherKit.Instance.ReportGameFinished(false, score, manager.currentLevel.ToString(CultureInfo.InvariantCulture));
         }
         if (Cohort.Is(Constants.AB.AB_RaceMode))
-            FindObjectOfType<IACharacter>()?.PlayerDied();
+            FindObjectOfType<OpponentCharacter>()?.PlayerDied();
     }
 
     protected override void OnDisable() => Tweening.KillAll();

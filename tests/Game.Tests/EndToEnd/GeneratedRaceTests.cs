@@ -25,7 +25,7 @@ public sealed class GeneratedRaceTests
     public void The_opponent_races_its_own_lane_beside_the_generated_track_and_the_win_screen_gives_the_place(int level)
     {
         using var played = new PlayedLevel(level, Constants.AB.AB_RaceMode, configure: kit => kit.SetRecord(new GeneralConfig { UseAutoGenerator = true }));
-        var opponent = EngineObject.FindObjectOfType<IACharacter>();
+        var opponent = EngineObject.FindObjectOfType<OpponentCharacter>();
         Assert.NotNull(opponent);
         var lane = EngineObject.FindObjectOfType<LevelManager>()!.aiPath;
         Assert.NotNull(lane);
@@ -34,7 +34,7 @@ public sealed class GeneratedRaceTests
         var track = LevelGenerator.Instance!.Spline!;
         var sample = new SplineSample();
         var across = new List<float>();
-        var finish = opponent.GetComponent<AICollisionDetetor>()!;
+        var finish = opponent.GetComponent<OpponentCollisionDetector>()!;
 
         var won = played.Runtime.StepUntil(() =>
         {
@@ -69,7 +69,7 @@ public sealed class GeneratedRaceTests
         using var played = new PlayedLevel(15, Constants.AB.AB_RaceMode, configure: kit => kit.SetRecord(new GeneralConfig { UseAutoGenerator = true }));
         var laneAcross = played.Runtime.Runtime.Services.Get<RunnerTuningCache>().Tuning.RaceLaneOffset.X;
         var track = LevelGenerator.Instance!.Spline!;
-        var racer = EngineObject.FindObjectOfType<IACharacter>()!;
+        var racer = EngineObject.FindObjectOfType<OpponentCharacter>()!;
         var opponentAt = track.Evaluate(opponent);
         Assert.True(opponentAt.position.X < -10f, $"The track at {opponent:P0} is at {opponentAt.position}.");
         played.Player.transform.position = track.Evaluate(player).position;

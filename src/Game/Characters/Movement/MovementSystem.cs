@@ -24,7 +24,7 @@ public class MovementSystem : Component, IUpdate
     Character? m_MainCharacter;
     MovementSystemType? m_MoveSystemType;
     SpeedEffector m_SE_VerticalClimb = MovementSpeeds.ClimbEffector();
-    SE_AccClimb? climbAcceleratorAB;
+    ClimbAccelerationEffector? climbAcceleratorAB;
     public bool aiCanMove = true;
     bool isBoosterCohort;
     public Rigidbody? m_RigidBody;
@@ -45,7 +45,7 @@ public class MovementSystem : Component, IUpdate
 
     public MovementSystemType? MoveSystemType => m_MoveSystemType;
 
-    public SE_AccClimb? ClimbAccelerator => climbAcceleratorAB;
+    public ClimbAccelerationEffector? ClimbAccelerator => climbAcceleratorAB;
 
     public bool HasForceMove => currentForceMove is not null;
 
@@ -60,12 +60,12 @@ public class MovementSystem : Component, IUpdate
         _MainCharacter.Fsm.OnStateChanged += OnStateChanged;
         m_SE_VerticalClimb = MovementSpeeds.ClimbEffector();
         if (Cohort.Is(Constants.AB.AB_Acceleration))
-            climbAcceleratorAB = new SE_AccClimb(_MainCharacter);
+            climbAcceleratorAB = new ClimbAccelerationEffector(_MainCharacter);
         var config = ABTestLoader.GeneralConfig;
         var level = GameManager.Instance?.currentLevel ?? 0;
         m_MoveSystemType = config.UseAutoGenerator && level > config.UseGenerateLevelsFrom
-            ? new MST_SplineBased(this, LevelGenerator.Instance?.Spline, LaneAcross)
-            : new MST_WorldBased(this);
+            ? new SplineBasedMovement(this, LevelGenerator.Instance?.Spline, LaneAcross)
+            : new WorldBasedMovement(this);
         isBoosterCohort = Cohort.Is(Constants.AB.AB_Boosters);
     }
 

@@ -16,7 +16,7 @@ public partial class CharacterCollisionDetector : ICollisionStayListener
     // Steeper than this, what the runner touches is under its feet rather than beside it.
     const float StandingNormalY = 0.7f;
 
-    readonly SE_FixedValueEffector knockedBackStop = new(0f, 0f, false, -1f);
+    readonly FixedValueEffector knockedBackStop = new(0f, 0f, false, -1f);
     bool downFromKnockBack;
     Action? recoverIfStillDown;
 

@@ -52,7 +52,7 @@ public partial class CharacterCollisionDetector
         m_Character?.PlayerAnimationController?.ClimbLedge();
         if (m_MovementSystem is null)
             return;
-        var stop = new SE_FixedValueEffector(0f, 0f, true, LedgeClimbSeconds);
+        var stop = new FixedValueEffector(0f, 0f, true, LedgeClimbSeconds);
         m_MovementSystem.HorizontalSpeed.AddEffector(stop, EffectorType.Temporary);
         m_MovementSystem.VerticalSpeed.AddEffector(stop, EffectorType.Temporary);
         m_MovementSystem.ForceMoveTo(climbPoint, LedgeClimbSeconds, Ease.Linear, null, false);
@@ -100,7 +100,7 @@ public partial class CharacterCollisionDetector
     {
         reachedEndGame = true;
         if (Cohort.Is(Constants.AB.AB_RaceMode))
-            FindObjectOfType<IACharacter>()?.CheckWhoWasFirst();
+            FindObjectOfType<OpponentCharacter>()?.CheckWhoWasFirst();
         confetti?.SetActive(true);
         gameplayManager?.PlayerWon();
         if (!(Cohort.Is(Constants.AB.AB_LevelFinishWithSkin) && GameManager.Instance is { winWithChest: true }))

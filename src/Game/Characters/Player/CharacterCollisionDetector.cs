@@ -52,7 +52,7 @@ public partial class CharacterCollisionDetector : Component, ICollisionEnterList
         m_CameraController = character.CameraController;
     }
 
-    public virtual void Initialize(IACharacter character)
+    public virtual void Initialize(OpponentCharacter character)
     {
         Bind(character);
         if (playerMat is null && Body is { } body)

@@ -58,13 +58,13 @@ public static class RunnerFactory
         return player;
     }
 
-    public static IACharacter BuildOpponent(RunnerTuning tuning, LevelMaterials materials, Vector3 position, Quaternion rotation)
+    public static OpponentCharacter BuildOpponent(RunnerTuning tuning, LevelMaterials materials, Vector3 position, Quaternion rotation)
     {
         var runner = NewRunner("Opponent", tuning, position, rotation);
         var rig = CharacterModelBuilder.Build(CharacterLook.Opponent with { heightScale = ModelHeightScale }, runner.transform);
         var anchor = StackAnchor(rig, tuning.StackAnchor);
-        var opponent = runner.AddComponent<IACharacter>();
-        var detector = AddCompanions<AIMovementSystem, AIBrickPickup, AIBrickPlacement, AICollisionDetetor>(runner, rig, anchor, tuning, materials);
+        var opponent = runner.AddComponent<OpponentCharacter>();
+        var detector = AddCompanions<OpponentMovementSystem, OpponentBrickPickup, OpponentBrickPlacement, OpponentCollisionDetector>(runner, rig, anchor, tuning, materials);
         detector.obstacleMat = HitMaterial;
         opponent.feverBrickTemplate = CarriedBrickTemplate(materials.Brick);
         opponent.positionForProgress = new GameObject("ProgressMarker", runner.transform).transform;

@@ -93,7 +93,7 @@ public sealed class MovementSystemTests
     public void OnlyTheBoostersCohortKeepsAnotherTemporaryLiftDuringAClimb(string? cohort, bool kept)
     {
         using var runner = new HeldRunner(cohort);
-        var lift = new SE_FixedValueEffector(5f, 1f, false, -1f);
+        var lift = new FixedValueEffector(5f, 1f, false, -1f);
         runner.Movement.VerticalSpeed.AddEffector(lift, EffectorType.Temporary);
         runner.Hold(CharacterState.Climbing);
         var start = runner.Player.transform.position.Y;

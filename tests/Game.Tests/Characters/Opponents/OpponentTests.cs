@@ -37,11 +37,11 @@ public sealed class OpponentTests
         return piece;
     }
 
-    static IACharacter Opponent(RunnerScene scene) => scene.Opponent!;
+    static OpponentCharacter Opponent(RunnerScene scene) => scene.Opponent!;
 
     static CharacterCollisionDetector Detector(RunnerScene scene) => Opponent(scene).CollisionDetector!;
 
-    static bool Past(IACharacter opponent) => opponent.transform.position.Z > WallZ + WallThickness;
+    static bool Past(OpponentCharacter opponent) => opponent.transform.position.Z > WallZ + WallThickness;
 
     [Theory]
     [InlineData(0, 10)]
@@ -100,9 +100,9 @@ public sealed class OpponentTests
         var opponent = Opponent(scene);
 
         Assert.True(scene.Runtime.StepUntil(() => opponent.ObstacleForStupidness is not null, 240));
-        Assert.Equal(WallZ - IACharacter.LookAhead, opponent.transform.position.Z, 0.25f);
+        Assert.Equal(WallZ - OpponentCharacter.LookAhead, opponent.transform.position.Z, 0.25f);
         Assert.Equal(CharacterState.Running, opponent.State);
-        Assert.Equal(IACharacter.AIMouseSimulation.None, opponent.Press);
+        Assert.Equal(OpponentCharacter.SimulatedPress.None, opponent.Press);
 
         Assert.True(scene.Runtime.StepUntil(() => Detector(scene).collided, 60), "The opponent never ran into the wall.");
         Assert.Null(opponent.ObstacleForStupidness);
@@ -116,7 +116,7 @@ public sealed class OpponentTests
         using var scene = Race(0f);
         scene.StartPlay();
         var opponent = Opponent(scene);
-        Assert.True(scene.Runtime.StepUntil(() => opponent.transform.position.Y > 2f * IACharacter.StupidnessGround, 240));
+        Assert.True(scene.Runtime.StepUntil(() => opponent.transform.position.Y > 2f * OpponentCharacter.StupidnessGround, 240));
         GameManager.Instance!.stupidnessValue = 1f;
 
         Assert.True(scene.Runtime.StepUntil(() =>
@@ -193,7 +193,7 @@ public sealed class OpponentTests
         scene.Step();
 
         Assert.Equal(CharacterState.Climbing, opponent.State);
-        Assert.InRange(opponent.BrickPickup.numberOfBricks, IACharacter.TopUpBricks - 2, IACharacter.TopUpBricks);
+        Assert.InRange(opponent.BrickPickup.numberOfBricks, OpponentCharacter.TopUpBricks - 2, OpponentCharacter.TopUpBricks);
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class TrailControllerTests
     {
         using var scene = new RunnerScene("Acceleration");
         var speed = scene.Player.MovementSystem!.HorizontalSpeed;
-        speed.AddEffector(new SE_FixedValueEffector(faster, 1f, false, -1f), EffectorType.Permanent);
+        speed.AddEffector(new FixedValueEffector(faster, 1f, false, -1f), EffectorType.Permanent);
 
         scene.Step(2);
 

@@ -27,7 +27,7 @@ public sealed class HazardLevelTests
         var detector = player.CollisionDetector!;
         var exhauster = EngineObject.FindObjectsOfType<brickExhauster>().MinBy(e => MathF.Abs(e.destination!.position.X - player.transform.position.X))!;
         var landing = exhauster.LandingPoint(isOpponent: false);
-        var opponent = EngineObject.FindObjectOfType<IACharacter>();
+        var opponent = EngineObject.FindObjectOfType<OpponentCharacter>();
         var panes = EngineObject.FindObjectsOfType<LO_GlassObstacle>().Count;
         var knockedBack = false;
         var landed = false;

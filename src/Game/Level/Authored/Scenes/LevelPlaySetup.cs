@@ -47,7 +47,7 @@ internal static class LevelPlaySetup
         var setup = new GameObject("LevelManager");
         setup.SetActive(false);
         var levelManager = setup.AddComponent<LevelManager>();
-        setup.AddComponent<AIBotGenerator>();
+        setup.AddComponent<OpponentProfileGenerator>();
         var opponent = RunnerFactory.BuildOpponent(tuning, library.Materials, tuning.RaceLaneOffset, Quaternion.Identity);
         library.Materials.Opponent = opponent.GetComponentInChildren<CharacterBody>(true)?.ownMaterial;
         // On a generated track its lane runs beside the spline, as far over as it starts.

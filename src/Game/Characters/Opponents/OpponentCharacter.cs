@@ -17,9 +17,9 @@ namespace BrikHill.Game.Characters.Opponents;
 /// them on a stack that is topped up whenever it runs low, and may, by its stupidness, run into
 /// a wall instead. It cannot die.
 /// </summary>
-public sealed partial class IACharacter : Character
+public sealed partial class OpponentCharacter : Character
 {
-    public enum AIMouseSimulation
+    public enum SimulatedPress
     {
         MouseDown = 0,
         MouseHold = 1,
@@ -40,7 +40,7 @@ public sealed partial class IACharacter : Character
     public GameObject? feverBrickTemplate;
     public Rigidbody? runShootRB;
     public Transform? positionForProgress;
-    AIMouseSimulation _aiMouseSimulation = AIMouseSimulation.None;
+    SimulatedPress _aiMouseSimulation = SimulatedPress.None;
     public bool canCreateAdditionalBricks = true;
     GameplayManager? _gameplayManager;
     GameObject? _obstacleForStupidness;
@@ -49,17 +49,17 @@ public sealed partial class IACharacter : Character
 
     public bool GameIsEnded { get; set; }
 
-    public AIMouseSimulation Press => _aiMouseSimulation;
+    public SimulatedPress Press => _aiMouseSimulation;
 
     public GameObject? ObstacleForStupidness => _obstacleForStupidness;
 
     public override void Initialize()
     {
-        BrickPickup = GetComponent<AIBrickPickup>();
-        BrickPlacement = GetComponent<AIBrickPlacement>();
+        BrickPickup = GetComponent<OpponentBrickPickup>();
+        BrickPlacement = GetComponent<OpponentBrickPlacement>();
         PlayerAnimationController = GetComponent<PlayerAnimationController>();
         MovementSystem = GetComponent<MovementSystem>();
-        CollisionDetector = GetComponent<AICollisionDetetor>();
+        CollisionDetector = GetComponent<OpponentCollisionDetector>();
         SubscribeToForceMoves();
         GameIsEnded = false;
         Fsm = new Fsm<CharacterState>();
@@ -73,7 +73,7 @@ public sealed partial class IACharacter : Character
             Initialize();
         MovementSystem?.Initialize(this);
         BrickPlacement?.Initialize(this);
-        (CollisionDetector as AICollisionDetetor)?.Initialize(this);
+        (CollisionDetector as OpponentCollisionDetector)?.Initialize(this);
         if (GetComponent<Rigidbody>() is { } body)
             body.sleepThreshold = 0f;
         SetCharacterState(CharacterState.WaitingForInput);
@@ -141,7 +141,7 @@ public sealed partial class IACharacter : Character
             return;
         var o = transform.position;
         var p = runShootRB.transform.position;
-        var playerFirst = MovementSystem?.MoveSystemType is MST_SplineBased track
+        var playerFirst = MovementSystem?.MoveSystemType is SplineBasedMovement track
             ? track.ProgressAt(p) >= track.ProgressAt(o)
             : o.X > -10f ? p.Z >= o.Z : p.X <= o.X;
         if (_gameplayManager.IsAlive())

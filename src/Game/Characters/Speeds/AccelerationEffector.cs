@@ -7,7 +7,7 @@ namespace BrikHill.Game.Characters.Speeds;
 /// stops the other where it stands, without its completion action, so the new tween carries on
 /// from that value.
 /// </summary>
-public sealed class SE_Acceleration : SpeedEffector
+public sealed class AccelerationEffector : SpeedEffector
 {
     float m_Current;
     readonly float m_AccelerationDuration;
@@ -23,7 +23,7 @@ public sealed class SE_Acceleration : SpeedEffector
     readonly Func<float> readCurrent;
     readonly Action<float> writeCurrent;
 
-    public SE_Acceleration(float _Current, float _AccelerationDuration, float _DecelerationDuration, float _Min, float _Max)
+    public AccelerationEffector(float _Current, float _AccelerationDuration, float _DecelerationDuration, float _Min, float _Max)
     {
         m_Current = _Current;
         m_AccelerationDuration = _AccelerationDuration;

@@ -5,9 +5,9 @@ using BrikHill.Game.Characters.Player;
 namespace BrikHill.Game.Characters.Opponents;
 
 /// <summary>An opponent's collision rules: an obstacle costs it bricks and time but never its life.</summary>
-public sealed class AICollisionDetetor : CharacterCollisionDetector
+public sealed class OpponentCollisionDetector : CharacterCollisionDetector
 {
-    IACharacter? _iaCharacter;
+    OpponentCharacter? _iaCharacter;
 
     // It goes on from the top of the arc: that is how its short look-ahead gets over walls taller
     // than one climb and past blocks it gave up on. Held back, it would crash into them for good.
@@ -15,11 +15,11 @@ public sealed class AICollisionDetetor : CharacterCollisionDetector
 
     public override void Initialize(Character character)
     {
-        if (character is IACharacter opponent)
+        if (character is OpponentCharacter opponent)
             Initialize(opponent);
     }
 
-    public override void Initialize(IACharacter character)
+    public override void Initialize(OpponentCharacter character)
     {
         base.Initialize(character);
         _iaCharacter = character;

@@ -4,7 +4,7 @@ using BrikHill.Engine.UI;
 namespace BrikHill.Game.Characters.Opponents;
 
 /// <summary>Where the opponent-search screen shows the opponent's name and flag.</summary>
-public sealed class AINameFlagContainer : Component
+public sealed class OpponentNameFlagContainer : Component
 {
     public new Text? name;
     public Image? flag;

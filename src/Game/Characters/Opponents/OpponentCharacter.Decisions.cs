@@ -7,7 +7,7 @@ using BrikHill.Game.Services.Config;
 namespace BrikHill.Game.Characters.Opponents;
 
 /// <summary>The opponent's simulated press, decided each frame from what its look-ahead sees.</summary>
-public sealed partial class IACharacter
+public sealed partial class OpponentCharacter
 {
     public void AIState()
     {
@@ -29,9 +29,9 @@ public sealed partial class IACharacter
 
     void LetGo()
     {
-        if (_aiMouseSimulation == AIMouseSimulation.MouseHold)
+        if (_aiMouseSimulation == SimulatedPress.MouseHold)
         {
-            _aiMouseSimulation = AIMouseSimulation.None;
+            _aiMouseSimulation = SimulatedPress.None;
             if (State is CharacterState.Jumping or CharacterState.Climbing)
                 SetCharacterState(CharacterState.Falling);
             else if (Distance < Constants.Gameplay.c_GroundDistanceDetection)
@@ -51,16 +51,16 @@ public sealed partial class IACharacter
         if (_obstacleForStupidness is not null && canCreateAdditionalBricks)
             return;
         var bricks = BrickPickup?.numberOfBricks ?? 0;
-        if (_aiMouseSimulation == AIMouseSimulation.None)
+        if (_aiMouseSimulation == SimulatedPress.None)
         {
-            _aiMouseSimulation = AIMouseSimulation.MouseDown;
+            _aiMouseSimulation = SimulatedPress.MouseDown;
             if (bricks >= 1)
                 SetCharacterState(CharacterState.Climbing);
             else if (Distance < Constants.Gameplay.c_GroundDistanceDetection)
                 SetCharacterState(CharacterState.Jumping);
             return;
         }
-        _aiMouseSimulation = AIMouseSimulation.MouseHold;
+        _aiMouseSimulation = SimulatedPress.MouseHold;
         if (bricks == 0 && ((State == CharacterState.Jumping && Distance > Constants.Gameplay.c_JumpHeight) || State == CharacterState.Climbing))
         {
             SetCharacterState(CharacterState.Falling);

@@ -7,7 +7,7 @@ using BrikHill.Game.Level.Authored;
 namespace BrikHill.Game.Characters.Opponents;
 
 /// <summary>Gives the opponent on the search screen a random name from the names file and a random flag.</summary>
-public sealed class AIBotGenerator : Component
+public sealed class OpponentProfileGenerator : Component
 {
     public const string DefaultName = "Bot";
 
@@ -43,7 +43,7 @@ public sealed class AIBotGenerator : Component
 
     public void SetRandomFlagAndNameAI()
     {
-        if (FindObjectOfType<AINameFlagContainer>() is not { } container)
+        if (FindObjectOfType<OpponentNameFlagContainer>() is not { } container)
             return;
         if (container.name is not null && names.Count > 0)
             container.name.text = names[GameRandom.Range(0, names.Count)];

@@ -7,14 +7,14 @@ namespace BrikHill.Game.Characters.Speeds;
 /// stop meant to last a moment is not stretched by a slowed or paused game. Once neutral the
 /// effector stays on its speeds until its owner takes it off.
 /// </summary>
-public sealed class SE_FixedValueEffector : SpeedEffector
+public sealed class FixedValueEffector : SpeedEffector
 {
     readonly bool m_IsStackable;
     float m_Multiplier;
     float m_Adder;
 
     /// <param name="time">Seconds of real time until the values turn neutral; 0 or less keeps them for good.</param>
-    public SE_FixedValueEffector(float _Adder, float _Multiplier, bool _IsStackable, float time)
+    public FixedValueEffector(float _Adder, float _Multiplier, bool _IsStackable, float time)
     {
         m_Adder = _Adder;
         m_Multiplier = _Multiplier;

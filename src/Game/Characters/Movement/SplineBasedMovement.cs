@@ -9,7 +9,7 @@ namespace BrikHill.Game.Characters.Movement;
 /// the lane <paramref name="across"/> units to its right, and faces along it; its height is left to
 /// the vertical move and to physics.
 /// </summary>
-public sealed class MST_SplineBased(MovementSystem movementSystem, Spline? spline, float across = 0f) : MovementSystemType(movementSystem)
+public sealed class SplineBasedMovement(MovementSystem movementSystem, Spline? spline, float across = 0f) : MovementSystemType(movementSystem)
 {
     readonly Spline? m_Spline = spline;
     SplineSample sample;
