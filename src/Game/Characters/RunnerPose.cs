@@ -30,7 +30,7 @@ public sealed class RunnerPose : Component, IUpdate
         };
         var moving = GamePlay.IsRunning && state is not (CharacterState.WaitingForInput or CharacterState.Frozen or CharacterState.Celebrating);
         pose.runSpeed = moving && character.MovementSystem is { } movement
-            ? movement.HorizontalSpeed.Value * movement.jetPackSpeedMultiplayer
+            ? movement.HorizontalSpeed.Value * movement.JetpackSpeedMultiplier
             : 0f;
     }
 }

@@ -157,7 +157,7 @@ public sealed class BoostPlaythroughTests
         var carried = stack.numberOfBricks;
 
         Assert.True(stairs.jetPackObj!.activeInHierarchy, "The runner does not wear the jetpack.");
-        Assert.True(movement.jetPackSpeedMultiplayer > 1f, "The jetpack does not speed the runner up.");
+        Assert.True(movement.JetpackSpeedMultiplier > 1f, "The jetpack does not speed the runner up.");
         var dropped = played.Runtime.StepUntil(() =>
         {
             if (!stairs.jetPackIsPickedUp)
@@ -174,7 +174,7 @@ public sealed class BoostPlaythroughTests
         Assert.True(climbingFrames > 0, "The runner never climbed with the jetpack on.");
         Assert.False(bricksUsedWhileWorn, "A climb with the jetpack on used the stack.");
         Assert.False(stairs.jetPackObj.activeInHierarchy);
-        Assert.Equal(1f, movement.jetPackSpeedMultiplayer);
+        Assert.Equal(1f, movement.JetpackSpeedMultiplier);
         carried = stack.numberOfBricks;
         Assert.True(played.Runtime.StepUntil(() => stack.numberOfBricks < carried, 900), "The stack was never used again.");
     }

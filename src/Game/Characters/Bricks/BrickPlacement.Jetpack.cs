@@ -40,7 +40,7 @@ public partial class BrickPlacement
         Tweening.DelayedCall(jetpackDuration, DeactivateJetPack).SetTarget(this);
         Tweening.DelayedCall(jetpackDuration - 1f, JetpackParticlesEmitter).SetTarget(this);
         if (m_MainCharacter?.MovementSystem is { } movement)
-            movement.jetPackSpeedMultiplayer = jetPackSpeedMultip;
+            movement.JetpackSpeedMultiplier = jetPackSpeedMultip;
     }
 
     public void jetPackParticleDuringTaps(bool istapping) => SetFlameSize(istapping ? TappingFlameSize : 0f);
@@ -61,7 +61,7 @@ public partial class BrickPlacement
         if (SoundController.Instance?.JetpackSource is { isPlaying: true } hum)
             hum.Stop();
         if (m_MainCharacter?.MovementSystem is { } movement)
-            movement.jetPackSpeedMultiplayer = 1f;
+            movement.JetpackSpeedMultiplier = 1f;
         jetPackIsPickedUp = false;
         part1?.Stop();
         part2?.Stop();

@@ -64,12 +64,12 @@ public sealed partial class OpponentCharacter : Character
         GameIsEnded = false;
         Fsm = new Fsm<CharacterState>();
         _obstacleForStupidness = null;
-        m_IsInitialized = true;
+        IsInitialized = true;
     }
 
     public override void Activate()
     {
-        if (!m_IsInitialized)
+        if (!IsInitialized)
             Initialize();
         MovementSystem?.Initialize(this);
         BrickPlacement?.Initialize(this);

@@ -47,7 +47,7 @@ public sealed class OpponentCollisionDetector : CharacterCollisionDetector
         if (GetComponent<Rigidbody>() is { } body)
             Destroy(body);
         if (m_MovementSystem is not null)
-            m_MovementSystem.aiCanMove = false;
+            m_MovementSystem.CanMove = false;
     }
 
     public override void VictoryProcess() => Destroy(this);

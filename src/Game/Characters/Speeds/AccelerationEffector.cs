@@ -9,58 +9,58 @@ namespace BrikHill.Game.Characters.Speeds;
 /// </summary>
 public sealed class AccelerationEffector : SpeedEffector
 {
-    float m_Current;
-    readonly float m_AccelerationDuration;
-    readonly float m_DecelerationDuration;
-    readonly float m_Min;
-    readonly float m_Max;
-    Tween m_AccelerateTransition;
-    Tween m_DecelerateTransition;
-    Ease m_AccelerationCurve = Ease.Linear;
-    Ease m_DecelerationCurve = Ease.Linear;
+    float current;
+    readonly float accelerationDuration;
+    readonly float decelerationDuration;
+    readonly float minimum;
+    readonly float maximum;
+    Tween accelerateTransition;
+    Tween decelerateTransition;
+    Ease accelerationCurve = Ease.Linear;
+    Ease decelerationCurve = Ease.Linear;
 
     // Made once: track objects start tweens on every contact.
     readonly Func<float> readCurrent;
     readonly Action<float> writeCurrent;
 
-    public AccelerationEffector(float _Current, float _AccelerationDuration, float _DecelerationDuration, float _Min, float _Max)
+    public AccelerationEffector(float initial, float accelerationSeconds, float decelerationSeconds, float min, float max)
     {
-        m_Current = _Current;
-        m_AccelerationDuration = _AccelerationDuration;
-        m_DecelerationDuration = _DecelerationDuration;
-        m_Min = _Min;
-        m_Max = _Max;
-        readCurrent = () => m_Current;
-        writeCurrent = value => m_Current = value;
+        current = initial;
+        accelerationDuration = accelerationSeconds;
+        decelerationDuration = decelerationSeconds;
+        minimum = min;
+        maximum = max;
+        readCurrent = () => current;
+        writeCurrent = value => current = value;
     }
 
     public override bool IsStackable => true;
 
-    public override float Adder => m_Current;
+    public override float Adder => current;
 
     /// <summary>The easings of tweens started from now on.</summary>
-    public void SetEase(Ease _AccelerationCurve, Ease _DecelerationCurve)
+    public void SetEase(Ease acceleration, Ease deceleration)
     {
-        m_AccelerationCurve = _AccelerationCurve;
-        m_DecelerationCurve = _DecelerationCurve;
+        accelerationCurve = acceleration;
+        decelerationCurve = deceleration;
     }
 
-    /// <summary>Tweens towards the maximum; while an acceleration already plays it keeps going and <paramref name="_OnMaxValueReached"/> is dropped.</summary>
-    public void Accelerate(Action? _OnMaxValueReached)
+    /// <summary>Tweens towards the maximum; while an acceleration already plays it keeps going and <paramref name="onMaxValueReached"/> is dropped.</summary>
+    public void Accelerate(Action? onMaxValueReached)
     {
-        m_DecelerateTransition.Kill(complete: false);
-        if (m_AccelerateTransition.IsPlaying())
+        decelerateTransition.Kill(complete: false);
+        if (accelerateTransition.IsPlaying())
             return;
-        m_AccelerateTransition = Transition(m_Max, m_AccelerationDuration, m_AccelerationCurve, _OnMaxValueReached);
+        accelerateTransition = Transition(maximum, accelerationDuration, accelerationCurve, onMaxValueReached);
     }
 
-    /// <summary>Tweens towards the minimum; while a deceleration already plays it keeps going and <paramref name="_OnMinValueReached"/> is dropped.</summary>
-    public void Decelerate(Action? _OnMinValueReached)
+    /// <summary>Tweens towards the minimum; while a deceleration already plays it keeps going and <paramref name="onMinValueReached"/> is dropped.</summary>
+    public void Decelerate(Action? onMinValueReached)
     {
-        m_AccelerateTransition.Kill(complete: false);
-        if (m_DecelerateTransition.IsPlaying())
+        accelerateTransition.Kill(complete: false);
+        if (decelerateTransition.IsPlaying())
             return;
-        m_DecelerateTransition = Transition(m_Min, m_DecelerationDuration, m_DecelerationCurve, _OnMinValueReached);
+        decelerateTransition = Transition(minimum, decelerationDuration, decelerationCurve, onMinValueReached);
     }
 
     Tween Transition(float end, float duration, Ease ease, Action? onReached)

@@ -69,7 +69,7 @@ public sealed class ConstructionEnding : Component, IConstructionEnding
         if (runner.CollisionDetector is { } detector)
             detector.enabled = false;
         runner.enabled = false;
-        movementSystem.aiCanMove = false;
+        movementSystem.CanMove = false;
     }
 
     public void OnStartSendingBricks()

@@ -27,7 +27,7 @@ public sealed class JetpackTests : IDisposable
 
     ParticleSystem RightFlame => Stairs.part2!;
 
-    float Multiplier => scene.Player.MovementSystem!.jetPackSpeedMultiplayer;
+    float Multiplier => scene.Player.MovementSystem!.JetpackSpeedMultiplier;
 
     void StartWithBricks()
     {

@@ -261,7 +261,7 @@ public sealed class OpponentTests
 
         Assert.Equal(CharacterState.Celebrating, opponent.State);
         Assert.Null(opponent.GetComponent<Rigidbody>());
-        Assert.False(opponent.MovementSystem!.aiCanMove);
+        Assert.False(opponent.MovementSystem!.CanMove);
         Assert.Equal(stopped, opponent.transform.position);
     }
 }

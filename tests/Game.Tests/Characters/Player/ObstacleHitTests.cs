@@ -176,7 +176,7 @@ public sealed class ObstacleHitTests
         Assert.Equal(1, failures);
         Assert.Equal(GameState.FAILED, scene.Game.Manager.CurrentState);
         Assert.Equal(CharacterState.Ragdolling, player.State);
-        var body = player.MovementSystem!.m_RigidBody!;
+        var body = player.MovementSystem!.Body!;
         Assert.False(body.isKinematic);
         Assert.True(body.useGravity);
         Assert.Equal(RigidbodyConstraints.None, body.constraints);

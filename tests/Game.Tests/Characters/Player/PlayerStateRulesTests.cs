@@ -36,7 +36,7 @@ public sealed class PlayerStateRulesTests
             scene.Step();
         var player = scene.Player;
         player.SetCharacterState(state);
-        var body = player.MovementSystem!.m_RigidBody!;
+        var body = player.MovementSystem!.Body!;
         body.isKinematic = true;
         body.useGravity = false;
         player.transform.position = new Vector3(lane, height, player.transform.position.Z);

@@ -39,6 +39,6 @@ public sealed class JetpackPickupTests
 
         Assert.False(pickup.activeSelf);
         Assert.True(scene.Player.BrickPlacement!.jetPackIsPickedUp);
-        Assert.True(scene.Player.MovementSystem!.jetPackSpeedMultiplayer > 1f);
+        Assert.True(scene.Player.MovementSystem!.JetpackSpeedMultiplier > 1f);
     }
 }

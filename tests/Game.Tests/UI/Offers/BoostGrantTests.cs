@@ -48,14 +48,14 @@ public sealed class BoostGrantTests
         Assert.True(stairs.jetPackIsPickedUp);
         if (!duringPlay)
         {
-            Assert.Equal(1f, movement.jetPackSpeedMultiplayer);
+            Assert.Equal(1f, movement.JetpackSpeedMultiplier);
             s.Scene.StartPlay();
         }
 
-        Assert.Equal(stairs.jetPackSpeedMultip, movement.jetPackSpeedMultiplayer);
+        Assert.Equal(stairs.jetPackSpeedMultip, movement.JetpackSpeedMultiplier);
         s.Step(70);
         Assert.False(stairs.jetPackIsPickedUp);
-        Assert.Equal(1f, movement.jetPackSpeedMultiplayer);
+        Assert.Equal(1f, movement.JetpackSpeedMultiplier);
     }
 
     [Theory]
