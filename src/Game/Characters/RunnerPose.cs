@@ -24,7 +24,7 @@ public sealed class RunnerPose : Component, IUpdate
         pose.mode = state switch
         {
             CharacterState.Climbing => PoseMode.Climbing,
-            CharacterState.ForceMove when character.CollisionDetector is { collided: true } => PoseMode.KnockedBack,
+            CharacterState.ForceMove when character.CollisionDetector is { Collided: true } => PoseMode.KnockedBack,
             CharacterState.Ragdolling => PoseMode.Ragdoll,
             _ => PoseMode.Normal,
         };

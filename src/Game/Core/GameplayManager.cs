@@ -89,7 +89,7 @@ public sealed class GameplayManager : SceneSingleton<GameplayManager>, IUpdate
         OpponentCharacter? opponent;
         while ((opponent = FindObjectOfType<OpponentCharacter>()) is null)
             yield return null;
-        aiPLayerTransform = opponent.positionForProgress ?? opponent.transform;
+        aiPLayerTransform = opponent.ProgressMarker ?? opponent.transform;
         if (playerTransform is not null)
             aiPLayerTransform.position = playerTransform.position;
         progressAI = 1f - DistanceToEnd(aiPLayerTransform) / SafeTotal;
@@ -166,7 +166,7 @@ public sealed class GameplayManager : SceneSingleton<GameplayManager>, IUpdate
         OnGameStartCall?.Invoke();
         gameIsStarted = true;
         foreach (var animation in FindObjectsOfType<PlayerAnimationController>())
-            animation.animator?.SetTrigger(PlayerAnimationController.StartTrigger);
+            animation.Animator?.SetTrigger(PlayerAnimationController.StartTrigger);
         EventManager.TriggerEvent(GameEventType.PLAY_BUTTON_CLICKED);
     }
 

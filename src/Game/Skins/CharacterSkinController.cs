@@ -81,7 +81,7 @@ public sealed class CharacterSkinController : Component
     {
         shownSkin = 0;
         if (GetComponent<PlayerAnimationController>() is { } animation && Rig(0) is { } rig)
-            animation.animator = rig.Animator;
+            animation.Animator = rig.Animator;
         brickParent = brickParents.Count > 0 ? brickParents[0] : null;
         if (GetComponent<BrickPlacement>() is { } stairs && brickTemplates.Count > 0)
             stairs.brickTemplate = brickTemplates[0];
@@ -101,9 +101,9 @@ public sealed class CharacterSkinController : Component
         wornBody?.DressLike(rig.Body);
         pose?.Attach(rig);
         if (GetComponent<PlayerAnimationController>() is { } animation)
-            animation.animator = rig.Animator;
+            animation.Animator = rig.Animator;
         if (GetComponent<PlayerCollisionDetector>() is { } detector)
-            detector.playerMat = rig.Body.ownMaterial;
+            detector.BodyMaterial = rig.Body.ownMaterial;
         MoveStackAndGear(rig, skin);
         if (GetComponent<BrickPlacement>() is { } stairs && skin < brickTemplates.Count)
             stairs.ChangeBrickTemplate(brickTemplates[skin]);

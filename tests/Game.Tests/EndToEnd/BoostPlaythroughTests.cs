@@ -117,7 +117,7 @@ public sealed class BoostPlaythroughTests
     public void The_magnet_bought_on_the_start_screen_pulls_loose_bricks_in_for_ten_seconds_of_play()
     {
         using var played = TakeOffer(Offer(BoostNumbers.Magnet));
-        var effect = played.Player._MagnetEffect!;
+        var effect = played.Player.MagnetEffect!;
         var loose = EngineObject.FindObjectsOfType<LO_CollectableBrick>().Where(static b => !b.IsCollected).ToDictionary(static b => b, static b => b.transform.position);
         var pulled = 0;
         var framesOfPlay = 0;

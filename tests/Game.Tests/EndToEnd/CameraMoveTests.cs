@@ -35,7 +35,7 @@ public sealed class CameraMoveTests
     public void At_the_win_the_camera_pulls_back_and_swings_round_the_runner_one_way_then_the_other()
     {
         using var played = new PlayedLevel(1);
-        Assert.True(played.Runtime.StepUntil(() => played.Player.CollisionDetector!.reachedEndGame, BetweenLevels.FramesForALevel), "The level was never won.");
+        Assert.True(played.Runtime.StepUntil(() => played.Player.CollisionDetector!.ReachedEndGame, BetweenLevels.FramesForALevel), "The level was never won.");
         HandsOff(played);
         var camera = CameraOf(played).transform;
         var rig = Rig(played).transform;
@@ -80,7 +80,7 @@ public sealed class CameraMoveTests
     {
         // One win short of a full bar, on the fourth level, where the bar shows.
         using var played = new PlayedLevel(3, Constants.AB.AB_SkinProgression, beforeLaunch: () => Prefs.SetInt(SkinProgressionManager.SKIN_PROGRESSION_SAVE, SkinProgressionManager.StepsNeeded - 1));
-        Assert.True(played.Runtime.StepUntil(() => played.Player.CollisionDetector!.reachedEndGame, BetweenLevels.FramesForALevel), "The level was never won.");
+        Assert.True(played.Runtime.StepUntil(() => played.Player.CollisionDetector!.ReachedEndGame, BetweenLevels.FramesForALevel), "The level was never won.");
         HandsOff(played);
         var camera = CameraOf(played);
         Assert.True(played.Runtime.StepUntil(() => EngineObject.FindObjectOfType<SkinRVUnlockPopup>() is { isActiveAndEnabled: true }, 20 * Second), "The skin offer never opened.");

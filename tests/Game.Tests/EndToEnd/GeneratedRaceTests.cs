@@ -39,7 +39,7 @@ public sealed class GeneratedRaceTests
         var won = played.Runtime.StepUntil(() =>
         {
             // Until it reaches the endgame's first step, where its race ends.
-            if (GameManager.Instance is { CurrentState: GameState.GAMEPLAY } && !finish.won)
+            if (GameManager.Instance is { CurrentState: GameState.GAMEPLAY } && !finish.Won)
             {
                 track.Project(opponent.transform.position, ref sample);
                 across.Add(Vector3.Dot(opponent.transform.position - sample.position, sample.right));
@@ -51,7 +51,7 @@ public sealed class GeneratedRaceTests
         // Its lane, as far beside the track as it started, round every bend.
         Assert.InRange(across.Min(), laneAcross - LaneTolerance, laneAcross + LaneTolerance);
         Assert.InRange(across.Max(), laneAcross - LaneTolerance, laneAcross + LaneTolerance);
-        Assert.True(finish.won, $"The opponent never reached the endgame: it stands at {opponent.transform.position}.");
+        Assert.True(finish.Won, $"The opponent never reached the endgame: it stands at {opponent.transform.position}.");
         var place = EngineObject.FindObjectOfType<WinUI>()!.upperTxt!.text;
         Assert.Contains(place, new[] { WinUI.FirstPlace, WinUI.SecondPlace });
         BetweenLevels.AssertNoErrorLines(played);

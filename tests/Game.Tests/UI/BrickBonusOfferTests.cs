@@ -26,7 +26,7 @@ public sealed class BrickBonusOfferTests
     {
         using var scene = Playing(new EndRVBonusBrickConfig { UseFSInsteadOfRV = interstitial, RVWhileClimbing = whileClimbing, RVAfterClimbing = !whileClimbing });
 
-        Assert.True(scene.Player.bonusBrickButtonRequested!());
+        Assert.True(scene.Player.BonusBrickButtonRequested!());
 
         Assert.Contains(request, scene.Game.Kit.requests);
         Assert.Equal(whileClimbing, Hud.climbingBrickBonusRVBtn!.gameObject.activeSelf);

@@ -7,7 +7,7 @@ namespace BrikHill.Game.Characters.Opponents;
 /// <summary>An opponent's collision rules: an obstacle costs it bricks and time but never its life.</summary>
 public sealed class OpponentCollisionDetector : CharacterCollisionDetector
 {
-    OpponentCharacter? _iaCharacter;
+    OpponentCharacter? opponent;
 
     // It goes on from the top of the arc: that is how its short look-ahead gets over walls taller
     // than one climb and past blocks it gave up on. Held back, it would crash into them for good.
@@ -22,19 +22,19 @@ public sealed class OpponentCollisionDetector : CharacterCollisionDetector
     public override void Initialize(OpponentCharacter character)
     {
         base.Initialize(character);
-        _iaCharacter = character;
+        opponent = character;
     }
 
     protected override void OnObstacleTag(Collision collision)
     {
-        _iaCharacter?.ResetObstacleForStupidness();
+        opponent?.ResetObstacleForStupidness();
         var c = ContactHeight(collision);
         if (IsHighHit(c))
         {
             KnockOffAbove(c - HighHitBrickMargin);
             return;
         }
-        if ((BP?.numberOfBricks ?? 0) == 0 || collided)
+        if ((Pickup?.numberOfBricks ?? 0) == 0 || Collided)
             return;
         KnockBack(showHitLook: true);
         KnockOffTop(KnockBackBrickLoss);
@@ -42,12 +42,12 @@ public sealed class OpponentCollisionDetector : CharacterCollisionDetector
 
     protected override void OnScoreStep(Collider other)
     {
-        won = true;
-        m_Character?.SetCharacterState(CharacterState.Celebrating);
+        Won = true;
+        Runner?.SetCharacterState(CharacterState.Celebrating);
         if (GetComponent<Rigidbody>() is { } body)
             Destroy(body);
-        if (m_MovementSystem is not null)
-            m_MovementSystem.CanMove = false;
+        if (Movement is not null)
+            Movement.CanMove = false;
     }
 
     public override void VictoryProcess() => Destroy(this);

@@ -6,6 +6,6 @@ namespace BrikHill.Game.Characters.Opponents;
 /// <summary>Where the opponent-search screen shows the opponent's name and flag.</summary>
 public sealed class OpponentNameFlagContainer : Component
 {
-    public new Text? name;
-    public Image? flag;
+    public Text? NameText { get; set; }
+    public Image? Flag { get; set; }
 }

@@ -43,7 +43,7 @@ public sealed partial class MainCharacter
         return false;
     }
 
-    bool ShowBonusBrickButton() => bonusBrickButtonRequested?.Invoke() == true;
+    bool ShowBonusBrickButton() => BonusBrickButtonRequested?.Invoke() == true;
 
     string BonusPlacementName()
     {

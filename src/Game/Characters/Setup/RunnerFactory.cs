@@ -41,14 +41,14 @@ public static class RunnerFactory
         var detector = AddCompanions<MovementSystem, BrickPickup, BrickPlacement, PlayerCollisionDetector>(runner, rig, anchors[0], tuning, materials);
         runner.AddComponent<PowerUpManager>();
         runner.tag = PlayerTag;
-        detector.playerMat = rig.Body.ownMaterial;
-        detector.obstacleMat = HitMaterial;
+        detector.BodyMaterial = rig.Body.ownMaterial;
+        detector.HitMaterial = HitMaterial;
         BuildCameraRig(runner.transform, tuning);
         BuildEndProbe(runner.transform, tuning);
         NearMissDetection.Attach(runner.transform);
         runner.AddComponent<FallOutGuard>();
-        player._TrailRenderer = PlayerTrail.Build(runner.transform, tuning.CapsuleHeight);
-        player._MagnetEffect = MagnetModel.Build(runner.transform, tuning.CapsuleHeight);
+        player.Trail = PlayerTrail.Build(runner.transform, tuning.CapsuleHeight);
+        player.MagnetEffect = MagnetModel.Build(runner.transform, tuning.CapsuleHeight);
         // The look comes from the catalogue: skin 0's stair brick until the controller shows a skin.
         var skins = SkinWardrobe.Dress(runner, catalogue, rigs, anchors, tuning.StairBrickSize, materials.Brick);
         var stairs = runner.GetComponent<BrickPlacement>()!;
@@ -65,11 +65,11 @@ public static class RunnerFactory
         var anchor = StackAnchor(rig, tuning.StackAnchor);
         var opponent = runner.AddComponent<OpponentCharacter>();
         var detector = AddCompanions<OpponentMovementSystem, OpponentBrickPickup, OpponentBrickPlacement, OpponentCollisionDetector>(runner, rig, anchor, tuning, materials);
-        detector.obstacleMat = HitMaterial;
-        opponent.feverBrickTemplate = CarriedBrickTemplate(materials.Brick);
-        opponent.positionForProgress = new GameObject("ProgressMarker", runner.transform).transform;
+        detector.HitMaterial = HitMaterial;
+        opponent.BrickTemplate = CarriedBrickTemplate(materials.Brick);
+        opponent.ProgressMarker = new GameObject("ProgressMarker", runner.transform).transform;
         // Unseen until the search screen has "found" it.
-        opponent.halfObj = rig.gameObject;
+        opponent.ModelObject = rig.gameObject;
         rig.gameObject.SetActive(false);
         runner.SetActive(true);
         return opponent;
@@ -87,7 +87,7 @@ public static class RunnerFactory
         var stack = runner.AddComponent<TStack>();
         var stairs = runner.AddComponent<TStairs>();
         var detector = runner.AddComponent<TDetector>();
-        runner.AddComponent<PlayerAnimationController>().animator = rig.Animator;
+        runner.AddComponent<PlayerAnimationController>().Animator = rig.Animator;
         runner.AddComponent<RunnerPose>();
         Configure(stack, stairs, detector, rig, anchor, tuning, materials);
         return detector;
@@ -139,7 +139,7 @@ public static class RunnerFactory
         stairs.crown = Crown(rig.Head);
         JetpackModel.Build(rig.Back, stairs);
         WobbleChainBuilder.Build(rig.Back, anchor.gameObject, stack, tuning.StackRowOffset);
-        detector.confetti = Confetti(stack.transform, tuning.CapsuleHeight);
+        detector.Confetti = Confetti(stack.transform, tuning.CapsuleHeight);
     }
 
     /// <summary>Where the carried stack hangs on <paramref name="rig"/>'s back: at <paramref name="anchor"/>, given in the runner's space.</summary>

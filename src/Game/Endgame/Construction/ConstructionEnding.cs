@@ -77,7 +77,7 @@ public sealed class ConstructionEnding : Component, IConstructionEnding
         if (isStarted || Runner is not { } runner || EndingChestConstructor is not { } construction)
             return;
         isStarted = true;
-        runner.PlayerAnimationController?.animator?.Play(RunnerStates.Salsa);
+        runner.PlayerAnimationController?.Animator?.Play(RunnerStates.Salsa);
         runner.CameraController?.ChestEndingCameraTransition();
         var bricks = runner.BrickPickup?.bricksList ?? [];
         var sequence = Tweening.Sequence();

@@ -30,8 +30,8 @@ public static class SearchPanelSetup
         var name = ScreenLabel.Plain(card.transform, "OpponentName", OpponentProfileGenerator.DefaultName, 72f,
             new UiPlace(UiPlace.Right, new Vector2(-30f, 0f), new Vector2(520f, 150f)));
         var container = panel.AddComponent<OpponentNameFlagContainer>();
-        container.name = name;
-        container.flag = flag;
+        container.NameText = name;
+        container.Flag = flag;
 
         var timer = ScreenLabel.Centred(panel.transform, "Timer", "", 260f, new Vector2(0f, 60f));
         timer.outlineWidth = 16f;

@@ -43,7 +43,7 @@ public sealed class SearchingBotUI : Component
 
         searchTxt?.SetActive(false);
         FindObjectOfType<OpponentCharacter>()?.ActivateMesh();
-        FindObjectOfType<OpponentProfileGenerator>()?.SetRandomFlagAndNameAI();
+        FindObjectOfType<OpponentProfileGenerator>()?.SetRandomFlagAndName();
         opponentCard?.SetActive(true);
         yield return new WaitForSeconds(speed);
 

@@ -57,18 +57,18 @@ public sealed class OpponentNamesTests : IDisposable
     public void The_search_screen_shows_a_name_of_the_file_and_one_of_the_flags()
     {
         var generator = new GameObject("Generator").AddComponent<OpponentProfileGenerator>();
-        generator.nameFile = File("""["Ada", "Bo", "Cy"]""");
-        generator.flags = ["red", "blue"];
+        generator.NameFile = File("""["Ada", "Bo", "Cy"]""");
+        generator.Flags = ["red", "blue"];
         var screen = new GameObject("Screen").AddComponent<OpponentNameFlagContainer>();
-        screen.name = new GameObject("Name").AddComponent<Text>();
-        screen.flag = new GameObject("Flag").AddComponent<Image>();
+        screen.NameText = new GameObject("Name").AddComponent<Text>();
+        screen.Flag = new GameObject("Flag").AddComponent<Image>();
         runtime.Step();
 
         var shown = new HashSet<(string, string?)>();
         for (var i = 0; i < 60; i++)
         {
-            generator.SetRandomFlagAndNameAI();
-            shown.Add((screen.name.text, screen.flag.sprite));
+            generator.SetRandomFlagAndName();
+            shown.Add((screen.NameText.text, screen.Flag.sprite));
         }
 
         Assert.Equal(["Ada", "Bo", "Cy"], shown.Select(s => s.Item1).Distinct().Order());

@@ -89,7 +89,7 @@ public sealed class OpponentTests
         }, 240), "The opponent never got past the wall.");
 
         Assert.True(climbed);
-        Assert.False(Detector(scene).collided);
+        Assert.False(Detector(scene).Collided);
     }
 
     [Fact]
@@ -104,7 +104,7 @@ public sealed class OpponentTests
         Assert.Equal(CharacterState.Running, opponent.State);
         Assert.Equal(OpponentCharacter.SimulatedPress.None, opponent.Press);
 
-        Assert.True(scene.Runtime.StepUntil(() => Detector(scene).collided, 60), "The opponent never ran into the wall.");
+        Assert.True(scene.Runtime.StepUntil(() => Detector(scene).Collided, 60), "The opponent never ran into the wall.");
         Assert.Null(opponent.ObstacleForStupidness);
         Assert.Equal(CharacterState.ForceMove, opponent.State);
         Assert.Equal(1, opponent.BrickPickup!.numberOfBricks);
@@ -150,7 +150,7 @@ public sealed class OpponentTests
         using var scene = Race(1f);
         scene.StartPlay();
         var opponent = Opponent(scene);
-        Assert.True(scene.Runtime.StepUntil(() => Detector(scene).collided, 240));
+        Assert.True(scene.Runtime.StepUntil(() => Detector(scene).Collided, 240));
         GameManager.Instance!.stupidnessValue = 0f;
 
         Assert.True(scene.Runtime.StepUntil(() => Past(opponent), 300), "The opponent never got past the wall after its knock-back.");
@@ -163,7 +163,7 @@ public sealed class OpponentTests
         using var scene = Race(1f);
         scene.StartPlay();
         var opponent = Opponent(scene);
-        Assert.True(scene.Runtime.StepUntil(() => Detector(scene).collided, 240));
+        Assert.True(scene.Runtime.StepUntil(() => Detector(scene).Collided, 240));
         scene.Step(10);
         Assert.Equal(CharacterState.ForceMove, opponent.State);
         Assert.False(opponent.BrickPlacement!.enabled);
@@ -172,7 +172,7 @@ public sealed class OpponentTests
         scene.Press.Held = true;
         scene.Step();
 
-        Assert.False(Detector(scene).collided);
+        Assert.False(Detector(scene).Collided);
         Assert.True(opponent.BrickPlacement.enabled);
         Assert.True(opponent.BrickPlacement.spawningBricks);
         Assert.NotEqual(CharacterState.ForceMove, opponent.State);
@@ -213,8 +213,8 @@ public sealed class OpponentTests
         Assert.True(scene.Runtime.StepUntil(() => opponent.transform.position.Z + capsule.radius >= WallZ, 120), "It never reached the wall.");
         scene.Step(5);
         Assert.True(opponent.IsAlive());
-        Assert.False(Detector(scene).failed);
-        Assert.False(Detector(scene).collided);
+        Assert.False(Detector(scene).Failed);
+        Assert.False(Detector(scene).Collided);
         Assert.False(scene.Gameplay.failed);
         Assert.Equal(GameState.GAMEPLAY, scene.Game.Manager.CurrentState);
     }
@@ -255,7 +255,7 @@ public sealed class OpponentTests
         scene.StartPlay();
         var opponent = Opponent(scene);
 
-        Assert.True(scene.Runtime.StepUntil(() => Detector(scene).won, 120), "The opponent never reached the score step.");
+        Assert.True(scene.Runtime.StepUntil(() => Detector(scene).Won, 120), "The opponent never reached the score step.");
         var stopped = opponent.transform.position;
         scene.Step(30);
 

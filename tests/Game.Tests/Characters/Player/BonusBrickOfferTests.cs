@@ -32,7 +32,7 @@ public sealed class BonusBrickOfferTests
             Scene.Game.Manager.currentLevel = level;
             Scene.Gameplay.currentLevel = level + 1;
             CarriedBricks.Give(Player, bricks);
-            Player.bonusBrickButtonRequested = () =>
+            Player.BonusBrickButtonRequested = () =>
             {
                 Offers++;
                 return true;

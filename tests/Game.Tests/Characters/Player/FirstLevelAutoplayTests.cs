@@ -20,12 +20,12 @@ public sealed class FirstLevelAutoplayTests
 
         var done = level.Runtime.StepUntil(() =>
         {
-            knockedBack |= detector.collided;
-            return detector.failed || player.transform.position.Z > lastWallEnd;
+            knockedBack |= detector.Collided;
+            return detector.Failed || player.transform.position.Z > lastWallEnd;
         }, 3000);
 
         Assert.True(done, "The runner never got past the last wall.");
-        Assert.False(detector.failed);
+        Assert.False(detector.Failed);
         Assert.False(knockedBack);
         Assert.True(player.BrickPickup!.numberOfBricks > 0, "The runner passed the last wall with no bricks left.");
         // Every brick picked up and laid in play scores the level number, here 1.

@@ -28,7 +28,7 @@ public sealed class MagnetTests
     static (RunnerScene Scene, GameObject Effect) MagnetOn()
     {
         var scene = RunnerScene.Playing();
-        var effect = scene.Player._MagnetEffect!;
+        var effect = scene.Player.MagnetEffect!;
         Assert.False(effect.activeInHierarchy);
         scene.Player.ActivateMagnet();
         return (scene, effect);

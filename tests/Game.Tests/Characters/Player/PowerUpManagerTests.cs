@@ -14,7 +14,7 @@ public sealed class PowerUpManagerTests
     {
         using var scene = new RunnerScene();
         var player = scene.Player;
-        var magnetEffect = player._MagnetEffect!;
+        var magnetEffect = player.MagnetEffect!;
 
         player.GetComponent<PowerUpManager>()!.ActivatePower(power);
         scene.StartPlay();

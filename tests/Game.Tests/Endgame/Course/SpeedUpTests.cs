@@ -43,6 +43,6 @@ public sealed class SpeedUpTests
         Assert.True(player.spawnFrequency < 0.051f, $"Player's interval {player.spawnFrequency}.");
         Assert.True(opponent.BrickPlacement!.spawnFrequency < 0.051f, $"Opponent's interval {opponent.BrickPlacement.spawnFrequency}.");
         Assert.True(opponent.BrickPlacement.endgameStarted);
-        Assert.False(opponent.canCreateAdditionalBricks);
+        Assert.False(opponent.CanCreateAdditionalBricks);
     }
 }

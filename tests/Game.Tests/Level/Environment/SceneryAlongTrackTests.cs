@@ -74,7 +74,7 @@ public sealed class SceneryAlongTrackTests
         var landed = played.Runtime.StepUntil(() =>
         {
             run.Add(opponent.transform.position);
-            return opponent.GetComponent<OpponentCollisionDetector>() is { won: true };
+            return opponent.GetComponent<OpponentCollisionDetector>() is { Won: true };
         }, BetweenLevels.FramesForALevel);
 
         Assert.True(landed, $"The opponent never landed on a step of level {level}; it stopped at {run[^1]}, the game in {played.State}.");

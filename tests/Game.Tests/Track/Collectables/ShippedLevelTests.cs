@@ -20,9 +20,9 @@ public sealed class ShippedLevelTests
         var coins = EngineObject.FindObjectsOfType<LO_Coin>().Count(c => c.transform.position.Z < finish);
         var detector = level.Player.CollisionDetector!;
 
-        Assert.True(level.Runtime.StepUntil(() => detector.failed || level.Player.transform.position.Z > finish, 3000), "The runner never reached the finish.");
+        Assert.True(level.Runtime.StepUntil(() => detector.Failed || level.Player.transform.position.Z > finish, 3000), "The runner never reached the finish.");
 
-        Assert.False(detector.failed);
+        Assert.False(detector.Failed);
         Assert.Equal(1, StoredCheckpoint.Index);
         Assert.Equal(coins, level.Gameplay.coinsCollected);
     }

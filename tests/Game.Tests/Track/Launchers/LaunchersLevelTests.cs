@@ -29,12 +29,12 @@ public sealed class LaunchersLevelTests
 
         var done = level.Runtime.StepUntil(() =>
         {
-            knockedBack |= detector.collided;
-            return detector.failed || player.transform.position.Z > finish.max.Z;
+            knockedBack |= detector.Collided;
+            return detector.Failed || player.transform.position.Z > finish.max.Z;
         }, 3600);
 
         Assert.True(done, $"The runner stopped at {player.transform.position}.");
-        Assert.False(detector.failed);
+        Assert.False(detector.Failed);
         Assert.False(knockedBack);
         Assert.True(trampoline.bounced);
         Assert.NotEqual(GameState.FAILED, level.State);

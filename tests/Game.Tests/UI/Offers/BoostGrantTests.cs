@@ -20,7 +20,7 @@ public sealed class BoostGrantTests
     public void TheBoostIsGrantedOnlyForAWatchedVideoOrAShownInterstitial(bool rewarded, bool available, bool watched, string? request, bool granted)
     {
         using var s = new BoostScene(new GeneralConfig { UseRvAtStart = true, BoostSelected = 2, UseRVForBoost = rewarded });
-        var effect = s.Scene.Player._MagnetEffect!;
+        var effect = s.Scene.Player.MagnetEffect!;
         s.Fake.adsAvailable = available;
         s.Fake.watchesToTheEnd = watched;
         s.Fake.requests.Clear();
