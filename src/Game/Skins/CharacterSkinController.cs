@@ -84,7 +84,7 @@ public sealed class CharacterSkinController : Component
             animation.Animator = rig.Animator;
         brickParent = brickParents.Count > 0 ? brickParents[0] : null;
         if (GetComponent<BrickPlacement>() is { } stairs && brickTemplates.Count > 0)
-            stairs.brickTemplate = brickTemplates[0];
+            stairs.BrickTemplate = brickTemplates[0];
     }
 
     void Apply(int skin)
@@ -122,14 +122,14 @@ public sealed class CharacterSkinController : Component
                 stack?.MoveStack(other, anchor);
         }
         brickParent = anchor;
-        if (stack?.wobbleBox is { } wobble)
+        if (stack?.WobbleHolder is { } wobble)
         {
             wobble.transform.SetParent(rig.Back, worldPositionStays: false);
             wobble.transform.localPosition = anchor.localPosition;
         }
         var stairs = GetComponent<BrickPlacement>();
-        stairs?.jetPackObj?.transform.SetParent(rig.Back, worldPositionStays: false);
-        stairs?.crown?.transform.SetParent(rig.Head, worldPositionStays: false);
+        stairs?.Jetpack?.transform.SetParent(rig.Back, worldPositionStays: false);
+        stairs?.Crown?.transform.SetParent(rig.Head, worldPositionStays: false);
     }
 
     void RecolourTrack(int skin)

@@ -34,7 +34,7 @@ public sealed class BrickPurchasePlaythroughTests
             Assert.Equal(0, bricks);
 
         Assert.Equal(request is null ? [] : [request], played.Kit.requests.Where(static r => r.StartsWith("rewarded:", StringComparison.Ordinal)));
-        Assert.Equal(bricks, played.Player.BrickPickup!.numberOfBricks);
+        Assert.Equal(bricks, played.Player.BrickPickup!.BrickCount);
         Assert.Equal(coinsAfter, GameManager.Instance.progress.softCurrency);
         Assert.Null(ShownPurchase);
         Assert.False(played.Gameplay.gameIsStarted);

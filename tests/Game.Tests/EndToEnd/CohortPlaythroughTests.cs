@@ -103,12 +103,12 @@ public sealed class CohortPlaythroughTests
         // Near the end of its flight, shrunk almost away: the default spot is a little over a unit from it.
         Sign.CoinFliesToTheSnitchSpot => EngineObject.FindObjectsOfType<LO_Coin>().Any(coin => coin.transform.parent == played.Player.transform
             && coin.transform.localScale.X < 0.1f && Vector3.Distance(coin.transform.localPosition, LO_Coin.GoldenSnitchFlyTarget) < 0.3f),
-        Sign.BricksOfTwoSizes => played.Player.BrickPickup is { bricksList: [var first, ..] bricks }
+        Sign.BricksOfTwoSizes => played.Player.BrickPickup is { Bricks: [var first, ..] bricks }
             && bricks.Any(brick => brick.transform.lossyScale != first.transform.lossyScale),
         Sign.SpeedTrail => EngineObject.FindObjectOfType<TrailController>() is { isActiveAndEnabled: true, ps.emissionRate: > 0f },
         Sign.BrickOfferOnStartScreen => EngineObject.FindObjectOfType<BrickPurchase>() is { isActiveAndEnabled: true, rewardVideoPanel.activeSelf: true },
-        Sign.WobblingStack => played.Player.BrickPickup is { wobbleBox.activeSelf: true },
-        Sign.JetpackTaken => played.Player.BrickPlacement is { jetPackIsPickedUp: true },
+        Sign.WobblingStack => played.Player.BrickPickup is { WobbleHolder.activeSelf: true },
+        Sign.JetpackTaken => played.Player.BrickPlacement is { JetpackPickedUp: true },
         Sign.ZoomingCamera => EngineObject.FindObjectOfType<CameraController>() is { enabled: true },
         Sign.ClimbAccelerator => played.Player.MovementSystem is { ClimbAccelerator: not null },
         Sign.SkinProgressBar => EngineObject.FindObjectOfType<SkinProgressionView>() is { isActiveAndEnabled: true },

@@ -22,7 +22,7 @@ public sealed class CharacterSkinControllerTests
         Assert.Same(model.Body.ownMaterial, s.Scene.Player.GetComponent<PlayerCollisionDetector>()!.BodyMaterial);
         Assert.Same(model.Body.ownMaterial, s.Skins.wornBody!.material);
         Assert.Same(s.Skins.pose, model.Pose);
-        Assert.Same(s.Skins.brickTemplates[skin], s.Scene.Player.BrickPlacement!.brickTemplate);
+        Assert.Same(s.Skins.brickTemplates[skin], s.Scene.Player.BrickPlacement!.BrickTemplate);
         Assert.Same(s.Skins.brickTemplates[skin].GetComponent<Engine.Rendering.MeshRenderer>()!.sharedMaterial!, s.StairMaterial);
     }
 
@@ -57,7 +57,7 @@ public sealed class CharacterSkinControllerTests
 
         Assert.Equal(0, s.ActiveModel);
         Assert.Same(s.Skins.brickParents[0], s.Skins.brickParent);
-        Assert.Same(s.Skins.brickTemplates[0], s.Scene.Player.BrickPlacement!.brickTemplate);
+        Assert.Same(s.Skins.brickTemplates[0], s.Scene.Player.BrickPlacement!.BrickTemplate);
         Assert.Same(LevelMaterials.Current.Brick, s.LooseBrickMaterial);
         Assert.Equal(worn, s.Manager.progress.currentCharSkin);
     }
@@ -68,7 +68,7 @@ public sealed class CharacterSkinControllerTests
         using var s = new SkinScene();
         CarriedBricks.Give(s.Scene.Player, 4);
         var stack = s.Scene.Player.BrickPickup!;
-        var places = stack.bricksList.Select(static b => b.transform.localPosition).ToList();
+        var places = stack.Bricks.Select(static b => b.transform.localPosition).ToList();
         var oldRing = s.Scene.Player.BrickPlacement!.BrickPool.ToList();
 
         s.Wear(5);
@@ -77,8 +77,8 @@ public sealed class CharacterSkinControllerTests
 
         AssertShows(s, 5);
         Assert.Same(s.Skins.materials[5], s.LooseBrickMaterial);
-        Assert.All(stack.bricksList, b => Assert.Same(s.Skins.brickParents[5], b.transform.parent));
-        Assert.Equal(places, stack.bricksList.Select(static b => b.transform.localPosition));
+        Assert.All(stack.Bricks, b => Assert.Same(s.Skins.brickParents[5], b.transform.parent));
+        Assert.Equal(places, stack.Bricks.Select(static b => b.transform.localPosition));
         Assert.All(oldRing, static b => Assert.False(b.IsAlive()));
         Assert.Equal(RunnerSceneRing, s.Scene.Player.BrickPlacement!.BrickPool.Count);
     }

@@ -26,7 +26,7 @@ public sealed class AutoplayLookAhead
         var t = player.transform;
         var feet = t.position;
         var forward = Vector3.Normalize(t.forward with { Y = 0f });
-        var bricks = player.BrickPickup?.numberOfBricks ?? 0;
+        var bricks = player.BrickPickup?.BrickCount ?? 0;
         var wall = NearestWall(feet, forward, player.GroundLayers);
         if (bricks == 0)
         {

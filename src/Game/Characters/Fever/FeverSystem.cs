@@ -63,7 +63,7 @@ public sealed class FeverSystem : Component, IUpdate
 
     public void Update()
     {
-        if (feverBar is null || playerController is null || playerController.endgameStarted)
+        if (feverBar is null || playerController is null || playerController.EndgameStarted)
             return;
         if (feverStarted)
         {
@@ -71,7 +71,7 @@ public sealed class FeverSystem : Component, IUpdate
                 StopFever();
             feverBar.fillAmount += FeverGain * Time.deltaTime / (FeverLossDivisor * FeverDrainFactor);
         }
-        else if (playerController.spawningBricks)
+        else if (playerController.SpawningBricks)
         {
             IncreaseFeverMeter();
         }
@@ -99,8 +99,8 @@ public sealed class FeverSystem : Component, IUpdate
             feverBar.color = FeverBarColor;
         GiveFeverBricks();
         feverText?.SetActive(true);
-        if (brickPickup is { bricksList.Count: > 0 } stack)
-            brickMat = LookOf(stack.bricksList[0]);
+        if (brickPickup is { Bricks.Count: > 0 } stack)
+            brickMat = LookOf(stack.Bricks[0]);
         Pulse(PulseScale);
         trail?.SetActive(true);
         SetSparks(true);
@@ -138,7 +138,7 @@ public sealed class FeverSystem : Component, IUpdate
     {
         feverStarted = on;
         if (playerController is not null)
-            playerController.feverStarted = on;
+            playerController.FeverStarted = on;
     }
 
     void SetSparks(bool on)
@@ -161,7 +161,7 @@ public sealed class FeverSystem : Component, IUpdate
     {
         if (look is null || brickPickup is null)
             return;
-        foreach (var brick in brickPickup.bricksList)
+        foreach (var brick in brickPickup.Bricks)
         {
             if (brick.GetComponent<MeshRenderer>() is { } renderer)
                 renderer.sharedMaterial = look;

@@ -127,13 +127,13 @@ public class MovementSystem : Component, IUpdate
             runner.PlayerAnimationController?.ForceFallingAnimation();
             if (jetpack is { isPlaying: false })
                 jetpack.Play();
-            placement?.jetPackParticleDuringTaps(true);
+            placement?.SetJetpackFlamesForTaps(true);
         }
         else if (JetpackSpeedMultiplier > 1f)
         {
             if (jetpack is { isPlaying: true })
                 jetpack.Stop();
-            placement?.jetPackParticleDuringTaps(false);
+            placement?.SetJetpackFlamesForTaps(false);
         }
     }
 

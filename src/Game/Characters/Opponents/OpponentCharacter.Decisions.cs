@@ -11,7 +11,7 @@ public sealed partial class OpponentCharacter
 {
     public void SimulatePress()
     {
-        if ((BrickPickup?.numberOfBricks ?? 0) <= TopUpThreshold)
+        if ((BrickPickup?.BrickCount ?? 0) <= TopUpThreshold)
             FillBricks();
         var t = transform;
         var origin = t.position;
@@ -50,7 +50,7 @@ public sealed partial class OpponentCharacter
             obstacleForStupidness = wallAhead;
         if (obstacleForStupidness is not null && CanCreateAdditionalBricks)
             return;
-        var bricks = BrickPickup?.numberOfBricks ?? 0;
+        var bricks = BrickPickup?.BrickCount ?? 0;
         if (press == SimulatedPress.None)
         {
             press = SimulatedPress.Down;

@@ -146,7 +146,7 @@ public sealed partial class OpponentCharacter : Character
             : o.X > -10f ? p.Z >= o.Z : p.X <= o.X;
         if (gameplayManager.IsAlive())
             gameplayManager.playerIsFirst = playerFirst;
-        var crown = playerFirst ? PlayerBody.GetComponent<BrickPlacement>()?.crown : BrickPlacement?.crown;
+        var crown = playerFirst ? PlayerBody.GetComponent<BrickPlacement>()?.Crown : BrickPlacement?.Crown;
         crown?.SetActive(true);
     }
 }

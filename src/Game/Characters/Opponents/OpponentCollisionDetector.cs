@@ -34,7 +34,7 @@ public sealed class OpponentCollisionDetector : CharacterCollisionDetector
             KnockOffAbove(c - HighHitBrickMargin);
             return;
         }
-        if ((Pickup?.numberOfBricks ?? 0) == 0 || Collided)
+        if ((Pickup?.BrickCount ?? 0) == 0 || Collided)
             return;
         KnockBack(showHitLook: true);
         KnockOffTop(KnockBackBrickLoss);

@@ -38,7 +38,7 @@ public partial class CharacterCollisionDetector : ICollisionStayListener
         if (Placement is not null)
         {
             Placement.enabled = true;
-            Placement.spawningBricks = true;
+            Placement.SpawningBricks = true;
         }
         Collided = false;
         Runner?.SetCharacterState(CharacterState.Climbing);
@@ -105,7 +105,7 @@ public partial class CharacterCollisionDetector : ICollisionStayListener
         if (Placement is not null)
         {
             if (showHitLook)
-                Placement.spawningBricks = false;
+                Placement.SpawningBricks = false;
             Placement.enabled = false;
         }
         if (showHitLook && Body is { } body && HitMaterial is not null)
@@ -119,6 +119,6 @@ public partial class CharacterCollisionDetector : ICollisionStayListener
         if (!this.IsAlive() || Placement is null || Placement.enabled)
             return;
         ReEnableJumping();
-        Placement.spawningBricks = false;
+        Placement.SpawningBricks = false;
     }
 }

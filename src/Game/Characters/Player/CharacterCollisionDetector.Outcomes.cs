@@ -67,7 +67,7 @@ public partial class CharacterCollisionDetector
         else if (other.CompareTag(JetPackTag))
         {
             other.gameObject.SetActive(false);
-            Placement?.ActivatetJetPack();
+            Placement?.ActivateJetpack();
         }
     }
 

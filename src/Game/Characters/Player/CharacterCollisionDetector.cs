@@ -111,7 +111,7 @@ public partial class CharacterCollisionDetector : Component, ICollisionEnterList
             KnockOffAbove(c - HighHitBrickMargin);
             return;
         }
-        if ((Pickup?.numberOfBricks ?? 0) <= 0)
+        if ((Pickup?.BrickCount ?? 0) <= 0)
         {
             if (!Won)
                 Die();
@@ -140,7 +140,7 @@ public partial class CharacterCollisionDetector : Component, ICollisionEnterList
     {
         Physics.IgnoreLayerCollision(CharacterLayers.Runner, CharacterLayers.Runner, false);
         Failed = true;
-        if (Placement?.rb is { } body)
+        if (Placement?.Body is { } body)
         {
             body.isKinematic = false;
             body.useGravity = true;
@@ -161,9 +161,9 @@ public partial class CharacterCollisionDetector : Component, ICollisionEnterList
     {
         if (Pickup is null)
             return;
-        for (var i = Pickup.bricksList.Count - 1; i >= 0; i--)
+        for (var i = Pickup.Bricks.Count - 1; i >= 0; i--)
         {
-            var brick = Pickup.bricksList[i];
+            var brick = Pickup.Bricks[i];
             if (!brick.IsAlive())
                 continue;
             if (brick.transform.position.Y <= height)
@@ -176,16 +176,16 @@ public partial class CharacterCollisionDetector : Component, ICollisionEnterList
     {
         if (Pickup is null)
             return;
-        for (var i = 0; i < count && Pickup.bricksList.Count > 0; i++)
-            KnockOff(Pickup.bricksList.Count - 1);
+        for (var i = 0; i < count && Pickup.Bricks.Count > 0; i++)
+            KnockOff(Pickup.Bricks.Count - 1);
     }
 
     /// <summary>The brick leaves the stack as a free body and falls; where it comes to lie it shrinks away.</summary>
     void KnockOff(int index)
     {
-        var brick = Pickup!.bricksList[index];
-        Pickup.bricksList.RemoveAt(index);
-        Pickup.numberOfBricks -= 1;
+        var brick = Pickup!.Bricks[index];
+        Pickup.Bricks.RemoveAt(index);
+        Pickup.BrickCount -= 1;
         if (!brick.IsAlive())
             return;
         if (brick.GetComponent<Rigidbody>() is null)

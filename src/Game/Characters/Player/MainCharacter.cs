@@ -43,7 +43,7 @@ public sealed partial class MainCharacter : Character
         var distance = MovementSystem?.DistanceFromGround ?? Constants.Gameplay.c_RayGroundDetectionDistance;
         if (ConsiderBonusOffers())
             return;
-        var bricks = BrickPickup?.numberOfBricks ?? 0;
+        var bricks = BrickPickup?.BrickCount ?? 0;
         var config = ABTestLoader.EndRVBonusBrickConfig;
         if (config.AutomaticClimbActive() && EndLevelDetector is { IsAtEnd: true } && bricks >= 1)
         {
@@ -62,7 +62,7 @@ public sealed partial class MainCharacter : Character
                 pressHeld = true;
                 MouseButtonDownState();
             }
-            if ((BrickPickup?.numberOfBricks ?? 0) == 0)
+            if ((BrickPickup?.BrickCount ?? 0) == 0)
             {
                 state = State;
                 if (state is CharacterState.Climbing or CharacterState.Idle
@@ -84,7 +84,7 @@ public sealed partial class MainCharacter : Character
 
     public void MouseButtonDownState()
     {
-        if ((BrickPickup?.numberOfBricks ?? 0) >= 1)
+        if ((BrickPickup?.BrickCount ?? 0) >= 1)
             SetCharacterState(CharacterState.Climbing);
         else if ((MovementSystem?.DistanceFromGround ?? float.MaxValue) < Constants.Gameplay.c_GroundDistanceDetection)
             SetCharacterState(CharacterState.Jumping);

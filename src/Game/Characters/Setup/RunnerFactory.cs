@@ -52,8 +52,8 @@ public static class RunnerFactory
         // The look comes from the catalogue: skin 0's stair brick until the controller shows a skin.
         var skins = SkinWardrobe.Dress(runner, catalogue, rigs, anchors, tuning.StairBrickSize, materials.Brick);
         var stairs = runner.GetComponent<BrickPlacement>()!;
-        stairs.brickTemplate = skins.brickTemplates[0];
-        stairs.feverBrick = stairs.brickTemplate;
+        stairs.BrickTemplate = skins.brickTemplates[0];
+        stairs.FeverBrick = stairs.BrickTemplate;
         runner.SetActive(true);
         return player;
     }
@@ -114,7 +114,7 @@ public static class RunnerFactory
     static void Configure(BrickPickup stack, BrickPlacement stairs, CharacterCollisionDetector detector, CharacterRig rig, Transform anchor,
         RunnerTuning tuning, LevelMaterials materials)
     {
-        stack.spineTransf = anchor;
+        stack.Spine = anchor;
         stack.startLocalPos = tuning.StackStart;
         stack.rows = tuning.StackRows;
         stack.columns = tuning.StackColumns;
@@ -122,9 +122,9 @@ public static class RunnerFactory
         stack.rowOffset = tuning.StackRowOffset;
         stack.columnOffset = tuning.StackColumnOffset;
         stack.stackOffset = tuning.StackLayerOffset;
-        stack.plusOneParent = new GameObject("PlusOnes", stack.transform).transform;
-        stack.plusOneParent.localPosition = new Vector3(0f, tuning.CapsuleHeight + 0.3f, 0f);
-        stack.plusOnePref = PlusOneTemplate();
+        stack.PlusOneParent = new GameObject("PlusOnes", stack.transform).transform;
+        stack.PlusOneParent.localPosition = new Vector3(0f, tuning.CapsuleHeight + 0.3f, 0f);
+        stack.PlusOneTemplate = PlusOneTemplate();
 
         stairs.numberOfBricks = tuning.StairRingSize;
         stairs.spawnFrequency = tuning.StairSpawnFrequency;
@@ -134,9 +134,9 @@ public static class RunnerFactory
         stairs.distanceFromTweenDest = tuning.StairTweenScatter;
         stairs.startTweenScale = tuning.StairTweenStartScale;
         stairs.jetPackSpeedMultip = tuning.JetPackSpeedMultiplier;
-        stairs.brickTemplate = StairBrickTemplate("StairBrick", materials.Brick, tuning.StairBrickSize);
-        stairs.feverBrick = stairs.brickTemplate;
-        stairs.crown = Crown(rig.Head);
+        stairs.BrickTemplate = StairBrickTemplate("StairBrick", materials.Brick, tuning.StairBrickSize);
+        stairs.FeverBrick = stairs.BrickTemplate;
+        stairs.Crown = Crown(rig.Head);
         JetpackModel.Build(rig.Back, stairs);
         WobbleChainBuilder.Build(rig.Back, anchor.gameObject, stack, tuning.StackRowOffset);
         detector.Confetti = Confetti(stack.transform, tuning.CapsuleHeight);

@@ -39,9 +39,9 @@ public static class WobbleChainBuilder
         elastic.elasticity = Elasticity;
         elastic.slackness = Slackness;
         holder.SetActive(false);
-        stack.parent = root;
-        stack.realBox = realBox;
-        stack.wobbleBox = holder;
-        stack.offsetTemp = new Vector3(brickSpacing, 0f, 0f);
+        stack.WobbleChainRoot = root;
+        stack.PlainHolder = realBox;
+        stack.WobbleHolder = holder;
+        stack.WobbleBrickSpacing = new Vector3(brickSpacing, 0f, 0f);
     }
 }

@@ -58,7 +58,7 @@ public sealed class CameraController : Component, IUpdate
     public void Update()
     {
         var s = transform.localScale.X;
-        var n = bp?.numberOfBricks ?? 0;
+        var n = bp?.BrickCount ?? 0;
         s += (minCameraScale + n / sensitivity - s) * Math.Clamp(Time.deltaTime, 0f, 1f);
         transform.localScale = new Vector3(s);
     }

@@ -79,7 +79,7 @@ public sealed class ConstructionEnding : Component, IConstructionEnding
         isStarted = true;
         runner.PlayerAnimationController?.Animator?.Play(RunnerStates.Salsa);
         runner.CameraController?.ChestEndingCameraTransition();
-        var bricks = runner.BrickPickup?.bricksList ?? [];
+        var bricks = runner.BrickPickup?.Bricks ?? [];
         var sequence = Tweening.Sequence();
         var n = bricks.Count;
         for (var i = 0; i < n; i++)

@@ -68,7 +68,7 @@ public sealed partial class EngameInitializer : Component
     {
         if (endgameInitialized || brickManager is null)
             return;
-        brickManager.endgameStarted = true;
+        brickManager.EndgameStarted = true;
         endgameInitialized = true;
         TrailController.PutOut();
         StartCoroutine(DecreaseOffset(brickManager));
@@ -81,7 +81,7 @@ public sealed partial class EngameInitializer : Component
         aiBrickManager ??= FindObjectOfType<OpponentBrickPlacement>();
         if (aiBrickManager is null)
             return;
-        aiBrickManager.endgameStarted = true;
+        aiBrickManager.EndgameStarted = true;
         if (aiBrickManager.GetComponent<OpponentCharacter>() is { } opponent)
             StartCoroutine(EndOpponentExtras(opponent));
         endgameInitializedAI = true;

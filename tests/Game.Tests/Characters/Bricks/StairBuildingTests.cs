@@ -31,7 +31,7 @@ public sealed class StairBuildingTests : IDisposable
 
     BrickPickup Stack => scene.Player.BrickPickup!;
 
-    int Used => Carried - Stack.numberOfBricks;
+    int Used => Carried - Stack.BrickCount;
 
     int Laid => Stairs.BrickPool.Count(b => b.activeSelf);
 
@@ -52,7 +52,7 @@ public sealed class StairBuildingTests : IDisposable
     void UseRingOf(int size)
     {
         Stairs.numberOfBricks = size;
-        Stairs.ChangeBrickTemplate(Stairs.brickTemplate!);
+        Stairs.ChangeBrickTemplate(Stairs.BrickTemplate!);
     }
 
     [Theory]
@@ -195,6 +195,6 @@ public sealed class StairBuildingTests : IDisposable
         Assert.Equal(0, Used % 2);
         Assert.InRange(Used, 18, 20);
         scene.Step(30);
-        Assert.Equal(0, Stack.numberOfBricks);
+        Assert.Equal(0, Stack.BrickCount);
     }
 }

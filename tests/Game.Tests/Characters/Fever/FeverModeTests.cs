@@ -22,8 +22,8 @@ public sealed class FeverModeTests
 
         fever.EnterFever();
 
-        Assert.Equal(23, fever.Stack.numberOfBricks);
-        Assert.Equal(23, fever.Stack.bricksList.Count);
+        Assert.Equal(23, fever.Stack.BrickCount);
+        Assert.Equal(23, fever.Stack.Bricks.Count);
         var look = fever.Fever.feverPlayerMaterial;
         Assert.NotNull(look);
         Assert.All(fever.CarriedLooks, m => Assert.Same(look, m));
@@ -32,7 +32,7 @@ public sealed class FeverModeTests
         Assert.True(fever.FeverText.activeSelf);
         Assert.True(fever.Trail.activeSelf);
         Assert.True(fever.Sparks.emissionEnabled);
-        Assert.True(fever.Stairs.feverStarted);
+        Assert.True(fever.Stairs.FeverStarted);
         fever.StepSeconds(1.1f);
         Assert.Equal(new Vector3(1.4f), fever.Pulsed.localScale);
     }
@@ -51,7 +51,7 @@ public sealed class FeverModeTests
         fever.Step();
 
         Assert.False(fever.Fever.feverStarted);
-        Assert.False(fever.Stairs.feverStarted);
+        Assert.False(fever.Stairs.FeverStarted);
         Assert.Equal(Yellow, fever.Bar.color);
         Assert.Same(own, fever.Body.material);
         Assert.False(fever.FeverText.activeSelf);
@@ -72,10 +72,10 @@ public sealed class FeverModeTests
         fever.EnterFever();
 
         fever.Carry(late, 2);
-        Assert.All(fever.Stack.bricksList.TakeLast(2), b => Assert.Same(late, b.GetComponent<MeshRenderer>()!.sharedMaterial));
+        Assert.All(fever.Stack.Bricks.TakeLast(2), b => Assert.Same(late, b.GetComponent<MeshRenderer>()!.sharedMaterial));
 
         fever.EndFever();
-        Assert.Equal(25, fever.Stack.bricksList.Count);
+        Assert.Equal(25, fever.Stack.Bricks.Count);
         Assert.All(fever.CarriedLooks, m => Assert.Same(first, m));
     }
 
@@ -87,10 +87,10 @@ public sealed class FeverModeTests
         fever.Fever.pickupBrickTemplate = RunnerFactory.CarriedBrickTemplate(template);
 
         fever.EnterFever();
-        Assert.Equal(20, fever.Stack.numberOfBricks);
+        Assert.Equal(20, fever.Stack.BrickCount);
 
         fever.EndFever();
-        Assert.Equal(20, fever.Stack.bricksList.Count);
+        Assert.Equal(20, fever.Stack.Bricks.Count);
         Assert.All(fever.CarriedLooks, m => Assert.Same(template, m));
     }
 }

@@ -20,10 +20,10 @@ public sealed class FeverReachedTests
         var stairs = played.Player.GetComponent<BrickPlacement>()!;
         var fever = EngineObject.FindObjectOfType<FeverSystem>()!;
 
-        Assert.True(played.Runtime.StepUntil(() => fever.feverStarted || stairs.endgameStarted, BetweenLevels.FramesForALevel), "The level never reached its endgame.");
+        Assert.True(played.Runtime.StepUntil(() => fever.feverStarted || stairs.EndgameStarted, BetweenLevels.FramesForALevel), "The level never reached its endgame.");
 
         Assert.True(fever.feverStarted, "The level reached its endgame without fever.");
-        Assert.False(stairs.endgameStarted);
+        Assert.False(stairs.EndgameStarted);
     }
 
     /// <summary>A generated level long enough for a fever to run down before the endgame.</summary>
@@ -52,22 +52,22 @@ public sealed class FeverReachedTests
         Assert.Equal(normal, Look());
         Assert.True(played.Runtime.StepUntil(() =>
         {
-            if (fever.feverStarted || stairs.endgameStarted)
+            if (fever.feverStarted || stairs.EndgameStarted)
                 return true;
-            carriedBefore = stack.numberOfBricks;
+            carriedBefore = stack.BrickCount;
             return false;
         }, BetweenLevels.FramesForALevel), "The level never reached its endgame.");
 
         Assert.True(fever.feverStarted, "The level reached its endgame without fever.");
-        Assert.InRange(stack.numberOfBricks - carriedBefore, FeverSystem.FeverBrickCount, FeverSystem.FeverBrickCount + 2);
+        Assert.InRange(stack.BrickCount - carriedBefore, FeverSystem.FeverBrickCount, FeverSystem.FeverBrickCount + 2);
         Assert.Equal((feverLook, FeverSystem.FeverBarColor, true, true, true), Look());
-        Assert.All(stack.bricksList, brick => Assert.Same(feverLook, brick.GetComponent<MeshRenderer>()!.sharedMaterial));
+        Assert.All(stack.Bricks, brick => Assert.Same(feverLook, brick.GetComponent<MeshRenderer>()!.sharedMaterial));
 
-        Assert.True(played.Runtime.StepUntil(() => !fever.feverStarted || stairs.endgameStarted, BetweenLevels.FramesForALevel), "The level never reached its endgame.");
+        Assert.True(played.Runtime.StepUntil(() => !fever.feverStarted || stairs.EndgameStarted, BetweenLevels.FramesForALevel), "The level never reached its endgame.");
 
-        Assert.False(stairs.endgameStarted, "The fever lasted into the endgame.");
+        Assert.False(stairs.EndgameStarted, "The fever lasted into the endgame.");
         Assert.Equal(normal, Look());
-        Assert.DoesNotContain(stack.bricksList, brick => brick.GetComponent<MeshRenderer>()!.sharedMaterial == feverLook);
+        Assert.DoesNotContain(stack.Bricks, brick => brick.GetComponent<MeshRenderer>()!.sharedMaterial == feverLook);
     }
 
     [Fact]
@@ -77,7 +77,7 @@ public sealed class FeverReachedTests
         var stairs = played.Player.BrickPlacement!;
         var fever = EngineObject.FindObjectOfType<FeverSystem>()!;
         var bar = GameObject.Find(FeverSystem.FeverBarName)!.GetComponent<Image>()!;
-        Assert.True(played.Runtime.StepUntil(() => stairs.endgameStarted, BetweenLevels.FramesForALevel), "The level never reached its endgame.");
+        Assert.True(played.Runtime.StepUntil(() => stairs.EndgameStarted, BetweenLevels.FramesForALevel), "The level never reached its endgame.");
         var fill = bar.fillAmount;
 
         played.Runtime.Step(120);

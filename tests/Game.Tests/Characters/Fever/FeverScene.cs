@@ -60,9 +60,9 @@ public sealed class FeverScene : IDisposable
     public void EnterFever()
     {
         Bar.fillAmount = 1f;
-        Stairs.spawningBricks = true;
+        Stairs.SpawningBricks = true;
         Step();
-        Stairs.spawningBricks = false;
+        Stairs.SpawningBricks = false;
         Assert.True(Fever.feverStarted, "A full bar did not start fever.");
     }
 
@@ -74,7 +74,7 @@ public sealed class FeverScene : IDisposable
         Assert.False(Fever.feverStarted, "A nearly empty bar did not stop fever.");
     }
 
-    public IEnumerable<Material?> CarriedLooks => Stack.bricksList.Select(b => b.GetComponent<MeshRenderer>()!.sharedMaterial);
+    public IEnumerable<Material?> CarriedLooks => Stack.Bricks.Select(b => b.GetComponent<MeshRenderer>()!.sharedMaterial);
 
     public void Dispose() => Scene.Dispose();
 }

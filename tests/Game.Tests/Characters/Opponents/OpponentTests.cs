@@ -52,13 +52,13 @@ public sealed class OpponentTests
         using var scene = Race(0f, withWall: false);
         scene.StartPlay();
         var stack = Opponent(scene).BrickPickup!;
-        Assert.True(scene.Runtime.StepUntil(() => stack.numberOfBricks >= 20, 5));
-        while (stack.numberOfBricks > carried)
+        Assert.True(scene.Runtime.StepUntil(() => stack.BrickCount >= 20, 5));
+        while (stack.BrickCount > carried)
             stack.RemoveBrick();
 
         scene.Step();
 
-        Assert.Equal(afterwards, stack.numberOfBricks);
+        Assert.Equal(afterwards, stack.BrickCount);
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public sealed class OpponentTests
         scene.StartPlay();
         scene.Step(5);
 
-        Assert.Equal(0, Opponent(scene).BrickPickup!.numberOfBricks);
+        Assert.Equal(0, Opponent(scene).BrickPickup!.BrickCount);
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public sealed class OpponentTests
         Assert.True(scene.Runtime.StepUntil(() => Detector(scene).Collided, 60), "The opponent never ran into the wall.");
         Assert.Null(opponent.ObstacleForStupidness);
         Assert.Equal(CharacterState.ForceMove, opponent.State);
-        Assert.Equal(1, opponent.BrickPickup!.numberOfBricks);
+        Assert.Equal(1, opponent.BrickPickup!.BrickCount);
     }
 
     [Fact]
@@ -174,7 +174,7 @@ public sealed class OpponentTests
 
         Assert.False(Detector(scene).Collided);
         Assert.True(opponent.BrickPlacement.enabled);
-        Assert.True(opponent.BrickPlacement.spawningBricks);
+        Assert.True(opponent.BrickPlacement.SpawningBricks);
         Assert.NotEqual(CharacterState.ForceMove, opponent.State);
         Assert.True(opponent.transform.position.Z >= held.Z, "the knock-back kept pushing it back after the press");
     }
@@ -193,7 +193,7 @@ public sealed class OpponentTests
         scene.Step();
 
         Assert.Equal(CharacterState.Climbing, opponent.State);
-        Assert.InRange(opponent.BrickPickup.numberOfBricks, OpponentCharacter.TopUpBricks - 2, OpponentCharacter.TopUpBricks);
+        Assert.InRange(opponent.BrickPickup.BrickCount, OpponentCharacter.TopUpBricks - 2, OpponentCharacter.TopUpBricks);
     }
 
     [Fact]
@@ -207,7 +207,7 @@ public sealed class OpponentTests
 
         Assert.True(scene.Runtime.StepUntil(() => opponent.State == CharacterState.Climbing, 10));
         Assert.True(scene.Runtime.StepUntil(() => opponent.State == CharacterState.Falling, 60), "It kept climbing without bricks.");
-        Assert.Equal(0, opponent.BrickPickup!.numberOfBricks);
+        Assert.Equal(0, opponent.BrickPickup!.BrickCount);
 
         var capsule = opponent.GetComponent<CapsuleCollider>()!;
         Assert.True(scene.Runtime.StepUntil(() => opponent.transform.position.Z + capsule.radius >= WallZ, 120), "It never reached the wall.");
@@ -239,8 +239,8 @@ public sealed class OpponentTests
         Opponent(scene).CheckWhoWasFirst();
 
         Assert.Equal(playerFirst, scene.Gameplay.playerIsFirst);
-        Assert.Equal(playerFirst, scene.Player.BrickPlacement!.crown!.activeSelf);
-        Assert.Equal(!playerFirst, Opponent(scene).BrickPlacement!.crown!.activeSelf);
+        Assert.Equal(playerFirst, scene.Player.BrickPlacement!.Crown!.activeSelf);
+        Assert.Equal(!playerFirst, Opponent(scene).BrickPlacement!.Crown!.activeSelf);
     }
 
     [Fact]

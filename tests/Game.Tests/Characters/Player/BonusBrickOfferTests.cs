@@ -119,6 +119,6 @@ public sealed class BonusBrickOfferTests
         Assert.True(end.Scene.Runtime.StepUntil(() => end.Player.State != CharacterState.Frozen, 60), "The runner stayed frozen.");
 
         Assert.Contains("rewarded:RV_" + MainCharacter.EndPlacement, end.Scene.Game.Kit.requests);
-        Assert.Equal(10 + Granted, end.Player.BrickPickup!.numberOfBricks);
+        Assert.Equal(10 + Granted, end.Player.BrickPickup!.BrickCount);
     }
 }

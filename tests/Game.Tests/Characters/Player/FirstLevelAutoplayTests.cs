@@ -27,8 +27,8 @@ public sealed class FirstLevelAutoplayTests
         Assert.True(done, "The runner never got past the last wall.");
         Assert.False(detector.Failed);
         Assert.False(knockedBack);
-        Assert.True(player.BrickPickup!.numberOfBricks > 0, "The runner passed the last wall with no bricks left.");
+        Assert.True(player.BrickPickup!.BrickCount > 0, "The runner passed the last wall with no bricks left.");
         // Every brick picked up and laid in play scores the level number, here 1.
-        Assert.True(level.Gameplay.score >= player.BrickPickup.numberOfBricks, $"A score of {level.Gameplay.score} for the bricks handled.");
+        Assert.True(level.Gameplay.score >= player.BrickPickup.BrickCount, $"A score of {level.Gameplay.score} for the bricks handled.");
     }
 }

@@ -53,7 +53,7 @@ public sealed class MagnetTests
         Assert.True(effect.activeInHierarchy);
         Assert.NotEmpty(effect.GetComponentsInChildren<MeshRenderer>());
         Assert.True(effect.GetComponentInChildren<ParticleSystem>()!.particleCount > 0, "The magnet's sparks never flew.");
-        Assert.Equal(carried + 1, scene.Player.BrickPickup!.numberOfBricks);
+        Assert.Equal(carried + 1, scene.Player.BrickPickup!.BrickCount);
         Assert.Equal(farAt, far.transform.position);
         Assert.Equal(takenAt, taken.transform.position);
     }

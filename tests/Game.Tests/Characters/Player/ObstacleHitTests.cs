@@ -35,17 +35,17 @@ public sealed class ObstacleHitTests
         using var scene = RunIntoAWall(25);
         var player = scene.Player;
         var stack = player.BrickPickup!;
-        var top = stack.bricksList[^1];
-        var bottom = stack.bricksList[0];
+        var top = stack.Bricks[^1];
+        var bottom = stack.Bricks[0];
 
         StepUntilKnockedBack(scene);
         var hitAt = player.transform.position;
 
-        Assert.Equal(6, stack.numberOfBricks);
-        Assert.Equal(6, stack.bricksList.Count);
+        Assert.Equal(6, stack.BrickCount);
+        Assert.Equal(6, stack.Bricks.Count);
         Assert.Null(top.transform.parent);
         Assert.False(top.GetComponent<Rigidbody>()!.isKinematic);
-        Assert.Same(bottom, stack.bricksList[0]);
+        Assert.Same(bottom, stack.Bricks[0]);
         Assert.Equal(CharacterState.ForceMove, player.State);
         Assert.False(player.BrickPlacement!.enabled);
         Assert.Same(player.CollisionDetector!.HitMaterial, Body(player).material);
@@ -94,7 +94,7 @@ public sealed class ObstacleHitTests
         RunnerScene.Wall(player.transform.position.Z - 1f, 30f, 2f);
         scene.Step(5);
 
-        Assert.Equal(6, player.BrickPickup!.numberOfBricks);
+        Assert.Equal(6, player.BrickPickup!.BrickCount);
         Assert.True(player.CollisionDetector!.Collided);
         Assert.False(player.CollisionDetector.Failed);
     }
@@ -115,7 +115,7 @@ public sealed class ObstacleHitTests
 
         Assert.Equal(CharacterState.Climbing, player.State);
         Assert.True(player.BrickPlacement!.enabled);
-        Assert.False(player.BrickPlacement.spawningBricks);
+        Assert.False(player.BrickPlacement.SpawningBricks);
         Assert.Same(detector.BodyMaterial, Body(player).material);
         Assert.False(Tweening.IsTweening(player.transform.GetInstanceID()));
     }
@@ -150,14 +150,14 @@ public sealed class ObstacleHitTests
             RunnerScene.Box("Beam", new Vector3(0f, beamBottom + 0.5f, WallZ), new Vector3(6f, 1f, 0.5f)).tag = CharacterCollisionDetector.ObstacleTag);
         var player = scene.Player;
         var stack = player.BrickPickup!;
-        var low = stack.bricksList.Where(b => b.transform.position.Y < beamBottom - 0.3f).ToList();
+        var low = stack.Bricks.Where(b => b.transform.position.Y < beamBottom - 0.3f).ToList();
         Assert.NotEmpty(low);
 
         Assert.True(scene.Runtime.StepUntil(() => player.transform.position.Z > WallZ + 1f, 60), "The runner never passed under the beam.");
 
-        Assert.InRange(stack.numberOfBricks, low.Count, 179);
-        Assert.All(low, b => Assert.Contains(b, stack.bricksList));
-        Assert.All(stack.bricksList, b => Assert.True(b.transform.position.Y < beamBottom, "A brick as high as the beam stayed."));
+        Assert.InRange(stack.BrickCount, low.Count, 179);
+        Assert.All(low, b => Assert.Contains(b, stack.Bricks));
+        Assert.All(stack.Bricks, b => Assert.True(b.transform.position.Y < beamBottom, "A brick as high as the beam stayed."));
         Assert.Equal(CharacterState.Running, player.State);
         Assert.False(player.CollisionDetector!.Collided);
     }

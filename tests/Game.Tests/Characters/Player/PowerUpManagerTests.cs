@@ -20,7 +20,7 @@ public sealed class PowerUpManagerTests
         scene.StartPlay();
         scene.Step();
 
-        Assert.Equal(jetpack, player.BrickPlacement!.jetPackIsPickedUp);
+        Assert.Equal(jetpack, player.BrickPlacement!.JetpackPickedUp);
         Assert.Equal(jetpack ? player.BrickPlacement.jetPackSpeedMultip : 1f, player.MovementSystem!.JetpackSpeedMultiplier);
         Assert.Equal(magnet, magnetEffect.activeSelf);
     }

@@ -40,7 +40,7 @@ public sealed class ConstructionSiteTests
         var won = level.Runtime.StepUntil(() =>
         {
             if (!level.Gameplay.end)
-                carried = level.Player.BrickPickup!.bricksList.Count;
+                carried = level.Player.BrickPickup!.Bricks.Count;
             return level.State == GameState.FINISH;
         }, 4000);
 

@@ -14,7 +14,7 @@ public sealed class SpeedUpTests
         var builder = scene.Player.BrickPlacement!;
 
         course.StartEndgame();
-        Assert.True(builder.endgameStarted);
+        Assert.True(builder.EndgameStarted);
         Assert.True(builder.spawnFrequency < EndgameSpeedUp.StartInterval);
         scene.Step(60);
         Assert.InRange(builder.spawnFrequency, 0.049f, 0.051f);
@@ -42,7 +42,7 @@ public sealed class SpeedUpTests
 
         Assert.True(player.spawnFrequency < 0.051f, $"Player's interval {player.spawnFrequency}.");
         Assert.True(opponent.BrickPlacement!.spawnFrequency < 0.051f, $"Opponent's interval {opponent.BrickPlacement.spawnFrequency}.");
-        Assert.True(opponent.BrickPlacement.endgameStarted);
+        Assert.True(opponent.BrickPlacement.EndgameStarted);
         Assert.False(opponent.CanCreateAdditionalBricks);
     }
 }

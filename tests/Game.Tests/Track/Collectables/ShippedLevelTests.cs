@@ -68,7 +68,7 @@ public sealed class ShippedLevelTests
             Assert.True(pair.First.Respawned);
             Assert.True(Vector3.Distance(pair.First.resetPoint!.position, pair.Second.transform.position) < 1e-3f,
                 $"{pair.Second.name} is at {pair.Second.transform.position}, its lane's reset point at {pair.First.resetPoint!.position}.");
-            Assert.Equal(28, pair.Second.BrickPickup!.numberOfBricks);
+            Assert.Equal(28, pair.Second.BrickPickup!.BrickCount);
         });
     }
 

@@ -38,6 +38,6 @@ public sealed class LaunchersLevelTests
         Assert.False(knockedBack);
         Assert.True(trampoline.bounced);
         Assert.NotEqual(GameState.FAILED, level.State);
-        Assert.True(player.BrickPickup!.numberOfBricks > 0, "The runner reached the finish with no bricks left.");
+        Assert.True(player.BrickPickup!.BrickCount > 0, "The runner reached the finish with no bricks left.");
     }
 }

@@ -45,7 +45,7 @@ public sealed class BoostGrantTests
             s.Scene.StartPlay();
 
         s.Panel.PowerUpClicked();
-        Assert.True(stairs.jetPackIsPickedUp);
+        Assert.True(stairs.JetpackPickedUp);
         if (!duringPlay)
         {
             Assert.Equal(1f, movement.JetpackSpeedMultiplier);
@@ -54,7 +54,7 @@ public sealed class BoostGrantTests
 
         Assert.Equal(stairs.jetPackSpeedMultip, movement.JetpackSpeedMultiplier);
         s.Step(70);
-        Assert.False(stairs.jetPackIsPickedUp);
+        Assert.False(stairs.JetpackPickedUp);
         Assert.Equal(1f, movement.JetpackSpeedMultiplier);
     }
 
@@ -81,7 +81,7 @@ public sealed class BoostGrantTests
         touch.Tap(s.Scene, s.Panel.GetComponent<RectTransform>()!);
 
         Assert.Contains("rewarded:rv_booster_jetpack", s.Fake.requests);
-        Assert.True(s.Scene.Player.BrickPlacement!.jetPackIsPickedUp);
+        Assert.True(s.Scene.Player.BrickPlacement!.JetpackPickedUp);
         Assert.False(s.Scene.Gameplay.gameIsStarted);
         Assert.True(s.Scene.Gameplay.TapToStartPanel!.activeSelf);
     }
