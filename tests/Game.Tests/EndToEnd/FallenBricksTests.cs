@@ -90,7 +90,7 @@ public sealed class FallenBricksTests
         for (var frame = 0; frame < 6 * 60; frame++)
         {
             played.Runtime.Step();
-            foreach (var brick in stack.Bricks.Where(b => !b.activeSelf || b.transform.localScale != stack.brickScale))
+            foreach (var brick in stack.Bricks.Where(b => !b.activeSelf || b.transform.localScale != stack.Tuning.BrickScale))
                 carriedTouched.Add($"frame {frame}: {brick.name} active {brick.activeSelf}, scale {brick.transform.localScale}");
             foreach (var (brick, size) in knocked)
             {

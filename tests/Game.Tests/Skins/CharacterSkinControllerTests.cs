@@ -43,7 +43,7 @@ public sealed class CharacterSkinControllerTests
         Assert.Equal(RunnerSceneRing, s.Scene.Player.BrickPlacement!.BrickPool.Count);
     }
 
-    static int RunnerSceneRing => Support.RunnerScene.Tuning.StairRingSize;
+    static int RunnerSceneRing => Support.RunnerScene.Tuning.Stairs.RingSize;
 
     [Theory]
     [InlineData(null, false, Worn)]

@@ -21,13 +21,7 @@ public class BrickPickup : Component
     public const float FlyOffSeconds = 1.5f;
     public const float FlyOffRadius = 2f;
 
-    public Vector3 startLocalPos;
-    public int rows = 5;
-    public int columns = 3;
-    public Vector3 brickScale = Vector3.One;
-    public float columnOffset = 0.1f;
-    public float rowOffset = 0.1f;
-    public float stackOffset = 0.1f;
+    public StackTuning Tuning { get; set; } = StackTuning.Defaults;
     public int BrickCount { get; set; }
     public List<GameObject> Bricks { get; set; } = [];
     public Transform? Spine { get; set; }
@@ -53,7 +47,7 @@ public class BrickPickup : Component
         gameplayManager = GameplayManager.Instance;
         // Its own runner's builder: in a race the scene's first one may be the other runner's.
         placement = GetComponent<BrickPlacement>() ?? FindObjectOfType<BrickPlacement>();
-        tweenDestroy = placement?.tweenPlace ?? false;
+        tweenDestroy = placement?.Tuning.TweenPlace ?? false;
     }
 
     protected override void Start()
@@ -89,7 +83,7 @@ public class BrickPickup : Component
         else
             brick.localPosition = GridPosition(n);
         if (wobble)
-            brick.localScale = brickScale;
+            brick.localScale = Tuning.BrickScale;
         if (ScaleFor(n) is { } scale)
             brick.localScale = scale;
         brick.localRotation = Quaternion.Identity;
@@ -126,16 +120,18 @@ public class BrickPickup : Component
     /// <summary>Rows fill across, then step back by the column offset; a full layer starts the next one higher.</summary>
     public Vector3 GridPosition(int n)
     {
-        var layer = rows * columns;
+        var t = Tuning;
+        var layer = t.Rows * t.Columns;
         return new Vector3(
-            startLocalPos.X + rowOffset * (n % rows),
-            startLocalPos.Y + stackOffset * (n / layer),
-            startLocalPos.Z - columnOffset * (n % layer / rows));
+            t.Start.X + t.RowOffset * (n % t.Rows),
+            t.Start.Y + t.LayerOffset * (n / layer),
+            t.Start.Z - t.ColumnOffset * (n % layer / t.Rows));
     }
 
     /// <summary>The local scale of the brick that joins a stack of <paramref name="n"/>; null leaves the brick its size in the world.</summary>
     public Vector3? ScaleFor(int n)
     {
+        var brickScale = Tuning.BrickScale;
         if (!Cohort.Is(Constants.AB.AB_BricksDiffSize))
             return brickScale;
         return n switch

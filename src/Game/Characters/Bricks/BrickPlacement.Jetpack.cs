@@ -19,7 +19,6 @@ public partial class BrickPlacement
     public bool JetpackPickedUp { get; set; }
     public ParticleSystem? FirstFlame { get; set; }
     public ParticleSystem? SecondFlame { get; set; }
-    public float jetPackSpeedMultip = 1.5f;
     float horizontalSpeedFactor = 1f;
 
     public float JetpackDuration => ABTestLoader.GeneralConfig.JetPackDuration;
@@ -40,7 +39,7 @@ public partial class BrickPlacement
         Tweening.DelayedCall(JetpackDuration, DeactivateJetpack).SetTarget(this);
         Tweening.DelayedCall(JetpackDuration - 1f, DimJetpackFlames).SetTarget(this);
         if (runner?.MovementSystem is { } movement)
-            movement.JetpackSpeedMultiplier = jetPackSpeedMultip;
+            movement.JetpackSpeedMultiplier = Tuning.JetpackSpeedMultiplier;
     }
 
     public void SetJetpackFlamesForTaps(bool tapping) => SetFlameSize(tapping ? TappingFlameSize : 0f);

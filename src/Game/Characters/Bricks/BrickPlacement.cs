@@ -16,7 +16,7 @@ namespace BrikHill.Game.Characters.Bricks;
 
 /// <summary>
 /// Turns carried bricks into a staircase while its runner climbs: one brick off the stack every
-/// <see cref="spawnFrequency"/> seconds, laid just ahead of and below the feet from a fixed ring
+/// <see cref="SpawnInterval"/> seconds, laid just ahead of and below the feet from a fixed ring
 /// of pooled bricks, held still until the climb ends and then dropped to fall. Also carries the
 /// jetpack, which replaces brick use by a speed multiplier for a while.
 /// </summary>
@@ -26,9 +26,7 @@ public partial class BrickPlacement : Component, IUpdate
     public GameObject? BrickTemplate { get; set; }
     public GameObject? FeverBrick { get; set; }
     GameObject[] brickPool = [];
-    public int numberOfBricks = 15;
-    public Vector3 relativePosition = new(0f, -0.5f, 0.5f);
-    public float spawnFrequency = 0.5f;
+    float? spawnInterval;
     int nextInRing;
     int bricksLaid;
     float spawnPhase;
@@ -40,15 +38,16 @@ public partial class BrickPlacement : Component, IUpdate
     public bool FeverStarted { get; set; }
     public bool EndgameStarted { get; set; }
     public bool SpawningBricks { get; set; }
-    public bool tweenPlace;
-    public Ease movementEase = Ease.Linear;
-    public Ease rotationEase = Ease.Linear;
-    public Ease scaleEase = Ease.Linear;
-    public Vector3 startTweenScale = Vector3.Zero;
-    public Vector3 tweenFinPositionOffset = Vector3.Zero;
-    public float distanceFromTweenDest = 1f;
-    public float tweenDuration = 0.5f;
     Character? runner;
+
+    public StairTuning Tuning { get; set; } = StairTuning.Defaults;
+
+    /// <summary>The laying interval now: the tuning's until a level changes it.</summary>
+    public float SpawnInterval
+    {
+        get => spawnInterval ?? Tuning.SpawnInterval;
+        set => spawnInterval = value;
+    }
 
     public IReadOnlyList<GameObject> BrickPool => brickPool;
 
@@ -79,7 +78,7 @@ public partial class BrickPlacement : Component, IUpdate
         if (runner is null || runner.State != CharacterState.Climbing)
             return;
         spawnPhase += Time.deltaTime;
-        if (spawnFrequency < spawnPhase)
+        if (SpawnInterval < spawnPhase)
             SpawnBrick(false, true);
     }
 
@@ -92,7 +91,7 @@ public partial class BrickPlacement : Component, IUpdate
         // The brick taken above is spent even when nothing is laid for it.
         if (JetpackPickedUp || (isPlayer && runner.State == CharacterState.Frozen))
             return;
-        spawnPhase -= spawnFrequency;
+        spawnPhase -= SpawnInterval;
         // A catch-up spends a brick and an interval but lays nothing: at most one stair brick per frame.
         if (respawn)
             return;
@@ -102,8 +101,8 @@ public partial class BrickPlacement : Component, IUpdate
             SoundController.Instance?.PlaySound(bricksLaid);
         if (brickPool.Length > 0)
             LayStair(GetBrick());
-        nextInRing = (nextInRing + 1) % Math.Max(1, numberOfBricks);
-        if (spawnPhase > spawnFrequency)
+        nextInRing = (nextInRing + 1) % Math.Max(1, Tuning.RingSize);
+        if (spawnPhase > SpawnInterval)
         {
             SpawnBrick(true, true);
             return;
@@ -118,18 +117,21 @@ public partial class BrickPlacement : Component, IUpdate
         var p = character.position;
         var f = character.forward;
         var t = brick.transform;
-        if (tweenPlace)
+        var tuning = Tuning;
+        var relativePosition = tuning.RelativePosition;
+        if (tuning.TweenPlace)
         {
+            var endOffset = tuning.TweenEndOffset;
             var destination = new Vector3(
                 p.X + f.X * relativePosition.X,
-                p.Y + relativePosition.Y + tweenFinPositionOffset.Y,
-                p.Z + f.Z * (relativePosition.Z + tweenFinPositionOffset.Z));
-            t.SetPositionAndRotation(destination + 2f * distanceFromTweenDest * GameRandom.insideUnitSphere, GameRandom.rotationUniform);
+                p.Y + relativePosition.Y + endOffset.Y,
+                p.Z + f.Z * (relativePosition.Z + endOffset.Z));
+            t.SetPositionAndRotation(destination + 2f * tuning.TweenScatter * GameRandom.insideUnitSphere, GameRandom.rotationUniform);
             var scale = t.localScale;
-            t.localScale = startTweenScale;
-            t.TweenMove(destination, tweenDuration).SetEase(movementEase);
-            t.TweenRotate(character.rotation, tweenDuration).SetEase(rotationEase);
-            t.TweenScale(scale, tweenDuration).SetEase(scaleEase);
+            t.localScale = tuning.TweenStartScale;
+            t.TweenMove(destination, tuning.TweenDuration).SetEase(tuning.MoveEase);
+            t.TweenRotate(character.rotation, tuning.TweenDuration).SetEase(tuning.RotateEase);
+            t.TweenScale(scale, tuning.TweenDuration).SetEase(tuning.ScaleEase);
         }
         else
         {
@@ -195,11 +197,11 @@ public partial class BrickPlacement : Component, IUpdate
     /// Shortens the laying interval by <paramref name="seconds"/>, to nothing and below: then every frame
     /// of climbing lays one brick and spends one more on the catch-up, as fast as laying can go.
     /// </summary>
-    public void ShortenSpawnInterval(float seconds) => spawnFrequency -= seconds;
+    public void ShortenSpawnInterval(float seconds) => SpawnInterval -= seconds;
 
     GameObject[] CreateRing(GameObject template)
     {
-        var ring = new GameObject[Math.Max(0, numberOfBricks)];
+        var ring = new GameObject[Math.Max(0, Tuning.RingSize)];
         for (var i = 0; i < ring.Length; i++)
         {
             ring[i] = Instantiate(template);

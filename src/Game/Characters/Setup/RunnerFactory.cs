@@ -35,7 +35,7 @@ public static class RunnerFactory
         var runner = NewRunner(PlayerName, tuning, position, rotation);
         var catalogue = SkinInfo.Current;
         var rigs = SkinWardrobe.BuildModels(catalogue, runner.transform, ModelHeightScale);
-        var anchors = SkinWardrobe.BuildAnchors(catalogue, rigs, tuning.StackAnchor);
+        var anchors = SkinWardrobe.BuildAnchors(catalogue, rigs, tuning.Stack.Anchor);
         var rig = rigs[0];
         var player = runner.AddComponent<MainCharacter>();
         var detector = AddCompanions<MovementSystem, BrickPickup, BrickPlacement, PlayerCollisionDetector>(runner, rig, anchors[0], tuning, materials);
@@ -50,7 +50,7 @@ public static class RunnerFactory
         player.Trail = PlayerTrail.Build(runner.transform, tuning.CapsuleHeight);
         player.MagnetEffect = MagnetModel.Build(runner.transform, tuning.CapsuleHeight);
         // The look comes from the catalogue: skin 0's stair brick until the controller shows a skin.
-        var skins = SkinWardrobe.Dress(runner, catalogue, rigs, anchors, tuning.StairBrickSize, materials.Brick);
+        var skins = SkinWardrobe.Dress(runner, catalogue, rigs, anchors, tuning.Stairs.BrickSize, materials.Brick);
         var stairs = runner.GetComponent<BrickPlacement>()!;
         stairs.BrickTemplate = skins.brickTemplates[0];
         stairs.FeverBrick = stairs.BrickTemplate;
@@ -62,7 +62,7 @@ public static class RunnerFactory
     {
         var runner = NewRunner("Opponent", tuning, position, rotation);
         var rig = CharacterModelBuilder.Build(CharacterLook.Opponent with { heightScale = ModelHeightScale }, runner.transform);
-        var anchor = StackAnchor(rig, tuning.StackAnchor);
+        var anchor = StackAnchor(rig, tuning.Stack.Anchor);
         var opponent = runner.AddComponent<OpponentCharacter>();
         var detector = AddCompanions<OpponentMovementSystem, OpponentBrickPickup, OpponentBrickPlacement, OpponentCollisionDetector>(runner, rig, anchor, tuning, materials);
         detector.HitMaterial = HitMaterial;
@@ -115,30 +115,17 @@ public static class RunnerFactory
         RunnerTuning tuning, LevelMaterials materials)
     {
         stack.Spine = anchor;
-        stack.startLocalPos = tuning.StackStart;
-        stack.rows = tuning.StackRows;
-        stack.columns = tuning.StackColumns;
-        stack.brickScale = tuning.CarriedBrickScale;
-        stack.rowOffset = tuning.StackRowOffset;
-        stack.columnOffset = tuning.StackColumnOffset;
-        stack.stackOffset = tuning.StackLayerOffset;
+        stack.Tuning = tuning.Stack;
         stack.PlusOneParent = new GameObject("PlusOnes", stack.transform).transform;
         stack.PlusOneParent.localPosition = new Vector3(0f, tuning.CapsuleHeight + 0.3f, 0f);
         stack.PlusOneTemplate = PlusOneTemplate();
 
-        stairs.numberOfBricks = tuning.StairRingSize;
-        stairs.spawnFrequency = tuning.StairSpawnFrequency;
-        stairs.relativePosition = tuning.StairRelativePosition;
-        stairs.tweenPlace = tuning.StairTweenPlace;
-        stairs.tweenDuration = tuning.StairTweenDuration;
-        stairs.distanceFromTweenDest = tuning.StairTweenScatter;
-        stairs.startTweenScale = tuning.StairTweenStartScale;
-        stairs.jetPackSpeedMultip = tuning.JetPackSpeedMultiplier;
-        stairs.BrickTemplate = StairBrickTemplate("StairBrick", materials.Brick, tuning.StairBrickSize);
+        stairs.Tuning = tuning.Stairs;
+        stairs.BrickTemplate = StairBrickTemplate("StairBrick", materials.Brick, tuning.Stairs.BrickSize);
         stairs.FeverBrick = stairs.BrickTemplate;
         stairs.Crown = Crown(rig.Head);
         JetpackModel.Build(rig.Back, stairs);
-        WobbleChainBuilder.Build(rig.Back, anchor.gameObject, stack, tuning.StackRowOffset);
+        WobbleChainBuilder.Build(rig.Back, anchor.gameObject, stack, tuning.Stack.RowOffset);
         detector.Confetti = Confetti(stack.transform, tuning.CapsuleHeight);
     }
 

@@ -19,8 +19,7 @@ public sealed class CarriedStackTests : IDisposable
     {
         var runner = new GameObject("Runner");
         stack = runner.AddComponent<BrickPickup>();
-        stack.startLocalPos = Start;
-        stack.brickScale = Scale;
+        stack.Tuning = stack.Tuning with { Start = Start, BrickScale = Scale };
     }
 
     public void Dispose() => runtime.Dispose();

@@ -14,7 +14,7 @@ public sealed class JetpackTests : IDisposable
 
     readonly RunnerScene scene = new(configure: kit => kit.SetRecord(new GeneralConfig { JetPackDuration = Seconds }));
 
-    public JetpackTests() => Stairs.jetPackSpeedMultip = 2f;
+    public JetpackTests() => Stairs.Tuning = Stairs.Tuning with { JetpackSpeedMultiplier = 2f };
 
     public void Dispose() => scene.Dispose();
 

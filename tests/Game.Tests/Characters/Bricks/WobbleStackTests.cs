@@ -31,7 +31,7 @@ public sealed class WobbleStackTests : IDisposable
         stack.WobbleChainRoot = root;
         stack.PlainHolder = realBox;
         stack.WobbleHolder = wobbleBox;
-        stack.brickScale = new Vector3(0.3f, 0.2f, 0.4f);
+        stack.Tuning = stack.Tuning with { BrickScale = new Vector3(0.3f, 0.2f, 0.4f) };
         runtime.Step();
     }
 
@@ -62,7 +62,7 @@ public sealed class WobbleStackTests : IDisposable
         Assert.All(links.Skip(27), l => Assert.Equal(ChainLength - 1, l));
         Assert.Equal([-stack.WobbleBrickSpacing, Vector3.Zero, stack.WobbleBrickSpacing], stack.Bricks.Take(3).Select(b => b.transform.localPosition));
         Assert.Equal([-stack.WobbleBrickSpacing, Vector3.Zero, stack.WobbleBrickSpacing], stack.Bricks.Skip(33).Select(b => b.transform.localPosition));
-        Assert.All(stack.Bricks, b => Assert.Equal(stack.brickScale, b.transform.localScale));
+        Assert.All(stack.Bricks, b => Assert.Equal(stack.Tuning.BrickScale, b.transform.localScale));
     }
 
     [Fact]

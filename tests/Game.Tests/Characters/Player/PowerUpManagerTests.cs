@@ -21,7 +21,7 @@ public sealed class PowerUpManagerTests
         scene.Step();
 
         Assert.Equal(jetpack, player.BrickPlacement!.JetpackPickedUp);
-        Assert.Equal(jetpack ? player.BrickPlacement.jetPackSpeedMultip : 1f, player.MovementSystem!.JetpackSpeedMultiplier);
+        Assert.Equal(jetpack ? player.BrickPlacement.Tuning.JetpackSpeedMultiplier : 1f, player.MovementSystem!.JetpackSpeedMultiplier);
         Assert.Equal(magnet, magnetEffect.activeSelf);
     }
 }

@@ -52,7 +52,7 @@ public sealed class BoostGrantTests
             s.Scene.StartPlay();
         }
 
-        Assert.Equal(stairs.jetPackSpeedMultip, movement.JetpackSpeedMultiplier);
+        Assert.Equal(stairs.Tuning.JetpackSpeedMultiplier, movement.JetpackSpeedMultiplier);
         s.Step(70);
         Assert.False(stairs.JetpackPickedUp);
         Assert.Equal(1f, movement.JetpackSpeedMultiplier);
