@@ -103,7 +103,7 @@ public sealed class CharacterSkinController : Component
         if (GetComponent<PlayerAnimationController>() is { } animation)
             animation.Animator = rig.Animator;
         if (GetComponent<PlayerCollisionDetector>() is { } detector)
-            detector.BodyMaterial = rig.Body.ownMaterial;
+            detector.BodyMaterial = rig.Body.OwnMaterial;
         MoveStackAndGear(rig, skin);
         if (GetComponent<BrickPlacement>() is { } stairs && skin < brickTemplates.Count)
             stairs.ChangeBrickTemplate(brickTemplates[skin]);

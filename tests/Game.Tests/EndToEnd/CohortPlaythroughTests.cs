@@ -105,7 +105,7 @@ public sealed class CohortPlaythroughTests
             && coin.transform.localScale.X < 0.1f && Vector3.Distance(coin.transform.localPosition, LO_Coin.GoldenSnitchFlyTarget) < 0.3f),
         Sign.BricksOfTwoSizes => played.Player.BrickPickup is { Bricks: [var first, ..] bricks }
             && bricks.Any(brick => brick.transform.lossyScale != first.transform.lossyScale),
-        Sign.SpeedTrail => EngineObject.FindObjectOfType<TrailController>() is { isActiveAndEnabled: true, ps.emissionRate: > 0f },
+        Sign.SpeedTrail => EngineObject.FindObjectOfType<TrailController>() is { isActiveAndEnabled: true, Particles.emissionRate: > 0f },
         Sign.BrickOfferOnStartScreen => EngineObject.FindObjectOfType<BrickPurchase>() is { isActiveAndEnabled: true, rewardVideoPanel.activeSelf: true },
         Sign.WobblingStack => played.Player.BrickPickup is { WobbleHolder.activeSelf: true },
         Sign.JetpackTaken => played.Player.BrickPlacement is { JetpackPickedUp: true },

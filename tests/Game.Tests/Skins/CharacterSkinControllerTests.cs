@@ -19,8 +19,8 @@ public sealed class CharacterSkinControllerTests
         Assert.Equal(skin, s.Skins.shownSkin);
         Assert.Same(s.Skins.brickParents[skin], s.Skins.brickParent);
         Assert.Same(model.Animator, s.Scene.Player.GetComponent<PlayerAnimationController>()!.Animator);
-        Assert.Same(model.Body.ownMaterial, s.Scene.Player.GetComponent<PlayerCollisionDetector>()!.BodyMaterial);
-        Assert.Same(model.Body.ownMaterial, s.Skins.wornBody!.material);
+        Assert.Same(model.Body.OwnMaterial, s.Scene.Player.GetComponent<PlayerCollisionDetector>()!.BodyMaterial);
+        Assert.Same(model.Body.OwnMaterial, s.Skins.wornBody!.Material);
         Assert.Same(s.Skins.pose, model.Pose);
         Assert.Same(s.Skins.brickTemplates[skin], s.Scene.Player.BrickPlacement!.BrickTemplate);
         Assert.Same(s.Skins.brickTemplates[skin].GetComponent<Engine.Rendering.MeshRenderer>()!.sharedMaterial!, s.StairMaterial);

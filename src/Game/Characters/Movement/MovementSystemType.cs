@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace BrikHill.Game.Characters.Movement;
 
-/// <summary>How a runner follows the track. <c>distance</c> is the distance to cover in this frame.</summary>
+/// <summary>How a runner follows the track. <c>distance</c> is what to cover in this frame.</summary>
 public abstract class MovementSystemType(MovementSystem movementSystem)
 {
     protected MovementSystem Movement { get; } = movementSystem;

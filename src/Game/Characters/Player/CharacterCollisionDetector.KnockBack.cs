@@ -34,7 +34,7 @@ public partial class CharacterCollisionDetector : ICollisionStayListener
     {
         Tweening.Kill(transform.GetInstanceID());
         if (Body is { } body && BodyMaterial is not null)
-            body.material = BodyMaterial;
+            body.Material = BodyMaterial;
         if (Placement is not null)
         {
             Placement.enabled = true;
@@ -109,7 +109,7 @@ public partial class CharacterCollisionDetector : ICollisionStayListener
             Placement.enabled = false;
         }
         if (showHitLook && Body is { } body && HitMaterial is not null)
-            body.material = HitMaterial;
+            body.Material = HitMaterial;
         recoverIfStillDown ??= RecoverIfStillDown;
         Tweening.DelayedCall(RecoverySeconds, recoverIfStillDown, ignoreTimeScale: true).SetTarget(this);
     }

@@ -56,7 +56,7 @@ public partial class CharacterCollisionDetector : Component, ICollisionEnterList
     {
         Bind(character);
         if (BodyMaterial is null && Body is { } body)
-            BodyMaterial = body.material;
+            BodyMaterial = body.Material;
         HitMaterial = GameObject.FindWithTag(ObstacleTag)?.GetComponent<MeshRenderer>()?.sharedMaterial ?? HitMaterial;
     }
 

@@ -41,7 +41,7 @@ public static class RunnerFactory
         var detector = AddCompanions<MovementSystem, BrickPickup, BrickPlacement, PlayerCollisionDetector>(runner, rig, anchors[0], tuning, materials);
         runner.AddComponent<PowerUpManager>();
         runner.tag = PlayerTag;
-        detector.BodyMaterial = rig.Body.ownMaterial;
+        detector.BodyMaterial = rig.Body.OwnMaterial;
         detector.HitMaterial = HitMaterial;
         BuildCameraRig(runner.transform, tuning);
         BuildEndProbe(runner.transform, tuning);
@@ -61,7 +61,7 @@ public static class RunnerFactory
     public static OpponentCharacter BuildOpponent(RunnerTuning tuning, LevelMaterials materials, Vector3 position, Quaternion rotation)
     {
         var runner = NewRunner("Opponent", tuning, position, rotation);
-        var rig = CharacterModelBuilder.Build(CharacterLook.Opponent with { heightScale = ModelHeightScale }, runner.transform);
+        var rig = CharacterModelBuilder.Build(CharacterLook.Opponent with { HeightScale = ModelHeightScale }, runner.transform);
         var anchor = StackAnchor(rig, tuning.Stack.Anchor);
         var opponent = runner.AddComponent<OpponentCharacter>();
         var detector = AddCompanions<OpponentMovementSystem, OpponentBrickPickup, OpponentBrickPlacement, OpponentCollisionDetector>(runner, rig, anchor, tuning, materials);
@@ -234,7 +234,7 @@ public static class RunnerFactory
         particles.emissionRate = 0f;
         particles.startColor = new Color(1f, 1f, 1f, 0.7f);
         particles.simulationSpace = ParticleSimulationSpace.World;
-        trail.AddComponent<TrailController>().ps = particles;
+        trail.AddComponent<TrailController>().Particles = particles;
     }
 
     static void BuildEndProbe(Transform runner, RunnerTuning tuning)

@@ -36,8 +36,8 @@ public static class WobbleChainBuilder
             link.localPosition = i == 0 ? Vector3.Zero : new Vector3(0f, LinkSpacing, 0f);
         }
         var elastic = root.AddComponent<ElasticEffect>();
-        elastic.elasticity = Elasticity;
-        elastic.slackness = Slackness;
+        elastic.Elasticity = Elasticity;
+        elastic.Slackness = Slackness;
         holder.SetActive(false);
         stack.WobbleChainRoot = root;
         stack.PlainHolder = realBox;

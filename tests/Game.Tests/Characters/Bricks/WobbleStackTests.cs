@@ -49,7 +49,7 @@ public sealed class WobbleStackTests : IDisposable
         Assert.Equal(Enumerable.Range(0, ChainLength).Select(i => $"Link {i}"), stack.WobbleChain.Select(l => l.gameObject.name));
         Assert.True(wobbleBox.activeSelf);
         Assert.False(realBox.activeSelf);
-        Assert.Equal(ChainLength, elastic.elasticSegments.Count);
+        Assert.Equal(ChainLength, elastic.Segments.Count);
     }
 
     [Fact]
@@ -70,8 +70,8 @@ public sealed class WobbleStackTests : IDisposable
     {
         Pick(4);
 
-        Assert.Equal(ChainLength + 4, elastic.elasticSegments.Count);
-        Assert.Equal(Enumerable.Range(1, ChainLength + 4), elastic.elasticSegments.Select(s => s.index));
+        Assert.Equal(ChainLength + 4, elastic.Segments.Count);
+        Assert.Equal(Enumerable.Range(1, ChainLength + 4), elastic.Segments.Select(s => s.Index));
         Assert.All(stack.Bricks, b => Assert.NotNull(b.GetComponent<ElasticSegment>()));
     }
 }

@@ -17,7 +17,7 @@ public sealed class FeverMeterTests
         fever.Stairs.SpawningBricks = building;
         fever.StepSeconds(2f);
         Assert.Equal(0.5f + 2f * perSecond, fever.Bar.fillAmount, Tolerance);
-        Assert.False(fever.Fever.feverStarted);
+        Assert.False(fever.Fever.FeverStarted);
     }
 
     [Fact]
@@ -28,11 +28,11 @@ public sealed class FeverMeterTests
         fever.Fever.FeverGain = 0f;
         fever.Bar.fillAmount = 0.99f;
         fever.Step(5);
-        Assert.False(fever.Fever.feverStarted);
+        Assert.False(fever.Fever.FeverStarted);
 
         fever.Fever.FeverGain = 0.01f;
         fever.Step();
-        Assert.True(fever.Fever.feverStarted);
+        Assert.True(fever.Fever.FeverStarted);
         Assert.True(fever.Stairs.FeverStarted);
     }
 
@@ -45,7 +45,7 @@ public sealed class FeverMeterTests
         fever.Bar.fillAmount = 0.5f;
         fever.StepSeconds(3f);
         Assert.Equal(0.5f - 3f * FeverSetup.FeverGain / 1.5f, fever.Bar.fillAmount, Tolerance);
-        Assert.True(fever.Fever.feverStarted);
+        Assert.True(fever.Fever.FeverStarted);
     }
 
     [Theory]
@@ -62,7 +62,7 @@ public sealed class FeverMeterTests
         fever.Bar.fillAmount = fill;
         fever.StepSeconds(1f);
         Assert.Equal(fill, fever.Bar.fillAmount);
-        Assert.Equal(inFever, fever.Fever.feverStarted);
+        Assert.Equal(inFever, fever.Fever.FeverStarted);
         Assert.Equal(inFever, fever.Stairs.FeverStarted);
     }
 }

@@ -24,10 +24,10 @@ public sealed class FeverModeTests
 
         Assert.Equal(23, fever.Stack.BrickCount);
         Assert.Equal(23, fever.Stack.Bricks.Count);
-        var look = fever.Fever.feverPlayerMaterial;
+        var look = fever.Fever.FeverMaterial;
         Assert.NotNull(look);
         Assert.All(fever.CarriedLooks, m => Assert.Same(look, m));
-        Assert.Same(look, fever.Body.material);
+        Assert.Same(look, fever.Body.Material);
         Assert.Equal(Green, fever.Bar.color);
         Assert.True(fever.FeverText.activeSelf);
         Assert.True(fever.Trail.activeSelf);
@@ -41,19 +41,19 @@ public sealed class FeverModeTests
     public void FeverEndsBelowOnePercentAndTakesBackTheNormalLook()
     {
         using var fever = new FeverScene();
-        var own = fever.Body.ownMaterial;
+        var own = fever.Body.OwnMaterial;
         fever.EnterFever();
         fever.StepSeconds(1.1f);
         fever.Bar.fillAmount = 0.01f;
         fever.Step();
-        Assert.True(fever.Fever.feverStarted);
+        Assert.True(fever.Fever.FeverStarted);
 
         fever.Step();
 
-        Assert.False(fever.Fever.feverStarted);
+        Assert.False(fever.Fever.FeverStarted);
         Assert.False(fever.Stairs.FeverStarted);
         Assert.Equal(Yellow, fever.Bar.color);
-        Assert.Same(own, fever.Body.material);
+        Assert.Same(own, fever.Body.Material);
         Assert.False(fever.FeverText.activeSelf);
         Assert.False(fever.Trail.activeSelf);
         Assert.False(fever.Sparks.emissionEnabled);
@@ -84,7 +84,7 @@ public sealed class FeverModeTests
     {
         using var fever = new FeverScene();
         var template = new Material("Template");
-        fever.Fever.pickupBrickTemplate = RunnerFactory.CarriedBrickTemplate(template);
+        fever.Fever.BrickTemplate = RunnerFactory.CarriedBrickTemplate(template);
 
         fever.EnterFever();
         Assert.Equal(20, fever.Stack.BrickCount);

@@ -20,9 +20,9 @@ public sealed class FeverReachedTests
         var stairs = played.Player.GetComponent<BrickPlacement>()!;
         var fever = EngineObject.FindObjectOfType<FeverSystem>()!;
 
-        Assert.True(played.Runtime.StepUntil(() => fever.feverStarted || stairs.EndgameStarted, BetweenLevels.FramesForALevel), "The level never reached its endgame.");
+        Assert.True(played.Runtime.StepUntil(() => fever.FeverStarted || stairs.EndgameStarted, BetweenLevels.FramesForALevel), "The level never reached its endgame.");
 
-        Assert.True(fever.feverStarted, "The level reached its endgame without fever.");
+        Assert.True(fever.FeverStarted, "The level reached its endgame without fever.");
         Assert.False(stairs.EndgameStarted);
     }
 
@@ -44,26 +44,26 @@ public sealed class FeverReachedTests
         var text = fever.transform.parent!.Find(FeverSystem.FeverTextName)!.gameObject;
         var trail = player.transform.Find(FeverSetup.TrailName)!.gameObject;
         var sparks = fever.GetComponent<ParticleSystem>()!;
-        var feverLook = fever.feverPlayerMaterial!;
-        (Material, Color, bool, bool, bool) Look() => (body.material, bar.color, text.activeSelf, trail.activeSelf, sparks.emissionEnabled);
-        (Material, Color, bool, bool, bool) normal = (body.ownMaterial, FeverSystem.NormalBarColor, false, false, false);
+        var feverLook = fever.FeverMaterial!;
+        (Material, Color, bool, bool, bool) Look() => (body.Material, bar.color, text.activeSelf, trail.activeSelf, sparks.emissionEnabled);
+        (Material, Color, bool, bool, bool) normal = (body.OwnMaterial, FeverSystem.NormalBarColor, false, false, false);
         var carriedBefore = 0;
 
         Assert.Equal(normal, Look());
         Assert.True(played.Runtime.StepUntil(() =>
         {
-            if (fever.feverStarted || stairs.EndgameStarted)
+            if (fever.FeverStarted || stairs.EndgameStarted)
                 return true;
             carriedBefore = stack.BrickCount;
             return false;
         }, BetweenLevels.FramesForALevel), "The level never reached its endgame.");
 
-        Assert.True(fever.feverStarted, "The level reached its endgame without fever.");
+        Assert.True(fever.FeverStarted, "The level reached its endgame without fever.");
         Assert.InRange(stack.BrickCount - carriedBefore, FeverSystem.FeverBrickCount, FeverSystem.FeverBrickCount + 2);
         Assert.Equal((feverLook, FeverSystem.FeverBarColor, true, true, true), Look());
         Assert.All(stack.Bricks, brick => Assert.Same(feverLook, brick.GetComponent<MeshRenderer>()!.sharedMaterial));
 
-        Assert.True(played.Runtime.StepUntil(() => !fever.feverStarted || stairs.EndgameStarted, BetweenLevels.FramesForALevel), "The level never reached its endgame.");
+        Assert.True(played.Runtime.StepUntil(() => !fever.FeverStarted || stairs.EndgameStarted, BetweenLevels.FramesForALevel), "The level never reached its endgame.");
 
         Assert.False(stairs.EndgameStarted, "The fever lasted into the endgame.");
         Assert.Equal(normal, Look());
@@ -82,7 +82,7 @@ public sealed class FeverReachedTests
 
         played.Runtime.Step(120);
 
-        Assert.True(fever.feverStarted);
+        Assert.True(fever.FeverStarted);
         Assert.Equal(fill, bar.fillAmount);
     }
 }

@@ -63,7 +63,7 @@ public sealed class FeverScene : IDisposable
         Stairs.SpawningBricks = true;
         Step();
         Stairs.SpawningBricks = false;
-        Assert.True(Fever.feverStarted, "A full bar did not start fever.");
+        Assert.True(Fever.FeverStarted, "A full bar did not start fever.");
     }
 
     /// <summary>One frame of fever with the bar just below where it stops.</summary>
@@ -71,7 +71,7 @@ public sealed class FeverScene : IDisposable
     {
         Bar.fillAmount = 0.005f;
         Step();
-        Assert.False(Fever.feverStarted, "A nearly empty bar did not stop fever.");
+        Assert.False(Fever.FeverStarted, "A nearly empty bar did not stop fever.");
     }
 
     public IEnumerable<Material?> CarriedLooks => Stack.Bricks.Select(b => b.GetComponent<MeshRenderer>()!.sharedMaterial);

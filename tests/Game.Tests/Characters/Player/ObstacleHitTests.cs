@@ -48,7 +48,7 @@ public sealed class ObstacleHitTests
         Assert.Same(bottom, stack.Bricks[0]);
         Assert.Equal(CharacterState.ForceMove, player.State);
         Assert.False(player.BrickPlacement!.enabled);
-        Assert.Same(player.CollisionDetector!.HitMaterial, Body(player).material);
+        Assert.Same(player.CollisionDetector!.HitMaterial, Body(player).Material);
         scene.Step(20);
         Assert.True(player.transform.position.Z < hitAt.Z - 1f, "The runner is thrown back.");
         Assert.True(player.transform.position.Y > hitAt.Y + 2f, "The runner is thrown up.");
@@ -116,7 +116,7 @@ public sealed class ObstacleHitTests
         Assert.Equal(CharacterState.Climbing, player.State);
         Assert.True(player.BrickPlacement!.enabled);
         Assert.False(player.BrickPlacement.SpawningBricks);
-        Assert.Same(detector.BodyMaterial, Body(player).material);
+        Assert.Same(detector.BodyMaterial, Body(player).Material);
         Assert.False(Tweening.IsTweening(player.transform.GetInstanceID()));
     }
 

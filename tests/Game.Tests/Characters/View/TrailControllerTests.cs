@@ -23,7 +23,7 @@ public sealed class TrailControllerTests
         scene.Step(2);
 
         Assert.True(Trail().gameObject.activeInHierarchy);
-        Assert.Equal(perSecond, Trail().ps!.emissionRate, 1e-3f);
+        Assert.Equal(perSecond, Trail().Particles!.emissionRate, 1e-3f);
     }
 
     [Fact]
