@@ -76,7 +76,7 @@ internal sealed class BusyLevelRun : IDisposable
         if (game.State != GameState.MainMenu)
             Reload();
         game.StepUntil(() => game.State == GameState.Gameplay, MaxFramesUntilPlay, "play");
-        if (EngineObject.FindObjectOfType<IACharacter>() is not { gameObject.activeInHierarchy: true })
+        if (EngineObject.FindObjectOfType<OpponentCharacter>() is not { gameObject.activeInHierarchy: true })
             throw new InvalidOperationException("The race has no opponent running.");
     }
 

@@ -39,7 +39,7 @@ internal sealed class RaceRun : IDisposable
         raced = true;
         game.StepUntil(() => game.State == GameState.Gameplay, MaxFramesUntilPlay, "play");
         var player = game.Player;
-        if (EngineObject.FindObjectOfType<IACharacter>() is not { gameObject.activeInHierarchy: true })
+        if (EngineObject.FindObjectOfType<OpponentCharacter>() is not { gameObject.activeInHierarchy: true })
             throw new InvalidOperationException("The race has no opponent running.");
 
         var tally = new RaceTally();

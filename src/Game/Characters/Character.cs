@@ -21,9 +21,9 @@ public abstract class Character : SceneSingleton<Character>, IUpdate, ITriggerEn
 {
     public const float GroundRayLift = 0.1f;
 
-    public int m_Ground = CharacterLayers.Ground;
+    public int GroundLayers { get; set; } = CharacterLayers.Ground;
 
-    protected bool m_IsInitialized;
+    protected bool IsInitialized { get; set; }
 
     public Fsm<CharacterState> Fsm { get; protected set; } = new();
 
@@ -63,7 +63,7 @@ public abstract class Character : SceneSingleton<Character>, IUpdate, ITriggerEn
             EventManager.StartListening(GameEventType.SkinProgressionCollected, OnSkinProgressionCollected);
         }
         Fsm = new Fsm<CharacterState>();
-        m_IsInitialized = true;
+        IsInitialized = true;
     }
 
     protected void SubscribeToForceMoves()
@@ -75,7 +75,7 @@ public abstract class Character : SceneSingleton<Character>, IUpdate, ITriggerEn
     /// <summary>Binds the companions before any state is announced, so each hears every change.</summary>
     public virtual void Activate()
     {
-        if (!m_IsInitialized)
+        if (!IsInitialized)
             Initialize();
         MovementSystem?.Initialize(this);
         BrickPlacement?.Initialize(this);
@@ -131,7 +131,7 @@ public abstract class Character : SceneSingleton<Character>, IUpdate, ITriggerEn
         var origin = transform.position;
         var lifted = origin + GroundRayLift * System.Numerics.Vector3.UnitY;
         if (Physics.Raycast(lifted, -System.Numerics.Vector3.UnitY, out hit, Constants.Gameplay.GroundRayLength + GroundRayLift,
-                m_Ground, QueryTriggerInteraction.Ignore))
+                GroundLayers, QueryTriggerInteraction.Ignore))
         {
             distance = origin.Y - hit.point.Y;
             return true;

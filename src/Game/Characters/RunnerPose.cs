@@ -21,16 +21,16 @@ public sealed class RunnerPose : Component, IUpdate
         if (character is null || pose is null)
             return;
         var state = character.State;
-        pose.mode = state switch
+        pose.Mode = state switch
         {
             CharacterState.Climbing => PoseMode.Climbing,
-            CharacterState.ForceMove when character.CollisionDetector is { collided: true } => PoseMode.KnockedBack,
+            CharacterState.ForceMove when character.CollisionDetector is { Collided: true } => PoseMode.KnockedBack,
             CharacterState.Ragdolling => PoseMode.Ragdoll,
             _ => PoseMode.Normal,
         };
         var moving = GamePlay.IsRunning && state is not (CharacterState.WaitingForInput or CharacterState.Frozen or CharacterState.Celebrating);
-        pose.runSpeed = moving && character.MovementSystem is { } movement
-            ? movement.HorizontalSpeed.Value * movement.jetPackSpeedMultiplayer
+        pose.RunSpeed = moving && character.MovementSystem is { } movement
+            ? movement.HorizontalSpeed.Value * movement.JetpackSpeedMultiplier
             : 0f;
     }
 }

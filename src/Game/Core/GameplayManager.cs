@@ -86,10 +86,10 @@ public sealed class GameplayManager : SceneSingleton<GameplayManager>, IUpdate
 
     IEnumerator<object?> WaitForOpponent()
     {
-        IACharacter? opponent;
-        while ((opponent = FindObjectOfType<IACharacter>()) is null)
+        OpponentCharacter? opponent;
+        while ((opponent = FindObjectOfType<OpponentCharacter>()) is null)
             yield return null;
-        OpponentTransform = opponent.positionForProgress ?? opponent.transform;
+        OpponentTransform = opponent.ProgressMarker ?? opponent.transform;
         if (PlayerTransform is not null)
             OpponentTransform.position = PlayerTransform.position;
         OpponentProgress = 1f - DistanceToEnd(OpponentTransform) / SafeTotal;
@@ -166,7 +166,7 @@ public sealed class GameplayManager : SceneSingleton<GameplayManager>, IUpdate
         OnGameStartCall?.Invoke();
         GameIsStarted = true;
         foreach (var animation in FindObjectsOfType<PlayerAnimationController>())
-            animation.animator?.SetTrigger(PlayerAnimationController.StartTrigger);
+            animation.Animator?.SetTrigger(PlayerAnimationController.StartTrigger);
         EventManager.TriggerEvent(GameEventType.PlayButtonClicked);
     }
 
@@ -196,7 +196,7 @@ public sealed class GameplayManager : SceneSingleton<GameplayManager>, IUpdate
             PublisherKit.Instance.ReportGameFinished(false, Score, manager.CurrentLevel.ToString(CultureInfo.InvariantCulture));
         }
         if (Cohort.Is(Cohorts.RaceMode))
-            FindObjectOfType<IACharacter>()?.PlayerDied();
+            FindObjectOfType<OpponentCharacter>()?.PlayerDied();
     }
 
     protected override void OnDisable() => Tweening.KillAll();

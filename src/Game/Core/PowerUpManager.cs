@@ -28,7 +28,7 @@ public sealed class PowerUpManager : SceneSingleton<PowerUpManager>
 
     public void ActivateMagnet() => Character?.ActivateMagnet();
 
-    public void ActivateJetPackAtStart() => Character?.BrickPlacement?.ShowJetPack();
+    public void ActivateJetPackAtStart() => Character?.BrickPlacement?.ShowJetpack();
 
     MainCharacter? Character => mainCharacter ??= GetComponent<MainCharacter>();
 }

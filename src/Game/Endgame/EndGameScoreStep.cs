@@ -68,7 +68,7 @@ public sealed class EndGameScoreStep : Component, ITriggerable
         // with the full duration, so the runner would creep, and report the finish again.
         if (!landed.Add(_Activator))
             return;
-        var opponent = _Activator as IACharacter;
+        var opponent = _Activator as OpponentCharacter;
         // In a race the opponent lands on the other side of the point.
         Land(_Activator, opponent is null ? RaceLandingOffset : -RaceLandingOffset, opponent is null);
         if (!BootLoader.RainbowStepsConfig.isEnable)

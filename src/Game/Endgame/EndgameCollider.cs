@@ -14,21 +14,21 @@ namespace BrikHill.Game.Endgame;
 /// </summary>
 public sealed class EndgameCollider : Component, ITriggerable, IUpdate
 {
-    public SE_EndGame? m_SE_EndGame;
-    public SE_EndGame? m_AI_SE_EndGame;
+    public EndgameAccelerationEffector? m_SE_EndGame;
+    public EndgameAccelerationEffector? m_AI_SE_EndGame;
 
     public void TriggerEnter(Character _Activator)
     {
         switch (_Activator)
         {
             case MainCharacter player:
-                m_SE_EndGame = new SE_EndGame(player);
+                m_SE_EndGame = new EndgameAccelerationEffector(player);
                 FindObjectOfType<EngameInitializer>()?.StartEndgame();
                 FindObjectOfType<LO_FinishLine>()?.StartEndgame();
                 break;
-            case IACharacter opponent:
+            case OpponentCharacter opponent:
                 FindObjectOfType<EngameInitializer>()?.StartEndgameAI();
-                m_AI_SE_EndGame = new SE_EndGame(opponent);
+                m_AI_SE_EndGame = new EndgameAccelerationEffector(opponent);
                 break;
         }
     }

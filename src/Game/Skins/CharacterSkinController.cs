@@ -81,10 +81,10 @@ public sealed class CharacterSkinController : Component
     {
         ShownSkin = 0;
         if (GetComponent<PlayerAnimationController>() is { } animation && Rig(0) is { } rig)
-            animation.animator = rig.Animator;
+            animation.Animator = rig.Animator;
         BrickParent = BrickParents.Count > 0 ? BrickParents[0] : null;
         if (GetComponent<BrickPlacement>() is { } stairs && BrickTemplates.Count > 0)
-            stairs.brickTemplate = BrickTemplates[0];
+            stairs.BrickTemplate = BrickTemplates[0];
     }
 
     void Apply(int skin)
@@ -101,9 +101,9 @@ public sealed class CharacterSkinController : Component
         WornBody?.DressLike(rig.Body);
         Pose?.Attach(rig);
         if (GetComponent<PlayerAnimationController>() is { } animation)
-            animation.animator = rig.Animator;
+            animation.Animator = rig.Animator;
         if (GetComponent<PlayerCollisionDetector>() is { } detector)
-            detector.playerMat = rig.Body.ownMaterial;
+            detector.BodyMaterial = rig.Body.OwnMaterial;
         MoveStackAndGear(rig, skin);
         if (GetComponent<BrickPlacement>() is { } stairs && skin < BrickTemplates.Count)
             stairs.ChangeBrickTemplate(BrickTemplates[skin]);
@@ -122,14 +122,14 @@ public sealed class CharacterSkinController : Component
                 stack?.MoveStack(other, anchor);
         }
         BrickParent = anchor;
-        if (stack?.wobbleBox is { } wobble)
+        if (stack?.WobbleHolder is { } wobble)
         {
             wobble.transform.SetParent(rig.Back, worldPositionStays: false);
             wobble.transform.localPosition = anchor.localPosition;
         }
         var stairs = GetComponent<BrickPlacement>();
-        stairs?.jetPackObj?.transform.SetParent(rig.Back, worldPositionStays: false);
-        stairs?.crown?.transform.SetParent(rig.Head, worldPositionStays: false);
+        stairs?.Jetpack?.transform.SetParent(rig.Back, worldPositionStays: false);
+        stairs?.Crown?.transform.SetParent(rig.Head, worldPositionStays: false);
     }
 
     void RecolourTrack(int skin)

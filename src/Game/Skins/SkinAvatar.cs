@@ -28,46 +28,46 @@ public static class SkinAvatar
         var look = avatar.look;
         var pen = new AvatarPen(root.transform, size);
         pen.Round("Backdrop", 0f, 0f, 1f, 1f, avatar.background);
-        pen.Round("Shoulders", 0f, 0.33f, 0.62f, 0.3f, look.bodyColor, 0.12f);
+        pen.Round("Shoulders", 0f, 0.33f, 0.62f, 0.3f, look.BodyColor, 0.12f);
         Neckwear(pen, look);
-        var head = 0.44f * Math.Clamp(look.headScale, 0.85f, 1.15f);
-        pen.Round("Head", 0f, -0.02f, head, head, look.skinColor);
+        var head = 0.44f * Math.Clamp(look.HeadScale, 0.85f, 1.15f);
+        pen.Round("Head", 0f, -0.02f, head, head, look.SkinColor);
         Face(pen, look);
-        Hat(pen, look.hat, look.hatColor, look.skinColor);
+        Hat(pen, look.Hat, look.HatColor, look.SkinColor);
         return root;
     }
 
     static void Neckwear(AvatarPen pen, CharacterLook look)
     {
-        switch (look.accessory)
+        switch (look.Accessory)
         {
             case AccessoryKind.Scarf:
-                pen.Round("Scarf", 0f, 0.2f, 0.4f, 0.08f, look.accessoryColor, 0.04f);
-                pen.Round("ScarfTail", 0.1f, 0.28f, 0.07f, 0.14f, look.accessoryColor, 0.02f);
+                pen.Round("Scarf", 0f, 0.2f, 0.4f, 0.08f, look.AccessoryColor, 0.04f);
+                pen.Round("ScarfTail", 0.1f, 0.28f, 0.07f, 0.14f, look.AccessoryColor, 0.02f);
                 break;
             case AccessoryKind.Bowtie:
-                pen.Round("BowLeft", -0.045f, 0.22f, 0.08f, 0.06f, look.accessoryColor, 0.015f);
-                pen.Round("BowRight", 0.045f, 0.22f, 0.08f, 0.06f, look.accessoryColor, 0.015f);
+                pen.Round("BowLeft", -0.045f, 0.22f, 0.08f, 0.06f, look.AccessoryColor, 0.015f);
+                pen.Round("BowRight", 0.045f, 0.22f, 0.08f, 0.06f, look.AccessoryColor, 0.015f);
                 break;
         }
     }
 
     static void Face(AvatarPen pen, CharacterLook look)
     {
-        if (look.accessory == AccessoryKind.Glasses)
+        if (look.Accessory == AccessoryKind.Glasses)
         {
-            pen.Round("LensLeft", -0.075f, -0.02f, 0.12f, 0.12f, look.accessoryColor);
-            pen.Round("LensRight", 0.075f, -0.02f, 0.12f, 0.12f, look.accessoryColor);
+            pen.Round("LensLeft", -0.075f, -0.02f, 0.12f, 0.12f, look.AccessoryColor);
+            pen.Round("LensRight", 0.075f, -0.02f, 0.12f, 0.12f, look.AccessoryColor);
         }
         pen.Round("EyeLeft", -0.075f, -0.02f, 0.055f, 0.055f, EyeColour);
         pen.Round("EyeRight", 0.075f, -0.02f, 0.055f, 0.055f, EyeColour);
-        switch (look.accessory)
+        switch (look.Accessory)
         {
             case AccessoryKind.Moustache:
-                pen.Round("Moustache", 0f, 0.07f, 0.18f, 0.045f, look.accessoryColor, 0.02f);
+                pen.Round("Moustache", 0f, 0.07f, 0.18f, 0.045f, look.AccessoryColor, 0.02f);
                 break;
             case AccessoryKind.Beard:
-                pen.Round("Beard", 0f, 0.12f, 0.3f, 0.16f, look.accessoryColor, 0.08f);
+                pen.Round("Beard", 0f, 0.12f, 0.3f, 0.16f, look.AccessoryColor, 0.08f);
                 break;
         }
     }

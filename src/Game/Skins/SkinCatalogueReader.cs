@@ -55,17 +55,17 @@ public static class SkinCatalogueReader
         if (item.RequiredInteger("id", 0) is { } id && id != k)
             item.Field("id")!.Error($"must be {k}, its place in the list: a save names skins by place");
         var look = new CharacterLook(
-            bodyColor: Colour(item, "shirt", d.look.bodyColor),
-            skinColor: Colour(item, "skin", d.look.skinColor),
-            accentColor: Colour(item, "trousers", d.look.accentColor),
-            hat: item.Required("hat")?.AsOneOf(Hats) ?? d.look.hat,
-            hatColor: Colour(item, "hatColour", d.look.hatColor),
-            heightScale: Scale(item, "height"),
-            headScale: Scale(item, "head"),
-            shoulderWidthScale: Scale(item, "shoulders"),
-            accessory: item.Field("accessory")?.AsOneOf(Accessories) ?? AccessoryKind.None,
-            accessoryColor: item.Field("accessoryColour")?.AsColour() ?? Color.black);
-        if (look.accessory != AccessoryKind.None && item.Field("accessoryColour") is null)
+            BodyColor: Colour(item, "shirt", d.look.BodyColor),
+            SkinColor: Colour(item, "skin", d.look.SkinColor),
+            AccentColor: Colour(item, "trousers", d.look.AccentColor),
+            Hat: item.Required("hat")?.AsOneOf(Hats) ?? d.look.Hat,
+            HatColor: Colour(item, "hatColour", d.look.HatColor),
+            HeightScale: Scale(item, "height"),
+            HeadScale: Scale(item, "head"),
+            ShoulderWidthScale: Scale(item, "shoulders"),
+            Accessory: item.Field("accessory")?.AsOneOf(Accessories) ?? AccessoryKind.None,
+            AccessoryColor: item.Field("accessoryColour")?.AsColour() ?? Color.black);
+        if (look.Accessory != AccessoryKind.None && item.Field("accessoryColour") is null)
             item.Error("names an accessory, so it must give its \"accessoryColour\"");
         var info = new CharacterSkinInfo(
             number: k,

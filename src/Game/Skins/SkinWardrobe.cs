@@ -19,7 +19,7 @@ public static class SkinWardrobe
         var rigs = new List<CharacterRig>(catalogue.Count);
         foreach (var skin in catalogue.CharacterSkins)
         {
-            var look = skin.look with { heightScale = skin.look.heightScale * heightScale };
+            var look = skin.look with { HeightScale = skin.look.HeightScale * heightScale };
             var rig = CharacterModelBuilder.BuildUnposed(look, runner);
             rig.gameObject.name = $"Model {skin.name}";
             rig.gameObject.SetActive(skin.number == 0);
@@ -41,7 +41,7 @@ public static class SkinWardrobe
         for (var k = 0; k < rigs.Count; k++)
         {
             var skin = catalogue.CharacterSkins[k];
-            anchors.Add(RunnerFactory.StackAnchor(rigs[k], anchor * skin.look.heightScale + skin.stackAnchor));
+            anchors.Add(RunnerFactory.StackAnchor(rigs[k], anchor * skin.look.HeightScale + skin.stackAnchor));
         }
         return anchors;
     }

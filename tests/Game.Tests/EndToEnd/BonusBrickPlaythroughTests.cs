@@ -78,12 +78,12 @@ public sealed class BonusBrickPlaythroughTests
 
         // The bonus bricks come one at a time while the runner waits; a brick row it touches meanwhile comes all at once.
         var stack = played.Player.BrickPickup!;
-        var carried = stack.numberOfBricks;
+        var carried = stack.BrickCount;
         var oneByOne = 0;
         bool Count()
         {
-            oneByOne += stack.numberOfBricks == carried + 1 ? 1 : 0;
-            carried = stack.numberOfBricks;
+            oneByOne += stack.BrickCount == carried + 1 ? 1 : 0;
+            carried = stack.BrickCount;
             return played.Player.State != CharacterState.Frozen && oneByOne > 0;
         }
         var finger = new ScreenTouch { Position = (offer == Offer.WhileClimbing ? hud.ClimbingBrickBonusVideoButton! : hud.EndBrickBonusOkButton!).GetComponent<RectTransform>()!.screenRect.center };
@@ -91,7 +91,7 @@ public sealed class BonusBrickPlaythroughTests
         played.Runtime.Step();
         finger.Held = true;
         played.Runtime.Step();
-        carried = stack.numberOfBricks;
+        carried = stack.BrickCount;
         finger.Held = false;
 
         var waited = played.Runtime.StepUntil(Count, 120);
@@ -120,7 +120,7 @@ public sealed class BonusBrickPlaythroughTests
             if (played.Gameplay.ReachedEnd && input.Climbs)
             {
                 input.Climbs = false;
-                atFinish = played.Player.BrickPickup!.numberOfBricks;
+                atFinish = played.Player.BrickPickup!.BrickCount;
             }
             climbedUnpressed |= !input.Climbs && played.Player.State == CharacterState.Climbing && !GameInput.pointerHeld;
             return BetweenLevels.WinScreenShows();

@@ -117,7 +117,7 @@ public sealed class BoostPlaythroughTests
     public void The_magnet_bought_on_the_start_screen_pulls_loose_bricks_in_for_ten_seconds_of_play()
     {
         using var played = TakeOffer(Offer(BoostNumbers.Magnet));
-        var effect = played.Player._MagnetEffect!;
+        var effect = played.Player.MagnetEffect!;
         var loose = EngineObject.FindObjectsOfType<LO_CollectableBrick>().Where(static b => !b.IsCollected).ToDictionary(static b => b, static b => b.transform.position);
         var pulled = 0;
         var framesOfPlay = 0;
@@ -154,18 +154,18 @@ public sealed class BoostPlaythroughTests
         var framesOfPlay = 0;
         var climbingFrames = 0;
         var bricksUsedWhileWorn = false;
-        var carried = stack.numberOfBricks;
+        var carried = stack.BrickCount;
 
-        Assert.True(stairs.jetPackObj!.activeInHierarchy, "The runner does not wear the jetpack.");
-        Assert.True(movement.jetPackSpeedMultiplayer > 1f, "The jetpack does not speed the runner up.");
+        Assert.True(stairs.Jetpack!.activeInHierarchy, "The runner does not wear the jetpack.");
+        Assert.True(movement.JetpackSpeedMultiplier > 1f, "The jetpack does not speed the runner up.");
         var dropped = played.Runtime.StepUntil(() =>
         {
-            if (!stairs.jetPackIsPickedUp)
+            if (!stairs.JetpackPickedUp)
                 return true;
             framesOfPlay += GamePlay.IsRunning ? 1 : 0;
             climbingFrames += played.Player.State == CharacterState.Climbing ? 1 : 0;
-            bricksUsedWhileWorn |= stack.numberOfBricks < carried;
-            carried = stack.numberOfBricks;
+            bricksUsedWhileWorn |= stack.BrickCount < carried;
+            carried = stack.BrickCount;
             return false;
         }, 900);
 
@@ -173,9 +173,9 @@ public sealed class BoostPlaythroughTests
         Assert.InRange(framesOfPlay, JetpackSeconds * FramesPerSecond - 3, JetpackSeconds * FramesPerSecond + 3);
         Assert.True(climbingFrames > 0, "The runner never climbed with the jetpack on.");
         Assert.False(bricksUsedWhileWorn, "A climb with the jetpack on used the stack.");
-        Assert.False(stairs.jetPackObj.activeInHierarchy);
-        Assert.Equal(1f, movement.jetPackSpeedMultiplayer);
-        carried = stack.numberOfBricks;
-        Assert.True(played.Runtime.StepUntil(() => stack.numberOfBricks < carried, 900), "The stack was never used again.");
+        Assert.False(stairs.Jetpack.activeInHierarchy);
+        Assert.Equal(1f, movement.JetpackSpeedMultiplier);
+        carried = stack.BrickCount;
+        Assert.True(played.Runtime.StepUntil(() => stack.BrickCount < carried, 900), "The stack was never used again.");
     }
 }

@@ -34,7 +34,7 @@ public sealed class BrickPurchasePlaythroughTests
             Assert.Equal(0, bricks);
 
         Assert.Equal(request is null ? [] : [request], played.Kit.requests.Where(static r => r.StartsWith("rewarded:", StringComparison.Ordinal)));
-        Assert.Equal(bricks, played.Player.BrickPickup!.numberOfBricks);
+        Assert.Equal(bricks, played.Player.BrickPickup!.BrickCount);
         Assert.Equal(coinsAfter, GameManager.Instance.Progress.softCurrency);
         Assert.Null(ShownPurchase);
         Assert.False(played.Gameplay.GameIsStarted);
@@ -47,7 +47,7 @@ public sealed class BrickPurchasePlaythroughTests
     {
         using var played = new PlayedLevel(1, cohort);
         var stack = played.Player.BrickPickup!;
-        var (carried, score) = (stack.numberOfBricks, played.Gameplay.Score);
+        var (carried, score) = (stack.BrickCount, played.Gameplay.Score);
         var stairs = 0;
         var dearStairs = 0;
 
@@ -57,9 +57,9 @@ public sealed class BrickPurchasePlaythroughTests
             if (played.Gameplay.Score == score + played.Gameplay.LevelNumber)
             {
                 stairs++;
-                dearStairs += stack.numberOfBricks == carried - 2 ? 1 : 0;
+                dearStairs += stack.BrickCount == carried - 2 ? 1 : 0;
             }
-            (carried, score) = (stack.numberOfBricks, played.Gameplay.Score);
+            (carried, score) = (stack.BrickCount, played.Gameplay.Score);
             return BetweenLevels.WinScreenShows();
         }, BetweenLevels.FramesForALevel);
 

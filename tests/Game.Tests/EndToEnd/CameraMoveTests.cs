@@ -36,7 +36,7 @@ public sealed class CameraMoveTests
     public void At_the_win_the_camera_pulls_back_and_swings_round_the_runner_one_way_then_the_other()
     {
         using var played = new PlayedLevel(1);
-        Assert.True(played.Runtime.StepUntil(() => played.Player.CollisionDetector!.reachedEndGame, BetweenLevels.FramesForALevel), "The level was never won.");
+        Assert.True(played.Runtime.StepUntil(() => played.Player.CollisionDetector!.ReachedEndGame, BetweenLevels.FramesForALevel), "The level was never won.");
         HandsOff(played);
         var camera = CameraOf(played).transform;
         var rig = Rig(played).transform;
@@ -81,7 +81,7 @@ public sealed class CameraMoveTests
     {
         // One win short of a full bar, on the fourth level, where the bar shows.
         using var played = new PlayedLevel(3, Cohorts.SkinProgression, beforeLaunch: () => Prefs.SetInt(SkinProgressionManager.ProgressKey, SkinProgressionManager.StepsNeeded - 1));
-        Assert.True(played.Runtime.StepUntil(() => played.Player.CollisionDetector!.reachedEndGame, BetweenLevels.FramesForALevel), "The level was never won.");
+        Assert.True(played.Runtime.StepUntil(() => played.Player.CollisionDetector!.ReachedEndGame, BetweenLevels.FramesForALevel), "The level was never won.");
         HandsOff(played);
         var camera = CameraOf(played);
         Assert.True(played.Runtime.StepUntil(() => EngineObject.FindObjectOfType<SkinRVUnlockPopup>() is { isActiveAndEnabled: true }, 20 * Second), "The skin offer never opened.");
@@ -124,7 +124,7 @@ public sealed class CameraMoveTests
                 seen = true;
                 fieldSeen = camera.fieldOfView;
             }
-            return played.Player.CollisionDetector!.reachedEndGame;
+            return played.Player.CollisionDetector!.ReachedEndGame;
         }, BetweenLevels.FramesForALevel);
 
         Assert.Equal(moves, seen);

@@ -26,7 +26,7 @@ public sealed class CheckpointRestartTests
         var input = new AutoplayWithClimbSwitch();
         var played = new PlayedLevel(LevelWithCheckpoints, cohort, input);
         var start = played.Player.transform.position;
-        var bricksAtStart = played.Player.BrickPickup!.numberOfBricks;
+        var bricksAtStart = played.Player.BrickPickup!.BrickCount;
         Assert.True(played.Runtime.StepUntil(() => StoredCheckpoint.Index == 0, BetweenLevels.FramesForALevel), "The runner never reached the first checkpoint.");
         input.Climbs = false;
         Assert.True(played.Runtime.StepUntil(BetweenLevels.LossScreenShows, BetweenLevels.FramesForALevel), $"The runner never failed past the checkpoint: the game is in {played.State}.");
@@ -65,8 +65,8 @@ public sealed class CheckpointRestartTests
         Assert.True(checkpoint.Respawned);
         Assert.True(Vector3.Distance(checkpoint.resetPoint!.position, played.Player.transform.position) < 1e-3f,
             $"The runner came back at {played.Player.transform.position}, not at the checkpoint's {checkpoint.resetPoint.position}.");
-        Assert.True(played.Player.BrickPickup!.numberOfBricks > failed.BricksAtStart,
-            $"{played.Player.BrickPickup.numberOfBricks} bricks at the checkpoint, no more than the {failed.BricksAtStart} of the level's start.");
+        Assert.True(played.Player.BrickPickup!.BrickCount > failed.BricksAtStart,
+            $"{played.Player.BrickPickup.BrickCount} bricks at the checkpoint, no more than the {failed.BricksAtStart} of the level's start.");
 
         Assert.True(played.Runtime.StepUntil(BetweenLevels.WinScreenShows, BetweenLevels.FramesForALevel), "The level was never won from the checkpoint.");
         BetweenLevels.AssertNoErrorLines(played);
@@ -84,7 +84,7 @@ public sealed class CheckpointRestartTests
         Assert.Equal(StoredCheckpoint.None, StoredCheckpoint.Index);
         Assert.False(FirstCheckpoint.Respawned);
         Assert.True(Vector3.Distance(failed.Start, played.Player.transform.position) < 1e-3f, $"The runner restarted at {played.Player.transform.position}, not at the start {failed.Start}.");
-        Assert.Equal(failed.BricksAtStart, played.Player.BrickPickup!.numberOfBricks);
+        Assert.Equal(failed.BricksAtStart, played.Player.BrickPickup!.BrickCount);
         BetweenLevels.AssertNoErrorLines(played);
     }
 }

@@ -110,19 +110,19 @@ public sealed class CohortPlaythroughTests
         // Near the end of its flight, shrunk almost away: the default spot is a little over a unit from it.
         Sign.CoinFliesToTheSnitchSpot => EngineObject.FindObjectsOfType<LO_Coin>().Any(coin => coin.transform.parent == played.Player.transform
             && coin.transform.localScale.X < 0.1f && Vector3.Distance(coin.transform.localPosition, LO_Coin.GoldenSnitchFlyTarget) < 0.3f),
-        Sign.BricksOfTwoSizes => played.Player.BrickPickup is { bricksList: [var first, ..] bricks }
+        Sign.BricksOfTwoSizes => played.Player.BrickPickup is { Bricks: [var first, ..] bricks }
             && bricks.Any(brick => brick.transform.lossyScale != first.transform.lossyScale),
-        Sign.SpeedTrail => EngineObject.FindObjectOfType<TrailController>() is { isActiveAndEnabled: true, ps.emissionRate: > 0f },
+        Sign.SpeedTrail => EngineObject.FindObjectOfType<TrailController>() is { isActiveAndEnabled: true, Particles.emissionRate: > 0f },
         Sign.BrickOfferOnStartScreen => EngineObject.FindObjectOfType<BrickPurchase>() is { isActiveAndEnabled: true, RewardVideoPanel.activeSelf: true },
         // The wobble holder is out and carried bricks hang on its chain.
-        Sign.WobblingStack => played.Player.BrickPickup is { wobbleBox.activeSelf: true, WobbleChain: [_, ..] chain, bricksList: [_, ..] carried }
+        Sign.WobblingStack => played.Player.BrickPickup is { WobbleHolder.activeSelf: true, WobbleChain: [_, ..] chain, Bricks: [_, ..] carried }
             && carried.Any(brick => chain.Contains(brick.transform.parent!)),
-        Sign.JetpackTaken => played.Player.BrickPlacement is { jetPackIsPickedUp: true },
+        Sign.JetpackTaken => played.Player.BrickPlacement is { JetpackPickedUp: true },
         Sign.ZoomingCamera => EngineObject.FindObjectOfType<CameraController>() is { enabled: true },
         Sign.ClimbAccelerator => played.Player.MovementSystem is { ClimbAccelerator: not null },
         Sign.SkinProgressBar => EngineObject.FindObjectOfType<SkinProgressionView>() is { isActiveAndEnabled: true },
         Sign.SideView => CameraView.FilmsFromTheSide(played.Player),
-        Sign.OpponentInViewAtCountdown => CameraView.CountdownShows() && EngineObject.FindObjectOfType<IACharacter>() is { } opponent && CameraView.ShowsRunner(opponent),
+        Sign.OpponentInViewAtCountdown => CameraView.CountdownShows() && EngineObject.FindObjectOfType<OpponentCharacter>() is { } opponent && CameraView.ShowsRunner(opponent),
         Sign.VictoryInterstitial => played.Kit.requests.Contains("interstitial:" + CharacterCollisionDetector.VictoryPlacement),
         // The runner's leftover bricks delivered into the construction, with the score steps gone.
         Sign.ChestBuiltFromBricksLeft => EngineObject.FindObjectOfType<EndingChestConstructor>() is { isActiveAndEnabled: true, CurrentAmount: > 0 }
@@ -139,7 +139,7 @@ public sealed class CohortPlaythroughTests
         Sign.WinScreenOutlined => BetweenLevels.WinScreenShows() && EngineObject.FindObjectOfType<WinUI>() is { CohortOutlines: [_, ..] outlines }
             && outlines.All(static outline => outline.enabled),
         Sign.FirstPlaceWithCrown => BetweenLevels.WinScreenShows() && EngineObject.FindObjectOfType<WinUI>() is { UpperText.text: WinUI.FirstPlace }
-            && played.Player.BrickPlacement is { crown.activeInHierarchy: true },
+            && played.Player.BrickPlacement is { Crown.activeInHierarchy: true },
         _ => true,
     };
 

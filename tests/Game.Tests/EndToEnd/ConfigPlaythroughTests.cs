@@ -65,7 +65,7 @@ public sealed class ConfigPlaythroughTests
         Field.UseNewEndScreen => EngineObject.FindObjectOfType<NewEndingUISelector>() is { NewWinUI.activeSelf: true, OldWinUI.activeSelf: false },
         Field.DoubleCoinsRV => EngineObject.FindObjectsOfType<WinUI>().Any(static win => win.WatchAdButton is { gameObject.activeInHierarchy: true }),
         Field.UseEndGameShop => EngineObject.FindObjectsOfType<WinUI>().Any(static win => win.EndScreenShop is { Container.activeInHierarchy: true }),
-        Field.PlayerTrail => GamePlay.IsRunning && played.Player._TrailRenderer is { gameObject.activeInHierarchy: true },
+        Field.PlayerTrail => GamePlay.IsRunning && played.Player.Trail is { gameObject.activeInHierarchy: true },
         Field.RainbowSteps => EngineObject.FindObjectOfType<EngameInitializer>() is { } course && course.boxes.Any(static step => step.m_RainbowPlatform is { activeSelf: true }),
         _ => false,
     };

@@ -82,7 +82,7 @@ public sealed class FallenBricksTests
         var killerTop = KillerTop(played);
         var stack = played.Player.BrickPickup!;
         Assert.True(played.Runtime.StepUntil(() => FreeBricks().Count > 0, BetweenLevels.FramesForALevel), "No wall knocked a brick off.");
-        Assert.True(stack.numberOfBricks > 0, "The wall took the whole stack: the level no longer shows bricks carried on past a knock-off.");
+        Assert.True(stack.BrickCount > 0, "The wall took the whole stack: the level no longer shows bricks carried on past a knock-off.");
         var knocked = FreeBricks().Select(b => (Brick: b.transform, Size: b.transform.localScale)).ToList();
         var seenShrinking = new HashSet<Transform>();
         var carriedTouched = new List<string>();
@@ -90,7 +90,7 @@ public sealed class FallenBricksTests
         for (var frame = 0; frame < 6 * 60; frame++)
         {
             played.Runtime.Step();
-            foreach (var brick in stack.bricksList.Where(b => !b.activeSelf || b.transform.localScale != stack.brickScale))
+            foreach (var brick in stack.Bricks.Where(b => !b.activeSelf || b.transform.localScale != stack.Tuning.BrickScale))
                 carriedTouched.Add($"frame {frame}: {brick.name} active {brick.activeSelf}, scale {brick.transform.localScale}");
             foreach (var (brick, size) in knocked)
             {

@@ -25,7 +25,7 @@ public sealed class GeneratedRaceTests
     public void The_opponent_races_its_own_lane_beside_the_generated_track_and_the_win_screen_gives_the_place(int level)
     {
         using var played = new PlayedLevel(level, Cohorts.RaceMode, configure: kit => kit.SetRecord(new GeneralConfig { UseAutoGenerator = true }));
-        var opponent = EngineObject.FindObjectOfType<IACharacter>();
+        var opponent = EngineObject.FindObjectOfType<OpponentCharacter>();
         Assert.NotNull(opponent);
         var lane = EngineObject.FindObjectOfType<LevelManager>()!.AiPath;
         Assert.NotNull(lane);
@@ -34,12 +34,12 @@ public sealed class GeneratedRaceTests
         var track = LevelGenerator.Instance!.Spline!;
         var sample = new SplineSample();
         var across = new List<float>();
-        var finish = opponent.GetComponent<AICollisionDetetor>()!;
+        var finish = opponent.GetComponent<OpponentCollisionDetector>()!;
 
         var won = played.Runtime.StepUntil(() =>
         {
             // Until it reaches the endgame's first step, where its race ends.
-            if (GameManager.Instance is { CurrentState: GameState.Gameplay } && !finish.won)
+            if (GameManager.Instance is { CurrentState: GameState.Gameplay } && !finish.Won)
             {
                 track.Project(opponent.transform.position, ref sample);
                 across.Add(Vector3.Dot(opponent.transform.position - sample.position, sample.right));
@@ -51,7 +51,7 @@ public sealed class GeneratedRaceTests
         // Its lane, as far beside the track as it started, round every bend.
         Assert.InRange(across.Min(), laneAcross - LaneTolerance, laneAcross + LaneTolerance);
         Assert.InRange(across.Max(), laneAcross - LaneTolerance, laneAcross + LaneTolerance);
-        Assert.True(finish.won, $"The opponent never reached the endgame: it stands at {opponent.transform.position}.");
+        Assert.True(finish.Won, $"The opponent never reached the endgame: it stands at {opponent.transform.position}.");
         var place = EngineObject.FindObjectOfType<WinUI>()!.UpperText!.text;
         Assert.Contains(place, new[] { WinUI.FirstPlace, WinUI.SecondPlace });
         BetweenLevels.AssertNoErrorLines(played);
@@ -69,7 +69,7 @@ public sealed class GeneratedRaceTests
         using var played = new PlayedLevel(15, Cohorts.RaceMode, configure: kit => kit.SetRecord(new GeneralConfig { UseAutoGenerator = true }));
         var laneAcross = played.Runtime.Runtime.Services.Get<RunnerTuningCache>().Tuning.RaceLaneOffset.X;
         var track = LevelGenerator.Instance!.Spline!;
-        var racer = EngineObject.FindObjectOfType<IACharacter>()!;
+        var racer = EngineObject.FindObjectOfType<OpponentCharacter>()!;
         var opponentAt = track.Evaluate(opponent);
         Assert.True(opponentAt.position.X < -10f, $"The track at {opponent:P0} is at {opponentAt.position}.");
         played.Player.transform.position = track.Evaluate(player).position;

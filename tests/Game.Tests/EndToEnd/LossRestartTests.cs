@@ -17,8 +17,8 @@ public sealed class LossRestartTests
         var finish = GameObject.FindWithTag(FinishLinePiece.Tag)!.transform.position.Z;
 
         Assert.True(played.Runtime.StepUntil(BetweenLevels.LossScreenShows, BetweenLevels.FramesForALevel), $"The runner never failed: the game is in {played.State}.");
-        Assert.True(played.Player.CollisionDetector!.failed);
-        Assert.Equal(0, played.Player.BrickPickup!.numberOfBricks);
+        Assert.True(played.Player.CollisionDetector!.Failed);
+        Assert.Equal(0, played.Player.BrickPickup!.BrickCount);
         Assert.InRange(played.Player.transform.position.Z, start.Z, finish);
 
         // The built-in player presses restart once it shows; this time it climbs.

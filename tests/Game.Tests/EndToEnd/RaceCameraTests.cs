@@ -16,7 +16,7 @@ public sealed class RaceCameraTests
     public void Both_runners_are_on_screen_through_the_countdown(float width, float height)
     {
         using var played = new PlayedLevel(3, Cohorts.RaceMode, beforeLaunch: () => Runtime.Current.Screen.size = new Vector2(width, height));
-        var opponent = Engine.Scenes.EngineObject.FindObjectOfType<IACharacter>()!;
+        var opponent = Engine.Scenes.EngineObject.FindObjectOfType<OpponentCharacter>()!;
         var countdownFrames = 0;
         var bothShown = 0;
 

@@ -36,7 +36,7 @@ public sealed class WinToNextLevelTests
 
         Assert.True(played.Runtime.StepUntil(() => GamePlay.IsRunning, 120), "The tap on the start screen never started play.");
         Assert.True(played.Runtime.StepUntil(BetweenLevels.WinScreenShows, BetweenLevels.FramesForALevel), $"Level {level} was never won: the game is in {played.State}.");
-        Assert.False(played.Player.CollisionDetector!.failed);
+        Assert.False(played.Player.CollisionDetector!.Failed);
         Assert.Equal(level + 1, GameManager.Instance!.Progress.lastPlayedMapNumber);
 
         Assert.True(played.Runtime.StepUntil(() => BetweenLevels.StartScreenShows(level + 1), 600), "The win screen never led to the next level's start screen.");

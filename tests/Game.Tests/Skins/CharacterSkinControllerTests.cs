@@ -18,11 +18,11 @@ public sealed class CharacterSkinControllerTests
         Assert.Equal(skin, s.ActiveModel);
         Assert.Equal(skin, s.Skins.ShownSkin);
         Assert.Same(s.Skins.BrickParents[skin], s.Skins.BrickParent);
-        Assert.Same(model.Animator, s.Scene.Player.GetComponent<PlayerAnimationController>()!.animator);
-        Assert.Same(model.Body.ownMaterial, s.Scene.Player.GetComponent<PlayerCollisionDetector>()!.playerMat);
-        Assert.Same(model.Body.ownMaterial, s.Skins.WornBody!.material);
+        Assert.Same(model.Animator, s.Scene.Player.GetComponent<PlayerAnimationController>()!.Animator);
+        Assert.Same(model.Body.OwnMaterial, s.Scene.Player.GetComponent<PlayerCollisionDetector>()!.BodyMaterial);
+        Assert.Same(model.Body.OwnMaterial, s.Skins.WornBody!.Material);
         Assert.Same(s.Skins.Pose, model.Pose);
-        Assert.Same(s.Skins.BrickTemplates[skin], s.Scene.Player.BrickPlacement!.brickTemplate);
+        Assert.Same(s.Skins.BrickTemplates[skin], s.Scene.Player.BrickPlacement!.BrickTemplate);
         Assert.Same(s.Skins.BrickTemplates[skin].GetComponent<Engine.Rendering.MeshRenderer>()!.sharedMaterial!, s.StairMaterial);
     }
 
@@ -43,7 +43,7 @@ public sealed class CharacterSkinControllerTests
         Assert.Equal(RunnerSceneRing, s.Scene.Player.BrickPlacement!.BrickPool.Count);
     }
 
-    static int RunnerSceneRing => Support.RunnerScene.Tuning.StairRingSize;
+    static int RunnerSceneRing => Support.RunnerScene.Tuning.Stairs.RingSize;
 
     [Theory]
     [InlineData(null, false, Worn)]
@@ -57,7 +57,7 @@ public sealed class CharacterSkinControllerTests
 
         Assert.Equal(0, s.ActiveModel);
         Assert.Same(s.Skins.BrickParents[0], s.Skins.BrickParent);
-        Assert.Same(s.Skins.BrickTemplates[0], s.Scene.Player.BrickPlacement!.brickTemplate);
+        Assert.Same(s.Skins.BrickTemplates[0], s.Scene.Player.BrickPlacement!.BrickTemplate);
         Assert.Same(LevelMaterials.Current.Brick, s.LooseBrickMaterial);
         Assert.Equal(worn, s.Manager.Progress.currentCharSkin);
     }
@@ -68,7 +68,7 @@ public sealed class CharacterSkinControllerTests
         using var s = new SkinScene();
         CarriedBricks.Give(s.Scene.Player, 4);
         var stack = s.Scene.Player.BrickPickup!;
-        var places = stack.bricksList.Select(static b => b.transform.localPosition).ToList();
+        var places = stack.Bricks.Select(static b => b.transform.localPosition).ToList();
         var oldRing = s.Scene.Player.BrickPlacement!.BrickPool.ToList();
 
         s.Wear(5);
@@ -77,8 +77,8 @@ public sealed class CharacterSkinControllerTests
 
         AssertShows(s, 5);
         Assert.Same(s.Skins.Materials[5], s.LooseBrickMaterial);
-        Assert.All(stack.bricksList, b => Assert.Same(s.Skins.BrickParents[5], b.transform.parent));
-        Assert.Equal(places, stack.bricksList.Select(static b => b.transform.localPosition));
+        Assert.All(stack.Bricks, b => Assert.Same(s.Skins.BrickParents[5], b.transform.parent));
+        Assert.Equal(places, stack.Bricks.Select(static b => b.transform.localPosition));
         Assert.All(oldRing, static b => Assert.False(b.IsAlive()));
         Assert.Equal(RunnerSceneRing, s.Scene.Player.BrickPlacement!.BrickPool.Count);
     }

@@ -51,13 +51,13 @@ public sealed class SkinAvatarTests : IDisposable
     [Fact]
     public void Every_hat_and_accessory_shows_on_the_avatar()
     {
-        var bare = CharacterLook.Player with { hat = HatKind.None };
+        var bare = CharacterLook.Player with { Hat = HatKind.None };
         var plain = Shapes(SkinAvatar.Build(new SkinPortrait(SkinPortrait.DefaultBackground, bare), button.transform, Size));
 
         foreach (var hat in Enum.GetValues<HatKind>().Where(static h => h != HatKind.None))
-            Assert.True(Shapes(SkinAvatar.Build(new SkinPortrait(SkinPortrait.DefaultBackground, bare with { hat = hat }), button.transform, Size)) > plain, $"{hat} is not drawn.");
+            Assert.True(Shapes(SkinAvatar.Build(new SkinPortrait(SkinPortrait.DefaultBackground, bare with { Hat = hat }), button.transform, Size)) > plain, $"{hat} is not drawn.");
         foreach (var accessory in Enum.GetValues<AccessoryKind>().Where(static a => a != AccessoryKind.None))
-            Assert.True(Shapes(SkinAvatar.Build(new SkinPortrait(SkinPortrait.DefaultBackground, bare with { accessory = accessory }), button.transform, Size)) > plain,
+            Assert.True(Shapes(SkinAvatar.Build(new SkinPortrait(SkinPortrait.DefaultBackground, bare with { Accessory = accessory }), button.transform, Size)) > plain,
                 $"{accessory} is not drawn.");
     }
 }

@@ -62,9 +62,9 @@ public sealed class SkinCatalogueReaderTests : IDisposable
             """{ "id": 1, "name": "Blue", "shirt": "blue", "skin": "#FFD2AD", "trousers": "#2F6FE0", "hat": "Fez", "hatColour": "#E83A3A", "head": 0.1 }"""));
 
         var look = catalogue.CharacterSkins[1].look;
-        Assert.Equal(CharacterLook.Player.bodyColor, look.bodyColor);
-        Assert.Equal(CharacterLook.Player.hat, look.hat);
-        Assert.Equal(1f, look.headScale);
+        Assert.Equal(CharacterLook.Player.BodyColor, look.BodyColor);
+        Assert.Equal(CharacterLook.Player.Hat, look.Hat);
+        Assert.Equal(1f, look.HeadScale);
         Assert.Equal("Blue", catalogue.CharacterSkins[1].name);
     }
 

@@ -18,7 +18,7 @@ public sealed class SkinModelTests
     [MemberData(nameof(Hats))]
     public void Every_hat_is_built_on_the_head_and_no_taller_than_the_tallest_hat(HatKind hat)
     {
-        using var f = new RigFixture(CharacterLook.Player with { hat = hat });
+        using var f = new RigFixture(CharacterLook.Player with { Hat = hat });
 
         Assert.NotEmpty(f.Rig.Head.Find("Hat")!.gameObject.GetComponentsInChildren<MeshRenderer>());
         Assert.InRange(RigFixture.BoundsOf(f.Rig.Model).max.Y, 1.29f, 1.7f);
@@ -29,7 +29,7 @@ public sealed class SkinModelTests
     public void Every_accessory_adds_shapes_in_its_own_colour(AccessoryKind accessory)
     {
         var colour = new Engine.Mathematics.Color(0.1f, 0.9f, 0.3f);
-        using var f = new RigFixture(CharacterLook.Player with { accessory = accessory, accessoryColor = colour });
+        using var f = new RigFixture(CharacterLook.Player with { Accessory = accessory, AccessoryColor = colour });
 
         Assert.Contains(f.Runner.GetComponentsInChildren<MeshRenderer>(), r => r.sharedMaterial!.color == colour);
     }

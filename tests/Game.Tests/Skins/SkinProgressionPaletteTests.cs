@@ -12,7 +12,7 @@ public sealed class SkinProgressionPaletteTests
     static void Painter()
     {
         var painter = new GameObject("DynamicPallete").AddComponent<DynamicPallete>();
-        LevelMaterials.Current.Player = EngineObject.FindObjectOfType<MainCharacter>()!.GetComponentInChildren<CharacterBody>(true)!.ownMaterial;
+        LevelMaterials.Current.Player = EngineObject.FindObjectOfType<MainCharacter>()!.GetComponentInChildren<CharacterBody>(true)!.OwnMaterial;
         LevelMaterials.Current.HandTo(painter);
     }
 
@@ -25,9 +25,9 @@ public sealed class SkinProgressionPaletteTests
 
         s.ReloadLevel();
 
-        Assert.Equal(DynamicPallete.SkinProgressionPlayerColor, s.Model(0).Body.ownMaterial.color);
-        Assert.Equal(s.Model(3).Look.bodyColor, s.Model(3).Body.ownMaterial.color);
-        Assert.Equal(s.Model(3).Look.bodyColor, s.Skins.WornBody!.material.color);
+        Assert.Equal(DynamicPallete.SkinProgressionPlayerColor, s.Model(0).Body.OwnMaterial.color);
+        Assert.Equal(s.Model(3).Look.BodyColor, s.Model(3).Body.OwnMaterial.color);
+        Assert.Equal(s.Model(3).Look.BodyColor, s.Skins.WornBody!.Material.color);
         Assert.Equal(SkinCatalogueColour(3), s.LooseBrickMaterial.color);
         Assert.Equal(levelBrickColour, LevelMaterials.Current.Brick.color);
     }
@@ -40,7 +40,7 @@ public sealed class SkinProgressionPaletteTests
         s.ReloadLevel();
 
         var palette = s.Manager.UsedPalettes[s.Manager.CurrentLevel % s.Manager.UsedPalettes.Count];
-        Assert.Equal(palette.PlayerColor, s.Skins.WornBody!.material.color);
+        Assert.Equal(palette.PlayerColor, s.Skins.WornBody!.Material.color);
         Assert.Equal(palette.BrickColor, s.LooseBrickMaterial.color);
         Assert.Equal(palette.BrickColor, s.StairMaterial.color);
     }

@@ -39,7 +39,7 @@ public sealed class RunnerScene : IDisposable
 
     public MainCharacter Player => EngineObject.FindObjectOfType<MainCharacter>()!;
 
-    public IACharacter? Opponent => EngineObject.FindObjectOfType<IACharacter>();
+    public OpponentCharacter? Opponent => EngineObject.FindObjectOfType<OpponentCharacter>();
 
     public GameplayManager Gameplay => GameplayManager.Instance!;
 

@@ -26,7 +26,7 @@ public sealed class BrickBonusOfferTests
     {
         using var scene = Playing(new EndRVBonusBrickConfig { UseFSInsteadOfRV = interstitial, RVWhileClimbing = whileClimbing, RVAfterClimbing = !whileClimbing });
 
-        Assert.True(scene.Player.bonusBrickButtonRequested!());
+        Assert.True(scene.Player.BonusBrickButtonRequested!());
 
         Assert.Contains(request, scene.Game.Kit.requests);
         Assert.Equal(whileClimbing, Hud.ClimbingBrickBonusVideoButton!.gameObject.activeSelf);
@@ -70,9 +70,9 @@ public sealed class BrickBonusOfferTests
 
         Assert.False(hud.EndBrickBonusPanel!.activeSelf);
         Assert.Contains("rewarded:RV_EndBonusBricks", scene.Game.Kit.requests);
-        Assert.True(scene.Runtime.StepUntil(() => scene.Player.BrickPickup!.numberOfBricks == 3, 120), "The bonus bricks never came.");
+        Assert.True(scene.Runtime.StepUntil(() => scene.Player.BrickPickup!.BrickCount == 3, 120), "The bonus bricks never came.");
         scene.Step(330);
         Assert.NotEqual(CharacterState.Frozen, scene.Player.State);
-        Assert.Equal(3, scene.Player.BrickPickup!.numberOfBricks);
+        Assert.Equal(3, scene.Player.BrickPickup!.BrickCount);
     }
 }

@@ -80,7 +80,7 @@ public sealed class AutoplayInput : IInputSource
             return false;
         // Past the finish every brick left is height on the score steps: climb until they run out.
         if (play.ReachedEnd)
-            return player.BrickPickup is { numberOfBricks: > 0 };
+            return player.BrickPickup is { BrickCount: > 0 };
         return lookAhead.WantsHold(player, held);
     }
 }

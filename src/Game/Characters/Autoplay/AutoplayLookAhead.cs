@@ -26,8 +26,8 @@ public sealed class AutoplayLookAhead
         var t = player.transform;
         var feet = t.position;
         var forward = Vector3.Normalize(t.forward with { Y = 0f });
-        var bricks = player.BrickPickup?.numberOfBricks ?? 0;
-        var wall = NearestWall(feet, forward, player.m_Ground);
+        var bricks = player.BrickPickup?.BrickCount ?? 0;
+        var wall = NearestWall(feet, forward, player.GroundLayers);
         if (bricks == 0)
         {
             target = null;
@@ -41,7 +41,7 @@ public sealed class AutoplayLookAhead
         if (wall is { } near && near.Rise > 0.05f && near.Distance < near.Rise + LeadMargin)
             return true;
         target = null;
-        return GapAhead(feet, forward, player.m_Ground);
+        return GapAhead(feet, forward, player.GroundLayers);
     }
 
     Target? target;

@@ -13,7 +13,7 @@ namespace BrikHill.Game.Characters.Bricks;
 
 /// <summary>
 /// The bricks a runner carries on its back, laid out in a grid (or, in the wobble cohort, on a
-/// swaying chain). <see cref="numberOfBricks"/> is the count the rest of the game reads; the
+/// swaying chain). <see cref="BrickCount"/> is the count the rest of the game reads; the
 /// stair builder takes bricks off the top.
 /// </summary>
 public class BrickPickup : Component
@@ -21,75 +21,69 @@ public class BrickPickup : Component
     public const float FlyOffSeconds = 1.5f;
     public const float FlyOffRadius = 2f;
 
-    public Vector3 startLocalPos;
-    public int rows = 5;
-    public int columns = 3;
-    public Vector3 brickScale = Vector3.One;
-    public float columnOffset = 0.1f;
-    public float rowOffset = 0.1f;
-    public float stackOffset = 0.1f;
-    public int numberOfBricks;
-    public List<GameObject> bricksList = [];
-    public Transform? spineTransf;
-    public CharacterSkinController? skinController;
-    public PlusOneLabel? plusOnePref;
-    public Transform? plusOneParent;
+    public StackTuning Tuning { get; set; } = StackTuning.Defaults;
+    public int BrickCount { get; set; }
+    public List<GameObject> Bricks { get; set; } = [];
+    public Transform? Spine { get; set; }
+    public CharacterSkinController? SkinController { get; set; }
+    public PlusOneLabel? PlusOneTemplate { get; set; }
+    public Transform? PlusOneParent { get; set; }
     [NotCopied] readonly PlusOnePool plusOnes = new();
     GameplayManager? gameplayManager;
-    List<Transform> brickParentListForWobble = [];
+    List<Transform> wobbleChain = [];
     bool tweenDestroy;
-    ElasticEffect? elEffect;
-    BrickPlacement? brickPLacement;
-    public GameObject? parent;
-    public GameObject? realBox;
-    public GameObject? wobbleBox;
-    public Vector3 offsetTemp = new(0f, 0f, 0.2f);
-    int brickCounter;
+    ElasticEffect? elastic;
+    BrickPlacement? placement;
+    public GameObject? WobbleChainRoot { get; set; }
+    public GameObject? PlainHolder { get; set; }
+    public GameObject? WobbleHolder { get; set; }
+    public Vector3 WobbleBrickSpacing { get; set; } = new(0f, 0f, 0.2f);
+    int bricksTaken;
 
-    public IReadOnlyList<Transform> WobbleChain => brickParentListForWobble;
+    public IReadOnlyList<Transform> WobbleChain => wobbleChain;
 
     protected override void Awake()
     {
         gameplayManager = GameplayManager.Instance;
         // Its own runner's builder: in a race the scene's first one may be the other runner's.
-        brickPLacement = GetComponent<BrickPlacement>() ?? FindObjectOfType<BrickPlacement>();
-        tweenDestroy = brickPLacement?.tweenPlace ?? false;
+        placement = GetComponent<BrickPlacement>() ?? FindObjectOfType<BrickPlacement>();
+        tweenDestroy = placement?.Tuning.TweenPlace ?? false;
     }
 
     protected override void Start()
     {
-        skinController = GetComponent<CharacterSkinController>();
+        SkinController = GetComponent<CharacterSkinController>();
         if (!Cohort.Is(Cohorts.WobbleStack))
             return;
-        wobbleBox?.SetActive(true);
-        realBox?.SetActive(false);
-        brickParentListForWobble = [];
-        if (parent is null)
+        WobbleHolder?.SetActive(true);
+        PlainHolder?.SetActive(false);
+        wobbleChain = [];
+        if (WobbleChainRoot is null)
             return;
-        for (var link = parent.transform; link.childCount > 0;)
+        for (var link = WobbleChainRoot.transform; link.childCount > 0;)
         {
             link = link.GetChild(0);
-            brickParentListForWobble.Add(link);
+            wobbleChain.Add(link);
         }
-        elEffect = parent.GetComponent<ElasticEffect>();
+        elastic = WobbleChainRoot.GetComponent<ElasticEffect>();
     }
 
     public virtual void PickupBrick(Transform brick, bool isPlayer)
     {
-        var n = numberOfBricks;
-        var c = bricksList.Count;
+        var n = BrickCount;
+        var c = Bricks.Count;
         brick.SetParent(Anchor, worldPositionStays: true);
         // A carried brick rides on its runner's body; one of its own would drop it.
         if (brick.GetComponent<Rigidbody>() is { } own)
             Destroy(own);
         brick.gameObject.layer = CharacterLayers.Runner;
-        var wobble = Cohort.Is(Cohorts.WobbleStack) && brickParentListForWobble.Count > 0;
+        var wobble = Cohort.Is(Cohorts.WobbleStack) && wobbleChain.Count > 0;
         if (wobble)
             PlaceOnWobbleChain(brick, c);
         else
             brick.localPosition = GridPosition(n);
         if (wobble)
-            brick.localScale = brickScale;
+            brick.localScale = Tuning.BrickScale;
         if (ScaleFor(n) is { } scale)
             brick.localScale = scale;
         brick.localRotation = Quaternion.Identity;
@@ -98,8 +92,8 @@ public class BrickPickup : Component
         var started = gameplayManager.IsAlive() && gameplayManager.GameIsStarted;
         if (started)
             CreatePlusOne();
-        numberOfBricks += 1;
-        bricksList.Add(brick.gameObject);
+        BrickCount += 1;
+        Bricks.Add(brick.gameObject);
         if (started)
             gameplayManager!.IncreaseScore(1f);
         if (!isPlayer)
@@ -111,12 +105,12 @@ public class BrickPickup : Component
     }
 
     /// <summary>Where carried bricks hang: the worn skin's anchor when a skin controller has one, else the spine.</summary>
-    Transform Anchor => (skinController.IsAlive() ? skinController!.BrickParent : null) ?? spineTransf ?? transform;
+    Transform Anchor => (SkinController.IsAlive() ? SkinController!.BrickParent : null) ?? Spine ?? transform;
 
     /// <summary>Moves the carried bricks hanging on <paramref name="from"/> onto <paramref name="to"/>, each keeping its place in the grid.</summary>
     public void MoveStack(Transform from, Transform to)
     {
-        foreach (var brick in bricksList)
+        foreach (var brick in Bricks)
         {
             if (brick.transform.parent == from)
                 brick.transform.SetParent(to, worldPositionStays: false);
@@ -126,16 +120,18 @@ public class BrickPickup : Component
     /// <summary>Rows fill across, then step back by the column offset; a full layer starts the next one higher.</summary>
     public Vector3 GridPosition(int n)
     {
-        var layer = rows * columns;
+        var t = Tuning;
+        var layer = t.Rows * t.Columns;
         return new Vector3(
-            startLocalPos.X + rowOffset * (n % rows),
-            startLocalPos.Y + stackOffset * (n / layer),
-            startLocalPos.Z - columnOffset * (n % layer / rows));
+            t.Start.X + t.RowOffset * (n % t.Rows),
+            t.Start.Y + t.LayerOffset * (n / layer),
+            t.Start.Z - t.ColumnOffset * (n % layer / t.Rows));
     }
 
     /// <summary>The local scale of the brick that joins a stack of <paramref name="n"/>; null leaves the brick its size in the world.</summary>
     public Vector3? ScaleFor(int n)
     {
+        var brickScale = Tuning.BrickScale;
         if (!Cohort.Is(Cohorts.BricksDifferentSizes))
             return brickScale;
         return n switch
@@ -152,38 +148,38 @@ public class BrickPickup : Component
 
     void PlaceOnWobbleChain(Transform brick, int c)
     {
-        brick.SetParent(brickParentListForWobble[Math.Min(c / 3, brickParentListForWobble.Count - 1)], worldPositionStays: true);
+        brick.SetParent(wobbleChain[Math.Min(c / 3, wobbleChain.Count - 1)], worldPositionStays: true);
         brick.localPosition = (c % 3) switch
         {
-            0 => -offsetTemp,
+            0 => -WobbleBrickSpacing,
             1 => Vector3.Zero,
-            _ => offsetTemp,
+            _ => WobbleBrickSpacing,
         };
         brick.localRotation = Quaternion.Identity;
-        elEffect?.AddElasticObject(brick.gameObject);
+        elastic?.AddElasticObject(brick.gameObject);
     }
 
     public bool RemoveBrick()
     {
-        if (brickPLacement is { jetPackIsPickedUp: true } jetpack)
+        if (placement is { JetpackPickedUp: true } jetpack)
         {
             jetpack.PlayJetpackFlames();
             return false;
         }
-        if (numberOfBricks <= 0 || bricksList.Count == 0)
+        if (BrickCount <= 0 || Bricks.Count == 0)
             return false;
-        numberOfBricks -= 1;
-        brickCounter += 1;
+        BrickCount -= 1;
+        bricksTaken += 1;
         var top = TakeTop();
         if (tweenDestroy)
             TweenDestroy(top);
         else
             Destroy(top);
         // In the buy-bricks cohort every third stair brick costs two carried bricks.
-        if (Cohort.Is(Cohorts.BuyBricks) && brickCounter > 2 && numberOfBricks > 0 && bricksList.Count > 0)
+        if (Cohort.Is(Cohorts.BuyBricks) && bricksTaken > 2 && BrickCount > 0 && Bricks.Count > 0)
         {
-            brickCounter = 0;
-            numberOfBricks -= 1;
+            bricksTaken = 0;
+            BrickCount -= 1;
             Destroy(TakeTop());
         }
         if (gameplayManager.IsAlive())
@@ -194,19 +190,19 @@ public class BrickPickup : Component
     /// <summary>Takes the top brick out of the list; the caller decides what becomes of it.</summary>
     public GameObject TakeTop()
     {
-        var top = bricksList[^1];
-        bricksList.RemoveAt(bricksList.Count - 1);
+        var top = Bricks[^1];
+        Bricks.RemoveAt(Bricks.Count - 1);
         return top;
     }
 
     public void CreatePlusOne()
     {
-        if (plusOnePref is null)
+        if (PlusOneTemplate is null)
             return;
-        plusOnes.Show(plusOnePref, plusOneParent ?? transform);
+        plusOnes.Show(PlusOneTemplate, PlusOneParent ?? transform);
     }
 
-    public void DisablePlusOnes() => plusOneParent?.gameObject.SetActive(false);
+    public void DisablePlusOnes() => PlusOneParent?.gameObject.SetActive(false);
 
     /// <summary>The removed brick leaves the runner and tumbles away, shrinking, then is destroyed.</summary>
     public void TweenDestroy(GameObject brick)

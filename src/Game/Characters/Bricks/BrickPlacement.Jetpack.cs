@@ -15,61 +15,60 @@ public partial class BrickPlacement
     public const float EndingFlameSize = 0.1f;
     public const float DropImpulse = 50f;
 
-    public GameObject? jetPackObj;
-    public bool jetPackIsPickedUp;
-    public ParticleSystem? part1;
-    public ParticleSystem? part2;
-    public float jetPackSpeedMultip = 1.5f;
-    float tempHorizontalSpeed = 1f;
+    public GameObject? Jetpack { get; set; }
+    public bool JetpackPickedUp { get; set; }
+    public ParticleSystem? FirstFlame { get; set; }
+    public ParticleSystem? SecondFlame { get; set; }
+    float horizontalSpeedFactor = 1f;
 
-    public float jetpackDuration => BootLoader.GeneralConfig.JetPackDuration;
+    public float JetpackDuration => BootLoader.GeneralConfig.JetPackDuration;
 
-    public float TempHorizontalSpeed => tempHorizontalSpeed;
+    public float HorizontalSpeedFactor => horizontalSpeedFactor;
 
-    public void ShowJetPack()
+    public void ShowJetpack()
     {
-        jetPackObj?.SetActive(true);
-        jetPackIsPickedUp = true;
-        EventManager.StartListening(GameEventType.PlayButtonClicked, ActivatetJetPack);
+        Jetpack?.SetActive(true);
+        JetpackPickedUp = true;
+        EventManager.StartListening(GameEventType.PlayButtonClicked, ActivateJetpack);
     }
 
-    public void ActivatetJetPack()
+    public void ActivateJetpack()
     {
-        jetPackObj?.SetActive(true);
-        jetPackIsPickedUp = true;
-        Tweening.DelayedCall(jetpackDuration, DeactivateJetPack).SetTarget(this);
-        Tweening.DelayedCall(jetpackDuration - 1f, JetpackParticlesEmitter).SetTarget(this);
-        if (m_MainCharacter?.MovementSystem is { } movement)
-            movement.jetPackSpeedMultiplayer = jetPackSpeedMultip;
+        Jetpack?.SetActive(true);
+        JetpackPickedUp = true;
+        Tweening.DelayedCall(JetpackDuration, DeactivateJetpack).SetTarget(this);
+        Tweening.DelayedCall(JetpackDuration - 1f, DimJetpackFlames).SetTarget(this);
+        if (runner?.MovementSystem is { } movement)
+            movement.JetpackSpeedMultiplier = Tuning.JetpackSpeedMultiplier;
     }
 
-    public void jetPackParticleDuringTaps(bool istapping) => SetFlameSize(istapping ? TappingFlameSize : 0f);
+    public void SetJetpackFlamesForTaps(bool tapping) => SetFlameSize(tapping ? TappingFlameSize : 0f);
 
-    public void JetpackParticlesEmitter() => SetFlameSize(EndingFlameSize);
+    public void DimJetpackFlames() => SetFlameSize(EndingFlameSize);
 
     /// <summary>Starts both flames unless the first already burns.</summary>
     public void PlayJetpackFlames()
     {
-        if (part1 is { isPlaying: true })
+        if (FirstFlame is { isPlaying: true })
             return;
-        part1?.Play();
-        part2?.Play();
+        FirstFlame?.Play();
+        SecondFlame?.Play();
     }
 
-    public void DeactivateJetPack()
+    public void DeactivateJetpack()
     {
         if (SoundController.Instance?.JetpackSource is { isPlaying: true } hum)
             hum.Stop();
-        if (m_MainCharacter?.MovementSystem is { } movement)
-            movement.jetPackSpeedMultiplayer = 1f;
-        jetPackIsPickedUp = false;
-        part1?.Stop();
-        part2?.Stop();
-        if (jetPackObj is null)
+        if (runner?.MovementSystem is { } movement)
+            movement.JetpackSpeedMultiplier = 1f;
+        JetpackPickedUp = false;
+        FirstFlame?.Stop();
+        SecondFlame?.Stop();
+        if (Jetpack is null)
             return;
-        jetPackObj.SetActive(false);
-        var t = jetPackObj.transform;
-        var dropped = Instantiate(jetPackObj, t.position, t.rotation);
+        Jetpack.SetActive(false);
+        var t = Jetpack.transform;
+        var dropped = Instantiate(Jetpack, t.position, t.rotation);
         dropped.AddComponent<SphereCollider>();
         var body = dropped.AddComponent<Rigidbody>();
         dropped.SetActive(true);
@@ -77,15 +76,15 @@ public partial class BrickPlacement
         body.AddForce(-System.Numerics.Vector3.UnitY * DropImpulse, ForceMode.Impulse);
     }
 
-    public void ReduceHorizontalSpeed(float value) => tempHorizontalSpeed *= value;
+    public void ReduceHorizontalSpeed(float value) => horizontalSpeedFactor *= value;
 
-    public void IncreaseHorizontalSpeed(float value) => tempHorizontalSpeed *= value;
+    public void IncreaseHorizontalSpeed(float value) => horizontalSpeedFactor *= value;
 
     void SetFlameSize(float size)
     {
-        if (part1 is not null)
-            part1.startSize = size;
-        if (part2 is not null)
-            part2.startSize = size;
+        if (FirstFlame is not null)
+            FirstFlame.startSize = size;
+        if (SecondFlame is not null)
+            SecondFlame.startSize = size;
     }
 }

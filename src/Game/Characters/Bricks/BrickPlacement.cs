@@ -16,94 +16,93 @@ namespace BrikHill.Game.Characters.Bricks;
 
 /// <summary>
 /// Turns carried bricks into a staircase while its runner climbs: one brick off the stack every
-/// <see cref="spawnFrequency"/> seconds, laid just ahead of and below the feet from a fixed ring
+/// <see cref="SpawnInterval"/> seconds, laid just ahead of and below the feet from a fixed ring
 /// of pooled bricks, held still until the climb ends and then dropped to fall. Also carries the
 /// jetpack, which replaces brick use by a speed multiplier for a while.
 /// </summary>
 public partial class BrickPlacement : Component, IUpdate
 {
-    public GameObject? crown;
-    public GameObject? brickTemplate;
-    public GameObject? feverBrick;
+    public GameObject? Crown { get; set; }
+    public GameObject? BrickTemplate { get; set; }
+    public GameObject? FeverBrick { get; set; }
     GameObject[] brickPool = [];
-    public int numberOfBricks = 15;
-    public Vector3 relativePosition = new(0f, -0.5f, 0.5f);
-    public float spawnFrequency = 0.5f;
-    int tempBrickCounter;
-    int _brickNumber;
-    float tempSpawnPhase;
+    float? spawnInterval;
+    int nextInRing;
+    int bricksLaid;
+    float spawnPhase;
     GameObject? brickToSpawn;
-    public Rigidbody? rb;
-    readonly List<Rigidbody> brickOnStairRBs = [];
-    readonly List<Rigidbody> brickUsedRBs = [];
-    BrickPickup? bp;
-    public bool feverStarted;
-    public bool endgameStarted;
-    public bool spawningBricks;
-    public bool tweenPlace;
-    public Ease movementEase = Ease.Linear;
-    public Ease rotationEase = Ease.Linear;
-    public Ease scaleEase = Ease.Linear;
-    public Vector3 startTweenScale = Vector3.Zero;
-    public Vector3 tweenFinPositionOffset = Vector3.Zero;
-    public float distanceFromTweenDest = 1f;
-    public float tweenDuration = 0.5f;
-    Character? m_MainCharacter;
+    public Rigidbody? Body { get; set; }
+    readonly List<Rigidbody> bricksOnStair = [];
+    readonly List<Rigidbody> bricksUsed = [];
+    BrickPickup? pickup;
+    public bool FeverStarted { get; set; }
+    public bool EndgameStarted { get; set; }
+    public bool SpawningBricks { get; set; }
+    Character? runner;
+
+    public StairTuning Tuning { get; set; } = StairTuning.Defaults;
+
+    /// <summary>The laying interval now: the tuning's until a level changes it.</summary>
+    public float SpawnInterval
+    {
+        get => spawnInterval ?? Tuning.SpawnInterval;
+        set => spawnInterval = value;
+    }
 
     public IReadOnlyList<GameObject> BrickPool => brickPool;
 
-    public IReadOnlyList<Rigidbody> BricksOnStair => brickOnStairRBs;
+    public IReadOnlyList<Rigidbody> BricksOnStair => bricksOnStair;
 
-    public IReadOnlyList<Rigidbody> BricksUsed => brickUsedRBs;
+    public IReadOnlyList<Rigidbody> BricksUsed => bricksUsed;
 
-    public float SpawnPhase => tempSpawnPhase;
+    public float SpawnPhase => spawnPhase;
 
     protected override void Start()
     {
-        rb = GetComponent<Rigidbody>();
-        bp = GetComponent<BrickPickup>();
-        if (Cohort.Is(Cohorts.SkinProgression) || brickTemplate is null)
+        Body = GetComponent<Rigidbody>();
+        pickup = GetComponent<BrickPickup>();
+        if (Cohort.Is(Cohorts.SkinProgression) || BrickTemplate is null)
             return;
-        brickToSpawn = brickTemplate;
+        brickToSpawn = BrickTemplate;
         brickPool = CreateRing(brickToSpawn);
     }
 
-    public void Initialize(Character _MainCharacter)
+    public void Initialize(Character character)
     {
-        m_MainCharacter = _MainCharacter;
-        _MainCharacter.Fsm.OnStateChanged += OnStateChanged;
+        runner = character;
+        character.Fsm.OnStateChanged += OnStateChanged;
     }
 
     public void Update()
     {
-        if (m_MainCharacter is null || m_MainCharacter.State != CharacterState.Climbing)
+        if (runner is null || runner.State != CharacterState.Climbing)
             return;
-        tempSpawnPhase += Time.deltaTime;
-        if (spawnFrequency < tempSpawnPhase)
+        spawnPhase += Time.deltaTime;
+        if (SpawnInterval < spawnPhase)
             SpawnBrick(false, true);
     }
 
     public virtual void SpawnBrick(bool respawn, bool isPlayer)
     {
-        if (!GamePlay.IsRunning || bp is null || m_MainCharacter is null)
+        if (!GamePlay.IsRunning || pickup is null || runner is null)
             return;
-        if (!bp.RemoveBrick())
+        if (!pickup.RemoveBrick())
             return;
         // The brick taken above is spent even when nothing is laid for it.
-        if (jetPackIsPickedUp || (isPlayer && m_MainCharacter.State == CharacterState.Frozen))
+        if (JetpackPickedUp || (isPlayer && runner.State == CharacterState.Frozen))
             return;
-        tempSpawnPhase -= spawnFrequency;
+        spawnPhase -= SpawnInterval;
         // A catch-up spends a brick and an interval but lays nothing: at most one stair brick per frame.
         if (respawn)
             return;
-        _brickNumber += 1;
-        brickToSpawn = feverStarted ? feverBrick : brickTemplate;
+        bricksLaid += 1;
+        brickToSpawn = FeverStarted ? FeverBrick : BrickTemplate;
         if (isPlayer)
-            SoundController.Instance?.PlaySound(_brickNumber);
+            SoundController.Instance?.PlaySound(bricksLaid);
         if (brickPool.Length > 0)
             LayStair(GetBrick());
-        tempBrickCounter = (tempBrickCounter + 1) % Math.Max(1, numberOfBricks);
-        if (tempSpawnPhase > spawnFrequency)
+        nextInRing = (nextInRing + 1) % Math.Max(1, Tuning.RingSize);
+        if (spawnPhase > SpawnInterval)
         {
             SpawnBrick(true, true);
             return;
@@ -114,22 +113,25 @@ public partial class BrickPlacement : Component, IUpdate
 
     void LayStair(GameObject brick)
     {
-        var character = m_MainCharacter!.transform;
+        var character = runner!.transform;
         var p = character.position;
         var f = character.forward;
         var t = brick.transform;
-        if (tweenPlace)
+        var tuning = Tuning;
+        var relativePosition = tuning.RelativePosition;
+        if (tuning.TweenPlace)
         {
+            var endOffset = tuning.TweenEndOffset;
             var destination = new Vector3(
                 p.X + f.X * relativePosition.X,
-                p.Y + relativePosition.Y + tweenFinPositionOffset.Y,
-                p.Z + f.Z * (relativePosition.Z + tweenFinPositionOffset.Z));
-            t.SetPositionAndRotation(destination + 2f * distanceFromTweenDest * GameRandom.insideUnitSphere, GameRandom.rotationUniform);
+                p.Y + relativePosition.Y + endOffset.Y,
+                p.Z + f.Z * (relativePosition.Z + endOffset.Z));
+            t.SetPositionAndRotation(destination + 2f * tuning.TweenScatter * GameRandom.insideUnitSphere, GameRandom.rotationUniform);
             var scale = t.localScale;
-            t.localScale = startTweenScale;
-            t.TweenMove(destination, tweenDuration).SetEase(movementEase);
-            t.TweenRotate(character.rotation, tweenDuration).SetEase(rotationEase);
-            t.TweenScale(scale, tweenDuration).SetEase(scaleEase);
+            t.localScale = tuning.TweenStartScale;
+            t.TweenMove(destination, tuning.TweenDuration).SetEase(tuning.MoveEase);
+            t.TweenRotate(character.rotation, tuning.TweenDuration).SetEase(tuning.RotateEase);
+            t.TweenScale(scale, tuning.TweenDuration).SetEase(tuning.ScaleEase);
         }
         else
         {
@@ -139,9 +141,9 @@ public partial class BrickPlacement : Component, IUpdate
         if (brick.GetComponent<Rigidbody>() is not { } body)
             return;
         // A climb longer than the ring takes back its own first bricks: each stays in the staircase once.
-        brickUsedRBs.Remove(body);
-        if (!brickOnStairRBs.Contains(body))
-            brickOnStairRBs.Add(body);
+        bricksUsed.Remove(body);
+        if (!bricksOnStair.Contains(body))
+            bricksOnStair.Add(body);
         body.isKinematic = true;
         body.useGravity = false;
     }
@@ -149,7 +151,7 @@ public partial class BrickPlacement : Component, IUpdate
     /// <summary>The ring entry laid next, made active; it is taken back from wherever an earlier staircase left it.</summary>
     public GameObject GetBrick()
     {
-        var brick = brickPool[tempBrickCounter];
+        var brick = brickPool[nextInRing];
         // A brick still flying in from its last lay must not finish that flight somewhere else.
         brick.transform.KillTweens();
         brick.SetActive(true);
@@ -158,48 +160,48 @@ public partial class BrickPlacement : Component, IUpdate
 
     public virtual void StoppedSpawning(bool isPlayer)
     {
-        destroyStaircase();
-        _brickNumber = 0;
+        DestroyStaircase();
+        bricksLaid = 0;
         if (isPlayer)
             SoundController.Instance?.ResetCounterElements();
     }
 
     public void StopBuilding(bool isPlayer) => StoppedSpawning(isPlayer);
 
-    public void destroyStaircase()
+    public void DestroyStaircase()
     {
-        foreach (var body in brickOnStairRBs)
+        foreach (var body in bricksOnStair)
         {
             body.isKinematic = false;
             body.useGravity = true;
             body.WakeUp();
-            if (!brickUsedRBs.Contains(body))
-                brickUsedRBs.Add(body);
+            if (!bricksUsed.Contains(body))
+                bricksUsed.Add(body);
         }
-        brickOnStairRBs.Clear();
+        bricksOnStair.Clear();
     }
 
-    public void ChangeBrickTemplate(GameObject nBrickTemplate)
+    public void ChangeBrickTemplate(GameObject template)
     {
         foreach (var brick in brickPool)
             Destroy(brick);
-        brickOnStairRBs.Clear();
-        brickUsedRBs.Clear();
-        brickPool = CreateRing(nBrickTemplate);
-        tempBrickCounter = 0;
-        brickTemplate = nBrickTemplate;
-        brickToSpawn = nBrickTemplate;
+        bricksOnStair.Clear();
+        bricksUsed.Clear();
+        brickPool = CreateRing(template);
+        nextInRing = 0;
+        BrickTemplate = template;
+        brickToSpawn = template;
     }
 
     /// <summary>
     /// Shortens the laying interval by <paramref name="seconds"/>, to nothing and below: then every frame
     /// of climbing lays one brick and spends one more on the catch-up, as fast as laying can go.
     /// </summary>
-    public void ShortenSpawnInterval(float seconds) => spawnFrequency -= seconds;
+    public void ShortenSpawnInterval(float seconds) => SpawnInterval -= seconds;
 
     GameObject[] CreateRing(GameObject template)
     {
-        var ring = new GameObject[Math.Max(0, numberOfBricks)];
+        var ring = new GameObject[Math.Max(0, Tuning.RingSize)];
         for (var i = 0; i < ring.Length; i++)
         {
             ring[i] = Instantiate(template);
@@ -209,33 +211,33 @@ public partial class BrickPlacement : Component, IUpdate
         return ring;
     }
 
-    public void OnStateChanged(CharacterState _NewState, CharacterState _PreviousState)
+    public void OnStateChanged(CharacterState newState, CharacterState previousState)
     {
-        if (_NewState == CharacterState.Frozen)
+        if (newState == CharacterState.Frozen)
         {
             SetUsedBricksFalling(false);
             return;
         }
-        if (_NewState == CharacterState.Climbing)
+        if (newState == CharacterState.Climbing)
         {
-            tempSpawnPhase = 0f;
+            spawnPhase = 0f;
             TurnWobbleHolder(WobbleClimbTilt);
         }
-        if (_PreviousState == CharacterState.Frozen)
+        if (previousState == CharacterState.Frozen)
         {
             SetUsedBricksFalling(true);
             return;
         }
-        if (_NewState == CharacterState.Climbing)
+        if (newState == CharacterState.Climbing)
             return;
-        tempSpawnPhase = 0f;
+        spawnPhase = 0f;
         StoppedSpawning(true);
         TurnWobbleHolder(WobbleRestTilt);
     }
 
     void SetUsedBricksFalling(bool falling)
     {
-        foreach (var body in brickUsedRBs)
+        foreach (var body in bricksUsed)
         {
             body.isKinematic = !falling;
             body.useGravity = falling;
@@ -250,7 +252,7 @@ public partial class BrickPlacement : Component, IUpdate
 
     void TurnWobbleHolder(Vector3 euler)
     {
-        if (!Cohort.Is(Cohorts.WobbleStack) || bp?.parent?.transform.parent is not { } holder)
+        if (!Cohort.Is(Cohorts.WobbleStack) || pickup?.WobbleChainRoot?.transform.parent is not { } holder)
             return;
         var id = holder.GetInstanceID();
         Tweening.Kill(id);
@@ -259,10 +261,10 @@ public partial class BrickPlacement : Component, IUpdate
 
     protected override void OnDestroy()
     {
-        if (m_MainCharacter is not null)
-            m_MainCharacter.Fsm.OnStateChanged -= OnStateChanged;
+        if (runner is not null)
+            runner.Fsm.OnStateChanged -= OnStateChanged;
         // A jetpack armed for play must not start on the next level's play button.
         if (Runtime.Current.Services.TryGet<EventManager>(out _))
-            EventManager.StopListening(GameEventType.PlayButtonClicked, ActivatetJetPack);
+            EventManager.StopListening(GameEventType.PlayButtonClicked, ActivateJetpack);
     }
 }

@@ -5,15 +5,15 @@ namespace BrikHill.Game.Characters.Bricks;
 /// <summary>Sways the wobble stack: every link below it, and every brick hung on them, bends after all movement of the frame.</summary>
 public sealed class ElasticEffect : Component, ILateUpdate
 {
-    public float elasticity = 1f;
-    public float slackness;
-    public bool bendFirstChildOnly;
-    public bool inverted;
-    public List<ElasticSegment> elasticSegments = [];
+    public float Elasticity { get; set; } = 1f;
+    public float Slackness { get; set; }
+    public bool BendFirstChildOnly { get; set; }
+    public bool Inverted { get; set; }
+    public List<ElasticSegment> Segments { get; set; } = [];
 
-    protected override void Awake() => Initialization();
+    protected override void Awake() => AddChildLinks();
 
-    void Initialization()
+    void AddChildLinks()
     {
         foreach (var child in gameObject.GetComponentsInChildren<Transform>(true))
         {
@@ -26,16 +26,16 @@ public sealed class ElasticEffect : Component, ILateUpdate
     {
         DropDestroyed();
         var segment = e.AddComponent<ElasticSegment>();
-        segment.Initialization(elasticSegments.Count + 1);
-        elasticSegments.Add(segment);
+        segment.Initialize(Segments.Count + 1);
+        Segments.Add(segment);
     }
 
     public void LateUpdate()
     {
         DropDestroyed();
-        foreach (var segment in elasticSegments)
-            segment.Movement(elasticity, slackness, bendFirstChildOnly, inverted);
+        foreach (var segment in Segments)
+            segment.Movement(Elasticity, Slackness, BendFirstChildOnly, Inverted);
     }
 
-    void DropDestroyed() => elasticSegments.RemoveAll(static s => !s.IsAlive());
+    void DropDestroyed() => Segments.RemoveAll(static s => !s.IsAlive());
 }

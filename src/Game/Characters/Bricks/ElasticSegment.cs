@@ -11,20 +11,20 @@ public sealed class ElasticSegment : Component
     const float StraightAxis = 0.99f;
     const float SpringRate = 4f;
 
-    public int index;
-    public Vector3 earlierPosition;
-    public Quaternion defaultRotation;
+    public int Index { get; private set; }
+    Vector3 earlierPosition;
+    public Quaternion DefaultRotation { get; private set; }
 
-    public void Initialization(int _index)
+    public void Initialize(int index)
     {
-        index = _index;
+        Index = index;
         earlierPosition = transform.position;
-        defaultRotation = transform.localRotation;
+        DefaultRotation = transform.localRotation;
     }
 
     public void Movement(float elasticity, float slackness, bool bendFirstChildOnly, bool inverted)
     {
-        if (bendFirstChildOnly && index > 1)
+        if (bendFirstChildOnly && Index > 1)
             return;
         var t = transform;
         var current = t.position;
@@ -41,8 +41,8 @@ public sealed class ElasticSegment : Component
         var sign = inverted ? -1f : 1f;
         var bend = Rotations.Euler(sign * lag.Z * elasticity, 0f, sign * -lag.X * elasticity);
         var bent = t.localRotation * bend;
-        var fraction = Math.Clamp((1f - slackness) * Time.deltaTime * SpringRate * index, 0f, 1f);
-        t.localRotation = Quaternion.Slerp(bent, defaultRotation, fraction);
+        var fraction = Math.Clamp((1f - slackness) * Time.deltaTime * SpringRate * Index, 0f, 1f);
+        t.localRotation = Quaternion.Slerp(bent, DefaultRotation, fraction);
         earlierPosition = current;
     }
 }

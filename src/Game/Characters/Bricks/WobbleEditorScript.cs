@@ -9,8 +9,8 @@ public sealed class WobbleEditorScript : Component
     public const int TestChainLength = 67;
     public const float TestLinkRise = 0.13f;
 
-    public Transform? parent;
-    public Vector3 startPos = new(0f, 0f, 0.15f);
+    public Transform? Parent { get; set; }
+    public Vector3 StartPosition { get; set; } = new(0f, 0f, 0.15f);
 
     /// <summary>A chain of empty links "0" to "66" under this object, the first at its position, each the next one up.</summary>
     public void GenerateTest()
@@ -23,25 +23,25 @@ public sealed class WobbleEditorScript : Component
         }
     }
 
-    /// <summary>Nests each direct child of <see cref="parent"/> under the one before it.</summary>
+    /// <summary>Nests each direct child of <see cref="Parent"/> under the one before it.</summary>
     public void Generate()
     {
-        if (parent is null)
+        if (Parent is null)
             return;
-        var children = parent.Children.ToList();
+        var children = Parent.Children.ToList();
         for (var i = 1; i < children.Count; i++)
             children[i].SetParent(children[i - 1], worldPositionStays: true);
     }
 
-    /// <summary>Puts every link after the first of the chain below <see cref="parent"/> at <see cref="startPos"/> from the one before.</summary>
-    public void Reorginize()
+    /// <summary>Puts every link after the first of the chain below <see cref="Parent"/> at <see cref="StartPosition"/> from the one before.</summary>
+    public void Reorganize()
     {
-        if (parent is null || parent.childCount == 0)
+        if (Parent is null || Parent.childCount == 0)
             return;
-        for (var link = parent.GetChild(0); link.childCount > 0;)
+        for (var link = Parent.GetChild(0); link.childCount > 0;)
         {
             link = link.GetChild(0);
-            link.localPosition = startPos;
+            link.localPosition = StartPosition;
         }
     }
 }

@@ -52,10 +52,10 @@ public static class FeverSetup
         AddSparks(root);
         var fever = root.AddComponent<FeverSystem>();
         fever.FeverGain = FeverGain;
-        fever.playerMeshRenderer = player.GetComponentInChildren<CharacterBody>(true);
-        fever.feverPlayerMaterial = FeverMaterial();
-        fever.pickupBrickTemplate = RunnerFactory.CarriedBrickTemplate(materials.Brick);
-        fever.trail = Trail(player.transform);
+        fever.PlayerBody = player.GetComponentInChildren<CharacterBody>(true);
+        fever.FeverMaterial = FeverMaterial();
+        fever.BrickTemplate = RunnerFactory.CarriedBrickTemplate(materials.Brick);
+        fever.Trail = Trail(player.transform);
         root.SetActive(true);
         return fever;
     }

@@ -32,19 +32,19 @@ public sealed class FeverSystem : Component, IUpdate
     // Fever drains at two thirds of the fill rate, so it lasts longer than it took to earn.
     const float FeverDrainFactor = -0.3f;
 
-    BrickPlacement? playerController;
-    BrickPickup? brickPickup;
+    BrickPlacement? placement;
+    BrickPickup? pickup;
     Image? feverBar;
-    public float FeverGain = 0.01f;
-    public float FeverLossDivisor = 5f;
-    public CharacterBody? playerMeshRenderer;
-    public Material? feverPlayerMaterial;
-    Material? brickMat;
-    public GameObject? pickupBrickTemplate;
-    public bool feverStarted;
+    public float FeverGain { get; set; } = 0.01f;
+    public float FeverLossDivisor { get; set; } = 5f;
+    public CharacterBody? PlayerBody { get; set; }
+    public Material? FeverMaterial { get; set; }
+    Material? brickMaterial;
+    public GameObject? BrickTemplate { get; set; }
+    public bool FeverStarted { get; set; }
     GameObject? feverText;
-    public GameObject? trail;
-    ParticleSystem? ps;
+    public GameObject? Trail { get; set; }
+    ParticleSystem? sparks;
 
     protected override void Awake()
     {
@@ -54,24 +54,24 @@ public sealed class FeverSystem : Component, IUpdate
 
     protected override void Start()
     {
-        ps = GetComponent<ParticleSystem>();
+        sparks = GetComponent<ParticleSystem>();
         SetSparks(false);
-        brickPickup = FindObjectOfType<BrickPickup>();
-        playerController = FindObjectOfType<BrickPlacement>();
+        pickup = FindObjectOfType<BrickPickup>();
+        placement = FindObjectOfType<BrickPlacement>();
         feverBar = GameObject.Find(FeverBarName)?.GetComponent<Image>();
     }
 
     public void Update()
     {
-        if (feverBar is null || playerController is null || playerController.endgameStarted)
+        if (feverBar is null || placement is null || placement.EndgameStarted)
             return;
-        if (feverStarted)
+        if (FeverStarted)
         {
             if (feverBar.fillAmount < StopBelow)
                 StopFever();
             feverBar.fillAmount += FeverGain * Time.deltaTime / (FeverLossDivisor * FeverDrainFactor);
         }
-        else if (playerController.spawningBricks)
+        else if (placement.SpawningBricks)
         {
             IncreaseFeverMeter();
         }
@@ -93,18 +93,18 @@ public sealed class FeverSystem : Component, IUpdate
     public void StartFever()
     {
         SetFeverFlag(true);
-        if (playerMeshRenderer is not null && feverPlayerMaterial is not null)
-            playerMeshRenderer.material = feverPlayerMaterial;
+        if (PlayerBody is not null && FeverMaterial is not null)
+            PlayerBody.Material = FeverMaterial;
         if (feverBar is not null)
             feverBar.color = FeverBarColor;
         GiveFeverBricks();
         feverText?.SetActive(true);
-        if (brickPickup is { bricksList.Count: > 0 } stack)
-            brickMat = LookOf(stack.bricksList[0]);
+        if (pickup is { Bricks.Count: > 0 } stack)
+            brickMaterial = LookOf(stack.Bricks[0]);
         Pulse(PulseScale);
-        trail?.SetActive(true);
+        Trail?.SetActive(true);
         SetSparks(true);
-        DressCarriedBricks(feverPlayerMaterial);
+        DressCarriedBricks(FeverMaterial);
     }
 
     public void StopFever()
@@ -114,37 +114,37 @@ public sealed class FeverSystem : Component, IUpdate
         if (feverBar is not null)
             feverBar.color = NormalBarColor;
         // Read now: a skin chosen since the level started has its own shirt.
-        if (playerMeshRenderer is not null)
-            playerMeshRenderer.material = playerMeshRenderer.ownMaterial;
+        if (PlayerBody is not null)
+            PlayerBody.Material = PlayerBody.OwnMaterial;
         feverText?.SetActive(false);
-        DressCarriedBricks(brickMat);
+        DressCarriedBricks(brickMaterial);
         Pulse(1f);
-        trail?.SetActive(false);
+        Trail?.SetActive(false);
     }
 
     public void GiveFeverBricks()
     {
-        if (pickupBrickTemplate is null || brickPickup is null)
+        if (BrickTemplate is null || pickup is null)
             return;
         for (var i = 0; i < FeverBrickCount; i++)
         {
-            var brick = Instantiate(pickupBrickTemplate);
+            var brick = Instantiate(BrickTemplate);
             brick.SetActive(true);
-            brickPickup.PickupBrick(brick.transform, true);
+            pickup.PickupBrick(brick.transform, true);
         }
     }
 
     void SetFeverFlag(bool on)
     {
-        feverStarted = on;
-        if (playerController is not null)
-            playerController.feverStarted = on;
+        FeverStarted = on;
+        if (placement is not null)
+            placement.FeverStarted = on;
     }
 
     void SetSparks(bool on)
     {
-        if (ps is not null)
-            ps.emissionEnabled = on;
+        if (sparks is not null)
+            sparks.emissionEnabled = on;
     }
 
     void Pulse(float scale)
@@ -159,9 +159,9 @@ public sealed class FeverSystem : Component, IUpdate
 
     void DressCarriedBricks(Material? look)
     {
-        if (look is null || brickPickup is null)
+        if (look is null || pickup is null)
             return;
-        foreach (var brick in brickPickup.bricksList)
+        foreach (var brick in pickup.Bricks)
         {
             if (brick.GetComponent<MeshRenderer>() is { } renderer)
                 renderer.sharedMaterial = look;

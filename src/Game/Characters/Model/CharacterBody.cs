@@ -9,11 +9,11 @@ public sealed class CharacterBody : Component
     MeshRenderer[] renderers = [];
     Material current = null!;
 
-    /// <summary>The body material built from the look; set <see cref="material"/> back to it to undo a swap.</summary>
-    public Material ownMaterial { get; private set; } = null!;
+    /// <summary>The body material built from the look; set <see cref="Material"/> back to it to undo a swap.</summary>
+    public Material OwnMaterial { get; private set; } = null!;
 
     /// <summary>The material every body part is drawn with; setting it shares the one given, so the parts still batch.</summary>
-    public Material material
+    public Material Material
     {
         get => current;
         set
@@ -29,13 +29,13 @@ public sealed class CharacterBody : Component
     public void DressLike(CharacterBody model)
     {
         ArgumentNullException.ThrowIfNull(model);
-        Dress(model.ownMaterial, model.renderers);
+        Dress(model.OwnMaterial, model.renderers);
     }
 
     internal void Dress(Material own, MeshRenderer[] bodyRenderers)
     {
-        ownMaterial = own;
+        OwnMaterial = own;
         renderers = bodyRenderers;
-        material = own;
+        Material = own;
     }
 }

@@ -7,32 +7,32 @@ namespace BrikHill.Game.Characters.Model;
 /// The scales multiply the standard figure: about 1.3 units tall, feet to crown.
 /// </summary>
 public sealed record CharacterLook(
-    Color bodyColor,
-    Color skinColor,
-    Color accentColor,
-    HatKind hat,
-    Color hatColor,
-    float heightScale = 1f,
-    float headScale = 1f,
-    float shoulderWidthScale = 1f,
-    AccessoryKind accessory = AccessoryKind.None,
-    Color accessoryColor = default)
+    Color BodyColor,
+    Color SkinColor,
+    Color AccentColor,
+    HatKind Hat,
+    Color HatColor,
+    float HeightScale = 1f,
+    float HeadScale = 1f,
+    float ShoulderWidthScale = 1f,
+    AccessoryKind Accessory = AccessoryKind.None,
+    Color AccessoryColor = default)
 {
     /// <summary>The player's runner: a warm shirt, blue trousers and a cap.</summary>
     public static CharacterLook Player { get; } = new(
-        bodyColor: Rgb(0xFF, 0xB3, 0x1F),
-        skinColor: Rgb(0xFF, 0xD2, 0xAD),
-        accentColor: Rgb(0x2F, 0x6F, 0xE0),
-        hat: HatKind.Cap,
-        hatColor: Rgb(0xE8, 0x3A, 0x3A));
+        BodyColor: Rgb(0xFF, 0xB3, 0x1F),
+        SkinColor: Rgb(0xFF, 0xD2, 0xAD),
+        AccentColor: Rgb(0x2F, 0x6F, 0xE0),
+        Hat: HatKind.Cap,
+        HatColor: Rgb(0xE8, 0x3A, 0x3A));
 
     /// <summary>The rival runners: purple, in a helmet, so they never pass for the player.</summary>
     public static CharacterLook Opponent { get; } = new(
-        bodyColor: Rgb(0x9B, 0x51, 0xE0),
-        skinColor: Rgb(0xE8, 0xB8, 0x92),
-        accentColor: Rgb(0x3A, 0x2A, 0x55),
-        hat: HatKind.Helmet,
-        hatColor: Rgb(0xF2, 0xF2, 0xF2));
+        BodyColor: Rgb(0x9B, 0x51, 0xE0),
+        SkinColor: Rgb(0xE8, 0xB8, 0x92),
+        AccentColor: Rgb(0x3A, 0x2A, 0x55),
+        Hat: HatKind.Helmet,
+        HatColor: Rgb(0xF2, 0xF2, 0xF2));
 
     static Color Rgb(int r, int g, int b) => new(r / 255f, g / 255f, b / 255f);
 }

@@ -16,11 +16,11 @@ internal sealed class CharacterMaterials
 
     public CharacterMaterials(CharacterLook look)
     {
-        Body = Shared("Body", look.bodyColor);
-        Skin = Shared("Skin", look.skinColor);
-        Accent = Shared("Accent", look.accentColor);
-        Hat = Shared("Hat", look.hatColor);
-        Accessory = Shared("Accessory", look.accessoryColor);
+        Body = Shared("Body", look.BodyColor);
+        Skin = Shared("Skin", look.SkinColor);
+        Accent = Shared("Accent", look.AccentColor);
+        Hat = Shared("Hat", look.HatColor);
+        Accessory = Shared("Accessory", look.AccessoryColor);
         Detail = Shared("Detail", DetailColor);
         Ivory = Shared("Ivory", IvoryColor);
     }

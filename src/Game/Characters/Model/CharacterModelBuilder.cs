@@ -32,13 +32,13 @@ public static class CharacterModelBuilder
     {
         ArgumentNullException.ThrowIfNull(look);
         ArgumentNullException.ThrowIfNull(parent);
-        RequirePositive(look.heightScale, nameof(look.heightScale));
-        RequirePositive(look.headScale, nameof(look.headScale));
-        RequirePositive(look.shoulderWidthScale, nameof(look.shoulderWidthScale));
+        RequirePositive(look.HeightScale, nameof(look.HeightScale));
+        RequirePositive(look.HeadScale, nameof(look.HeadScale));
+        RequirePositive(look.ShoulderWidthScale, nameof(look.ShoulderWidthScale));
 
         var materials = new CharacterMaterials(look);
-        var h = look.heightScale;
-        var torsoWidth = TorsoWidth * look.shoulderWidthScale;
+        var h = look.HeightScale;
+        var torsoWidth = TorsoWidth * look.ShoulderWidthScale;
         var model = new GameObject("Model", parent);
         var rig = model.AddComponent<CharacterRig>();
         rig.Look = look;
@@ -58,9 +58,9 @@ public static class CharacterModelBuilder
         (rig.LeftShoulder, rig.LeftElbow) = (leftArm.root, leftArm.middle);
         (rig.RightShoulder, rig.RightElbow) = (rightArm.root, rightArm.middle);
 
-        rig.Head = ModelParts.Joint("Head", rig.Spine, new Vector3(0f, (TorsoHeight + 0.01f) * h, 0f), h * look.headScale);
-        HeadBuilder.Build(rig.Head, look.hat, materials);
-        AccessoryBuilder.Build(look.accessory, rig.Head, HeadBuilder.Centre, rig.Spine, new Vector3(0f, TorsoHeight * h, 0f), torsoWidth * h,
+        rig.Head = ModelParts.Joint("Head", rig.Spine, new Vector3(0f, (TorsoHeight + 0.01f) * h, 0f), h * look.HeadScale);
+        HeadBuilder.Build(rig.Head, look.Hat, materials);
+        AccessoryBuilder.Build(look.Accessory, rig.Head, HeadBuilder.Centre, rig.Spine, new Vector3(0f, TorsoHeight * h, 0f), torsoWidth * h,
             TorsoDepth * h, materials);
         rig.Back = ModelParts.Joint("Back", rig.Spine, new Vector3(0f, 0.22f * h, -(TorsoDepth / 2f + 0.01f) * h));
 

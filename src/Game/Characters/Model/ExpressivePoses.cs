@@ -13,16 +13,16 @@ internal static class ExpressivePoses
         var breath = MathF.Sin(2f * phase);
         return new BodyPose
         {
-            hipsOffset = new Vector3(0.015f * sway, 0.004f * breath, 0f),
-            hips = Turn(0f, 2f * sway),
-            spine = Turn(2f + 1.5f * breath, -2f * sway),
-            head = Turn(0f, 0f, 8f * sway),
-            leftShoulder = Turn(0f, 6f + 2f * breath),
-            rightShoulder = Turn(0f, 6f + 2f * breath),
-            leftElbow = Turn(12f),
-            rightElbow = Turn(12f),
-            leftKnee = Turn(-3f),
-            rightKnee = Turn(-3f),
+            HipsOffset = new Vector3(0.015f * sway, 0.004f * breath, 0f),
+            Hips = Turn(0f, 2f * sway),
+            Spine = Turn(2f + 1.5f * breath, -2f * sway),
+            Head = Turn(0f, 0f, 8f * sway),
+            LeftShoulder = Turn(0f, 6f + 2f * breath),
+            RightShoulder = Turn(0f, 6f + 2f * breath),
+            LeftElbow = Turn(12f),
+            RightElbow = Turn(12f),
+            LeftKnee = Turn(-3f),
+            RightKnee = Turn(-3f),
         };
     }
 
@@ -33,18 +33,18 @@ internal static class ExpressivePoses
         var wave = MathF.Sin(2f * phase);
         return new BodyPose
         {
-            hipsOffset = new Vector3(0.05f * s, 0.02f * (MathF.Cos(2f * phase) - 1f), 0f),
-            hips = Turn(0f, 10f * s, 8f * s),
-            spine = Turn(0f, -14f * s),
-            head = Turn(-5f, 8f * s),
-            leftShoulder = Turn(165f, 35f + 12f * wave),
-            rightShoulder = Turn(165f, 35f - 12f * wave),
-            leftElbow = Turn(20f + 15f * wave),
-            rightElbow = Turn(20f - 15f * wave),
-            leftHip = Turn(10f * MathF.Max(0f, s), 6f),
-            rightHip = Turn(10f * MathF.Max(0f, -s), 6f),
-            leftKnee = Turn(-10f - 25f * MathF.Max(0f, s)),
-            rightKnee = Turn(-10f - 25f * MathF.Max(0f, -s)),
+            HipsOffset = new Vector3(0.05f * s, 0.02f * (MathF.Cos(2f * phase) - 1f), 0f),
+            Hips = Turn(0f, 10f * s, 8f * s),
+            Spine = Turn(0f, -14f * s),
+            Head = Turn(-5f, 8f * s),
+            LeftShoulder = Turn(165f, 35f + 12f * wave),
+            RightShoulder = Turn(165f, 35f - 12f * wave),
+            LeftElbow = Turn(20f + 15f * wave),
+            RightElbow = Turn(20f - 15f * wave),
+            LeftHip = Turn(10f * MathF.Max(0f, s), 6f),
+            RightHip = Turn(10f * MathF.Max(0f, -s), 6f),
+            LeftKnee = Turn(-10f - 25f * MathF.Max(0f, s)),
+            RightKnee = Turn(-10f - 25f * MathF.Max(0f, -s)),
         };
     }
 
@@ -54,18 +54,18 @@ internal static class ExpressivePoses
         var (s, c) = MathF.SinCos(phase);
         return new BodyPose
         {
-            hipsOffset = new Vector3(0.07f * s, 0f, 0f),
-            hips = Turn(0f, 14f * s, 10f * c),
-            spine = Turn(4f, -12f * s, -8f * c),
-            head = Turn(0f, 6f * s),
-            leftShoulder = Turn(55f + 20f * c, 25f),
-            rightShoulder = Turn(55f - 20f * c, 25f),
-            leftElbow = Turn(85f + 10f * s),
-            rightElbow = Turn(85f - 10f * s),
-            leftHip = Turn(18f * s),
-            rightHip = Turn(-18f * s),
-            leftKnee = Turn(-12f - 20f * MathF.Max(0f, s)),
-            rightKnee = Turn(-12f - 20f * MathF.Max(0f, -s)),
+            HipsOffset = new Vector3(0.07f * s, 0f, 0f),
+            Hips = Turn(0f, 14f * s, 10f * c),
+            Spine = Turn(4f, -12f * s, -8f * c),
+            Head = Turn(0f, 6f * s),
+            LeftShoulder = Turn(55f + 20f * c, 25f),
+            RightShoulder = Turn(55f - 20f * c, 25f),
+            LeftElbow = Turn(85f + 10f * s),
+            RightElbow = Turn(85f - 10f * s),
+            LeftHip = Turn(18f * s),
+            RightHip = Turn(-18f * s),
+            LeftKnee = Turn(-12f - 20f * MathF.Max(0f, s)),
+            RightKnee = Turn(-12f - 20f * MathF.Max(0f, -s)),
         };
     }
 }

@@ -13,19 +13,19 @@ internal static class LocomotionPoses
         return new BodyPose
         {
             // Lowest as the legs pass each other, when the body's weight lands.
-            hipsOffset = new Vector3(0f, stride * 0.04f * (MathF.Abs(s) - 0.5f), 0f),
-            hips = Turn(0f, 0f, -6f * s * stride),
-            spine = Turn(12f * stride, 0f, 10f * s * stride),
-            head = Turn(-6f * stride, 0f, -8f * s * stride),
-            leftShoulder = Turn(-45f * s * stride, 6f),
-            rightShoulder = Turn(45f * s * stride, 6f),
-            leftElbow = Turn(10f + 70f * stride),
-            rightElbow = Turn(10f + 70f * stride),
-            leftHip = Turn(50f * s * stride),
-            rightHip = Turn(-50f * s * stride),
+            HipsOffset = new Vector3(0f, stride * 0.04f * (MathF.Abs(s) - 0.5f), 0f),
+            Hips = Turn(0f, 0f, -6f * s * stride),
+            Spine = Turn(12f * stride, 0f, 10f * s * stride),
+            Head = Turn(-6f * stride, 0f, -8f * s * stride),
+            LeftShoulder = Turn(-45f * s * stride, 6f),
+            RightShoulder = Turn(45f * s * stride, 6f),
+            LeftElbow = Turn(10f + 70f * stride),
+            RightElbow = Turn(10f + 70f * stride),
+            LeftHip = Turn(50f * s * stride),
+            RightHip = Turn(-50f * s * stride),
             // A leg folds as it swings through, and is nearly straight while it pushes.
-            leftKnee = Turn(-stride * (15f + 85f * MathF.Max(0f, c))),
-            rightKnee = Turn(-stride * (15f + 85f * MathF.Max(0f, -c))),
+            LeftKnee = Turn(-stride * (15f + 85f * MathF.Max(0f, c))),
+            RightKnee = Turn(-stride * (15f + 85f * MathF.Max(0f, -c))),
         };
     }
 
@@ -35,16 +35,16 @@ internal static class LocomotionPoses
         var s = MathF.Sin(phase);
         return new BodyPose
         {
-            spine = Turn(-8f),
-            head = Turn(10f),
-            leftShoulder = Turn(150f + 15f * s, 35f),
-            rightShoulder = Turn(150f - 15f * s, 35f),
-            leftElbow = Turn(25f),
-            rightElbow = Turn(25f),
-            leftHip = Turn(20f + 15f * s, 8f),
-            rightHip = Turn(20f - 15f * s, 8f),
-            leftKnee = Turn(-40f - 10f * s),
-            rightKnee = Turn(-40f + 10f * s),
+            Spine = Turn(-8f),
+            Head = Turn(10f),
+            LeftShoulder = Turn(150f + 15f * s, 35f),
+            RightShoulder = Turn(150f - 15f * s, 35f),
+            LeftElbow = Turn(25f),
+            RightElbow = Turn(25f),
+            LeftHip = Turn(20f + 15f * s, 8f),
+            RightHip = Turn(20f - 15f * s, 8f),
+            LeftKnee = Turn(-40f - 10f * s),
+            RightKnee = Turn(-40f + 10f * s),
         };
     }
 
@@ -54,34 +54,34 @@ internal static class LocomotionPoses
         var (s, c) = MathF.SinCos(phase);
         return new BodyPose
         {
-            hipsOffset = new Vector3(0f, 0.03f * (MathF.Abs(s) - 0.5f), 0f),
-            spine = Turn(18f, 0f, 6f * s),
-            head = Turn(-12f),
-            leftShoulder = Turn(110f - 35f * s, 12f),
-            rightShoulder = Turn(110f + 35f * s, 12f),
-            leftElbow = Turn(30f),
-            rightElbow = Turn(30f),
-            leftHip = Turn(55f + 40f * s),
-            rightHip = Turn(55f - 40f * s),
-            leftKnee = Turn(-60f - 45f * MathF.Max(0f, c)),
-            rightKnee = Turn(-60f - 45f * MathF.Max(0f, -c)),
+            HipsOffset = new Vector3(0f, 0.03f * (MathF.Abs(s) - 0.5f), 0f),
+            Spine = Turn(18f, 0f, 6f * s),
+            Head = Turn(-12f),
+            LeftShoulder = Turn(110f - 35f * s, 12f),
+            RightShoulder = Turn(110f + 35f * s, 12f),
+            LeftElbow = Turn(30f),
+            RightElbow = Turn(30f),
+            LeftHip = Turn(55f + 40f * s),
+            RightHip = Turn(55f - 40f * s),
+            LeftKnee = Turn(-60f - 45f * MathF.Max(0f, c)),
+            RightKnee = Turn(-60f - 45f * MathF.Max(0f, -c)),
         };
     }
 
     /// <summary>Low on the ground leaning back, the lead leg out in front, arms out for balance.</summary>
     public static BodyPose Slide() => new()
     {
-        hipsOffset = new Vector3(0f, -0.33f, 0f),
-        spine = Turn(-50f),
-        head = Turn(30f),
-        leftShoulder = Turn(-30f, 40f),
-        rightShoulder = Turn(-30f, 40f),
-        leftElbow = Turn(20f),
-        rightElbow = Turn(20f),
-        leftHip = Turn(85f),
-        leftKnee = Turn(-8f),
-        rightHip = Turn(60f, 6f),
-        rightKnee = Turn(-75f),
+        HipsOffset = new Vector3(0f, -0.33f, 0f),
+        Spine = Turn(-50f),
+        Head = Turn(30f),
+        LeftShoulder = Turn(-30f, 40f),
+        RightShoulder = Turn(-30f, 40f),
+        LeftElbow = Turn(20f),
+        RightElbow = Turn(20f),
+        LeftHip = Turn(85f),
+        LeftKnee = Turn(-8f),
+        RightHip = Turn(60f, 6f),
+        RightKnee = Turn(-75f),
     };
 
     /// <summary>Over a ledge, <paramref name="progress"/> 0 to 1: reach up, pull a knee onto it, step out running.</summary>
@@ -93,43 +93,43 @@ internal static class LocomotionPoses
 
     static readonly BodyPose LedgeReach = new()
     {
-        spine = Turn(10f),
-        head = Turn(-15f),
-        leftShoulder = Turn(170f, 15f),
-        rightShoulder = Turn(170f, 15f),
-        leftElbow = Turn(10f),
-        rightElbow = Turn(10f),
-        leftHip = Turn(10f),
-        rightHip = Turn(10f),
-        leftKnee = Turn(-15f),
-        rightKnee = Turn(-15f),
+        Spine = Turn(10f),
+        Head = Turn(-15f),
+        LeftShoulder = Turn(170f, 15f),
+        RightShoulder = Turn(170f, 15f),
+        LeftElbow = Turn(10f),
+        RightElbow = Turn(10f),
+        LeftHip = Turn(10f),
+        RightHip = Turn(10f),
+        LeftKnee = Turn(-15f),
+        RightKnee = Turn(-15f),
     };
 
     static readonly BodyPose LedgePull = new()
     {
-        hipsOffset = new Vector3(0f, 0.05f, 0f),
-        spine = Turn(35f),
-        leftShoulder = Turn(60f, 15f),
-        rightShoulder = Turn(60f, 15f),
-        leftElbow = Turn(90f),
-        rightElbow = Turn(90f),
-        leftHip = Turn(80f),
-        leftKnee = Turn(-110f),
-        rightHip = Turn(-10f),
-        rightKnee = Turn(-40f),
+        HipsOffset = new Vector3(0f, 0.05f, 0f),
+        Spine = Turn(35f),
+        LeftShoulder = Turn(60f, 15f),
+        RightShoulder = Turn(60f, 15f),
+        LeftElbow = Turn(90f),
+        RightElbow = Turn(90f),
+        LeftHip = Turn(80f),
+        LeftKnee = Turn(-110f),
+        RightHip = Turn(-10f),
+        RightKnee = Turn(-40f),
     };
 
     static readonly BodyPose LedgeStepOut = new()
     {
-        spine = Turn(15f),
-        leftShoulder = Turn(-30f, 6f),
-        rightShoulder = Turn(30f, 6f),
-        leftElbow = Turn(70f),
-        rightElbow = Turn(70f),
-        leftHip = Turn(40f),
-        leftKnee = Turn(-20f),
-        rightHip = Turn(-30f),
-        rightKnee = Turn(-60f),
+        Spine = Turn(15f),
+        LeftShoulder = Turn(-30f, 6f),
+        RightShoulder = Turn(30f, 6f),
+        LeftElbow = Turn(70f),
+        RightElbow = Turn(70f),
+        LeftHip = Turn(40f),
+        LeftKnee = Turn(-20f),
+        RightHip = Turn(-30f),
+        RightKnee = Turn(-60f),
     };
 
     static float SmoothStep(float from, float to, float t)

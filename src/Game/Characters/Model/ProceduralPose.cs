@@ -37,10 +37,10 @@ public sealed class ProceduralPose : Component, ILateUpdate
     const float Right = 1f;
 
     /// <summary>How fast the runner moves, in units per second; the run cycle keeps pace, and 0 stands.</summary>
-    public float runSpeed = NormalRunSpeed;
+    public float RunSpeed { get; set; } = NormalRunSpeed;
 
     /// <summary>Anything but Normal overrides the animator's state.</summary>
-    public PoseMode mode;
+    public PoseMode Mode { get; set; }
 
     CharacterRig? rig;
     Vector3 hipsRest;
@@ -77,7 +77,7 @@ public sealed class ProceduralPose : Component, ILateUpdate
 
     BodyPose Target(Animator animator, float step)
     {
-        switch (mode)
+        switch (Mode)
         {
             case PoseMode.Ragdoll:
                 return ReactionPoses.Limp;
@@ -90,7 +90,7 @@ public sealed class ProceduralPose : Component, ILateUpdate
         switch (animator.currentStateName)
         {
             case RunnerStates.Run:
-                var pace = MathF.Max(0f, runSpeed);
+                var pace = MathF.Max(0f, RunSpeed);
                 Advance(pace / CycleLength * step);
                 var running = LocomotionPoses.Run(phase, MathF.Min(1f, pace / FullStridePace));
                 var falling = Math.Clamp(animator.GetFloat(RunnerParameters.Blend) / FallBlend, 0f, 1f);
@@ -128,18 +128,18 @@ public sealed class ProceduralPose : Component, ILateUpdate
     {
         if (rig is not { } r)
             return;
-        r.Hips.localPosition = hipsRest + current.hipsOffset * r.Look.heightScale;
-        r.Hips.localRotation = Upright(current.hips);
-        r.Spine.localRotation = Upright(current.spine);
-        r.Head.localRotation = Upright(current.head);
-        r.LeftShoulder.localRotation = Hanging(current.leftShoulder, Left);
-        r.LeftElbow.localRotation = Hanging(current.leftElbow, Left);
-        r.RightShoulder.localRotation = Hanging(current.rightShoulder, Right);
-        r.RightElbow.localRotation = Hanging(current.rightElbow, Right);
-        r.LeftHip.localRotation = Hanging(current.leftHip, Left);
-        r.LeftKnee.localRotation = Hanging(current.leftKnee, Left);
-        r.RightHip.localRotation = Hanging(current.rightHip, Right);
-        r.RightKnee.localRotation = Hanging(current.rightKnee, Right);
+        r.Hips.localPosition = hipsRest + current.HipsOffset * r.Look.HeightScale;
+        r.Hips.localRotation = Upright(current.Hips);
+        r.Spine.localRotation = Upright(current.Spine);
+        r.Head.localRotation = Upright(current.Head);
+        r.LeftShoulder.localRotation = Hanging(current.LeftShoulder, Left);
+        r.LeftElbow.localRotation = Hanging(current.LeftElbow, Left);
+        r.RightShoulder.localRotation = Hanging(current.RightShoulder, Right);
+        r.RightElbow.localRotation = Hanging(current.RightElbow, Right);
+        r.LeftHip.localRotation = Hanging(current.LeftHip, Left);
+        r.LeftKnee.localRotation = Hanging(current.LeftKnee, Left);
+        r.RightHip.localRotation = Hanging(current.RightHip, Right);
+        r.RightKnee.localRotation = Hanging(current.RightKnee, Right);
     }
 
     /// <summary>A joint whose part points up: a positive pitch tips it forward and a negative roll tips it to +x.</summary>

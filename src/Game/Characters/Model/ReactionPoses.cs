@@ -8,29 +8,29 @@ internal static class ReactionPoses
     /// <summary>Thrown back by a hit: torso leaning back, arms flung up, one knee up.</summary>
     public static readonly BodyPose Flinch = new()
     {
-        spine = Turn(-25f),
-        head = Turn(-20f),
-        leftShoulder = Turn(160f, 45f),
-        rightShoulder = Turn(160f, 45f),
-        leftElbow = Turn(30f),
-        rightElbow = Turn(30f),
-        leftHip = Turn(30f),
-        leftKnee = Turn(-45f),
-        rightHip = Turn(-5f),
-        rightKnee = Turn(-20f),
+        Spine = Turn(-25f),
+        Head = Turn(-20f),
+        LeftShoulder = Turn(160f, 45f),
+        RightShoulder = Turn(160f, 45f),
+        LeftElbow = Turn(30f),
+        RightElbow = Turn(30f),
+        LeftHip = Turn(30f),
+        LeftKnee = Turn(-45f),
+        RightHip = Turn(-5f),
+        RightKnee = Turn(-20f),
     };
 
     /// <summary>No muscle left: limbs spread and loose, head lolling; physics does the tumbling.</summary>
     public static readonly BodyPose Limp = new()
     {
-        head = Turn(25f),
-        leftShoulder = Turn(15f, 70f),
-        rightShoulder = Turn(15f, 70f),
-        leftElbow = Turn(25f),
-        rightElbow = Turn(25f),
-        leftHip = Turn(15f, 22f),
-        rightHip = Turn(15f, 22f),
-        leftKnee = Turn(-25f),
-        rightKnee = Turn(-25f),
+        Head = Turn(25f),
+        LeftShoulder = Turn(15f, 70f),
+        RightShoulder = Turn(15f, 70f),
+        LeftElbow = Turn(25f),
+        RightElbow = Turn(25f),
+        LeftHip = Turn(15f, 22f),
+        RightHip = Turn(15f, 22f),
+        LeftKnee = Turn(-25f),
+        RightKnee = Turn(-25f),
     };
 }

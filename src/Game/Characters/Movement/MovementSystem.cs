@@ -21,18 +21,18 @@ public class MovementSystem : Component, IUpdate
 {
     public const float KnockBackJumpPower = 5f;
 
-    Character? m_MainCharacter;
-    MovementSystemType? m_MoveSystemType;
-    SpeedEffector m_SE_VerticalClimb = MovementSpeeds.ClimbEffector();
-    SE_AccClimb? climbAcceleratorAB;
-    public bool aiCanMove = true;
+    Character? runner;
+    MovementSystemType? moveSystemType;
+    SpeedEffector climbEffector = MovementSpeeds.ClimbEffector();
+    ClimbAccelerationEffector? climbAccelerator;
+    public bool CanMove { get; set; } = true;
     bool isBoosterCohort;
-    public Rigidbody? m_RigidBody;
-    CharacterState _previousState;
-    public float jetPackSpeedMultiplayer = 1f;
+    public Rigidbody? Body { get; set; }
+    CharacterState stateBeforeFreeze;
+    public float JetpackSpeedMultiplier { get; set; } = 1f;
 
     /// <summary>How far right of the track spline this runner's lane runs on generated levels: the race opponent's lane.</summary>
-    public float LaneAcross;
+    public float LaneAcross { get; set; }
     Tween? currentForceMove;
 
     public event Action<bool>? OnForceMoveActive;
@@ -43,9 +43,9 @@ public class MovementSystem : Component, IUpdate
 
     public float DistanceFromGround { get; set; }
 
-    public MovementSystemType? MoveSystemType => m_MoveSystemType;
+    public MovementSystemType? MoveSystemType => moveSystemType;
 
-    public SE_AccClimb? ClimbAccelerator => climbAcceleratorAB;
+    public ClimbAccelerationEffector? ClimbAccelerator => climbAccelerator;
 
     public bool HasForceMove => currentForceMove is not null;
 
@@ -53,41 +53,41 @@ public class MovementSystem : Component, IUpdate
     // must not hold off the moves that only start when none is running, such as a ledge climb.
     bool ForceMoveRunning => currentForceMove is { } move && move.IsActive();
 
-    public void Initialize(Character _MainCharacter)
+    public void Initialize(Character character)
     {
-        m_RigidBody = GetComponent<Rigidbody>();
-        m_MainCharacter = _MainCharacter;
-        _MainCharacter.Fsm.OnStateChanged += OnStateChanged;
-        m_SE_VerticalClimb = MovementSpeeds.ClimbEffector();
+        Body = GetComponent<Rigidbody>();
+        runner = character;
+        character.Fsm.OnStateChanged += OnStateChanged;
+        climbEffector = MovementSpeeds.ClimbEffector();
         if (Cohort.Is(Cohorts.Acceleration))
-            climbAcceleratorAB = new SE_AccClimb(_MainCharacter);
+            climbAccelerator = new ClimbAccelerationEffector(character);
         var config = BootLoader.GeneralConfig;
         var level = GameManager.Instance?.CurrentLevel ?? 0;
-        m_MoveSystemType = config.UseAutoGenerator && level > config.UseGenerateLevelsFrom
-            ? new MST_SplineBased(this, LevelGenerator.Instance?.Spline, LaneAcross)
-            : new MST_WorldBased(this);
+        moveSystemType = config.UseAutoGenerator && level > config.UseGenerateLevelsFrom
+            ? new SplineBasedMovement(this, LevelGenerator.Instance?.Spline, LaneAcross)
+            : new WorldBasedMovement(this);
         isBoosterCohort = Cohort.Is(Cohorts.Boosters);
     }
 
-    public void OnStateChanged(CharacterState _NewState, CharacterState _PreviousState)
+    public void OnStateChanged(CharacterState newState, CharacterState previousState)
     {
-        if (_NewState == CharacterState.Running && GameManager.Instance is { Progress.isVibrationOn: true })
+        if (newState == CharacterState.Running && GameManager.Instance is { Progress.isVibrationOn: true })
             HapticFeedback.MediumImpact();
     }
 
     public void Update()
     {
-        if (m_MainCharacter is null || !GamePlay.IsRunning)
+        if (runner is null || !GamePlay.IsRunning)
             return;
-        var state = m_MainCharacter.State;
+        var state = runner.State;
         UpdateClimbEffector(state);
         UpdateRigidbody(state);
-        if (state == CharacterState.Frozen || !aiCanMove)
+        if (state == CharacterState.Frozen || !CanMove)
             return;
-        var frame = Engine.Timing.Time.deltaTime * jetPackSpeedMultiplayer;
-        m_MoveSystemType?.VerticalMove(VerticalSpeed.Value * frame);
-        m_MoveSystemType?.HorizontalMove(Vector2.UnitY, HorizontalSpeed.Value * frame);
-        m_MoveSystemType?.HorizontalRotateToward(Vector2.UnitY);
+        var frame = Engine.Timing.Time.deltaTime * JetpackSpeedMultiplier;
+        moveSystemType?.VerticalMove(VerticalSpeed.Value * frame);
+        moveSystemType?.HorizontalMove(Vector2.UnitY, HorizontalSpeed.Value * frame);
+        moveSystemType?.HorizontalRotateToward(Vector2.UnitY);
         UpdateJetpack(state);
     }
 
@@ -98,72 +98,72 @@ public class MovementSystem : Component, IUpdate
             // Outside the boosters cohort nothing else lifts a climbing runner: the climb speed is the whole rise.
             if (!isBoosterCohort)
                 VerticalSpeed.RemoveEveryEffector(EffectorType.Temporary);
-            VerticalSpeed.AddEffector(m_SE_VerticalClimb, EffectorType.Temporary);
+            VerticalSpeed.AddEffector(climbEffector, EffectorType.Temporary);
         }
         else
         {
-            VerticalSpeed.RemoveEffector(m_SE_VerticalClimb, EffectorType.Temporary);
+            VerticalSpeed.RemoveEffector(climbEffector, EffectorType.Temporary);
         }
     }
 
     void UpdateRigidbody(CharacterState state)
     {
-        if (!m_RigidBody.IsAlive())
+        if (!Body.IsAlive())
             return;
         var physical = state is CharacterState.Falling or CharacterState.Running;
-        m_RigidBody.isKinematic = !physical;
-        m_RigidBody.useGravity = physical;
+        Body.isKinematic = !physical;
+        Body.useGravity = physical;
     }
 
     void UpdateJetpack(CharacterState state)
     {
-        var placement = m_MainCharacter!.BrickPlacement;
+        var placement = runner!.BrickPlacement;
         var jetpack = SoundController.Instance?.JetpackSource;
         if (state == CharacterState.Climbing)
         {
-            climbAcceleratorAB?.Tick();
-            if (jetPackSpeedMultiplayer <= 1f)
+            climbAccelerator?.Tick();
+            if (JetpackSpeedMultiplier <= 1f)
                 return;
-            m_MainCharacter.PlayerAnimationController?.ForceFallingAnimation();
+            runner.PlayerAnimationController?.ForceFallingAnimation();
             if (jetpack is { isPlaying: false })
                 jetpack.Play();
-            placement?.jetPackParticleDuringTaps(true);
+            placement?.SetJetpackFlamesForTaps(true);
         }
-        else if (jetPackSpeedMultiplayer > 1f)
+        else if (JetpackSpeedMultiplier > 1f)
         {
             if (jetpack is { isPlaying: true })
                 jetpack.Stop();
-            placement?.jetPackParticleDuringTaps(false);
+            placement?.SetJetpackFlamesForTaps(false);
         }
     }
 
     public void FreezeToggle(bool freeze)
     {
-        if (m_MainCharacter is null || (m_MainCharacter.State == CharacterState.Frozen) == freeze)
+        if (runner is null || (runner.State == CharacterState.Frozen) == freeze)
             return;
         if (freeze)
         {
-            _previousState = m_MainCharacter.State;
-            m_MainCharacter.SetCharacterState(CharacterState.Frozen);
+            stateBeforeFreeze = runner.State;
+            runner.SetCharacterState(CharacterState.Frozen);
         }
         else
         {
-            m_MainCharacter.SetCharacterState(_previousState);
+            runner.SetCharacterState(stateBeforeFreeze);
         }
     }
 
-    public void ForceMoveTo(Vector3 _Destination, float _Duration, Ease _Ease, Action? _OnDestinationReached, bool _CanReplaceCurrent)
+    public void ForceMoveTo(Vector3 destination, float duration, Ease ease, Action? onDestinationReached, bool canReplaceCurrent)
     {
-        if (_CanReplaceCurrent || !ForceMoveRunning)
-            StartForceMove(() => transform.TweenMove(_Destination, _Duration), _Ease, _OnDestinationReached);
+        if (canReplaceCurrent || !ForceMoveRunning)
+            StartForceMove(() => transform.TweenMove(destination, duration), ease, onDestinationReached);
     }
 
     /// <summary>A jump arc tagged with the runner's transform id, so a press can cut a knock-back short.</summary>
-    public void ForceJumpMoveTo(Vector3 _Destination, float _Duration, Ease _Ease, Action? _OnDestinationReached, bool _CanReplaceCurrent, int id)
+    public void ForceJumpMoveTo(Vector3 destination, float duration, Ease ease, Action? onDestinationReached, bool canReplaceCurrent, int id)
     {
-        if (_CanReplaceCurrent || !ForceMoveRunning)
-            StartForceMove(() => transform.TweenJump(_Destination, KnockBackJumpPower, 1, _Duration).SetId(transform.GetInstanceID()),
-                _Ease, _OnDestinationReached);
+        if (canReplaceCurrent || !ForceMoveRunning)
+            StartForceMove(() => transform.TweenJump(destination, KnockBackJumpPower, 1, duration).SetId(transform.GetInstanceID()),
+                ease, onDestinationReached);
     }
 
     void StartForceMove(Func<Tween> start, Ease ease, Action? onReached)
@@ -186,7 +186,7 @@ public class MovementSystem : Component, IUpdate
 
     protected override void OnDestroy()
     {
-        if (m_MainCharacter is not null)
-            m_MainCharacter.Fsm.OnStateChanged -= OnStateChanged;
+        if (runner is not null)
+            runner.Fsm.OnStateChanged -= OnStateChanged;
     }
 }

@@ -16,7 +16,7 @@ public partial class CharacterCollisionDetector : ICollisionStayListener
     // Steeper than this, what the runner touches is under its feet rather than beside it.
     const float StandingNormalY = 0.7f;
 
-    readonly SE_FixedValueEffector knockedBackStop = new(0f, 0f, false, -1f);
+    readonly FixedValueEffector knockedBackStop = new(0f, 0f, false, -1f);
     bool downFromKnockBack;
     Action? recoverIfStillDown;
 
@@ -26,22 +26,22 @@ public partial class CharacterCollisionDetector : ICollisionStayListener
     /// <summary>A press ends a knock-back at once; called by the runner before it decides its state.</summary>
     public void HandlePress()
     {
-        if (m_Character is not null && m_Character.State != CharacterState.Frozen && GameInput.pointerDown)
+        if (Runner is not null && Runner.State != CharacterState.Frozen && GameInput.pointerDown)
             ReEnableJumping();
     }
 
     public void ReEnableJumping()
     {
         Tweening.Kill(transform.GetInstanceID());
-        if (Body is { } body && playerMat is not null)
-            body.material = playerMat;
-        if (m_BrickPlacement is not null)
+        if (Body is { } body && BodyMaterial is not null)
+            body.Material = BodyMaterial;
+        if (Placement is not null)
         {
-            m_BrickPlacement.enabled = true;
-            m_BrickPlacement.spawningBricks = true;
+            Placement.enabled = true;
+            Placement.SpawningBricks = true;
         }
-        collided = false;
-        m_Character?.SetCharacterState(CharacterState.Climbing);
+        Collided = false;
+        Runner?.SetCharacterState(CharacterState.Climbing);
     }
 
     /// <summary>
@@ -51,10 +51,10 @@ public partial class CharacterCollisionDetector : ICollisionStayListener
     /// </summary>
     public void HoldBackUntilLanded()
     {
-        if (!downFromKnockBack || m_Character is null || m_MovementSystem is null)
+        if (!downFromKnockBack || Runner is null || Movement is null)
             return;
-        var speed = m_MovementSystem.HorizontalSpeed;
-        switch (m_Character.State)
+        var speed = Movement.HorizontalSpeed;
+        switch (Runner.State)
         {
             case CharacterState.Running or CharacterState.Sliding or CharacterState.Jumping or CharacterState.Celebrating or CharacterState.Ragdolling:
                 Land();
@@ -73,7 +73,7 @@ public partial class CharacterCollisionDetector : ICollisionStayListener
     /// <summary>Down from the arc on anything at all, the ground or bricks fallen there, the runner is on its feet.</summary>
     void LandIfStandingOn(Collision collision)
     {
-        if (!downFromKnockBack || collided)
+        if (!downFromKnockBack || Collided)
             return;
         for (var i = 0; i < collision.contactCount; i++)
         {
@@ -88,37 +88,37 @@ public partial class CharacterCollisionDetector : ICollisionStayListener
     void Land()
     {
         downFromKnockBack = false;
-        m_MovementSystem?.HorizontalSpeed.RemoveEffector(knockedBackStop, EffectorType.Temporary);
+        Movement?.HorizontalSpeed.RemoveEffector(knockedBackStop, EffectorType.Temporary);
     }
 
     protected void KnockBack(bool showHitLook)
     {
-        collided = true;
+        Collided = true;
         var t = transform;
         if (HeldBackAfterKnockBack)
         {
             downFromKnockBack = true;
-            m_MovementSystem?.HorizontalSpeed.AddEffector(knockedBackStop, EffectorType.Temporary);
+            Movement?.HorizontalSpeed.AddEffector(knockedBackStop, EffectorType.Temporary);
         }
-        m_MovementSystem?.ForceJumpMoveTo(t.position - KnockBackBack * t.forward + KnockBackUp * t.up, KnockBackSeconds, Ease.Linear, null, true,
+        Movement?.ForceJumpMoveTo(t.position - KnockBackBack * t.forward + KnockBackUp * t.up, KnockBackSeconds, Ease.Linear, null, true,
             t.GetInstanceID());
-        if (m_BrickPlacement is not null)
+        if (Placement is not null)
         {
             if (showHitLook)
-                m_BrickPlacement.spawningBricks = false;
-            m_BrickPlacement.enabled = false;
+                Placement.SpawningBricks = false;
+            Placement.enabled = false;
         }
-        if (showHitLook && Body is { } body && obstacleMat is not null)
-            body.material = obstacleMat;
+        if (showHitLook && Body is { } body && HitMaterial is not null)
+            body.Material = HitMaterial;
         recoverIfStillDown ??= RecoverIfStillDown;
         Tweening.DelayedCall(RecoverySeconds, recoverIfStillDown, ignoreTimeScale: true).SetTarget(this);
     }
 
     void RecoverIfStillDown()
     {
-        if (!this.IsAlive() || m_BrickPlacement is null || m_BrickPlacement.enabled)
+        if (!this.IsAlive() || Placement is null || Placement.enabled)
             return;
         ReEnableJumping();
-        m_BrickPlacement.spawningBricks = false;
+        Placement.SpawningBricks = false;
     }
 }

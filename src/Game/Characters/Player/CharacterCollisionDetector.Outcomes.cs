@@ -31,10 +31,10 @@ public partial class CharacterCollisionDetector
     {
         var t = transform;
         var origin = t.position + LedgeProbeUp * Vector3.UnitY + LedgeProbeAhead * t.forward;
-        if (!Physics.Raycast(origin, -t.up, out var hit, LedgeProbeLength) || hit.distance >= LedgeReach || safeFromCollisions)
+        if (!Physics.Raycast(origin, -t.up, out var hit, LedgeProbeLength) || hit.distance >= LedgeReach || SafeFromCollisions)
             return false;
         StartEdgeClimb(hit.point);
-        safeFromCollisions = true;
+        SafeFromCollisions = true;
         Tweening.DelayedCall(LedgeSafeSeconds, EndLedgeSafety, ignoreTimeScale: true).SetTarget(this);
         return true;
     }
@@ -43,43 +43,43 @@ public partial class CharacterCollisionDetector
     {
         if (!this.IsAlive())
             return;
-        safeFromCollisions = false;
-        m_MovementSystem?.ActivateRigidbodies(true);
+        SafeFromCollisions = false;
+        Movement?.ActivateRigidbodies(true);
     }
 
     public void StartEdgeClimb(Vector3 climbPoint)
     {
-        m_Character?.PlayerAnimationController?.ClimbLedge();
-        if (m_MovementSystem is null)
+        Runner?.PlayerAnimationController?.ClimbLedge();
+        if (Movement is null)
             return;
-        var stop = new SE_FixedValueEffector(0f, 0f, true, LedgeClimbSeconds);
-        m_MovementSystem.HorizontalSpeed.AddEffector(stop, EffectorType.Temporary);
-        m_MovementSystem.VerticalSpeed.AddEffector(stop, EffectorType.Temporary);
-        m_MovementSystem.ForceMoveTo(climbPoint, LedgeClimbSeconds, Ease.Linear, null, false);
+        var stop = new FixedValueEffector(0f, 0f, true, LedgeClimbSeconds);
+        Movement.HorizontalSpeed.AddEffector(stop, EffectorType.Temporary);
+        Movement.VerticalSpeed.AddEffector(stop, EffectorType.Temporary);
+        Movement.ForceMoveTo(climbPoint, LedgeClimbSeconds, Ease.Linear, null, false);
     }
 
     public virtual void OnTriggerEnter(Collider other)
     {
-        if (reachedEndGame)
+        if (ReachedEndGame)
             return;
         if (other.CompareTag(ScoreStepTag))
             OnScoreStep(other);
         else if (other.CompareTag(JetPackTag))
         {
             other.gameObject.SetActive(false);
-            m_BrickPlacement?.ActivatetJetPack();
+            Placement?.ActivateJetpack();
         }
     }
 
     protected virtual void OnScoreStep(Collider other)
     {
-        if (failed)
+        if (Failed)
             return;
-        won = true;
+        Won = true;
         var step = other.transform.parent?.GetComponentInChildren<EndGameScoreStep>(true);
         if (step is not null)
         {
-            gameplayManager?.MultiplyScore(step.m_Multiplier);
+            Gameplay?.MultiplyScore(step.m_Multiplier);
             if (Cohort.Is(Cohorts.StarSystem))
                 FindObjectOfType<StarSystemUI>()?.ShowStars(step.number, step.totalLevels);
         }
@@ -98,14 +98,14 @@ public partial class CharacterCollisionDetector
 
     public virtual void VictoryProcess()
     {
-        reachedEndGame = true;
+        ReachedEndGame = true;
         if (Cohort.Is(Cohorts.RaceMode))
-            FindObjectOfType<IACharacter>()?.CheckWhoWasFirst();
-        confetti?.SetActive(true);
-        gameplayManager?.PlayerWon();
+            FindObjectOfType<OpponentCharacter>()?.CheckWhoWasFirst();
+        Confetti?.SetActive(true);
+        Gameplay?.PlayerWon();
         if (!(Cohort.Is(Cohorts.LevelFinishWithSkin) && GameManager.Instance is { WinWithChest: true }))
         {
-            m_CameraController?.VictoryCameraTransition();
+            CameraController?.VictoryCameraTransition();
             EventManager.TriggerEvent(GameEventType.PlayerWon);
         }
         GameManager.Instance?.PlayerWon();

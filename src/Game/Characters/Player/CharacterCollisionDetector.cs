@@ -29,52 +29,52 @@ public partial class CharacterCollisionDetector : Component, ICollisionEnterList
     public const float RecoverySeconds = 0.75f;
     public const float DeathForce = 300f;
 
-    protected BrickPickup? BP;
-    protected BrickPlacement? m_BrickPlacement;
-    protected CapsuleCollider? capsCollider;
-    protected CameraController? m_CameraController;
-    protected GameplayManager? gameplayManager;
-    protected MovementSystem? m_MovementSystem;
-    protected Character? m_Character;
-    public GameObject? confetti;
-    public bool failed { get; protected set; }
-    public bool won;
-    public bool collided;
-    public bool reachedEndGame;
-    public bool safeFromCollisions;
-    public Material? playerMat;
-    public Material? obstacleMat;
+    protected BrickPickup? Pickup { get; private set; }
+    protected BrickPlacement? Placement { get; private set; }
+    protected CapsuleCollider? Capsule { get; private set; }
+    protected CameraController? CameraController { get; private set; }
+    protected GameplayManager? Gameplay { get; private set; }
+    protected MovementSystem? Movement { get; private set; }
+    protected Character? Runner { get; private set; }
+    public GameObject? Confetti { get; set; }
+    public bool Failed { get; protected set; }
+    public bool Won { get; set; }
+    public bool Collided { get; set; }
+    public bool ReachedEndGame { get; set; }
+    public bool SafeFromCollisions { get; set; }
+    public Material? BodyMaterial { get; set; }
+    public Material? HitMaterial { get; set; }
 
     public virtual void Initialize(Character character)
     {
         Physics.IgnoreLayerCollision(CharacterLayers.Runner, CharacterLayers.Runner);
         Bind(character);
-        m_CameraController = character.CameraController;
+        CameraController = character.CameraController;
     }
 
-    public virtual void Initialize(IACharacter character)
+    public virtual void Initialize(OpponentCharacter character)
     {
         Bind(character);
-        if (playerMat is null && Body is { } body)
-            playerMat = body.material;
-        obstacleMat = GameObject.FindWithTag(ObstacleTag)?.GetComponent<MeshRenderer>()?.sharedMaterial ?? obstacleMat;
+        if (BodyMaterial is null && Body is { } body)
+            BodyMaterial = body.Material;
+        HitMaterial = GameObject.FindWithTag(ObstacleTag)?.GetComponent<MeshRenderer>()?.sharedMaterial ?? HitMaterial;
     }
 
     void Bind(Character character)
     {
-        m_Character = character;
-        BP = character.BrickPickup;
-        m_BrickPlacement = character.BrickPlacement;
-        m_MovementSystem = character.MovementSystem;
-        capsCollider = GetComponent<CapsuleCollider>();
-        gameplayManager = GameplayManager.Instance;
+        Runner = character;
+        Pickup = character.BrickPickup;
+        Placement = character.BrickPlacement;
+        Movement = character.MovementSystem;
+        Capsule = GetComponent<CapsuleCollider>();
+        Gameplay = GameplayManager.Instance;
     }
 
     protected CharacterBody? Body => GetComponentInChildren<CharacterBody>(true);
 
     public virtual void OnCollisionEnter(Collision collision)
     {
-        if (reachedEndGame)
+        if (ReachedEndGame)
             return;
         LandIfStandingOn(collision);
         if (collision.gameObject.CompareTag(ObstacleTag))
@@ -92,7 +92,7 @@ public partial class CharacterCollisionDetector : Component, ICollisionEnterList
         }
         if (TryEdgeClimb())
             return;
-        if (!safeFromCollisions)
+        if (!SafeFromCollisions)
             OnObstacleCollision(collision);
     }
 
@@ -101,7 +101,7 @@ public partial class CharacterCollisionDetector : Component, ICollisionEnterList
         collision.contactCount > 0 ? collision.GetContact(0).point.Y : transform.position.Y;
 
     protected bool IsHighHit(float contactHeight) =>
-        contactHeight > transform.position.Y + (capsCollider?.height ?? 0f) + HighHitClearance;
+        contactHeight > transform.position.Y + (Capsule?.height ?? 0f) + HighHitClearance;
 
     public void OnObstacleCollision(Collision collision)
     {
@@ -111,13 +111,13 @@ public partial class CharacterCollisionDetector : Component, ICollisionEnterList
             KnockOffAbove(c - HighHitBrickMargin);
             return;
         }
-        if ((BP?.numberOfBricks ?? 0) <= 0)
+        if ((Pickup?.BrickCount ?? 0) <= 0)
         {
-            if (!won)
+            if (!Won)
                 Die();
             return;
         }
-        if (collided)
+        if (Collided)
             return;
         KnockBack(showHitLook: true);
         KnockOffTop(KnockBackBrickLoss);
@@ -125,33 +125,33 @@ public partial class CharacterCollisionDetector : Component, ICollisionEnterList
 
     public void OnNonLethalObstacleCollision(Collision collision)
     {
-        if (!collided)
+        if (!Collided)
             KnockBack(showHitLook: false);
     }
 
     /// <summary>A runner gone over an edge with nothing below fails as a wall would fail it, or it would fall for good.</summary>
     public void FellOffTheTrack()
     {
-        if (!failed)
+        if (!Failed)
             Die();
     }
 
     void Die()
     {
         Physics.IgnoreLayerCollision(CharacterLayers.Runner, CharacterLayers.Runner, false);
-        failed = true;
-        if (m_BrickPlacement?.rb is { } body)
+        Failed = true;
+        if (Placement?.Body is { } body)
         {
             body.isKinematic = false;
             body.useGravity = true;
             body.constraints = RigidbodyConstraints.None;
             body.AddForce(DeathForce * Engine.Mathematics.GameRandom.insideUnitSphere);
         }
-        if (m_BrickPlacement is not null)
-            m_BrickPlacement.enabled = false;
+        if (Placement is not null)
+            Placement.enabled = false;
         Camera.main?.transform.SetParent(null, worldPositionStays: true);
         EventManager.TriggerEvent(GameEventType.PlayerFailed);
-        gameplayManager?.PlayerFailed();
+        Gameplay?.PlayerFailed();
         GameManager.Instance?.PlayerFailed();
         KnockOffTop(int.MaxValue);
     }
@@ -159,11 +159,11 @@ public partial class CharacterCollisionDetector : Component, ICollisionEnterList
     /// <summary>From the top down, knocks off every brick higher than <paramref name="height"/>; stops at the first one below it.</summary>
     protected void KnockOffAbove(float height)
     {
-        if (BP is null)
+        if (Pickup is null)
             return;
-        for (var i = BP.bricksList.Count - 1; i >= 0; i--)
+        for (var i = Pickup.Bricks.Count - 1; i >= 0; i--)
         {
-            var brick = BP.bricksList[i];
+            var brick = Pickup.Bricks[i];
             if (!brick.IsAlive())
                 continue;
             if (brick.transform.position.Y <= height)
@@ -174,18 +174,18 @@ public partial class CharacterCollisionDetector : Component, ICollisionEnterList
 
     protected void KnockOffTop(int count)
     {
-        if (BP is null)
+        if (Pickup is null)
             return;
-        for (var i = 0; i < count && BP.bricksList.Count > 0; i++)
-            KnockOff(BP.bricksList.Count - 1);
+        for (var i = 0; i < count && Pickup.Bricks.Count > 0; i++)
+            KnockOff(Pickup.Bricks.Count - 1);
     }
 
     /// <summary>The brick leaves the stack as a free body and falls; where it comes to lie it shrinks away.</summary>
     void KnockOff(int index)
     {
-        var brick = BP!.bricksList[index];
-        BP.bricksList.RemoveAt(index);
-        BP.numberOfBricks -= 1;
+        var brick = Pickup!.Bricks[index];
+        Pickup.Bricks.RemoveAt(index);
+        Pickup.BrickCount -= 1;
         if (!brick.IsAlive())
             return;
         if (brick.GetComponent<Rigidbody>() is null)

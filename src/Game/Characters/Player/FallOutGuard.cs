@@ -27,7 +27,7 @@ public sealed class FallOutGuard : Component, IUpdate
 
     public void Update()
     {
-        if (player?.MovementSystem is not { } movement || detector is null || detector.failed)
+        if (player?.MovementSystem is not { } movement || detector is null || detector.Failed)
             return;
         var height = transform.position.Y;
         if (movement.DistanceFromGround < Constants.Gameplay.GroundedDistance)

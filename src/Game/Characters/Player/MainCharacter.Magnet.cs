@@ -19,7 +19,7 @@ public sealed partial class MainCharacter
 
     IEnumerator<object?> Magnet()
     {
-        _MagnetEffect?.SetActive(true);
+        MagnetEffect?.SetActive(true);
         while (!GamePlay.IsRunning)
             yield return null;
         var timer = MagnetSeconds;
@@ -31,7 +31,7 @@ public sealed partial class MainCharacter
             if (timer <= 0f)
                 break;
         }
-        _MagnetEffect?.SetActive(false);
+        MagnetEffect?.SetActive(false);
     }
 
     void PullBricks()

@@ -28,7 +28,7 @@ public sealed partial class MainCharacter
                 return true;
         }
         if (!hasSeenEndBonusBrickAdButton && config.RVAfterClimbing && EndLevelDetector is { IsAtEnd: true }
-            && (BrickPickup?.numberOfBricks ?? 0) < EndOfferMaxBricks)
+            && (BrickPickup?.BrickCount ?? 0) < EndOfferMaxBricks)
         {
             hasSeenEndBonusBrickAdButton = true;
             if (CanPlayBonusBrickAd() && FrequencyConfig.IsDue(frequency.EndBrickRV, level))
@@ -43,7 +43,7 @@ public sealed partial class MainCharacter
         return false;
     }
 
-    bool ShowBonusBrickButton() => bonusBrickButtonRequested?.Invoke() == true;
+    bool ShowBonusBrickButton() => BonusBrickButtonRequested?.Invoke() == true;
 
     string BonusPlacementName()
     {
@@ -74,7 +74,7 @@ public sealed partial class MainCharacter
     public IEnumerator<object?> AddBonusBricks()
     {
         MovementSystem?.FreezeToggle(true);
-        var template = BrickPlacement?.brickTemplate;
+        var template = BrickPlacement?.BrickTemplate;
         for (var i = 0; i < BootLoader.EndRVBonusBrickConfig.NumberBricks && template is not null && BrickPickup is not null; i++)
         {
             var brick = Instantiate(template);

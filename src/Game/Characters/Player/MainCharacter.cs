@@ -18,20 +18,20 @@ public sealed partial class MainCharacter : Character
     public const float SlideHover = 0.01f;
     public const int EndOfferMaxBricks = 50;
 
-    bool isMouseDowned;
+    bool pressHeld;
     bool hasSeenClimbingBonusBrickAdButton;
     bool hasSeenEndBonusBrickAdButton;
-    public GameObject? _MagnetEffect;
-    public TrailRenderer? _TrailRenderer;
+    public GameObject? MagnetEffect { get; set; }
+    public TrailRenderer? Trail { get; set; }
 
     /// <summary>Raised when the gameplay screen should show the bonus-brick button; the screen answers whether it did.</summary>
-    public Func<bool>? bonusBrickButtonRequested;
+    public Func<bool>? BonusBrickButtonRequested { get; set; }
 
     public override void Activate()
     {
         base.Activate();
-        _MagnetEffect?.SetActive(false);
-        _TrailRenderer?.gameObject.SetActive(BootLoader.PlayerTrailConfig.isEnable);
+        MagnetEffect?.SetActive(false);
+        Trail?.gameObject.SetActive(BootLoader.PlayerTrailConfig.isEnable);
     }
 
     public override void DefineState()
@@ -43,7 +43,7 @@ public sealed partial class MainCharacter : Character
         var distance = MovementSystem?.DistanceFromGround ?? Constants.Gameplay.GroundRayLength;
         if (ConsiderBonusOffers())
             return;
-        var bricks = BrickPickup?.numberOfBricks ?? 0;
+        var bricks = BrickPickup?.BrickCount ?? 0;
         var config = BootLoader.EndRVBonusBrickConfig;
         if (config.AutomaticClimbActive() && EndLevelDetector is { IsAtEnd: true } && bricks >= 1)
         {
@@ -53,16 +53,16 @@ public sealed partial class MainCharacter : Character
         if (GameInput.pointerDown)
         {
             MouseButtonDownState();
-            isMouseDowned = true;
+            pressHeld = true;
         }
         if (GameInput.pointerHeld)
         {
-            if (!isMouseDowned)
+            if (!pressHeld)
             {
-                isMouseDowned = true;
+                pressHeld = true;
                 MouseButtonDownState();
             }
-            if ((BrickPickup?.numberOfBricks ?? 0) == 0)
+            if ((BrickPickup?.BrickCount ?? 0) == 0)
             {
                 state = State;
                 if (state is CharacterState.Climbing or CharacterState.Idle
@@ -76,7 +76,7 @@ public sealed partial class MainCharacter : Character
         if (GameInput.pointerUp)
         {
             Release(distance, grounded, hit);
-            isMouseDowned = false;
+            pressHeld = false;
         }
         if (!GameInput.pointerHeld)
             Settle(distance, grounded, hit);
@@ -84,7 +84,7 @@ public sealed partial class MainCharacter : Character
 
     public void MouseButtonDownState()
     {
-        if ((BrickPickup?.numberOfBricks ?? 0) >= 1)
+        if ((BrickPickup?.BrickCount ?? 0) >= 1)
             SetCharacterState(CharacterState.Climbing);
         else if ((MovementSystem?.DistanceFromGround ?? float.MaxValue) < Constants.Gameplay.GroundedDistance)
             SetCharacterState(CharacterState.Jumping);

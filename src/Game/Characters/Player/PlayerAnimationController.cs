@@ -18,40 +18,40 @@ public sealed class PlayerAnimationController : Component, IUpdate
     public const float FallingBlend = 0.333f;
     public const float BlendDampSeconds = 0.09f;
 
-    public GameObject? EndGameConfettis;
-    public GameObject? SkinProgressionConfettis;
-    Character? m_MainCharacter;
-    public Animator? animator;
+    public GameObject? EndGameConfetti { get; set; }
+    public GameObject? SkinProgressionConfetti { get; set; }
+    Character? runner;
+    public Animator? Animator { get; set; }
     bool falling;
-    readonly string blendID = BlendParameter;
+    readonly string blendId = BlendParameter;
 
     protected override void Awake()
     {
-        m_MainCharacter = GetComponent<Character>();
-        animator ??= GetComponentInChildren<Animator>(true);
+        runner = GetComponent<Character>();
+        Animator ??= GetComponentInChildren<Animator>(true);
     }
 
     protected override void Start()
     {
-        if (m_MainCharacter is not null)
-            m_MainCharacter.Fsm.OnStateChanged += OnStateChanged;
+        if (runner is not null)
+            runner.Fsm.OnStateChanged += OnStateChanged;
     }
 
-    void OnStateChanged(CharacterState _NewState, CharacterState _PreviousState)
+    void OnStateChanged(CharacterState newState, CharacterState previousState)
     {
-        if (animator is null)
+        if (Animator is null)
             return;
-        if (_NewState == CharacterState.Frozen)
+        if (newState == CharacterState.Frozen)
         {
-            animator.speed = 0f;
-            animator.SetBool(SlideParameter, false);
+            Animator.speed = 0f;
+            Animator.SetBool(SlideParameter, false);
             falling = false;
             return;
         }
-        if (_PreviousState == CharacterState.Frozen)
-            animator.speed = 1f;
-        animator.SetBool(SlideParameter, _NewState == CharacterState.Sliding);
-        switch (_NewState)
+        if (previousState == CharacterState.Frozen)
+            Animator.speed = 1f;
+        Animator.SetBool(SlideParameter, newState == CharacterState.Sliding);
+        switch (newState)
         {
             case CharacterState.Sliding:
                 falling = false;
@@ -60,10 +60,10 @@ public sealed class PlayerAnimationController : Component, IUpdate
                 falling = true;
                 break;
             case CharacterState.Celebrating:
-                animator.SetTrigger(EndgameTrigger);
+                Animator.SetTrigger(EndgameTrigger);
                 break;
             case CharacterState.Ragdolling:
-                animator.enabled = false;
+                Animator.enabled = false;
                 enabled = false;
                 break;
             default:
@@ -74,48 +74,48 @@ public sealed class PlayerAnimationController : Component, IUpdate
 
     public void Update()
     {
-        if (animator is null || m_MainCharacter is null || m_MainCharacter.State == CharacterState.Frozen)
+        if (Animator is null || runner is null || runner.State == CharacterState.Frozen)
             return;
-        var b = animator.GetFloat(blendID);
+        var b = Animator.GetFloat(blendId);
         if (falling)
         {
             if (b <= FallingBlend)
-                animator.SetFloat(blendID, Damp(b, FallingBlend));
+                Animator.SetFloat(blendId, Damp(b, FallingBlend));
             return;
         }
         if (b > 0.1f)
-            animator.SetFloat(blendID, Damp(b, 0f));
-        if (animator.GetFloat(blendID) >= 0.998f)
-            animator.SetFloat(blendID, 0f);
+            Animator.SetFloat(blendId, Damp(b, 0f));
+        if (Animator.GetFloat(blendId) >= 0.998f)
+            Animator.SetFloat(blendId, 0f);
     }
 
     static float Damp(float from, float to) => from + (to - from) * (1f - MathF.Exp(-Time.deltaTime / BlendDampSeconds));
 
     public void ForceFallingAnimation() => falling = true;
 
-    public void Sliding(bool slide) => animator?.SetBool(SlideParameter, slide);
+    public void Sliding(bool slide) => Animator?.SetBool(SlideParameter, slide);
 
-    public void ClimbLedge() => animator?.SetTrigger(ClimbTrigger);
+    public void ClimbLedge() => Animator?.SetTrigger(ClimbTrigger);
 
     public void TriggerSkinProgressionView()
     {
-        EndGameConfettis?.SetActive(false);
-        if (animator is null)
+        EndGameConfetti?.SetActive(false);
+        if (Animator is null)
             return;
-        animator.Play(IdleOutPlayState);
-        animator.transform.localEulerAngles = new System.Numerics.Vector3(0f, 180f, 0f);
+        Animator.Play(IdleOutPlayState);
+        Animator.transform.localEulerAngles = new System.Numerics.Vector3(0f, 180f, 0f);
     }
 
     public void TriggerSkinProgressionCollected()
     {
-        animator?.Play(SalsaState);
-        EndGameConfettis?.SetActive(true);
-        SkinProgressionConfettis?.SetActive(true);
+        Animator?.Play(SalsaState);
+        EndGameConfetti?.SetActive(true);
+        SkinProgressionConfetti?.SetActive(true);
     }
 
     protected override void OnDestroy()
     {
-        if (m_MainCharacter is not null)
-            m_MainCharacter.Fsm.OnStateChanged -= OnStateChanged;
+        if (runner is not null)
+            runner.Fsm.OnStateChanged -= OnStateChanged;
     }
 }

@@ -29,9 +29,9 @@ public static class JetpackModel
             flames[side] = Flame(jetpack.transform, new Vector3(x, -0.3f, 0f));
         }
         jetpack.SetActive(false);
-        stairs.jetPackObj = jetpack;
-        stairs.part1 = flames[0];
-        stairs.part2 = flames[1];
+        stairs.Jetpack = jetpack;
+        stairs.FirstFlame = flames[0];
+        stairs.SecondFlame = flames[1];
     }
 
     static void Part(Transform parent, string name, Mesh mesh, Material material, Vector3 at, Vector3 size)

@@ -35,41 +35,41 @@ public static class RunnerFactory
         var runner = NewRunner(PlayerName, tuning, position, rotation);
         var catalogue = SkinInfo.Current;
         var rigs = SkinWardrobe.BuildModels(catalogue, runner.transform, ModelHeightScale);
-        var anchors = SkinWardrobe.BuildAnchors(catalogue, rigs, tuning.StackAnchor);
+        var anchors = SkinWardrobe.BuildAnchors(catalogue, rigs, tuning.Stack.Anchor);
         var rig = rigs[0];
         var player = runner.AddComponent<MainCharacter>();
         var detector = AddCompanions<MovementSystem, BrickPickup, BrickPlacement, PlayerCollisionDetector>(runner, rig, anchors[0], tuning, materials);
         runner.AddComponent<PowerUpManager>();
         runner.tag = PlayerTag;
-        detector.playerMat = rig.Body.ownMaterial;
-        detector.obstacleMat = HitMaterial;
+        detector.BodyMaterial = rig.Body.OwnMaterial;
+        detector.HitMaterial = HitMaterial;
         BuildCameraRig(runner.transform, tuning);
         BuildEndProbe(runner.transform, tuning);
         NearMissDetection.Attach(runner.transform);
         runner.AddComponent<FallOutGuard>();
-        player._TrailRenderer = PlayerTrail.Build(runner.transform, tuning.CapsuleHeight);
-        player._MagnetEffect = MagnetModel.Build(runner.transform, tuning.CapsuleHeight);
+        player.Trail = PlayerTrail.Build(runner.transform, tuning.CapsuleHeight);
+        player.MagnetEffect = MagnetModel.Build(runner.transform, tuning.CapsuleHeight);
         // The look comes from the catalogue: skin 0's stair brick until the controller shows a skin.
-        var skins = SkinWardrobe.Dress(runner, catalogue, rigs, anchors, tuning.StairBrickSize, materials.Brick);
+        var skins = SkinWardrobe.Dress(runner, catalogue, rigs, anchors, tuning.Stairs.BrickSize, materials.Brick);
         var stairs = runner.GetComponent<BrickPlacement>()!;
-        stairs.brickTemplate = skins.BrickTemplates[0];
-        stairs.feverBrick = stairs.brickTemplate;
+        stairs.BrickTemplate = skins.BrickTemplates[0];
+        stairs.FeverBrick = stairs.BrickTemplate;
         runner.SetActive(true);
         return player;
     }
 
-    public static IACharacter BuildOpponent(RunnerTuning tuning, LevelMaterials materials, Vector3 position, Quaternion rotation)
+    public static OpponentCharacter BuildOpponent(RunnerTuning tuning, LevelMaterials materials, Vector3 position, Quaternion rotation)
     {
         var runner = NewRunner("Opponent", tuning, position, rotation);
-        var rig = CharacterModelBuilder.Build(CharacterLook.Opponent with { heightScale = ModelHeightScale }, runner.transform);
-        var anchor = StackAnchor(rig, tuning.StackAnchor);
-        var opponent = runner.AddComponent<IACharacter>();
-        var detector = AddCompanions<AIMovementSystem, AIBrickPickup, AIBrickPlacement, AICollisionDetetor>(runner, rig, anchor, tuning, materials);
-        detector.obstacleMat = HitMaterial;
-        opponent.feverBrickTemplate = CarriedBrickTemplate(materials.Brick);
-        opponent.positionForProgress = new GameObject("ProgressMarker", runner.transform).transform;
+        var rig = CharacterModelBuilder.Build(CharacterLook.Opponent with { HeightScale = ModelHeightScale }, runner.transform);
+        var anchor = StackAnchor(rig, tuning.Stack.Anchor);
+        var opponent = runner.AddComponent<OpponentCharacter>();
+        var detector = AddCompanions<OpponentMovementSystem, OpponentBrickPickup, OpponentBrickPlacement, OpponentCollisionDetector>(runner, rig, anchor, tuning, materials);
+        detector.HitMaterial = HitMaterial;
+        opponent.BrickTemplate = CarriedBrickTemplate(materials.Brick);
+        opponent.ProgressMarker = new GameObject("ProgressMarker", runner.transform).transform;
         // Unseen until the search screen has "found" it.
-        opponent.halfObj = rig.gameObject;
+        opponent.ModelObject = rig.gameObject;
         rig.gameObject.SetActive(false);
         runner.SetActive(true);
         return opponent;
@@ -87,7 +87,7 @@ public static class RunnerFactory
         var stack = runner.AddComponent<TStack>();
         var stairs = runner.AddComponent<TStairs>();
         var detector = runner.AddComponent<TDetector>();
-        runner.AddComponent<PlayerAnimationController>().animator = rig.Animator;
+        runner.AddComponent<PlayerAnimationController>().Animator = rig.Animator;
         runner.AddComponent<RunnerPose>();
         Configure(stack, stairs, detector, rig, anchor, tuning, materials);
         return detector;
@@ -114,32 +114,19 @@ public static class RunnerFactory
     static void Configure(BrickPickup stack, BrickPlacement stairs, CharacterCollisionDetector detector, CharacterRig rig, Transform anchor,
         RunnerTuning tuning, LevelMaterials materials)
     {
-        stack.spineTransf = anchor;
-        stack.startLocalPos = tuning.StackStart;
-        stack.rows = tuning.StackRows;
-        stack.columns = tuning.StackColumns;
-        stack.brickScale = tuning.CarriedBrickScale;
-        stack.rowOffset = tuning.StackRowOffset;
-        stack.columnOffset = tuning.StackColumnOffset;
-        stack.stackOffset = tuning.StackLayerOffset;
-        stack.plusOneParent = new GameObject("PlusOnes", stack.transform).transform;
-        stack.plusOneParent.localPosition = new Vector3(0f, tuning.CapsuleHeight + 0.3f, 0f);
-        stack.plusOnePref = PlusOneTemplate();
+        stack.Spine = anchor;
+        stack.Tuning = tuning.Stack;
+        stack.PlusOneParent = new GameObject("PlusOnes", stack.transform).transform;
+        stack.PlusOneParent.localPosition = new Vector3(0f, tuning.CapsuleHeight + 0.3f, 0f);
+        stack.PlusOneTemplate = PlusOneTemplate();
 
-        stairs.numberOfBricks = tuning.StairRingSize;
-        stairs.spawnFrequency = tuning.StairSpawnFrequency;
-        stairs.relativePosition = tuning.StairRelativePosition;
-        stairs.tweenPlace = tuning.StairTweenPlace;
-        stairs.tweenDuration = tuning.StairTweenDuration;
-        stairs.distanceFromTweenDest = tuning.StairTweenScatter;
-        stairs.startTweenScale = tuning.StairTweenStartScale;
-        stairs.jetPackSpeedMultip = tuning.JetPackSpeedMultiplier;
-        stairs.brickTemplate = StairBrickTemplate("StairBrick", materials.Brick, tuning.StairBrickSize);
-        stairs.feverBrick = stairs.brickTemplate;
-        stairs.crown = Crown(rig.Head);
+        stairs.Tuning = tuning.Stairs;
+        stairs.BrickTemplate = StairBrickTemplate("StairBrick", materials.Brick, tuning.Stairs.BrickSize);
+        stairs.FeverBrick = stairs.BrickTemplate;
+        stairs.Crown = Crown(rig.Head);
         JetpackModel.Build(rig.Back, stairs);
-        WobbleChainBuilder.Build(rig.Back, anchor.gameObject, stack, tuning.StackRowOffset);
-        detector.confetti = Confetti(stack.transform, tuning.CapsuleHeight);
+        WobbleChainBuilder.Build(rig.Back, anchor.gameObject, stack, tuning.Stack.RowOffset);
+        detector.Confetti = Confetti(stack.transform, tuning.CapsuleHeight);
     }
 
     /// <summary>Where the carried stack hangs on <paramref name="rig"/>'s back: at <paramref name="anchor"/>, given in the runner's space.</summary>
@@ -247,7 +234,7 @@ public static class RunnerFactory
         particles.emissionRate = 0f;
         particles.startColor = new Color(1f, 1f, 1f, 0.7f);
         particles.simulationSpace = ParticleSimulationSpace.World;
-        trail.AddComponent<TrailController>().ps = particles;
+        trail.AddComponent<TrailController>().Particles = particles;
     }
 
     static void BuildEndProbe(Transform runner, RunnerTuning tuning)

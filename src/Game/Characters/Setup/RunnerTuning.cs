@@ -1,4 +1,5 @@
 using System.Numerics;
+using BrikHill.Game.Characters.Bricks;
 
 namespace BrikHill.Game.Characters.Setup;
 
@@ -8,24 +9,9 @@ namespace BrikHill.Game.Characters.Setup;
 /// </summary>
 public sealed record RunnerTuning
 {
-    public Vector3 StackStart { get; init; }
-    public int StackRows { get; init; } = 5;
-    public int StackColumns { get; init; } = 3;
-    public Vector3 CarriedBrickScale { get; init; } = Vector3.One;
-    public float StackColumnOffset { get; init; } = 0.1f;
-    public float StackRowOffset { get; init; } = 0.1f;
-    public float StackLayerOffset { get; init; } = 0.1f;
-    public Vector3 StackAnchor { get; init; } = new(0f, 1f, -0.2f);
+    public StackTuning Stack { get; init; } = StackTuning.Defaults;
 
-    public int StairRingSize { get; init; } = 15;
-    public Vector3 StairRelativePosition { get; init; } = new(0f, -0.5f, 0.5f);
-    public float StairSpawnFrequency { get; init; } = 0.5f;
-    public Vector3 StairBrickSize { get; init; } = new(1f, 0.5f, 0.5f);
-    public bool StairTweenPlace { get; init; }
-    public float StairTweenDuration { get; init; } = 0.5f;
-    public float StairTweenScatter { get; init; } = 1f;
-    public Vector3 StairTweenStartScale { get; init; }
-    public float JetPackSpeedMultiplier { get; init; } = 1.5f;
+    public StairTuning Stairs { get; init; } = StairTuning.Defaults;
 
     public float CapsuleRadius { get; init; } = 0.3f;
     public float CapsuleHeight { get; init; } = 1.3f;

@@ -1,4 +1,6 @@
 using System.Numerics;
+using BrikHill.Engine.Tweens;
+using BrikHill.Game.Characters.Bricks;
 using BrikHill.Game.Level.Authored;
 using BrikHill.Game.Level.Authored.Reading;
 
@@ -28,23 +30,8 @@ public static class RunnerTuningReader
         var opponent = Group(root, "opponent");
         var tuning = new RunnerTuning
         {
-            StackStart = Vector(stack, "start", d.StackStart),
-            StackRows = stack?.OptionalInteger("rows", d.StackRows, 1) ?? d.StackRows,
-            StackColumns = stack?.OptionalInteger("columns", d.StackColumns, 1) ?? d.StackColumns,
-            CarriedBrickScale = Vector(stack, "brickScale", d.CarriedBrickScale),
-            StackRowOffset = Number(stack, "rowOffset", d.StackRowOffset, NumberRule.Any),
-            StackColumnOffset = Number(stack, "columnOffset", d.StackColumnOffset, NumberRule.Any),
-            StackLayerOffset = Number(stack, "layerOffset", d.StackLayerOffset, NumberRule.Any),
-            StackAnchor = Vector(stack, "anchor", d.StackAnchor),
-            StairRingSize = stairs?.OptionalInteger("ringSize", d.StairRingSize, 1) ?? d.StairRingSize,
-            StairRelativePosition = Vector(stairs, "relativePosition", d.StairRelativePosition),
-            StairSpawnFrequency = Number(stairs, "spawnFrequency", d.StairSpawnFrequency, NumberRule.Positive),
-            StairBrickSize = Vector(stairs, "brickSize", d.StairBrickSize),
-            StairTweenPlace = stairs?.Field("tweenPlace")?.AsFlag() ?? d.StairTweenPlace,
-            StairTweenDuration = Number(stairs, "tweenDuration", d.StairTweenDuration, NumberRule.Positive),
-            StairTweenScatter = Number(stairs, "tweenScatter", d.StairTweenScatter, NumberRule.NonNegative),
-            StairTweenStartScale = Vector(stairs, "tweenStartScale", d.StairTweenStartScale),
-            JetPackSpeedMultiplier = Number(jetpack, "speedMultiplier", d.JetPackSpeedMultiplier, NumberRule.Positive),
+            Stack = Stack(stack, d.Stack),
+            Stairs = Stairs(stairs, jetpack, d.Stairs),
             CapsuleRadius = Number(body, "radius", d.CapsuleRadius, NumberRule.Positive),
             CapsuleHeight = Number(body, "height", d.CapsuleHeight, NumberRule.Positive),
             Mass = Number(body, "mass", d.Mass, NumberRule.Positive),
@@ -67,6 +54,41 @@ public static class RunnerTuningReader
         root.RejectUnknownFields();
         return tuning;
     }
+
+    static StackTuning Stack(ContentNode? stack, StackTuning d) => new()
+    {
+        Start = Vector(stack, "start", d.Start),
+        Rows = stack?.OptionalInteger("rows", d.Rows, 1) ?? d.Rows,
+        Columns = stack?.OptionalInteger("columns", d.Columns, 1) ?? d.Columns,
+        BrickScale = Vector(stack, "brickScale", d.BrickScale),
+        RowOffset = Number(stack, "rowOffset", d.RowOffset, NumberRule.Any),
+        ColumnOffset = Number(stack, "columnOffset", d.ColumnOffset, NumberRule.Any),
+        LayerOffset = Number(stack, "layerOffset", d.LayerOffset, NumberRule.Any),
+        Anchor = Vector(stack, "anchor", d.Anchor),
+    };
+
+    static StairTuning Stairs(ContentNode? stairs, ContentNode? jetpack, StairTuning d) => new()
+    {
+        RingSize = stairs?.OptionalInteger("ringSize", d.RingSize, 1) ?? d.RingSize,
+        SpawnInterval = Number(stairs, "spawnFrequency", d.SpawnInterval, NumberRule.Positive),
+        RelativePosition = Vector(stairs, "relativePosition", d.RelativePosition),
+        BrickSize = Vector(stairs, "brickSize", d.BrickSize),
+        TweenPlace = stairs?.Field("tweenPlace")?.AsFlag() ?? d.TweenPlace,
+        TweenDuration = Number(stairs, "tweenDuration", d.TweenDuration, NumberRule.Positive),
+        TweenScatter = Number(stairs, "tweenScatter", d.TweenScatter, NumberRule.NonNegative),
+        TweenStartScale = Vector(stairs, "tweenStartScale", d.TweenStartScale),
+        TweenEndOffset = Vector(stairs, "tweenEndOffset", d.TweenEndOffset),
+        MoveEase = EaseOf(stairs, "moveEase", d.MoveEase),
+        RotateEase = EaseOf(stairs, "rotateEase", d.RotateEase),
+        ScaleEase = EaseOf(stairs, "scaleEase", d.ScaleEase),
+        JetpackSpeedMultiplier = Number(jetpack, "speedMultiplier", d.JetpackSpeedMultiplier, NumberRule.Positive),
+    };
+
+    // Written as the easing's name with a small first letter: "linear", "inQuad".
+    static readonly Dictionary<string, Ease> EaseNames = Enum.GetValues<Ease>().ToDictionary(static e => char.ToLowerInvariant(e.ToString()[0]) + e.ToString()[1..]);
+
+    static Ease EaseOf(ContentNode? group, string name, Ease fallback) =>
+        group?.Field(name)?.AsOneOf(EaseNames) ?? fallback;
 
     static ContentNode? Group(ContentNode root, string name) =>
         root.Field(name) is { } group && group.ExpectObject() ? group : null;

@@ -36,12 +36,12 @@ public static class WobbleChainBuilder
             link.localPosition = i == 0 ? Vector3.Zero : new Vector3(0f, LinkSpacing, 0f);
         }
         var elastic = root.AddComponent<ElasticEffect>();
-        elastic.elasticity = Elasticity;
-        elastic.slackness = Slackness;
+        elastic.Elasticity = Elasticity;
+        elastic.Slackness = Slackness;
         holder.SetActive(false);
-        stack.parent = root;
-        stack.realBox = realBox;
-        stack.wobbleBox = holder;
-        stack.offsetTemp = new Vector3(brickSpacing, 0f, 0f);
+        stack.WobbleChainRoot = root;
+        stack.PlainHolder = realBox;
+        stack.WobbleHolder = holder;
+        stack.WobbleBrickSpacing = new Vector3(brickSpacing, 0f, 0f);
     }
 }

@@ -10,12 +10,12 @@ public abstract class ClimbMultiplierEffector : SpeedEffector
 {
     public const float GrowthPerSecond = 0.5f;
 
-    protected readonly Character m_Character;
+    readonly Character runner;
     float multiplier = 1f;
 
     protected ClimbMultiplierEffector(Character character)
     {
-        m_Character = character;
+        runner = character;
         character.Fsm.OnStateChanged += OnStateChanged;
         if (character.State == CharacterState.Climbing)
             Attach();
@@ -35,11 +35,11 @@ public abstract class ClimbMultiplierEffector : SpeedEffector
 
     public void Tick() => multiplier += Time.deltaTime * GrowthPerSecond;
 
-    void OnStateChanged(CharacterState _NewState, CharacterState _PreviousState)
+    void OnStateChanged(CharacterState newState, CharacterState previousState)
     {
         if (ResetsOnStateChange)
             multiplier = 1f;
-        if (_NewState == CharacterState.Climbing)
+        if (newState == CharacterState.Climbing)
             Attach();
         else
             Detach();
@@ -47,7 +47,7 @@ public abstract class ClimbMultiplierEffector : SpeedEffector
 
     void Attach()
     {
-        if (m_Character.MovementSystem is not { } movement)
+        if (runner.MovementSystem is not { } movement)
             return;
         movement.HorizontalSpeed.AddEffector(this, EffectorType.Permanent);
         movement.VerticalSpeed.AddEffector(this, EffectorType.Permanent);
@@ -57,7 +57,7 @@ public abstract class ClimbMultiplierEffector : SpeedEffector
     void Detach()
     {
         IsAccelerating = false;
-        if (m_Character.MovementSystem is not { } movement)
+        if (runner.MovementSystem is not { } movement)
             return;
         movement.HorizontalSpeed.RemoveEffector(this, EffectorType.Permanent);
         movement.VerticalSpeed.RemoveEffector(this, EffectorType.Permanent);

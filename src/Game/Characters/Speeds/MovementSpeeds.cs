@@ -16,5 +16,5 @@ public static class MovementSpeeds
     public static Speed Vertical() => new(0f, 0f, 450f);
 
     /// <summary>Attached to the vertical speed while jumping or climbing.</summary>
-    public static SE_FixedValueEffector ClimbEffector() => new(ClimbSpeed, 1f, false, -1f);
+    public static FixedValueEffector ClimbEffector() => new(ClimbSpeed, 1f, false, -1f);
 }

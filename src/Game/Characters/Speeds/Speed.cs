@@ -7,19 +7,19 @@ namespace BrikHill.Game.Characters.Speeds;
 /// </summary>
 public sealed class Speed
 {
-    readonly float m_Min;
-    readonly float m_Max;
-    readonly float m_DefaultSpeed;
+    readonly float minimum;
+    readonly float maximum;
+    readonly float defaultSpeed;
     readonly List<SpeedEffector> temporary = [];
     readonly List<SpeedEffector> permanent = [];
 
-    public Speed(float _DefaultSpeed, float _Min, float _Max)
+    public Speed(float defaultSpeed, float min, float max)
     {
-        if (!(_Min <= _Max))
-            throw new ArgumentOutOfRangeException(nameof(_Max), _Max, $"The maximum must not be below the minimum {_Min}.");
-        m_DefaultSpeed = _DefaultSpeed;
-        m_Min = _Min;
-        m_Max = _Max;
+        if (!(min <= max))
+            throw new ArgumentOutOfRangeException(nameof(max), max, $"The maximum must not be below the minimum {min}.");
+        this.defaultSpeed = defaultSpeed;
+        minimum = min;
+        maximum = max;
         EffectorTypes = new Dictionary<EffectorType, IReadOnlyList<SpeedEffector>>
         {
             [EffectorType.Temporary] = temporary,
@@ -27,7 +27,7 @@ public sealed class Speed
         };
     }
 
-    public float DefaultSpeed => m_DefaultSpeed;
+    public float DefaultSpeed => defaultSpeed;
 
     /// <summary>When set, <see cref="Value"/> is the clamped default alone.</summary>
     public bool IgnoreEffectors { get; set; }
@@ -42,10 +42,10 @@ public sealed class Speed
         {
             var adders = IgnoreEffectors ? 0f : GetAdders();
             var multipliers = IgnoreEffectors ? 1f : GetMultipliers();
-            var raw = (m_DefaultSpeed + adders) * multipliers;
-            if (raw < m_Min)
-                return m_Min;
-            return raw > m_Max ? m_Max : raw;
+            var raw = (defaultSpeed + adders) * multipliers;
+            if (raw < minimum)
+                return minimum;
+            return raw > maximum ? maximum : raw;
         }
     }
 
@@ -54,26 +54,26 @@ public sealed class Speed
     public float GetMultipliers() => ProductOfMultipliers(temporary) * ProductOfMultipliers(permanent);
 
     /// <summary>False, with nothing changed, when a non-stackable effector is already in that list.</summary>
-    public bool AddEffector(SpeedEffector _Effector, EffectorType _Type)
+    public bool AddEffector(SpeedEffector effector, EffectorType type)
     {
-        ArgumentNullException.ThrowIfNull(_Effector);
-        var effectors = ListOf(_Type);
-        if (!_Effector.IsStackable && effectors.Contains(_Effector))
+        ArgumentNullException.ThrowIfNull(effector);
+        var effectors = ListOf(type);
+        if (!effector.IsStackable && effectors.Contains(effector))
             return false;
-        effectors.Add(_Effector);
+        effectors.Add(effector);
         return true;
     }
 
     /// <summary>Takes off one entry of the effector from the list of that kind only.</summary>
-    public bool RemoveEffector(SpeedEffector _Effector, EffectorType _Type) => ListOf(_Type).Remove(_Effector);
+    public bool RemoveEffector(SpeedEffector effector, EffectorType type) => ListOf(type).Remove(effector);
 
-    public void RemoveEveryEffector(EffectorType _Type) => ListOf(_Type).Clear();
+    public void RemoveEveryEffector(EffectorType type) => ListOf(type).Clear();
 
     /// <summary>A new list of the entries of that kind that are <typeparamref name="T"/>, in list order.</summary>
-    public List<T> GetEffectorsOfType<T>(EffectorType _Type) where T : SpeedEffector
+    public List<T> GetEffectorsOfType<T>(EffectorType type) where T : SpeedEffector
     {
         var found = new List<T>();
-        foreach (var effector in ListOf(_Type))
+        foreach (var effector in ListOf(type))
         {
             if (effector is T match)
                 found.Add(match);
@@ -82,9 +82,9 @@ public sealed class Speed
     }
 
     /// <summary>Takes every entry of that kind that is <typeparamref name="T"/> off; returns how many.</summary>
-    public int RemoveEffectorsOfType<T>(EffectorType _Type) where T : SpeedEffector
+    public int RemoveEffectorsOfType<T>(EffectorType type) where T : SpeedEffector
     {
-        var effectors = ListOf(_Type);
+        var effectors = ListOf(type);
         var removed = 0;
         for (var i = effectors.Count - 1; i >= 0; i--)
         {

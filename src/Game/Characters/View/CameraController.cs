@@ -29,24 +29,24 @@ public sealed class CameraController : Component, IUpdate
     static readonly Vector3 ChestAngles = new(25.58f, -5.982f, 0f);
     static readonly Vector3 SkinRevealPosition = new(3.38f, 0.05f, -11.57f);
 
-    Camera? m_Camera;
-    Sequence? m_currentSequence;
-    MovementSystem? movSys;
-    MainCharacter? mainChar;
-    Transform? cameraParentTransform;
-    BrickPickup? bp;
-    public float minCameraScale = 0.7f;
-    public float sensitivity = 350f;
+    Camera? camera;
+    Sequence? currentSequence;
+    MovementSystem? movement;
+    MainCharacter? player;
+    Transform? rigTransform;
+    BrickPickup? pickup;
+    public float MinCameraScale { get; set; } = 0.7f;
+    public float Sensitivity { get; set; } = 350f;
 
-    public Camera? Camera => m_Camera;
+    public Camera? Camera => camera;
 
     protected override void Awake()
     {
-        m_Camera = GetComponentInChildren<Camera>(true);
-        movSys = FindObjectOfType<MovementSystem>();
-        mainChar = FindObjectOfType<MainCharacter>();
-        bp = FindObjectOfType<BrickPickup>();
-        cameraParentTransform = transform;
+        camera = GetComponentInChildren<Camera>(true);
+        movement = FindObjectOfType<MovementSystem>();
+        player = FindObjectOfType<MainCharacter>();
+        pickup = FindObjectOfType<BrickPickup>();
+        rigTransform = transform;
     }
 
     protected override void Start()
@@ -58,21 +58,21 @@ public sealed class CameraController : Component, IUpdate
     public void Update()
     {
         var s = transform.localScale.X;
-        var n = bp?.numberOfBricks ?? 0;
-        s += (minCameraScale + n / sensitivity - s) * Math.Clamp(Time.deltaTime, 0f, 1f);
+        var n = pickup?.BrickCount ?? 0;
+        s += (MinCameraScale + n / Sensitivity - s) * Math.Clamp(Time.deltaTime, 0f, 1f);
         transform.localScale = new Vector3(s);
     }
 
     public void VictoryCameraTransition()
     {
         KillSequence();
-        if (m_Camera is null)
+        if (camera is null)
             return;
-        var cameraTransform = m_Camera.transform;
+        var cameraTransform = camera.transform;
         cameraTransform.TweenLocalMoveZ(cameraTransform.localPosition.Z - VictoryPullBack, 1f);
-        var rig = cameraParentTransform ?? transform;
+        var rig = rigTransform ?? transform;
         var swingTo = cameraTransform.parent ?? rig;
-        m_currentSequence = Tweening.Sequence()
+        currentSequence = Tweening.Sequence()
             .Append(rig.TweenLocalRotate(new Vector3(0f, 90f, 0f), VictorySwingSeconds))
             .Append(swingTo.TweenLocalRotate(new Vector3(0f, -90f, 0f), VictorySwingSeconds))
             .SetLoops(-1, LoopType.Yoyo);
@@ -80,9 +80,9 @@ public sealed class CameraController : Component, IUpdate
 
     public void EndGameCameraTransition()
     {
-        if (Cohort.Is(Cohorts.Acceleration) || Cohort.Is(Cohorts.LevelFinishWithSkin) || m_Camera is null)
+        if (Cohort.Is(Cohorts.Acceleration) || Cohort.Is(Cohorts.LevelFinishWithSkin) || camera is null)
             return;
-        var cameraTransform = m_Camera.transform;
+        var cameraTransform = camera.transform;
         cameraTransform.TweenLocalMove(EndGamePosition, 1f).SetDelay(EndGameDelay);
         cameraTransform.TweenLocalRotate(EndGameAngles, 1f).SetDelay(EndGameDelay);
         if (Cohort.Is(Cohorts.SideCamera))
@@ -93,9 +93,9 @@ public sealed class CameraController : Component, IUpdate
 
     public void ChestEndingCameraTransition()
     {
-        if (m_Camera is null)
+        if (camera is null)
             return;
-        var cameraTransform = m_Camera.transform;
+        var cameraTransform = camera.transform;
         cameraTransform.TweenLocalMove(ChestPosition, 1f);
         cameraTransform.TweenLocalRotate(ChestAngles, 2f);
         TweenFieldOfView(ChestFieldOfView, 2f);
@@ -104,25 +104,25 @@ public sealed class CameraController : Component, IUpdate
     public void SkinProgressionAnimation()
     {
         KillSequence();
-        if (m_Camera is null)
+        if (camera is null)
             return;
-        var rig = cameraParentTransform ?? transform;
-        m_currentSequence = Tweening.Sequence()
+        var rig = rigTransform ?? transform;
+        currentSequence = Tweening.Sequence()
             .Join(rig.TweenLocalRotate(Quaternion.Identity, 0.5f).SetEase(Ease.OutQuad))
             .Join(TweenFieldOfView(SkinRevealFieldOfView, 0.5f).SetEase(Ease.OutQuad))
-            .Join(m_Camera.transform.TweenLocalMove(SkinRevealPosition, 0.5f).SetEase(Ease.OutQuad));
+            .Join(camera.transform.TweenLocalMove(SkinRevealPosition, 0.5f).SetEase(Ease.OutQuad));
     }
 
     void KillSequence()
     {
-        if (m_currentSequence is { } running && running.IsActive())
+        if (currentSequence is { } running && running.IsActive())
             running.Kill();
-        m_currentSequence = null;
+        currentSequence = null;
     }
 
     Tween TweenFieldOfView(float end, float seconds)
     {
-        var camera = m_Camera!;
+        var camera = this.camera!;
         return Tweening.To(() => camera.fieldOfView, v => camera.fieldOfView = v, end, seconds);
     }
 }

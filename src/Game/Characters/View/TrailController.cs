@@ -11,23 +11,23 @@ public sealed class TrailController : Component, IUpdate
     public const float Threshold = 0.5f;
     public const float ParticlesPerRelativeSpeed = 20f;
 
-    public ParticleSystem? ps;
-    MovementSystem? ms;
+    public ParticleSystem? Particles { get; set; }
+    MovementSystem? movement;
     float startSpeed;
 
     protected override void Start()
     {
-        ms = FindObjectOfType<MovementSystem>();
-        startSpeed = ms?.HorizontalSpeed.DefaultSpeed ?? 0f;
+        movement = FindObjectOfType<MovementSystem>();
+        startSpeed = movement?.HorizontalSpeed.DefaultSpeed ?? 0f;
         if (!Cohort.Is(Cohorts.Acceleration))
             gameObject.SetActive(false);
     }
 
     public void Update()
     {
-        if (ps is null || ms is null || startSpeed <= 0f)
+        if (Particles is null || movement is null || startSpeed <= 0f)
             return;
-        ps.emissionRate = EmissionRate(ms.HorizontalSpeed.Value, startSpeed);
+        Particles.emissionRate = EmissionRate(movement.HorizontalSpeed.Value, startSpeed);
     }
 
     /// <summary>Out for the score steps: the endgame's own speed-up would flare it over the whole course.</summary>

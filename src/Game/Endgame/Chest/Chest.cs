@@ -37,7 +37,7 @@ public sealed class Chest : Component, ITriggerable, IAnimationEventReceiver
         if (GameManager.Instance is { } manager)
             manager.WinWithChest = true;
         if (_Activator.BrickPickup is { } pickup)
-            pickup.numberOfBricks = 0;
+            pickup.BrickCount = 0;
         done = true;
         if (!Cohort.Is(Cohorts.LevelFinishWithSkin))
             m_Animator?.SetTrigger(OpenTrigger);

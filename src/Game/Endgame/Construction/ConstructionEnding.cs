@@ -69,7 +69,7 @@ public sealed class ConstructionEnding : Component, IConstructionEnding
         if (runner.CollisionDetector is { } detector)
             detector.enabled = false;
         runner.enabled = false;
-        movementSystem.aiCanMove = false;
+        movementSystem.CanMove = false;
     }
 
     public void OnStartSendingBricks()
@@ -77,9 +77,9 @@ public sealed class ConstructionEnding : Component, IConstructionEnding
         if (isStarted || Runner is not { } runner || EndingChestConstructor is not { } construction)
             return;
         isStarted = true;
-        runner.PlayerAnimationController?.animator?.Play(RunnerStates.Salsa);
+        runner.PlayerAnimationController?.Animator?.Play(RunnerStates.Salsa);
         runner.CameraController?.ChestEndingCameraTransition();
-        var bricks = runner.BrickPickup?.bricksList ?? [];
+        var bricks = runner.BrickPickup?.Bricks ?? [];
         var sequence = Tweening.Sequence();
         var n = bricks.Count;
         for (var i = 0; i < n; i++)

@@ -14,7 +14,7 @@ public static class EndgameSpeedUp
 
     public static IEnumerator Run(BrickPlacement builder, List<EndGameScoreStep> steps)
     {
-        builder.spawnFrequency = StartInterval;
+        builder.SpawnInterval = StartInterval;
         while (steps.Count > 0)
         {
             builder.ShortenSpawnInterval(Time.deltaTime / 100f);

@@ -30,7 +30,7 @@ public sealed partial class EngameInitializer : Component
     public bool endgameInitialized;
     public bool endgameInitializedAI;
     public BrickPlacement? brickManager;
-    public AIBrickPlacement? aiBrickManager;
+    public OpponentBrickPlacement? aiBrickManager;
     public readonly List<Transform> coins = [];
     public int numberOfLevels = 100;
     public float endScale = 4.756566f;
@@ -40,7 +40,7 @@ public sealed partial class EngameInitializer : Component
     {
         brickManager = FindObjectOfType<MainCharacter>()?.BrickPlacement;
         player = brickManager?.transform;
-        aiBrickManager = FindObjectOfType<AIBrickPlacement>();
+        aiBrickManager = FindObjectOfType<OpponentBrickPlacement>();
         startPos += Vector3.UnitY * endScale;
         SpawnEndgame();
         if (obstacleWall is not null)
@@ -68,7 +68,7 @@ public sealed partial class EngameInitializer : Component
     {
         if (endgameInitialized || brickManager is null)
             return;
-        brickManager.endgameStarted = true;
+        brickManager.EndgameStarted = true;
         endgameInitialized = true;
         TrailController.PutOut();
         StartCoroutine(DecreaseOffset(brickManager));
@@ -78,11 +78,11 @@ public sealed partial class EngameInitializer : Component
     {
         if (endgameInitializedAI)
             return;
-        aiBrickManager ??= FindObjectOfType<AIBrickPlacement>();
+        aiBrickManager ??= FindObjectOfType<OpponentBrickPlacement>();
         if (aiBrickManager is null)
             return;
-        aiBrickManager.endgameStarted = true;
-        if (aiBrickManager.GetComponent<IACharacter>() is { } opponent)
+        aiBrickManager.EndgameStarted = true;
+        if (aiBrickManager.GetComponent<OpponentCharacter>() is { } opponent)
             StartCoroutine(EndOpponentExtras(opponent));
         endgameInitializedAI = true;
         StartCoroutine(DecreaseOffset(aiBrickManager));
@@ -90,7 +90,7 @@ public sealed partial class EngameInitializer : Component
 
     public IEnumerator DecreaseOffset(BrickPlacement brickPlacement) => EndgameSpeedUp.Run(brickPlacement, boxes);
 
-    static IEnumerator EndOpponentExtras(IACharacter opponent)
+    static IEnumerator EndOpponentExtras(OpponentCharacter opponent)
     {
         yield return new WaitForSeconds(OpponentEndingDelay);
         opponent.StartEndingPhase();

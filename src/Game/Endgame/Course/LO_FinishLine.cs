@@ -57,7 +57,7 @@ public sealed class LO_FinishLine : LevelObject, IUpdate
     {
         if (endgameInitialized || brickManager is null)
             return;
-        brickManager.endgameStarted = true;
+        brickManager.EndgameStarted = true;
         endgameInitialized = true;
         TrailController.PutOut();
         StartCoroutine(EndgameSpeedUp.Run(brickManager, boxes));

@@ -28,7 +28,7 @@ public static class CheckpointRestart
     /// </summary>
     public static void TopUp(BrickPickup stack, GameObject brickTemplate, int bricksOnReset)
     {
-        for (var added = 0; added < bricksOnReset - stack.numberOfBricks; added++)
+        for (var added = 0; added < bricksOnReset - stack.BrickCount; added++)
             stack.PickupBrick(EngineObject.Instantiate(brickTemplate).transform, true);
     }
 

@@ -13,11 +13,11 @@ public sealed class LO_Water : LevelObject, ITriggerable
     public float m_Speed = DefaultSpeed;
 
     // One effector shared by every runner in the water; a copy of the water makes its own.
-    [NotCopied] SE_FixedValueEffector? m_SpeedEffector;
+    [NotCopied] FixedValueEffector? m_SpeedEffector;
 
-    public SE_FixedValueEffector? SpeedEffector => m_SpeedEffector;
+    public FixedValueEffector? SpeedEffector => m_SpeedEffector;
 
-    public override void Initialize() => m_SpeedEffector = new SE_FixedValueEffector(0f, m_Speed, false, -1f);
+    public override void Initialize() => m_SpeedEffector = new FixedValueEffector(0f, m_Speed, false, -1f);
 
     public void TriggerEnter(Character _Activator)
     {

@@ -46,7 +46,7 @@ public sealed class NearMissDetection : Component, ITriggerExitListener
 
     public void OnTriggerExit(Collider other)
     {
-        if (playerCollisionDetector is { failed: true } || !other.CompareTag(CharacterCollisionDetector.ObstacleTag) || other.isTrigger)
+        if (playerCollisionDetector is { Failed: true } || !other.CompareTag(CharacterCollisionDetector.ObstacleTag) || other.isTrigger)
             return;
         var id = other.gameObject.GetInstanceID();
         if (id == lastObject)

@@ -41,7 +41,7 @@ public sealed class brickExhauster : Component, ITriggerable
     {
         if (destination is null || runner.MovementSystem is not { } movement)
             return;
-        var opponent = runner as IACharacter;
+        var opponent = runner as OpponentCharacter;
         var landing = LandingPoint(opponent is not null);
         if (runner.BrickPlacement is { } builder)
         {

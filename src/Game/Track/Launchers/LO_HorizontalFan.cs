@@ -12,12 +12,12 @@ public sealed class LO_HorizontalFan : LevelObject, ITriggerable
     public const float RiseSeconds = 0.3f;
     public const float FadeSeconds = 1.3f;
 
-    public SE_Acceleration? SE_Acceleration;
+    public AccelerationEffector? SE_Acceleration;
     SharedAcceleration? boost;
 
     public override void Initialize()
     {
-        SE_Acceleration = new SE_Acceleration(0f, RiseSeconds, FadeSeconds, 0f, MaxBoost);
+        SE_Acceleration = new AccelerationEffector(0f, RiseSeconds, FadeSeconds, 0f, MaxBoost);
         SE_Acceleration.SetEase(Ease.Linear, Ease.InQuad);
         boost = new SharedAcceleration(SE_Acceleration, vertical: false);
     }

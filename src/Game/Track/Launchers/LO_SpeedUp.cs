@@ -12,14 +12,14 @@ public sealed class LO_SpeedUp : LevelObject, ITriggerable
 {
     public const float DefaultSpeedUp = 15f;
 
-    public SE_Acceleration? SE_Acceleration;
+    public AccelerationEffector? SE_Acceleration;
     public MeshRenderer? mr;
     public float speedUp = DefaultSpeedUp;
     SharedAcceleration? boost;
 
     public override void Initialize()
     {
-        SE_Acceleration = new SE_Acceleration(0f, LO_HorizontalFan.RiseSeconds, LO_HorizontalFan.FadeSeconds, 0f, speedUp);
+        SE_Acceleration = new AccelerationEffector(0f, LO_HorizontalFan.RiseSeconds, LO_HorizontalFan.FadeSeconds, 0f, speedUp);
         SE_Acceleration.SetEase(Ease.Linear, Ease.InQuad);
         boost = new SharedAcceleration(SE_Acceleration, vertical: false);
         // The arrows repeat along the pad rather than stretch with it.

@@ -17,7 +17,7 @@ public sealed class LO_Trampoline : LevelObject, ITriggerable
     public const float RiseSeconds = 0.1f;
     public const float FadeSeconds = 2f;
 
-    public SE_Acceleration? m_BounceEffector;
+    public AccelerationEffector? m_BounceEffector;
     public ParticleSystem? m_ParticleSystem;
     public float m_MaxVerticalVelocity = DefaultMaxVerticalVelocity;
     public bool bounced;
@@ -32,7 +32,7 @@ public sealed class LO_Trampoline : LevelObject, ITriggerable
             return;
         if (m_BounceEffector is null)
         {
-            m_BounceEffector = new SE_Acceleration(0f, RiseSeconds, FadeSeconds, 0f, m_MaxVerticalVelocity);
+            m_BounceEffector = new AccelerationEffector(0f, RiseSeconds, FadeSeconds, 0f, m_MaxVerticalVelocity);
             m_BounceEffector.SetEase(Ease.Linear, Ease.Linear);
         }
         var effector = m_BounceEffector;

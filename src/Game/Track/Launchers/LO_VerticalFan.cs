@@ -15,15 +15,15 @@ public sealed class LO_VerticalFan : LevelObject, ITriggerable
 
     public float m_SpeedReduction = DefaultSpeedReduction;
     public float m_VerticalVelocity = DefaultVerticalVelocity;
-    public SE_FixedValueEffector? m_HorizontalEffector;
-    public SE_Acceleration? m_VerticalEffector;
+    public FixedValueEffector? m_HorizontalEffector;
+    public AccelerationEffector? m_VerticalEffector;
     SharedAcceleration? lift;
 
     public override void Initialize()
     {
-        m_HorizontalEffector = new SE_FixedValueEffector(0f, m_SpeedReduction, false, -1f);
+        m_HorizontalEffector = new FixedValueEffector(0f, m_SpeedReduction, false, -1f);
         m_VerticalVelocity *= LiftShare;
-        m_VerticalEffector = new SE_Acceleration(0f, RiseSeconds, FadeSeconds, 0f, m_VerticalVelocity);
+        m_VerticalEffector = new AccelerationEffector(0f, RiseSeconds, FadeSeconds, 0f, m_VerticalVelocity);
         lift = new SharedAcceleration(m_VerticalEffector, vertical: true);
     }
 

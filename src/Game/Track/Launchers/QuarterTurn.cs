@@ -12,7 +12,7 @@ public static class QuarterTurn
     public const float Seconds = 1.1f;
     public const float FeverSeconds = 0.889f;
 
-    public static float Duration(BrickPlacement? stairs) => stairs is { feverStarted: true } ? FeverSeconds : Seconds;
+    public static float Duration(BrickPlacement? stairs) => stairs is { FeverStarted: true } ? FeverSeconds : Seconds;
 
     /// <summary>The runner's angles a quarter turn on about the vertical: to its left or to its right.</summary>
     public static Vector3 Target(Transform runner, bool left) =>

@@ -11,12 +11,12 @@ namespace BrikHill.Game.Track.Launchers;
 /// </summary>
 public sealed class SharedAcceleration
 {
-    readonly SE_Acceleration effector;
+    readonly AccelerationEffector effector;
     readonly bool vertical;
     readonly List<Speed> leaving = [];
     readonly Action releaseLeavers;
 
-    public SharedAcceleration(SE_Acceleration effector, bool vertical)
+    public SharedAcceleration(AccelerationEffector effector, bool vertical)
     {
         this.effector = effector;
         this.vertical = vertical;

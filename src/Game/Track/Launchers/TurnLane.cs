@@ -21,7 +21,7 @@ public static class TurnLanes
     public static bool Owns(this TurnLane lane, Character runner) => lane switch
     {
         TurnLane.Player => runner is MainCharacter,
-        TurnLane.Opponent => runner is IACharacter,
+        TurnLane.Opponent => runner is OpponentCharacter,
         _ => true,
     };
 }

@@ -35,7 +35,7 @@ public sealed class rotatePlayer : Component, ITriggerEnterListener
             return;
         var runner = other.transform;
         var end = endPos;
-        if (playerController is { feverStarted: true })
+        if (playerController is { FeverStarted: true })
         {
             QuarterTurn.Rotation(runner, left, QuarterTurn.FeverSeconds).OnComplete(() => QuarterTurn.AlignTo(runner, end));
         }

@@ -115,7 +115,7 @@ public sealed class BrickPurchase : Component
 
     void Drop(BrickPickup stack)
     {
-        var bricks = stack.bricksList;
+        var bricks = stack.Bricks;
         for (var k = 0; k < bricks.Count; k++)
         {
             var t = bricks[k].transform;

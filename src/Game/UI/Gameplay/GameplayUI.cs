@@ -69,8 +69,8 @@ public sealed partial class GameplayUI : Component, IUpdate, INearMissDisplay
         EventManager.StopListening(GameEventType.GameStateChanged, GameStateChanged);
         EventManager.StopListening(GameEventType.PlayerWon, HidePanel);
         EventManager.StopListening(GameEventType.PlayerFailed, HidePanel);
-        if (player.IsAlive() && player!.bonusBrickButtonRequested == bonusRequest)
-            player.bonusBrickButtonRequested = null;
+        if (player.IsAlive() && player!.BonusBrickButtonRequested == bonusRequest)
+            player.BonusBrickButtonRequested = null;
     }
 
     protected override void Start()
@@ -89,7 +89,7 @@ public sealed partial class GameplayUI : Component, IUpdate, INearMissDisplay
         // The runner asks this screen to put its bonus-brick offer up.
         player = FindObjectOfType<MainCharacter>();
         if (player is not null)
-            player.bonusBrickButtonRequested = bonusRequest ??= AnswerBonusRequest;
+            player.BonusBrickButtonRequested = bonusRequest ??= AnswerBonusRequest;
     }
 
     public void Update()

@@ -17,6 +17,6 @@ public static class BoostGrant
             return;
         registry.ActivatePower(boost);
         if (boost == BoostNumbers.Jetpack && GameplayManager.Instance is { GameIsStarted: true })
-            registry.GetComponent<MainCharacter>()?.BrickPlacement?.ActivatetJetPack();
+            registry.GetComponent<MainCharacter>()?.BrickPlacement?.ActivateJetpack();
     }
 }

@@ -27,11 +27,11 @@ public static class SearchPanelSetup
 
         var card = Card.Build(panel.transform, "OpponentCard", UiPlace.FromCentre(new Vector2(0f, -430f), new Vector2(760f, 200f)));
         var flag = Shapes.Box(card.transform, "Flag", new UiPlace(UiPlace.Left, new Vector2(40f, 0f), new Vector2(150f, 100f)), FlagColour, 12f);
-        var name = ScreenLabel.Plain(card.transform, "OpponentName", AIBotGenerator.DefaultName, 72f,
+        var name = ScreenLabel.Plain(card.transform, "OpponentName", OpponentProfileGenerator.DefaultName, 72f,
             new UiPlace(UiPlace.Right, new Vector2(-30f, 0f), new Vector2(520f, 150f)));
-        var container = panel.AddComponent<AINameFlagContainer>();
-        container.name = name;
-        container.flag = flag;
+        var container = panel.AddComponent<OpponentNameFlagContainer>();
+        container.NameText = name;
+        container.Flag = flag;
 
         var timer = ScreenLabel.Centred(panel.transform, "Timer", "", 260f, new Vector2(0f, 60f));
         timer.outlineWidth = 16f;

@@ -42,8 +42,8 @@ public sealed class SearchingBotUI : Component
         yield return new WaitForSeconds(GameRandom.Range(SearchMinSeconds, SearchMaxSeconds));
 
         SearchText?.SetActive(false);
-        FindObjectOfType<IACharacter>()?.ActivateMesh();
-        FindObjectOfType<AIBotGenerator>()?.SetRandomFlagAndNameAI();
+        FindObjectOfType<OpponentCharacter>()?.ActivateMesh();
+        FindObjectOfType<OpponentProfileGenerator>()?.SetRandomFlagAndName();
         OpponentCard?.SetActive(true);
         yield return new WaitForSeconds(Speed);
 

@@ -248,7 +248,7 @@ public sealed partial class WinUI : Component, ILateUpdate
         AdOfferPanel?.SetActive(false);
         manager.ChestIsOpened = false;
         ShowSkinPreview(owned);
-        if (FindObjectOfType<PlayerAnimationController>()?.animator is { } animator)
+        if (FindObjectOfType<PlayerAnimationController>()?.Animator is { } animator)
             animator.enabled = false;
         return true;
     }

@@ -19,8 +19,7 @@ public sealed class CarriedStackTests : IDisposable
     {
         var runner = new GameObject("Runner");
         stack = runner.AddComponent<BrickPickup>();
-        stack.startLocalPos = Start;
-        stack.brickScale = Scale;
+        stack.Tuning = stack.Tuning with { Start = Start, BrickScale = Scale };
     }
 
     public void Dispose() => runtime.Dispose();
@@ -38,7 +37,7 @@ public sealed class CarriedStackTests : IDisposable
             stack.PickupBrick(LooseBrick(), false);
     }
 
-    Transform Carried(int index) => stack.bricksList[index].transform;
+    Transform Carried(int index) => stack.Bricks[index].transform;
 
     public static TheoryData<int, Vector3> GridCases => new()
     {
@@ -69,8 +68,8 @@ public sealed class CarriedStackTests : IDisposable
 
         stack.PickupBrick(loose, false);
 
-        Assert.Equal(1, stack.numberOfBricks);
-        Assert.Equal([loose.gameObject], stack.bricksList);
+        Assert.Equal(1, stack.BrickCount);
+        Assert.Equal([loose.gameObject], stack.Bricks);
         Assert.Equal(Quaternion.Identity, loose.localRotation);
         Assert.Equal(Scale, loose.localScale);
         Assert.False(loose.GetComponent<BoxCollider>()!.isTrigger);
@@ -88,7 +87,7 @@ public sealed class CarriedStackTests : IDisposable
     public void In_the_different_sizes_cohort_the_stack_height_chooses_the_brick_size(int carried, float factor)
     {
         kit.cohort = "BricksDiffSize";
-        stack.numberOfBricks = carried;
+        stack.BrickCount = carried;
 
         Pick(1);
 
@@ -102,7 +101,7 @@ public sealed class CarriedStackTests : IDisposable
     {
         kit.cohort = "BricksDiffSize";
         stack.transform.localScale = new Vector3(0.5f);
-        stack.numberOfBricks = carried;
+        stack.BrickCount = carried;
         var loose = LooseBrick();
         loose.localScale = new Vector3(2f, 1f, 3f);
 
@@ -114,7 +113,7 @@ public sealed class CarriedStackTests : IDisposable
     [Fact]
     public void Outside_the_different_sizes_cohort_every_brick_has_the_stack_size()
     {
-        stack.numberOfBricks = 31;
+        stack.BrickCount = 31;
 
         Pick(1);
 
@@ -134,15 +133,15 @@ public sealed class CarriedStackTests : IDisposable
         for (var i = 0; i < 3; i++)
             Assert.True(stack.RemoveBrick());
 
-        Assert.Equal(left, stack.numberOfBricks);
-        Assert.Equal(left, stack.bricksList.Count);
+        Assert.Equal(left, stack.BrickCount);
+        Assert.Equal(left, stack.Bricks.Count);
     }
 
     [Fact]
     public void Removing_takes_the_top_brick_and_an_empty_stack_gives_nothing()
     {
         Pick(2);
-        var top = stack.bricksList[1];
+        var top = stack.Bricks[1];
 
         Assert.True(stack.RemoveBrick());
         runtime.Step();
@@ -150,7 +149,7 @@ public sealed class CarriedStackTests : IDisposable
         Assert.True(stack.RemoveBrick());
 
         Assert.False(stack.RemoveBrick());
-        Assert.Equal(0, stack.numberOfBricks);
-        Assert.Empty(stack.bricksList);
+        Assert.Equal(0, stack.BrickCount);
+        Assert.Empty(stack.Bricks);
     }
 }

@@ -14,20 +14,20 @@ public sealed class JetpackTests : IDisposable
 
     readonly RunnerScene scene = new(configure: kit => kit.SetRecord(new GeneralConfig { JetPackDuration = Seconds }));
 
-    public JetpackTests() => Stairs.jetPackSpeedMultip = 2f;
+    public JetpackTests() => Stairs.Tuning = Stairs.Tuning with { JetpackSpeedMultiplier = 2f };
 
     public void Dispose() => scene.Dispose();
 
     BrickPlacement Stairs => scene.Player.BrickPlacement!;
 
     // The runner's own jetpack and flames, as its factory built them.
-    GameObject Jetpack => Stairs.jetPackObj!;
+    GameObject Jetpack => Stairs.Jetpack!;
 
-    ParticleSystem LeftFlame => Stairs.part1!;
+    ParticleSystem LeftFlame => Stairs.FirstFlame!;
 
-    ParticleSystem RightFlame => Stairs.part2!;
+    ParticleSystem RightFlame => Stairs.SecondFlame!;
 
-    float Multiplier => scene.Player.MovementSystem!.jetPackSpeedMultiplayer;
+    float Multiplier => scene.Player.MovementSystem!.JetpackSpeedMultiplier;
 
     void StartWithBricks()
     {
@@ -39,7 +39,7 @@ public sealed class JetpackTests : IDisposable
     public void While_it_lasts_a_held_press_climbs_twice_as_fast_without_touching_the_stack()
     {
         StartWithBricks();
-        Stairs.ActivatetJetPack();
+        Stairs.ActivateJetpack();
         Assert.True(Jetpack.activeSelf);
         Assert.Equal(2f, Multiplier);
 
@@ -48,7 +48,7 @@ public sealed class JetpackTests : IDisposable
         scene.Step(30);
 
         Assert.Equal(CharacterState.Climbing, scene.Player.State);
-        Assert.Equal(Carried, scene.Player.BrickPickup!.numberOfBricks);
+        Assert.Equal(Carried, scene.Player.BrickPickup!.BrickCount);
         Assert.DoesNotContain(Stairs.BrickPool, b => b.activeSelf);
         var moved = scene.Player.transform.position - start;
         Assert.Equal(13f, moved.Y, 0.3f);
@@ -59,7 +59,7 @@ public sealed class JetpackTests : IDisposable
     public void The_flames_burn_full_while_climbing_and_shrink_to_nothing_between_presses()
     {
         StartWithBricks();
-        Stairs.ActivatetJetPack();
+        Stairs.ActivateJetpack();
 
         scene.Press.Held = true;
         scene.Step(10);
@@ -75,14 +75,14 @@ public sealed class JetpackTests : IDisposable
     public void After_its_time_it_drops_off_and_the_stack_is_used_again()
     {
         StartWithBricks();
-        Stairs.ActivatetJetPack();
+        Stairs.ActivateJetpack();
         scene.Press.Held = true;
 
         scene.Step((int)(Seconds * 60f) - 2);
-        Assert.True(Stairs.jetPackIsPickedUp);
+        Assert.True(Stairs.JetpackPickedUp);
         scene.Step(3);
 
-        Assert.False(Stairs.jetPackIsPickedUp);
+        Assert.False(Stairs.JetpackPickedUp);
         Assert.Equal(1f, Multiplier);
         Assert.False(Jetpack.activeSelf);
         Assert.False(LeftFlame.isPlaying || RightFlame.isPlaying);
@@ -91,22 +91,22 @@ public sealed class JetpackTests : IDisposable
         Assert.Equal(2f * Jetpack.transform.localScale, dropped.transform.localScale);
 
         scene.Step(30);
-        Assert.True(scene.Player.BrickPickup!.numberOfBricks < Carried);
+        Assert.True(scene.Player.BrickPickup!.BrickCount < Carried);
     }
 
     [Fact]
     public void A_jetpack_given_at_the_start_is_worn_at_once_and_fires_when_play_starts()
     {
-        Stairs.ShowJetPack();
+        Stairs.ShowJetpack();
         Assert.True(Jetpack.activeSelf);
-        Assert.True(Stairs.jetPackIsPickedUp);
+        Assert.True(Stairs.JetpackPickedUp);
         Assert.Equal(1f, Multiplier);
 
         StartWithBricks();
 
         Assert.Equal(2f, Multiplier);
         scene.Step((int)(Seconds * 60f) + 1);
-        Assert.False(Stairs.jetPackIsPickedUp);
+        Assert.False(Stairs.JetpackPickedUp);
     }
 
     [Fact]
@@ -116,10 +116,10 @@ public sealed class JetpackTests : IDisposable
         race.StartPlay();
         CarriedBricks.Give(race.Opponent!, 5);
         var opponent = race.Opponent!.BrickPickup!;
-        var carried = opponent.numberOfBricks;
-        race.Player.BrickPlacement!.ActivatetJetPack();
+        var carried = opponent.BrickCount;
+        race.Player.BrickPlacement!.ActivateJetpack();
 
         Assert.True(opponent.RemoveBrick());
-        Assert.Equal(carried - 1, opponent.numberOfBricks);
+        Assert.Equal(carried - 1, opponent.BrickCount);
     }
 }

@@ -21,7 +21,7 @@ public sealed class PickupFeedbackTests
 
         CarriedBricks.Give(scene.Player, 3);
 
-        Assert.Equal(3, scene.Player.BrickPickup!.numberOfBricks);
+        Assert.Equal(3, scene.Player.BrickPickup!.BrickCount);
         Assert.Equal(0, Labels);
         Assert.Equal(0f, scene.Gameplay.Score);
     }
@@ -68,7 +68,7 @@ public sealed class PickupFeedbackTests
         var label = EngineObject.FindObjectOfType<PlusOneLabel>()!;
         var text = label.GetComponent<Engine.Rendering.WorldText>()!;
 
-        Assert.Equal(1, stack.plusOneParent!.childCount);
+        Assert.Equal(1, stack.PlusOneParent!.childCount);
         Assert.Equal(System.Numerics.Vector3.Zero, label.transform.localPosition);
         Assert.Equal(1f, text.color.a);
         Assert.Equal(1f, text.outlineColor.a);

@@ -16,8 +16,8 @@ public sealed class StairBuildingTests : IDisposable
     public StairBuildingTests()
     {
         scene.StartPlay();
-        Stairs.spawnFrequency = 0.5f;
-        Stairs.tweenPlace = false;
+        Stairs.SpawnInterval = 0.5f;
+        Stairs.Tuning = Stairs.Tuning with { TweenPlace = false };
         CarriedBricks.Give(scene.Player, Carried);
     }
 
@@ -31,7 +31,7 @@ public sealed class StairBuildingTests : IDisposable
 
     BrickPickup Stack => scene.Player.BrickPickup!;
 
-    int Used => Carried - Stack.numberOfBricks;
+    int Used => Carried - Stack.BrickCount;
 
     int Laid => Stairs.BrickPool.Count(b => b.activeSelf);
 
@@ -51,8 +51,8 @@ public sealed class StairBuildingTests : IDisposable
     /// <summary>Lays the ring anew with <paramref name="size"/> bricks, so a climb can go round it in a few seconds.</summary>
     void UseRingOf(int size)
     {
-        Stairs.numberOfBricks = size;
-        Stairs.ChangeBrickTemplate(Stairs.brickTemplate!);
+        Stairs.Tuning = Stairs.Tuning with { RingSize = size };
+        Stairs.ChangeBrickTemplate(Stairs.BrickTemplate!);
     }
 
     [Theory]
@@ -98,7 +98,7 @@ public sealed class StairBuildingTests : IDisposable
     public void The_sixteenth_stair_of_a_ring_of_fifteen_takes_back_the_first()
     {
         UseRingOf(15);
-        Stairs.spawnFrequency = 0.05f;
+        Stairs.SpawnInterval = 0.05f;
         var ring = Stairs.BrickPool;
 
         scene.Press.Held = true;
@@ -115,7 +115,7 @@ public sealed class StairBuildingTests : IDisposable
     public void Released_stairs_are_listed_once_and_leave_the_list_when_a_new_staircase_takes_them_back()
     {
         UseRingOf(15);
-        Stairs.spawnFrequency = 0.05f;
+        Stairs.SpawnInterval = 0.05f;
         var ring = Stairs.BrickPool.Select(b => b.GetComponent<Engine.Physics.Rigidbody>()!).ToList();
 
         scene.Press.Held = true;
@@ -136,7 +136,7 @@ public sealed class StairBuildingTests : IDisposable
     [Fact]
     public void A_staircase_stands_during_the_climb_falls_on_release_and_hangs_still_while_the_runner_is_frozen()
     {
-        Stairs.spawnFrequency = 0.1f;
+        Stairs.SpawnInterval = 0.1f;
         Climb(40);
         var stair = Stairs.BricksOnStair.ToList();
         Assert.NotEmpty(stair);
@@ -172,7 +172,7 @@ public sealed class StairBuildingTests : IDisposable
     [MemberData(nameof(FacingCases))]
     public void A_stair_goes_ahead_by_the_matching_component_of_the_relative_position(float yaw, Vector3 offset)
     {
-        Stairs.relativePosition = new Vector3(0.3f, -0.5f, 0.5f);
+        Stairs.Tuning = Stairs.Tuning with { RelativePosition = new Vector3(0.3f, -0.5f, 0.5f) };
         var runner = scene.Player.transform;
         runner.rotation = Rotations.Euler(0f, yaw, 0f);
 
@@ -188,13 +188,13 @@ public sealed class StairBuildingTests : IDisposable
     [InlineData(-9.5f)]
     public void With_no_interval_left_each_frame_lays_one_brick_and_spends_one_more(float interval)
     {
-        Stairs.spawnFrequency = interval;
+        Stairs.SpawnInterval = interval;
 
         Climb(10);
 
         Assert.Equal(0, Used % 2);
         Assert.InRange(Used, 18, 20);
         scene.Step(30);
-        Assert.Equal(0, Stack.numberOfBricks);
+        Assert.Equal(0, Stack.BrickCount);
     }
 }

@@ -42,10 +42,10 @@ public sealed class WobbleEditorScriptTests : IDisposable
         for (var i = 0; i < 4; i++)
             new GameObject($"c{i}", parent).transform.localPosition = new Vector3(i, 0f, 0f);
         var tool = new GameObject("Tool").AddComponent<WobbleEditorScript>();
-        tool.parent = parent;
+        tool.Parent = parent;
 
         tool.Generate();
-        tool.Reorginize();
+        tool.Reorganize();
 
         var chain = FirstChildChain(parent);
         Assert.Equal(["c0", "c1", "c2", "c3"], chain.Select(l => l.name));

@@ -28,10 +28,10 @@ public sealed class WobbleStackTests : IDisposable
             link = new GameObject($"Link {i}", link).transform;
         elastic = root.AddComponent<ElasticEffect>();
         stack = runner.AddComponent<BrickPickup>();
-        stack.parent = root;
-        stack.realBox = realBox;
-        stack.wobbleBox = wobbleBox;
-        stack.brickScale = new Vector3(0.3f, 0.2f, 0.4f);
+        stack.WobbleChainRoot = root;
+        stack.PlainHolder = realBox;
+        stack.WobbleHolder = wobbleBox;
+        stack.Tuning = stack.Tuning with { BrickScale = new Vector3(0.3f, 0.2f, 0.4f) };
         runtime.Step();
     }
 
@@ -49,7 +49,7 @@ public sealed class WobbleStackTests : IDisposable
         Assert.Equal(Enumerable.Range(0, ChainLength).Select(i => $"Link {i}"), stack.WobbleChain.Select(l => l.gameObject.name));
         Assert.True(wobbleBox.activeSelf);
         Assert.False(realBox.activeSelf);
-        Assert.Equal(ChainLength, elastic.elasticSegments.Count);
+        Assert.Equal(ChainLength, elastic.Segments.Count);
     }
 
     [Fact]
@@ -57,12 +57,12 @@ public sealed class WobbleStackTests : IDisposable
     {
         Pick(36);
 
-        var links = stack.bricksList.Select(b => stack.WobbleChain.ToList().IndexOf(b.transform.parent!)).ToList();
+        var links = stack.Bricks.Select(b => stack.WobbleChain.ToList().IndexOf(b.transform.parent!)).ToList();
         Assert.Equal([0, 0, 0, 1, 1, 1], links.Take(6));
         Assert.All(links.Skip(27), l => Assert.Equal(ChainLength - 1, l));
-        Assert.Equal([-stack.offsetTemp, Vector3.Zero, stack.offsetTemp], stack.bricksList.Take(3).Select(b => b.transform.localPosition));
-        Assert.Equal([-stack.offsetTemp, Vector3.Zero, stack.offsetTemp], stack.bricksList.Skip(33).Select(b => b.transform.localPosition));
-        Assert.All(stack.bricksList, b => Assert.Equal(stack.brickScale, b.transform.localScale));
+        Assert.Equal([-stack.WobbleBrickSpacing, Vector3.Zero, stack.WobbleBrickSpacing], stack.Bricks.Take(3).Select(b => b.transform.localPosition));
+        Assert.Equal([-stack.WobbleBrickSpacing, Vector3.Zero, stack.WobbleBrickSpacing], stack.Bricks.Skip(33).Select(b => b.transform.localPosition));
+        Assert.All(stack.Bricks, b => Assert.Equal(stack.Tuning.BrickScale, b.transform.localScale));
     }
 
     [Fact]
@@ -70,8 +70,8 @@ public sealed class WobbleStackTests : IDisposable
     {
         Pick(4);
 
-        Assert.Equal(ChainLength + 4, elastic.elasticSegments.Count);
-        Assert.Equal(Enumerable.Range(1, ChainLength + 4), elastic.elasticSegments.Select(s => s.index));
-        Assert.All(stack.bricksList, b => Assert.NotNull(b.GetComponent<ElasticSegment>()));
+        Assert.Equal(ChainLength + 4, elastic.Segments.Count);
+        Assert.Equal(Enumerable.Range(1, ChainLength + 4), elastic.Segments.Select(s => s.Index));
+        Assert.All(stack.Bricks, b => Assert.NotNull(b.GetComponent<ElasticSegment>()));
     }
 }

@@ -14,26 +14,26 @@ public sealed class FeverMeterTests
         var perSecond = ofTheGain * FeverSetup.FeverGain;
         using var fever = new FeverScene();
         fever.Bar.fillAmount = 0.5f;
-        fever.Stairs.spawningBricks = building;
+        fever.Stairs.SpawningBricks = building;
         fever.StepSeconds(2f);
         Assert.Equal(0.5f + 2f * perSecond, fever.Bar.fillAmount, Tolerance);
-        Assert.False(fever.Fever.feverStarted);
+        Assert.False(fever.Fever.FeverStarted);
     }
 
     [Fact]
     public void FeverStartsOnlyOnTheFirstFrameTheBarIsAboveNinetyNinePercent()
     {
         using var fever = new FeverScene();
-        fever.Stairs.spawningBricks = true;
+        fever.Stairs.SpawningBricks = true;
         fever.Fever.FeverGain = 0f;
         fever.Bar.fillAmount = 0.99f;
         fever.Step(5);
-        Assert.False(fever.Fever.feverStarted);
+        Assert.False(fever.Fever.FeverStarted);
 
         fever.Fever.FeverGain = 0.01f;
         fever.Step();
-        Assert.True(fever.Fever.feverStarted);
-        Assert.True(fever.Stairs.feverStarted);
+        Assert.True(fever.Fever.FeverStarted);
+        Assert.True(fever.Stairs.FeverStarted);
     }
 
     [Fact]
@@ -41,11 +41,11 @@ public sealed class FeverMeterTests
     {
         using var fever = new FeverScene();
         fever.EnterFever();
-        fever.Stairs.spawningBricks = true;
+        fever.Stairs.SpawningBricks = true;
         fever.Bar.fillAmount = 0.5f;
         fever.StepSeconds(3f);
         Assert.Equal(0.5f - 3f * FeverSetup.FeverGain / 1.5f, fever.Bar.fillAmount, Tolerance);
-        Assert.True(fever.Fever.feverStarted);
+        Assert.True(fever.Fever.FeverStarted);
     }
 
     [Theory]
@@ -57,12 +57,12 @@ public sealed class FeverMeterTests
         using var fever = new FeverScene();
         if (inFever)
             fever.EnterFever();
-        fever.Stairs.endgameStarted = true;
-        fever.Stairs.spawningBricks = building;
+        fever.Stairs.EndgameStarted = true;
+        fever.Stairs.SpawningBricks = building;
         fever.Bar.fillAmount = fill;
         fever.StepSeconds(1f);
         Assert.Equal(fill, fever.Bar.fillAmount);
-        Assert.Equal(inFever, fever.Fever.feverStarted);
-        Assert.Equal(inFever, fever.Stairs.feverStarted);
+        Assert.Equal(inFever, fever.Fever.FeverStarted);
+        Assert.Equal(inFever, fever.Stairs.FeverStarted);
     }
 }

@@ -22,17 +22,17 @@ public sealed class FeverModeTests
 
         fever.EnterFever();
 
-        Assert.Equal(23, fever.Stack.numberOfBricks);
-        Assert.Equal(23, fever.Stack.bricksList.Count);
-        var look = fever.Fever.feverPlayerMaterial;
+        Assert.Equal(23, fever.Stack.BrickCount);
+        Assert.Equal(23, fever.Stack.Bricks.Count);
+        var look = fever.Fever.FeverMaterial;
         Assert.NotNull(look);
         Assert.All(fever.CarriedLooks, m => Assert.Same(look, m));
-        Assert.Same(look, fever.Body.material);
+        Assert.Same(look, fever.Body.Material);
         Assert.Equal(Green, fever.Bar.color);
         Assert.True(fever.FeverText.activeSelf);
         Assert.True(fever.Trail.activeSelf);
         Assert.True(fever.Sparks.emissionEnabled);
-        Assert.True(fever.Stairs.feverStarted);
+        Assert.True(fever.Stairs.FeverStarted);
         fever.StepSeconds(1.1f);
         Assert.Equal(new Vector3(1.4f), fever.Pulsed.localScale);
     }
@@ -41,19 +41,19 @@ public sealed class FeverModeTests
     public void FeverEndsBelowOnePercentAndTakesBackTheNormalLook()
     {
         using var fever = new FeverScene();
-        var own = fever.Body.ownMaterial;
+        var own = fever.Body.OwnMaterial;
         fever.EnterFever();
         fever.StepSeconds(1.1f);
         fever.Bar.fillAmount = 0.01f;
         fever.Step();
-        Assert.True(fever.Fever.feverStarted);
+        Assert.True(fever.Fever.FeverStarted);
 
         fever.Step();
 
-        Assert.False(fever.Fever.feverStarted);
-        Assert.False(fever.Stairs.feverStarted);
+        Assert.False(fever.Fever.FeverStarted);
+        Assert.False(fever.Stairs.FeverStarted);
         Assert.Equal(Yellow, fever.Bar.color);
-        Assert.Same(own, fever.Body.material);
+        Assert.Same(own, fever.Body.Material);
         Assert.False(fever.FeverText.activeSelf);
         Assert.False(fever.Trail.activeSelf);
         Assert.False(fever.Sparks.emissionEnabled);
@@ -72,10 +72,10 @@ public sealed class FeverModeTests
         fever.EnterFever();
 
         fever.Carry(late, 2);
-        Assert.All(fever.Stack.bricksList.TakeLast(2), b => Assert.Same(late, b.GetComponent<MeshRenderer>()!.sharedMaterial));
+        Assert.All(fever.Stack.Bricks.TakeLast(2), b => Assert.Same(late, b.GetComponent<MeshRenderer>()!.sharedMaterial));
 
         fever.EndFever();
-        Assert.Equal(25, fever.Stack.bricksList.Count);
+        Assert.Equal(25, fever.Stack.Bricks.Count);
         Assert.All(fever.CarriedLooks, m => Assert.Same(first, m));
     }
 
@@ -84,13 +84,13 @@ public sealed class FeverModeTests
     {
         using var fever = new FeverScene();
         var template = new Material("Template");
-        fever.Fever.pickupBrickTemplate = RunnerFactory.CarriedBrickTemplate(template);
+        fever.Fever.BrickTemplate = RunnerFactory.CarriedBrickTemplate(template);
 
         fever.EnterFever();
-        Assert.Equal(20, fever.Stack.numberOfBricks);
+        Assert.Equal(20, fever.Stack.BrickCount);
 
         fever.EndFever();
-        Assert.Equal(20, fever.Stack.bricksList.Count);
+        Assert.Equal(20, fever.Stack.Bricks.Count);
         Assert.All(fever.CarriedLooks, m => Assert.Same(template, m));
     }
 }

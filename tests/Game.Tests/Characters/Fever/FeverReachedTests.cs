@@ -20,10 +20,10 @@ public sealed class FeverReachedTests
         var stairs = played.Player.GetComponent<BrickPlacement>()!;
         var fever = EngineObject.FindObjectOfType<FeverSystem>()!;
 
-        Assert.True(played.Runtime.StepUntil(() => fever.feverStarted || stairs.endgameStarted, BetweenLevels.FramesForALevel), "The level never reached its endgame.");
+        Assert.True(played.Runtime.StepUntil(() => fever.FeverStarted || stairs.EndgameStarted, BetweenLevels.FramesForALevel), "The level never reached its endgame.");
 
-        Assert.True(fever.feverStarted, "The level reached its endgame without fever.");
-        Assert.False(stairs.endgameStarted);
+        Assert.True(fever.FeverStarted, "The level reached its endgame without fever.");
+        Assert.False(stairs.EndgameStarted);
     }
 
     /// <summary>A generated level long enough for a fever to run down before the endgame.</summary>
@@ -44,30 +44,30 @@ public sealed class FeverReachedTests
         var text = fever.transform.parent!.Find(FeverSystem.FeverTextName)!.gameObject;
         var trail = player.transform.Find(FeverSetup.TrailName)!.gameObject;
         var sparks = fever.GetComponent<ParticleSystem>()!;
-        var feverLook = fever.feverPlayerMaterial!;
-        (Material, Color, bool, bool, bool) Look() => (body.material, bar.color, text.activeSelf, trail.activeSelf, sparks.emissionEnabled);
-        (Material, Color, bool, bool, bool) normal = (body.ownMaterial, FeverSystem.NormalBarColor, false, false, false);
+        var feverLook = fever.FeverMaterial!;
+        (Material, Color, bool, bool, bool) Look() => (body.Material, bar.color, text.activeSelf, trail.activeSelf, sparks.emissionEnabled);
+        (Material, Color, bool, bool, bool) normal = (body.OwnMaterial, FeverSystem.NormalBarColor, false, false, false);
         var carriedBefore = 0;
 
         Assert.Equal(normal, Look());
         Assert.True(played.Runtime.StepUntil(() =>
         {
-            if (fever.feverStarted || stairs.endgameStarted)
+            if (fever.FeverStarted || stairs.EndgameStarted)
                 return true;
-            carriedBefore = stack.numberOfBricks;
+            carriedBefore = stack.BrickCount;
             return false;
         }, BetweenLevels.FramesForALevel), "The level never reached its endgame.");
 
-        Assert.True(fever.feverStarted, "The level reached its endgame without fever.");
-        Assert.InRange(stack.numberOfBricks - carriedBefore, FeverSystem.FeverBrickCount, FeverSystem.FeverBrickCount + 2);
+        Assert.True(fever.FeverStarted, "The level reached its endgame without fever.");
+        Assert.InRange(stack.BrickCount - carriedBefore, FeverSystem.FeverBrickCount, FeverSystem.FeverBrickCount + 2);
         Assert.Equal((feverLook, FeverSystem.FeverBarColor, true, true, true), Look());
-        Assert.All(stack.bricksList, brick => Assert.Same(feverLook, brick.GetComponent<MeshRenderer>()!.sharedMaterial));
+        Assert.All(stack.Bricks, brick => Assert.Same(feverLook, brick.GetComponent<MeshRenderer>()!.sharedMaterial));
 
-        Assert.True(played.Runtime.StepUntil(() => !fever.feverStarted || stairs.endgameStarted, BetweenLevels.FramesForALevel), "The level never reached its endgame.");
+        Assert.True(played.Runtime.StepUntil(() => !fever.FeverStarted || stairs.EndgameStarted, BetweenLevels.FramesForALevel), "The level never reached its endgame.");
 
-        Assert.False(stairs.endgameStarted, "The fever lasted into the endgame.");
+        Assert.False(stairs.EndgameStarted, "The fever lasted into the endgame.");
         Assert.Equal(normal, Look());
-        Assert.DoesNotContain(stack.bricksList, brick => brick.GetComponent<MeshRenderer>()!.sharedMaterial == feverLook);
+        Assert.DoesNotContain(stack.Bricks, brick => brick.GetComponent<MeshRenderer>()!.sharedMaterial == feverLook);
     }
 
     [Fact]
@@ -77,12 +77,12 @@ public sealed class FeverReachedTests
         var stairs = played.Player.BrickPlacement!;
         var fever = EngineObject.FindObjectOfType<FeverSystem>()!;
         var bar = GameObject.Find(FeverSystem.FeverBarName)!.GetComponent<Image>()!;
-        Assert.True(played.Runtime.StepUntil(() => stairs.endgameStarted, BetweenLevels.FramesForALevel), "The level never reached its endgame.");
+        Assert.True(played.Runtime.StepUntil(() => stairs.EndgameStarted, BetweenLevels.FramesForALevel), "The level never reached its endgame.");
         var fill = bar.fillAmount;
 
         played.Runtime.Step(120);
 
-        Assert.True(fever.feverStarted);
+        Assert.True(fever.FeverStarted);
         Assert.Equal(fill, bar.fillAmount);
     }
 }

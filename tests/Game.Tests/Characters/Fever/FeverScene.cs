@@ -60,10 +60,10 @@ public sealed class FeverScene : IDisposable
     public void EnterFever()
     {
         Bar.fillAmount = 1f;
-        Stairs.spawningBricks = true;
+        Stairs.SpawningBricks = true;
         Step();
-        Stairs.spawningBricks = false;
-        Assert.True(Fever.feverStarted, "A full bar did not start fever.");
+        Stairs.SpawningBricks = false;
+        Assert.True(Fever.FeverStarted, "A full bar did not start fever.");
     }
 
     /// <summary>One frame of fever with the bar just below where it stops.</summary>
@@ -71,10 +71,10 @@ public sealed class FeverScene : IDisposable
     {
         Bar.fillAmount = 0.005f;
         Step();
-        Assert.False(Fever.feverStarted, "A nearly empty bar did not stop fever.");
+        Assert.False(Fever.FeverStarted, "A nearly empty bar did not stop fever.");
     }
 
-    public IEnumerable<Material?> CarriedLooks => Stack.bricksList.Select(b => b.GetComponent<MeshRenderer>()!.sharedMaterial);
+    public IEnumerable<Material?> CarriedLooks => Stack.Bricks.Select(b => b.GetComponent<MeshRenderer>()!.sharedMaterial);
 
     public void Dispose() => Scene.Dispose();
 }

@@ -10,7 +10,7 @@ public sealed class CharacterModelTests
 {
     static readonly Vector3 Spot = new(3f, 2f, -4f);
 
-    static CharacterLook Bareheaded(float heightScale = 1f) => CharacterLook.Player with { hat = HatKind.None, heightScale = heightScale };
+    static CharacterLook Bareheaded(float heightScale = 1f) => CharacterLook.Player with { Hat = HatKind.None, HeightScale = heightScale };
 
     [Theory]
     [InlineData(1f)]
@@ -75,7 +75,7 @@ public sealed class CharacterModelTests
     [InlineData(HatKind.TopHat)]
     public void Each_hat_sits_on_the_head_and_turns_with_it(HatKind hat)
     {
-        using var f = new RigFixture(CharacterLook.Player with { hat = hat });
+        using var f = new RigFixture(CharacterLook.Player with { Hat = hat });
         var worn = f.Rig.Head.Find("Hat")!;
 
         var hatShapes = worn.gameObject.GetComponentsInChildren<MeshRenderer>();
@@ -96,13 +96,13 @@ public sealed class CharacterModelTests
     [Fact]
     public void Each_colour_has_one_shared_material()
     {
-        using var f = new RigFixture(CharacterLook.Player with { accentColor = CharacterLook.Player.hatColor });
+        using var f = new RigFixture(CharacterLook.Player with { AccentColor = CharacterLook.Player.HatColor });
 
         var materials = f.Rig.Model.gameObject.GetComponentsInChildren<MeshRenderer>().Select(r => r.sharedMaterial!).Distinct().ToList();
 
         Assert.Equal(materials.Count, materials.Select(m => m.color).Distinct().Count());
         Assert.Equal(4, materials.Count);
-        Assert.Equal(CharacterLook.Player.bodyColor, f.Rig.Body.ownMaterial.color);
+        Assert.Equal(CharacterLook.Player.BodyColor, f.Rig.Body.OwnMaterial.color);
     }
 
     [Fact]
@@ -111,16 +111,16 @@ public sealed class CharacterModelTests
         using var f = new RigFixture();
         var body = f.Rig.Body;
         var renderers = f.Rig.Model.gameObject.GetComponentsInChildren<MeshRenderer>();
-        var shirt = renderers.Where(r => r.sharedMaterial == body.ownMaterial).ToList();
+        var shirt = renderers.Where(r => r.sharedMaterial == body.OwnMaterial).ToList();
         var rest = renderers.Except(shirt).ToDictionary(r => r, r => r.sharedMaterial);
         var hit = new Material("Hit") { color = Color.white };
         var fever = new Material("Fever") { color = Color.red };
 
         Assert.True(shirt.Count >= 3, "the torso and both sleeves");
-        foreach (var swap in new[] { hit, fever, body.ownMaterial })
+        foreach (var swap in new[] { hit, fever, body.OwnMaterial })
         {
-            body.material = swap;
-            Assert.Same(swap, body.material);
+            body.Material = swap;
+            Assert.Same(swap, body.Material);
             Assert.All(shirt, r => Assert.Same(swap, r.sharedMaterial));
             Assert.All(rest, pair => Assert.Same(pair.Value, pair.Key.sharedMaterial));
         }
@@ -135,11 +135,11 @@ public sealed class CharacterModelTests
 
         copy.Animator.SetTrigger(RunnerParameters.Start);
         f.Step(20);
-        copy.Body.material = new Material("Hit");
+        copy.Body.Material = new Material("Hit");
 
         Assert.True(copy.LeftHip.IsChildOf(copy.Model) && copy.Back.IsChildOf(copy.Spine));
         Assert.True(Rotations.Angle(copy.LeftHip.localRotation, originalHip) > 5f);
-        Assert.Same(f.Rig.Body.ownMaterial, f.Rig.Body.material);
-        Assert.Same(f.Rig.Body.ownMaterial, f.Rig.Spine.Find("Torso")!.GetComponent<MeshRenderer>()!.sharedMaterial);
+        Assert.Same(f.Rig.Body.OwnMaterial, f.Rig.Body.Material);
+        Assert.Same(f.Rig.Body.OwnMaterial, f.Rig.Spine.Find("Torso")!.GetComponent<MeshRenderer>()!.sharedMaterial);
     }
 }

@@ -59,7 +59,7 @@ public sealed class ProceduralPoseTests
         var swings = new float[paces.Length];
         for (var i = 0; i < paces.Length; i++)
         {
-            f.Pose.runSpeed = paces[i];
+            f.Pose.RunSpeed = paces[i];
             f.Step(30);
             swings[i] = Swing(f, f.Rig.LeftHip, frames: 60);
         }
@@ -74,11 +74,11 @@ public sealed class ProceduralPoseTests
     {
         using var f = new RigFixture();
         f.StartRunning();
-        f.Pose.runSpeed = 0f;
+        f.Pose.RunSpeed = 0f;
         f.Step(30);
         var start = f.Rig.LeftShoulder.localRotation;
 
-        f.Pose.mode = PoseMode.KnockedBack;
+        f.Pose.Mode = PoseMode.KnockedBack;
         f.Step();
         var firstFrame = Rotations.Angle(start, f.Rig.LeftShoulder.localRotation);
         f.Step(30);
@@ -106,13 +106,13 @@ public sealed class ProceduralPoseTests
                 f.Animator.SetBool(RunnerParameters.Slide, true);
                 break;
             case "climbing":
-                f.Pose.mode = PoseMode.Climbing;
+                f.Pose.Mode = PoseMode.Climbing;
                 break;
             case "knocked back":
-                f.Pose.mode = PoseMode.KnockedBack;
+                f.Pose.Mode = PoseMode.KnockedBack;
                 break;
             case "ragdoll":
-                f.Pose.mode = PoseMode.Ragdoll;
+                f.Pose.Mode = PoseMode.Ragdoll;
                 break;
             case "dancing":
                 f.Animator.SetTrigger(RunnerParameters.Endgame);
@@ -178,7 +178,7 @@ public sealed class ProceduralPoseTests
             f.Step(70);
             foreach (var mode in Modes)
             {
-                f.Pose.mode = mode;
+                f.Pose.Mode = mode;
                 f.Step(10);
             }
             f.Animator.SetTrigger(RunnerParameters.Endgame);

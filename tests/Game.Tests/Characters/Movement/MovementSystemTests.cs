@@ -30,7 +30,7 @@ public sealed class MovementSystemTests
     {
         using var runner = new HeldRunner();
         runner.Hold(CharacterState.Climbing);
-        runner.Movement.jetPackSpeedMultiplayer = multiplier;
+        runner.Movement.JetpackSpeedMultiplier = multiplier;
         var start = runner.Player.transform.position;
 
         runner.Scene.Step(Frames);
@@ -55,8 +55,8 @@ public sealed class MovementSystemTests
 
         Assert.Equal(CharacterState.Frozen, runner.Player.State);
         Assert.Equal(start, runner.Player.transform.position);
-        Assert.True(runner.Movement.m_RigidBody!.isKinematic);
-        Assert.False(runner.Movement.m_RigidBody.useGravity);
+        Assert.True(runner.Movement.Body!.isKinematic);
+        Assert.False(runner.Movement.Body.useGravity);
         Assert.Equal(0f, runner.Movement.VerticalSpeed.Value);
     }
 
@@ -93,7 +93,7 @@ public sealed class MovementSystemTests
     public void OnlyTheBoostersCohortKeepsAnotherTemporaryLiftDuringAClimb(string? cohort, bool kept)
     {
         using var runner = new HeldRunner(cohort);
-        var lift = new SE_FixedValueEffector(5f, 1f, false, -1f);
+        var lift = new FixedValueEffector(5f, 1f, false, -1f);
         runner.Movement.VerticalSpeed.AddEffector(lift, EffectorType.Temporary);
         runner.Hold(CharacterState.Climbing);
         var start = runner.Player.transform.position.Y;

@@ -24,7 +24,7 @@ public sealed class ScriptedMoveTests
         runner.Movement.ForceMoveTo(First, 0.5f, Ease.Linear, ArrivedBy("first"), true);
         runner.Scene.Step(10);
         Assert.Equal(CharacterState.ForceMove, player.State);
-        Assert.True(runner.Movement.m_RigidBody!.isKinematic);
+        Assert.True(runner.Movement.Body!.isKinematic);
         runner.Movement.ForceMoveTo(Second, 0.5f, Ease.Linear, ArrivedBy("second"), replace);
         runner.Scene.Step(60);
 

@@ -9,13 +9,13 @@ namespace BrikHill.Game.Tests.Characters.Movement;
 public sealed class SplineFollowingTests
 {
     /// <summary>A track 20 straight ahead, then 20 to the right: an L on the ground.</summary>
-    static MST_SplineBased FollowerOnAnL(out Transform runner)
+    static SplineBasedMovement FollowerOnAnL(out Transform runner)
     {
         var spline = new GameObject("Track").AddComponent<Spline>();
         spline.SetPoints([new SplinePoint(Vector3.Zero), new SplinePoint(new Vector3(0f, 0f, 20f)), new SplinePoint(new Vector3(20f, 0f, 20f))]);
         var movement = new GameObject("Runner").AddComponent<MovementSystem>();
         runner = movement.transform;
-        return new MST_SplineBased(movement, spline);
+        return new SplineBasedMovement(movement, spline);
     }
 
     [Theory]
@@ -59,7 +59,7 @@ public sealed class SplineFollowingTests
         track.AppendCustomSpline(Bend(), out _);
         track.AppendCustomSpline(Straight(), out var lastStart);
         var movement = new GameObject("Runner").AddComponent<MovementSystem>();
-        var follower = new MST_SplineBased(movement, spline, across);
+        var follower = new SplineBasedMovement(movement, spline, across);
         movement.transform.position = new Vector3(across, 0f, 10f);
 
         for (var step = 0; step < 450; step++)

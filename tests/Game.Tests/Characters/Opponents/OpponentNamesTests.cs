@@ -20,18 +20,18 @@ public sealed class OpponentNamesTests : IDisposable
     [Fact]
     public void The_shipped_names_read_without_faults()
     {
-        var names = AIBotGenerator.ReadNames(AIBotGenerator.DefaultNameFile);
+        var names = OpponentProfileGenerator.ReadNames(OpponentProfileGenerator.DefaultNameFile);
 
         Assert.Empty(runtime.Log.Errors);
         Assert.True(names.Count > 1);
-        Assert.DoesNotContain(AIBotGenerator.DefaultName, names);
+        Assert.DoesNotContain(OpponentProfileGenerator.DefaultName, names);
         Assert.All(names, n => Assert.False(string.IsNullOrWhiteSpace(n)));
     }
 
     [Fact]
     public void Blank_entries_are_dropped_and_names_are_trimmed()
     {
-        var names = AIBotGenerator.ReadNames(File("""[" Ada ", "", null, "  ", "Bo",]"""));
+        var names = OpponentProfileGenerator.ReadNames(File("""[" Ada ", "", null, "  ", "Bo",]"""));
 
         Assert.Equal(["Ada", "Bo"], names);
         Assert.Empty(runtime.Log.Errors);
@@ -47,28 +47,28 @@ public sealed class OpponentNamesTests : IDisposable
     {
         var path = json is null ? Path.Combine(runtime.DataDirectory, "absent.json") : File(json);
 
-        var names = AIBotGenerator.ReadNames(path);
+        var names = OpponentProfileGenerator.ReadNames(path);
 
-        Assert.Equal([AIBotGenerator.DefaultName], names);
+        Assert.Equal([OpponentProfileGenerator.DefaultName], names);
         Assert.Contains(path, Assert.Single(runtime.Log.Errors));
     }
 
     [Fact]
     public void The_search_screen_shows_a_name_of_the_file_and_one_of_the_flags()
     {
-        var generator = new GameObject("Generator").AddComponent<AIBotGenerator>();
-        generator.nameFile = File("""["Ada", "Bo", "Cy"]""");
-        generator.flags = ["red", "blue"];
-        var screen = new GameObject("Screen").AddComponent<AINameFlagContainer>();
-        screen.name = new GameObject("Name").AddComponent<Text>();
-        screen.flag = new GameObject("Flag").AddComponent<Image>();
+        var generator = new GameObject("Generator").AddComponent<OpponentProfileGenerator>();
+        generator.NameFile = File("""["Ada", "Bo", "Cy"]""");
+        generator.Flags = ["red", "blue"];
+        var screen = new GameObject("Screen").AddComponent<OpponentNameFlagContainer>();
+        screen.NameText = new GameObject("Name").AddComponent<Text>();
+        screen.Flag = new GameObject("Flag").AddComponent<Image>();
         runtime.Step();
 
         var shown = new HashSet<(string, string?)>();
         for (var i = 0; i < 60; i++)
         {
-            generator.SetRandomFlagAndNameAI();
-            shown.Add((screen.name.text, screen.flag.sprite));
+            generator.SetRandomFlagAndName();
+            shown.Add((screen.NameText.text, screen.Flag.sprite));
         }
 
         Assert.Equal(["Ada", "Bo", "Cy"], shown.Select(s => s.Item1).Distinct().Order());

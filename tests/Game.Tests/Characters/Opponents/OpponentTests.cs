@@ -37,11 +37,11 @@ public sealed class OpponentTests
         return piece;
     }
 
-    static IACharacter Opponent(RunnerScene scene) => scene.Opponent!;
+    static OpponentCharacter Opponent(RunnerScene scene) => scene.Opponent!;
 
     static CharacterCollisionDetector Detector(RunnerScene scene) => Opponent(scene).CollisionDetector!;
 
-    static bool Past(IACharacter opponent) => opponent.transform.position.Z > WallZ + WallThickness;
+    static bool Past(OpponentCharacter opponent) => opponent.transform.position.Z > WallZ + WallThickness;
 
     [Theory]
     [InlineData(0, 10)]
@@ -52,13 +52,13 @@ public sealed class OpponentTests
         using var scene = Race(0f, withWall: false);
         scene.StartPlay();
         var stack = Opponent(scene).BrickPickup!;
-        Assert.True(scene.Runtime.StepUntil(() => stack.numberOfBricks >= 20, 5));
-        while (stack.numberOfBricks > carried)
+        Assert.True(scene.Runtime.StepUntil(() => stack.BrickCount >= 20, 5));
+        while (stack.BrickCount > carried)
             stack.RemoveBrick();
 
         scene.Step();
 
-        Assert.Equal(afterwards, stack.numberOfBricks);
+        Assert.Equal(afterwards, stack.BrickCount);
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public sealed class OpponentTests
         scene.StartPlay();
         scene.Step(5);
 
-        Assert.Equal(0, Opponent(scene).BrickPickup!.numberOfBricks);
+        Assert.Equal(0, Opponent(scene).BrickPickup!.BrickCount);
     }
 
     [Fact]
@@ -89,7 +89,7 @@ public sealed class OpponentTests
         }, 240), "The opponent never got past the wall.");
 
         Assert.True(climbed);
-        Assert.False(Detector(scene).collided);
+        Assert.False(Detector(scene).Collided);
     }
 
     [Fact]
@@ -100,14 +100,14 @@ public sealed class OpponentTests
         var opponent = Opponent(scene);
 
         Assert.True(scene.Runtime.StepUntil(() => opponent.ObstacleForStupidness is not null, 240));
-        Assert.Equal(WallZ - IACharacter.LookAhead, opponent.transform.position.Z, 0.25f);
+        Assert.Equal(WallZ - OpponentCharacter.LookAhead, opponent.transform.position.Z, 0.25f);
         Assert.Equal(CharacterState.Running, opponent.State);
-        Assert.Equal(IACharacter.AIMouseSimulation.None, opponent.Press);
+        Assert.Equal(OpponentCharacter.SimulatedPress.None, opponent.Press);
 
-        Assert.True(scene.Runtime.StepUntil(() => Detector(scene).collided, 60), "The opponent never ran into the wall.");
+        Assert.True(scene.Runtime.StepUntil(() => Detector(scene).Collided, 60), "The opponent never ran into the wall.");
         Assert.Null(opponent.ObstacleForStupidness);
         Assert.Equal(CharacterState.ForceMove, opponent.State);
-        Assert.Equal(1, opponent.BrickPickup!.numberOfBricks);
+        Assert.Equal(1, opponent.BrickPickup!.BrickCount);
     }
 
     [Fact]
@@ -116,7 +116,7 @@ public sealed class OpponentTests
         using var scene = Race(0f);
         scene.StartPlay();
         var opponent = Opponent(scene);
-        Assert.True(scene.Runtime.StepUntil(() => opponent.transform.position.Y > 2f * IACharacter.StupidnessGround, 240));
+        Assert.True(scene.Runtime.StepUntil(() => opponent.transform.position.Y > 2f * OpponentCharacter.StupidnessGround, 240));
         GameManager.Instance!.OpponentStupidness = 1f;
 
         Assert.True(scene.Runtime.StepUntil(() =>
@@ -150,7 +150,7 @@ public sealed class OpponentTests
         using var scene = Race(1f);
         scene.StartPlay();
         var opponent = Opponent(scene);
-        Assert.True(scene.Runtime.StepUntil(() => Detector(scene).collided, 240));
+        Assert.True(scene.Runtime.StepUntil(() => Detector(scene).Collided, 240));
         GameManager.Instance!.OpponentStupidness = 0f;
 
         Assert.True(scene.Runtime.StepUntil(() => Past(opponent), 300), "The opponent never got past the wall after its knock-back.");
@@ -163,7 +163,7 @@ public sealed class OpponentTests
         using var scene = Race(1f);
         scene.StartPlay();
         var opponent = Opponent(scene);
-        Assert.True(scene.Runtime.StepUntil(() => Detector(scene).collided, 240));
+        Assert.True(scene.Runtime.StepUntil(() => Detector(scene).Collided, 240));
         scene.Step(10);
         Assert.Equal(CharacterState.ForceMove, opponent.State);
         Assert.False(opponent.BrickPlacement!.enabled);
@@ -172,9 +172,9 @@ public sealed class OpponentTests
         scene.Press.Held = true;
         scene.Step();
 
-        Assert.False(Detector(scene).collided);
+        Assert.False(Detector(scene).Collided);
         Assert.True(opponent.BrickPlacement.enabled);
-        Assert.True(opponent.BrickPlacement.spawningBricks);
+        Assert.True(opponent.BrickPlacement.SpawningBricks);
         Assert.NotEqual(CharacterState.ForceMove, opponent.State);
         Assert.True(opponent.transform.position.Z >= held.Z, "the knock-back kept pushing it back after the press");
     }
@@ -193,7 +193,7 @@ public sealed class OpponentTests
         scene.Step();
 
         Assert.Equal(CharacterState.Climbing, opponent.State);
-        Assert.InRange(opponent.BrickPickup.numberOfBricks, IACharacter.TopUpBricks - 2, IACharacter.TopUpBricks);
+        Assert.InRange(opponent.BrickPickup.BrickCount, OpponentCharacter.TopUpBricks - 2, OpponentCharacter.TopUpBricks);
     }
 
     [Fact]
@@ -207,14 +207,14 @@ public sealed class OpponentTests
 
         Assert.True(scene.Runtime.StepUntil(() => opponent.State == CharacterState.Climbing, 10));
         Assert.True(scene.Runtime.StepUntil(() => opponent.State == CharacterState.Falling, 60), "It kept climbing without bricks.");
-        Assert.Equal(0, opponent.BrickPickup!.numberOfBricks);
+        Assert.Equal(0, opponent.BrickPickup!.BrickCount);
 
         var capsule = opponent.GetComponent<CapsuleCollider>()!;
         Assert.True(scene.Runtime.StepUntil(() => opponent.transform.position.Z + capsule.radius >= WallZ, 120), "It never reached the wall.");
         scene.Step(5);
         Assert.True(opponent.IsAlive());
-        Assert.False(Detector(scene).failed);
-        Assert.False(Detector(scene).collided);
+        Assert.False(Detector(scene).Failed);
+        Assert.False(Detector(scene).Collided);
         Assert.False(scene.Gameplay.HasFailed);
         Assert.Equal(GameState.Gameplay, scene.Game.Manager.CurrentState);
     }
@@ -239,8 +239,8 @@ public sealed class OpponentTests
         Opponent(scene).CheckWhoWasFirst();
 
         Assert.Equal(playerFirst, scene.Gameplay.PlayerIsFirst);
-        Assert.Equal(playerFirst, scene.Player.BrickPlacement!.crown!.activeSelf);
-        Assert.Equal(!playerFirst, Opponent(scene).BrickPlacement!.crown!.activeSelf);
+        Assert.Equal(playerFirst, scene.Player.BrickPlacement!.Crown!.activeSelf);
+        Assert.Equal(!playerFirst, Opponent(scene).BrickPlacement!.Crown!.activeSelf);
     }
 
     [Fact]
@@ -255,13 +255,13 @@ public sealed class OpponentTests
         scene.StartPlay();
         var opponent = Opponent(scene);
 
-        Assert.True(scene.Runtime.StepUntil(() => Detector(scene).won, 120), "The opponent never reached the score step.");
+        Assert.True(scene.Runtime.StepUntil(() => Detector(scene).Won, 120), "The opponent never reached the score step.");
         var stopped = opponent.transform.position;
         scene.Step(30);
 
         Assert.Equal(CharacterState.Celebrating, opponent.State);
         Assert.Null(opponent.GetComponent<Rigidbody>());
-        Assert.False(opponent.MovementSystem!.aiCanMove);
+        Assert.False(opponent.MovementSystem!.CanMove);
         Assert.Equal(stopped, opponent.transform.position);
     }
 }

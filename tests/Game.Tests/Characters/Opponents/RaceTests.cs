@@ -54,7 +54,7 @@ public sealed class RaceTests
     public void Both_runners_climb_over_every_wall_of_their_lanes_and_the_opponent_s_progress_advances()
     {
         using var level = new PlayedLevel(0, "RaceMode");
-        var opponent = EngineObject.FindObjectOfType<IACharacter>()!;
+        var opponent = EngineObject.FindObjectOfType<OpponentCharacter>()!;
         var player = new WallWatch(level.Player, WallWatch.InLaneOf(level.Player).Walls);
         var ai = WallWatch.InLaneOf(opponent);
         var middle = ai.Walls[ai.Walls.Count / 2];
@@ -82,7 +82,7 @@ public sealed class RaceTests
     {
         using var level = new PlayedLevel(0, "RaceMode");
 
-        var opponent = EngineObject.FindObjectOfType<IACharacter>();
+        var opponent = EngineObject.FindObjectOfType<OpponentCharacter>();
         Assert.NotNull(opponent);
         Assert.True(opponent.gameObject.activeInHierarchy);
         var lane = EngineObject.FindObjectOfType<LevelManager>()!.AiPath;
@@ -108,7 +108,7 @@ public sealed class RaceTests
         var setUp = EngineObject.FindObjectOfType<LevelManager>()!;
         Assert.False(setUp.AiPlayer.IsAlive());
         Assert.Null(setUp.AiPath);
-        Assert.Null(EngineObject.FindObjectOfType<IACharacter>());
+        Assert.Null(EngineObject.FindObjectOfType<OpponentCharacter>());
         Assert.Contains(level.Runtime.Log.Lines, l => l.Line == LevelManager.RaceModeOffLine);
     }
 }

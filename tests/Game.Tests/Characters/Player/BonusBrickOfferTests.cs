@@ -32,7 +32,7 @@ public sealed class BonusBrickOfferTests
             Scene.Game.Manager.CurrentLevel = level;
             Scene.Gameplay.LevelNumber = level + 1;
             CarriedBricks.Give(Player, bricks);
-            Player.bonusBrickButtonRequested = () =>
+            Player.BonusBrickButtonRequested = () =>
             {
                 Offers++;
                 return true;
@@ -119,6 +119,6 @@ public sealed class BonusBrickOfferTests
         Assert.True(end.Scene.Runtime.StepUntil(() => end.Player.State != CharacterState.Frozen, 60), "The runner stayed frozen.");
 
         Assert.Contains("rewarded:RV_" + MainCharacter.EndPlacement, end.Scene.Game.Kit.requests);
-        Assert.Equal(10 + Granted, end.Player.BrickPickup!.numberOfBricks);
+        Assert.Equal(10 + Granted, end.Player.BrickPickup!.BrickCount);
     }
 }

@@ -21,12 +21,12 @@ public sealed class EdgeClimbingTests
         var player = scene.Player;
         var detector = player.CollisionDetector!;
 
-        Assert.True(scene.Runtime.StepUntil(() => detector.safeFromCollisions, 60), "The ledge climb never started.");
+        Assert.True(scene.Runtime.StepUntil(() => detector.SafeFromCollisions, 60), "The ledge climb never started.");
         Assert.Equal(CharacterState.ForceMove, player.State);
         Assert.True(scene.Runtime.StepUntil(() => player.State != CharacterState.ForceMove, 90), "The ledge climb never ended.");
         scene.Step(10);
 
-        Assert.False(detector.failed);
+        Assert.False(detector.Failed);
         Assert.Equal(CharacterState.Running, player.State);
         Assert.Equal(height, player.transform.position.Y, 0.05f);
         Assert.True(player.transform.position.Z > WallZ, "The runner is on the wall.");
@@ -39,8 +39,8 @@ public sealed class EdgeClimbingTests
     {
         using var scene = RunnerScene.Playing(Cohorts.EdgeClimbing, () => RunnerScene.Wall(WallZ, height, WallDepth));
 
-        Assert.True(scene.Runtime.StepUntil(() => scene.Player.CollisionDetector!.failed, 60), "The runner survived a wall out of reach.");
-        Assert.False(scene.Player.CollisionDetector!.safeFromCollisions);
+        Assert.True(scene.Runtime.StepUntil(() => scene.Player.CollisionDetector!.Failed, 60), "The runner survived a wall out of reach.");
+        Assert.False(scene.Player.CollisionDetector!.SafeFromCollisions);
     }
 
     [Fact]
@@ -48,7 +48,7 @@ public sealed class EdgeClimbingTests
     {
         using var scene = RunnerScene.Playing(content: () => RunnerScene.Wall(WallZ, 2.8f, WallDepth));
 
-        Assert.True(scene.Runtime.StepUntil(() => scene.Player.CollisionDetector!.failed, 60), "The runner climbed a ledge outside the cohort.");
+        Assert.True(scene.Runtime.StepUntil(() => scene.Player.CollisionDetector!.Failed, 60), "The runner climbed a ledge outside the cohort.");
     }
 
     [Fact]
@@ -62,11 +62,11 @@ public sealed class EdgeClimbingTests
             RunnerScene.Wall(WallZ + 2.5f, 20f).transform.position += new System.Numerics.Vector3(0f, ledge, 0f);
         });
         var detector = scene.Player.CollisionDetector!;
-        Assert.True(scene.Runtime.StepUntil(() => detector.safeFromCollisions, 60), "The ledge climb never started.");
+        Assert.True(scene.Runtime.StepUntil(() => detector.SafeFromCollisions, 60), "The ledge climb never started.");
 
-        Assert.True(scene.Runtime.StepUntil(() => !detector.safeFromCollisions, 150), "The safe time never ended.");
+        Assert.True(scene.Runtime.StepUntil(() => !detector.SafeFromCollisions, 150), "The safe time never ended.");
 
-        Assert.False(detector.failed);
+        Assert.False(detector.Failed);
         Assert.True(scene.Player.transform.position.Z > WallZ + 2f, "The runner reached the second wall while safe.");
     }
 }

@@ -20,15 +20,15 @@ public sealed class FirstLevelAutoplayTests
 
         var done = level.Runtime.StepUntil(() =>
         {
-            knockedBack |= detector.collided;
-            return detector.failed || player.transform.position.Z > lastWallEnd;
+            knockedBack |= detector.Collided;
+            return detector.Failed || player.transform.position.Z > lastWallEnd;
         }, 3000);
 
         Assert.True(done, "The runner never got past the last wall.");
-        Assert.False(detector.failed);
+        Assert.False(detector.Failed);
         Assert.False(knockedBack);
-        Assert.True(player.BrickPickup!.numberOfBricks > 0, "The runner passed the last wall with no bricks left.");
+        Assert.True(player.BrickPickup!.BrickCount > 0, "The runner passed the last wall with no bricks left.");
         // Every brick picked up and laid in play scores the level number, here 1.
-        Assert.True(level.Gameplay.Score >= player.BrickPickup.numberOfBricks, $"A score of {level.Gameplay.Score} for the bricks handled.");
+        Assert.True(level.Gameplay.Score >= player.BrickPickup.BrickCount, $"A score of {level.Gameplay.Score} for the bricks handled.");
     }
 }

@@ -28,7 +28,7 @@ public sealed class MagnetTests
     static (RunnerScene Scene, GameObject Effect) MagnetOn()
     {
         var scene = RunnerScene.Playing();
-        var effect = scene.Player._MagnetEffect!;
+        var effect = scene.Player.MagnetEffect!;
         Assert.False(effect.activeInHierarchy);
         scene.Player.ActivateMagnet();
         return (scene, effect);
@@ -53,7 +53,7 @@ public sealed class MagnetTests
         Assert.True(effect.activeInHierarchy);
         Assert.NotEmpty(effect.GetComponentsInChildren<MeshRenderer>());
         Assert.True(effect.GetComponentInChildren<ParticleSystem>()!.particleCount > 0, "The magnet's sparks never flew.");
-        Assert.Equal(carried + 1, scene.Player.BrickPickup!.numberOfBricks);
+        Assert.Equal(carried + 1, scene.Player.BrickPickup!.BrickCount);
         Assert.Equal(farAt, far.transform.position);
         Assert.Equal(takenAt, taken.transform.position);
     }

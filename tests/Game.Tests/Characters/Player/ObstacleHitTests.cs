@@ -25,7 +25,7 @@ public sealed class ObstacleHitTests
     }
 
     static void StepUntilKnockedBack(RunnerScene scene) =>
-        Assert.True(scene.Runtime.StepUntil(() => scene.Player.CollisionDetector!.collided, 120), "The runner never hit the wall.");
+        Assert.True(scene.Runtime.StepUntil(() => scene.Player.CollisionDetector!.Collided, 120), "The runner never hit the wall.");
 
     static CharacterBody Body(MainCharacter player) => player.GetComponentInChildren<CharacterBody>(true)!;
 
@@ -35,24 +35,24 @@ public sealed class ObstacleHitTests
         using var scene = RunIntoAWall(25);
         var player = scene.Player;
         var stack = player.BrickPickup!;
-        var top = stack.bricksList[^1];
-        var bottom = stack.bricksList[0];
+        var top = stack.Bricks[^1];
+        var bottom = stack.Bricks[0];
 
         StepUntilKnockedBack(scene);
         var hitAt = player.transform.position;
 
-        Assert.Equal(6, stack.numberOfBricks);
-        Assert.Equal(6, stack.bricksList.Count);
+        Assert.Equal(6, stack.BrickCount);
+        Assert.Equal(6, stack.Bricks.Count);
         Assert.Null(top.transform.parent);
         Assert.False(top.GetComponent<Rigidbody>()!.isKinematic);
-        Assert.Same(bottom, stack.bricksList[0]);
+        Assert.Same(bottom, stack.Bricks[0]);
         Assert.Equal(CharacterState.ForceMove, player.State);
         Assert.False(player.BrickPlacement!.enabled);
-        Assert.Same(player.CollisionDetector!.obstacleMat, Body(player).material);
+        Assert.Same(player.CollisionDetector!.HitMaterial, Body(player).Material);
         scene.Step(20);
         Assert.True(player.transform.position.Z < hitAt.Z - 1f, "The runner is thrown back.");
         Assert.True(player.transform.position.Y > hitAt.Y + 2f, "The runner is thrown up.");
-        Assert.False(player.CollisionDetector.failed);
+        Assert.False(player.CollisionDetector.Failed);
     }
 
     [Theory]
@@ -73,14 +73,14 @@ public sealed class ObstacleHitTests
         scene.Runtime.StepUntil(() =>
         {
             furthest = MathF.Max(furthest, player.transform.position.Z);
-            hits += detector.collided && !wasCollided ? 1 : 0;
-            wasCollided = detector.collided;
-            return detector.failed;
+            hits += detector.Collided && !wasCollided ? 1 : 0;
+            wasCollided = detector.Collided;
+            return detector.Failed;
         }, 600);
 
         Assert.True(furthest < WallZ, $"The runner got to {furthest}, over the wall at {WallZ}.");
         Assert.True(hits >= 2, $"The runner was thrown back {hits} times: it never came down to run into the wall again.");
-        Assert.Equal(dies, detector.failed);
+        Assert.Equal(dies, detector.Failed);
     }
 
     [Fact]
@@ -94,9 +94,9 @@ public sealed class ObstacleHitTests
         RunnerScene.Wall(player.transform.position.Z - 1f, 30f, 2f);
         scene.Step(5);
 
-        Assert.Equal(6, player.BrickPickup!.numberOfBricks);
-        Assert.True(player.CollisionDetector!.collided);
-        Assert.False(player.CollisionDetector.failed);
+        Assert.Equal(6, player.BrickPickup!.BrickCount);
+        Assert.True(player.CollisionDetector!.Collided);
+        Assert.False(player.CollisionDetector.Failed);
     }
 
     [Fact]
@@ -110,13 +110,13 @@ public sealed class ObstacleHitTests
         Time.timeScale = 0.5f;
 
         scene.Step(40);
-        Assert.True(detector.collided);
-        Assert.True(scene.Runtime.StepUntil(() => !detector.collided, 10), "The knock-back outlasted 0.75 s of real time.");
+        Assert.True(detector.Collided);
+        Assert.True(scene.Runtime.StepUntil(() => !detector.Collided, 10), "The knock-back outlasted 0.75 s of real time.");
 
         Assert.Equal(CharacterState.Climbing, player.State);
         Assert.True(player.BrickPlacement!.enabled);
-        Assert.False(player.BrickPlacement.spawningBricks);
-        Assert.Same(detector.playerMat, Body(player).material);
+        Assert.False(player.BrickPlacement.SpawningBricks);
+        Assert.Same(detector.BodyMaterial, Body(player).Material);
         Assert.False(Tweening.IsTweening(player.transform.GetInstanceID()));
     }
 
@@ -131,7 +131,7 @@ public sealed class ObstacleHitTests
         scene.Press.Held = true;
         scene.Step();
 
-        Assert.False(player.CollisionDetector!.collided);
+        Assert.False(player.CollisionDetector!.Collided);
         Assert.Equal(CharacterState.Climbing, player.State);
         Assert.False(Tweening.IsTweening(player.transform.GetInstanceID()));
         var before = player.transform.position;
@@ -150,16 +150,16 @@ public sealed class ObstacleHitTests
             RunnerScene.Box("Beam", new Vector3(0f, beamBottom + 0.5f, WallZ), new Vector3(6f, 1f, 0.5f)).tag = CharacterCollisionDetector.ObstacleTag);
         var player = scene.Player;
         var stack = player.BrickPickup!;
-        var low = stack.bricksList.Where(b => b.transform.position.Y < beamBottom - 0.3f).ToList();
+        var low = stack.Bricks.Where(b => b.transform.position.Y < beamBottom - 0.3f).ToList();
         Assert.NotEmpty(low);
 
         Assert.True(scene.Runtime.StepUntil(() => player.transform.position.Z > WallZ + 1f, 60), "The runner never passed under the beam.");
 
-        Assert.InRange(stack.numberOfBricks, low.Count, 179);
-        Assert.All(low, b => Assert.Contains(b, stack.bricksList));
-        Assert.All(stack.bricksList, b => Assert.True(b.transform.position.Y < beamBottom, "A brick as high as the beam stayed."));
+        Assert.InRange(stack.BrickCount, low.Count, 179);
+        Assert.All(low, b => Assert.Contains(b, stack.Bricks));
+        Assert.All(stack.Bricks, b => Assert.True(b.transform.position.Y < beamBottom, "A brick as high as the beam stayed."));
         Assert.Equal(CharacterState.Running, player.State);
-        Assert.False(player.CollisionDetector!.collided);
+        Assert.False(player.CollisionDetector!.Collided);
     }
 
     [Fact]
@@ -170,13 +170,13 @@ public sealed class ObstacleHitTests
         var failures = 0;
         EventManager.StartListening(GameEventType.PlayerFailed, () => failures++);
 
-        Assert.True(scene.Runtime.StepUntil(() => player.CollisionDetector!.failed, 120), "The runner never died.");
+        Assert.True(scene.Runtime.StepUntil(() => player.CollisionDetector!.Failed, 120), "The runner never died.");
         scene.Step();
 
         Assert.Equal(1, failures);
         Assert.Equal(GameState.Failed, scene.Game.Manager.CurrentState);
         Assert.Equal(CharacterState.Ragdolling, player.State);
-        var body = player.MovementSystem!.m_RigidBody!;
+        var body = player.MovementSystem!.Body!;
         Assert.False(body.isKinematic);
         Assert.True(body.useGravity);
         Assert.Equal(RigidbodyConstraints.None, body.constraints);
@@ -189,12 +189,12 @@ public sealed class ObstacleHitTests
     {
         using var scene = RunIntoAWall(0);
         var player = scene.Player;
-        player.CollisionDetector!.won = true;
+        player.CollisionDetector!.Won = true;
 
         Assert.True(scene.Runtime.StepUntil(() => player.transform.position.Z > WallZ, 60), "The runner never reached the wall.");
         scene.Step(10);
 
-        Assert.False(player.CollisionDetector.failed);
+        Assert.False(player.CollisionDetector.Failed);
         Assert.Equal(GameState.Gameplay, scene.Game.Manager.CurrentState);
         Assert.DoesNotContain("finished:False:0", scene.Game.Kit.requests);
     }

@@ -36,7 +36,7 @@ public sealed class PlayerStateRulesTests
             scene.Step();
         var player = scene.Player;
         player.SetCharacterState(state);
-        var body = player.MovementSystem!.m_RigidBody!;
+        var body = player.MovementSystem!.Body!;
         body.isKinematic = true;
         body.useGravity = false;
         player.transform.position = new Vector3(lane, height, player.transform.position.Z);
@@ -153,7 +153,7 @@ public sealed class PlayerStateRulesTests
         Assert.True(scene.Runtime.StepUntil(() => scene.Player.State != CharacterState.Climbing, 60), "The climb never ended.");
 
         Assert.Equal(CharacterState.Falling, scene.Player.State);
-        Assert.Equal(0, scene.Player.BrickPickup!.numberOfBricks);
+        Assert.Equal(0, scene.Player.BrickPickup!.BrickCount);
         Assert.True(scene.Player.MovementSystem!.DistanceFromGround > 0.4f, "The climb ended in the air.");
     }
 

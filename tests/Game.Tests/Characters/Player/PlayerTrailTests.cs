@@ -11,7 +11,7 @@ public sealed class PlayerTrailTests
     public void TheRunnerLeavesATrailOnlyWhenTheSwitchIsOn(bool on)
     {
         using var scene = RunnerScene.Playing(configure: kit => kit.SetRecord(new PlayerTrailConfig { isEnable = on }));
-        var trail = scene.Player._TrailRenderer;
+        var trail = scene.Player.Trail;
         Assert.NotNull(trail);
         var from = scene.Player.transform.position;
 

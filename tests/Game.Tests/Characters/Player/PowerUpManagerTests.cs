@@ -14,14 +14,14 @@ public sealed class PowerUpManagerTests
     {
         using var scene = new RunnerScene();
         var player = scene.Player;
-        var magnetEffect = player._MagnetEffect!;
+        var magnetEffect = player.MagnetEffect!;
 
         player.GetComponent<PowerUpManager>()!.ActivatePower(power);
         scene.StartPlay();
         scene.Step();
 
-        Assert.Equal(jetpack, player.BrickPlacement!.jetPackIsPickedUp);
-        Assert.Equal(jetpack ? player.BrickPlacement.jetPackSpeedMultip : 1f, player.MovementSystem!.jetPackSpeedMultiplayer);
+        Assert.Equal(jetpack, player.BrickPlacement!.JetpackPickedUp);
+        Assert.Equal(jetpack ? player.BrickPlacement.Tuning.JetpackSpeedMultiplier : 1f, player.MovementSystem!.JetpackSpeedMultiplier);
         Assert.Equal(magnet, magnetEffect.activeSelf);
     }
 }

@@ -42,7 +42,7 @@ public sealed class CarriedStackPlaceTests
         CarriedBricks.Give(s.Scene.Player, bricks);
         s.Scene.Step(60);
         var rig = s.Model(skin);
-        return new Figure(rig.Spine.Find("Torso")!, rig.Head.Find("Skull")!, s.Scene.Player.BrickPickup!.bricksList.ConvertAll(static b => b.transform));
+        return new Figure(rig.Spine.Find("Torso")!, rig.Head.Find("Skull")!, s.Scene.Player.BrickPickup!.Bricks.ConvertAll(static b => b.transform));
     }
 
     static void AssertBehindTheBody(Figure figure)

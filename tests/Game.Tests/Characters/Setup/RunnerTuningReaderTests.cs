@@ -1,3 +1,6 @@
+using System.Numerics;
+using BrikHill.Engine.Tweens;
+using BrikHill.Game.Characters.Bricks;
 using BrikHill.Game.Characters.Setup;
 
 namespace BrikHill.Game.Tests.Characters.Setup;
@@ -33,6 +36,8 @@ public sealed class RunnerTuningReaderTests : IDisposable
     [InlineData("""{ "stairs": { "ringSize": 20, "spawnFrequncy": 0.2 } }""", "stairs.spawnFrequncy")]
     [InlineData("""{ "camera": { "race": { "horizontalFieldOfView": -60 } }, "stairs": { "ringSize": 20 } }""", "camera.race.horizontalFieldOfView")]
     [InlineData("""{ "camera": { "side": { "fov": 60 } }, "stairs": { "ringSize": 20 } }""", "camera.side.fov")]
+    [InlineData("""{ "stairs": { "ringSize": 20, "moveEase": "wobbly" } }""", "stairs.moveEase")]
+    [InlineData("""{ "stairs": { "ringSize": 20, "tweenEndOffset": [0, 1] } }""", "stairs.tweenEndOffset")]
     public void A_broken_field_is_logged_with_its_path_and_keeps_its_default_while_the_rest_is_read(string json, string field)
     {
         var path = File(json);
@@ -42,8 +47,31 @@ public sealed class RunnerTuningReaderTests : IDisposable
         var error = Assert.Single(runtime.Log.Errors);
         Assert.Contains(path, error);
         Assert.Contains(field, error);
-        Assert.Equal(20, tuning.StairRingSize);
-        Assert.Equal(RunnerTuning.Defaults with { StairRingSize = 20 }, tuning with { EndProbeRays = RunnerTuning.Defaults.EndProbeRays });
+        Assert.Equal(20, tuning.Stairs.RingSize);
+        Assert.Equal(RunnerTuning.Defaults with { Stairs = RunnerTuning.Defaults.Stairs with { RingSize = 20 } }, tuning with { EndProbeRays = RunnerTuning.Defaults.EndProbeRays });
+    }
+
+    [Fact]
+    public void The_stack_and_stair_groups_and_the_jetpack_fill_their_components_records()
+    {
+        var tuning = RunnerTuningReader.Load(File("""
+            {
+              "stack": { "anchor": [0, 2, -1], "rows": 4, "layerOffset": 0.3 },
+              "stairs": { "spawnFrequency": 0.2, "tweenEndOffset": [0, 1, 2], "moveEase": "inQuad", "scaleEase": "outBack" },
+              "jetpack": { "speedMultiplier": 2 }
+            }
+            """));
+
+        Assert.Empty(runtime.Log.Errors);
+        Assert.Equal(StackTuning.Defaults with { Anchor = new Vector3(0f, 2f, -1f), Rows = 4, LayerOffset = 0.3f }, tuning.Stack);
+        Assert.Equal(StairTuning.Defaults with
+        {
+            SpawnInterval = 0.2f,
+            TweenEndOffset = new Vector3(0f, 1f, 2f),
+            MoveEase = Ease.InQuad,
+            ScaleEase = Ease.OutBack,
+            JetpackSpeedMultiplier = 2f,
+        }, tuning.Stairs);
     }
 
     [Theory]

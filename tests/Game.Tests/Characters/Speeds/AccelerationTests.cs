@@ -15,14 +15,14 @@ public sealed class AccelerationTests : IDisposable
     public void Dispose() => runtime.Dispose();
 
     /// <summary>From 0 up to 10 in one second, back down in two.</summary>
-    static SE_Acceleration Boost() => new(0f, 1f, 2f, 0f, 10f);
+    static AccelerationEffector Boost() => new(0f, 1f, 2f, 0f, 10f);
 
     Action Note(string what) => () => reached.Add(what);
 
     [Fact]
     public void It_is_stackable_and_adds_its_current_value()
     {
-        var boost = new SE_Acceleration(4f, 1f, 1f, 0f, 10f);
+        var boost = new AccelerationEffector(4f, 1f, 1f, 0f, 10f);
         var speed = MovementSpeeds.Horizontal();
 
         Assert.True(speed.AddEffector(boost, EffectorType.Temporary));
@@ -58,7 +58,7 @@ public sealed class AccelerationTests : IDisposable
     [InlineData(Ease.InQuad, 7.5f)]
     public void Decelerating_follows_its_own_easing_and_duration(Ease? ease, float atHalfTime)
     {
-        var boost = new SE_Acceleration(10f, 1f, 2f, 0f, 10f);
+        var boost = new AccelerationEffector(10f, 1f, 2f, 0f, 10f);
         if (ease is { } chosen)
             boost.SetEase(Ease.Linear, chosen);
 
@@ -153,7 +153,7 @@ public sealed class AccelerationTests : IDisposable
     [Fact]
     public void A_track_object_can_take_the_effector_off_when_it_reaches_the_minimum()
     {
-        var boost = new SE_Acceleration(0f, 0.1f, 0.5f, 0f, 40f);
+        var boost = new AccelerationEffector(0f, 0.1f, 0.5f, 0f, 40f);
         var speed = MovementSpeeds.Vertical();
         speed.AddEffector(boost, EffectorType.Temporary);
 

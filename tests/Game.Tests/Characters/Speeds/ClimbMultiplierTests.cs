@@ -70,7 +70,7 @@ public sealed class ClimbMultiplierTests
     public void The_endgame_factor_keeps_growing_across_climbs_and_applies_only_while_climbing()
     {
         using var scene = ClimbingRunner(null);
-        var endGame = new SE_EndGame(scene.Player);
+        var endGame = new EndgameAccelerationEffector(scene.Player);
         var speeds = scene.Player.MovementSystem!;
         void Run(int frames)
         {
@@ -113,7 +113,7 @@ public sealed class ClimbMultiplierTests
         var horizontal = scene.Player.MovementSystem!.HorizontalSpeed.EffectorTypes[EffectorType.Permanent];
         var vertical = scene.Player.MovementSystem!.VerticalSpeed.EffectorTypes[EffectorType.Permanent];
 
-        ClimbMultiplierEffector effector = endGame ? new SE_EndGame(scene.Player) : new SE_AccClimb(scene.Player);
+        ClimbMultiplierEffector effector = endGame ? new EndgameAccelerationEffector(scene.Player) : new ClimbAccelerationEffector(scene.Player);
 
         Assert.True(effector.IsAccelerating);
         Assert.Equal([effector], horizontal);

@@ -16,7 +16,7 @@ public sealed class FixedValueEffectorTests : IDisposable
     {
         Time.timeScale = timeScale;
         var speed = MovementSpeeds.Horizontal();
-        var stop = new SE_FixedValueEffector(5f, 2f, false, 0.5f);
+        var stop = new FixedValueEffector(5f, 2f, false, 0.5f);
         speed.AddEffector(stop, EffectorType.Temporary);
 
         runtime.Step(29);
@@ -33,7 +33,7 @@ public sealed class FixedValueEffectorTests : IDisposable
     [InlineData(-1f)]
     public void Without_a_positive_time_the_values_hold(float time)
     {
-        var climb = new SE_FixedValueEffector(13f, 0.5f, false, time);
+        var climb = new FixedValueEffector(13f, 0.5f, false, time);
 
         runtime.Step(120);
 
@@ -43,7 +43,7 @@ public sealed class FixedValueEffectorTests : IDisposable
     [Fact]
     public void An_expired_effector_stays_neutral_on_every_speed_that_shares_it()
     {
-        var halt = new SE_FixedValueEffector(0f, 0f, true, 0.1f);
+        var halt = new FixedValueEffector(0f, 0f, true, 0.1f);
         var horizontal = MovementSpeeds.Horizontal();
         var vertical = MovementSpeeds.Vertical();
         vertical.AddEffector(MovementSpeeds.ClimbEffector(), EffectorType.Temporary);

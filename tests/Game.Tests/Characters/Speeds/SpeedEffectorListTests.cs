@@ -9,7 +9,7 @@ public sealed class SpeedEffectorListTests
     [Fact]
     public void A_stackable_effector_added_twice_counts_twice_and_one_removal_leaves_one()
     {
-        var stackable = new SE_FixedValueEffector(2f, 3f, true, -1f);
+        var stackable = new FixedValueEffector(2f, 3f, true, -1f);
 
         Assert.True(speed.AddEffector(stackable, EffectorType.Temporary));
         Assert.True(speed.AddEffector(stackable, EffectorType.Temporary));
@@ -23,7 +23,7 @@ public sealed class SpeedEffectorListTests
     [Fact]
     public void A_non_stackable_effector_is_refused_a_second_entry_in_the_same_list()
     {
-        var single = new SE_FixedValueEffector(2f, 1f, false, -1f);
+        var single = new FixedValueEffector(2f, 1f, false, -1f);
 
         Assert.True(speed.AddEffector(single, EffectorType.Temporary));
         Assert.False(speed.AddEffector(single, EffectorType.Temporary));
@@ -61,26 +61,26 @@ public sealed class SpeedEffectorListTests
     [Fact]
     public void Effectors_of_a_class_are_found_and_removed_in_one_list_only()
     {
-        var fixedFirst = new SE_FixedValueEffector(1f, 1f, false, -1f);
-        var fixedSecond = new SE_FixedValueEffector(2f, 1f, false, -1f);
-        var acceleration = new SE_Acceleration(0f, 1f, 1f, 0f, 10f);
+        var fixedFirst = new FixedValueEffector(1f, 1f, false, -1f);
+        var fixedSecond = new FixedValueEffector(2f, 1f, false, -1f);
+        var acceleration = new AccelerationEffector(0f, 1f, 1f, 0f, 10f);
         var plain = new SpeedEffector();
-        var lasting = new SE_FixedValueEffector(3f, 1f, false, -1f);
+        var lasting = new FixedValueEffector(3f, 1f, false, -1f);
         speed.AddEffector(fixedFirst, EffectorType.Temporary);
         speed.AddEffector(acceleration, EffectorType.Temporary);
         speed.AddEffector(fixedSecond, EffectorType.Temporary);
         speed.AddEffector(plain, EffectorType.Temporary);
         speed.AddEffector(lasting, EffectorType.Permanent);
 
-        var found = speed.GetEffectorsOfType<SE_FixedValueEffector>(EffectorType.Temporary);
+        var found = speed.GetEffectorsOfType<FixedValueEffector>(EffectorType.Temporary);
         Assert.Equal([fixedFirst, fixedSecond], found);
         found.Clear();
         Assert.Equal(4, speed.GetEffectorsOfType<SpeedEffector>(EffectorType.Temporary).Count);
 
-        Assert.Equal(2, speed.RemoveEffectorsOfType<SE_FixedValueEffector>(EffectorType.Temporary));
+        Assert.Equal(2, speed.RemoveEffectorsOfType<FixedValueEffector>(EffectorType.Temporary));
         Assert.Equal([acceleration, plain], speed.EffectorTypes[EffectorType.Temporary]);
         Assert.Equal([lasting], speed.EffectorTypes[EffectorType.Permanent]);
-        Assert.Equal(0, speed.RemoveEffectorsOfType<SE_FixedValueEffector>(EffectorType.Temporary));
+        Assert.Equal(0, speed.RemoveEffectorsOfType<FixedValueEffector>(EffectorType.Temporary));
     }
 
     [Fact]

@@ -87,7 +87,7 @@ public sealed class SpeedValueTests
     public void The_no_default_effector_leaves_the_speed_made_of_its_other_effectors()
     {
         var speed = MovementSpeeds.Horizontal();
-        speed.AddEffector(new SE_NoDefaultSpeedEffector(speed), EffectorType.Temporary);
+        speed.AddEffector(new NoDefaultSpeedEffector(speed), EffectorType.Temporary);
         Assert.Equal(0f, speed.Value);
 
         speed.AddEffector(Effector(4f, 2f), EffectorType.Temporary);
@@ -99,8 +99,8 @@ public sealed class SpeedValueTests
     {
         var speed = MovementSpeeds.Horizontal();
         speed.AddEffector(MovementSpeeds.ClimbEffector(), EffectorType.Temporary);
-        speed.AddEffector(new SE_Acceleration(2f, 1f, 1f, 0f, 10f), EffectorType.Temporary);
-        speed.AddEffector(new SE_NoDefaultSpeedEffector(speed), EffectorType.Permanent);
+        speed.AddEffector(new AccelerationEffector(2f, 1f, 1f, 0f, 10f), EffectorType.Temporary);
+        speed.AddEffector(new NoDefaultSpeedEffector(speed), EffectorType.Permanent);
         speed.AddEffector(Effector(1f, 1.5f), EffectorType.Permanent);
         var total = 0f;
         void ReadFrames()

@@ -18,12 +18,12 @@ public sealed class TrailControllerTests
     {
         using var scene = new RunnerScene("Acceleration");
         var speed = scene.Player.MovementSystem!.HorizontalSpeed;
-        speed.AddEffector(new SE_FixedValueEffector(faster, 1f, false, -1f), EffectorType.Permanent);
+        speed.AddEffector(new FixedValueEffector(faster, 1f, false, -1f), EffectorType.Permanent);
 
         scene.Step(2);
 
         Assert.True(Trail().gameObject.activeInHierarchy);
-        Assert.Equal(perSecond, Trail().ps!.emissionRate, 1e-3f);
+        Assert.Equal(perSecond, Trail().Particles!.emissionRate, 1e-3f);
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class ChestTests
 
     static int Balance(RunnerScene scene) => scene.Game.Manager.Progress.softCurrency;
 
-    static void Carry(Character runner, int bricks) => runner.BrickPickup!.numberOfBricks = bricks;
+    static void Carry(Character runner, int bricks) => runner.BrickPickup!.BrickCount = bricks;
 
     [Fact]
     public void ThePlayerRunningIntoTheChestWinsWithItAndIsPaidFiftyCoins()
@@ -67,12 +67,12 @@ public sealed class ChestTests
         Carry(scene.Player, 9);
 
         chest.TriggerEnter(opponent);
-        Assert.Equal(0, opponent.BrickPickup!.numberOfBricks);
+        Assert.Equal(0, opponent.BrickPickup!.BrickCount);
         Assert.True(scene.Game.Manager.WinWithChest);
 
         scene.Game.Manager.WinWithChest = false;
         chest.TriggerEnter(scene.Player);
-        Assert.Equal(9, scene.Player.BrickPickup!.numberOfBricks);
+        Assert.Equal(9, scene.Player.BrickPickup!.BrickCount);
         Assert.False(scene.Game.Manager.WinWithChest);
 
         Assert.True(scene.Runtime.StepUntil(() => chest.coinParticles!.activeSelf, PayoutFrames), "The chest never opened for the opponent.");
@@ -88,7 +88,7 @@ public sealed class ChestTests
         chest.TriggerEnter(scene.Player);
         scene.Step(PayoutFrames);
 
-        Assert.Equal(0, scene.Player.BrickPickup!.numberOfBricks);
+        Assert.Equal(0, scene.Player.BrickPickup!.BrickCount);
         Assert.True(scene.Game.Manager.WinWithChest);
         Assert.False(chest.coinParticles!.activeSelf);
         Assert.Equal(0, scene.Gameplay.CoinsCollected);

@@ -56,7 +56,7 @@ public sealed class ConstructionEndingTests
         var (scene, ending, construction) = Build(10);
         using var _ = scene;
         Assert.True(construction.gameObject.activeInHierarchy);
-        var bricks = scene.Player.BrickPickup!.bricksList.ToList();
+        var bricks = scene.Player.BrickPickup!.Bricks.ToList();
 
         ending.OnStartSendingBricks();
         ending.OnStartSendingBricks();

@@ -40,7 +40,7 @@ public sealed class ConstructionSiteTests
         var won = level.Runtime.StepUntil(() =>
         {
             if (!level.Gameplay.ReachedEnd)
-                carried = level.Player.BrickPickup!.bricksList.Count;
+                carried = level.Player.BrickPickup!.Bricks.Count;
             return level.State == GameState.Finish;
         }, 4000);
 

@@ -46,7 +46,7 @@ public sealed class EndgameStartTests
 
         var won = played.Runtime.StepUntil(() =>
         {
-            if (played.Player.BrickPlacement!.endgameStarted)
+            if (played.Player.BrickPlacement!.EndgameStarted)
                 trailOnTheSteps |= trail.activeInHierarchy;
             else
                 trailOnTheRun |= trail.activeInHierarchy;

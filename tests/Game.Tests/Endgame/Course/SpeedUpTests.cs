@@ -14,14 +14,14 @@ public sealed class SpeedUpTests
         var builder = scene.Player.BrickPlacement!;
 
         course.StartEndgame();
-        Assert.True(builder.endgameStarted);
-        Assert.True(builder.spawnFrequency < EndgameSpeedUp.StartInterval);
+        Assert.True(builder.EndgameStarted);
+        Assert.True(builder.SpawnInterval < EndgameSpeedUp.StartInterval);
         scene.Step(60);
-        Assert.InRange(builder.spawnFrequency, 0.049f, 0.051f);
+        Assert.InRange(builder.SpawnInterval, 0.049f, 0.051f);
 
         // Six more seconds take it from 0.05 to below nothing.
         scene.Step(60 * 6);
-        Assert.InRange(builder.spawnFrequency, -0.011f, -0.009f);
+        Assert.InRange(builder.SpawnInterval, -0.011f, -0.009f);
     }
 
     [Fact]
@@ -40,9 +40,9 @@ public sealed class SpeedUpTests
         course.StartEndgameAI();
         scene.Step();
 
-        Assert.True(player.spawnFrequency < 0.051f, $"Player's interval {player.spawnFrequency}.");
-        Assert.True(opponent.BrickPlacement!.spawnFrequency < 0.051f, $"Opponent's interval {opponent.BrickPlacement.spawnFrequency}.");
-        Assert.True(opponent.BrickPlacement.endgameStarted);
-        Assert.False(opponent.canCreateAdditionalBricks);
+        Assert.True(player.SpawnInterval < 0.051f, $"Player's interval {player.SpawnInterval}.");
+        Assert.True(opponent.BrickPlacement!.SpawnInterval < 0.051f, $"Opponent's interval {opponent.BrickPlacement.SpawnInterval}.");
+        Assert.True(opponent.BrickPlacement!.EndgameStarted);
+        Assert.False(opponent.CanCreateAdditionalBricks);
     }
 }

@@ -32,7 +32,7 @@ public sealed class EndgameTriggerTests
 
         zone.TriggerEnter(scene.Player);
 
-        Assert.True(scene.Player.BrickPlacement!.endgameStarted);
+        Assert.True(scene.Player.BrickPlacement!.EndgameStarted);
     }
 
     [Fact]
@@ -46,11 +46,11 @@ public sealed class EndgameTriggerTests
         var opponent = scene.Opponent!.BrickPlacement!;
 
         zone.TriggerEnter(scene.Player);
-        Assert.True(player.endgameStarted);
-        Assert.False(opponent.endgameStarted);
+        Assert.True(player.EndgameStarted);
+        Assert.False(opponent.EndgameStarted);
 
         zone.TriggerEnter(scene.Opponent);
-        Assert.True(opponent.endgameStarted);
+        Assert.True(opponent.EndgameStarted);
     }
 
     [Fact]

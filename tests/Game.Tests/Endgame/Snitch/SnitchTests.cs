@@ -54,7 +54,7 @@ public sealed class SnitchTests
         scene.StartPlay();
         scene.Step(70);
         var stack = scene.Player.GetComponentInChildren<BrickPickup>(true)!;
-        var bricks = stack.numberOfBricks;
+        var bricks = stack.BrickCount;
         var coins = scene.Game.Manager.Progress.softCurrency;
         var body = scene.Player.GetComponentInChildren<Collider>()!;
         var caughtAt = snitch.transform.position;
@@ -68,7 +68,7 @@ public sealed class SnitchTests
         snitch.OnTriggerEnter(body);
         scene.Step(150);
 
-        Assert.Equal(bricks + SnitchScript.RewardBricks, stack.numberOfBricks);
+        Assert.Equal(bricks + SnitchScript.RewardBricks, stack.BrickCount);
         Assert.Equal(coins + SnitchScript.RewardCoins, scene.Game.Manager.Progress.softCurrency);
         Assert.False(snitch.GetComponent<Collider>()!.enabled);
     }

@@ -68,13 +68,13 @@ public sealed class SceneryAlongTrackTests
     public void In_a_race_no_scenery_stands_on_or_over_the_way_the_opponent_runs_to_its_landing(int level, bool generated)
     {
         using var played = Played(level, Cohorts.RaceMode, generated);
-        var opponent = EngineObject.FindObjectOfType<IACharacter>()!;
+        var opponent = EngineObject.FindObjectOfType<OpponentCharacter>()!;
         var run = new List<Vector3>();
 
         var landed = played.Runtime.StepUntil(() =>
         {
             run.Add(opponent.transform.position);
-            return opponent.GetComponent<AICollisionDetetor>() is { won: true };
+            return opponent.GetComponent<OpponentCollisionDetector>() is { Won: true };
         }, BetweenLevels.FramesForALevel);
 
         Assert.True(landed, $"The opponent never landed on a step of level {level}; it stopped at {run[^1]}, the game in {played.State}.");

@@ -123,8 +123,8 @@ public sealed class CheckpointTests
         var (resetPoint, respawned, flags, meshes) = Parts(handMade);
 
         Assert.True(respawned);
-        Assert.Equal(expected, scene.Player.BrickPickup!.numberOfBricks);
-        Assert.Equal(expected, scene.Player.BrickPickup.bricksList.Count);
+        Assert.Equal(expected, scene.Player.BrickPickup!.BrickCount);
+        Assert.Equal(expected, scene.Player.BrickPickup.Bricks.Count);
         Assert.True(Vector3.Distance(resetPoint.position, scene.Player.transform.position) < 1e-3f, $"The runner is at {scene.Player.transform.position}.");
         Assert.True(Rotations.Angle(resetPoint.rotation, scene.Player.transform.rotation) < 0.01f);
         AssertFlags(flags, meshes, RaisedFlag, FlagRaised);
@@ -161,7 +161,7 @@ public sealed class CheckpointTests
         scene.Step(2);
 
         Assert.False(checkpoint.Respawned);
-        Assert.Equal(0, scene.Player.BrickPickup!.numberOfBricks);
+        Assert.Equal(0, scene.Player.BrickPickup!.BrickCount);
         Assert.Equal(Vector3.Zero, scene.Player.transform.position);
         AssertFlags(checkpoint.flag, checkpoint.flagMesh, LowFlag, CollectableMaterials.Current.Flag);
     }
@@ -184,7 +184,7 @@ public sealed class CheckpointTests
         scene.Step(2);
 
         Assert.Equal(10f, scene.Player.transform.position.Z, 3);
-        Assert.Equal(15, scene.Player.BrickPickup!.numberOfBricks);
+        Assert.Equal(15, scene.Player.BrickPickup!.BrickCount);
         Assert.True(Checkpoint().Passed);
     }
 }

@@ -23,7 +23,7 @@ public sealed class LooseBrickTests
 
         Assert.True(scene.Runtime.StepUntil(() => scene.Player.transform.position.Z > 14f, 120));
 
-        Assert.Equal(picked, scene.Player.BrickPickup!.numberOfBricks);
+        Assert.Equal(picked, scene.Player.BrickPickup!.BrickCount);
         Assert.Equal(picked, EngineObject.FindObjectsOfType<LO_CollectableBrick>().Count(b => b.IsCollected));
     }
 }

@@ -20,9 +20,9 @@ public sealed class ShippedLevelTests
         var coins = EngineObject.FindObjectsOfType<LO_Coin>().Count(c => c.transform.position.Z < finish);
         var detector = level.Player.CollisionDetector!;
 
-        Assert.True(level.Runtime.StepUntil(() => detector.failed || level.Player.transform.position.Z > finish, 3000), "The runner never reached the finish.");
+        Assert.True(level.Runtime.StepUntil(() => detector.Failed || level.Player.transform.position.Z > finish, 3000), "The runner never reached the finish.");
 
-        Assert.False(detector.failed);
+        Assert.False(detector.Failed);
         Assert.Equal(1, StoredCheckpoint.Index);
         Assert.Equal(coins, level.Gameplay.CoinsCollected);
     }
@@ -35,8 +35,8 @@ public sealed class ShippedLevelTests
     {
         using var level = new PlayedLevel(HandMadeCheckpointLevel, "RaceMode");
         var player = level.Player;
-        Assert.True(level.Runtime.StepUntil(() => EngineObject.FindObjectOfType<IACharacter>() is not null, 600), "No opponent came on.");
-        var opponent = EngineObject.FindObjectOfType<IACharacter>()!;
+        Assert.True(level.Runtime.StepUntil(() => EngineObject.FindObjectOfType<OpponentCharacter>() is not null, 600), "No opponent came on.");
+        var opponent = EngineObject.FindObjectOfType<OpponentCharacter>()!;
         var gates = EngineObject.FindObjectsOfType<CheckpointSystem>().OrderBy(c => c.transform.position.X).ToList();
         Assert.Equal(2, gates.Count);
         Assert.Empty(EngineObject.FindObjectsOfType<LO_CheckPoint>());
@@ -57,18 +57,18 @@ public sealed class ShippedLevelTests
 
         GameManager.Instance!.ReloadLevel();
         level.Runtime.StepThroughLevelChange();
-        Assert.True(level.Runtime.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true } && EngineObject.FindObjectOfType<IACharacter>() is not null, 120));
+        Assert.True(level.Runtime.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true } && EngineObject.FindObjectOfType<OpponentCharacter>() is not null, 120));
         level.Runtime.Step(2);
 
         // From an empty stack ⌈(35 + 20) / 2⌉; the ordinary checkpoint would give ⌈35 / 2⌉ = 18.
-        var runners = new Character[] { EngineObject.FindObjectOfType<IACharacter>()!, level.Player };
+        var runners = new Character[] { EngineObject.FindObjectOfType<OpponentCharacter>()!, level.Player };
         var restarted = EngineObject.FindObjectsOfType<CheckpointSystem>().OrderBy(c => c.transform.position.X).ToList();
         Assert.All(restarted.Zip(runners), pair =>
         {
             Assert.True(pair.First.Respawned);
             Assert.True(Vector3.Distance(pair.First.resetPoint!.position, pair.Second.transform.position) < 1e-3f,
                 $"{pair.Second.name} is at {pair.Second.transform.position}, its lane's reset point at {pair.First.resetPoint!.position}.");
-            Assert.Equal(28, pair.Second.BrickPickup!.numberOfBricks);
+            Assert.Equal(28, pair.Second.BrickPickup!.BrickCount);
         });
     }
 
@@ -80,11 +80,11 @@ public sealed class ShippedLevelTests
 
         GameManager.Instance!.ReloadLevel();
         level.Runtime.StepThroughLevelChange();
-        Assert.True(level.Runtime.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true } && EngineObject.FindObjectOfType<IACharacter>() is not null, 120));
+        Assert.True(level.Runtime.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true } && EngineObject.FindObjectOfType<OpponentCharacter>() is not null, 120));
         level.Runtime.Step(2);
 
         var gates = EngineObject.FindObjectsOfType<LO_CheckPoint>().Where(c => c.Respawned).OrderBy(c => c.transform.position.X).ToList();
-        var runners = new Character[] { level.Player, EngineObject.FindObjectOfType<IACharacter>()! }.OrderBy(r => r.transform.position.X).ToList();
+        var runners = new Character[] { level.Player, EngineObject.FindObjectOfType<OpponentCharacter>()! }.OrderBy(r => r.transform.position.X).ToList();
         Assert.Equal(2, gates.Count);
         Assert.All(gates.Zip(runners), pair => Assert.True(
             Vector3.Distance(pair.First.resetPoint!.position, pair.Second.transform.position) < 1e-3f,

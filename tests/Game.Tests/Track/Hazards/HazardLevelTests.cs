@@ -27,20 +27,20 @@ public sealed class HazardLevelTests
         var detector = player.CollisionDetector!;
         var exhauster = EngineObject.FindObjectsOfType<brickExhauster>().MinBy(e => MathF.Abs(e.destination!.position.X - player.transform.position.X))!;
         var landing = exhauster.LandingPoint(isOpponent: false);
-        var opponent = EngineObject.FindObjectOfType<IACharacter>();
+        var opponent = EngineObject.FindObjectOfType<OpponentCharacter>();
         var panes = EngineObject.FindObjectsOfType<LO_GlassObstacle>().Count;
         var knockedBack = false;
         var landed = false;
 
         var done = level.Runtime.StepUntil(() =>
         {
-            knockedBack |= detector.collided;
+            knockedBack |= detector.Collided;
             landed |= Vector3.Distance(player.transform.position, landing) < 0.05f;
-            return detector.failed || (player.transform.position.Z > landing.Z + 5f && opponent?.GameIsEnded != false);
+            return detector.Failed || (player.transform.position.Z > landing.Z + 5f && opponent?.GameIsEnded != false);
         }, 3000);
 
         Assert.True(done, $"The runner stopped at {player.transform.position}, the opponent at {opponent?.transform.position}.");
-        Assert.False(detector.failed);
+        Assert.False(detector.Failed);
         Assert.False(knockedBack);
         Assert.True(landed, "The runner got past the gap without the exhauster.");
         Assert.True(EngineObject.FindObjectsOfType<LO_GlassObstacle>().Count < panes, "No glass was broken on the way.");
@@ -67,14 +67,14 @@ public sealed class HazardLevelTests
 
         var done = level.Runtime.StepUntil(() =>
         {
-            if (detector.collided && player.transform.position.Z > towerFoot)
+            if (detector.Collided && player.transform.position.Z > towerFoot)
                 knockedBackAt ??= player.transform.position;
             landed |= Vector3.Distance(player.transform.position, landing) < 0.05f;
-            return detector.failed || player.transform.position.Z > landing.Z + 5f;
+            return detector.Failed || player.transform.position.Z > landing.Z + 5f;
         }, 3000);
 
         Assert.True(done, $"The runner stopped at {player.transform.position}.");
-        Assert.False(detector.failed);
+        Assert.False(detector.Failed);
         Assert.True(knockedBackAt is null, $"Knocked back at {knockedBackAt}.");
         Assert.True(landed, "The runner got past the gap without the exhauster.");
     }

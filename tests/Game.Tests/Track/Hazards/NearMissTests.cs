@@ -68,7 +68,7 @@ public sealed class NearMissTests
 
         Assert.Equal(2, screen.nearMisses);
         Assert.Equal(0, touched!.touches);
-        Assert.False(scene.Player.CollisionDetector!.collided);
+        Assert.False(scene.Player.CollisionDetector!.Collided);
     }
 
     [Fact]
@@ -92,7 +92,7 @@ public sealed class NearMissTests
         var (scene, screen, detector) = Detecting(() => obstacle = Beside(300f));
         using var _ = scene;
         RunnerScene.Wall(scene.Player.transform.position.Z + 2f, 3f);
-        Assert.True(scene.Runtime.StepUntil(() => scene.Player.CollisionDetector!.failed, 60), "The runner without bricks never died on the wall.");
+        Assert.True(scene.Runtime.StepUntil(() => scene.Player.CollisionDetector!.Failed, 60), "The runner without bricks never died on the wall.");
 
         detector.OnTriggerExit(obstacle!);
 

@@ -119,9 +119,9 @@ public sealed class PatrolTests
         Assert.Equal(new Vector3(0f, 0.5f, 8.5f), patrol.waypoints[0].position);
         Assert.Equal(new Vector3(0f, 0.5f, 12.5f), patrol.waypoints[1].position);
         Assert.Equal(lethal ? CharacterCollisionDetector.ObstacleTag : CharacterCollisionDetector.NonLethalObstacleTag, patrol.tag);
-        Assert.True(scene.Runtime.StepUntil(() => detector.collided || detector.failed, 120), "The runner never hit the moving block.");
+        Assert.True(scene.Runtime.StepUntil(() => detector.Collided || detector.Failed, 120), "The runner never hit the moving block.");
 
-        Assert.Equal(kills, detector.failed);
+        Assert.Equal(kills, detector.Failed);
         Assert.True(patrol.GetComponent<Rigidbody>()!.isKinematic);
     }
 }

@@ -51,9 +51,9 @@ public sealed class SpinnerTests
         using var scene = RunnerScene.Playing(content: () => HazardPieces.Place("""{ "kind": "spinningObstacle", "lethal": false }""", 8f));
         var detector = scene.Player.CollisionDetector!;
 
-        Assert.True(scene.Runtime.StepUntil(() => detector.collided || detector.failed, 120), "The runner never met the bar.");
+        Assert.True(scene.Runtime.StepUntil(() => detector.Collided || detector.Failed, 120), "The runner never met the bar.");
 
-        Assert.False(detector.failed);
+        Assert.False(detector.Failed);
         Assert.True(scene.Player.transform.position.Z < 10f, "The runner got past the bar.");
     }
 }

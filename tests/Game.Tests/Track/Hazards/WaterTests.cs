@@ -53,9 +53,9 @@ public sealed class WaterTests
         var builder = scene.Player.BrickPlacement!;
 
         section.OnTriggerEnter(runner);
-        Assert.Equal(0.25f, builder.TempHorizontalSpeed, 5);
+        Assert.Equal(0.25f, builder.HorizontalSpeedFactor, 5);
         section.OnTriggerExit(runner);
 
-        Assert.Equal(1f, builder.TempHorizontalSpeed, 5);
+        Assert.Equal(1f, builder.HorizontalSpeedFactor, 5);
     }
 }

@@ -23,10 +23,10 @@ public sealed class HandMadeLaunchersLevelTests
     /// <summary>premade-14.json: the hand-made trampoline over a gap, then a detour on the hand-made pads.</summary>
     const int HandMadeLevel = 14;
 
-    static IACharacter AwaitOpponent(PlayedLevel level)
+    static OpponentCharacter AwaitOpponent(PlayedLevel level)
     {
-        Assert.True(level.Runtime.StepUntil(() => EngineObject.FindObjectOfType<IACharacter>() is not null, 600), "No opponent came on.");
-        return EngineObject.FindObjectOfType<IACharacter>()!;
+        Assert.True(level.Runtime.StepUntil(() => EngineObject.FindObjectOfType<OpponentCharacter>() is not null, 600), "No opponent came on.");
+        return EngineObject.FindObjectOfType<OpponentCharacter>()!;
     }
 
     static T OnLane<T>(float x) where T : Component =>

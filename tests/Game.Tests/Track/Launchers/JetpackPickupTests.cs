@@ -38,7 +38,7 @@ public sealed class JetpackPickupTests
         Assert.True(scene.Runtime.StepUntil(() => scene.Player.transform.position.Z > PickupAt + 2f, 120));
 
         Assert.False(pickup.activeSelf);
-        Assert.True(scene.Player.BrickPlacement!.jetPackIsPickedUp);
-        Assert.True(scene.Player.MovementSystem!.jetPackSpeedMultiplayer > 1f);
+        Assert.True(scene.Player.BrickPlacement!.JetpackPickedUp);
+        Assert.True(scene.Player.MovementSystem!.JetpackSpeedMultiplier > 1f);
     }
 }

@@ -29,15 +29,15 @@ public sealed class LaunchersLevelTests
 
         var done = level.Runtime.StepUntil(() =>
         {
-            knockedBack |= detector.collided;
-            return detector.failed || player.transform.position.Z > finish.max.Z;
+            knockedBack |= detector.Collided;
+            return detector.Failed || player.transform.position.Z > finish.max.Z;
         }, 3600);
 
         Assert.True(done, $"The runner stopped at {player.transform.position}.");
-        Assert.False(detector.failed);
+        Assert.False(detector.Failed);
         Assert.False(knockedBack);
         Assert.True(trampoline.bounced);
         Assert.NotEqual(GameState.Failed, level.State);
-        Assert.True(player.BrickPickup!.numberOfBricks > 0, "The runner reached the finish with no bricks left.");
+        Assert.True(player.BrickPickup!.BrickCount > 0, "The runner reached the finish with no bricks left.");
     }
 }

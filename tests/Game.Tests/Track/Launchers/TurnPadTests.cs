@@ -40,7 +40,7 @@ public sealed class TurnPadTests
     {
         var json = $$"""{ "kind": "turnPad", "turn": "{{turn}}", "endAhead": {{EndZ - PadAt}} }""";
         using var scene = RunnerScene.Playing(content: () => LauncherPieces.Build(json, PadAt));
-        scene.Player.BrickPlacement!.feverStarted = fever;
+        scene.Player.BrickPlacement!.FeverStarted = fever;
         var pad = EngineObject.FindObjectOfType<LO_RotatePlayer>()!;
 
         Assert.True(scene.Runtime.StepUntil(() => pad.rotated, 120), "The runner never reached the pad.");
@@ -79,7 +79,7 @@ public sealed class TurnPadTests
     {
         rotatePlayer? pad = null;
         using var scene = RunnerScene.Playing(cohort, content: () => pad = ScenePad());
-        scene.Player.BrickPlacement!.feverStarted = fever;
+        scene.Player.BrickPlacement!.FeverStarted = fever;
 
         Assert.True(scene.Runtime.StepUntil(() => pad!.rotated, 120), "The player never reached the pad.");
 
@@ -129,7 +129,7 @@ public sealed class TurnPadTests
             EngineObject.Instantiate(library.Template("l-turn-detour").gameObject);
         });
         var runner = scene.Player;
-        runner.BrickPlacement!.feverStarted = fever;
+        runner.BrickPlacement!.FeverStarted = fever;
         var lowest = 0f;
 
         Assert.True(scene.Runtime.StepUntil(() =>
@@ -141,6 +141,6 @@ public sealed class TurnPadTests
         Assert.Equal(0f, Yaw(runner), 0.01f);
         Assert.InRange(runner.transform.position.X, -1f, 1f);
         Assert.True(lowest > -0.1f, $"The runner fell to {lowest}.");
-        Assert.Equal(6, runner.BrickPickup!.numberOfBricks);
+        Assert.Equal(6, runner.BrickPickup!.BrickCount);
     }
 }

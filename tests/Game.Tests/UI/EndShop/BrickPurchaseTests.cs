@@ -38,8 +38,8 @@ public sealed class BrickPurchaseTests
         scene.Tap(purchase);
 
         var stack = scene.Scene.Player.BrickPickup!;
-        Assert.Equal(bricks, stack.numberOfBricks);
-        Assert.Equal(bricks, stack.bricksList.Count);
+        Assert.Equal(bricks, stack.BrickCount);
+        Assert.Equal(bricks, stack.Bricks.Count);
         Assert.Equal(coinsAfter, scene.Manager.Progress.softCurrency);
         Assert.Equal(asksVideo, scene.Kit.requests.Contains("rewarded:" + BrickPurchase.PurchasePlacement));
         Assert.Equal(stillOffered, purchase.gameObject.activeSelf);
@@ -55,7 +55,7 @@ public sealed class BrickPurchaseTests
 
         scene.Tap(scene.Purchase);
         var stack = scene.Scene.Player.BrickPickup!;
-        var top = stack.bricksList[^1].transform;
+        var top = stack.Bricks[^1].transform;
         Assert.True(top.localPosition.Y > stack.GridPosition(29).Y + BrickPurchase.DropHeight / 2f);
         Assert.False(prompt.activeSelf);
         scene.Touch.Tap(scene.Scene, screen);
@@ -63,8 +63,8 @@ public sealed class BrickPurchaseTests
 
         scene.StepSeconds(DropSeconds);
 
-        for (var n = 0; n < stack.bricksList.Count; n++)
-            Assert.True(Vector3.Distance(stack.GridPosition(n), stack.bricksList[n].transform.localPosition) < 1e-4f, $"Brick {n} is not back in its place.");
+        for (var n = 0; n < stack.Bricks.Count; n++)
+            Assert.True(Vector3.Distance(stack.GridPosition(n), stack.Bricks[n].transform.localPosition) < 1e-4f, $"Brick {n} is not back in its place.");
         Assert.True(prompt.activeSelf);
         scene.Touch.Tap(scene.Scene, screen);
         Assert.True(scene.Scene.Gameplay.GameIsStarted);
@@ -80,6 +80,6 @@ public sealed class BrickPurchaseTests
         scene.Touch.Tap(scene.Scene, scene.Scene.Gameplay.TapToStartPanel!.GetComponent<RectTransform>()!);
         Assert.True(scene.Scene.Gameplay.GameIsStarted);
         Assert.Equal(500, scene.Manager.Progress.softCurrency);
-        Assert.Equal(0, scene.Scene.Player.BrickPickup!.numberOfBricks);
+        Assert.Equal(0, scene.Scene.Player.BrickPickup!.BrickCount);
     }
 }

@@ -20,7 +20,7 @@ public sealed class BoostGrantTests
     public void TheBoostIsGrantedOnlyForAWatchedVideoOrAShownInterstitial(bool rewarded, bool available, bool watched, string? request, bool granted)
     {
         using var s = new BoostScene(new GeneralConfig { UseRvAtStart = true, BoostSelected = 2, UseRVForBoost = rewarded });
-        var effect = s.Scene.Player._MagnetEffect!;
+        var effect = s.Scene.Player.MagnetEffect!;
         s.Fake.adsAvailable = available;
         s.Fake.watchesToTheEnd = watched;
         s.Fake.requests.Clear();
@@ -45,17 +45,17 @@ public sealed class BoostGrantTests
             s.Scene.StartPlay();
 
         s.Panel.PowerUpClicked();
-        Assert.True(stairs.jetPackIsPickedUp);
+        Assert.True(stairs.JetpackPickedUp);
         if (!duringPlay)
         {
-            Assert.Equal(1f, movement.jetPackSpeedMultiplayer);
+            Assert.Equal(1f, movement.JetpackSpeedMultiplier);
             s.Scene.StartPlay();
         }
 
-        Assert.Equal(stairs.jetPackSpeedMultip, movement.jetPackSpeedMultiplayer);
+        Assert.Equal(stairs.Tuning.JetpackSpeedMultiplier, movement.JetpackSpeedMultiplier);
         s.Step(70);
-        Assert.False(stairs.jetPackIsPickedUp);
-        Assert.Equal(1f, movement.jetPackSpeedMultiplayer);
+        Assert.False(stairs.JetpackPickedUp);
+        Assert.Equal(1f, movement.JetpackSpeedMultiplier);
     }
 
     [Theory]
@@ -81,7 +81,7 @@ public sealed class BoostGrantTests
         touch.Tap(s.Scene, s.Panel.GetComponent<RectTransform>()!);
 
         Assert.Contains("rewarded:rv_booster_jetpack", s.Fake.requests);
-        Assert.True(s.Scene.Player.BrickPlacement!.jetPackIsPickedUp);
+        Assert.True(s.Scene.Player.BrickPlacement!.JetpackPickedUp);
         Assert.False(s.Scene.Gameplay.GameIsStarted);
         Assert.True(s.Scene.Gameplay.TapToStartPanel!.activeSelf);
     }

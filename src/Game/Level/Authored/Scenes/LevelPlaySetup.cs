@@ -30,7 +30,7 @@ internal static class LevelPlaySetup
         LevelScreens.Build(manager);
         LevelLighting.Build();
         var player = RunnerFactory.BuildPlayer(tuning, library.Materials, Vector3.Zero, Quaternion.Identity);
-        library.Materials.Player = player.GetComponentInChildren<CharacterBody>(true)?.ownMaterial;
+        library.Materials.Player = player.GetComponentInChildren<CharacterBody>(true)?.OwnMaterial;
         BuildRace(library, tuning, premadeCourse);
         FeverSetup.Build(library.Materials, player);
         EndgameExtrasSetup.Build(library.Materials, player);
@@ -47,9 +47,9 @@ internal static class LevelPlaySetup
         var setup = new GameObject("LevelManager");
         setup.SetActive(false);
         var levelManager = setup.AddComponent<LevelManager>();
-        setup.AddComponent<AIBotGenerator>();
+        setup.AddComponent<OpponentProfileGenerator>();
         var opponent = RunnerFactory.BuildOpponent(tuning, library.Materials, tuning.RaceLaneOffset, Quaternion.Identity);
-        library.Materials.Opponent = opponent.GetComponentInChildren<CharacterBody>(true)?.ownMaterial;
+        library.Materials.Opponent = opponent.GetComponentInChildren<CharacterBody>(true)?.OwnMaterial;
         // On a generated track its lane runs beside the spline, as far over as it starts.
         opponent.GetComponent<MovementSystem>()!.LaneAcross = tuning.RaceLaneOffset.X;
         opponent.gameObject.SetActive(false);

@@ -63,7 +63,7 @@ public static class LevelPlaythrough
                 if (route.Count == 0 && LevelGenerator.Instance is { IsReady: true } generator)
                     route.AddRange(GeneratedRoute.Of(generator));
                 // The win has just compared the runners, and the opponent is still in the scene.
-                if (place == RacePlace.None && GameManager.Instance?.CurrentState == GameState.Finish && EngineObject.FindObjectOfType<IACharacter>() is not null)
+                if (place == RacePlace.None && GameManager.Instance?.CurrentState == GameState.Finish && EngineObject.FindObjectOfType<OpponentCharacter>() is not null)
                     place = GameplayManager.Instance is { PlayerIsFirst: true } ? RacePlace.First : RacePlace.Second;
                 MixRunners(fingerprint);
             }
@@ -76,7 +76,7 @@ public static class LevelPlaythrough
     {
         if (EngineObject.FindObjectOfType<MainCharacter>() is { } player)
             fingerprint.Mix(player.transform.position);
-        if (EngineObject.FindObjectOfType<IACharacter>() is { } opponent)
+        if (EngineObject.FindObjectOfType<OpponentCharacter>() is { } opponent)
             fingerprint.Mix(opponent.transform.position);
         fingerprint.Mix(BitConverter.SingleToUInt32Bits(GameplayManager.Instance?.Score ?? 0f));
     }

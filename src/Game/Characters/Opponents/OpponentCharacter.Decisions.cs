@@ -7,19 +7,19 @@ using BrikHill.Game.Services.Config;
 namespace BrikHill.Game.Characters.Opponents;
 
 /// <summary>The opponent's simulated press, decided each frame from what its look-ahead sees.</summary>
-public sealed partial class IACharacter
+public sealed partial class OpponentCharacter
 {
-    public void AIState()
+    public void SimulatePress()
     {
-        if ((BrickPickup?.numberOfBricks ?? 0) <= TopUpThreshold)
-            FillTheBricks();
+        if ((BrickPickup?.BrickCount ?? 0) <= TopUpThreshold)
+            FillBricks();
         var t = transform;
         var origin = t.position;
-        var ahead = Physics.BoxCast(origin, ProbeHalfSize, t.forward, out var hit, t.rotation, LookAhead, layerMaskRay,
+        var ahead = Physics.BoxCast(origin, ProbeHalfSize, t.forward, out var hit, t.rotation, LookAhead, ObstacleLayers,
             QueryTriggerInteraction.Ignore);
         var below = !ahead && Physics.BoxCast(origin, ProbeHalfSize, -System.Numerics.Vector3.UnitY, out hit, t.rotation, LookDown,
-            layerMaskRay, QueryTriggerInteraction.Ignore);
-        if (GameIsEnded || (!ahead && !below && canCreateAdditionalBricks))
+            ObstacleLayers, QueryTriggerInteraction.Ignore);
+        if (GameIsEnded || (!ahead && !below && CanCreateAdditionalBricks))
             LetGo();
         else
             PressOn(ahead ? hit.collider.gameObject : null);
@@ -29,9 +29,9 @@ public sealed partial class IACharacter
 
     void LetGo()
     {
-        if (_aiMouseSimulation == AIMouseSimulation.MouseHold)
+        if (press == SimulatedPress.Held)
         {
-            _aiMouseSimulation = AIMouseSimulation.None;
+            press = SimulatedPress.None;
             if (State is CharacterState.Jumping or CharacterState.Climbing)
                 SetCharacterState(CharacterState.Falling);
             else if (Distance < Constants.Gameplay.GroundedDistance)
@@ -45,22 +45,22 @@ public sealed partial class IACharacter
     void PressOn(GameObject? wallAhead)
     {
         // Near a wall the opponent may give up on it; the chance grows with every frame spent there.
-        if (Distance <= StupidnessGround && canCreateAdditionalBricks && wallAhead is not null
+        if (Distance <= StupidnessGround && CanCreateAdditionalBricks && wallAhead is not null
             && GameRandom.value <= (GameManager.Instance?.OpponentStupidness ?? 0f))
-            _obstacleForStupidness = wallAhead;
-        if (_obstacleForStupidness is not null && canCreateAdditionalBricks)
+            obstacleForStupidness = wallAhead;
+        if (obstacleForStupidness is not null && CanCreateAdditionalBricks)
             return;
-        var bricks = BrickPickup?.numberOfBricks ?? 0;
-        if (_aiMouseSimulation == AIMouseSimulation.None)
+        var bricks = BrickPickup?.BrickCount ?? 0;
+        if (press == SimulatedPress.None)
         {
-            _aiMouseSimulation = AIMouseSimulation.MouseDown;
+            press = SimulatedPress.Down;
             if (bricks >= 1)
                 SetCharacterState(CharacterState.Climbing);
             else if (Distance < Constants.Gameplay.GroundedDistance)
                 SetCharacterState(CharacterState.Jumping);
             return;
         }
-        _aiMouseSimulation = AIMouseSimulation.MouseHold;
+        press = SimulatedPress.Held;
         if (bricks == 0 && ((State == CharacterState.Jumping && Distance > Constants.Gameplay.JumpHeight) || State == CharacterState.Climbing))
         {
             SetCharacterState(CharacterState.Falling);

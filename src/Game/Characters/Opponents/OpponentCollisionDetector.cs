@@ -5,9 +5,9 @@ using BrikHill.Game.Characters.Player;
 namespace BrikHill.Game.Characters.Opponents;
 
 /// <summary>An opponent's collision rules: an obstacle costs it bricks and time but never its life.</summary>
-public sealed class AICollisionDetetor : CharacterCollisionDetector
+public sealed class OpponentCollisionDetector : CharacterCollisionDetector
 {
-    IACharacter? _iaCharacter;
+    OpponentCharacter? opponent;
 
     // It goes on from the top of the arc: that is how its short look-ahead gets over walls taller
     // than one climb and past blocks it gave up on. Held back, it would crash into them for good.
@@ -15,26 +15,26 @@ public sealed class AICollisionDetetor : CharacterCollisionDetector
 
     public override void Initialize(Character character)
     {
-        if (character is IACharacter opponent)
+        if (character is OpponentCharacter opponent)
             Initialize(opponent);
     }
 
-    public override void Initialize(IACharacter character)
+    public override void Initialize(OpponentCharacter character)
     {
         base.Initialize(character);
-        _iaCharacter = character;
+        opponent = character;
     }
 
     protected override void OnObstacleTag(Collision collision)
     {
-        _iaCharacter?.ResetObstacleForStupidness();
+        opponent?.ResetObstacleForStupidness();
         var c = ContactHeight(collision);
         if (IsHighHit(c))
         {
             KnockOffAbove(c - HighHitBrickMargin);
             return;
         }
-        if ((BP?.numberOfBricks ?? 0) == 0 || collided)
+        if ((Pickup?.BrickCount ?? 0) == 0 || Collided)
             return;
         KnockBack(showHitLook: true);
         KnockOffTop(KnockBackBrickLoss);
@@ -42,12 +42,12 @@ public sealed class AICollisionDetetor : CharacterCollisionDetector
 
     protected override void OnScoreStep(Collider other)
     {
-        won = true;
-        m_Character?.SetCharacterState(CharacterState.Celebrating);
+        Won = true;
+        Runner?.SetCharacterState(CharacterState.Celebrating);
         if (GetComponent<Rigidbody>() is { } body)
             Destroy(body);
-        if (m_MovementSystem is not null)
-            m_MovementSystem.aiCanMove = false;
+        if (Movement is not null)
+            Movement.CanMove = false;
     }
 
     public override void VictoryProcess() => Destroy(this);

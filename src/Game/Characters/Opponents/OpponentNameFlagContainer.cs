@@ -4,8 +4,8 @@ using BrikHill.Engine.UI;
 namespace BrikHill.Game.Characters.Opponents;
 
 /// <summary>Where the opponent-search screen shows the opponent's name and flag.</summary>
-public sealed class AINameFlagContainer : Component
+public sealed class OpponentNameFlagContainer : Component
 {
-    public new Text? name;
-    public Image? flag;
+    public Text? NameText { get; set; }
+    public Image? Flag { get; set; }
 }

@@ -9,43 +9,43 @@ namespace BrikHill.Game.Characters.Movement;
 /// the lane <paramref name="across"/> units to its right, and faces along it; its height is left to
 /// the vertical move and to physics.
 /// </summary>
-public sealed class MST_SplineBased(MovementSystem movementSystem, Spline? spline, float across = 0f) : MovementSystemType(movementSystem)
+public sealed class SplineBasedMovement(MovementSystem movementSystem, Spline? spline, float across = 0f) : MovementSystemType(movementSystem)
 {
-    readonly Spline? m_Spline = spline;
+    readonly Spline? trackSpline = spline;
     SplineSample sample;
 
     /// <summary>How far along the track spline, as a percent, the track point nearest <paramref name="position"/> lies; 0 without a spline.</summary>
     public double ProgressAt(Vector3 position)
     {
-        if (m_Spline is null)
+        if (trackSpline is null)
             return 0;
         var nearest = new SplineSample();
-        m_Spline.Project(position, ref nearest);
+        trackSpline.Project(position, ref nearest);
         return nearest.percent;
     }
 
-    public override void HorizontalMove(Vector2 _FlatDirection, float _Speed)
+    public override void HorizontalMove(Vector2 flatDirection, float distance)
     {
-        if (m_Spline is null)
+        if (trackSpline is null)
             return;
-        var t = m_MovementSystem.transform;
+        var t = Movement.transform;
         var p = t.position;
-        m_Spline.Project(p, ref sample);
+        trackSpline.Project(p, ref sample);
         // Stepped from the track point beside the runner: a lane point outside a bend's junction
         // projects onto the junction itself, and stepping from there would come back to it each frame.
         var onTrack = p - sample.right * across;
-        var ahead = onTrack + sample.forward * _Speed;
-        m_Spline.Project(ahead, ref sample);
+        var ahead = onTrack + sample.forward * distance;
+        trackSpline.Project(ahead, ref sample);
         var onLane = sample.position + sample.right * across;
         t.position = new Vector3(onLane.X, p.Y, onLane.Z);
     }
 
-    public override void HorizontalRotateToward(Vector2 _FlatDirection)
+    public override void HorizontalRotateToward(Vector2 flatDirection)
     {
-        if (m_Spline is null)
+        if (trackSpline is null)
             return;
-        var t = m_MovementSystem.transform;
-        m_Spline.Project(t.position, ref sample);
+        var t = Movement.transform;
+        trackSpline.Project(t.position, ref sample);
         // Level: a runner leaning into a slope would climb and lay stairs askew.
         var flat = new Vector3(sample.forward.X, 0f, sample.forward.Z);
         if (flat.LengthSquared() > 1e-8f)

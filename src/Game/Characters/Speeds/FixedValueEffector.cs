@@ -7,39 +7,39 @@ namespace BrikHill.Game.Characters.Speeds;
 /// stop meant to last a moment is not stretched by a slowed or paused game. Once neutral the
 /// effector stays on its speeds until its owner takes it off.
 /// </summary>
-public sealed class SE_FixedValueEffector : SpeedEffector
+public sealed class FixedValueEffector : SpeedEffector
 {
-    readonly bool m_IsStackable;
-    float m_Multiplier;
-    float m_Adder;
+    readonly bool isStackable;
+    float multiplier;
+    float adder;
 
     /// <param name="time">Seconds of real time until the values turn neutral; 0 or less keeps them for good.</param>
-    public SE_FixedValueEffector(float _Adder, float _Multiplier, bool _IsStackable, float time)
+    public FixedValueEffector(float adder, float multiplier, bool isStackable, float time)
     {
-        m_Adder = _Adder;
-        m_Multiplier = _Multiplier;
-        m_IsStackable = _IsStackable;
+        this.adder = adder;
+        this.multiplier = multiplier;
+        this.isStackable = isStackable;
         if (time > 0f)
             Tweening.DelayedCall(time, Expire, ignoreTimeScale: true);
     }
 
-    public override bool IsStackable => m_IsStackable;
+    public override bool IsStackable => isStackable;
 
     public override float Multiplier
     {
-        get => m_Multiplier;
-        set => m_Multiplier = value;
+        get => multiplier;
+        set => multiplier = value;
     }
 
     public override float Adder
     {
-        get => m_Adder;
-        set => m_Adder = value;
+        get => adder;
+        set => adder = value;
     }
 
     void Expire()
     {
-        m_Adder = 0f;
-        m_Multiplier = 1f;
+        adder = 0f;
+        multiplier = 1f;
     }
 }

@@ -17,12 +17,12 @@ namespace BrikHill.Game.Characters.Opponents;
 /// them on a stack that is topped up whenever it runs low, and may, by its stupidness, run into
 /// a wall instead. It cannot die.
 /// </summary>
-public sealed partial class IACharacter : Character
+public sealed partial class OpponentCharacter : Character
 {
-    public enum AIMouseSimulation
+    public enum SimulatedPress
     {
-        MouseDown = 0,
-        MouseHold = 1,
+        Down = 0,
+        Held = 1,
         None = 2,
     }
 
@@ -36,50 +36,50 @@ public sealed partial class IACharacter : Character
     // feet clear a wall's top with room to fall onto it, instead of letting go level with the edge.
     static readonly Vector3 ProbeHalfSize = new(0.001f, 0.45f, 0.001f);
 
-    public int layerMaskRay = 1 << ContentLayers.Obstacle;
-    public GameObject? feverBrickTemplate;
-    public Rigidbody? runShootRB;
-    public Transform? positionForProgress;
-    AIMouseSimulation _aiMouseSimulation = AIMouseSimulation.None;
-    public bool canCreateAdditionalBricks = true;
-    GameplayManager? _gameplayManager;
-    GameObject? _obstacleForStupidness;
-    public MeshRenderer? AiMesh;
-    public GameObject? halfObj;
+    public int ObstacleLayers { get; set; } = 1 << ContentLayers.Obstacle;
+    public GameObject? BrickTemplate { get; set; }
+    public Rigidbody? PlayerBody { get; set; }
+    public Transform? ProgressMarker { get; set; }
+    SimulatedPress press = SimulatedPress.None;
+    public bool CanCreateAdditionalBricks { get; set; } = true;
+    GameplayManager? gameplayManager;
+    GameObject? obstacleForStupidness;
+    public MeshRenderer? BodyMesh { get; set; }
+    public GameObject? ModelObject { get; set; }
 
     public bool GameIsEnded { get; set; }
 
-    public AIMouseSimulation Press => _aiMouseSimulation;
+    public SimulatedPress Press => press;
 
-    public GameObject? ObstacleForStupidness => _obstacleForStupidness;
+    public GameObject? ObstacleForStupidness => obstacleForStupidness;
 
     public override void Initialize()
     {
-        BrickPickup = GetComponent<AIBrickPickup>();
-        BrickPlacement = GetComponent<AIBrickPlacement>();
+        BrickPickup = GetComponent<OpponentBrickPickup>();
+        BrickPlacement = GetComponent<OpponentBrickPlacement>();
         PlayerAnimationController = GetComponent<PlayerAnimationController>();
         MovementSystem = GetComponent<MovementSystem>();
-        CollisionDetector = GetComponent<AICollisionDetetor>();
+        CollisionDetector = GetComponent<OpponentCollisionDetector>();
         SubscribeToForceMoves();
         GameIsEnded = false;
         Fsm = new Fsm<CharacterState>();
-        _obstacleForStupidness = null;
-        m_IsInitialized = true;
+        obstacleForStupidness = null;
+        IsInitialized = true;
     }
 
     public override void Activate()
     {
-        if (!m_IsInitialized)
+        if (!IsInitialized)
             Initialize();
         MovementSystem?.Initialize(this);
         BrickPlacement?.Initialize(this);
-        (CollisionDetector as AICollisionDetetor)?.Initialize(this);
+        (CollisionDetector as OpponentCollisionDetector)?.Initialize(this);
         if (GetComponent<Rigidbody>() is { } body)
             body.sleepThreshold = 0f;
         SetCharacterState(CharacterState.WaitingForInput);
         EventManager.StartListening(GameEventType.GameStateChanged, OnGameStateChanged);
-        runShootRB = GameObject.Find(PlayerObjectName)?.GetComponent<Rigidbody>();
-        _gameplayManager = GameplayManager.Instance;
+        PlayerBody = GameObject.Find(PlayerObjectName)?.GetComponent<Rigidbody>();
+        gameplayManager = GameplayManager.Instance;
     }
 
     /// <summary>Opponents only hear the start of play; they neither celebrate nor fail with the game.</summary>
@@ -95,29 +95,29 @@ public sealed partial class IACharacter : Character
         if (State is CharacterState.WaitingForInput or CharacterState.ForceMove or CharacterState.Celebrating)
             return;
         MeasureGround(out _);
-        AIState();
+        SimulatePress();
     }
 
-    public void FillTheBricks()
+    public void FillBricks()
     {
-        if (!canCreateAdditionalBricks || feverBrickTemplate is null || BrickPickup is null)
+        if (!CanCreateAdditionalBricks || BrickTemplate is null || BrickPickup is null)
             return;
         for (var i = 0; i < TopUpBricks; i++)
         {
-            var brick = Instantiate(feverBrickTemplate);
+            var brick = Instantiate(BrickTemplate);
             brick.SetActive(true);
             BrickPickup.PickupBrick(brick.transform, false);
         }
     }
 
-    public void ResetObstacleForStupidness() => _obstacleForStupidness = null;
+    public void ResetObstacleForStupidness() => obstacleForStupidness = null;
 
-    public void StartEndingPhase() => canCreateAdditionalBricks = false;
+    public void StartEndingPhase() => CanCreateAdditionalBricks = false;
 
     public void PlayerDied()
     {
         BrickPickup?.DisablePlusOnes();
-        if (PlayerAnimationController?.animator is { controller: { } controller } animator)
+        if (PlayerAnimationController?.Animator is { controller: { } controller } animator)
             animator.Play(controller.defaultState.name);
         if (GetComponent<Rigidbody>() is { } body)
             body.isKinematic = true;
@@ -125,9 +125,9 @@ public sealed partial class IACharacter : Character
 
     public void ActivateMesh()
     {
-        if (AiMesh is not null)
-            AiMesh.gameObject.SetActive(true);
-        halfObj?.SetActive(true);
+        if (BodyMesh is not null)
+            BodyMesh.gameObject.SetActive(true);
+        ModelObject?.SetActive(true);
     }
 
     /// <summary>
@@ -137,16 +137,16 @@ public sealed partial class IACharacter : Character
     /// </summary>
     public void CheckWhoWasFirst()
     {
-        if (runShootRB is null)
+        if (PlayerBody is null)
             return;
         var o = transform.position;
-        var p = runShootRB.transform.position;
-        var playerFirst = MovementSystem?.MoveSystemType is MST_SplineBased track
+        var p = PlayerBody.transform.position;
+        var playerFirst = MovementSystem?.MoveSystemType is SplineBasedMovement track
             ? track.ProgressAt(p) >= track.ProgressAt(o)
             : o.X > -10f ? p.Z >= o.Z : p.X <= o.X;
-        if (_gameplayManager.IsAlive())
-            _gameplayManager.PlayerIsFirst = playerFirst;
-        var crown = playerFirst ? runShootRB.GetComponent<BrickPlacement>()?.crown : BrickPlacement?.crown;
+        if (gameplayManager.IsAlive())
+            gameplayManager.PlayerIsFirst = playerFirst;
+        var crown = playerFirst ? PlayerBody.GetComponent<BrickPlacement>()?.Crown : BrickPlacement?.Crown;
         crown?.SetActive(true);
     }
 }

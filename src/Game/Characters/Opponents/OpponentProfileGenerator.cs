@@ -7,17 +7,17 @@ using BrikHill.Game.Level.Authored;
 namespace BrikHill.Game.Characters.Opponents;
 
 /// <summary>Gives the opponent on the search screen a random name from the names file and a random flag.</summary>
-public sealed class AIBotGenerator : Component
+public sealed class OpponentProfileGenerator : Component
 {
     public const string DefaultName = "Bot";
 
-    public string[] flags = [];
-    public List<string> names = [];
-    public string nameFile = DefaultNameFile;
+    public string[] Flags { get; set; } = [];
+    public List<string> Names { get; set; } = [];
+    public string NameFile { get; set; } = DefaultNameFile;
 
     public static string DefaultNameFile => Path.Combine(ContentFolders.Shipped, "characters", "opponent-names.json");
 
-    protected override void Start() => names = ReadNames(nameFile);
+    protected override void Start() => Names = ReadNames(NameFile);
 
     /// <summary>The names of a JSON array of strings; a missing or broken file gives one line and a single stand-in name.</summary>
     public static List<string> ReadNames(string path)
@@ -41,13 +41,13 @@ public sealed class AIBotGenerator : Component
         return [DefaultName];
     }
 
-    public void SetRandomFlagAndNameAI()
+    public void SetRandomFlagAndName()
     {
-        if (FindObjectOfType<AINameFlagContainer>() is not { } container)
+        if (FindObjectOfType<OpponentNameFlagContainer>() is not { } container)
             return;
-        if (container.name is not null && names.Count > 0)
-            container.name.text = names[GameRandom.Range(0, names.Count)];
-        if (container.flag is not null && flags.Length > 0)
-            container.flag.sprite = flags[GameRandom.Range(0, flags.Length)];
+        if (container.NameText is not null && Names.Count > 0)
+            container.NameText.text = Names[GameRandom.Range(0, Names.Count)];
+        if (container.Flag is not null && Flags.Length > 0)
+            container.Flag.sprite = Flags[GameRandom.Range(0, Flags.Length)];
     }
 }

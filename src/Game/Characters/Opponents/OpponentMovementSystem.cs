@@ -3,4 +3,4 @@ using BrikHill.Game.Characters.Movement;
 namespace BrikHill.Game.Characters.Opponents;
 
 /// <summary>An opponent's movement: the runner's own, under its own name.</summary>
-public sealed class AIMovementSystem : MovementSystem;
+public sealed class OpponentMovementSystem : MovementSystem;

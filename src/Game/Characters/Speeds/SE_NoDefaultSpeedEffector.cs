@@ -1,9 +1,0 @@
-namespace BrikHill.Game.Characters.Speeds;
-
-/// <summary>Cancels the default of the speed it is bound to, so that speed is made of its other effectors alone.</summary>
-public sealed class SE_NoDefaultSpeedEffector(Speed speed) : SpeedEffector
-{
-    readonly Speed m_Speed = speed ?? throw new ArgumentNullException(nameof(speed));
-
-    public override float Adder => -m_Speed.DefaultSpeed;
-}
