@@ -25,7 +25,7 @@ public static class GameBuild
         // The boot loader lets this scene build only once the configuration is in its slots.
         if (!ABTestLoader.Environments.UseNewEnvironmnets)
             return;
-        var scenery = new GameObject("BackGroundLoader").AddComponent<BackGroundLoader>();
+        var scenery = new GameObject("BackgroundLoader").AddComponent<BackgroundLoader>();
         scenery.AvailableObjects = EnvironmentLibrary.Load();
     }
 }

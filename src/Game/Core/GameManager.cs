@@ -28,7 +28,7 @@ public sealed partial class GameManager : Component
     public PlayerData progress = PlayerData.GetDefaultPlayerData();
     GameState m_CurrentState = GameState.MAIN_MENU;
     public int currentLevel;
-    public List<ColorPallete> usedPalletes = [];
+    public List<ColorPalette> usedPalletes = [];
     public bool winWithChest;
     public float distanceBetweenRace;
     public bool RandomColor;
@@ -179,7 +179,7 @@ public sealed partial class GameManager : Component
         if (usedPalletes.Count == 0)
             return;
         var palette = usedPalletes[currentLevel % usedPalletes.Count];
-        if (FindObjectOfType<DynamicPallete>() is { } painter)
+        if (FindObjectOfType<PalettePainter>() is { } painter)
         {
             painter.pallete = palette;
             painter.AssignColors();

@@ -117,14 +117,14 @@ public sealed class CohortPlaythroughTests
         Sign.VictoryInterstitial => played.Kit.requests.Contains("interstitial:" + CharacterCollisionDetector.VictoryPlacement),
         // The runner's leftover bricks delivered into the construction, with the score steps gone.
         Sign.ChestBuiltFromBricksLeft => EngineObject.FindObjectOfType<EndingChestConstructor>() is { isActiveAndEnabled: true, CurrentAmount: > 0 }
-            && !EngineObject.FindObjectsOfType<EndGameScoreStep>().Any(static step => step.isActiveAndEnabled),
+            && !EngineObject.FindObjectsOfType<ScoreStep>().Any(static step => step.isActiveAndEnabled),
         // The construction stands beside the score steps, and the chest on the course shows none of its model.
         Sign.SkinChestBesideCourse => EngineObject.FindObjectOfType<EndingChestConstructor>() is { isActiveAndEnabled: true }
-            && EngineObject.FindObjectOfType<EngameInitializer>() is { chest: { } chest } course
+            && EngineObject.FindObjectOfType<EndgameCourse>() is { chest: { } chest } course
             && course.boxes.Any(static step => step.isActiveAndEnabled)
             && chest.gameObject.activeInHierarchy && chest.gameObject.GetComponentsInChildren<MeshRenderer>().Count == 0,
         // The top step counts lower than a middle one, and the foot is wider than the peak.
-        Sign.StepsRiseAndFall => EngineObject.FindObjectOfType<EngameInitializer>() is { boxes: [_, _, ..] steps }
+        Sign.StepsRiseAndFall => EngineObject.FindObjectOfType<EndgameCourse>() is { boxes: [_, _, ..] steps }
             && steps[^1].m_Multiplier < steps.Max(static step => step.m_Multiplier)
             && steps[0].transform.lossyScale.X > steps[(steps.Count - 1) / 2].transform.lossyScale.X,
         _ => true,

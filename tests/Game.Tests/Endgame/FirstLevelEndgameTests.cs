@@ -16,7 +16,7 @@ public sealed class FirstLevelEndgameTests
     {
         using var level = new PlayedLevel(0);
         var hintFroze = false;
-        EndGameScoreStep? landedOn = null;
+        ScoreStep? landedOn = null;
         var scoreBeforeLanding = 0f;
 
         var won = level.Runtime.StepUntil(() =>
@@ -24,7 +24,7 @@ public sealed class FirstLevelEndgameTests
             hintFroze |= Time.timeScale == 0f && EngineObject.FindObjectOfType<TutorialEndgame>() is not null;
             if (landedOn is null)
             {
-                landedOn = EngineObject.FindObjectsOfType<EndGameScoreStep>().Find(s => s.m_Outline is { enabled: true });
+                landedOn = EngineObject.FindObjectsOfType<ScoreStep>().Find(s => s.m_Outline is { enabled: true });
                 if (landedOn is null)
                     scoreBeforeLanding = level.Gameplay.score;
             }

@@ -76,7 +76,7 @@ public partial class CharacterCollisionDetector
         if (failed)
             return;
         won = true;
-        var step = other.transform.parent?.GetComponentInChildren<EndGameScoreStep>(true);
+        var step = other.transform.parent?.GetComponentInChildren<ScoreStep>(true);
         if (step is not null)
         {
             gameplayManager?.MultiplyScore(step.m_Multiplier);

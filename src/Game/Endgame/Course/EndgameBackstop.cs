@@ -10,7 +10,7 @@ namespace BrikHill.Game.Endgame.Course;
 /// </summary>
 public sealed class EndgameBackstop : Component, ITriggerable
 {
-    public EndGameScoreStep? lastStep;
+    public ScoreStep? lastStep;
 
     public void TriggerEnter(Character _Activator) => lastStep?.TriggerEnter(_Activator);
 

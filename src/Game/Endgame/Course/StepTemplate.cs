@@ -41,7 +41,7 @@ public static class StepTemplate
         var trigger = new GameObject("ScoreStep", holder.transform) { tag = ScoreStepTag };
         trigger.transform.localScale = new Vector3(Width, TriggerHeight, Depth);
         trigger.AddComponent<BoxCollider>().isTrigger = true;
-        var step = trigger.AddComponent<EndGameScoreStep>();
+        var step = trigger.AddComponent<ScoreStep>();
         var landing = new GameObject("Landing", root.transform);
 
         // One label, upright on the riser: a second one lying on the tread is seen edge-on from the chase camera, a squashed copy.

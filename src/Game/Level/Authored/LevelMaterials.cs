@@ -54,7 +54,7 @@ public sealed class LevelMaterials
     };
 
     /// <summary>Gives a level's painter the materials it recolours.</summary>
-    public void HandTo(DynamicPallete painter)
+    public void HandTo(PalettePainter painter)
     {
         painter.brickMat = Brick;
         painter.PathMat = Path;

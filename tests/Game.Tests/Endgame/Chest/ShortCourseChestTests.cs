@@ -14,7 +14,7 @@ public sealed class ShortCourseChestTests
     public void ARunnerWithBricksToSpareIsStoppedPastTheTopLandsThereTakesTheChestAndIsPaid()
     {
         using var level = new PlayedLevel(SecondLevel);
-        var course = EngineObject.FindObjectOfType<EngameInitializer>()!;
+        var course = EngineObject.FindObjectOfType<EndgameCourse>()!;
         var coinsBefore = GameManager.Instance!.progress.softCurrency;
 
         Assert.True(level.Runtime.StepUntil(() => level.State == GameState.FINISH, 4000),

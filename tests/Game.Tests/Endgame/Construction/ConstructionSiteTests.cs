@@ -24,7 +24,7 @@ public sealed class ConstructionSiteTests
         var ending = Assert.Single(EngineObject.FindObjectsOfType<ConstructionEnding>());
 
         Assert.Equal(construction, Scenery(ending).activeInHierarchy);
-        Assert.Equal(course, EngineObject.FindObjectOfType<EngameInitializer>() is not null);
+        Assert.Equal(course, EngineObject.FindObjectOfType<EndgameCourse>() is not null);
         var constructor = ending.EndingChestConstructor!;
         Assert.Equal(50, constructor.EndingChestBricks.Count);
         Assert.Equal(ending.EndingChestConstructor!.OpenAnimRoot, constructor.EndingChestBricks[^1].transform.parent);

@@ -13,12 +13,12 @@ namespace BrikHill.Game.Tests.Endgame.Course;
 
 public sealed class CourseBuildTests
 {
-    static Color BodyColour(EndGameScoreStep step) => step.Renderer!.material.GetColor(MaterialProperty.Color);
+    static Color BodyColour(ScoreStep step) => step.Renderer!.material.GetColor(MaterialProperty.Color);
 
     [Fact]
     public void RainbowStepsFollowTheOrdinaryOnesCarryingOnTheCountWithEveryCoinKept()
     {
-        EngameInitializer course = null!;
+        EndgameCourse course = null!;
         using var scene = new RunnerScene(content: () => course = EndgameCourses.Build(100),
             configure: kit => kit.SetRecord(new RainbowStepsConfig { isEnable = true, EndStepSizeRatio = 0.75f }));
         scene.Step();
@@ -41,7 +41,7 @@ public sealed class CourseBuildTests
     [Fact]
     public void ATinyRatioLeavesOneOrdinaryStep()
     {
-        EngameInitializer course = null!;
+        EndgameCourse course = null!;
         using var scene = new RunnerScene(content: () => course = EndgameCourses.Build(100),
             configure: kit => kit.SetRecord(new RainbowStepsConfig { isEnable = true, EndStepSizeRatio = 0.015f }));
         scene.Step();
@@ -54,7 +54,7 @@ public sealed class CourseBuildTests
     [Fact]
     public void TheRandomEndIsABandedPyramidWithTheChestInTheMiddle()
     {
-        EngameInitializer course = null!;
+        EndgameCourse course = null!;
         using var scene = new RunnerScene(Constants.AB.AB_RandEnd, () => course = EndgameCourses.Build(10));
         scene.Step();
 
@@ -82,7 +82,7 @@ public sealed class CourseBuildTests
             () => CollectablePieces.Place(new EndgameCourseFactory(), $$"""{ "steps": {{steps}} }""", 30f));
         scene.Step();
 
-        var course = EngineObject.FindObjectOfType<EngameInitializer>()!;
+        var course = EngineObject.FindObjectOfType<EndgameCourse>()!;
         var measured = course.boxes.Select(s => s.transform.parent!.parent!.localScale.X).ToArray();
         Assert.Equal(widths.Length, measured.Length);
         for (var i = 0; i < widths.Length; i++)
@@ -92,7 +92,7 @@ public sealed class CourseBuildTests
     [Fact]
     public void StepsRiseOneOffsetUpAndAheadEachAndAreRampColouredByDefault()
     {
-        EngameInitializer course = null!;
+        EndgameCourse course = null!;
         using var scene = new RunnerScene(content: () => course = EndgameCourses.Build(5));
         scene.Step();
 
@@ -114,7 +114,7 @@ public sealed class CourseBuildTests
     [InlineData(12, 5)]
     public void OnlyTheTopTwoKeptCoinsAreHiddenOrAllOfThemWhenFewer(int steps, int seed)
     {
-        EngameInitializer course = null!;
+        EndgameCourse course = null!;
         using var scene = new RunnerScene(content: () => course = EndgameCourses.Build(steps));
         GameRandom.InitState(seed);
         scene.Step();
@@ -128,11 +128,11 @@ public sealed class CourseBuildTests
 
     [Theory]
     [InlineData(null, 0f, false)]
-    [InlineData(EngameInitializer.CurvedLeftName, -90f, true)]
-    [InlineData(EngameInitializer.CurvedRightName, 90f, true)]
+    [InlineData(EndgameCourse.CurvedLeftName, -90f, true)]
+    [InlineData(EndgameCourse.CurvedRightName, 90f, true)]
     public void ACurvedTrackEndTurnsTheStepsAndTheChestFacesBack(string? marker, float turn, bool rotated)
     {
-        EngameInitializer course = null!;
+        EndgameCourse course = null!;
         using var scene = new RunnerScene(content: () =>
         {
             if (marker is not null)
@@ -154,7 +154,7 @@ public sealed class CourseBuildTests
     [Fact]
     public void RaceModeWidensEveryStepByTheDistanceBetweenTheLanes()
     {
-        EngameInitializer course = null!;
+        EndgameCourse course = null!;
         using var scene = new RunnerScene(Constants.AB.AB_RaceMode, () =>
         {
             GameManager.Instance!.distanceBetweenRace = 3f;
@@ -172,7 +172,7 @@ public sealed class CourseBuildTests
     [InlineData(Constants.AB.AB_RandEnd, true)]
     public void BesideTheConstructionTheCourseChestKeepsOnlyItsTrigger(string cohort, bool shown)
     {
-        EngameInitializer course = null!;
+        EndgameCourse course = null!;
         using var scene = new RunnerScene(cohort, () => course = EndgameCourses.Build(10));
         scene.Step();
 

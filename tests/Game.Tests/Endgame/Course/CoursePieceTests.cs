@@ -29,7 +29,7 @@ public sealed class CoursePieceTests
         Assert.True(scene.Runtime.StepUntil(Won, 900), "The level was never won.");
         scene.Step(60);
 
-        var course = EngineObject.FindObjectOfType<EngameInitializer>()!;
+        var course = EngineObject.FindObjectOfType<EndgameCourse>()!;
         Assert.Equal(40, course.boxes.Count);
         var multiplier = scene.Gameplay.score / before;
         Assert.True(multiplier >= 3f, $"Won with x{multiplier}.");

@@ -14,8 +14,8 @@ public sealed class EndgameStartTests
 {
     public static TheoryData<int> Levels => [0, 1];
 
-    static List<EndGameScoreStep> Steps() =>
-        EngineObject.FindObjectOfType<EngameInitializer>()?.boxes ?? EngineObject.FindObjectOfType<LO_FinishLine>()!.boxes;
+    static List<ScoreStep> Steps() =>
+        EngineObject.FindObjectOfType<EndgameCourse>()?.boxes ?? EngineObject.FindObjectOfType<PatternEndgameCourse>()!.boxes;
 
     [Theory]
     [MemberData(nameof(Levels))]
@@ -42,7 +42,7 @@ public sealed class EndgameStartTests
         var trail = played.Player.GetComponentInChildren<TrailController>(true)!.gameObject;
         var trailOnTheRun = false;
         var trailOnTheSteps = false;
-        EndGameScoreStep? landedOn = null;
+        ScoreStep? landedOn = null;
 
         var won = played.Runtime.StepUntil(() =>
         {

@@ -8,11 +8,11 @@ namespace BrikHill.Game.Tests.Endgame.Course;
 
 public sealed class PatternCourseTests
 {
-    static LO_FinishLine Build(int steps)
+    static PatternEndgameCourse Build(int steps)
     {
         var holder = new GameObject("FinishCourse");
         holder.SetActive(false);
-        var course = holder.AddComponent<LO_FinishLine>();
+        var course = holder.AddComponent<PatternEndgameCourse>();
         course.boxAndCoins = StepTemplate.Build(holder.transform);
         course.numberOfLevels = steps;
         holder.SetActive(true);
@@ -22,7 +22,7 @@ public sealed class PatternCourseTests
     [Fact]
     public void StepsShrinkFromTheStartScaleToTheEndScaleEachOneOwnDepthHigherAndAhead()
     {
-        LO_FinishLine course = null!;
+        PatternEndgameCourse course = null!;
         using var scene = new RunnerScene(content: () => course = Build(2));
 
         var roots = course.boxes.Select(s => s.transform.parent!.parent!).ToList();
@@ -38,14 +38,14 @@ public sealed class PatternCourseTests
     [Fact]
     public void TheCourseSetsItsChestBehindTheTopLandingAndWidensTheFirstTrigger()
     {
-        LO_FinishLine course = null!;
+        PatternEndgameCourse course = null!;
         using var scene = new RunnerScene(content: () => course = Build(3));
         scene.Step();
 
         var chest = course.chest!.transform;
         Assert.Same(course.transform, chest.parent);
         var top = course.boxes[^1].LandingPosition!.position;
-        var expected = top + new Vector3(0f, EngameInitializer.ChestLift, EngameInitializer.ChestSetBack);
+        var expected = top + new Vector3(0f, EndgameCourse.ChestLift, EndgameCourse.ChestSetBack);
         Assert.True(Vector3.Distance(expected, chest.position) < 1e-3f, $"Chest at {chest.position}, expected {expected}.");
         Assert.True(Vector3.Dot(chest.forward, -Vector3.UnitZ) > 0.999f, $"Chest faces {chest.forward}.");
         Assert.Equal(FirstStepTrigger.Size, course.boxes[0].GetComponent<BoxCollider>()!.size);
@@ -55,7 +55,7 @@ public sealed class PatternCourseTests
     [Fact]
     public void ACourseOfOneStillHasTwo()
     {
-        LO_FinishLine course = null!;
+        PatternEndgameCourse course = null!;
         using var scene = new RunnerScene(content: () => course = Build(1));
 
         Assert.Equal(2, course.boxes.Count);

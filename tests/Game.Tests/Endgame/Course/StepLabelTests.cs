@@ -19,7 +19,7 @@ public sealed class StepLabelTests
     };
 
     /// <summary>The world texts drawn under <paramref name="step"/>'s whole object.</summary>
-    static List<WorldText> Drawn(RenderWorld world, EndGameScoreStep step)
+    static List<WorldText> Drawn(RenderWorld world, ScoreStep step)
     {
         var root = step.transform.parent!.parent!;
         return [.. world.worldTexts.ToArray().Where(t => t.enabled && t.transform.IsChildOf(root))];
@@ -32,7 +32,7 @@ public sealed class StepLabelTests
         using var played = new PlayedLevel(level, cohort,
             configure: kit => kit.SetRecord(new RainbowStepsConfig { isEnable = rainbow, EndStepSizeRatio = 0.75f }));
         played.Runtime.Step();
-        var course = EngineObject.FindObjectOfType<EngameInitializer>()!;
+        var course = EngineObject.FindObjectOfType<EndgameCourse>()!;
         var world = RenderWorld.For(played.Runtime.Runtime);
         var first = course.boxes[0].transform.parent!.parent!.position;
         var second = course.boxes[1].transform.parent!.parent!.position;

@@ -12,7 +12,7 @@ public sealed class EndgameTriggerTests
     public void TheZoneGivesEachRunnerAGrowingClimbSpeedUp()
     {
         using var scene = new RunnerScene(withOpponent: true);
-        var zone = new GameObject("EndgameZone").AddComponent<EndgameCollider>();
+        var zone = new GameObject("EndgameZone").AddComponent<EndgameZone>();
 
         zone.TriggerEnter(scene.Player);
         zone.TriggerEnter(scene.Opponent!);
@@ -26,8 +26,8 @@ public sealed class EndgameTriggerTests
     public void TheZoneStartsTheFinishLineCoursesSpeedUpForThePlayer()
     {
         using var scene = new RunnerScene();
-        new GameObject("Course").AddComponent<LO_FinishLine>();
-        var zone = new GameObject("EndgameZone").AddComponent<EndgameCollider>();
+        new GameObject("Course").AddComponent<PatternEndgameCourse>();
+        var zone = new GameObject("EndgameZone").AddComponent<EndgameZone>();
         scene.Step();
 
         zone.TriggerEnter(scene.Player);
@@ -39,8 +39,8 @@ public sealed class EndgameTriggerTests
     public void TheZoneStartsTheCourseBuildersSpeedUpForTheRunnerThatEnters()
     {
         using var scene = new RunnerScene(withOpponent: true);
-        new GameObject("Course").AddComponent<EngameInitializer>();
-        var zone = new GameObject("EndgameZone").AddComponent<EndgameCollider>();
+        new GameObject("Course").AddComponent<EndgameCourse>();
+        var zone = new GameObject("EndgameZone").AddComponent<EndgameZone>();
         scene.Step();
         var player = scene.Player.BrickPlacement!;
         var opponent = scene.Opponent!.BrickPlacement!;
@@ -57,7 +57,7 @@ public sealed class EndgameTriggerTests
     public void AReentryReplacesTheSpeedUpAndOnlyTheNewOneGrows()
     {
         using var scene = new RunnerScene();
-        var zone = new GameObject("EndgameZone").AddComponent<EndgameCollider>();
+        var zone = new GameObject("EndgameZone").AddComponent<EndgameZone>();
         zone.TriggerEnter(scene.Player);
         var first = zone.m_SE_EndGame!;
         scene.Step(30);

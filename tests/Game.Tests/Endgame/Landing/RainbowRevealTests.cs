@@ -22,7 +22,7 @@ public sealed class RainbowRevealTests
     public void WithRainbowStepsOnALandingReportsOnceWhetherTheStepIsARainbowOne(int number, bool byOpponent, bool rainbow)
     {
         FakeKit kit = null!;
-        EndGameScoreStep step = null!;
+        ScoreStep step = null!;
         using var scene = new RunnerScene(content: () => step = ScoreSteps.Build(30f, Vector3.UnitZ, number: number, totalLevels: 10),
             withOpponent: byOpponent, configure: k => (kit = k).SetRecord(new RainbowStepsConfig { isEnable = true }));
         Character runner = byOpponent ? scene.Opponent! : scene.Player;
@@ -40,7 +40,7 @@ public sealed class RainbowRevealTests
     public void WithRainbowStepsOffALandingSendsNoRainbowEvent()
     {
         FakeKit kit = null!;
-        EndGameScoreStep step = null!;
+        ScoreStep step = null!;
         using var scene = new RunnerScene(content: () => step = ScoreSteps.Build(30f, Vector3.UnitZ, number: 10, totalLevels: 10),
             configure: k => (kit = k).SetRecord(new RainbowStepsConfig { isEnable = false }));
 
@@ -96,7 +96,7 @@ public sealed class RainbowRevealTests
     [InlineData(5, true)]
     public void TheChestWaitsUnseenUntilARainbowLandingCallsItDownBesideTheLandingPoint(int landOn, bool revealed)
     {
-        EngameInitializer course = null!;
+        EndgameCourse course = null!;
         using var scene = new RunnerScene(content: () => course = EndgameCourses.Build(10),
             configure: k => k.SetRecord(new RainbowStepsConfig { isEnable = true, EndStepSizeRatio = 0.5f }));
         scene.Step();

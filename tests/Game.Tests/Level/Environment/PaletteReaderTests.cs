@@ -41,7 +41,7 @@ public sealed class PaletteReaderTests : IDisposable
     {
         var palette = Assert.Single(ReadFile($$"""{ "palettes": [ {{Entry("Dawn", (field, value))}} ] }"""));
 
-        Assert.Equal(new ColorPallete().BrickColor, palette.BrickColor);
+        Assert.Equal(new ColorPalette().BrickColor, palette.BrickColor);
         Assert.Equal("Dawn", palette.name);
         AssertOneLineNaming(message);
     }
@@ -79,11 +79,11 @@ public sealed class PaletteReaderTests : IDisposable
 
         var palette = Assert.Single(PaletteReader.Read(PaletteFile));
 
-        Assert.Equal(ColorPallete.BuiltInName, palette.name);
+        Assert.Equal(ColorPalette.BuiltInName, palette.name);
         AssertOneLineNaming(message);
     }
 
-    List<ColorPallete> ReadFile(string content)
+    List<ColorPalette> ReadFile(string content)
     {
         File.WriteAllText(PaletteFile, content);
         return PaletteReader.Read(PaletteFile);

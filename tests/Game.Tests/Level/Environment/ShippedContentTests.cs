@@ -34,12 +34,12 @@ public sealed class ShippedContentTests : IDisposable
 
     public static TheoryData<string, string> SurfacePairs => new()
     {
-        { nameof(ColorPallete.PathColor), nameof(ColorPallete.BackgroundColor) },
-        { nameof(ColorPallete.BrickColor), nameof(ColorPallete.BackgroundColor) },
-        { nameof(ColorPallete.ObstacleColor), nameof(ColorPallete.BackgroundColor) },
-        { nameof(ColorPallete.BrickColor), nameof(ColorPallete.PathColor) },
-        { nameof(ColorPallete.ObstacleColor), nameof(ColorPallete.PathColor) },
-        { nameof(ColorPallete.BrickColor), nameof(ColorPallete.ObstacleColor) },
+        { nameof(ColorPalette.PathColor), nameof(ColorPalette.BackgroundColor) },
+        { nameof(ColorPalette.BrickColor), nameof(ColorPalette.BackgroundColor) },
+        { nameof(ColorPalette.ObstacleColor), nameof(ColorPalette.BackgroundColor) },
+        { nameof(ColorPalette.BrickColor), nameof(ColorPalette.PathColor) },
+        { nameof(ColorPalette.ObstacleColor), nameof(ColorPalette.PathColor) },
+        { nameof(ColorPalette.BrickColor), nameof(ColorPalette.ObstacleColor) },
     };
 
     /// <summary>The sky is light in every palette, so a light path may differ from it in hue rather than in lightness: both count.</summary>
@@ -47,7 +47,7 @@ public sealed class ShippedContentTests : IDisposable
     [MemberData(nameof(SurfacePairs))]
     public void In_every_shipped_palette_the_track_the_sky_the_bricks_and_the_walls_read_apart(string first, string second)
     {
-        static Color Colour(ColorPallete p, string field) => (Color)typeof(ColorPallete).GetField(field)!.GetValue(p)!;
+        static Color Colour(ColorPalette p, string field) => (Color)typeof(ColorPalette).GetField(field)!.GetValue(p)!;
 
         Assert.All(PaletteLibrary.Load(), p =>
         {

@@ -24,9 +24,9 @@ public sealed class OverviewCameraTests
         // The score steps are built as the level starts.
         runtime.Step(2);
         var course = EngineObject.FindObjectsOfType<MeshRenderer>()
-            .Where(r => r.GetComponentInParent<EngameInitializer>() is null && r.GetComponentInParent<LO_FinishLine>() is null)
+            .Where(r => r.GetComponentInParent<EndgameCourse>() is null && r.GetComponentInParent<PatternEndgameCourse>() is null)
             .Select(r => r.bounds).ToList();
-        var steps = EngineObject.FindObjectOfType<EngameInitializer>()!;
+        var steps = EngineObject.FindObjectOfType<EndgameCourse>()!;
 
         var views = LevelTools.PlaceOverviewCameras(runtime.Runtime);
 

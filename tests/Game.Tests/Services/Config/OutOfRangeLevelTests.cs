@@ -36,7 +36,7 @@ public sealed class OutOfRangeLevelTests
         GameLaunch.Start(runtime.Runtime, new LocalKit(KitSettings.Load(runtime.DataDirectory, new KitOverrides { ConfigFile = file })), level - 1);
 
         Assert.True(runtime.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true }, 900), "The level never became ready.");
-        var course = EngineObject.FindObjectOfType<EngameInitializer>();
+        var course = EngineObject.FindObjectOfType<EndgameCourse>();
         Assert.NotNull(course);
         return (GameplayManager.Instance!.totalDistanceToEnd, course.boxes.Count);
     }

@@ -11,7 +11,7 @@ namespace BrikHill.Game.Level.Environment;
 /// levels is kept rather than rebuilt. Belongs in the main scene: it learns of levels only from the
 /// scene changes that follow its start.
 /// </summary>
-public sealed class BackGroundLoader : Component
+public sealed class BackgroundLoader : Component
 {
     const int DefaultChangeRate = 4;
 

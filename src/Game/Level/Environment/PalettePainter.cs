@@ -10,7 +10,7 @@ namespace BrikHill.Game.Level.Environment;
 /// decorative cube and flag shares, and the camera's background. The materials are shared and never
 /// restored, so a palette stays until the next one is applied.
 /// </summary>
-public sealed class DynamicPallete : Component
+public sealed class PalettePainter : Component
 {
     /// <summary>The player's look in the skin progression cohort, whatever the palette says.</summary>
     public static readonly Color SkinProgressionPlayerColor = new(1f, 0.91764706f, 0.20784314f, 1f);
@@ -25,7 +25,7 @@ public sealed class DynamicPallete : Component
     public Material? FlagMat;
     public Material? FlagRaisedMat;
     public Material? AiMat;
-    public ColorPallete? pallete;
+    public ColorPalette? pallete;
     public Camera? cam;
 
     protected override void Awake() => cam = Camera.main;

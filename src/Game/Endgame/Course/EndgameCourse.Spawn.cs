@@ -8,7 +8,7 @@ using BrikHill.Game.Services.Config;
 
 namespace BrikHill.Game.Endgame.Course;
 
-public sealed partial class EngameInitializer
+public sealed partial class EndgameCourse
 {
     public const string CurvedLeftName = "curvedPath";
     public const string CurvedRightName = "curvedPathR";
@@ -18,7 +18,7 @@ public sealed partial class EngameInitializer
     const int HiddenChestParts = 7;
 
     /// <summary>The step the chest stands on.</summary>
-    public EndGameScoreStep? chestStep;
+    public ScoreStep? chestStep;
     public Vector3 chestPosition;
     public Quaternion chestRotation = Quaternion.Identity;
     public Chest.Chest? chest;
@@ -63,7 +63,7 @@ public sealed partial class EngameInitializer
     {
         var copy = Instantiate(boxAndCoins!, Vector3.Zero, boxAndCoins!.transform.rotation, transform);
         copy.SetActive(true);
-        var step = copy.GetComponentInChildren<EndGameScoreStep>(true)!;
+        var step = copy.GetComponentInChildren<ScoreStep>(true)!;
         var colour = banded ? GetSandwitchEndgameColor(index) : EndgameColors.Ramp(index, numberOfLevels);
         CourseSteps.Paint(step, colour);
         step.number = index + 1;
@@ -103,7 +103,7 @@ public sealed partial class EngameInitializer
             coins[i].gameObject.SetActive(false);
     }
 
-    void PlaceChest(EndGameScoreStep step)
+    void PlaceChest(ScoreStep step)
     {
         chestStep = step;
         var landing = step.LandingPosition?.position ?? step.transform.position;

@@ -15,7 +15,7 @@ namespace BrikHill.Game.Endgame.Course;
 /// The endgame course of a level: builds its score steps, coins and the chest's place when it first
 /// becomes active, and speeds up the brick laying of a runner that enters the endgame zone.
 /// </summary>
-public sealed partial class EngameInitializer : Component
+public sealed partial class EndgameCourse : Component
 {
     public const float OpponentEndingDelay = 1f;
     /// <summary>From the last step's centre to the wall's: its face stands just behind a chest set back on that step.</summary>
@@ -26,7 +26,7 @@ public sealed partial class EngameInitializer : Component
     public float offset = StepTemplate.Depth;
     public GameObject? obstacleWall;
     public Transform? player;
-    public readonly List<EndGameScoreStep> boxes = [];
+    public readonly List<ScoreStep> boxes = [];
     public bool endgameInitialized;
     public bool endgameInitializedAI;
     public BrickPlacement? brickManager;

@@ -3,7 +3,7 @@ using BrikHill.Game.Services.Config;
 
 namespace BrikHill.Game.Endgame.Course;
 
-public sealed partial class EngameInitializer
+public sealed partial class EndgameCourse
 {
     /// <summary>Writes each step's multiplier and its "x" labels; the pyramid also widens its low steps.</summary>
     public void InitializeNumberOnEndGame()
@@ -20,7 +20,7 @@ public sealed partial class EngameInitializer
     }
 
     /// <summary>Widens the whole step; its labels shrink back across so the text keeps its shape.</summary>
-    static void Stretch(EndGameScoreStep step, float factor)
+    static void Stretch(ScoreStep step, float factor)
     {
         if (factor == 1f || step.transform.parent?.parent is not { } root)
             return;

@@ -6,7 +6,7 @@ using BrikHill.Game.Services.Config;
 
 namespace BrikHill.Game.Tests.Level.Environment;
 
-public sealed class BackGroundLoaderTests
+public sealed class BackgroundLoaderTests
 {
     static readonly Color[] IconColours = [Color.red, Color.green, Color.blue];
 

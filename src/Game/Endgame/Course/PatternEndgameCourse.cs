@@ -15,12 +15,12 @@ namespace BrikHill.Game.Endgame.Course;
 /// The simpler endgame course of a pattern: steps that shrink from <see cref="startScale"/> to <see cref="endScale"/>,
 /// each one step-depth above and ahead of the last, and the pattern's spline led on under the top.
 /// </summary>
-public sealed class LO_FinishLine : LevelObject, IUpdate
+public sealed class PatternEndgameCourse : LevelObject, IUpdate
 {
     public GameObject? boxAndCoins;
     public float RotateSpeed = 50f;
     public Vector3 startPos;
-    public readonly List<EndGameScoreStep> boxes = [];
+    public readonly List<ScoreStep> boxes = [];
     public readonly List<Transform> coins = [];
     public bool endgameInitialized;
     public BrickPlacement? brickManager;
@@ -73,7 +73,7 @@ public sealed class LO_FinishLine : LevelObject, IUpdate
         foreach (var coin in coins.TakeLast(2))
             coin.gameObject.SetActive(false);
         var top = boxes[^1];
-        chestPosition = (top.LandingPosition?.position ?? top.transform.position) + Vector3.UnitY * EngameInitializer.ChestLift;
+        chestPosition = (top.LandingPosition?.position ?? top.transform.position) + Vector3.UnitY * EndgameCourse.ChestLift;
         chest = ChestModel.Build(transform, chestPosition, Quaternion.Identity);
         LeadSplineUnderTop(top);
         FirstStepTrigger.Resize(boxes[0]);
@@ -85,7 +85,7 @@ public sealed class LO_FinishLine : LevelObject, IUpdate
         var copy = Instantiate(boxAndCoins!, Vector3.Zero, boxAndCoins!.transform.rotation, transform);
         copy.SetActive(true);
         copy.transform.localScale = Vector3.One * (startScale - (startScale - endScale) * index / (count - 1));
-        var step = copy.GetComponentInChildren<EndGameScoreStep>(true)!;
+        var step = copy.GetComponentInChildren<ScoreStep>(true)!;
         CourseSteps.Paint(step, EndgameColors.Ramp(index, count));
         boxes.Add(step);
         if (index > 0)
@@ -97,7 +97,7 @@ public sealed class LO_FinishLine : LevelObject, IUpdate
         CourseSteps.ThinCoins(copy.transform, false, coins);
     }
 
-    void LeadSplineUnderTop(EndGameScoreStep top)
+    void LeadSplineUnderTop(ScoreStep top)
     {
         if (spline is null || spline.pointCount < 2)
             return;
@@ -114,10 +114,10 @@ public sealed class LO_FinishLine : LevelObject, IUpdate
         if (second > first + 0.1f)
             hasTurn = false;
         if (hasTurn)
-            chestPosition += -Vector3.UnitX * EngameInitializer.ChestSetBack;
+            chestPosition += -Vector3.UnitX * EndgameCourse.ChestSetBack;
         else
         {
-            chestPosition += Vector3.UnitZ * EngameInitializer.ChestSetBack;
+            chestPosition += Vector3.UnitZ * EndgameCourse.ChestSetBack;
             chestRotation = Rotations.Euler(0f, 180f, 0f);
         }
         placed.SetPositionAndRotation(chestPosition, chestRotation);

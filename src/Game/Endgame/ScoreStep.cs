@@ -17,7 +17,7 @@ namespace BrikHill.Game.Endgame;
 /// One step of the endgame course. A runner that first touches it is brought onto its landing point
 /// in the time a fall from there would take, and its staircase ends; the score is the detector's.
 /// </summary>
-public sealed class EndGameScoreStep : Component, ITriggerable
+public sealed class ScoreStep : Component, ITriggerable
 {
     /// <summary>How far beside the landing point each racer lands, so the two do not meet.</summary>
     public const float RaceLandingOffset = 0.25f;

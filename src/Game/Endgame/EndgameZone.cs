@@ -12,7 +12,7 @@ namespace BrikHill.Game.Endgame;
 /// The endgame zone: a runner that enters it climbs ever faster and its course builder speeds up
 /// its brick laying. Each entry brings a fresh effector; only the newest of each kind keeps growing.
 /// </summary>
-public sealed class EndgameCollider : Component, ITriggerable, IUpdate
+public sealed class EndgameZone : Component, ITriggerable, IUpdate
 {
     public SE_EndGame? m_SE_EndGame;
     public SE_EndGame? m_AI_SE_EndGame;
@@ -23,11 +23,11 @@ public sealed class EndgameCollider : Component, ITriggerable, IUpdate
         {
             case MainCharacter player:
                 m_SE_EndGame = new SE_EndGame(player);
-                FindObjectOfType<EngameInitializer>()?.StartEndgame();
-                FindObjectOfType<LO_FinishLine>()?.StartEndgame();
+                FindObjectOfType<EndgameCourse>()?.StartEndgame();
+                FindObjectOfType<PatternEndgameCourse>()?.StartEndgame();
                 break;
             case IACharacter opponent:
-                FindObjectOfType<EngameInitializer>()?.StartEndgameAI();
+                FindObjectOfType<EndgameCourse>()?.StartEndgameAI();
                 m_AI_SE_EndGame = new SE_EndGame(opponent);
                 break;
         }

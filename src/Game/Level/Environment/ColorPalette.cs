@@ -6,7 +6,7 @@ namespace BrikHill.Game.Level.Environment;
 /// A named set of colours a level is painted with. A new palette holds the built-in colours, which
 /// are also what a palette file's missing or faulty colour falls back to.
 /// </summary>
-public sealed class ColorPallete
+public sealed class ColorPalette
 {
     public const string BuiltInName = "Built-in";
 

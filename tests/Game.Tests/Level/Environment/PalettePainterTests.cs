@@ -6,7 +6,7 @@ using BrikHill.Game.Tests.Support;
 
 namespace BrikHill.Game.Tests.Level.Environment;
 
-public sealed class DynamicPalleteTests : IDisposable
+public sealed class PalettePainterTests : IDisposable
 {
     readonly RuntimeFixture fixture = new();
 
@@ -31,7 +31,7 @@ public sealed class DynamicPalleteTests : IDisposable
         var skinProgression = cohort == "SkinProgression";
         Assert.Equal(skinProgression ? brickBefore : (palette.BrickColor, palette.BrickEmission), Look(painter.brickMat));
         Assert.Equal(
-            skinProgression ? (DynamicPallete.SkinProgressionPlayerColor, DynamicPallete.SkinProgressionPlayerEmission) : (palette.PlayerColor, palette.PlayerEmission),
+            skinProgression ? (PalettePainter.SkinProgressionPlayerColor, PalettePainter.SkinProgressionPlayerEmission) : (palette.PlayerColor, palette.PlayerEmission),
             Look(painter.playerMat));
         Assert.Equal((palette.ObstacleColor, palette.ObstacleEmission), Look(painter.ObstacleMat));
         Assert.Equal((palette.PathColor, palette.PathEmission), Look(painter.PathMat));
@@ -47,7 +47,7 @@ public sealed class DynamicPalleteTests : IDisposable
     {
         FakeKit.Install();
         var path = new Material("Path");
-        var painter = new GameObject("Painter").AddComponent<DynamicPallete>();
+        var painter = new GameObject("Painter").AddComponent<PalettePainter>();
         painter.PathMat = path;
         var palette = DistinctPalette();
         painter.pallete = palette;
@@ -86,9 +86,9 @@ public sealed class DynamicPalleteTests : IDisposable
         return camera;
     }
 
-    static DynamicPallete NewPainter()
+    static PalettePainter NewPainter()
     {
-        var painter = new GameObject("Painter").AddComponent<DynamicPallete>();
+        var painter = new GameObject("Painter").AddComponent<PalettePainter>();
         painter.brickMat = new Material("Brick");
         painter.brickMat.color = new Color(0.3f, 0.6f, 0.9f);
         painter.playerMat = new Material("Player");
@@ -102,7 +102,7 @@ public sealed class DynamicPalleteTests : IDisposable
     }
 
     // Thirteen different colours, so a colour sent to the wrong material shows.
-    static ColorPallete DistinctPalette()
+    static ColorPalette DistinctPalette()
     {
         var k = 0;
         Color Next()
@@ -110,7 +110,7 @@ public sealed class DynamicPalleteTests : IDisposable
             k++;
             return new Color(k / 16f, 1f - k / 16f, k % 2 == 0 ? 0.25f : 0.75f);
         }
-        return new ColorPallete
+        return new ColorPalette
         {
             name = "Distinct",
             PlayerColor = Next(),
