@@ -14,32 +14,32 @@ namespace BrikHill.Game.Endgame;
 /// </summary>
 public sealed class EndgameZone : Component, ITriggerable, IUpdate
 {
-    public SE_EndGame? m_SE_EndGame;
-    public SE_EndGame? m_AI_SE_EndGame;
+    public SE_EndGame? PlayerSpeedEffect;
+    public SE_EndGame? OpponentSpeedEffect;
 
-    public void TriggerEnter(Character _Activator)
+    public void TriggerEnter(Character runner)
     {
-        switch (_Activator)
+        switch (runner)
         {
             case MainCharacter player:
-                m_SE_EndGame = new SE_EndGame(player);
+                PlayerSpeedEffect = new SE_EndGame(player);
                 FindObjectOfType<EndgameCourse>()?.StartEndgame();
                 FindObjectOfType<PatternEndgameCourse>()?.StartEndgame();
                 break;
             case IACharacter opponent:
-                FindObjectOfType<EndgameCourse>()?.StartEndgameAI();
-                m_AI_SE_EndGame = new SE_EndGame(opponent);
+                FindObjectOfType<EndgameCourse>()?.StartOpponentEndgame();
+                OpponentSpeedEffect = new SE_EndGame(opponent);
                 break;
         }
     }
 
-    public void TriggerExit(Character _Activator)
+    public void TriggerExit(Character runner)
     {
     }
 
     public void Update()
     {
-        m_SE_EndGame?.Tick();
-        m_AI_SE_EndGame?.Tick();
+        PlayerSpeedEffect?.Tick();
+        OpponentSpeedEffect?.Tick();
     }
 }

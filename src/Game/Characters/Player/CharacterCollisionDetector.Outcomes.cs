@@ -79,9 +79,9 @@ public partial class CharacterCollisionDetector
         var step = other.transform.parent?.GetComponentInChildren<ScoreStep>(true);
         if (step is not null)
         {
-            gameplayManager?.MultiplyScore(step.m_Multiplier);
+            gameplayManager?.MultiplyScore(step.Multiplier);
             if (Cohort.Is(Constants.AB.AB_StarSystem))
-                FindObjectOfType<StarSystemUI>()?.ShowStars(step.number, step.totalLevels);
+                FindObjectOfType<StarSystemUI>()?.ShowStars(step.Number, step.OrdinarySteps);
         }
         if (Cohort.Is(Constants.AB.ABTest_4))
         {

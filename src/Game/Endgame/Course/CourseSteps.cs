@@ -28,7 +28,7 @@ public static class CourseSteps
             ground.text = text;
         if (step.TextFront is { } front)
             front.text = text;
-        step.m_Multiplier = multiplier;
+        step.Multiplier = multiplier;
     }
 
     /// <summary>Keeps about a third of the step's coins (all of them with <paramref name="keepAll"/>), adding them to <paramref name="kept"/>.</summary>

@@ -19,76 +19,76 @@ public sealed partial class EndgameCourse : Component
 {
     public const float OpponentEndingDelay = 1f;
     /// <summary>From the last step's centre to the wall's: its face stands just behind a chest set back on that step.</summary>
-    public const float ObstacleWallSetBack = 4.9f;
+    public const float EndWallSetBack = 4.9f;
 
-    public GameObject? boxAndCoins;
-    public Vector3 startPos;
-    public float offset = StepTemplate.Depth;
-    public GameObject? obstacleWall;
-    public Transform? player;
-    public readonly List<ScoreStep> boxes = [];
-    public bool endgameInitialized;
-    public bool endgameInitializedAI;
-    public BrickPlacement? brickManager;
-    public AIBrickPlacement? aiBrickManager;
-    public readonly List<Transform> coins = [];
-    public int numberOfLevels = 100;
-    public float endScale = 4.756566f;
-    public bool isRotated;
+    public GameObject? Template;
+    public Vector3 StartPosition;
+    public float StepSpacing = StepTemplate.Depth;
+    public GameObject? EndWall;
+    public Transform? Player;
+    public readonly List<ScoreStep> Steps = [];
+    public bool PlayerStarted;
+    public bool OpponentStarted;
+    public BrickPlacement? PlayerBrickPlacement;
+    public AIBrickPlacement? OpponentBrickPlacement;
+    public readonly List<Transform> Coins = [];
+    public int OrdinarySteps = 100;
+    public float CourseLift = 4.756566f;
+    public bool IsRotated;
 
     protected override void Start()
     {
-        brickManager = FindObjectOfType<MainCharacter>()?.BrickPlacement;
-        player = brickManager?.transform;
-        aiBrickManager = FindObjectOfType<AIBrickPlacement>();
-        startPos += Vector3.UnitY * endScale;
+        PlayerBrickPlacement = FindObjectOfType<MainCharacter>()?.BrickPlacement;
+        Player = PlayerBrickPlacement?.transform;
+        OpponentBrickPlacement = FindObjectOfType<AIBrickPlacement>();
+        StartPosition += Vector3.UnitY * CourseLift;
         SpawnEndgame();
-        if (obstacleWall is not null)
+        if (EndWall is not null)
         {
-            PlaceObstacleWall(obstacleWall);
+            PlaceEndWall(EndWall);
             if (Cohort.Is(Constants.AB.AB_RaceMode))
-                WidenForRace(obstacleWall);
-            obstacleWall.SetActive(true);
+                WidenForRace(EndWall);
+            EndWall.SetActive(true);
         }
     }
 
     /// <summary>Just past the last step, so a runner with bricks to spare climbs no further than the course and comes down onto it.</summary>
-    void PlaceObstacleWall(GameObject wall)
+    void PlaceEndWall(GameObject wall)
     {
-        if (boxes.Count == 0)
+        if (Steps.Count == 0)
             return;
-        var last = boxes[^1];
+        var last = Steps[^1];
         var top = last.Holder?.position ?? last.transform.position;
-        wall.transform.SetPositionAndRotation(top + transform.forward * ObstacleWallSetBack, transform.rotation);
+        wall.transform.SetPositionAndRotation(top + transform.forward * EndWallSetBack, transform.rotation);
         if (wall.GetComponent<EndgameBackstop>() is { } backstop)
-            backstop.lastStep = last;
+            backstop.LastStep = last;
     }
 
     public void StartEndgame()
     {
-        if (endgameInitialized || brickManager is null)
+        if (PlayerStarted || PlayerBrickPlacement is null)
             return;
-        brickManager.endgameStarted = true;
-        endgameInitialized = true;
+        PlayerBrickPlacement.endgameStarted = true;
+        PlayerStarted = true;
         TrailController.PutOut();
-        StartCoroutine(DecreaseOffset(brickManager));
+        StartCoroutine(SpeedUpLaying(PlayerBrickPlacement));
     }
 
-    public void StartEndgameAI()
+    public void StartOpponentEndgame()
     {
-        if (endgameInitializedAI)
+        if (OpponentStarted)
             return;
-        aiBrickManager ??= FindObjectOfType<AIBrickPlacement>();
-        if (aiBrickManager is null)
+        OpponentBrickPlacement ??= FindObjectOfType<AIBrickPlacement>();
+        if (OpponentBrickPlacement is null)
             return;
-        aiBrickManager.endgameStarted = true;
-        if (aiBrickManager.GetComponent<IACharacter>() is { } opponent)
+        OpponentBrickPlacement.endgameStarted = true;
+        if (OpponentBrickPlacement.GetComponent<IACharacter>() is { } opponent)
             StartCoroutine(EndOpponentExtras(opponent));
-        endgameInitializedAI = true;
-        StartCoroutine(DecreaseOffset(aiBrickManager));
+        OpponentStarted = true;
+        StartCoroutine(SpeedUpLaying(OpponentBrickPlacement));
     }
 
-    public IEnumerator DecreaseOffset(BrickPlacement brickPlacement) => EndgameSpeedUp.Run(brickPlacement, boxes);
+    public IEnumerator SpeedUpLaying(BrickPlacement brickPlacement) => EndgameSpeedUp.Run(brickPlacement, Steps);
 
     static IEnumerator EndOpponentExtras(IACharacter opponent)
     {

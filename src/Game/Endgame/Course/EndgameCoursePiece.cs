@@ -44,12 +44,12 @@ public sealed class EndgameCoursePiece(int steps) : IPiece
         // Under the course, so the opponent's lane copy, which drops the course, drops the hint too.
         EndgameHint.Build(course.transform, new Vector3(0f, ZoneHeight / 2f, ZoneDepth + HintDepth / 2f), new Vector3(StepTemplate.Width, ZoneHeight, HintDepth));
         var builder = course.AddComponent<EndgameCourse>();
-        builder.boxAndCoins = template;
-        builder.numberOfLevels = Steps;
-        // The builder lifts the course by its end scale and each step by its step lift; this cancels both.
-        builder.startPos = new Vector3(0f, FirstStepTop - builder.endScale - EndgameCourse.StepLift,
+        builder.Template = template;
+        builder.OrdinarySteps = Steps;
+        // The builder lifts the course by its course lift and each step by its step lift; this cancels both.
+        builder.StartPosition = new Vector3(0f, FirstStepTop - builder.CourseLift - EndgameCourse.StepLift,
             ClimbClearance + StepTemplate.Depth / 2f);
-        builder.obstacleWall = EndWall(course.transform);
+        builder.EndWall = EndWall(course.transform);
         ConstructionSite.Build(build.Group, course.transform, [zone, camera, course]);
     }
 

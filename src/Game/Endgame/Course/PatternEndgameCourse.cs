@@ -17,21 +17,21 @@ namespace BrikHill.Game.Endgame.Course;
 /// </summary>
 public sealed class PatternEndgameCourse : LevelObject, IUpdate
 {
-    public GameObject? boxAndCoins;
-    public float RotateSpeed = 50f;
-    public Vector3 startPos;
-    public readonly List<ScoreStep> boxes = [];
-    public readonly List<Transform> coins = [];
-    public bool endgameInitialized;
-    public BrickPlacement? brickManager;
-    public bool hasTurn = true;
-    public int numberOfLevels = 100;
-    public float startScale = 12f;
-    public float endScale = 4.75f;
+    public GameObject? Template;
+    public float CoinSpinSpeed = 50f;
+    public Vector3 StartPosition;
+    public readonly List<ScoreStep> Steps = [];
+    public readonly List<Transform> Coins = [];
+    public bool PlayerStarted;
+    public BrickPlacement? PlayerBrickPlacement;
+    public bool HasTurn = true;
+    public int StepCount = 100;
+    public float StartScale = 12f;
+    public float EndScale = 4.75f;
 
-    public Vector3 chestPosition;
-    public Quaternion chestRotation = Quaternion.Identity;
-    public Chest.Chest? chest;
+    public Vector3 ChestPosition;
+    public Quaternion ChestRotation = Quaternion.Identity;
+    public Chest.Chest? Chest;
 
     Spline? spline;
 
@@ -39,7 +39,7 @@ public sealed class PatternEndgameCourse : LevelObject, IUpdate
     {
         spline = GetComponentInParent<PatternCustomSpline>()?.m_Spline;
         SpawnEndgame();
-        brickManager = FindObjectOfType<MainCharacter>()?.BrickPlacement;
+        PlayerBrickPlacement = FindObjectOfType<MainCharacter>()?.BrickPlacement;
     }
 
     public override void Initialize()
@@ -48,53 +48,53 @@ public sealed class PatternEndgameCourse : LevelObject, IUpdate
 
     public void Update()
     {
-        var turn = new Vector3(RotateSpeed * Time.deltaTime, 0f, 0f);
-        foreach (var coin in coins)
+        var turn = new Vector3(CoinSpinSpeed * Time.deltaTime, 0f, 0f);
+        foreach (var coin in Coins)
             coin.Rotate(turn);
     }
 
     public void StartEndgame()
     {
-        if (endgameInitialized || brickManager is null)
+        if (PlayerStarted || PlayerBrickPlacement is null)
             return;
-        brickManager.endgameStarted = true;
-        endgameInitialized = true;
+        PlayerBrickPlacement.endgameStarted = true;
+        PlayerStarted = true;
         TrailController.PutOut();
-        StartCoroutine(EndgameSpeedUp.Run(brickManager, boxes));
+        StartCoroutine(EndgameSpeedUp.Run(PlayerBrickPlacement, Steps));
     }
 
     public void SpawnEndgame()
     {
-        if (boxAndCoins is null)
+        if (Template is null)
             return;
-        var count = Math.Max(2, numberOfLevels);
+        var count = Math.Max(2, StepCount);
         for (var i = 0; i < count; i++)
             SpawnStep(i, count);
-        foreach (var coin in coins.TakeLast(2))
+        foreach (var coin in Coins.TakeLast(2))
             coin.gameObject.SetActive(false);
-        var top = boxes[^1];
-        chestPosition = (top.LandingPosition?.position ?? top.transform.position) + Vector3.UnitY * EndgameCourse.ChestLift;
-        chest = ChestModel.Build(transform, chestPosition, Quaternion.Identity);
+        var top = Steps[^1];
+        ChestPosition = (top.LandingPosition?.position ?? top.transform.position) + Vector3.UnitY * EndgameCourse.ChestLift;
+        Chest = ChestModel.Build(transform, ChestPosition, Quaternion.Identity);
         LeadSplineUnderTop(top);
-        FirstStepTrigger.Resize(boxes[0]);
-        PlaceChest(chest.transform);
+        FirstStepTrigger.Resize(Steps[0]);
+        PlaceChest(Chest.transform);
     }
 
     void SpawnStep(int index, int count)
     {
-        var copy = Instantiate(boxAndCoins!, Vector3.Zero, boxAndCoins!.transform.rotation, transform);
+        var copy = Instantiate(Template!, Vector3.Zero, Template!.transform.rotation, transform);
         copy.SetActive(true);
-        copy.transform.localScale = Vector3.One * (startScale - (startScale - endScale) * index / (count - 1));
+        copy.transform.localScale = Vector3.One * (StartScale - (StartScale - EndScale) * index / (count - 1));
         var step = copy.GetComponentInChildren<ScoreStep>(true)!;
         CourseSteps.Paint(step, EndgameColors.Ramp(index, count));
-        boxes.Add(step);
+        Steps.Add(step);
         if (index > 0)
-            startPos += (Vector3.UnitY + Vector3.UnitZ) * (step.Renderer?.bounds.size.Z ?? 0f);
-        copy.transform.localPosition = startPos;
+            StartPosition += (Vector3.UnitY + Vector3.UnitZ) * (step.Renderer?.bounds.size.Z ?? 0f);
+        copy.transform.localPosition = StartPosition;
         CourseSteps.Label(step, index + 1);
-        step.number = index + 1;
-        step.totalLevels = count;
-        CourseSteps.ThinCoins(copy.transform, false, coins);
+        step.Number = index + 1;
+        step.OrdinarySteps = count;
+        CourseSteps.ThinCoins(copy.transform, false, Coins);
     }
 
     void LeadSplineUnderTop(ScoreStep top)
@@ -109,17 +109,17 @@ public sealed class PatternEndgameCourse : LevelObject, IUpdate
 
     void PlaceChest(Transform placed)
     {
-        var first = boxes[0].Holder?.position.Z ?? 0f;
-        var second = boxes[1].Holder?.position.Z ?? 0f;
+        var first = Steps[0].Holder?.position.Z ?? 0f;
+        var second = Steps[1].Holder?.position.Z ?? 0f;
         if (second > first + 0.1f)
-            hasTurn = false;
-        if (hasTurn)
-            chestPosition += -Vector3.UnitX * EndgameCourse.ChestSetBack;
+            HasTurn = false;
+        if (HasTurn)
+            ChestPosition += -Vector3.UnitX * EndgameCourse.ChestSetBack;
         else
         {
-            chestPosition += Vector3.UnitZ * EndgameCourse.ChestSetBack;
-            chestRotation = Rotations.Euler(0f, 180f, 0f);
+            ChestPosition += Vector3.UnitZ * EndgameCourse.ChestSetBack;
+            ChestRotation = Rotations.Euler(0f, 180f, 0f);
         }
-        placed.SetPositionAndRotation(chestPosition, chestRotation);
+        placed.SetPositionAndRotation(ChestPosition, ChestRotation);
     }
 }

@@ -51,10 +51,10 @@ public static class StepTemplate
         step.Holder = body.transform;
         step.LandingPosition = landing.transform;
         step.Renderer = renderer;
-        step.m_Outline = outline;
+        step.Outline = outline;
         step.TextFront = front;
         step.TextParent = labels;
-        step.m_RainbowPlatform = RainbowPlatform(root.transform);
+        step.RainbowPlatform = RainbowPlatform(root.transform);
         CoinLook.Build("Coin", root.transform, new Vector3(0f, CoinHeight, 0f), Quaternion.Identity, 0f);
         return root;
     }
@@ -70,7 +70,7 @@ public static class StepTemplate
         var renderer = cube.AddComponent<MeshRenderer>();
         renderer.mesh = Mesh.cube;
         renderer.sharedMaterial = new Material("RainbowStep") { color = new Color(0.75f, 0.35f, 1f) };
-        platform.AddComponent<RainbowStep>().m_RainbowCube = cube;
+        platform.AddComponent<RainbowStep>().Cube = cube;
         return platform;
     }
 

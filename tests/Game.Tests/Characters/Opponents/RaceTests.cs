@@ -93,7 +93,7 @@ public sealed class RaceTests
         // One endgame course, wide enough for both lanes.
         var course = Assert.Single(EngineObject.FindObjectsOfType<EndgameCourse>());
         Assert.Equal(MathF.Abs(opponent.transform.position.X - level.Player.transform.position.X), GameManager.Instance!.distanceBetweenRace, 3);
-        var step = course.boxes[0].Renderer!.bounds;
+        var step = course.Steps[0].Renderer!.bounds;
         Assert.InRange(opponent.transform.position.X, step.min.X, step.max.X);
         Assert.InRange(level.Player.transform.position.X, step.min.X, step.max.X);
     }

@@ -20,9 +20,9 @@ public sealed class ShortCourseChestTests
         Assert.True(level.Runtime.StepUntil(() => level.State == GameState.FINISH, 4000),
             $"The level was not won; the runner is at {level.Player.transform.position}.");
 
-        var top = course.boxes[^1];
-        Assert.True(course.chest!.done, "The chest was never reached.");
-        Assert.True(top.m_Outline!.enabled, "The runner did not come down on the top step.");
+        var top = course.Steps[^1];
+        Assert.True(course.Chest!.Claimed, "The chest was never reached.");
+        Assert.True(top.Outline!.enabled, "The runner did not come down on the top step.");
         Assert.InRange(Vector3.Distance(level.Player.transform.position, top.LandingPosition!.position), 0f, 0.5f);
         Assert.True(level.Runtime.StepUntil(() => GameManager.Instance!.progress.softCurrency >= coinsBefore + BrikHill.Game.Endgame.Chest.Chest.Payout, 300),
             "The chest did not pay its coins.");

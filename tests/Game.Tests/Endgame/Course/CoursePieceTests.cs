@@ -30,10 +30,10 @@ public sealed class CoursePieceTests
         scene.Step(60);
 
         var course = EngineObject.FindObjectOfType<EndgameCourse>()!;
-        Assert.Equal(40, course.boxes.Count);
+        Assert.Equal(40, course.Steps.Count);
         var multiplier = scene.Gameplay.score / before;
         Assert.True(multiplier >= 3f, $"Won with x{multiplier}.");
-        Assert.True(course.boxes.Exists(s => s.m_Multiplier == (int)MathF.Round(multiplier)), $"x{multiplier} is no step's multiplier.");
+        Assert.True(course.Steps.Exists(s => s.Multiplier == (int)MathF.Round(multiplier)), $"x{multiplier} is no step's multiplier.");
     }
 
     [Fact]

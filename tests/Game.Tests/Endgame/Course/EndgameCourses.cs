@@ -11,8 +11,8 @@ public static class EndgameCourses
         var course = new GameObject("Course");
         course.transform.position = new System.Numerics.Vector3(0f, 0f, z);
         var builder = course.AddComponent<EndgameCourse>();
-        builder.boxAndCoins = StepTemplate.Build(course.transform);
-        builder.numberOfLevels = steps;
+        builder.Template = StepTemplate.Build(course.transform);
+        builder.OrdinarySteps = steps;
         return builder;
     }
 }

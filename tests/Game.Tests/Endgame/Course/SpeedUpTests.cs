@@ -34,10 +34,10 @@ public sealed class SpeedUpTests
         var opponent = scene.Opponent!;
 
         course.StartEndgame();
-        course.StartEndgameAI();
+        course.StartOpponentEndgame();
         scene.Step(60);
         course.StartEndgame();
-        course.StartEndgameAI();
+        course.StartOpponentEndgame();
         scene.Step();
 
         Assert.True(player.spawnFrequency < 0.051f, $"Player's interval {player.spawnFrequency}.");

@@ -18,8 +18,8 @@ public sealed class EndgameTriggerTests
         zone.TriggerEnter(scene.Opponent!);
         scene.Step(60);
 
-        Assert.True(zone.m_SE_EndGame!.Multiplier > 1.4f, $"The player's speed-up stayed at {zone.m_SE_EndGame.Multiplier}.");
-        Assert.True(zone.m_AI_SE_EndGame!.Multiplier > 1.4f, $"The opponent's speed-up stayed at {zone.m_AI_SE_EndGame.Multiplier}.");
+        Assert.True(zone.PlayerSpeedEffect!.Multiplier > 1.4f, $"The player's speed-up stayed at {zone.PlayerSpeedEffect.Multiplier}.");
+        Assert.True(zone.OpponentSpeedEffect!.Multiplier > 1.4f, $"The opponent's speed-up stayed at {zone.OpponentSpeedEffect.Multiplier}.");
     }
 
     [Fact]
@@ -59,16 +59,16 @@ public sealed class EndgameTriggerTests
         using var scene = new RunnerScene();
         var zone = new GameObject("EndgameZone").AddComponent<EndgameZone>();
         zone.TriggerEnter(scene.Player);
-        var first = zone.m_SE_EndGame!;
+        var first = zone.PlayerSpeedEffect!;
         scene.Step(30);
         var grown = first.Multiplier;
 
         zone.TriggerEnter(scene.Player);
         scene.Step(30);
 
-        Assert.NotSame(first, zone.m_SE_EndGame);
+        Assert.NotSame(first, zone.PlayerSpeedEffect);
         Assert.Equal(grown, first.Multiplier);
-        Assert.True(zone.m_SE_EndGame!.Multiplier > 1.2f);
+        Assert.True(zone.PlayerSpeedEffect!.Multiplier > 1.2f);
     }
 
     [Fact]
@@ -81,12 +81,12 @@ public sealed class EndgameTriggerTests
 
         transitioner.TriggerEnter(scene.Opponent!);
         scene.Runtime.Host.RunSeconds(3);
-        Assert.False(transitioner.started);
+        Assert.False(transitioner.Started);
         Assert.Equal(rest, camera.localPosition);
 
         transitioner.TriggerEnter(scene.Player);
         scene.Runtime.Host.RunSeconds(3);
-        Assert.True(transitioner.started);
+        Assert.True(transitioner.Started);
         Assert.NotEqual(rest, camera.localPosition);
     }
 }

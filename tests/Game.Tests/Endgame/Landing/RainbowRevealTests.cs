@@ -55,17 +55,17 @@ public sealed class RainbowRevealTests
         using var scene = new RunnerScene();
         var step = ScoreSteps.Build(30f, Vector3.UnitZ);
         step.Renderer = step.gameObject.AddComponent<MeshRenderer>();
-        step.m_Path = new GameObject("Path");
+        step.Path = new GameObject("Path");
         step.TextParent = new GameObject("Labels");
-        step.m_RainbowPlatform = new GameObject("Rainbow");
-        step.m_RainbowPlatform.SetActive(false);
+        step.RainbowPlatform = new GameObject("Rainbow");
+        step.RainbowPlatform.SetActive(false);
 
         step.ShowAsRainbow();
 
         Assert.False(step.Renderer.enabled);
-        Assert.False(step.m_Path.activeSelf);
+        Assert.False(step.Path.activeSelf);
         Assert.False(step.TextParent.activeSelf);
-        Assert.True(step.m_RainbowPlatform.activeSelf);
+        Assert.True(step.RainbowPlatform.activeSelf);
     }
 
     [Theory]
@@ -79,12 +79,12 @@ public sealed class RainbowRevealTests
         var cube = new GameObject("Cube");
         cube.transform.SetParent(platform.transform, false);
         var rainbow = platform.AddComponent<RainbowStep>();
-        rainbow.m_RainbowCube = cube;
-        rainbow.m_AppearPS = platform.AddComponent<ParticleSystem>();
+        rainbow.Cube = cube;
+        rainbow.AppearEffect = platform.AddComponent<ParticleSystem>();
 
         scene.Step(3);
         Assert.Equal(appears, cube.activeSelf);
-        Assert.Equal(appears, rainbow.m_AppearPS.isPlaying);
+        Assert.Equal(appears, rainbow.AppearEffect.isPlaying);
 
         platform.transform.position += new Vector3(100f, 0f, 0f);
         scene.Step(3);
@@ -100,12 +100,12 @@ public sealed class RainbowRevealTests
         using var scene = new RunnerScene(content: () => course = EndgameCourses.Build(10),
             configure: k => k.SetRecord(new RainbowStepsConfig { isEnable = true, EndStepSizeRatio = 0.5f }));
         scene.Step();
-        var chest = course.chest!;
+        var chest = course.Chest!;
         var renderers = chest.gameObject.GetComponentsInChildren<MeshRenderer>(true);
         Assert.NotEmpty(renderers);
         Assert.All(renderers, r => Assert.False(r.enabled));
 
-        var step = course.boxes[landOn - 1];
+        var step = course.Steps[landOn - 1];
         step.TriggerEnter(scene.Player);
 
         Assert.All(renderers, r => Assert.Equal(revealed, r.enabled));

@@ -51,7 +51,7 @@ public sealed class ScoreStepLandingTests
             return started >= 0 && ended > started;
         }, 400), "The runner never landed.");
 
-        Assert.True(step.m_Outline!.enabled);
+        Assert.True(step.Outline!.enabled);
         Assert.Empty(scene.Player.BrickPlacement!.BricksOnStair);
         Assert.NotEmpty(scene.Player.BrickPlacement.BricksUsed);
         Assert.All(scene.Player.BrickPlacement.BricksUsed, body => Assert.False(body.isKinematic));

@@ -25,12 +25,12 @@ public static class ScoreSteps
         landing.transform.SetParent(body.transform, false);
         landing.transform.position = trigger.transform.position + landingOffset;
         var step = trigger.AddComponent<ScoreStep>();
-        step.m_Multiplier = multiplier;
-        step.number = number;
-        step.totalLevels = totalLevels;
+        step.Multiplier = multiplier;
+        step.Number = number;
+        step.OrdinarySteps = totalLevels;
         step.LandingPosition = landing.transform;
-        step.m_Outline = trigger.AddComponent<Outline>();
-        step.m_Outline.enabled = false;
+        step.Outline = trigger.AddComponent<Outline>();
+        step.Outline.enabled = false;
         return step;
     }
 }

@@ -69,7 +69,7 @@ public sealed class OverviewCameraTests
             Assert.True(end.Y < start.Y);
             Assert.Equal(start.X, end.X, 2);
 
-            var top = camera.WorldToViewportPoint(steps.boxes[^1].transform.position);
+            var top = camera.WorldToViewportPoint(steps.Steps[^1].transform.position);
             Assert.False(top.X is >= 0f and <= 1f && top.Y is >= 0f and <= 1f && top.Z <= camera.farClipPlane, "The score steps were framed too.");
         }
     }

@@ -38,6 +38,6 @@ public sealed class OutOfRangeLevelTests
         Assert.True(runtime.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true }, 900), "The level never became ready.");
         var course = EngineObject.FindObjectOfType<EndgameCourse>();
         Assert.NotNull(course);
-        return (GameplayManager.Instance!.totalDistanceToEnd, course.boxes.Count);
+        return (GameplayManager.Instance!.totalDistanceToEnd, course.Steps.Count);
     }
 }
