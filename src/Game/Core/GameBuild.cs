@@ -26,6 +26,6 @@ public static class GameBuild
         if (!ABTestLoader.Environments.UseNewEnvironmnets)
             return;
         var scenery = new GameObject("BackgroundLoader").AddComponent<BackgroundLoader>();
-        scenery.AvailableObjects = EnvironmentLibrary.Load();
+        scenery.Environments = EnvironmentLibrary.Load();
     }
 }

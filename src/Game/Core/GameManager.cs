@@ -181,9 +181,9 @@ public sealed partial class GameManager : Component
         var palette = usedPalletes[currentLevel % usedPalletes.Count];
         if (FindObjectOfType<PalettePainter>() is { } painter)
         {
-            painter.pallete = palette;
+            painter.Palette = palette;
             painter.AssignColors();
         }
-        Log.Trace("Current palette is " + palette.name);
+        Log.Trace("Current palette is " + palette.Name);
     }
 }

@@ -10,7 +10,7 @@ public sealed class ColorPalette
 {
     public const string BuiltInName = "Built-in";
 
-    public string name = BuiltInName;
+    public string Name = BuiltInName;
     public Color PlayerColor = Rgb(0x2F, 0x80, 0xED);
     public Color PlayerEmission = Rgb(0x0A, 0x1C, 0x34);
     public Color BrickColor = Rgb(0xFF, 0x8A, 0x1F);

@@ -33,7 +33,7 @@ public static class PaletteReader
 
     static ColorPalette ReadPalette(ContentNode entry, int index)
     {
-        var palette = new ColorPalette { name = entry.Required("name")?.AsName() ?? $"Palette {index + 1}" };
+        var palette = new ColorPalette { Name = entry.Required("name")?.AsName() ?? $"Palette {index + 1}" };
         foreach (var colour in ColourFields)
             colour.SetValue(palette, entry.Required(colour.Name)?.AsColour() ?? (Color)colour.GetValue(palette)!);
         entry.RejectUnknownFields();

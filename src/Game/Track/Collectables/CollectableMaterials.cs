@@ -24,8 +24,8 @@ public sealed class CollectableMaterials
     /// <summary>Gives a level's painter the flag materials it recolours.</summary>
     public void HandTo(PalettePainter painter)
     {
-        painter.FlagMat = Flag;
-        painter.FlagRaisedMat = FlagRaised;
+        painter.FlagMaterial = Flag;
+        painter.RaisedFlagMaterial = FlagRaised;
     }
 
     static Material Make(string name, Color color, Color emission)

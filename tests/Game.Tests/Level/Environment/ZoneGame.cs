@@ -34,7 +34,7 @@ public sealed class ZoneGame : IDisposable
         foreach (var shipped in EngineObject.FindObjectsOfType<BackgroundLoader>())
             EngineObject.Destroy(shipped.gameObject);
         var loader = new GameObject("Environment").AddComponent<BackgroundLoader>();
-        loader.AvailableObjects = [.. sets];
+        loader.Environments = [.. sets];
         Runtime.Step();
         return loader;
     }
