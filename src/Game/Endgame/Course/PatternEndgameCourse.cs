@@ -12,7 +12,7 @@ using BrikHill.Game.Level.Patterns;
 namespace BrikHill.Game.Endgame.Course;
 
 /// <summary>
-/// The simpler endgame course of a pattern: steps that shrink from <see cref="startScale"/> to <see cref="endScale"/>,
+/// The simpler endgame course of a pattern: steps that shrink from <see cref="StartScale"/> to <see cref="EndScale"/>,
 /// each one step-depth above and ahead of the last, and the pattern's spline led on under the top.
 /// </summary>
 public sealed class PatternEndgameCourse : LevelObject, IUpdate
@@ -37,7 +37,7 @@ public sealed class PatternEndgameCourse : LevelObject, IUpdate
 
     protected override void Awake()
     {
-        spline = GetComponentInParent<PatternCustomSpline>()?.m_Spline;
+        spline = GetComponentInParent<PatternCustomSpline>()?.Spline;
         SpawnEndgame();
         PlayerBrickPlacement = FindObjectOfType<MainCharacter>()?.BrickPlacement;
     }

@@ -53,6 +53,6 @@ public static class LevelScenes
         }
         foreach (var error in result.Errors)
             Log.Error(error.ToString());
-        new GameObject("LevelContentFailure").AddComponent<LevelContentFailure>().errors = [.. result.Errors];
+        new GameObject("LevelContentFailure").AddComponent<LevelContentFailure>().Errors = [.. result.Errors];
     }
 }
