@@ -23,7 +23,7 @@ public sealed class RainbowRevealTests
     {
         FakeKit kit = null!;
         ScoreStep step = null!;
-        using var scene = new RunnerScene(content: () => step = ScoreSteps.Build(30f, Vector3.UnitZ, number: number, totalLevels: 10),
+        using var scene = new RunnerScene(content: () => step = ScoreSteps.Build(30f, Vector3.UnitZ, number: number, ordinarySteps: 10),
             withOpponent: byOpponent, configure: k => (kit = k).SetRecord(new RainbowStepsConfig { isEnable = true }));
         Character runner = byOpponent ? scene.Opponent! : scene.Player;
 
@@ -41,7 +41,7 @@ public sealed class RainbowRevealTests
     {
         FakeKit kit = null!;
         ScoreStep step = null!;
-        using var scene = new RunnerScene(content: () => step = ScoreSteps.Build(30f, Vector3.UnitZ, number: 10, totalLevels: 10),
+        using var scene = new RunnerScene(content: () => step = ScoreSteps.Build(30f, Vector3.UnitZ, number: 10, ordinarySteps: 10),
             configure: k => (kit = k).SetRecord(new RainbowStepsConfig { isEnable = false }));
 
         step.TriggerEnter(scene.Player);

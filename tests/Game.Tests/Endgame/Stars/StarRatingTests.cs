@@ -32,7 +32,7 @@ public sealed class StarRatingTests
         StarSystemUI ui = null!;
         using var scene = new RunnerScene(Constants.AB.AB_StarSystem, content: () =>
         {
-            ScoreSteps.Build(30f, Vector3.UnitZ, number: number, totalLevels: total);
+            ScoreSteps.Build(30f, Vector3.UnitZ, number: number, ordinarySteps: total);
             ui = StarPanelSetup.Build();
         });
         scene.StartPlay();
@@ -66,7 +66,7 @@ public sealed class StarRatingTests
         StarSystemUI ui = null!;
         using var scene = new RunnerScene(Constants.AB.AB_StarSystem, content: () =>
         {
-            ScoreSteps.Build(30f, Vector3.UnitZ, number: 2, totalLevels: 4);
+            ScoreSteps.Build(30f, Vector3.UnitZ, number: 2, ordinarySteps: 4);
             ui = StarPanelSetup.Build();
         });
         scene.StartPlay();
@@ -89,7 +89,7 @@ public sealed class StarRatingTests
         StarSystemUI ui = null!;
         using var scene = new RunnerScene(content: () =>
         {
-            ScoreSteps.Build(30f, Vector3.UnitZ, number: 4, totalLevels: 4);
+            ScoreSteps.Build(30f, Vector3.UnitZ, number: 4, ordinarySteps: 4);
             ui = StarPanelSetup.Build();
         });
         scene.StartPlay();
