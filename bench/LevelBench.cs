@@ -61,12 +61,12 @@ internal static class LevelBench
     {
         using var host = Host(length);
         var library = PatternLibrary.For(content);
-        var piece = (PatternCustomSpline)library.Generator.m_StartingBricks[0].m_Pattern!;
+        var piece = (PatternCustomSpline)library.Generator.StartingBricks[0].Pattern!;
         var spline = new GameObject("Track").AddComponent<Spline>();
         var start = Stopwatch.GetTimestamp();
         var track = new SplineGenerator(spline, library.CreateSplineParameters(), Vector3.Zero, 0);
         for (var i = 0; i < pieces; i++)
-            track.AppendCustomSpline(piece.GetSplinePoints(), out _);
+            track.AppendCustomSpline(piece.SavedPointSteps(), out _);
         return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, pieces);
     }
 

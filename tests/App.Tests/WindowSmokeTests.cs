@@ -51,7 +51,7 @@ public sealed class WindowSmokeTests : IDisposable
         // Level n is painted with the library's palette n - 1, round again past the end (checked headless where the choice is made).
         var palettes = PaletteLibrary.Load();
         var palette = palettes[1 % palettes.Count];
-        var paletteName = palette.name;
+        var paletteName = palette.Name;
         var pixels = PngPixels.Read(shot);
 
         var sky = ShotColours.ShareOf(pixels, c => ShotColours.Exactly(c, palette.BackgroundColor));

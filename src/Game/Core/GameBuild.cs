@@ -25,7 +25,7 @@ public static class GameBuild
         // The boot loader lets this scene build only once the configuration is in its slots.
         if (!BootLoader.Environments.UseNewEnvironmnets)
             return;
-        var scenery = new GameObject("BackGroundLoader").AddComponent<BackGroundLoader>();
-        scenery.AvailableObjects = EnvironmentLibrary.Load();
+        var scenery = new GameObject("BackgroundLoader").AddComponent<BackgroundLoader>();
+        scenery.Environments = EnvironmentLibrary.Load();
     }
 }

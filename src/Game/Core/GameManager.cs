@@ -27,7 +27,7 @@ public sealed partial class GameManager : Component
     public PlayerData Progress = PlayerData.GetDefaultPlayerData();
     GameState currentState = GameState.MainMenu;
     public int CurrentLevel;
-    public List<ColorPallete> UsedPalettes = [];
+    public List<ColorPalette> UsedPalettes = [];
     public bool WinWithChest;
     public float RaceLaneDistance;
     public bool RandomColor;
@@ -178,11 +178,11 @@ public sealed partial class GameManager : Component
         if (UsedPalettes.Count == 0)
             return;
         var palette = UsedPalettes[CurrentLevel % UsedPalettes.Count];
-        if (FindObjectOfType<DynamicPallete>() is { } painter)
+        if (FindObjectOfType<PalettePainter>() is { } painter)
         {
-            painter.pallete = palette;
+            painter.Palette = palette;
             painter.AssignColors();
         }
-        Log.Trace("Current palette is " + palette.name);
+        Log.Trace("Current palette is " + palette.Name);
     }
 }

@@ -16,7 +16,7 @@ public sealed class EndLevelDetection : Component, IFixedUpdate
     public const float FinishLineReach = 20f;
 
     public Vector3[] RayDirections = [];
-    readonly RaycastHit[] _raycastHitBuffer = new RaycastHit[4];
+    readonly RaycastHit[] hitBuffer = new RaycastHit[4];
 
     public bool IsCloseToEnd { get; private set; }
 
@@ -35,14 +35,14 @@ public sealed class EndLevelDetection : Component, IFixedUpdate
             // A ray without length meets nothing; casting it would throw and end the whole probe.
             if (length <= 0.00001f)
                 continue;
-            if (AnyTagged(Physics.RaycastNonAlloc(origin, w / length, _raycastHitBuffer, length), ScoreStepTag))
+            if (AnyTagged(Physics.RaycastNonAlloc(origin, w / length, hitBuffer, length), ScoreStepTag))
             {
                 IsAtEnd = true;
                 IsCloseToEnd = true;
                 return;
             }
         }
-        var finish = Physics.RaycastNonAlloc(origin, t.forward, _raycastHitBuffer, FinishLineReach, 1 << ContentLayers.PlayerTrigger,
+        var finish = Physics.RaycastNonAlloc(origin, t.forward, hitBuffer, FinishLineReach, 1 << ContentLayers.PlayerTrigger,
             QueryTriggerInteraction.Collide);
         if (AnyTagged(finish, FinishLineTag))
             IsCloseToEnd = true;
@@ -52,7 +52,7 @@ public sealed class EndLevelDetection : Component, IFixedUpdate
     {
         for (var i = 0; i < hits; i++)
         {
-            if (_raycastHitBuffer[i].collider.CompareTag(tag))
+            if (hitBuffer[i].collider.CompareTag(tag))
                 return true;
         }
         return false;

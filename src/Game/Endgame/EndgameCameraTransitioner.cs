@@ -8,17 +8,17 @@ namespace BrikHill.Game.Endgame;
 /// <summary>Starts the camera's endgame move the first time the player's runner passes it.</summary>
 public sealed class EndgameCameraTransitioner : Component, ITriggerable
 {
-    public bool started;
+    public bool Started;
 
-    public void TriggerEnter(Character _Activator)
+    public void TriggerEnter(Character runner)
     {
-        if (started || _Activator is not MainCharacter { CameraController: { } rig })
+        if (Started || runner is not MainCharacter { CameraController: { } rig })
             return;
         rig.EndGameCameraTransition();
-        started = true;
+        Started = true;
     }
 
-    public void TriggerExit(Character _Activator)
+    public void TriggerExit(Character runner)
     {
     }
 }

@@ -10,30 +10,30 @@ public sealed class RainbowStep : Component, IUpdate
 {
     public const float AppearDistanceSqr = 225f;
 
-    public ParticleSystem? m_AppearPS;
-    public GameObject? m_RainbowCube;
-    MainCharacter? m_MainCharacter;
-    bool m_IsVisible;
+    public ParticleSystem? AppearEffect;
+    public GameObject? Cube;
+    MainCharacter? player;
+    bool isVisible;
 
     protected override void Start()
     {
-        m_MainCharacter = FindObjectOfType<MainCharacter>();
-        m_RainbowCube?.SetActive(false);
-        m_AppearPS?.Stop();
+        player = FindObjectOfType<MainCharacter>();
+        Cube?.SetActive(false);
+        AppearEffect?.Stop();
     }
 
     public void Update()
     {
-        if (m_IsVisible || m_MainCharacter is null)
+        if (isVisible || player is null)
             return;
-        if (Vector3.DistanceSquared(transform.position, m_MainCharacter.transform.position) <= AppearDistanceSqr)
+        if (Vector3.DistanceSquared(transform.position, player.transform.position) <= AppearDistanceSqr)
             Appear();
     }
 
     public void Appear()
     {
-        m_IsVisible = true;
-        m_RainbowCube?.SetActive(true);
-        m_AppearPS?.Play();
+        isVisible = true;
+        Cube?.SetActive(true);
+        AppearEffect?.Play();
     }
 }

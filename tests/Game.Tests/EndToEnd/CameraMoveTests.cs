@@ -110,7 +110,7 @@ public sealed class CameraMoveTests
     {
         using var played = new PlayedLevel(level, cohort);
         var course = EngineObject.FindObjectOfType<EndgameCameraTransitioner>()!;
-        Assert.True(played.Runtime.StepUntil(() => course.started, BetweenLevels.FramesForALevel), $"The runner never reached level {level}'s score-step course.");
+        Assert.True(played.Runtime.StepUntil(() => course.Started, BetweenLevels.FramesForALevel), $"The runner never reached level {level}'s score-step course.");
         var camera = CameraOf(played);
         var inPlay = camera.fieldOfView;
 

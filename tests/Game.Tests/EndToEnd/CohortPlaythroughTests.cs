@@ -105,7 +105,7 @@ public sealed class CohortPlaythroughTests
 
     static bool Shows(Sign sign, PlayedLevel played) => sign switch
     {
-        Sign.StarPanel => EngineObject.FindObjectOfType<StarSystemUI>() is { panel.activeSelf: true },
+        Sign.StarPanel => EngineObject.FindObjectOfType<StarSystemUI>() is { Panel.activeSelf: true },
         Sign.Snitch => EngineObject.FindObjectOfType<SnitchScript>() is { isActiveAndEnabled: true },
         // Near the end of its flight, shrunk almost away: the default spot is a little over a unit from it.
         Sign.CoinFliesToTheSnitchSpot => EngineObject.FindObjectsOfType<LO_Coin>().Any(coin => coin.transform.parent == played.Player.transform
@@ -126,15 +126,15 @@ public sealed class CohortPlaythroughTests
         Sign.VictoryInterstitial => played.Kit.requests.Contains("interstitial:" + CharacterCollisionDetector.VictoryPlacement),
         // The runner's leftover bricks delivered into the construction, with the score steps gone.
         Sign.ChestBuiltFromBricksLeft => EngineObject.FindObjectOfType<EndingChestConstructor>() is { isActiveAndEnabled: true, CurrentAmount: > 0 }
-            && !EngineObject.FindObjectsOfType<EndGameScoreStep>().Any(static step => step.isActiveAndEnabled),
+            && !EngineObject.FindObjectsOfType<ScoreStep>().Any(static step => step.isActiveAndEnabled),
         // The construction stands beside the score steps, and the chest on the course shows none of its model.
         Sign.SkinChestBesideCourse => EngineObject.FindObjectOfType<EndingChestConstructor>() is { isActiveAndEnabled: true }
-            && EngineObject.FindObjectOfType<EngameInitializer>() is { chest: { } chest } course
-            && course.boxes.Any(static step => step.isActiveAndEnabled)
+            && EngineObject.FindObjectOfType<EndgameCourse>() is { Chest: { } chest } course
+            && course.Steps.Any(static step => step.isActiveAndEnabled)
             && chest.gameObject.activeInHierarchy && chest.gameObject.GetComponentsInChildren<MeshRenderer>().Count == 0,
         // The top step counts lower than a middle one, and the foot is wider than the peak.
-        Sign.StepsRiseAndFall => EngineObject.FindObjectOfType<EngameInitializer>() is { boxes: [_, _, ..] steps }
-            && steps[^1].m_Multiplier < steps.Max(static step => step.m_Multiplier)
+        Sign.StepsRiseAndFall => EngineObject.FindObjectOfType<EndgameCourse>() is { Steps: [_, _, ..] steps }
+            && steps[^1].Multiplier < steps.Max(static step => step.Multiplier)
             && steps[0].transform.lossyScale.X > steps[(steps.Count - 1) / 2].transform.lossyScale.X,
         Sign.WinScreenOutlined => BetweenLevels.WinScreenShows() && EngineObject.FindObjectOfType<WinUI>() is { CohortOutlines: [_, ..] outlines }
             && outlines.All(static outline => outline.enabled),

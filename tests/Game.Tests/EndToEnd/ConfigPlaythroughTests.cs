@@ -66,7 +66,7 @@ public sealed class ConfigPlaythroughTests
         Field.DoubleCoinsRV => EngineObject.FindObjectsOfType<WinUI>().Any(static win => win.WatchAdButton is { gameObject.activeInHierarchy: true }),
         Field.UseEndGameShop => EngineObject.FindObjectsOfType<WinUI>().Any(static win => win.EndScreenShop is { Container.activeInHierarchy: true }),
         Field.PlayerTrail => GamePlay.IsRunning && played.Player.Trail is { gameObject.activeInHierarchy: true },
-        Field.RainbowSteps => EngineObject.FindObjectOfType<EngameInitializer>() is { } course && course.boxes.Any(static step => step.m_RainbowPlatform is { activeSelf: true }),
+        Field.RainbowSteps => EngineObject.FindObjectOfType<EndgameCourse>() is { } course && course.Steps.Any(static step => step.RainbowPlatform is { activeSelf: true }),
         _ => false,
     };
 

@@ -44,8 +44,8 @@ public sealed class EndgameHintTests
     /// <summary>The card, with the hold that climbs and the tap that goes on, is among what the window draws now.</summary>
     static void AssertCardDrawn(TutorialEndgame hint)
     {
-        Assert.True(hint.canvas is { activeInHierarchy: true }, "The hint's panel is not showing.");
-        var onCard = DrawnGraphics.Now().Where(d => d.Alpha > 0f && d.Graphic.GetComponentInParent<Canvas>()?.gameObject == hint.canvas).ToList();
+        Assert.True(hint.Panel is { activeInHierarchy: true }, "The hint's panel is not showing.");
+        var onCard = DrawnGraphics.Now().Where(d => d.Alpha > 0f && d.Graphic.GetComponentInParent<Canvas>()?.gameObject == hint.Panel).ToList();
         Assert.Contains(onCard, d => d.Graphic.name == "Card");
         var texts = onCard.Select(d => d.Graphic).OfType<Text>().Select(t => t.text).ToList();
         Assert.Contains(Localiser.Get(EndgameHint.ClimbPhrase), texts);

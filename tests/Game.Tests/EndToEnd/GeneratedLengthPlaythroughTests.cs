@@ -16,7 +16,7 @@ public sealed class GeneratedLengthPlaythroughTests
     {
         using var played = new PlayedLevel(GeneratedLevel, configure: kit => kit.SetRecord(new GeneralConfig { UseAutoGenerator = true, GeneratedLevelLength = length }));
         var generator = LevelGenerator.Instance!;
-        var shortest = generator.m_SplineParametersDatas[0].m_LengthPatternMin;
+        var shortest = generator.SplineParameters[0].LengthPatternMin;
 
         // Patterns are added while the length left admits one, and the finish comes after them.
         Assert.InRange(generator.Spline!.CalculateLength(0, 1), length - shortest, length + 3 * shortest);

@@ -13,10 +13,10 @@ public sealed class RainbowCoursePlaythroughTests
     static (int Ordinary, int Rainbow) Steps(RainbowStepsConfig? rainbow)
     {
         using var played = new PlayedLevel(Level, configure: rainbow is null ? null : kit => kit.SetRecord(rainbow));
-        var course = EngineObject.FindObjectOfType<EngameInitializer>();
-        Assert.True(course is { boxes.Count: > 0 }, $"Level {Level} has built no score steps.");
-        var rainbowSteps = course.boxes.Count(static step => step.m_RainbowPlatform is { activeSelf: true });
-        return (course.boxes.Count - rainbowSteps, rainbowSteps);
+        var course = EngineObject.FindObjectOfType<EndgameCourse>();
+        Assert.True(course is { Steps.Count: > 0 }, $"Level {Level} has built no score steps.");
+        var rainbowSteps = course.Steps.Count(static step => step.RainbowPlatform is { activeSelf: true });
+        return (course.Steps.Count - rainbowSteps, rainbowSteps);
     }
 
     [Theory]

@@ -81,12 +81,12 @@ public sealed class WinScreenPanelsTests
     {
         using var played = new PlayedLevel(0, Cohorts.StarSystem);
         var stars = EngineObject.FindObjectOfType<StarSystemUI>()!;
-        Assert.True(played.Runtime.StepUntil(() => stars.nextBtn!.gameObject.activeInHierarchy, BetweenLevels.FramesForALevel), "The star panel never opened.");
+        Assert.True(played.Runtime.StepUntil(() => stars.NextButton!.gameObject.activeInHierarchy, BetweenLevels.FramesForALevel), "The star panel never opened.");
         var finger = Finger(played);
 
-        Assert.All(stars.stars, star => Assert.True(StarRatingTests.PlaceShows(star), $"{star.name} has no place on show."));
+        Assert.All(stars.Stars, star => Assert.True(StarRatingTests.PlaceShows(star), $"{star.name} has no place on show."));
         ScreenButtons.AssertPressableApart(ScreenButtons.Showing());
-        Tap(played, finger, stars.nextBtn!);
+        Tap(played, finger, stars.NextButton!);
 
         Assert.True(played.Runtime.StepUntil(() => BetweenLevels.StartScreenShows(1), 600), "The press on next never took the player on.");
     }

@@ -16,7 +16,7 @@ public sealed class FirstLevelEndgameTests
     {
         using var level = new PlayedLevel(0);
         var hintFroze = false;
-        EndGameScoreStep? landedOn = null;
+        ScoreStep? landedOn = null;
         var scoreBeforeLanding = 0f;
 
         var won = level.Runtime.StepUntil(() =>
@@ -24,7 +24,7 @@ public sealed class FirstLevelEndgameTests
             hintFroze |= Time.timeScale == 0f && EngineObject.FindObjectOfType<TutorialEndgame>() is not null;
             if (landedOn is null)
             {
-                landedOn = EngineObject.FindObjectsOfType<EndGameScoreStep>().Find(s => s.m_Outline is { enabled: true });
+                landedOn = EngineObject.FindObjectsOfType<ScoreStep>().Find(s => s.Outline is { enabled: true });
                 if (landedOn is null)
                     scoreBeforeLanding = level.Gameplay.Score;
             }
@@ -36,9 +36,9 @@ public sealed class FirstLevelEndgameTests
         Assert.Equal(1, Prefs.GetInt(EndgameHint.ShownKey));
         Assert.Equal(1f, Time.timeScale);
         Assert.NotNull(landedOn);
-        Assert.True(landedOn.m_Multiplier > 1, $"Landed on x{landedOn.m_Multiplier}.");
+        Assert.True(landedOn.Multiplier > 1, $"Landed on x{landedOn.Multiplier}.");
         Assert.True(scoreBeforeLanding > 0f);
-        Assert.Equal(scoreBeforeLanding * landedOn.m_Multiplier, level.Gameplay.Score, 0.5f);
+        Assert.Equal(scoreBeforeLanding * landedOn.Multiplier, level.Gameplay.Score, 0.5f);
 
         Assert.True(level.Runtime.StepUntil(() => SceneManager.GetActiveScene().name == LevelScenes.PremadeSceneName(1)
             && GameplayManager.Instance is { IsLevelReady: true }, 900), "The next level never loaded.");

@@ -11,7 +11,7 @@ public sealed class SkinProgressionPaletteTests
     /// <summary>The level's painter, handed the player's body as a level scene hands it over.</summary>
     static void Painter()
     {
-        var painter = new GameObject("DynamicPallete").AddComponent<DynamicPallete>();
+        var painter = new GameObject("PalettePainter").AddComponent<PalettePainter>();
         LevelMaterials.Current.Player = EngineObject.FindObjectOfType<MainCharacter>()!.GetComponentInChildren<CharacterBody>(true)!.OwnMaterial;
         LevelMaterials.Current.HandTo(painter);
     }
@@ -25,7 +25,7 @@ public sealed class SkinProgressionPaletteTests
 
         s.ReloadLevel();
 
-        Assert.Equal(DynamicPallete.SkinProgressionPlayerColor, s.Model(0).Body.OwnMaterial.color);
+        Assert.Equal(PalettePainter.SkinProgressionPlayerColor, s.Model(0).Body.OwnMaterial.color);
         Assert.Equal(s.Model(3).Look.BodyColor, s.Model(3).Body.OwnMaterial.color);
         Assert.Equal(s.Model(3).Look.BodyColor, s.Skins.WornBody!.Material.color);
         Assert.Equal(SkinCatalogueColour(3), s.LooseBrickMaterial.color);

@@ -9,7 +9,7 @@ namespace BrikHill.Game.Tests.UI;
 public sealed class ZoneBarTests
 {
     static readonly ZoneIcon[] ShippedIcons = [.. Directory.GetFiles(EnvironmentLibrary.DefaultDirectory, "*.json")
-        .Order(StringComparer.Ordinal).Select(path => EnvironmentReader.Read(path)!.icon)];
+        .Order(StringComparer.Ordinal).Select(path => EnvironmentReader.Read(path)!.Icon)];
 
     static PlayedLevel Played(int level, bool newEnvironments) => new(level, configure: kit =>
     {
@@ -34,10 +34,10 @@ public sealed class ZoneBarTests
         Assert.NotNull(bar);
         Assert.True(bar.gameObject.activeInHierarchy);
         Assert.Equal(ZoneBar.Name, bar.name);
-        Assert.Equal(count, bar._zoneText!.text);
-        Assert.Equal(int.Parse(count[..1]) / 3f, bar._imageFill!.fillAmount, 4);
-        Assert.Equal(ShippedIcons[zone].color, bar.CurrentZone!.color);
-        Assert.Equal(ShippedIcons[next].color, bar.NextZone!.color);
+        Assert.Equal(count, bar.ZoneText!.text);
+        Assert.Equal(int.Parse(count[..1]) / 3f, bar.FillImage!.fillAmount, 4);
+        Assert.Equal(ShippedIcons[zone].Color, bar.CurrentZone!.color);
+        Assert.Equal(ShippedIcons[next].Color, bar.NextZone!.color);
     }
 
     [Theory]

@@ -61,7 +61,7 @@ internal sealed class AutoplayScreens
             ?? Showing(unlock?.NoThanksButton)
             ?? Showing(gamified?.NoThanksButton?.GetComponent<Button>())
             ?? Showing(win?.NextButton)
-            ?? Showing(stars?.nextBtn)
+            ?? Showing(stars?.NextButton)
             ?? Showing(win?.NoThanksButton)
             ?? Showing(win?.DontClaimButton)
             ?? Showing(loss?.RestartButton);
@@ -69,7 +69,7 @@ internal sealed class AutoplayScreens
 
     /// <summary>True while a hint has frozen the game until a press.</summary>
     public static bool HintWaits() =>
-        EngineObject.FindObjectOfType<TutorialEndgame>() is { tutorialEnabled: true }
+        EngineObject.FindObjectOfType<TutorialEndgame>() is { IsOpen: true }
         || EngineObject.FindObjectOfType<Tutorial>() is { WaitsForPress: true };
 
     static Vector2? Showing(Button? button) =>

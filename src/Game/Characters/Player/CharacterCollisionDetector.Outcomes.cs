@@ -76,12 +76,12 @@ public partial class CharacterCollisionDetector
         if (Failed)
             return;
         Won = true;
-        var step = other.transform.parent?.GetComponentInChildren<EndGameScoreStep>(true);
+        var step = other.transform.parent?.GetComponentInChildren<ScoreStep>(true);
         if (step is not null)
         {
-            Gameplay?.MultiplyScore(step.m_Multiplier);
+            Gameplay?.MultiplyScore(step.Multiplier);
             if (Cohort.Is(Cohorts.StarSystem))
-                FindObjectOfType<StarSystemUI>()?.ShowStars(step.number, step.totalLevels);
+                FindObjectOfType<StarSystemUI>()?.ShowStars(step.Number, step.OrdinarySteps);
         }
         if (Cohort.Is(Cohorts.FullScreenAutoLaunch))
         {

@@ -23,27 +23,27 @@ public sealed class Chest : Component, ITriggerable, IAnimationEventReceiver
 
     static readonly WaitForSeconds CoinWait = new(CoinInterval);
 
-    public GameObject? coinParticles;
-    public Animator? m_Animator;
-    public bool done;
+    public GameObject? Fountain;
+    public Animator? Animator;
+    public bool Claimed;
     int coinsLeft;
 
-    protected override void Awake() => m_Animator = GetComponent<Animator>();
+    protected override void Awake() => Animator = GetComponent<Animator>();
 
-    public void TriggerEnter(Character _Activator)
+    public void TriggerEnter(Character runner)
     {
-        if (done)
+        if (Claimed)
             return;
         if (GameManager.Instance is { } manager)
             manager.WinWithChest = true;
-        if (_Activator.BrickPickup is { } pickup)
+        if (runner.BrickPickup is { } pickup)
             pickup.BrickCount = 0;
-        done = true;
+        Claimed = true;
         if (!Cohort.Is(Cohorts.LevelFinishWithSkin))
-            m_Animator?.SetTrigger(OpenTrigger);
+            Animator?.SetTrigger(OpenTrigger);
     }
 
-    public void TriggerExit(Character _Activator)
+    public void TriggerExit(Character runner)
     {
     }
 
@@ -55,7 +55,7 @@ public sealed class Chest : Component, ITriggerable, IAnimationEventReceiver
 
     public void ChestOpened()
     {
-        coinParticles?.SetActive(true);
+        Fountain?.SetActive(true);
         StartCoroutine(PayOut());
     }
 
@@ -68,7 +68,7 @@ public sealed class Chest : Component, ITriggerable, IAnimationEventReceiver
             coinsLeft--;
             yield return CoinWait;
         }
-        coinParticles?.SetActive(false);
+        Fountain?.SetActive(false);
     }
 
     /// <summary>A player who goes on before the count is done still gets every coin.</summary>

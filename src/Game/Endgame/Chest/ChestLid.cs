@@ -10,14 +10,14 @@ public sealed class ChestLid : Component, IUpdate
 {
     public const float OpenAngle = -110f;
 
-    public Animator? animator;
-    public Transform? lid;
+    public Animator? Animator;
+    public Transform? Lid;
 
     public void Update()
     {
-        if (animator is null || lid is null || !animator.IsInState(ChestAnimatorController.Open))
+        if (Animator is null || Lid is null || !Animator.IsInState(ChestAnimatorController.Open))
             return;
-        var t = animator.normalizedTime;
-        lid.localRotation = Rotations.Euler(OpenAngle * t * (2f - t), 0f, 0f);
+        var t = Animator.normalizedTime;
+        Lid.localRotation = Rotations.Euler(OpenAngle * t * (2f - t), 0f, 0f);
     }
 }

@@ -45,10 +45,10 @@ public static class ChestModel
         var animator = root.AddComponent<Animator>();
         animator.controller = ChestAnimatorController.Create();
         var lid = root.AddComponent<ChestLid>();
-        lid.animator = animator;
-        lid.lid = hinge.transform;
+        lid.Animator = animator;
+        lid.Lid = hinge.transform;
         var chest = root.AddComponent<Chest>();
-        chest.coinParticles = Fountain(root.transform, floor + BodyHeight, gold);
+        chest.Fountain = Fountain(root.transform, floor + BodyHeight, gold);
         return chest;
     }
 

@@ -7,18 +7,18 @@ namespace BrikHill.Game.Endgame.Chest;
 public sealed class EndingChestBrick : Component
 {
     public Material? GhostMaterial;
-    Material? _defaultMaterial;
-    MeshRenderer? _mesh;
+    Material? solidMaterial;
+    MeshRenderer? mesh;
 
     protected override void Awake()
     {
-        _mesh = GetComponent<MeshRenderer>();
-        _defaultMaterial = _mesh?.sharedMaterial;
+        mesh = GetComponent<MeshRenderer>();
+        solidMaterial = mesh?.sharedMaterial;
     }
 
     public void SetGhostMaterial(bool enable)
     {
-        if (_mesh is not null)
-            _mesh.sharedMaterial = enable ? GhostMaterial : _defaultMaterial;
+        if (mesh is not null)
+            mesh.sharedMaterial = enable ? GhostMaterial : solidMaterial;
     }
 }

@@ -20,7 +20,7 @@ namespace BrikHill.Game.Endgame.Chest;
 /// </summary>
 public sealed class EndingChestConstructor : Component
 {
-    public const string ENDING_CHEST_BRICKS = "EndingChestBricks";
+    public const string BricksKey = "EndingChestBricks";
     public const int Payout = 50;
     public const float OpenSeconds = 0.5f;
 
@@ -29,25 +29,25 @@ public sealed class EndingChestConstructor : Component
     /// <summary>Kept for the program's run across scene loads, so an opening payout cut short by the next level is still paid.</summary>
     static OwedChestCoins Owed => Runtime.Current.Services.Get<OwedChestCoins>();
 
-    public readonly List<EndingChestBrick> EndingChestBricks = [];
+    public readonly List<EndingChestBrick> Pieces = [];
     public int CompleteAmount = 50;
     public WorldText? Text;
-    public GameObject? OpenFX;
-    public Transform? OpenAnimRoot;
-    int _currentAmount;
+    public GameObject? OpenEffect;
+    public Transform? OpeningPart;
+    int currentAmount;
 
-    public int CurrentAmount => _currentAmount;
+    public int CurrentAmount => currentAmount;
 
-    public static int CoinsLeftToGive => Owed._coinsLeftToGive;
+    public static int CoinsLeftToGive => Owed.Coins;
 
     protected override void Start()
     {
         var owed = Owed;
-        if (owed._coinsLeftToGive != 0 && GameManager.Instance is { } manager)
-            manager.Progress.EarnCoins(owed._coinsLeftToGive);
-        owed._coinsLeftToGive = 0;
-        var stored = Prefs.GetInt(ENDING_CHEST_BRICKS);
-        _currentAmount = stored < CompleteAmount ? stored : 0;
+        if (owed.Coins != 0 && GameManager.Instance is { } manager)
+            manager.Progress.EarnCoins(owed.Coins);
+        owed.Coins = 0;
+        var stored = Prefs.GetInt(BricksKey);
+        currentAmount = stored < CompleteAmount ? stored : 0;
         SetInitialBricks();
     }
 
@@ -58,41 +58,41 @@ public sealed class EndingChestConstructor : Component
     public void SetInitialBricks()
     {
         ShowProgress();
-        var solid = _currentAmount == 0 ? -1 : LastPieceFor(_currentAmount);
-        for (var i = 0; i < EndingChestBricks.Count; i++)
-            EndingChestBricks[i].SetGhostMaterial(i > solid);
+        var solid = currentAmount == 0 ? -1 : LastPieceFor(currentAmount);
+        for (var i = 0; i < Pieces.Count; i++)
+            Pieces[i].SetGhostMaterial(i > solid);
     }
 
     /// <summary>Bricks beyond what the chest still needs land on random pieces.</summary>
     public Transform GetDestinationBrick(int amountToAdd)
     {
-        var t = amountToAdd + _currentAmount;
+        var t = amountToAdd + currentAmount;
         if (t > CompleteAmount)
             t = GameRandom.Range(0, CompleteAmount);
-        var index = (int)MathF.Round((float)t / CompleteAmount * (EndingChestBricks.Count - 1), MidpointRounding.ToEven);
-        return EndingChestBricks[index].transform;
+        var index = (int)MathF.Round((float)t / CompleteAmount * (Pieces.Count - 1), MidpointRounding.ToEven);
+        return Pieces[index].transform;
     }
 
     public void AddBrick()
     {
-        _currentAmount = Math.Min(CompleteAmount, _currentAmount + 1);
+        currentAmount = Math.Min(CompleteAmount, currentAmount + 1);
         ShowProgress();
-        var to = LastPieceFor(_currentAmount);
-        for (var i = Math.Max(0, LastPieceFor(_currentAmount - 1)); i <= to && i < EndingChestBricks.Count; i++)
-            EndingChestBricks[i].SetGhostMaterial(false);
+        var to = LastPieceFor(currentAmount);
+        for (var i = Math.Max(0, LastPieceFor(currentAmount - 1)); i <= to && i < Pieces.Count; i++)
+            Pieces[i].SetGhostMaterial(false);
     }
 
-    int LastPieceFor(int amount) => (int)MathF.Ceiling((float)amount / CompleteAmount * (EndingChestBricks.Count - 1));
+    int LastPieceFor(int amount) => (int)MathF.Ceiling((float)amount / CompleteAmount * (Pieces.Count - 1));
 
     public void OnLastPieceDone()
     {
-        if (_currentAmount == CompleteAmount)
+        if (currentAmount == CompleteAmount)
         {
             if (GameManager.Instance is { } manager)
                 manager.ChestIsOpened = true;
-            PlayOpenAnim();
+            PlayOpening();
         }
-        Prefs.SetInt(ENDING_CHEST_BRICKS, _currentAmount);
+        Prefs.SetInt(BricksKey, currentAmount);
         if (!Cohort.Is(Cohorts.LevelFinishWithSkin))
         {
             GameplayManager.Instance?.PlayerWon();
@@ -101,22 +101,22 @@ public sealed class EndingChestConstructor : Component
         EventManager.TriggerEvent(GameEventType.PlayerWon);
     }
 
-    public void PlayOpenAnim()
+    public void PlayOpening()
     {
-        _currentAmount = 0;
-        OpenFX?.SetActive(true);
-        OpenAnimRoot?.TweenLocalRotate(new Vector3(0f, 0f, -90f), OpenSeconds).SetEase(Ease.OutExpo);
-        Owed._coinsLeftToGive = Payout;
+        currentAmount = 0;
+        OpenEffect?.SetActive(true);
+        OpeningPart?.TweenLocalRotate(new Vector3(0f, 0f, -90f), OpenSeconds).SetEase(Ease.OutExpo);
+        Owed.Coins = Payout;
         StartCoroutine(PayOut());
     }
 
     IEnumerator PayOut()
     {
         var owed = Owed;
-        while (owed._coinsLeftToGive > 0)
+        while (owed.Coins > 0)
         {
             GameplayManager.Instance?.AddCoin();
-            owed._coinsLeftToGive--;
+            owed.Coins--;
             yield return CoinWait;
         }
     }
@@ -124,6 +124,6 @@ public sealed class EndingChestConstructor : Component
     void ShowProgress()
     {
         if (Text is not null)
-            Text.text = string.Create(CultureInfo.InvariantCulture, $"{_currentAmount}/{CompleteAmount}");
+            Text.text = string.Create(CultureInfo.InvariantCulture, $"{currentAmount}/{CompleteAmount}");
     }
 }

@@ -3,5 +3,5 @@ namespace BrikHill.Game.Endgame.Chest;
 /// <summary>Coins of a construction's opening payout not yet paid; one per runtime, so it outlives the scene that owes them.</summary>
 public sealed class OwedChestCoins
 {
-    public int _coinsLeftToGive;
+    public int Coins;
 }

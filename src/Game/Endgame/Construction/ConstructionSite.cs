@@ -55,7 +55,7 @@ public static class ConstructionSite
         // Hinged along the right edge of the top, so a turn of -90 about z swings it up and over.
         lid.transform.localPosition = new Vector3(Columns * PieceSize.X / 2f, BodyLayers * PieceSize.Y, 0f);
         Layer(lid.transform, constructor, 0, built, ghost, -Columns * PieceSize.X / 2f);
-        constructor.OpenAnimRoot = lid.transform;
+        constructor.OpeningPart = lid.transform;
 
         var text = new GameObject("Progress", chest.transform);
         text.transform.localPosition = new Vector3(0f, TextLift, 0f);
@@ -64,7 +64,7 @@ public static class ConstructionSite
         label.faceCamera = true;
         label.outlineWidth = 0.08f;
         constructor.Text = label;
-        constructor.OpenFX = ChestModel.Fountain(chest.transform, BodyLayers * PieceSize.Y, Paint(new Color(1f, 0.8f, 0.15f)));
+        constructor.OpenEffect = ChestModel.Fountain(chest.transform, BodyLayers * PieceSize.Y, Paint(new Color(1f, 0.8f, 0.15f)));
 
         var destination = new GameObject("Destination", root.transform);
         destination.transform.localPosition = DestinationOffset + Vector3.UnitY * PlinthHeight;
@@ -86,7 +86,7 @@ public static class ConstructionSite
                 var piece = ChestModel.Box("Piece", parent, centre, PieceSize * 0.96f, built);
                 var brick = piece.AddComponent<EndingChestBrick>();
                 brick.GhostMaterial = ghost;
-                constructor.EndingChestBricks.Add(brick);
+                constructor.Pieces.Add(brick);
             }
         }
     }

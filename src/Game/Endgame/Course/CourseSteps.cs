@@ -12,7 +12,7 @@ public static class CourseSteps
     public const float CoinKeepChance = 0.33f;
 
     /// <summary>Colours the step's own copy of its material, so steps do not share a colour.</summary>
-    public static void Paint(EndGameScoreStep step, Color colour)
+    public static void Paint(ScoreStep step, Color colour)
     {
         if (step.Renderer is not { } renderer)
             return;
@@ -21,14 +21,14 @@ public static class CourseSteps
         material.SetColor(MaterialProperty.EmissionColor, colour);
     }
 
-    public static void Label(EndGameScoreStep step, int multiplier)
+    public static void Label(ScoreStep step, int multiplier)
     {
         var text = "x" + multiplier.ToString(CultureInfo.InvariantCulture);
         if (step.TextGround is { } ground)
             ground.text = text;
         if (step.TextFront is { } front)
             front.text = text;
-        step.m_Multiplier = multiplier;
+        step.Multiplier = multiplier;
     }
 
     /// <summary>Keeps about a third of the step's coins (all of them with <paramref name="keepAll"/>), adding them to <paramref name="kept"/>.</summary>

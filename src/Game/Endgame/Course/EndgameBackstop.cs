@@ -10,11 +10,11 @@ namespace BrikHill.Game.Endgame.Course;
 /// </summary>
 public sealed class EndgameBackstop : Component, ITriggerable
 {
-    public EndGameScoreStep? lastStep;
+    public ScoreStep? LastStep;
 
-    public void TriggerEnter(Character _Activator) => lastStep?.TriggerEnter(_Activator);
+    public void TriggerEnter(Character runner) => LastStep?.TriggerEnter(runner);
 
-    public void TriggerExit(Character _Activator)
+    public void TriggerExit(Character runner)
     {
     }
 }

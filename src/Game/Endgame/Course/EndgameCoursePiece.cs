@@ -34,7 +34,7 @@ public sealed class EndgameCoursePiece(int steps) : IPiece
         var zoneCentre = pose.Offset(place.Across, place.Y + ZoneHeight / 2f) + Vector3.Transform(Vector3.UnitZ, pose.Rotation) * (ZoneDepth / 2f);
         var zoneSize = new Vector3(StepTemplate.Width, ZoneHeight, ZoneDepth);
         var zone = build.Box("endgameZone", zoneCentre, pose.Rotation, zoneSize, null, BoxCollision.Trigger);
-        zone.AddComponent<EndgameCollider>();
+        zone.AddComponent<EndgameZone>();
         var camera = build.Box("endgameCamera", zoneCentre, pose.Rotation, zoneSize, null, BoxCollision.Trigger);
         camera.AddComponent<EndgameCameraTransitioner>();
 
@@ -43,13 +43,13 @@ public sealed class EndgameCoursePiece(int steps) : IPiece
         var template = StepTemplate.Build(course.transform);
         // Under the course, so the opponent's lane copy, which drops the course, drops the hint too.
         EndgameHint.Build(course.transform, new Vector3(0f, ZoneHeight / 2f, ZoneDepth + HintDepth / 2f), new Vector3(StepTemplate.Width, ZoneHeight, HintDepth));
-        var builder = course.AddComponent<EngameInitializer>();
-        builder.boxAndCoins = template;
-        builder.numberOfLevels = Steps;
-        // The builder lifts the course by its end scale and each step by its step lift; this cancels both.
-        builder.startPos = new Vector3(0f, FirstStepTop - builder.endScale - EngameInitializer.StepLift,
+        var builder = course.AddComponent<EndgameCourse>();
+        builder.Template = template;
+        builder.OrdinarySteps = Steps;
+        // The builder lifts the course by its course lift and each step by its step lift; this cancels both.
+        builder.StartPosition = new Vector3(0f, FirstStepTop - builder.CourseLift - EndgameCourse.StepLift,
             ClimbClearance + StepTemplate.Depth / 2f);
-        builder.obstacleWall = EndWall(course.transform);
+        builder.EndWall = EndWall(course.transform);
         ConstructionSite.Build(build.Group, course.transform, [zone, camera, course]);
     }
 

@@ -12,7 +12,7 @@ public static class EndgameSpeedUp
 {
     public const float StartInterval = 0.06f;
 
-    public static IEnumerator Run(BrickPlacement builder, List<EndGameScoreStep> steps)
+    public static IEnumerator Run(BrickPlacement builder, List<ScoreStep> steps)
     {
         builder.SpawnInterval = StartInterval;
         while (steps.Count > 0)

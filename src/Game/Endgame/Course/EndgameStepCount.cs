@@ -9,9 +9,9 @@ public readonly record struct EndgameStepCount(int Ordinary, int Extra)
 
     public int Total => Ordinary + Extra;
 
-    public static EndgameStepCount For(int numberOfLevels, RainbowStepsConfig rainbow, bool randomEnd)
+    public static EndgameStepCount For(int ordinarySteps, RainbowStepsConfig rainbow, bool randomEnd)
     {
-        var n = numberOfLevels;
+        var n = ordinarySteps;
         var extra = 0;
         if (rainbow.isEnable)
         {

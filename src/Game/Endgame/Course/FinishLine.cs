@@ -11,17 +11,17 @@ public sealed class FinishLine : Component, ITriggerable
 {
     bool crossed;
 
-    public void TriggerEnter(Character _Activator)
+    public void TriggerEnter(Character runner)
     {
         // A runner's colliders may report the same entry more than once; the finish counts once.
-        if (crossed || _Activator is not MainCharacter)
+        if (crossed || runner is not MainCharacter)
             return;
         crossed = true;
         GameplayManager.Instance?.FinishLineCrossed();
         EventManager.TriggerEvent(GameEventType.EndGameReached);
     }
 
-    public void TriggerExit(Character _Activator)
+    public void TriggerExit(Character runner)
     {
     }
 }

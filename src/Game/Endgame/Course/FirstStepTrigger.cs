@@ -12,7 +12,7 @@ public static class FirstStepTrigger
 {
     public static readonly Vector3 Size = new(0.92f, 9.62f, 0.45f);
 
-    public static void Resize(EndGameScoreStep first)
+    public static void Resize(ScoreStep first)
     {
         if (first.GetComponentInChildren<BoxCollider>(true) is not { } trigger)
             return;

@@ -41,7 +41,7 @@ public static class StepTemplate
         var trigger = new GameObject("ScoreStep", holder.transform) { tag = ScoreStepTag };
         trigger.transform.localScale = new Vector3(Width, TriggerHeight, Depth);
         trigger.AddComponent<BoxCollider>().isTrigger = true;
-        var step = trigger.AddComponent<EndGameScoreStep>();
+        var step = trigger.AddComponent<ScoreStep>();
         var landing = new GameObject("Landing", root.transform);
 
         // One label, upright on the riser: a second one lying on the tread is seen edge-on from the chase camera, a squashed copy.
@@ -51,10 +51,10 @@ public static class StepTemplate
         step.Holder = body.transform;
         step.LandingPosition = landing.transform;
         step.Renderer = renderer;
-        step.m_Outline = outline;
+        step.Outline = outline;
         step.TextFront = front;
         step.TextParent = labels;
-        step.m_RainbowPlatform = RainbowPlatform(root.transform);
+        step.RainbowPlatform = RainbowPlatform(root.transform);
         CoinLook.Build("Coin", root.transform, new Vector3(0f, CoinHeight, 0f), Quaternion.Identity, 0f);
         return root;
     }
@@ -70,7 +70,7 @@ public static class StepTemplate
         var renderer = cube.AddComponent<MeshRenderer>();
         renderer.mesh = Mesh.cube;
         renderer.sharedMaterial = new Material("RainbowStep") { color = new Color(0.75f, 0.35f, 1f) };
-        platform.AddComponent<RainbowStep>().m_RainbowCube = cube;
+        platform.AddComponent<RainbowStep>().Cube = cube;
         return platform;
     }
 

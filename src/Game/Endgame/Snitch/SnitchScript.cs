@@ -30,30 +30,30 @@ public sealed class SnitchScript : Component, IUpdate, IFixedUpdate, ITriggerEnt
     public const float RiseOffContact = 2f;
     static readonly Vector3 OutOfSight = new(0f, -100f, 0f);
 
-    public float relativeSpeed;
-    public float timeStep = 2f;
-    public float heightRange = 50f;
-    public float startDistance = 50f;
-    public float startDifference = 1f;
-    public float verticalSpeed = 2f;
-    WaitForSeconds? waitingInterval;
-    public float height;
-    public Vector3 snitchTargetPos;
-    public GameObject? particleEffect;
+    public float RelativeSpeed;
+    public float HeightDrawInterval = 2f;
+    public float HeightRange = 50f;
+    public float StartDistance = 50f;
+    public float ZeroHeightBand = 1f;
+    public float VerticalSpeed = 2f;
+    WaitForSeconds? heightWait;
+    public float Height;
+    public Vector3 TargetPosition;
+    public GameObject? BurstTemplate;
     BrickPickup? brickPickup;
-    readonly WaitForSeconds wait = new(0.06f);
-    public GameObject? brickTemplate;
-    public GameObject? coinTemplate;
+    readonly WaitForSeconds coinWait = new(0.06f);
+    public GameObject? BrickTemplate;
+    public GameObject? CoinTemplate;
     readonly Transform[] bricks = new Transform[RewardBricks];
-    readonly Material?[] brickMats = new Material?[RewardBricks];
+    readonly Material?[] brickMaterials = new Material?[RewardBricks];
     Color startEmission;
     Color startAlbedo;
-    public bool snitchPickedUp;
+    public bool Caught;
     readonly List<Collider> touching = [];
 
-    public Transform player => transform.parent ?? transform;
+    public Transform Player => transform.parent ?? transform;
 
-    public Transform snitch => transform;
+    public Transform Snitch => transform;
 
     /// <summary>The levels shown as 3, 6, 9 and so on.</summary>
     public static bool ShowsOn(int currentLevel) => (currentLevel + 1) % 3 == 0;
@@ -67,16 +67,16 @@ public sealed class SnitchScript : Component, IUpdate, IFixedUpdate, ITriggerEnt
             return;
         }
         if (level <= EarlyLevelLimit)
-            startDistance = EarlyStartDistance;
-        snitch.position = new Vector3(0f, player.position.Y + StartRise, startDistance);
-        if (snitch.childCount > 0)
-            snitch.GetChild(0).TweenShakePosition(1500f, 0.1f, 1);
+            StartDistance = EarlyStartDistance;
+        Snitch.position = new Vector3(0f, Player.position.Y + StartRise, StartDistance);
+        if (Snitch.childCount > 0)
+            Snitch.GetChild(0).TweenShakePosition(1500f, 0.1f, 1);
         brickPickup = FindObjectOfType<BrickPickup>();
     }
 
     protected override void Start()
     {
-        waitingInterval = new WaitForSeconds(timeStep);
+        heightWait = new WaitForSeconds(HeightDrawInterval);
         StartCoroutine(DrawHeights());
         Tweening.DelayedCall(1f, PrepareBricks).SetTarget(this);
     }
@@ -84,12 +84,12 @@ public sealed class SnitchScript : Component, IUpdate, IFixedUpdate, ITriggerEnt
     /// <summary>A height from 5 above the player up to the range, never within the band round world height 0.</summary>
     public float DrawHeight(Func<float, float, float> range)
     {
-        var from = player.position.Y + StartRise;
-        var to = player.position.Y + heightRange;
+        var from = Player.position.Y + StartRise;
+        var to = Player.position.Y + HeightRange;
         float drawn;
         do
             drawn = range(from, to);
-        while (drawn > -startDifference && drawn < startDifference);
+        while (drawn > -ZeroHeightBand && drawn < ZeroHeightBand);
         return drawn;
     }
 
@@ -97,26 +97,26 @@ public sealed class SnitchScript : Component, IUpdate, IFixedUpdate, ITriggerEnt
     {
         while (true)
         {
-            height = DrawHeight(GameRandom.Range);
-            snitchTargetPos = new Vector3(0f, height, snitch.position.Z);
-            yield return waitingInterval;
+            Height = DrawHeight(GameRandom.Range);
+            TargetPosition = new Vector3(0f, Height, Snitch.position.Z);
+            yield return heightWait;
         }
     }
 
     void PrepareBricks()
     {
-        if (!this.IsAlive() || brickTemplate?.GetComponentInChildren<MeshRenderer>(true)?.sharedMaterial is not { } shared)
+        if (!this.IsAlive() || BrickTemplate?.GetComponentInChildren<MeshRenderer>(true)?.sharedMaterial is not { } shared)
             return;
         startEmission = shared.GetColor(MaterialProperty.EmissionColor);
         startAlbedo = shared.GetColor(MaterialProperty.Color);
         for (var i = 0; i < RewardBricks; i++)
         {
-            var brick = Instantiate(brickTemplate, OutOfSight, Quaternion.Identity);
+            var brick = Instantiate(BrickTemplate, OutOfSight, Quaternion.Identity);
             bricks[i] = brick.transform;
             var material = brick.GetComponentInChildren<MeshRenderer>(true)!.material;
             material.SetColor(MaterialProperty.Color, Color.white);
             material.SetColor(MaterialProperty.EmissionColor, Color.white);
-            brickMats[i] = material;
+            brickMaterials[i] = material;
         }
     }
 
@@ -125,12 +125,12 @@ public sealed class SnitchScript : Component, IUpdate, IFixedUpdate, ITriggerEnt
         if (GameManager.Instance is not { CurrentState: GameState.Gameplay })
             return;
         var dt = Time.deltaTime;
-        snitch.Translate(new Vector3(0f, 0f, relativeSpeed * dt));
-        var p = snitch.position;
-        var step = Math.Clamp(snitchTargetPos.Y - p.Y, -verticalSpeed * dt, verticalSpeed * dt);
-        snitch.position = p with { Y = p.Y + step };
-        var gap = player.position.Y - snitch.position.Y;
-        relativeSpeed += gap > -NearHeight && gap < NearHeight ? -Brake * dt : Drift * dt;
+        Snitch.Translate(new Vector3(0f, 0f, RelativeSpeed * dt));
+        var p = Snitch.position;
+        var step = Math.Clamp(TargetPosition.Y - p.Y, -VerticalSpeed * dt, VerticalSpeed * dt);
+        Snitch.position = p with { Y = p.Y + step };
+        var gap = Player.position.Y - Snitch.position.Y;
+        RelativeSpeed += gap > -NearHeight && gap < NearHeight ? -Brake * dt : Drift * dt;
     }
 
     /// <summary>Each physics step in contact: aims 2 above the nearest point of the first solid thing it touches.</summary>
@@ -140,7 +140,7 @@ public sealed class SnitchScript : Component, IUpdate, IFixedUpdate, ITriggerEnt
         if (touching.Count == 0)
             return;
         var bounds = touching[0].bounds;
-        snitchTargetPos = Vector3.Clamp(snitch.position, bounds.min, bounds.max) + Vector3.UnitY * RiseOffContact;
+        TargetPosition = Vector3.Clamp(Snitch.position, bounds.min, bounds.max) + Vector3.UnitY * RiseOffContact;
     }
 
     public void OnTriggerExit(Collider other) => touching.Remove(other);
@@ -150,36 +150,36 @@ public sealed class SnitchScript : Component, IUpdate, IFixedUpdate, ITriggerEnt
         // The snitch's volume is a trigger so that it pushes nothing; only solid things count as contact.
         if (!other.isTrigger && !touching.Contains(other))
             touching.Add(other);
-        if (snitchPickedUp || !other.CompareTag(Characters.Setup.RunnerFactory.PlayerTag))
+        if (Caught || !other.CompareTag(Characters.Setup.RunnerFactory.PlayerTag))
             return;
-        snitchPickedUp = true;
-        SnitchCatch(other.transform.root);
+        Caught = true;
+        Catch(other.transform.root);
     }
 
-    public void SnitchCatch(Transform catcher)
+    public void Catch(Transform catcher)
     {
-        if (particleEffect is not null)
-            Instantiate(particleEffect, snitch.position, Quaternion.Identity);
+        if (BurstTemplate is not null)
+            Instantiate(BurstTemplate, Snitch.position, Quaternion.Identity);
         if (GetComponent<Collider>() is { } trigger)
             trigger.enabled = false;
-        snitch.TweenScale(0f, 0.2f);
+        Snitch.TweenScale(0f, 0.2f);
         StartCoroutine(PayCoins(catcher));
         for (var i = 0; i < RewardBricks; i++)
         {
             if (bricks[i] is not { } brick || brickPickup is null)
                 continue;
             brickPickup.PickupBrick(brick, true);
-            brickMats[i]?.TweenColor(startAlbedo, 1f);
-            brickMats[i]?.TweenColor(startEmission, 1f, MaterialProperty.EmissionColor);
+            brickMaterials[i]?.TweenColor(startAlbedo, 1f);
+            brickMaterials[i]?.TweenColor(startEmission, 1f, MaterialProperty.EmissionColor);
         }
     }
 
     IEnumerator PayCoins(Transform catcher)
     {
-        for (var i = 0; i < RewardCoins && coinTemplate is not null; i++)
+        for (var i = 0; i < RewardCoins && CoinTemplate is not null; i++)
         {
-            Instantiate(coinTemplate, catcher.position, catcher.rotation);
-            yield return wait;
+            Instantiate(CoinTemplate, catcher.position, catcher.rotation);
+            yield return coinWait;
         }
     }
 }

@@ -37,9 +37,9 @@ public static class SnitchSetup
         gold.SetColor(MaterialProperty.EmissionColor, Glow);
         renderer.sharedMaterial = gold;
         var snitch = root.AddComponent<SnitchScript>();
-        snitch.brickTemplate = RunnerFactory.CarriedBrickTemplate(materials.Brick);
-        snitch.coinTemplate = CoinTemplate();
-        snitch.particleEffect = BurstTemplate();
+        snitch.BrickTemplate = RunnerFactory.CarriedBrickTemplate(materials.Brick);
+        snitch.CoinTemplate = CoinTemplate();
+        snitch.BurstTemplate = BurstTemplate();
         root.SetActive(true);
         return snitch;
     }

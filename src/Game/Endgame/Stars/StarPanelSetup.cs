@@ -33,23 +33,23 @@ public static class StarPanelSetup
         var panel = Card.ModalShade(canvas.transform, "StarPanel");
         panel.SetActive(false);
         var ui = canvas.AddComponent<StarSystemUI>();
-        ui.panel = panel;
+        ui.Panel = panel;
         var face = Card.Build(panel.transform, "Card", UiPlace.FromCentre(new Vector2(0f, 20f), new Vector2(980f, 1100f))).transform;
-        ui.stars = new GameObject[StarSlots];
+        ui.Stars = new GameObject[StarSlots];
         for (var k = 0; k < StarSlots; k++)
-            ui.stars[k] = Star(Place(panel.transform, k), k);
+            ui.Stars[k] = Star(Place(panel.transform, k), k);
         var title = ScreenLabel.Centred(panel.transform, "Level", "", 86f, new Vector2(0f, -420f));
         title.color = UiColours.Play;
-        ui.upperTxt = title;
-        ui.scoreTxt = ScreenLabel.Centred(face, "Score", "", 64f, new Vector2(0f, 100f));
-        ui.scoreTxt.color = UiColours.CardText;
-        ui.scoreTxt.outlineWidth = 0f;
-        ui.coinsTxt = CoinCounter.BuildPill(face, "Coins", UiPlace.FromCentre(new Vector2(0f, 230f), new Vector2(360f, 110f)));
-        ui.restartBtn = BigButton.Build(panel.transform, "RestartButton", "", UiColours.Calm,
+        ui.TitleText = title;
+        ui.ScoreText = ScreenLabel.Centred(face, "Score", "", 64f, new Vector2(0f, 100f));
+        ui.ScoreText.color = UiColours.CardText;
+        ui.ScoreText.outlineWidth = 0f;
+        ui.CoinsText = CoinCounter.BuildPill(face, "Coins", UiPlace.FromCentre(new Vector2(0f, 230f), new Vector2(360f, 110f)));
+        ui.RestartButton = BigButton.Build(panel.transform, "RestartButton", "", UiColours.Calm,
             UiPlace.FromCentre(new Vector2(-330f, 450f), new Vector2(160f, 160f)), square => Icons.Restart(square, UiColours.Calm)).Button;
-        ui.nextBtn = BigButton.Build(panel.transform, "NextButton", Localiser.Get(NextPhrase), UiColours.Play,
+        ui.NextButton = BigButton.Build(panel.transform, "NextButton", Localiser.Get(NextPhrase), UiColours.Play,
             UiPlace.FromCentre(new Vector2(90f, 450f), new Vector2(600f, 160f))).Translating(NextPhrase).Button;
-        ui.nextBtn.gameObject.SetActive(false);
+        ui.NextButton.gameObject.SetActive(false);
         canvas.SetActive(true);
         return ui;
     }

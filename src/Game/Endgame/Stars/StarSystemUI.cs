@@ -15,19 +15,19 @@ public sealed class StarSystemUI : Component, IUpdate
 {
     public const string CheckpointKey = "CheckpointIndex";
 
-    public GameObject? panel;
-    public Button? restartBtn;
-    public Button? nextBtn;
-    public Text? scoreTxt;
-    public Text? upperTxt;
-    public Text? coinsTxt;
-    public GameObject[] stars = [];
+    public GameObject? Panel;
+    public Button? RestartButton;
+    public Button? NextButton;
+    public Text? ScoreText;
+    public Text? TitleText;
+    public Text? CoinsText;
+    public GameObject[] Stars = [];
     int shownCoins = -1;
 
     /// <summary>Three from the top step on (the rainbow steps lie past it); a quarter of the way up still earns one.</summary>
-    public static int StarCount(float stepNumber, float totalLevels)
+    public static int StarCount(float stepNumber, float ordinarySteps)
     {
-        var ratio = stepNumber / totalLevels;
+        var ratio = stepNumber / ordinarySteps;
         if (ratio >= 1f)
             return 3;
         if (ratio >= 0.5f)
@@ -35,13 +35,13 @@ public sealed class StarSystemUI : Component, IUpdate
         return ratio >= 0.25f ? 1 : 0;
     }
 
-    public void ShowStars(float stepNumber, float totalLevels)
+    public void ShowStars(float stepNumber, float ordinarySteps)
     {
-        var count = Math.Min(StarCount(stepNumber, totalLevels), stars.Length);
+        var count = Math.Min(StarCount(stepNumber, ordinarySteps), Stars.Length);
         for (var k = 0; k < count; k++)
         {
-            var star = stars[k].transform;
-            stars[k].SetActive(true);
+            var star = Stars[k].transform;
+            Stars[k].SetActive(true);
             star.localScale = Vector3.Zero;
             star.localEulerAngles = new Vector3(0f, 0f, 150f);
             Tweening.Sequence()
@@ -57,22 +57,22 @@ public sealed class StarSystemUI : Component, IUpdate
     {
         for (var k = 0; k < count; k++)
         {
-            if (stars[k].transform.childCount > 0)
-                stars[k].transform.GetChild(0).gameObject.SetActive(true);
+            if (Stars[k].transform.childCount > 0)
+                Stars[k].transform.GetChild(0).gameObject.SetActive(true);
         }
     }
 
     protected override void OnEnable()
     {
-        restartBtn?.onClick.Add(Restart);
-        nextBtn?.onClick.Add(NextLevel);
+        RestartButton?.onClick.Add(Restart);
+        NextButton?.onClick.Add(NextLevel);
         EventManager.StartListening(GameEventType.PlayerWon, OpenPanel);
     }
 
     protected override void OnDisable()
     {
-        restartBtn?.onClick.Clear();
-        nextBtn?.onClick.Clear();
+        RestartButton?.onClick.Clear();
+        NextButton?.onClick.Clear();
         EventManager.StopListening(GameEventType.PlayerWon, OpenPanel);
     }
 
@@ -80,29 +80,29 @@ public sealed class StarSystemUI : Component, IUpdate
     {
         if (!Cohort.Is(Cohorts.StarSystem))
             return;
-        panel?.SetActive(true);
+        Panel?.SetActive(true);
         if (GameManager.Instance is { } manager)
         {
-            upperTxt?.text = PassedTitle.For(manager);
+            TitleText?.text = PassedTitle.For(manager);
             ShowCoins(manager.Progress.softCurrency);
         }
-        scoreTxt?.text = $"{Localiser.Get("TotalScore")}: {(GameplayManager.Instance?.Score ?? 0f):0}";
-        nextBtn?.gameObject.SetActive(true);
+        ScoreText?.text = $"{Localiser.Get("TotalScore")}: {(GameplayManager.Instance?.Score ?? 0f):0}";
+        NextButton?.gameObject.SetActive(true);
     }
 
     public void Update()
     {
-        if (panel is { activeSelf: true } && GameManager.Instance is { } manager)
+        if (Panel is { activeSelf: true } && GameManager.Instance is { } manager)
             ShowCoins(manager.Progress.softCurrency);
     }
 
     // Rewritten only on a change, so an idle panel makes no new string each frame.
     void ShowCoins(int balance)
     {
-        if (coinsTxt is null || balance == shownCoins)
+        if (CoinsText is null || balance == shownCoins)
             return;
         shownCoins = balance;
-        coinsTxt.text = balance.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        CoinsText.text = balance.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     public void Restart()

@@ -34,8 +34,8 @@ public static class EndgameHint
         trigger.isTrigger = true;
         trigger.size = size;
         var hint = volume.AddComponent<TutorialEndgame>();
-        hint.tutorialName = ShownKey;
-        hint.canvas = Panel(volume.transform);
+        hint.ShownKey = ShownKey;
+        hint.Panel = Panel(volume.transform);
         return hint;
     }
 

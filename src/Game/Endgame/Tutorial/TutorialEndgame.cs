@@ -9,7 +9,7 @@ using BrikHill.Game.Characters.Setup;
 namespace BrikHill.Game.Endgame.Tutorial;
 
 /// <summary>
-/// A one-time hint: the player's first entry freezes the game behind <see cref="canvas"/>; a press
+/// A one-time hint: the player's first entry freezes the game behind <see cref="Panel"/>; a press
 /// resumes it and the hint closes shortly after. A stored flag keeps it from showing again.
 /// </summary>
 public sealed class TutorialEndgame : Component, IUpdate, ITriggerEnterListener
@@ -20,20 +20,20 @@ public sealed class TutorialEndgame : Component, IUpdate, ITriggerEnterListener
     static readonly WaitForSecondsRealtime OpenWait = new(OpenSeconds);
     static readonly WaitForSeconds CloseWait = new(CloseSeconds);
 
-    public GameObject? canvas;
-    public string tutorialName = "";
-    public bool tutorialEnabled;
+    public GameObject? Panel;
+    public string ShownKey = "";
+    public bool IsOpen;
     bool closing;
 
     public void OnTriggerEnter(Collider other)
     {
-        if (other.CompareTag(RunnerFactory.PlayerTag) && Prefs.GetInt(tutorialName) == 0)
+        if (other.CompareTag(RunnerFactory.PlayerTag) && Prefs.GetInt(ShownKey) == 0)
             StartCoroutine(Open());
     }
 
     public void Update()
     {
-        if (!tutorialEnabled || closing || !GameInput.PointerHeldOrTapped)
+        if (!IsOpen || closing || !GameInput.PointerHeldOrTapped)
             return;
         // Later pressed frames would only start closings that the first one ends.
         closing = true;
@@ -44,16 +44,16 @@ public sealed class TutorialEndgame : Component, IUpdate, ITriggerEnterListener
     IEnumerator Open()
     {
         Time.timeScale = 0f;
-        canvas?.SetActive(true);
-        Prefs.SetInt(tutorialName, 1);
+        Panel?.SetActive(true);
+        Prefs.SetInt(ShownKey, 1);
         yield return OpenWait;
-        tutorialEnabled = true;
+        IsOpen = true;
     }
 
     IEnumerator Close()
     {
         yield return CloseWait;
-        canvas?.SetActive(false);
+        Panel?.SetActive(false);
         Destroy(gameObject);
     }
 }

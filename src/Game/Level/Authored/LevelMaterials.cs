@@ -54,14 +54,14 @@ public sealed class LevelMaterials
     };
 
     /// <summary>Gives a level's painter the materials it recolours.</summary>
-    public void HandTo(DynamicPallete painter)
+    public void HandTo(PalettePainter painter)
     {
-        painter.brickMat = Brick;
-        painter.PathMat = Path;
-        painter.ObstacleMat = Obstacle;
-        painter.EnvCubeMat = EnvCubes;
-        painter.playerMat = Player;
-        painter.AiMat = Opponent;
+        painter.BrickMaterial = Brick;
+        painter.PathMaterial = Path;
+        painter.ObstacleMaterial = Obstacle;
+        painter.EnvCubeMaterial = EnvCubes;
+        painter.PlayerMaterial = Player;
+        painter.OpponentMaterial = Opponent;
     }
 
     static Material Make(string name, Color color) => new(name) { color = color };

@@ -10,24 +10,24 @@ public static class EnvironmentFactory
 {
     public static GameObject Build(EnvironmentSet set)
     {
-        var root = GameObject.CreateTemplate(set.name);
+        var root = GameObject.CreateTemplate(set.Name);
         root.AddComponent<SceneryLayout>();
         // One material per look, so the copies of a set batch together.
         var materials = new Dictionary<(Color, Color), Material>();
-        foreach (var part in set.parts)
+        foreach (var part in set.Parts)
         {
-            var look = (part.color, part.emission);
+            var look = (part.Color, part.Emission);
             if (!materials.TryGetValue(look, out var material))
             {
-                material = NewMaterial($"{set.name} scenery {materials.Count}", part);
+                material = NewMaterial($"{set.Name} scenery {materials.Count}", part);
                 materials.Add(look, material);
             }
-            for (var copy = 0; copy < part.count; copy++)
+            for (var copy = 0; copy < part.Count; copy++)
             {
-                var position = part.position + part.step * copy;
-                Place(root, part, material, position, part.rotation);
-                if (part.mirror)
-                    Place(root, part, material, position with { X = -position.X }, part.rotation with { Y = -part.rotation.Y, Z = -part.rotation.Z });
+                var position = part.Position + part.Step * copy;
+                Place(root, part, material, position, part.Rotation);
+                if (part.Mirror)
+                    Place(root, part, material, position with { X = -position.X }, part.Rotation with { Y = -part.Rotation.Y, Z = -part.Rotation.Z });
             }
         }
         return root;
@@ -36,19 +36,19 @@ public static class EnvironmentFactory
     static Material NewMaterial(string name, SceneryPart part)
     {
         var material = new Material(name);
-        material.SetColor(MaterialProperty.Color, part.color);
-        material.SetColor(MaterialProperty.EmissionColor, part.emission);
+        material.SetColor(MaterialProperty.Color, part.Color);
+        material.SetColor(MaterialProperty.EmissionColor, part.Emission);
         return material;
     }
 
     static void Place(GameObject root, SceneryPart part, Material material, Vector3 position, Vector3 rotation)
     {
-        var piece = new GameObject(part.shape.ToString(), root.transform);
+        var piece = new GameObject(part.Shape.ToString(), root.transform);
         piece.transform.localPosition = position;
         piece.transform.localEulerAngles = rotation;
-        piece.transform.localScale = part.scale;
+        piece.transform.localScale = part.Scale;
         var renderer = piece.AddComponent<MeshRenderer>();
-        renderer.mesh = MeshOf(part.shape);
+        renderer.mesh = MeshOf(part.Shape);
         renderer.sharedMaterial = material;
         // Distant scenery would only darken the track with shadows the player cannot place.
         renderer.castShadows = false;

@@ -5,6 +5,6 @@ namespace BrikHill.Game.Level.Environment;
 /// <summary>One environment set: the template of its scenery and its picture on the zone bar.</summary>
 public sealed class EnvironmentGroup
 {
-    public GameObject? gObject;
-    public ZoneIcon icon = ZoneIcon.Plain;
+    public GameObject? Template;
+    public ZoneIcon Icon = ZoneIcon.Plain;
 }

@@ -18,7 +18,7 @@ public static class EnvironmentLibrary
         foreach (var path in files)
         {
             if (EnvironmentReader.Read(path) is { } set)
-                groups.Add(new EnvironmentGroup { gObject = EnvironmentFactory.Build(set), icon = set.icon });
+                groups.Add(new EnvironmentGroup { Template = EnvironmentFactory.Build(set), Icon = set.Icon });
         }
         if (groups.Count == 0)
             Log.Error($"{directory}: holds no environment set that can be read; no scenery is shown.");

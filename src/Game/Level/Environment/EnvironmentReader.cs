@@ -32,7 +32,7 @@ public static class EnvironmentReader
     {
         if (icon is null || !icon.ExpectObject())
             return ZoneIcon.Plain;
-        var result = new ZoneIcon(icon.Required("color")?.AsColour() ?? ZoneIcon.Plain.color, icon.Field("sprite")?.AsText());
+        var result = new ZoneIcon(icon.Required("color")?.AsColour() ?? ZoneIcon.Plain.Color, icon.Field("sprite")?.AsText());
         icon.RejectUnknownFields();
         return result;
     }

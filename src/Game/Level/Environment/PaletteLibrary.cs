@@ -6,5 +6,5 @@ public static class PaletteLibrary
     public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "content", "palettes", "palettes.json");
 
     /// <summary>The shipped palettes; never empty (see <see cref="PaletteReader"/>).</summary>
-    public static List<ColorPallete> Load() => PaletteReader.Read(DefaultPath);
+    public static List<ColorPalette> Load() => PaletteReader.Read(DefaultPath);
 }

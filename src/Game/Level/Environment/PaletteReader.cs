@@ -8,22 +8,22 @@ namespace BrikHill.Game.Level.Environment;
 
 /// <summary>
 /// Reads a palette file: an object whose "palettes" list holds one object per palette, a "name"
-/// and the thirteen colours of <see cref="ColorPallete"/> under their own names. A faulty colour
+/// and the thirteen colours of <see cref="ColorPalette"/> under their own names. A faulty colour
 /// takes the built-in one, a faulty palette is left out, and a file that gives no palette at all
 /// gives the built-in palette alone, so a level is always painted.
 /// </summary>
 public static class PaletteReader
 {
-    static readonly FieldInfo[] ColourFields = [.. typeof(ColorPallete).GetFields().Where(f => f.FieldType == typeof(Color))];
+    static readonly FieldInfo[] ColourFields = [.. typeof(ColorPalette).GetFields().Where(f => f.FieldType == typeof(Color))];
 
-    public static List<ColorPallete> Read(string path) =>
-        LoggedContentFile.Read(path, "the built-in palette is used", ReadPalettes) ?? [new ColorPallete()];
+    public static List<ColorPalette> Read(string path) =>
+        LoggedContentFile.Read(path, "the built-in palette is used", ReadPalettes) ?? [new ColorPalette()];
 
-    static List<ColorPallete>? ReadPalettes(ContentNode root)
+    static List<ColorPalette>? ReadPalettes(ContentNode root)
     {
         if (root.Required("palettes") is not { } list)
             return null;
-        var palettes = list.Items().Select((entry, index) => entry.ExpectObject() ? ReadPalette(entry, index) : null).OfType<ColorPallete>().ToList();
+        var palettes = list.Items().Select((entry, index) => entry.ExpectObject() ? ReadPalette(entry, index) : null).OfType<ColorPalette>().ToList();
         if (palettes.Count > 0)
             return palettes;
         if (list.Kind == JsonValueKind.Array)
@@ -31,9 +31,9 @@ public static class PaletteReader
         return null;
     }
 
-    static ColorPallete ReadPalette(ContentNode entry, int index)
+    static ColorPalette ReadPalette(ContentNode entry, int index)
     {
-        var palette = new ColorPallete { name = entry.Required("name")?.AsName() ?? $"Palette {index + 1}" };
+        var palette = new ColorPalette { Name = entry.Required("name")?.AsName() ?? $"Palette {index + 1}" };
         foreach (var colour in ColourFields)
             colour.SetValue(palette, entry.Required(colour.Name)?.AsColour() ?? (Color)colour.GetValue(palette)!);
         entry.RejectUnknownFields();

@@ -95,7 +95,7 @@ public sealed class SceneryLayout : Component, IUpdate
         : [0f];
 
     static IEnumerable<Bounds> EndgameCourseBounds() =>
-        FindObjectsOfType<EngameInitializer>().SelectMany(course => course.gameObject.GetComponentsInChildren<MeshRenderer>()).Select(renderer => renderer.bounds);
+        FindObjectsOfType<EndgameCourse>().SelectMany(course => course.gameObject.GetComponentsInChildren<MeshRenderer>()).Select(renderer => renderer.bounds);
 
     static Vector3 Flat(Vector3 direction)
     {

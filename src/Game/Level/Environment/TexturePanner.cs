@@ -9,18 +9,18 @@ namespace BrikHill.Game.Level.Environment;
 public sealed class TexturePanner : Component, IUpdate
 {
     /// <summary>Texture widths per second.</summary>
-    public float m_ScrollSpeed = 0.5f;
+    public float ScrollSpeed = 0.5f;
 
-    MeshRenderer? m_Renderer;
+    MeshRenderer? meshRenderer;
 
-    protected override void Start() => m_Renderer = GetComponent<MeshRenderer>();
+    protected override void Start() => meshRenderer = GetComponent<MeshRenderer>();
 
     public void Update()
     {
-        if (!m_Renderer.IsAlive())
+        if (!meshRenderer.IsAlive())
             return;
         // The texture repeats every width, so only the fraction counts; keeping it small keeps it exact on long runs.
-        var travelled = Time.timeAsDouble * m_ScrollSpeed % 1.0;
-        m_Renderer.material.mainTextureOffset = new Vector2((float)-travelled, 0f);
+        var travelled = Time.timeAsDouble * ScrollSpeed % 1.0;
+        meshRenderer.material.mainTextureOffset = new Vector2((float)-travelled, 0f);
     }
 }

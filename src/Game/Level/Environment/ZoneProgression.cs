@@ -7,8 +7,8 @@ namespace BrikHill.Game.Level.Environment;
 /// <summary>The level's zone bar: how many of the zone's levels are played, and the pictures of this zone and the next.</summary>
 public sealed class ZoneProgression : SceneSingleton<ZoneProgression>
 {
-    public Text? _zoneText;
-    public Image? _imageFill;
+    public Text? ZoneText;
+    public Image? FillImage;
     public Image? CurrentZone;
     public Image? NextZone;
 
@@ -18,10 +18,10 @@ public sealed class ZoneProgression : SceneSingleton<ZoneProgression>
     {
         Show(CurrentZone, currentZone);
         Show(NextZone, nextZone);
-        if (_imageFill.IsAlive())
-            _imageFill.fillAmount = fill;
-        if (_zoneText.IsAlive())
-            _zoneText.text = progressionText;
+        if (FillImage.IsAlive())
+            FillImage.fillAmount = fill;
+        if (ZoneText.IsAlive())
+            ZoneText.text = progressionText;
     }
 
     // Sprites are not drawn by every backend, so the tint carries the picture too.
@@ -29,7 +29,7 @@ public sealed class ZoneProgression : SceneSingleton<ZoneProgression>
     {
         if (!image.IsAlive())
             return;
-        image.sprite = icon.sprite;
-        image.color = icon.color;
+        image.sprite = icon.Sprite;
+        image.color = icon.Color;
     }
 }

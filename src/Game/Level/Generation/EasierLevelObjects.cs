@@ -6,14 +6,14 @@ namespace BrikHill.Game.Level.Generation;
 /// <summary>Scene switches for easier start levels: shows one set of objects and hides the other when the configuration asks for it.</summary>
 public sealed class EasierLevelObjects : Component
 {
-    public List<GameObject> _objectsToDeactivate = [];
-    public List<GameObject> _objectsToActivate = [];
+    public List<GameObject> ObjectsToDeactivate = [];
+    public List<GameObject> ObjectsToActivate = [];
 
     protected override void Start()
     {
         var easier = BootLoader.GeneralConfig.EasierStartLevels;
-        SetAllActive(_objectsToActivate, easier);
-        SetAllActive(_objectsToDeactivate, !easier);
+        SetAllActive(ObjectsToActivate, easier);
+        SetAllActive(ObjectsToDeactivate, !easier);
     }
 
     static void SetAllActive(List<GameObject> objects, bool active)

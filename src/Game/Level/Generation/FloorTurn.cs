@@ -18,7 +18,7 @@ internal static class FloorTurn
 
     public static Quaternion On(Pattern parent)
     {
-        if (parent is not PatternCustomSpline { m_Spline: { } spline } || !spline.IsAlive() || spline.pointCount < 2)
+        if (parent is not PatternCustomSpline { Spline: { } spline } || !spline.IsAlive() || spline.pointCount < 2)
             return Quaternion.Identity;
         var chord = spline.GetPointPosition(spline.pointCount - 1, SplineSpace.World) - spline.GetPointPosition(0, SplineSpace.World);
         // Floors stay level: only the heading counts, not a climb.

@@ -8,46 +8,46 @@ namespace BrikHill.Game.Level.Generation;
 public sealed partial class LevelGenerator
 {
     /// <summary>Places a copy of the template on the track at the percent, turned, if asked, the way the track arrives there: the frame its piece was laid in.</summary>
-    public Pattern CreatePattern(Pattern _Template, double _Percent, bool _RotateTowardSpline)
+    public Pattern CreatePattern(Pattern template, double percent, bool rotateTowardSpline)
     {
-        var sample = TrackSpline.Evaluate(_Percent);
-        var rotation = _Template.transform.rotation;
-        if (_RotateTowardSpline)
-            rotation *= TrackHeading.ArrivingAt(TrackSpline, _Percent);
-        var pattern = Instantiate(_Template, sample.position, rotation, transform);
-        Log.Trace($"121212 ~~~~~ Patter Position {sample.position}   {rotation}  {_Percent}");
+        var sample = TrackSpline.Evaluate(percent);
+        var rotation = template.transform.rotation;
+        if (rotateTowardSpline)
+            rotation *= TrackHeading.ArrivingAt(TrackSpline, percent);
+        var pattern = Instantiate(template, sample.position, rotation, transform);
+        Log.Trace($"121212 ~~~~~ Patter Position {sample.position}   {rotation}  {percent}");
         return pattern;
     }
 
     /// <summary>Stacks up to the given number of floors above the parent, each on the one below and heading along the ground it stands over.</summary>
-    public List<Pattern> CreateAerialPatterns(Pattern _AerialParent, int _NbFloors, List<PatternData>? _DesiredPatternToSpawn)
+    public List<Pattern> CreateAerialPatterns(Pattern aerialParent, int floorCount, List<PatternData>? desiredPatterns)
     {
         var floors = new List<Pattern>();
-        if (_NbFloors <= 0)
+        if (floorCount <= 0)
             return floors;
-        var available = m_AuthorizedAerialPatterns;
-        for (var floor = 0; floor < _NbFloors; floor++)
+        var available = AuthorizedAerialPatterns;
+        for (var floor = 0; floor < floorCount; floor++)
         {
-            if (_DesiredPatternToSpawn is { Count: > 0 })
+            if (desiredPatterns is { Count: > 0 })
             {
-                available = GetAuthorizedPatterns(_DesiredPatternToSpawn);
+                available = GetAuthorizedPatterns(desiredPatterns);
                 if (available.Count == 0)
-                    available = m_AuthorizedAerialPatterns;
+                    available = AuthorizedAerialPatterns;
             }
             if (!SelectPattern(available, out var template, null, -1))
                 continue;
-            var aerial = Instantiate(template!, _AerialParent.transform);
-            aerial.transform.localPosition = _AerialParent.AerialPlaceHolder;
-            aerial.transform.localRotation = FloorTurn.On(_AerialParent);
+            var aerial = Instantiate(template!, aerialParent.transform);
+            aerial.transform.localPosition = aerialParent.AerialPlaceHolder;
+            aerial.transform.localRotation = FloorTurn.On(aerialParent);
             floors.Add(aerial);
-            _AerialParent = aerial;
+            aerialParent = aerial;
         }
         return floors;
     }
 
     /// <summary>How far the entry pattern's ground entry lies above the exit pattern's ground exit.</summary>
-    public float GetHeightDifferenceBetween(Pattern _ExitPattern, Pattern _EntryPattern) =>
-        _EntryPattern.EntryPointGround.Y - _ExitPattern.ExitPointGround.Y;
+    public float GetHeightDifferenceBetween(Pattern exitPattern, Pattern entryPattern) =>
+        entryPattern.EntryPointGround.Y - exitPattern.ExitPointGround.Y;
 
     /// <summary>Lifts or lowers the next pattern so its ground entry meets the previous pattern's ground exit.</summary>
     void AlignGround(Pattern? previous, Pattern next)
@@ -78,9 +78,9 @@ public sealed partial class LevelGenerator
 
     /// <summary>The pattern's own spline points in world space; none when its spline is missing (already reported by the pattern).</summary>
     static SplinePoint[] OwnPoints(PatternCustomSpline pattern) =>
-        pattern.m_Spline?.GetPoints(SplineSpace.World) ?? [];
+        pattern.Spline?.GetPoints(SplineSpace.World) ?? [];
 
-    Spline TrackSpline => m_Spline ?? throw new InvalidOperationException("The level generator lays out patterns only once it has woken.");
+    Spline TrackSpline => spline ?? throw new InvalidOperationException("The level generator lays out patterns only once it has woken.");
 
-    SplineGenerator TrackGrowth => m_SplineGenerator ?? throw new InvalidOperationException("The level generator lays out patterns only once it has woken.");
+    SplineGenerator TrackGrowth => splineGenerator ?? throw new InvalidOperationException("The level generator lays out patterns only once it has woken.");
 }

@@ -5,15 +5,15 @@ namespace BrikHill.Game.Level.Generation;
 public sealed partial class LevelGenerator
 {
     /// <summary>Lays out a premade level: its start, its sections with their floors, its finish.</summary>
-    public void GenerateLevel(PremadeLevel _PremadeLevel)
+    public void GenerateLevel(PremadeLevel premadeLevel)
     {
         Pattern? previous = null;
-        if (SelectPattern(m_Patterns.m_StartingLinePatterns, out var start, _PremadeLevel.m_StartPattern?.m_Pattern, -1))
+        if (SelectPattern(Patterns.StartingLinePatterns, out var start, premadeLevel.StartPattern?.Pattern, -1))
             previous = CreatePattern(start!, 0, true);
 
-        foreach (var section in _PremadeLevel.m_Patterns)
+        foreach (var section in premadeLevel.Sections)
         {
-            SelectPattern(m_AuthorizedGroundPatterns, out var chosen, section.PatternData?.m_Pattern, -1);
+            SelectPattern(AuthorizedGroundPatterns, out var chosen, section.PatternData?.Pattern, -1);
             if (chosen is not PatternCustomSpline ground)
                 continue;
             // Offsets from the template's origin, not the saved steps procedural levels use.
@@ -25,7 +25,7 @@ public sealed partial class LevelGenerator
             previous = next;
         }
 
-        SelectPattern(m_Patterns.m_FinishLinePatterns, out var finish, _PremadeLevel.m_EndPattern?.m_Pattern, -1);
+        SelectPattern(Patterns.FinishLinePatterns, out var finish, premadeLevel.EndPattern?.Pattern, -1);
         PlaceFinish(finish, previous);
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class LevelGenerator
     const int FirstAerialIteration = 6;
 
     /// <summary>Builds the whole procedural level within one frame, raises <see cref="IsReady"/>, then waits a frame.</summary>
-    IEnumerator IGenerate()
+    IEnumerator GenerateRoutine()
     {
         GenerateProceduralLevel();
         yield return null;
@@ -23,17 +23,17 @@ public sealed partial class LevelGenerator
     void GenerateProceduralLevel()
     {
         Pattern? previous = null;
-        if (SelectPattern(m_Patterns.m_StartingLinePatterns, out var start, null, -1))
+        if (SelectPattern(Patterns.StartingLinePatterns, out var start, null, -1))
             previous = CreatePattern(start!, 0, true);
 
         var iteration = -1;
         while (TrackGrowth.IsEnoughSpaceForNewPattern)
         {
             iteration++;
-            SelectPattern(m_AuthorizedGroundPatterns, out var chosen, null, iteration);
+            SelectPattern(AuthorizedGroundPatterns, out var chosen, null, iteration);
             if (chosen is PatternCustomSpline ground)
             {
-                TrackGrowth.AppendCustomSpline(ground.GetSplinePoints(), out var startPercent);
+                TrackGrowth.AppendCustomSpline(ground.SavedPointSteps(), out var startPercent);
                 var next = CreatePattern(ground, startPercent, true);
                 AlignGround(previous, next);
                 if (iteration >= FirstAerialIteration)
@@ -42,7 +42,7 @@ public sealed partial class LevelGenerator
                     if (iteration % floorPeriod == 0)
                     {
                         var floors = GameRandom.Range(0, 3);
-                        CreateAerialPatterns(next, floors, m_AuthorizedAerialPatterns);
+                        CreateAerialPatterns(next, floors, AuthorizedAerialPatterns);
                     }
                 }
                 previous = next;
@@ -51,7 +51,7 @@ public sealed partial class LevelGenerator
                 break;
         }
 
-        SelectPattern(m_Patterns.m_FinishLinePatterns, out var finish, null, -1);
+        SelectPattern(Patterns.FinishLinePatterns, out var finish, null, -1);
         PlaceFinish(finish, previous);
         IsReady = true;
         Generated?.Invoke();

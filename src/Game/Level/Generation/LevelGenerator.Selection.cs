@@ -9,15 +9,15 @@ namespace BrikHill.Game.Level.Generation;
 public sealed partial class LevelGenerator
 {
     /// <summary>The level-object classes that forbid a pattern for the player's cohort.</summary>
-    public List<Type> DefineExceptions() =>
+    public List<Type> DefineForbiddenKinds() =>
         Cohort.Is(Constants.Generator.NoCheckPointCohort) ? [typeof(LO_CheckPoint)] : [];
 
     /// <summary>Whether the pattern holds an object whose concrete class is forbidden; subclasses do not count.</summary>
-    public bool ContainsExceptions(Pattern _Pattern)
+    public bool HoldsForbiddenKind(Pattern pattern)
     {
-        foreach (var forbidden in m_Exceptions)
+        foreach (var forbidden in ForbiddenKinds)
         {
-            foreach (var contained in _Pattern.m_ContainedLevelObjectTypes)
+            foreach (var contained in pattern.LevelObjectKinds)
             {
                 if (contained is not null && contained.GetType() == forbidden)
                     return true;
@@ -27,44 +27,44 @@ public sealed partial class LevelGenerator
     }
 
     /// <summary>The entries whose pattern holds no forbidden class, last entry first.</summary>
-    public List<PatternData> GetAuthorizedPatterns(List<PatternData> _ListToCheck)
+    public List<PatternData> GetAuthorizedPatterns(List<PatternData> listToCheck)
     {
-        var authorized = new List<PatternData>(_ListToCheck.Count);
-        for (var i = _ListToCheck.Count - 1; i >= 0; i--)
+        var authorized = new List<PatternData>(listToCheck.Count);
+        for (var i = listToCheck.Count - 1; i >= 0; i--)
         {
-            var pattern = _ListToCheck[i]?.m_Pattern;
-            if (pattern is null || !ContainsExceptions(pattern))
-                authorized.Add(_ListToCheck[i]);
+            var pattern = listToCheck[i]?.Pattern;
+            if (pattern is null || !HoldsForbiddenKind(pattern))
+                authorized.Add(listToCheck[i]);
         }
         return authorized;
     }
 
     /// <summary>An entry drawn uniformly, one draw; none from an empty list, which a cohort's filter can leave.</summary>
-    public PatternData? GetRandomAuthorizedData(List<PatternData> _List) =>
-        _List.Count == 0 ? null : _List[GameRandom.Range(0, _List.Count)];
+    public PatternData? GetRandomAuthorizedData(List<PatternData> list) =>
+        list.Count == 0 ? null : list[GameRandom.Range(0, list.Count)];
 
     /// <summary>
     /// Chooses a template: the desired one unless it holds a forbidden class; for procedural passes
     /// 0 to 4 a starting brick, unfiltered; otherwise a random entry of the list.
     /// </summary>
-    public bool SelectPattern(List<PatternData> _AvailablePatterns, out Pattern? _Pattern, Pattern? _PremadePattern, int iteration)
+    public bool SelectPattern(List<PatternData> availablePatterns, out Pattern? pattern, Pattern? premadePattern, int iteration)
     {
-        _Pattern = null;
-        if (_PremadePattern is not null)
+        pattern = null;
+        if (premadePattern is not null)
         {
-            _Pattern = _PremadePattern;
-            if (ContainsExceptions(_PremadePattern))
-                _Pattern = GetRandomAuthorizedData(_AvailablePatterns)?.m_Pattern;
+            pattern = premadePattern;
+            if (HoldsForbiddenKind(premadePattern))
+                pattern = GetRandomAuthorizedData(availablePatterns)?.Pattern;
         }
         else if (iteration is >= 0 and <= 4)
         {
-            _Pattern = GetRandomAuthorizedData(m_Patterns.m_StartingBricks)?.m_Pattern;
+            pattern = GetRandomAuthorizedData(Patterns.StartingBricks)?.Pattern;
         }
         else
         {
-            _Pattern = GetRandomAuthorizedData(_AvailablePatterns)?.m_Pattern;
+            pattern = GetRandomAuthorizedData(availablePatterns)?.Pattern;
         }
-        Log.Trace($"121212 ~~~  Pattern Used {_Pattern?.name}   {iteration}");
-        return _Pattern is not null;
+        Log.Trace($"121212 ~~~  Pattern Used {pattern?.name}   {iteration}");
+        return pattern is not null;
     }
 }

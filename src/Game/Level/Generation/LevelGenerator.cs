@@ -24,21 +24,21 @@ public sealed partial class LevelGenerator : SceneSingleton<LevelGenerator>
     /// <summary>Raised as <see cref="IsReady"/> is set, within the frame, before anything waiting for the level sees it.</summary>
     public event Action? Generated;
 
-    public GeneratorPatterns m_Patterns = new();
-    public SplineParametersData[] m_SplineParametersDatas = [];
-    public PremadeLevel[] m_PremadeLevel = [];
+    public GeneratorPatterns Patterns = new();
+    public SplineParametersData[] SplineParameters = [];
+    public PremadeLevel[] PremadeLevels = [];
 
     /// <summary>Level-object classes that forbid a pattern.</summary>
-    public List<Type> m_Exceptions = [];
+    public List<Type> ForbiddenKinds = [];
 
-    public List<PatternData> m_AuthorizedGroundPatterns = [];
-    public List<PatternData> m_AuthorizedAerialPatterns = [];
+    public List<PatternData> AuthorizedGroundPatterns = [];
+    public List<PatternData> AuthorizedAerialPatterns = [];
 
-    Spline? m_Spline;
-    SplineGenerator? m_SplineGenerator;
+    Spline? spline;
+    SplineGenerator? splineGenerator;
 
     /// <summary>The track spline that generated-level characters follow; set once the generator has woken.</summary>
-    public Spline? Spline => m_Spline;
+    public Spline? Spline => spline;
 
     /// <summary>The level being played, 0 when no game manager runs.</summary>
     static int CurrentLevel => GameManager.Instance?.CurrentLevel ?? 0;
@@ -46,16 +46,16 @@ public sealed partial class LevelGenerator : SceneSingleton<LevelGenerator>
     protected override void Awake()
     {
         // The scene is meant to carry the track spline here; a missing one is made rather than left to fail.
-        m_Spline = GetComponent<Spline>() ?? gameObject.AddComponent<Spline>();
-        m_Spline.space = SplineSpace.Local;
-        m_SplineGenerator = new SplineGenerator(m_Spline, FirstSplineParameters(), transform.position, CurrentLevel);
+        spline = GetComponent<Spline>() ?? gameObject.AddComponent<Spline>();
+        spline.space = SplineSpace.Local;
+        splineGenerator = new SplineGenerator(spline, FirstSplineParameters(), transform.position, CurrentLevel);
     }
 
     protected override void Start()
     {
-        m_Exceptions = DefineExceptions();
-        m_AuthorizedGroundPatterns = GetAuthorizedPatterns(m_Patterns.m_PremadePatterns);
-        m_AuthorizedAerialPatterns = GetAuthorizedPatterns(m_Patterns.m_AerialPatterns);
+        ForbiddenKinds = DefineForbiddenKinds();
+        AuthorizedGroundPatterns = GetAuthorizedPatterns(Patterns.PremadePatterns);
+        AuthorizedAerialPatterns = GetAuthorizedPatterns(Patterns.AerialPatterns);
         StartCoroutine(WaitThenGenerate());
         var camera = Camera.main;
         if (camera.IsAlive())
@@ -65,8 +65,8 @@ public sealed partial class LevelGenerator : SceneSingleton<LevelGenerator>
     // Without parameters (the generator woke before its fields were set) the configured length still bounds the track.
     SplineParametersData FirstSplineParameters()
     {
-        if (m_SplineParametersDatas.Length > 0)
-            return m_SplineParametersDatas[0];
+        if (SplineParameters.Length > 0)
+            return SplineParameters[0];
         Log.Error("Level generator: no spline parameters were set before it woke; the track takes the configured length.");
         return new SplineParametersData();
     }
@@ -75,18 +75,18 @@ public sealed partial class LevelGenerator : SceneSingleton<LevelGenerator>
     {
         yield return null;
         if (BootLoader.GeneralConfig.UseAutoGenerator)
-            StartCoroutine(IGenerate());
+            StartCoroutine(GenerateRoutine());
         else
             GeneratePremadeLevelForCurrentLevel();
     }
 
     void GeneratePremadeLevelForCurrentLevel()
     {
-        if (m_PremadeLevel.Length == 0)
+        if (PremadeLevels.Length == 0)
         {
             Log.Error($"Level generator: no premade level to lay out for level {CurrentLevel}.");
             return;
         }
-        GenerateLevel(m_PremadeLevel[CurrentLevel % m_PremadeLevel.Length]);
+        GenerateLevel(PremadeLevels[CurrentLevel % PremadeLevels.Length]);
     }
 }

@@ -21,9 +21,9 @@ public static class LevelGeneratorFactory
         holder.SetActive(false);
         holder.AddComponent<Spline>();
         var generator = holder.AddComponent<LevelGenerator>();
-        generator.m_Patterns = patterns;
-        generator.m_SplineParametersDatas = [parameters];
-        generator.m_PremadeLevel = premadeLevels ?? [];
+        generator.Patterns = patterns;
+        generator.SplineParameters = [parameters];
+        generator.PremadeLevels = premadeLevels ?? [];
         holder.SetActive(true);
         return generator;
     }

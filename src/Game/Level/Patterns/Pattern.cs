@@ -15,13 +15,13 @@ public abstract class Pattern : Component
 
     public bool IsInitialized { get; set; }
 
-    public List<LevelObject> m_LevelObjects = [];
+    public List<LevelObject> LevelObjects = [];
 
     /// <summary>One object per distinct concrete level-object class in the pattern, in the order first met.</summary>
-    public List<LevelObject> m_ContainedLevelObjectTypes = [];
+    public List<LevelObject> LevelObjectKinds = [];
 
     /// <summary>The length of track the pattern covers.</summary>
-    public abstract float CalculateSectionLength { get; }
+    public abstract float SectionLength { get; }
 
     /// <summary>Where, in the pattern's local space, the next aerial pattern goes.</summary>
     public virtual Vector3 AerialPlaceHolder
@@ -45,13 +45,13 @@ public abstract class Pattern : Component
     /// <summary>Rebuilds both level-object lists from the pattern's hierarchy; an authoring command.</summary>
     public void UpdateLevelObjectList()
     {
-        m_LevelObjects = [];
-        CollectActiveLevelObjects(gameObject, m_LevelObjects);
-        m_ContainedLevelObjectTypes.Clear();
-        foreach (var levelObject in m_LevelObjects)
+        LevelObjects = [];
+        CollectActiveLevelObjects(gameObject, LevelObjects);
+        LevelObjectKinds.Clear();
+        foreach (var levelObject in LevelObjects)
         {
-            if (!HoldsClassOf(m_ContainedLevelObjectTypes, levelObject))
-                m_ContainedLevelObjectTypes.Add(levelObject);
+            if (!HoldsClassOf(LevelObjectKinds, levelObject))
+                LevelObjectKinds.Add(levelObject);
         }
     }
 

@@ -3,5 +3,5 @@ namespace BrikHill.Game.Level.Patterns;
 /// <summary>Stands for one pattern template in the generator's lists and premade levels.</summary>
 public sealed class PatternData
 {
-    public Pattern? m_Pattern;
+    public Pattern? Pattern;
 }

@@ -14,64 +14,64 @@ public sealed class SplineGenerator
 {
     const float StubLength = 5f;
 
-    readonly Spline m_Spline;
-    readonly SplineParametersData m_SplineParameters;
-    readonly Vector3 m_InitPosition;
+    readonly Spline track;
+    readonly SplineParametersData budget;
+    readonly Vector3 origin;
 
-    public SplineGenerator(Spline _Spline, SplineParametersData _SplineParameters, Vector3 _InitPosition, int _LevelToGenerate)
+    public SplineGenerator(Spline spline, SplineParametersData parameters, Vector3 initPosition, int levelToGenerate)
     {
-        GameRandom.InitState(_LevelToGenerate);
-        m_Spline = _Spline;
-        m_SplineParameters = _SplineParameters;
-        m_InitPosition = _InitPosition;
-        m_Spline.space = SplineSpace.Local;
+        GameRandom.InitState(levelToGenerate);
+        track = spline;
+        budget = parameters;
+        origin = initPosition;
+        track.space = SplineSpace.Local;
         // White points of size 1 facing up; their handles are the track's (TrackHandles).
-        SplinePoint[] stub = [new(m_InitPosition), new(m_InitPosition + StubLength * Vector3.UnitZ)];
+        SplinePoint[] stub = [new(origin), new(origin + StubLength * Vector3.UnitZ)];
         TrackHandles.Smooth(stub);
-        m_Spline.SetPoints(stub, SplineSpace.World);
-        m_Spline.RebuildImmediate();
+        track.SetPoints(stub, SplineSpace.World);
+        track.RebuildImmediate();
     }
 
     /// <summary>Whether the budget left is at least the least a ground pattern needs; the next pattern's own length is not counted.</summary>
     public bool IsEnoughSpaceForNewPattern =>
-        m_SplineParameters.m_LengthTotal - m_Spline.CalculateLength(0, 1) >= m_SplineParameters.m_LengthPatternMin;
+        budget.LengthTotal - track.CalculateLength(0, 1) >= budget.LengthPatternMin;
 
     /// <summary>
     /// Reads the points as offsets from the track's end, in a frame whose forward is the track's
     /// direction there, turns them into world space in place and appends them.
     /// </summary>
-    public void AppendCustomSpline(SplinePoint[] _SplinePoints, out double _StartPercentPos)
+    public void AppendCustomSpline(SplinePoint[] splinePoints, out double startPercentPos)
     {
-        var endForward = m_Spline.Evaluate(1).forward;
-        var end = m_Spline.GetPointPosition(m_Spline.pointCount - 1, SplineSpace.World);
+        var endForward = track.Evaluate(1).forward;
+        var end = track.GetPointPosition(track.pointCount - 1, SplineSpace.World);
         var turn = Rotations.LookRotation(endForward, Vector3.UnitY);
-        for (var i = 0; i < _SplinePoints.Length; i++)
+        for (var i = 0; i < splinePoints.Length; i++)
         {
-            var point = _SplinePoints[i];
-            _SplinePoints[i] = point with
+            var point = splinePoints[i];
+            splinePoints[i] = point with
             {
                 position = end + Vector3.Transform(point.position, turn),
                 tangent = Vector3.Transform(point.tangent, turn),
                 tangent2 = Vector3.Transform(point.tangent2, turn),
             };
         }
-        AppendSplineToRoad(_SplinePoints, out _StartPercentPos);
+        AppendSplineToRoad(splinePoints, out startPercentPos);
     }
 
     /// <summary>Appends points already in world space; gives the percent of the new track where they begin.</summary>
-    public void AppendSplineToRoad(SplinePoint[] _SplinePoints, out double _NewSplineStartPercentPos)
+    public void AppendSplineToRoad(SplinePoint[] splinePoints, out double newSplineStartPercentPos)
     {
-        var lengthBefore = m_Spline.CalculateLength(0, 1);
-        var current = m_Spline.GetPoints(SplineSpace.World);
-        var road = new SplinePoint[current.Length + _SplinePoints.Length];
+        var lengthBefore = track.CalculateLength(0, 1);
+        var current = track.GetPoints(SplineSpace.World);
+        var road = new SplinePoint[current.Length + splinePoints.Length];
         current.CopyTo(road, 0);
-        _SplinePoints.CopyTo(road, current.Length);
+        splinePoints.CopyTo(road, current.Length);
         TrackHandles.Smooth(road);
-        m_Spline.SetPoints(road, SplineSpace.World);
-        m_Spline.RebuildImmediate();
-        var lengthAfter = m_Spline.CalculateLength(0, 1);
+        track.SetPoints(road, SplineSpace.World);
+        track.RebuildImmediate();
+        var lengthAfter = track.CalculateLength(0, 1);
         var added = lengthAfter - lengthBefore;
         Log.Trace($"12121212 ~~~ {lengthAfter}   {added}   {lengthAfter}   {lengthBefore}   {road.Length}");
-        _NewSplineStartPercentPos = 1f - added / lengthAfter;
+        newSplineStartPercentPos = 1f - added / lengthAfter;
     }
 }

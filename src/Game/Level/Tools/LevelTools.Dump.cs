@@ -39,7 +39,7 @@ public static partial class LevelTools
         var scene = SceneManager.GetActiveScene();
         if (FindInScene<LevelContentFailure>(scene) is { } failure)
         {
-            foreach (var fault in failure.errors)
+            foreach (var fault in failure.Errors)
                 error.WriteLine(fault);
             error.WriteLine($"Level {screenLevel} did not load: its content has faults.");
             return 1;

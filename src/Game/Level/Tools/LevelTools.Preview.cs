@@ -81,7 +81,7 @@ public static partial class LevelTools
 
     /// <summary>The score steps rise a long way past the finish; framing them too would shrink the course itself to a thread.</summary>
     static bool OnScoreCourse(MeshRenderer renderer) =>
-        renderer.GetComponentInParent<EngameInitializer>() is not null || renderer.GetComponentInParent<LO_FinishLine>() is not null;
+        renderer.GetComponentInParent<EndgameCourse>() is not null || renderer.GetComponentInParent<PatternEndgameCourse>() is not null;
 
     static void Frame(Camera camera, Bounds segment)
     {

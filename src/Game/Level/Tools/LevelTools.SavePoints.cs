@@ -52,7 +52,7 @@ public static partial class LevelTools
     static SplinePoint[] Saved(PatternCustomSpline template)
     {
         template.SavePoints();
-        return template.SplinePointsCache;
+        return template.SavedPoints;
     }
 
     static List<PatternDefinition>? ChooseForSaving(LevelContent content, string? patternName, TextWriter error)

@@ -28,7 +28,7 @@ public static class OverviewWallLabels
     {
         if (views.Count == 0)
             return;
-        var size = views.Average(v => Vector3.Distance(v.camera.transform.position, v.segment.center)) * SizeForDistance;
+        var size = views.Average(v => Vector3.Distance(v.Camera.transform.position, v.Segment.center)) * SizeForDistance;
         foreach (var wall in renderers.Where(IsWall))
         {
             var bounds = wall.bounds;

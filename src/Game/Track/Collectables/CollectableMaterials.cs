@@ -22,10 +22,10 @@ public sealed class CollectableMaterials
     public static CollectableMaterials Current => Runtime.Current.Services.Get<CollectableMaterials>();
 
     /// <summary>Gives a level's painter the flag materials it recolours.</summary>
-    public void HandTo(DynamicPallete painter)
+    public void HandTo(PalettePainter painter)
     {
-        painter.FlagMat = Flag;
-        painter.FlagRaisedMat = FlagRaised;
+        painter.FlagMaterial = Flag;
+        painter.RaisedFlagMaterial = FlagRaised;
     }
 
     static Material Make(string name, Color color, Color emission)

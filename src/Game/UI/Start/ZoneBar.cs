@@ -30,9 +30,9 @@ public static class ZoneBar
         fill.fillMethod = FillMethod.Horizontal;
         fill.fillOrigin = FillOrigin.Left;
         fill.fillAmount = 0f;
-        bar._imageFill = fill;
-        bar._zoneText = ScreenLabel.Filling(track.transform, "ZoneCount", "", 36f);
-        bar._zoneText.outlineWidth = 6f;
+        bar.FillImage = fill;
+        bar.ZoneText = ScreenLabel.Filling(track.transform, "ZoneCount", "", 36f);
+        bar.ZoneText.outlineWidth = 6f;
         bar.CurrentZone = Icon(root.transform, "CurrentZone", UiPlace.Left);
         bar.NextZone = Icon(root.transform, "NextZone", UiPlace.Right);
         return bar;

@@ -91,9 +91,9 @@ public sealed class RaceTests
         Assert.Equal(opponent.transform.position.X, lane.transform.position.X);
         Assert.Contains(lane.GetComponentsInChildren<Collider>(), c => c.CompareTag(WallPiece.Tag));
         // One endgame course, wide enough for both lanes.
-        var course = Assert.Single(EngineObject.FindObjectsOfType<EngameInitializer>());
+        var course = Assert.Single(EngineObject.FindObjectsOfType<EndgameCourse>());
         Assert.Equal(MathF.Abs(opponent.transform.position.X - level.Player.transform.position.X), GameManager.Instance!.RaceLaneDistance, 3);
-        var step = course.boxes[0].Renderer!.bounds;
+        var step = course.Steps[0].Renderer!.bounds;
         Assert.InRange(opponent.transform.position.X, step.min.X, step.max.X);
         Assert.InRange(level.Player.transform.position.X, step.min.X, step.max.X);
     }

@@ -30,11 +30,11 @@ public sealed class ChestTests
         var before = Balance(scene);
         scene.Press.Held = true;
 
-        Assert.True(scene.Runtime.StepUntil(() => chest.done, 120), "The runner never reached the chest.");
+        Assert.True(scene.Runtime.StepUntil(() => chest.Claimed, 120), "The runner never reached the chest.");
         Assert.True(scene.Game.Manager.WinWithChest);
 
-        Assert.True(scene.Runtime.StepUntil(() => chest.coinParticles!.activeSelf, PayoutFrames), "The chest never opened.");
-        Assert.True(scene.Runtime.StepUntil(() => !chest.coinParticles!.activeSelf, PayoutFrames), "The fountain never stopped.");
+        Assert.True(scene.Runtime.StepUntil(() => chest.Fountain!.activeSelf, PayoutFrames), "The chest never opened.");
+        Assert.True(scene.Runtime.StepUntil(() => !chest.Fountain!.activeSelf, PayoutFrames), "The fountain never stopped.");
         Assert.Equal(ChestComponent.Payout, scene.Gameplay.CoinsCollected);
         Assert.Equal(before + ChestComponent.Payout, Balance(scene));
     }
@@ -75,7 +75,7 @@ public sealed class ChestTests
         Assert.Equal(9, scene.Player.BrickPickup!.BrickCount);
         Assert.False(scene.Game.Manager.WinWithChest);
 
-        Assert.True(scene.Runtime.StepUntil(() => chest.coinParticles!.activeSelf, PayoutFrames), "The chest never opened for the opponent.");
+        Assert.True(scene.Runtime.StepUntil(() => chest.Fountain!.activeSelf, PayoutFrames), "The chest never opened for the opponent.");
     }
 
     [Fact]
@@ -90,7 +90,7 @@ public sealed class ChestTests
 
         Assert.Equal(0, scene.Player.BrickPickup!.BrickCount);
         Assert.True(scene.Game.Manager.WinWithChest);
-        Assert.False(chest.coinParticles!.activeSelf);
+        Assert.False(chest.Fountain!.activeSelf);
         Assert.Equal(0, scene.Gameplay.CoinsCollected);
     }
 }

@@ -14,15 +14,15 @@ public sealed class ShortCourseChestTests
     public void ARunnerWithBricksToSpareIsStoppedPastTheTopLandsThereTakesTheChestAndIsPaid()
     {
         using var level = new PlayedLevel(SecondLevel);
-        var course = EngineObject.FindObjectOfType<EngameInitializer>()!;
+        var course = EngineObject.FindObjectOfType<EndgameCourse>()!;
         var coinsBefore = GameManager.Instance!.Progress.softCurrency;
 
         Assert.True(level.Runtime.StepUntil(() => level.State == GameState.Finish, 4000),
             $"The level was not won; the runner is at {level.Player.transform.position}.");
 
-        var top = course.boxes[^1];
-        Assert.True(course.chest!.done, "The chest was never reached.");
-        Assert.True(top.m_Outline!.enabled, "The runner did not come down on the top step.");
+        var top = course.Steps[^1];
+        Assert.True(course.Chest!.Claimed, "The chest was never reached.");
+        Assert.True(top.Outline!.enabled, "The runner did not come down on the top step.");
         Assert.InRange(Vector3.Distance(level.Player.transform.position, top.LandingPosition!.position), 0f, 0.5f);
         Assert.True(level.Runtime.StepUntil(() => GameManager.Instance!.Progress.softCurrency >= coinsBefore + BrikHill.Game.Endgame.Chest.Chest.Payout, 300),
             "The chest did not pay its coins.");

@@ -24,7 +24,7 @@ public sealed class ChestConstructionTests
         public int Balance => Scene.Game.Manager.Progress.softCurrency;
 
         public bool IsSolid(int piece) =>
-            Construction.EndingChestBricks[piece].GetComponent<MeshRenderer>()!.sharedMaterial != Ghost;
+            Construction.Pieces[piece].GetComponent<MeshRenderer>()!.sharedMaterial != Ghost;
 
         public void Deliver(int bricks)
         {
@@ -43,21 +43,21 @@ public sealed class ChestConstructionTests
         var scene = new RunnerScene(cohort, content: () =>
         {
             if (stored is { } amount)
-                Prefs.SetInt(EndingChestConstructor.ENDING_CHEST_BRICKS, amount);
+                Prefs.SetInt(EndingChestConstructor.BricksKey, amount);
             var root = new GameObject("Construction");
             root.SetActive(false);
             construction = root.AddComponent<EndingChestConstructor>();
             construction.Text = new GameObject("Text", root.transform).AddComponent<WorldText>();
-            construction.OpenFX = new GameObject("OpenFX", root.transform);
-            construction.OpenFX.SetActive(false);
-            construction.OpenAnimRoot = new GameObject("Lid", root.transform).transform;
+            construction.OpenEffect = new GameObject("OpenFX", root.transform);
+            construction.OpenEffect.SetActive(false);
+            construction.OpeningPart = new GameObject("Lid", root.transform).transform;
             for (var i = 0; i < Pieces; i++)
             {
                 var piece = new GameObject("Piece", root.transform);
                 piece.AddComponent<MeshRenderer>().sharedMaterial = new Material("Built");
                 var brick = piece.AddComponent<EndingChestBrick>();
                 brick.GhostMaterial = Ghost;
-                construction.EndingChestBricks.Add(brick);
+                construction.Pieces.Add(brick);
             }
             root.SetActive(true);
         });
@@ -92,7 +92,7 @@ public sealed class ChestConstructionTests
         var lastSolid = (int)MathF.Ceiling(12f / 50f * (Pieces - 1));
         for (var i = 0; i < Pieces; i++)
             Assert.Equal(i <= lastSolid, site.IsSolid(i));
-        Assert.Equal(12, Prefs.GetInt(EndingChestConstructor.ENDING_CHEST_BRICKS));
+        Assert.Equal(12, Prefs.GetInt(EndingChestConstructor.BricksKey));
         Assert.False(site.Scene.Game.Manager.ChestIsOpened);
     }
 
@@ -106,17 +106,17 @@ public sealed class ChestConstructionTests
         for (var i = 0; i <= 5; i++)
         {
             var expected = (int)MathF.Round((45f + i) / 50f * (Pieces - 1));
-            Assert.Same(site.Construction.EndingChestBricks[expected].transform, landings[i]);
+            Assert.Same(site.Construction.Pieces[expected].transform, landings[i]);
         }
 
         site.Deliver(10);
 
         Assert.True(site.Scene.Game.Manager.ChestIsOpened);
-        Assert.Equal(0, Prefs.GetInt(EndingChestConstructor.ENDING_CHEST_BRICKS));
-        Assert.True(site.Construction.OpenFX!.activeSelf);
+        Assert.Equal(0, Prefs.GetInt(EndingChestConstructor.BricksKey));
+        Assert.True(site.Construction.OpenEffect!.activeSelf);
         Assert.True(site.Scene.Runtime.StepUntil(() => EndingChestConstructor.CoinsLeftToGive == 0, PayoutFrames), "The payout never ended.");
         Assert.Equal(before + EndingChestConstructor.Payout, site.Balance);
-        Assert.InRange(Rotations.Angle(site.Construction.OpenAnimRoot!.localRotation, Rotations.Euler(0f, 0f, -90f)), 0f, 1f);
+        Assert.InRange(Rotations.Angle(site.Construction.OpeningPart!.localRotation, Rotations.Euler(0f, 0f, -90f)), 0f, 1f);
     }
 
     [Fact]

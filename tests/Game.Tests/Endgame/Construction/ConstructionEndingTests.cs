@@ -23,7 +23,7 @@ public sealed class ConstructionEndingTests
         EndingChestConstructor construction = null!;
         var scene = new RunnerScene(cohort, content: () =>
         {
-            Prefs.SetInt(EndingChestConstructor.ENDING_CHEST_BRICKS, stored);
+            Prefs.SetInt(EndingChestConstructor.BricksKey, stored);
             var scenery = new GameObject("Scenery");
             scenery.SetActive(false);
             construction = new GameObject("Construction", scenery.transform).AddComponent<EndingChestConstructor>();
@@ -32,7 +32,7 @@ public sealed class ConstructionEndingTests
                 var piece = new GameObject("Piece", construction.transform);
                 piece.transform.position = new Vector3(i, 5f, 30f);
                 piece.AddComponent<MeshRenderer>();
-                construction.EndingChestBricks.Add(piece.AddComponent<EndingChestBrick>());
+                construction.Pieces.Add(piece.AddComponent<EndingChestBrick>());
             }
             ending = new GameObject("Ending").AddComponent<ConstructionEnding>();
             ending.EndingChestConstructor = construction;
@@ -73,7 +73,7 @@ public sealed class ConstructionEndingTests
         StepFor(scene, 1.5f);
         Assert.Equal(10, construction.CurrentAmount);
         Assert.All(bricks, b => Assert.False(b.activeSelf));
-        Assert.Equal(10, Prefs.GetInt(EndingChestConstructor.ENDING_CHEST_BRICKS));
+        Assert.Equal(10, Prefs.GetInt(EndingChestConstructor.BricksKey));
     }
 
     [Fact]
@@ -81,13 +81,13 @@ public sealed class ConstructionEndingTests
     {
         var (scene, ending, construction) = Build(0, stored: 3);
         using var _ = scene;
-        Prefs.DeleteKey(EndingChestConstructor.ENDING_CHEST_BRICKS);
+        Prefs.DeleteKey(EndingChestConstructor.BricksKey);
 
         ending.OnStartSendingBricks();
         scene.Step(2);
 
         Assert.Equal(3, construction.CurrentAmount);
-        Assert.Equal(3, Prefs.GetInt(EndingChestConstructor.ENDING_CHEST_BRICKS, -1));
+        Assert.Equal(3, Prefs.GetInt(EndingChestConstructor.BricksKey, -1));
     }
 
     [Fact]

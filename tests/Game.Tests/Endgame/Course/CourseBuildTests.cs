@@ -13,59 +13,59 @@ namespace BrikHill.Game.Tests.Endgame.Course;
 
 public sealed class CourseBuildTests
 {
-    static Color BodyColour(EndGameScoreStep step) => step.Renderer!.material.GetColor(MaterialProperty.Color);
+    static Color BodyColour(ScoreStep step) => step.Renderer!.material.GetColor(MaterialProperty.Color);
 
     [Fact]
     public void RainbowStepsFollowTheOrdinaryOnesCarryingOnTheCountWithEveryCoinKept()
     {
-        EngameInitializer course = null!;
+        EndgameCourse course = null!;
         using var scene = new RunnerScene(content: () => course = EndgameCourses.Build(100),
             configure: kit => kit.SetRecord(new RainbowStepsConfig { isEnable = true, EndStepSizeRatio = 0.75f }));
         scene.Step();
 
-        Assert.Equal(75, course.numberOfLevels);
-        Assert.Equal(125, course.boxes.Count);
-        Assert.Equal(Enumerable.Range(1, 125), course.boxes.Select(s => s.m_Multiplier));
-        Assert.All(course.boxes, s => Assert.Equal(75, s.totalLevels));
-        var extra = course.boxes.Skip(75).ToList();
+        Assert.Equal(75, course.OrdinarySteps);
+        Assert.Equal(125, course.Steps.Count);
+        Assert.Equal(Enumerable.Range(1, 125), course.Steps.Select(s => s.Multiplier));
+        Assert.All(course.Steps, s => Assert.Equal(75, s.OrdinarySteps));
+        var extra = course.Steps.Skip(75).ToList();
         Assert.All(extra, s => Assert.False(s.TextParent!.activeSelf));
         Assert.All(extra, s => Assert.False(s.Renderer!.enabled));
-        Assert.All(extra, s => Assert.True(s.m_RainbowPlatform!.activeSelf));
-        Assert.All(course.boxes.Take(75), s => Assert.True(s.TextParent!.activeSelf));
-        Assert.True(course.coins.Count >= 50, $"Only {course.coins.Count} coins kept.");
-        Assert.Same(course.boxes[^1], course.chestStep);
-        Assert.Equal("x1", course.boxes[0].TextFront!.text);
-        Assert.Equal("x75", course.boxes[74].TextFront!.text);
+        Assert.All(extra, s => Assert.True(s.RainbowPlatform!.activeSelf));
+        Assert.All(course.Steps.Take(75), s => Assert.True(s.TextParent!.activeSelf));
+        Assert.True(course.Coins.Count >= 50, $"Only {course.Coins.Count} coins kept.");
+        Assert.Same(course.Steps[^1], course.ChestStep);
+        Assert.Equal("x1", course.Steps[0].TextFront!.text);
+        Assert.Equal("x75", course.Steps[74].TextFront!.text);
     }
 
     [Fact]
     public void ATinyRatioLeavesOneOrdinaryStep()
     {
-        EngameInitializer course = null!;
+        EndgameCourse course = null!;
         using var scene = new RunnerScene(content: () => course = EndgameCourses.Build(100),
             configure: kit => kit.SetRecord(new RainbowStepsConfig { isEnable = true, EndStepSizeRatio = 0.015f }));
         scene.Step();
 
-        Assert.Equal(1, course.numberOfLevels);
-        Assert.Equal(51, course.boxes.Count);
-        Assert.Equal(1, course.boxes[0].m_Multiplier);
+        Assert.Equal(1, course.OrdinarySteps);
+        Assert.Equal(51, course.Steps.Count);
+        Assert.Equal(1, course.Steps[0].Multiplier);
     }
 
     [Fact]
     public void TheRandomEndIsABandedPyramidWithTheChestInTheMiddle()
     {
-        EngameInitializer course = null!;
+        EndgameCourse course = null!;
         using var scene = new RunnerScene(Cohorts.RandomEndGame, () => course = EndgameCourses.Build(10));
         scene.Step();
 
-        Assert.Equal(16, course.boxes.Count);
-        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8, 8, 7, 6, 5, 4, 3, 2, 1], course.boxes.Select(s => s.m_Multiplier));
-        Assert.Same(course.boxes[7], course.chestStep);
-        Assert.Equal(EndgameColors.Blue, BodyColour(course.boxes[7]));
-        Assert.Equal(EndgameColors.Red, BodyColour(course.boxes[15]));
-        Assert.Equal("x8", course.boxes[8].TextFront!.text);
+        Assert.Equal(16, course.Steps.Count);
+        Assert.Equal([1, 2, 3, 4, 5, 6, 7, 8, 8, 7, 6, 5, 4, 3, 2, 1], course.Steps.Select(s => s.Multiplier));
+        Assert.Same(course.Steps[7], course.ChestStep);
+        Assert.Equal(EndgameColors.Blue, BodyColour(course.Steps[7]));
+        Assert.Equal(EndgameColors.Red, BodyColour(course.Steps[15]));
+        Assert.Equal("x8", course.Steps[8].TextFront!.text);
         // The widened x1 step keeps its labels unstretched.
-        var bottom = course.boxes[0];
+        var bottom = course.Steps[0];
         var root = bottom.transform.parent!.parent!;
         Assert.True(root.localScale.X > 1f);
         Assert.Equal(1f, root.localScale.X * bottom.TextParent!.transform.localScale.X, 4);
@@ -82,8 +82,8 @@ public sealed class CourseBuildTests
             () => CollectablePieces.Place(new EndgameCourseFactory(), $$"""{ "steps": {{steps}} }""", 30f));
         scene.Step();
 
-        var course = EngineObject.FindObjectOfType<EngameInitializer>()!;
-        var measured = course.boxes.Select(s => s.transform.parent!.parent!.localScale.X).ToArray();
+        var course = EngineObject.FindObjectOfType<EndgameCourse>()!;
+        var measured = course.Steps.Select(s => s.transform.parent!.parent!.localScale.X).ToArray();
         Assert.Equal(widths.Length, measured.Length);
         for (var i = 0; i < widths.Length; i++)
             Assert.True(MathF.Abs(widths[i] - measured[i]) < 1e-3f, $"Step {i}: {measured[i]}, expected {widths[i]}.");
@@ -92,19 +92,19 @@ public sealed class CourseBuildTests
     [Fact]
     public void StepsRiseOneOffsetUpAndAheadEachAndAreRampColouredByDefault()
     {
-        EngameInitializer course = null!;
+        EndgameCourse course = null!;
         using var scene = new RunnerScene(content: () => course = EndgameCourses.Build(5));
         scene.Step();
 
-        var tops = course.boxes.Select(s => s.transform.parent!.parent!.position).ToList();
+        var tops = course.Steps.Select(s => s.transform.parent!.parent!.position).ToList();
         for (var i = 1; i < tops.Count; i++)
         {
-            Assert.Equal(course.offset, tops[i].Y - tops[i - 1].Y, 4);
-            Assert.Equal(course.offset, tops[i].Z - tops[i - 1].Z, 4);
+            Assert.Equal(course.StepSpacing, tops[i].Y - tops[i - 1].Y, 4);
+            Assert.Equal(course.StepSpacing, tops[i].Z - tops[i - 1].Z, 4);
         }
-        Assert.Equal(new Color(1f, 0f, 0f, 1f), BodyColour(course.boxes[0]));
-        Assert.Equal(new Color(1f, 0.874f * 4f / 5f, 0f, 1f), BodyColour(course.boxes[4]));
-        Assert.Equal(BodyColour(course.boxes[4]), course.boxes[4].Renderer!.material.GetColor(MaterialProperty.EmissionColor));
+        Assert.Equal(new Color(1f, 0f, 0f, 1f), BodyColour(course.Steps[0]));
+        Assert.Equal(new Color(1f, 0.874f * 4f / 5f, 0f, 1f), BodyColour(course.Steps[4]));
+        Assert.Equal(BodyColour(course.Steps[4]), course.Steps[4].Renderer!.material.GetColor(MaterialProperty.EmissionColor));
     }
 
     [Theory]
@@ -114,25 +114,25 @@ public sealed class CourseBuildTests
     [InlineData(12, 5)]
     public void OnlyTheTopTwoKeptCoinsAreHiddenOrAllOfThemWhenFewer(int steps, int seed)
     {
-        EngameInitializer course = null!;
+        EndgameCourse course = null!;
         using var scene = new RunnerScene(content: () => course = EndgameCourses.Build(steps));
         GameRandom.InitState(seed);
         scene.Step();
 
-        var hidden = Math.Min(2, course.coins.Count);
-        Assert.Equal(Enumerable.Range(0, course.coins.Count).Select(i => i < course.coins.Count - hidden),
-            course.coins.Select(c => c.gameObject.activeSelf));
-        Assert.InRange(course.coins.Count, 0, steps);
-        Assert.Equal(steps, course.boxes.Count);
+        var hidden = Math.Min(2, course.Coins.Count);
+        Assert.Equal(Enumerable.Range(0, course.Coins.Count).Select(i => i < course.Coins.Count - hidden),
+            course.Coins.Select(c => c.gameObject.activeSelf));
+        Assert.InRange(course.Coins.Count, 0, steps);
+        Assert.Equal(steps, course.Steps.Count);
     }
 
     [Theory]
     [InlineData(null, 0f, false)]
-    [InlineData(EngameInitializer.CurvedLeftName, -90f, true)]
-    [InlineData(EngameInitializer.CurvedRightName, 90f, true)]
+    [InlineData(EndgameCourse.CurvedLeftName, -90f, true)]
+    [InlineData(EndgameCourse.CurvedRightName, 90f, true)]
     public void ACurvedTrackEndTurnsTheStepsAndTheChestFacesBack(string? marker, float turn, bool rotated)
     {
-        EngameInitializer course = null!;
+        EndgameCourse course = null!;
         using var scene = new RunnerScene(content: () =>
         {
             if (marker is not null)
@@ -141,20 +141,20 @@ public sealed class CourseBuildTests
         });
         scene.Step();
 
-        Assert.Equal(rotated, course.isRotated);
-        var root = course.boxes[0].transform.parent!.parent!;
+        Assert.Equal(rotated, course.IsRotated);
+        var root = course.Steps[0].transform.parent!.parent!;
         var stepForward = Vector3.Transform(Vector3.UnitZ, root.localRotation);
         Assert.True(Vector3.Dot(stepForward, Vector3.Transform(Vector3.UnitZ, Rotations.Euler(0f, turn, 0f))) > 0.999f, $"Steps face {stepForward}.");
-        var chestForward = Vector3.Transform(Vector3.UnitZ, course.chestRotation);
-        var landing = course.chestStep!.LandingPosition!.position;
-        Assert.True(Vector3.Distance(landing + Vector3.UnitY * 2f - chestForward * 2f, course.chestPosition) < 1e-3f);
+        var chestForward = Vector3.Transform(Vector3.UnitZ, course.ChestRotation);
+        var landing = course.ChestStep!.LandingPosition!.position;
+        Assert.True(Vector3.Distance(landing + Vector3.UnitY * 2f - chestForward * 2f, course.ChestPosition) < 1e-3f);
         Assert.True(Vector3.Dot(chestForward, rotated ? Vector3.Transform(Vector3.UnitZ, Rotations.Euler(0f, -turn, 0f)) : -Vector3.UnitZ) > 0.999f);
     }
 
     [Fact]
     public void RaceModeWidensEveryStepByTheDistanceBetweenTheLanes()
     {
-        EngameInitializer course = null!;
+        EndgameCourse course = null!;
         using var scene = new RunnerScene(Cohorts.RaceMode, () =>
         {
             GameManager.Instance!.RaceLaneDistance = 3f;
@@ -162,7 +162,7 @@ public sealed class CourseBuildTests
         });
         scene.Step();
 
-        var root = course.boxes[1].transform.parent!.parent!;
+        var root = course.Steps[1].transform.parent!.parent!;
         Assert.Equal((StepTemplate.Width + 3f) / StepTemplate.Width, root.localScale.X, 4);
         Assert.Equal(-1.5f, root.position.X, 4);
     }
@@ -172,11 +172,11 @@ public sealed class CourseBuildTests
     [InlineData(Cohorts.RandomEndGame, true)]
     public void BesideTheConstructionTheCourseChestKeepsOnlyItsTrigger(string cohort, bool shown)
     {
-        EngameInitializer course = null!;
+        EndgameCourse course = null!;
         using var scene = new RunnerScene(cohort, () => course = EndgameCourses.Build(10));
         scene.Step();
 
-        var chest = course.chest!;
+        var chest = course.Chest!;
         Assert.All(new[] { "Body", "Band", "Hinge" }, part => Assert.Equal(shown, chest.transform.Find(part)!.gameObject.activeSelf));
         Assert.True(chest.GetComponent<Engine.Physics.BoxCollider>() is { isTrigger: true, enabled: true });
     }

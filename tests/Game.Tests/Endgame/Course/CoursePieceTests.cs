@@ -29,11 +29,11 @@ public sealed class CoursePieceTests
         Assert.True(scene.Runtime.StepUntil(Won, 900), "The level was never won.");
         scene.Step(60);
 
-        var course = EngineObject.FindObjectOfType<EngameInitializer>()!;
-        Assert.Equal(40, course.boxes.Count);
+        var course = EngineObject.FindObjectOfType<EndgameCourse>()!;
+        Assert.Equal(40, course.Steps.Count);
         var multiplier = scene.Gameplay.Score / before;
         Assert.True(multiplier >= 3f, $"Won with x{multiplier}.");
-        Assert.True(course.boxes.Exists(s => s.m_Multiplier == (int)MathF.Round(multiplier)), $"x{multiplier} is no step's multiplier.");
+        Assert.True(course.Steps.Exists(s => s.Multiplier == (int)MathF.Round(multiplier)), $"x{multiplier} is no step's multiplier.");
     }
 
     [Fact]

@@ -14,8 +14,8 @@ public sealed class EndgameStartTests
 {
     public static TheoryData<int> Levels => [0, 1];
 
-    static List<EndGameScoreStep> Steps() =>
-        EngineObject.FindObjectOfType<EngameInitializer>()?.boxes ?? EngineObject.FindObjectOfType<LO_FinishLine>()!.boxes;
+    static List<ScoreStep> Steps() =>
+        EngineObject.FindObjectOfType<EndgameCourse>()?.Steps ?? EngineObject.FindObjectOfType<PatternEndgameCourse>()!.Steps;
 
     [Theory]
     [MemberData(nameof(Levels))]
@@ -42,7 +42,7 @@ public sealed class EndgameStartTests
         var trail = played.Player.GetComponentInChildren<TrailController>(true)!.gameObject;
         var trailOnTheRun = false;
         var trailOnTheSteps = false;
-        EndGameScoreStep? landedOn = null;
+        ScoreStep? landedOn = null;
 
         var won = played.Runtime.StepUntil(() =>
         {
@@ -50,7 +50,7 @@ public sealed class EndgameStartTests
                 trailOnTheSteps |= trail.activeInHierarchy;
             else
                 trailOnTheRun |= trail.activeInHierarchy;
-            landedOn ??= Steps().Find(s => s.m_Outline is { enabled: true });
+            landedOn ??= Steps().Find(s => s.Outline is { enabled: true });
             return played.State == GameState.Finish;
         }, 4000);
 
@@ -58,6 +58,6 @@ public sealed class EndgameStartTests
         Assert.True(trailOnTheRun, "The speed trail never showed on the run.");
         Assert.False(trailOnTheSteps, "The speed trail stayed on over the score steps.");
         Assert.NotNull(landedOn);
-        Assert.True(landedOn.m_Multiplier > 1, $"Landed on x{landedOn.m_Multiplier}: the bottom trigger caught the climb.");
+        Assert.True(landedOn.Multiplier > 1, $"Landed on x{landedOn.Multiplier}: the bottom trigger caught the climb.");
     }
 }

@@ -8,13 +8,13 @@ namespace BrikHill.Game.Tests.Endgame.Course;
 
 public sealed class PatternCourseTests
 {
-    static LO_FinishLine Build(int steps)
+    static PatternEndgameCourse Build(int steps)
     {
         var holder = new GameObject("FinishCourse");
         holder.SetActive(false);
-        var course = holder.AddComponent<LO_FinishLine>();
-        course.boxAndCoins = StepTemplate.Build(holder.transform);
-        course.numberOfLevels = steps;
+        var course = holder.AddComponent<PatternEndgameCourse>();
+        course.Template = StepTemplate.Build(holder.transform);
+        course.StepCount = steps;
         holder.SetActive(true);
         return course;
     }
@@ -22,42 +22,42 @@ public sealed class PatternCourseTests
     [Fact]
     public void StepsShrinkFromTheStartScaleToTheEndScaleEachOneOwnDepthHigherAndAhead()
     {
-        LO_FinishLine course = null!;
+        PatternEndgameCourse course = null!;
         using var scene = new RunnerScene(content: () => course = Build(2));
 
-        var roots = course.boxes.Select(s => s.transform.parent!.parent!).ToList();
+        var roots = course.Steps.Select(s => s.transform.parent!.parent!).ToList();
         Assert.Equal([12f, 4.75f], roots.Select(r => r.localScale.X));
         var depth = StepTemplate.Depth * 4.75f;
         Assert.True(Vector3.Distance(roots[0].localPosition + new Vector3(0f, depth, depth), roots[1].localPosition) < 1e-3f,
             $"Second step at {roots[1].localPosition}.");
-        Assert.Equal([1, 2], course.boxes.Select(s => s.m_Multiplier));
-        Assert.Equal("x2", course.boxes[1].TextFront!.text);
-        Assert.False(course.hasTurn);
+        Assert.Equal([1, 2], course.Steps.Select(s => s.Multiplier));
+        Assert.Equal("x2", course.Steps[1].TextFront!.text);
+        Assert.False(course.HasTurn);
     }
 
     [Fact]
     public void TheCourseSetsItsChestBehindTheTopLandingAndWidensTheFirstTrigger()
     {
-        LO_FinishLine course = null!;
+        PatternEndgameCourse course = null!;
         using var scene = new RunnerScene(content: () => course = Build(3));
         scene.Step();
 
-        var chest = course.chest!.transform;
+        var chest = course.Chest!.transform;
         Assert.Same(course.transform, chest.parent);
-        var top = course.boxes[^1].LandingPosition!.position;
-        var expected = top + new Vector3(0f, EngameInitializer.ChestLift, EngameInitializer.ChestSetBack);
+        var top = course.Steps[^1].LandingPosition!.position;
+        var expected = top + new Vector3(0f, EndgameCourse.ChestLift, EndgameCourse.ChestSetBack);
         Assert.True(Vector3.Distance(expected, chest.position) < 1e-3f, $"Chest at {chest.position}, expected {expected}.");
         Assert.True(Vector3.Dot(chest.forward, -Vector3.UnitZ) > 0.999f, $"Chest faces {chest.forward}.");
-        Assert.Equal(FirstStepTrigger.Size, course.boxes[0].GetComponent<BoxCollider>()!.size);
-        Assert.NotEqual(FirstStepTrigger.Size, course.boxes[1].GetComponent<BoxCollider>()!.size);
+        Assert.Equal(FirstStepTrigger.Size, course.Steps[0].GetComponent<BoxCollider>()!.size);
+        Assert.NotEqual(FirstStepTrigger.Size, course.Steps[1].GetComponent<BoxCollider>()!.size);
     }
 
     [Fact]
     public void ACourseOfOneStillHasTwo()
     {
-        LO_FinishLine course = null!;
+        PatternEndgameCourse course = null!;
         using var scene = new RunnerScene(content: () => course = Build(1));
 
-        Assert.Equal(2, course.boxes.Count);
+        Assert.Equal(2, course.Steps.Count);
     }
 }

@@ -9,7 +9,7 @@ public sealed class SpeedUpTests
     [Fact]
     public void TheIntervalStartsAtTheEndgameRateAndShrinksPastNothing()
     {
-        EngameInitializer course = null!;
+        EndgameCourse course = null!;
         using var scene = RunnerScene.Playing(content: () => course = EndgameCourses.Build(5, z: 300f));
         var builder = scene.Player.BrickPlacement!;
 
@@ -27,17 +27,17 @@ public sealed class SpeedUpTests
     [Fact]
     public void ASecondEntryDoesNotRestartTheSpeedUp()
     {
-        EngameInitializer course = null!;
+        EndgameCourse course = null!;
         using var scene = new RunnerScene(content: () => course = EndgameCourses.Build(5, z: 300f), withOpponent: true);
         scene.StartPlay();
         var player = scene.Player.BrickPlacement!;
         var opponent = scene.Opponent!;
 
         course.StartEndgame();
-        course.StartEndgameAI();
+        course.StartOpponentEndgame();
         scene.Step(60);
         course.StartEndgame();
-        course.StartEndgameAI();
+        course.StartOpponentEndgame();
         scene.Step();
 
         Assert.True(player.SpawnInterval < 0.051f, $"Player's interval {player.SpawnInterval}.");

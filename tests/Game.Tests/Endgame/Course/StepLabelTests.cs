@@ -19,7 +19,7 @@ public sealed class StepLabelTests
     };
 
     /// <summary>The world texts drawn under <paramref name="step"/>'s whole object.</summary>
-    static List<WorldText> Drawn(RenderWorld world, EndGameScoreStep step)
+    static List<WorldText> Drawn(RenderWorld world, ScoreStep step)
     {
         var root = step.transform.parent!.parent!;
         return [.. world.worldTexts.ToArray().Where(t => t.enabled && t.transform.IsChildOf(root))];
@@ -32,28 +32,28 @@ public sealed class StepLabelTests
         using var played = new PlayedLevel(level, cohort,
             configure: kit => kit.SetRecord(new RainbowStepsConfig { isEnable = rainbow, EndStepSizeRatio = 0.75f }));
         played.Runtime.Step();
-        var course = EngineObject.FindObjectOfType<EngameInitializer>()!;
+        var course = EngineObject.FindObjectOfType<EndgameCourse>()!;
         var world = RenderWorld.For(played.Runtime.Runtime);
-        var first = course.boxes[0].transform.parent!.parent!.position;
-        var second = course.boxes[1].transform.parent!.parent!.position;
+        var first = course.Steps[0].transform.parent!.parent!.position;
+        var second = course.Steps[1].transform.parent!.parent!.position;
         var climb = Vector3.Normalize((second - first) with { Y = 0f });
 
-        foreach (var step in course.boxes)
+        foreach (var step in course.Steps)
         {
             var drawn = Drawn(world, step);
-            if (step.number > course.numberOfLevels)
+            if (step.Number > course.OrdinarySteps)
             {
                 Assert.Empty(drawn);
                 continue;
             }
             var label = Assert.Single(drawn);
-            Assert.Equal($"x{step.m_Multiplier}", label.text);
+            Assert.Equal($"x{step.Multiplier}", label.text);
             var across = label.transform.TransformVector(Vector3.UnitX);
             var up = label.transform.TransformVector(Vector3.UnitY);
             var back = label.transform.TransformVector(Vector3.UnitZ);
-            Assert.True(Vector3.Dot(Vector3.Normalize(up), Vector3.UnitY) > 0.99f, $"Step {step.number}'s label leans: up is {up}.");
+            Assert.True(Vector3.Dot(Vector3.Normalize(up), Vector3.UnitY) > 0.99f, $"Step {step.Number}'s label leans: up is {up}.");
             // Read from its -z side, so its +z points up the course, away from the climbing runner.
-            Assert.True(Vector3.Dot(Vector3.Normalize(back), climb) > 0.99f, $"Step {step.number}'s label faces {-back}, the climb goes {climb}.");
+            Assert.True(Vector3.Dot(Vector3.Normalize(back), climb) > 0.99f, $"Step {step.Number}'s label faces {-back}, the climb goes {climb}.");
             Assert.Equal(up.Length(), across.Length(), 3);
         }
     }

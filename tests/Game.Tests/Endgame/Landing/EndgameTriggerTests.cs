@@ -12,22 +12,22 @@ public sealed class EndgameTriggerTests
     public void TheZoneGivesEachRunnerAGrowingClimbSpeedUp()
     {
         using var scene = new RunnerScene(withOpponent: true);
-        var zone = new GameObject("EndgameZone").AddComponent<EndgameCollider>();
+        var zone = new GameObject("EndgameZone").AddComponent<EndgameZone>();
 
         zone.TriggerEnter(scene.Player);
         zone.TriggerEnter(scene.Opponent!);
         scene.Step(60);
 
-        Assert.True(zone.m_SE_EndGame!.Multiplier > 1.4f, $"The player's speed-up stayed at {zone.m_SE_EndGame.Multiplier}.");
-        Assert.True(zone.m_AI_SE_EndGame!.Multiplier > 1.4f, $"The opponent's speed-up stayed at {zone.m_AI_SE_EndGame.Multiplier}.");
+        Assert.True(zone.PlayerSpeedEffect!.Multiplier > 1.4f, $"The player's speed-up stayed at {zone.PlayerSpeedEffect.Multiplier}.");
+        Assert.True(zone.OpponentSpeedEffect!.Multiplier > 1.4f, $"The opponent's speed-up stayed at {zone.OpponentSpeedEffect.Multiplier}.");
     }
 
     [Fact]
     public void TheZoneStartsTheFinishLineCoursesSpeedUpForThePlayer()
     {
         using var scene = new RunnerScene();
-        new GameObject("Course").AddComponent<LO_FinishLine>();
-        var zone = new GameObject("EndgameZone").AddComponent<EndgameCollider>();
+        new GameObject("Course").AddComponent<PatternEndgameCourse>();
+        var zone = new GameObject("EndgameZone").AddComponent<EndgameZone>();
         scene.Step();
 
         zone.TriggerEnter(scene.Player);
@@ -39,8 +39,8 @@ public sealed class EndgameTriggerTests
     public void TheZoneStartsTheCourseBuildersSpeedUpForTheRunnerThatEnters()
     {
         using var scene = new RunnerScene(withOpponent: true);
-        new GameObject("Course").AddComponent<EngameInitializer>();
-        var zone = new GameObject("EndgameZone").AddComponent<EndgameCollider>();
+        new GameObject("Course").AddComponent<EndgameCourse>();
+        var zone = new GameObject("EndgameZone").AddComponent<EndgameZone>();
         scene.Step();
         var player = scene.Player.BrickPlacement!;
         var opponent = scene.Opponent!.BrickPlacement!;
@@ -57,18 +57,18 @@ public sealed class EndgameTriggerTests
     public void AReentryReplacesTheSpeedUpAndOnlyTheNewOneGrows()
     {
         using var scene = new RunnerScene();
-        var zone = new GameObject("EndgameZone").AddComponent<EndgameCollider>();
+        var zone = new GameObject("EndgameZone").AddComponent<EndgameZone>();
         zone.TriggerEnter(scene.Player);
-        var first = zone.m_SE_EndGame!;
+        var first = zone.PlayerSpeedEffect!;
         scene.Step(30);
         var grown = first.Multiplier;
 
         zone.TriggerEnter(scene.Player);
         scene.Step(30);
 
-        Assert.NotSame(first, zone.m_SE_EndGame);
+        Assert.NotSame(first, zone.PlayerSpeedEffect);
         Assert.Equal(grown, first.Multiplier);
-        Assert.True(zone.m_SE_EndGame!.Multiplier > 1.2f);
+        Assert.True(zone.PlayerSpeedEffect!.Multiplier > 1.2f);
     }
 
     [Fact]
@@ -81,12 +81,12 @@ public sealed class EndgameTriggerTests
 
         transitioner.TriggerEnter(scene.Opponent!);
         scene.Runtime.Host.RunSeconds(3);
-        Assert.False(transitioner.started);
+        Assert.False(transitioner.Started);
         Assert.Equal(rest, camera.localPosition);
 
         transitioner.TriggerEnter(scene.Player);
         scene.Runtime.Host.RunSeconds(3);
-        Assert.True(transitioner.started);
+        Assert.True(transitioner.Started);
         Assert.NotEqual(rest, camera.localPosition);
     }
 }

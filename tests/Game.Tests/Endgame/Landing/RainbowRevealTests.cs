@@ -22,8 +22,8 @@ public sealed class RainbowRevealTests
     public void WithRainbowStepsOnALandingReportsOnceWhetherTheStepIsARainbowOne(int number, bool byOpponent, bool rainbow)
     {
         FakeKit kit = null!;
-        EndGameScoreStep step = null!;
-        using var scene = new RunnerScene(content: () => step = ScoreSteps.Build(30f, Vector3.UnitZ, number: number, totalLevels: 10),
+        ScoreStep step = null!;
+        using var scene = new RunnerScene(content: () => step = ScoreSteps.Build(30f, Vector3.UnitZ, number: number, ordinarySteps: 10),
             withOpponent: byOpponent, configure: k => (kit = k).SetRecord(new RainbowStepsConfig { isEnable = true }));
         Character runner = byOpponent ? scene.Opponent! : scene.Player;
 
@@ -40,8 +40,8 @@ public sealed class RainbowRevealTests
     public void WithRainbowStepsOffALandingSendsNoRainbowEvent()
     {
         FakeKit kit = null!;
-        EndGameScoreStep step = null!;
-        using var scene = new RunnerScene(content: () => step = ScoreSteps.Build(30f, Vector3.UnitZ, number: 10, totalLevels: 10),
+        ScoreStep step = null!;
+        using var scene = new RunnerScene(content: () => step = ScoreSteps.Build(30f, Vector3.UnitZ, number: 10, ordinarySteps: 10),
             configure: k => (kit = k).SetRecord(new RainbowStepsConfig { isEnable = false }));
 
         step.TriggerEnter(scene.Player);
@@ -55,17 +55,17 @@ public sealed class RainbowRevealTests
         using var scene = new RunnerScene();
         var step = ScoreSteps.Build(30f, Vector3.UnitZ);
         step.Renderer = step.gameObject.AddComponent<MeshRenderer>();
-        step.m_Path = new GameObject("Path");
+        step.Path = new GameObject("Path");
         step.TextParent = new GameObject("Labels");
-        step.m_RainbowPlatform = new GameObject("Rainbow");
-        step.m_RainbowPlatform.SetActive(false);
+        step.RainbowPlatform = new GameObject("Rainbow");
+        step.RainbowPlatform.SetActive(false);
 
         step.ShowAsRainbow();
 
         Assert.False(step.Renderer.enabled);
-        Assert.False(step.m_Path.activeSelf);
+        Assert.False(step.Path.activeSelf);
         Assert.False(step.TextParent.activeSelf);
-        Assert.True(step.m_RainbowPlatform.activeSelf);
+        Assert.True(step.RainbowPlatform.activeSelf);
     }
 
     [Theory]
@@ -79,12 +79,12 @@ public sealed class RainbowRevealTests
         var cube = new GameObject("Cube");
         cube.transform.SetParent(platform.transform, false);
         var rainbow = platform.AddComponent<RainbowStep>();
-        rainbow.m_RainbowCube = cube;
-        rainbow.m_AppearPS = platform.AddComponent<ParticleSystem>();
+        rainbow.Cube = cube;
+        rainbow.AppearEffect = platform.AddComponent<ParticleSystem>();
 
         scene.Step(3);
         Assert.Equal(appears, cube.activeSelf);
-        Assert.Equal(appears, rainbow.m_AppearPS.isPlaying);
+        Assert.Equal(appears, rainbow.AppearEffect.isPlaying);
 
         platform.transform.position += new Vector3(100f, 0f, 0f);
         scene.Step(3);
@@ -96,16 +96,16 @@ public sealed class RainbowRevealTests
     [InlineData(5, true)]
     public void TheChestWaitsUnseenUntilARainbowLandingCallsItDownBesideTheLandingPoint(int landOn, bool revealed)
     {
-        EngameInitializer course = null!;
+        EndgameCourse course = null!;
         using var scene = new RunnerScene(content: () => course = EndgameCourses.Build(10),
             configure: k => k.SetRecord(new RainbowStepsConfig { isEnable = true, EndStepSizeRatio = 0.5f }));
         scene.Step();
-        var chest = course.chest!;
+        var chest = course.Chest!;
         var renderers = chest.gameObject.GetComponentsInChildren<MeshRenderer>(true);
         Assert.NotEmpty(renderers);
         Assert.All(renderers, r => Assert.False(r.enabled));
 
-        var step = course.boxes[landOn - 1];
+        var step = course.Steps[landOn - 1];
         step.TriggerEnter(scene.Player);
 
         Assert.All(renderers, r => Assert.Equal(revealed, r.enabled));

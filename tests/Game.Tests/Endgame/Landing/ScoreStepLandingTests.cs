@@ -30,7 +30,7 @@ public sealed class ScoreStepLandingTests
     [Fact]
     public void AClimbingRunnerIsBroughtToTheLandingPointInTheFallTimeAndItsStairFalls()
     {
-        EndGameScoreStep step = null!;
+        ScoreStep step = null!;
         using var scene = RunnerScene.Playing(content: () => step = ScoreSteps.Build(StepZ, new Vector3(0f, 19.62f, 0f), height: 50f));
         var target = step.LandingPosition!.position;
         // The landing point lies inside the trigger, where the carried bricks touch it again and again.
@@ -51,7 +51,7 @@ public sealed class ScoreStepLandingTests
             return started >= 0 && ended > started;
         }, 400), "The runner never landed.");
 
-        Assert.True(step.m_Outline!.enabled);
+        Assert.True(step.Outline!.enabled);
         Assert.Empty(scene.Player.BrickPlacement!.BricksOnStair);
         Assert.NotEmpty(scene.Player.BrickPlacement.BricksUsed);
         Assert.All(scene.Player.BrickPlacement.BricksUsed, body => Assert.False(body.isKinematic));
@@ -63,7 +63,7 @@ public sealed class ScoreStepLandingTests
     [Fact]
     public void TheScoreIsMultipliedOnceAndTheLevelIsWon()
     {
-        EndGameScoreStep first = null!;
+        ScoreStep first = null!;
         using var scene = RunnerScene.Playing(content: () =>
         {
             // The landing point lies past a second step, so the runner crosses it on the way down.
@@ -84,7 +84,7 @@ public sealed class ScoreStepLandingTests
     public void AStepCopiedFromOneARunnerLandedOnStillLandsThatRunner()
     {
         // The course copies its steps from a template, and a level's copies must not share what has landed.
-        EndGameScoreStep original = null!;
+        ScoreStep original = null!;
         using var scene = RunnerScene.Playing(content: () => original = ScoreSteps.Build(60f, new Vector3(0f, 0f, 2f)));
         var landings = 0;
         scene.Player.MovementSystem!.OnForceMoveActive += active => landings += active ? 1 : 0;
@@ -101,7 +101,7 @@ public sealed class ScoreStepLandingTests
     [InlineData(Cohorts.RaceMode, 0.25f, -0.25f)]
     public void RacersLandOnEitherSideOfTheLandingPointInItsOwnFrame(string? cohort, float playerSide, float opponentSide)
     {
-        EndGameScoreStep step = null!;
+        ScoreStep step = null!;
         using var scene = new RunnerScene(cohort, () => step = ScoreSteps.Build(60f, new Vector3(0f, 1f, 2f), turn: Quaternion.CreateFromYawPitchRoll(MathF.PI / 2f, 0f, 0f)), withOpponent: true);
         var landing = step.LandingPosition!;
         var local = landing.localPosition;

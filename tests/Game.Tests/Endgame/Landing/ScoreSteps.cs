@@ -11,7 +11,7 @@ namespace BrikHill.Game.Tests.Endgame.Landing;
 public static class ScoreSteps
 {
     /// <summary>A step whose trigger spans the track at <paramref name="z"/>; its landing point lies <paramref name="landingOffset"/> from the trigger.</summary>
-    public static EndGameScoreStep Build(float z, Vector3 landingOffset, int multiplier = 2, int number = 1, int totalLevels = 10, Quaternion? turn = null, float height = 9.62f)
+    public static ScoreStep Build(float z, Vector3 landingOffset, int multiplier = 2, int number = 1, int ordinarySteps = 10, Quaternion? turn = null, float height = 9.62f)
     {
         var body = new GameObject("StepBody");
         body.transform.position = new Vector3(0f, 1f, z);
@@ -24,13 +24,13 @@ public static class ScoreSteps
         var landing = new GameObject("Landing");
         landing.transform.SetParent(body.transform, false);
         landing.transform.position = trigger.transform.position + landingOffset;
-        var step = trigger.AddComponent<EndGameScoreStep>();
-        step.m_Multiplier = multiplier;
-        step.number = number;
-        step.totalLevels = totalLevels;
+        var step = trigger.AddComponent<ScoreStep>();
+        step.Multiplier = multiplier;
+        step.Number = number;
+        step.OrdinarySteps = ordinarySteps;
         step.LandingPosition = landing.transform;
-        step.m_Outline = trigger.AddComponent<Outline>();
-        step.m_Outline.enabled = false;
+        step.Outline = trigger.AddComponent<Outline>();
+        step.Outline.enabled = false;
         return step;
     }
 }

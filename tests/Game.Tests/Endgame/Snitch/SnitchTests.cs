@@ -104,7 +104,7 @@ public sealed class SnitchTests
         scene.Step(5);
 
         var aim = at with { Y = at.Y - 0.2f + SnitchScript.RiseOffContact };
-        Assert.Equal(rises, Vector3.Distance(aim, snitch.snitchTargetPos) < 1e-3f);
+        Assert.Equal(rises, Vector3.Distance(aim, snitch.TargetPosition) < 1e-3f);
     }
 
     [Fact]
@@ -130,6 +130,6 @@ public sealed class SnitchTests
         scene.Step(60);
 
         Assert.True(snitch.transform.position.Y > start.Y, "The snitch did not rise.");
-        Assert.True(snitch.relativeSpeed > 0f, "The snitch did not speed away.");
+        Assert.True(snitch.RelativeSpeed > 0f, "The snitch did not speed away.");
     }
 }

@@ -16,7 +16,7 @@ public sealed class StarPanelPlayTests
         using var level = new PlayedLevel(0, Cohorts.StarSystem);
         var stars = EngineObject.FindObjectOfType<StarSystemUI>()!;
 
-        Assert.True(level.Runtime.StepUntil(() => stars.panel is { activeSelf: true }, 4000), "The star panel never opened.");
+        Assert.True(level.Runtime.StepUntil(() => stars.Panel is { activeSelf: true }, 4000), "The star Panel never opened.");
         Assert.False(EngineObject.FindObjectOfType<WinUI>()!.Panel!.activeSelf);
 
         Assert.True(level.Runtime.StepUntil(() => SceneManager.GetActiveScene().name == LevelScenes.PremadeSceneName(1)

@@ -32,24 +32,24 @@ public sealed class StarRatingTests
         StarSystemUI ui = null!;
         using var scene = new RunnerScene(Cohorts.StarSystem, content: () =>
         {
-            ScoreSteps.Build(30f, Vector3.UnitZ, number: number, totalLevels: total);
+            ScoreSteps.Build(30f, Vector3.UnitZ, number: number, ordinarySteps: total);
             ui = StarPanelSetup.Build();
         });
         scene.StartPlay();
 
-        Assert.True(scene.Runtime.StepUntil(() => ui.panel!.activeSelf, 600), "The panel never opened.");
+        Assert.True(scene.Runtime.StepUntil(() => ui.Panel!.activeSelf, 600), "The panel never opened.");
         scene.Step(4 * 60);
 
-        for (var k = 0; k < ui.stars.Length; k++)
+        for (var k = 0; k < ui.Stars.Length; k++)
         {
-            var lit = ui.stars[k].transform.GetChild(0).gameObject;
-            Assert.Equal(k < stars, ui.stars[k].activeSelf);
+            var lit = ui.Stars[k].transform.GetChild(0).gameObject;
+            Assert.Equal(k < stars, ui.Stars[k].activeSelf);
             Assert.Equal(k < stars, lit.activeSelf);
             // Earned or not, each of the three has its place, so one star reads as one of three.
-            Assert.True(PlaceShows(ui.stars[k]), $"Star {k} has no place on show.");
+            Assert.True(PlaceShows(ui.Stars[k]), $"Star {k} has no place on show.");
         }
         if (stars > 0)
-            Assert.Equal(Vector3.One, ui.stars[0].transform.localScale);
+            Assert.Equal(Vector3.One, ui.Stars[0].transform.localScale);
     }
 
     /// <summary>Whether a picture is drawn where <paramref name="star"/> lands, shown whether or not the star is.</summary>
@@ -66,21 +66,21 @@ public sealed class StarRatingTests
         StarSystemUI ui = null!;
         using var scene = new RunnerScene(Cohorts.StarSystem, content: () =>
         {
-            ScoreSteps.Build(30f, Vector3.UnitZ, number: 2, totalLevels: 4);
+            ScoreSteps.Build(30f, Vector3.UnitZ, number: 2, ordinarySteps: 4);
             ui = StarPanelSetup.Build();
         });
         scene.StartPlay();
-        Assert.True(scene.Runtime.StepUntil(() => ui.panel!.activeSelf, 600), "The panel never opened.");
+        Assert.True(scene.Runtime.StepUntil(() => ui.Panel!.activeSelf, 600), "The Panel never opened.");
         var progress = scene.Game.Manager.Progress;
-        Assert.Equal(progress.softCurrency.ToString(), ui.coinsTxt!.text);
+        Assert.Equal(progress.softCurrency.ToString(), ui.CoinsText!.text);
         // The won level, read before the win moves the game on to the next one.
-        Assert.Equal("Level 1 Passed", ui.upperTxt!.text);
+        Assert.Equal("Level 1 Passed", ui.TitleText!.text);
 
         progress.softCurrency += 25;
         scene.Step();
 
-        Assert.Equal(progress.softCurrency.ToString(), ui.coinsTxt.text);
-        Assert.True(ui.nextBtn!.gameObject.activeSelf);
+        Assert.Equal(progress.softCurrency.ToString(), ui.CoinsText.text);
+        Assert.True(ui.NextButton!.gameObject.activeSelf);
     }
 
     [Fact]
@@ -89,7 +89,7 @@ public sealed class StarRatingTests
         StarSystemUI ui = null!;
         using var scene = new RunnerScene(content: () =>
         {
-            ScoreSteps.Build(30f, Vector3.UnitZ, number: 4, totalLevels: 4);
+            ScoreSteps.Build(30f, Vector3.UnitZ, number: 4, ordinarySteps: 4);
             ui = StarPanelSetup.Build();
         });
         scene.StartPlay();
@@ -97,7 +97,7 @@ public sealed class StarRatingTests
         Assert.True(scene.Runtime.StepUntil(() => scene.Game.Manager.CurrentState != GameState.Gameplay, 600), "The level was never won.");
         scene.Step();
 
-        Assert.False(ui.panel!.activeSelf);
-        Assert.All(ui.stars, s => Assert.False(s.activeSelf));
+        Assert.False(ui.Panel!.activeSelf);
+        Assert.All(ui.Stars, s => Assert.False(s.activeSelf));
     }
 }

@@ -15,9 +15,9 @@ public sealed class TutorialEndgameTests
     static TutorialEndgame Hint()
     {
         var tutorial = new GameObject("Hint").AddComponent<TutorialEndgame>();
-        tutorial.tutorialName = Key;
-        tutorial.canvas = new GameObject("HintCanvas");
-        tutorial.canvas.SetActive(false);
+        tutorial.ShownKey = Key;
+        tutorial.Panel = new GameObject("HintCanvas");
+        tutorial.Panel.SetActive(false);
         return tutorial;
     }
 
@@ -28,7 +28,7 @@ public sealed class TutorialEndgameTests
     {
         using var scene = RunnerScene.Playing();
         var hint = Hint();
-        var canvas = hint.canvas!;
+        var canvas = hint.Panel!;
 
         hint.OnTriggerEnter(PlayerBody(scene));
         scene.Step(60);
@@ -77,7 +77,7 @@ public sealed class TutorialEndgameTests
         scene.Step(40);
 
         Assert.Equal(1f, Time.timeScale);
-        Assert.False(later.canvas!.activeSelf);
+        Assert.False(later.Panel!.activeSelf);
     }
 
     [Theory]
@@ -96,7 +96,7 @@ public sealed class TutorialEndgameTests
         scene.Step(40);
 
         Assert.Equal(1f, Time.timeScale);
-        Assert.False(hint.canvas!.activeSelf);
+        Assert.False(hint.Panel!.activeSelf);
         Assert.Equal(0, Prefs.GetInt(Key));
     }
 }

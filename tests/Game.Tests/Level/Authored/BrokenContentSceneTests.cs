@@ -20,7 +20,7 @@ public sealed class BrokenContentSceneTests
         runtime.Host.LoadScene(buildIndex);
 
         var root = Assert.Single(SceneManager.GetActiveScene().GetRootGameObjects());
-        Assert.Contains("patterns[0].objects[1].kind", Assert.Single(root.GetComponent<LevelContentFailure>()!.errors).ToString(), StringComparison.Ordinal);
+        Assert.Contains("patterns[0].objects[1].kind", Assert.Single(root.GetComponent<LevelContentFailure>()!.Errors).ToString(), StringComparison.Ordinal);
         Assert.Null(EngineObject.FindObjectOfType<Pattern>());
         Assert.Null(EngineObject.FindObjectOfType<LevelGenerator>());
         Assert.Contains(runtime.Log.Errors, line => line.Contains("is not a known kind", StringComparison.Ordinal));

@@ -24,12 +24,12 @@ public sealed class LevelContainerTests
 
         var generator = GeneratedLevel(run);
 
-        Assert.Equal(["flat-10", "wall-1"], generator.m_Patterns.m_StartingBricks.Select(d => d.m_Pattern!.name));
-        Assert.Equal(["floor"], generator.m_Patterns.m_AerialPatterns.Select(d => d.m_Pattern!.name));
-        Assert.Equal(2, generator.m_PremadeLevel.Length);
-        var parameters = Assert.Single(generator.m_SplineParametersDatas);
-        Assert.Equal(10f, parameters.m_LengthPatternMin);
-        Assert.Equal(200f, parameters.m_LengthTotal);
+        Assert.Equal(["flat-10", "wall-1"], generator.Patterns.StartingBricks.Select(d => d.Pattern!.name));
+        Assert.Equal(["floor"], generator.Patterns.AerialPatterns.Select(d => d.Pattern!.name));
+        Assert.Equal(2, generator.PremadeLevels.Length);
+        var parameters = Assert.Single(generator.SplineParameters);
+        Assert.Equal(10f, parameters.LengthPatternMin);
+        Assert.Equal(200f, parameters.LengthTotal);
     }
 
     [Fact]

@@ -35,7 +35,7 @@ public sealed class PatternTemplateTests : IDisposable
         {
             // Each box's top runs along the spline: its top centre lies on it.
             var top = box.position + Vector3.Transform(new Vector3(0f, 0.5f, 0f), box.rotation);
-            Assert.True(Vector3.Distance(template.m_Spline!.Project(top).position, top) < 0.05f, $"{box.name} leaves the spline at {top}.");
+            Assert.True(Vector3.Distance(template.Spline!.Project(top).position, top) < 0.05f, $"{box.name} leaves the spline at {top}.");
         }
     }
 

@@ -34,7 +34,7 @@ public sealed class PremadeSceneTests : IDisposable
         var layout = Load(0);
 
         Assert.True(layout.IsReady);
-        Assert.Equal(["start", "wall-1", "wall-3", "floor", "finish"], layout.placedPatterns.Select(p => p.name));
+        Assert.Equal(["start", "wall-1", "wall-3", "floor", "finish"], layout.PlacedPatterns.Select(p => p.name));
         Assert.Equal(9, Tagged("pickupBrick").Count);
         Assert.Single(Tagged("FinishLine"));
         Assert.Single(Tagged("EndGame"));
@@ -58,7 +58,7 @@ public sealed class PremadeSceneTests : IDisposable
     {
         var layout = Load(0);
 
-        var positions = layout.placedPatterns.Select(p => p.transform.position).ToList();
+        var positions = layout.PlacedPatterns.Select(p => p.transform.position).ToList();
 
         Assert.Equal([Vector3.Zero, new(0, 0, 5), new(0, 0, 15), new(0, 12, 15), new(0, 0, 25)], positions);
         Assert.Equal(35f, Tagged("EndGame")[0].transform.position.Z, 3);
@@ -69,7 +69,7 @@ public sealed class PremadeSceneTests : IDisposable
     {
         var layout = Load(0);
 
-        var ground = layout.placedPatterns[2].transform.Find("ground[0]")!;
+        var ground = layout.PlacedPatterns[2].transform.Find("ground[0]")!;
         var runs = ground.Children.Select(run => (From: run.position.Z - run.lossyScale.Z / 2f, To: run.position.Z + run.lossyScale.Z / 2f)).ToList();
 
         Assert.Equal([(15f, 19f), (20f, 25f)], runs);
@@ -81,9 +81,9 @@ public sealed class PremadeSceneTests : IDisposable
         var layout = Load(1);
 
         // The first ground pattern exits one unit up; every pattern after it carries on at that height.
-        Assert.Equal([0f, 0f, 1f, 1f, 1f], layout.placedPatterns.Select(p => p.transform.position.Y));
-        var finish = (PatternCustomSpline)layout.placedPatterns[^1];
-        Assert.Equal(layout.placedPatterns[^2].ExitPointGround.Y, finish.EntryPointGround.Y, 3);
+        Assert.Equal([0f, 0f, 1f, 1f, 1f], layout.PlacedPatterns.Select(p => p.transform.position.Y));
+        var finish = (PatternCustomSpline)layout.PlacedPatterns[^1];
+        Assert.Equal(layout.PlacedPatterns[^2].ExitPointGround.Y, finish.EntryPointGround.Y, 3);
     }
 
     [Theory]
@@ -96,8 +96,8 @@ public sealed class PremadeSceneTests : IDisposable
     {
         var layout = Load(premadeLevel);
 
-        Assert.Equal(premadeLevel, layout.premadeLevel);
-        Assert.Equal(authored, layout.authoredLevel);
+        Assert.Equal(premadeLevel, layout.PremadeLevelIndex);
+        Assert.Equal(authored, layout.AuthoredLevelIndex);
         Assert.Equal(LevelScenes.PremadeSceneName(premadeLevel), SceneManager.GetActiveScene().name);
     }
 
@@ -114,8 +114,8 @@ public sealed class PremadeSceneTests : IDisposable
     [Fact]
     public void EveryLevelPlacesCopiesOfTheSameTemplatesWithSharedMaterials()
     {
-        var first = Load(0).placedPatterns[1].GetComponentInChildren<Engine.Rendering.MeshRenderer>()!.sharedMaterial;
-        var again = Load(2).placedPatterns[1].GetComponentInChildren<Engine.Rendering.MeshRenderer>()!.sharedMaterial;
+        var first = Load(0).PlacedPatterns[1].GetComponentInChildren<Engine.Rendering.MeshRenderer>()!.sharedMaterial;
+        var again = Load(2).PlacedPatterns[1].GetComponentInChildren<Engine.Rendering.MeshRenderer>()!.sharedMaterial;
 
         Assert.Same(LevelMaterials.Current.Path, first);
         Assert.Same(first, again);

@@ -48,8 +48,8 @@ public sealed class EnvironmentLibraryTests : IDisposable
 
         var groups = EnvironmentLibrary.Load(folder);
 
-        Assert.Equal(["A", "B"], groups.Select(g => g.gObject!.name));
-        Assert.Equal([Color.red, Color.blue], groups.Select(g => g.icon.color));
+        Assert.Equal(["A", "B"], groups.Select(g => g.Template!.name));
+        Assert.Equal([Color.red, Color.blue], groups.Select(g => g.Icon.Color));
         Assert.Contains("03-broken.json", Assert.Single(fixture.Log.Errors), StringComparison.Ordinal);
     }
 

@@ -31,14 +31,14 @@ public sealed class EnvironmentReaderTests : IDisposable
             """);
 
         Assert.Empty(fixture.Log.Errors);
-        Assert.Equal(("Hills", new ZoneIcon(Color.green, "hills")), (set!.name, set.icon));
+        Assert.Equal(("Hills", new ZoneIcon(Color.green, "hills")), (set!.Name, set.Icon));
         Assert.Equal(
             new SceneryPart(SceneryShape.Capsule, new Color(1f, 0f, 0f, 128 / 255f), new Color(1 / 255f, 2 / 255f, 3 / 255f), new Vector3(1, 2, 3),
                 new Vector3(0, 90, 0), new Vector3(2, 3, 4), 5, new Vector3(0, 0, 10), true),
-            set.parts[0]);
+            set.Parts[0]);
         Assert.Equal(
             new SceneryPart(SceneryShape.Cube, Color.white, Color.black, Vector3.Zero, Vector3.Zero, Vector3.One, 1, Vector3.Zero, false),
-            set.parts[1]);
+            set.Parts[1]);
     }
 
     [Theory]
@@ -60,10 +60,10 @@ public sealed class EnvironmentReaderTests : IDisposable
         var set = ReadFile($$"""{ "name": "Hills", "icon": { "color": "#00FF00" }, "parts": [ {{part}}, {{GoodPart}} ] }""");
 
         AssertOneLineNaming(message);
-        var faulty = set!.parts[0];
-        Assert.True(faulty.shape == SceneryShape.Cube && faulty.position == Vector3.Zero && faulty.rotation == Vector3.Zero && faulty.scale == Vector3.One);
-        Assert.True(faulty.count == 1 && !faulty.mirror);
-        Assert.Equal(new Vector3(1, 2, 3), set.parts[1].position);
+        var faulty = set!.Parts[0];
+        Assert.True(faulty.Shape == SceneryShape.Cube && faulty.Position == Vector3.Zero && faulty.Rotation == Vector3.Zero && faulty.Scale == Vector3.One);
+        Assert.True(faulty.Count == 1 && !faulty.Mirror);
+        Assert.Equal(new Vector3(1, 2, 3), set.Parts[1].Position);
     }
 
     [Theory]
@@ -77,8 +77,8 @@ public sealed class EnvironmentReaderTests : IDisposable
         var set = ReadFile(content);
 
         AssertOneLineNaming(message);
-        Assert.Equal(name, set?.name);
-        Assert.Empty(set!.parts);
+        Assert.Equal(name, set?.Name);
+        Assert.Empty(set!.Parts);
     }
 
     [Theory]

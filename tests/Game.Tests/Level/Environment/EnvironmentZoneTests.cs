@@ -19,7 +19,7 @@ public sealed class EnvironmentZoneTests
     {
         var zone = EnvironmentZone.Of(level, levelsPerZone, environments);
 
-        Assert.Equal((index, next, text), (zone.index, zone.next, zone.progressionText));
-        Assert.Equal(fill, zone.fill, 1e-6f);
+        Assert.Equal((index, next, text), (zone.Index, zone.Next, zone.ProgressionText));
+        Assert.Equal(fill, zone.Fill, 1e-6f);
     }
 }

@@ -18,7 +18,7 @@ public sealed class NewEnvironmentsSwitchTests : IDisposable
     public void The_switch_keeps_either_the_loader_and_zone_bar_or_the_old_fixed_scenery(bool on)
     {
         Runtime.Current.Services.Get<ConfigSlots>().Environments = new EnvironmentsConfig { UseNewEnvironmnets = on };
-        var loader = new GameObject("Environment").AddComponent<BackGroundLoader>();
+        var loader = new GameObject("Environment").AddComponent<BackgroundLoader>();
         var bar = new GameObject("ZoneBar").AddComponent<ZoneProgression>();
         var fixedScenery = new GameObject("Scenery").AddComponent<BackgroundDeactivator>();
 

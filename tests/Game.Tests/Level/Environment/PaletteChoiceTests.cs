@@ -27,6 +27,6 @@ public sealed class PaletteChoiceTests
         var palette = manager.UsedPalettes[level % manager.UsedPalettes.Count];
         Assert.Equal(palette.PathColor, LevelMaterials.Current.Path.color);
         Assert.Equal(palette.BrickColor, LevelMaterials.Current.Brick.color);
-        Assert.Contains(runtime.Log.Lines, l => l.Line == "Current palette is " + palette.name);
+        Assert.Contains(runtime.Log.Lines, l => l.Line == "Current palette is " + palette.Name);
     }
 }

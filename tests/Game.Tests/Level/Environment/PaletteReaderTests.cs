@@ -26,7 +26,7 @@ public sealed class PaletteReaderTests : IDisposable
             """);
 
         Assert.Empty(fixture.Log.Errors);
-        Assert.Equal(["Dawn", "Dusk"], palettes.Select(p => p.name));
+        Assert.Equal(["Dawn", "Dusk"], palettes.Select(p => p.Name));
         Assert.Equal(new Color(1f, 0f, 0f, 128 / 255f), palettes[0].PathColor);
         Assert.Equal(new Color(0f, 1f, 127 / 255f), palettes[1].BrickColor);
         Assert.Equal(new Color(0x10 / 255f, 0x20 / 255f, 0x30 / 255f), palettes[1].AiEmission);
@@ -41,8 +41,8 @@ public sealed class PaletteReaderTests : IDisposable
     {
         var palette = Assert.Single(ReadFile($$"""{ "palettes": [ {{Entry("Dawn", (field, value))}} ] }"""));
 
-        Assert.Equal(new ColorPallete().BrickColor, palette.BrickColor);
-        Assert.Equal("Dawn", palette.name);
+        Assert.Equal(new ColorPalette().BrickColor, palette.BrickColor);
+        Assert.Equal("Dawn", palette.Name);
         AssertOneLineNaming(message);
     }
 
@@ -54,7 +54,7 @@ public sealed class PaletteReaderTests : IDisposable
     {
         var palettes = ReadFile($$"""{ "palettes": [ {{Entry("Dawn")}}, {{second}} ] }""");
 
-        Assert.Equal(secondName is null ? ["Dawn"] : ["Dawn", secondName], palettes.Select(p => p.name));
+        Assert.Equal(secondName is null ? ["Dawn"] : ["Dawn", secondName], palettes.Select(p => p.Name));
         Assert.Contains(fixture.Log.Errors, e => e.Contains(PaletteFile, StringComparison.Ordinal) && e.Contains(message, StringComparison.Ordinal));
     }
 
@@ -79,11 +79,11 @@ public sealed class PaletteReaderTests : IDisposable
 
         var palette = Assert.Single(PaletteReader.Read(PaletteFile));
 
-        Assert.Equal(ColorPallete.BuiltInName, palette.name);
+        Assert.Equal(ColorPalette.BuiltInName, palette.Name);
         AssertOneLineNaming(message);
     }
 
-    List<ColorPallete> ReadFile(string content)
+    List<ColorPalette> ReadFile(string content)
     {
         File.WriteAllText(PaletteFile, content);
         return PaletteReader.Read(PaletteFile);

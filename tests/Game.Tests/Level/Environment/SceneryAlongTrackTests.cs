@@ -27,7 +27,7 @@ public sealed class SceneryAlongTrackTests
         kit.SetRecord(new EnvironmentsConfig { UseNewEnvironmnets = true, EnvironmentsChangeRate = 3 });
     });
 
-    static GameObject Scenery => EngineObject.FindObjectOfType<BackGroundLoader>()!.CurrentlyLoadedEnvironment!;
+    static GameObject Scenery => EngineObject.FindObjectOfType<BackgroundLoader>()!.CurrentlyLoadedEnvironment!;
 
     [Theory]
     [InlineData(9)]
@@ -93,7 +93,7 @@ public sealed class SceneryAlongTrackTests
 
         var scenery = Scenery.GetComponentsInChildren<MeshRenderer>(true);
         var shown = scenery.Where(piece => piece.gameObject.activeInHierarchy).Select(piece => piece.bounds).ToList();
-        var course = EngineObject.FindObjectsOfType<EngameInitializer>()
+        var course = EngineObject.FindObjectsOfType<EndgameCourse>()
             .SelectMany(builder => builder.gameObject.GetComponentsInChildren<MeshRenderer>()).Select(piece => piece.bounds).ToList();
 
         Assert.NotEmpty(course);

@@ -20,12 +20,12 @@ public sealed class ShippedContentTests : IDisposable
 
         Assert.Empty(fixture.Log.Errors);
         Assert.True(palettes.Count >= 6, $"Only {palettes.Count} palettes.");
-        Assert.Equal(palettes.Count, palettes.Select(p => p.name).Distinct(StringComparer.Ordinal).Count());
+        Assert.Equal(palettes.Count, palettes.Select(p => p.Name).Distinct(StringComparer.Ordinal).Count());
         Assert.All(palettes, p =>
         {
-            Assert.True(Luminance(p.BackgroundColor) >= 0.6, $"{p.name}: the sky is dark.");
-            Assert.True(Contrast(p.BrickColor, p.PathColor) >= LeastContrast, $"{p.name}: bricks melt into the path.");
-            Assert.True(Contrast(p.ObstacleColor, p.PathColor) >= LeastContrast, $"{p.name}: obstacles melt into the path.");
+            Assert.True(Luminance(p.BackgroundColor) >= 0.6, $"{p.Name}: the sky is dark.");
+            Assert.True(Contrast(p.BrickColor, p.PathColor) >= LeastContrast, $"{p.Name}: bricks melt into the path.");
+            Assert.True(Contrast(p.ObstacleColor, p.PathColor) >= LeastContrast, $"{p.Name}: obstacles melt into the path.");
         });
     }
 
@@ -34,12 +34,12 @@ public sealed class ShippedContentTests : IDisposable
 
     public static TheoryData<string, string> SurfacePairs => new()
     {
-        { nameof(ColorPallete.PathColor), nameof(ColorPallete.BackgroundColor) },
-        { nameof(ColorPallete.BrickColor), nameof(ColorPallete.BackgroundColor) },
-        { nameof(ColorPallete.ObstacleColor), nameof(ColorPallete.BackgroundColor) },
-        { nameof(ColorPallete.BrickColor), nameof(ColorPallete.PathColor) },
-        { nameof(ColorPallete.ObstacleColor), nameof(ColorPallete.PathColor) },
-        { nameof(ColorPallete.BrickColor), nameof(ColorPallete.ObstacleColor) },
+        { nameof(ColorPalette.PathColor), nameof(ColorPalette.BackgroundColor) },
+        { nameof(ColorPalette.BrickColor), nameof(ColorPalette.BackgroundColor) },
+        { nameof(ColorPalette.ObstacleColor), nameof(ColorPalette.BackgroundColor) },
+        { nameof(ColorPalette.BrickColor), nameof(ColorPalette.PathColor) },
+        { nameof(ColorPalette.ObstacleColor), nameof(ColorPalette.PathColor) },
+        { nameof(ColorPalette.BrickColor), nameof(ColorPalette.ObstacleColor) },
     };
 
     /// <summary>The sky is light in every palette, so a light path may differ from it in hue rather than in lightness: both count.</summary>
@@ -47,12 +47,12 @@ public sealed class ShippedContentTests : IDisposable
     [MemberData(nameof(SurfacePairs))]
     public void In_every_shipped_palette_the_track_the_sky_the_bricks_and_the_walls_read_apart(string first, string second)
     {
-        static Color Colour(ColorPallete p, string field) => (Color)typeof(ColorPallete).GetField(field)!.GetValue(p)!;
+        static Color Colour(ColorPalette p, string field) => (Color)typeof(ColorPalette).GetField(field)!.GetValue(p)!;
 
         Assert.All(PaletteLibrary.Load(), p =>
         {
             var difference = Difference(Colour(p, first), Colour(p, second));
-            Assert.True(difference >= LeastDifference, $"{p.name}: {first} and {second} differ by only {difference:0.0}.");
+            Assert.True(difference >= LeastDifference, $"{p.Name}: {first} and {second} differ by only {difference:0.0}.");
         });
     }
 
@@ -63,10 +63,10 @@ public sealed class ShippedContentTests : IDisposable
 
         Assert.Empty(fixture.Log.Errors);
         Assert.True(sets.Count >= 3, $"Only {sets.Count} environment sets.");
-        Assert.Equal(sets.Count, sets.Select(s => s.icon.color).Distinct().Count());
+        Assert.Equal(sets.Count, sets.Select(s => s.Icon.Color).Distinct().Count());
         Assert.All(sets, set =>
         {
-            var template = set.gObject!;
+            var template = set.Template!;
             Assert.True(template.isTemplate && !template.activeSelf && template.scene is null, $"{template.name} is not a template.");
             var renderers = template.GetComponentsInChildren<MeshRenderer>(includeInactive: true);
             Assert.NotEmpty(renderers);

@@ -22,7 +22,7 @@ public sealed class TexturePannerTests : IDisposable
         var renderer = water.AddComponent<MeshRenderer>();
         renderer.mesh = Mesh.quad;
         renderer.sharedMaterial = shared;
-        water.AddComponent<TexturePanner>().m_ScrollSpeed = speed;
+        water.AddComponent<TexturePanner>().ScrollSpeed = speed;
 
         fixture.Step(frames);
 

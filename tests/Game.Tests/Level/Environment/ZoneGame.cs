@@ -29,12 +29,12 @@ public sealed class ZoneGame : IDisposable
     public ZoneProgression Bar => ZoneProgression.Instance ?? throw new InvalidOperationException("No zone bar.");
 
     /// <summary>Replaces the main scene's loader, and its scenery, with one showing <paramref name="sets"/>.</summary>
-    public BackGroundLoader StartLoader(IEnumerable<EnvironmentGroup> sets)
+    public BackgroundLoader StartLoader(IEnumerable<EnvironmentGroup> sets)
     {
-        foreach (var shipped in EngineObject.FindObjectsOfType<BackGroundLoader>())
+        foreach (var shipped in EngineObject.FindObjectsOfType<BackgroundLoader>())
             EngineObject.Destroy(shipped.gameObject);
-        var loader = new GameObject("Environment").AddComponent<BackGroundLoader>();
-        loader.AvailableObjects = [.. sets];
+        var loader = new GameObject("Environment").AddComponent<BackgroundLoader>();
+        loader.Environments = [.. sets];
         Runtime.Step();
         return loader;
     }

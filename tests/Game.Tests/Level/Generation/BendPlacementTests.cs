@@ -21,12 +21,12 @@ public sealed class BendPlacementTests
     public void Every_bend_lays_its_objects_on_the_track_after_straights_and_after_other_bends(float[] angles)
     {
         using var world = new GenerationFixture(level: 3);
-        world.Library.m_StartingLinePatterns = [PatternTemplates.OffSpline("Start").Data()];
-        world.Library.m_StartingBricks = [PatternTemplates.Straight("Straight", 10f).Data()];
-        world.Library.m_PremadePatterns = [.. angles.Select(a => BendTemplates.Bend($"Bend {a}", a).Data())];
-        world.Library.m_AerialPatterns = [PatternTemplates.OffSpline("Floor").Data()];
-        world.Library.m_FinishLinePatterns = [PatternTemplates.Straight("Finish", 10f).Data()];
-        world.Parameters.m_LengthTotal = 160f;
+        world.Library.StartingLinePatterns = [PatternTemplates.OffSpline("Start").Data()];
+        world.Library.StartingBricks = [PatternTemplates.Straight("Straight", 10f).Data()];
+        world.Library.PremadePatterns = [.. angles.Select(a => BendTemplates.Bend($"Bend {a}", a).Data())];
+        world.Library.AerialPatterns = [PatternTemplates.OffSpline("Floor").Data()];
+        world.Library.FinishLinePatterns = [PatternTemplates.Straight("Finish", 10f).Data()];
+        world.Parameters.LengthTotal = 160f;
 
         var generator = world.BuildProcedural();
 
@@ -48,14 +48,14 @@ public sealed class BendPlacementTests
         var floor = BendTemplates.Floor("Floor");
         var level = new PremadeLevel
         {
-            m_StartPattern = PatternTemplates.OffSpline("Start").Data(),
-            m_Patterns =
+            StartPattern = PatternTemplates.OffSpline("Start").Data(),
+            Sections =
             [
                 Section(PatternTemplates.Straight("Straight", BendTemplates.Length), floors: 1, floor),
                 Section(BendTemplates.Bend("Right", 20f), floors: 2, floor),
                 Section(BendTemplates.Bend("Left", -25f), floors: 1, floor),
             ],
-            m_EndPattern = PatternTemplates.Straight("Finish", 10f).Data(),
+            EndPattern = PatternTemplates.Straight("Finish", 10f).Data(),
         };
 
         var generator = world.BuildPremade(level);

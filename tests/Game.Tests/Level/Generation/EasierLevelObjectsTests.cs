@@ -19,8 +19,8 @@ public sealed class EasierLevelObjectsTests
         hint.SetActive(false);
         var wall = new GameObject("Wall");
         var switches = new GameObject("Switches").AddComponent<EasierLevelObjects>();
-        switches._objectsToActivate = [helper, hint];
-        switches._objectsToDeactivate = [wall];
+        switches.ObjectsToActivate = [helper, hint];
+        switches.ObjectsToDeactivate = [wall];
 
         runtime.Step();
 

@@ -19,7 +19,7 @@ internal sealed class GenerationFixture : IDisposable
         game = new BootedGame(kit, startLevel: level);
         // The generated-level scene is not the one this level routes to; the generator reads the slot only.
         Runtime.Runtime.Services.Get<ConfigSlots>().GeneralConfig = new GeneralConfig { UseAutoGenerator = useAutoGenerator };
-        Parameters = new SplineParametersData { m_LengthTotal = 200f, m_LengthPatternMin = 20f };
+        Parameters = new SplineParametersData { LengthTotal = 200f, LengthPatternMin = 20f };
     }
 
     public RuntimeFixture Runtime => game.Runtime;

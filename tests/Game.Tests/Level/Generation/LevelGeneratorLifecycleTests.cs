@@ -35,7 +35,7 @@ public sealed class LevelGeneratorLifecycleTests
         var holder = new GameObject("Generator");
         holder.SetActive(false);
         var generator = holder.AddComponent<LevelGenerator>();
-        generator.m_SplineParametersDatas = [new SplineParametersData()];
+        generator.SplineParameters = [new SplineParametersData()];
 
         holder.SetActive(true);
 
@@ -58,7 +58,7 @@ public sealed class LevelGeneratorLifecycleTests
     public void With_no_premade_level_the_premade_path_says_so_and_lays_out_nothing()
     {
         using var world = new GenerationFixture(useAutoGenerator: false);
-        world.Library.m_StartingLinePatterns = [PatternTemplates.OffSpline("Start").Data()];
+        world.Library.StartingLinePatterns = [PatternTemplates.OffSpline("Start").Data()];
 
         var generator = world.BuildPremade();
 

@@ -20,7 +20,7 @@ public sealed class PatternFilterTests
         using var runtime = new RuntimeFixture();
         FakeKit.Install(cohort);
 
-        Assert.Equal(forbidden ? [typeof(LO_CheckPoint)] : [], Dormant().DefineExceptions());
+        Assert.Equal(forbidden ? [typeof(LO_CheckPoint)] : [], Dormant().DefineForbiddenKinds());
     }
 
     [Fact]
@@ -28,7 +28,7 @@ public sealed class PatternFilterTests
     {
         using var runtime = new RuntimeFixture();
         var generator = Dormant();
-        generator.m_Exceptions = [typeof(Coin)];
+        generator.ForbiddenKinds = [typeof(Coin)];
         var plain = PatternTemplates.Straight("Plain", 10f).Data();
         var coins = PatternTemplates.Straight("Coins", 10f).Holding<Fan>().Holding<Coin>().Data();
         var gold = PatternTemplates.Straight("Gold", 10f).Holding<GoldCoin>().Data();

@@ -28,7 +28,7 @@ public sealed class PremadeLevelTests
     {
         using var world = new GenerationFixture(cohort: cohort, useAutoGenerator: false);
         var checkpointGround = PatternTemplates.Straight("Checkpoint ground", 10f).Holding<LO_CheckPoint>();
-        world.Library.m_PremadePatterns = [checkpointGround.Data(), PatternTemplates.Straight("Allowed ground", 10f).Data()];
+        world.Library.PremadePatterns = [checkpointGround.Data(), PatternTemplates.Straight("Allowed ground", 10f).Data()];
 
         var generator = world.BuildPremade(Level(PatternTemplates.OffSpline("Start"), PatternTemplates.Straight("Finish", 10f), Section(checkpointGround)));
 
@@ -77,8 +77,8 @@ public sealed class PremadeLevelTests
     {
         using var world = new GenerationFixture(useAutoGenerator: false);
         var floor = PatternTemplates.OffSpline("Floor");
-        floor.m_AerialPlaceHolder = new Vector3(0f, 6f, 1f);
-        world.Library.m_AerialPatterns = [PatternTemplates.OffSpline("Other floor").Data()];
+        floor.AuthoredAerialPlaceHolder = new Vector3(0f, 6f, 1f);
+        world.Library.AerialPatterns = [PatternTemplates.OffSpline("Other floor").Data()];
         var ground = PatternTemplates.Straight("Ground", 10f);
         var level = Level(PatternTemplates.OffSpline("Start"), PatternTemplates.Straight("Finish", 10f), Section(ground, maxFloors, floor));
 
@@ -98,7 +98,7 @@ public sealed class PremadeLevelTests
     static readonly VectorNear Near = new();
 
     static PremadeLevel Level(Pattern start, Pattern finish, params PremadeSection[] sections) =>
-        new() { m_StartPattern = start.Data(), m_Patterns = [.. sections], m_EndPattern = finish.Data() };
+        new() { StartPattern = start.Data(), Sections = [.. sections], EndPattern = finish.Data() };
 
     static PremadeSection Section(Pattern ground, int floors = 0, Pattern? floor = null) =>
         new() { PatternData = ground.Data(), AerialMaxFloors = floors, AerialPatternData = floor is null ? [] : [floor.Data()] };

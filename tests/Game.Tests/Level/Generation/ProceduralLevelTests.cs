@@ -22,15 +22,15 @@ public sealed class ProceduralLevelTests
     public void The_first_five_passes_take_starting_bricks_even_when_forbidden_and_later_ones_only_allowed_grounds()
     {
         using var world = new GenerationFixture(cohort: "Example|NoCheckPointCohort");
-        world.Library.m_StartingLinePatterns = [PatternTemplates.OffSpline("Start").Data()];
-        world.Library.m_StartingBricks = [PatternTemplates.Straight("Checkpoint brick", 10f).Holding<LO_CheckPoint>().Data()];
-        world.Library.m_PremadePatterns =
+        world.Library.StartingLinePatterns = [PatternTemplates.OffSpline("Start").Data()];
+        world.Library.StartingBricks = [PatternTemplates.Straight("Checkpoint brick", 10f).Holding<LO_CheckPoint>().Data()];
+        world.Library.PremadePatterns =
         [
             PatternTemplates.Straight("Checkpoint ground", 10f).Holding<LO_CheckPoint>().Data(),
             PatternTemplates.Straight("Allowed ground", 10f).Data(),
         ];
-        world.Library.m_FinishLinePatterns = [PatternTemplates.Straight("Checkpoint finish", 10f).Holding<LO_CheckPoint>().Data()];
-        world.Parameters.m_LengthTotal = 120f;
+        world.Library.FinishLinePatterns = [PatternTemplates.Straight("Checkpoint finish", 10f).Holding<LO_CheckPoint>().Data()];
+        world.Parameters.LengthTotal = 120f;
 
         var placed = GenerationFixture.OnTrack(world.BuildProcedural()).Select(p => p.name).ToList();
 
@@ -41,12 +41,12 @@ public sealed class ProceduralLevelTests
     public void Floors_stack_only_from_the_seventh_ground_pattern_on_passes_that_are_multiples_of_two_or_three_and_never_above_two()
     {
         using var world = new GenerationFixture(level: 5);
-        world.Library.m_StartingLinePatterns = [PatternTemplates.OffSpline("Start").Data()];
-        world.Library.m_FinishLinePatterns = [PatternTemplates.Straight("Finish", 10f).Data()];
-        world.Library.m_StartingBricks = [PatternTemplates.Straight("Brick", 10f).Data()];
-        world.Library.m_PremadePatterns = [PatternTemplates.Straight("Ground", 10f).Data()];
-        world.Library.m_AerialPatterns = [PatternTemplates.OffSpline("Floor").Data()];
-        world.Parameters.m_LengthTotal = 10_000f;
+        world.Library.StartingLinePatterns = [PatternTemplates.OffSpline("Start").Data()];
+        world.Library.FinishLinePatterns = [PatternTemplates.Straight("Finish", 10f).Data()];
+        world.Library.StartingBricks = [PatternTemplates.Straight("Brick", 10f).Data()];
+        world.Library.PremadePatterns = [PatternTemplates.Straight("Ground", 10f).Data()];
+        world.Library.AerialPatterns = [PatternTemplates.OffSpline("Floor").Data()];
+        world.Parameters.LengthTotal = 10_000f;
 
         var grounds = GenerationFixture.OnTrack(world.BuildProcedural())[1..^1];
         var floors = grounds.Select(GenerationFixture.FloorsAbove).ToList();
@@ -62,11 +62,11 @@ public sealed class ProceduralLevelTests
     public void Passes_stop_at_sixty_when_no_chosen_template_grows_the_track()
     {
         using var world = new GenerationFixture();
-        world.Library.m_StartingLinePatterns = [PatternTemplates.OffSpline("Start").Data()];
-        world.Library.m_FinishLinePatterns = [PatternTemplates.Straight("Finish", 10f).Data()];
-        world.Library.m_StartingBricks = [PatternTemplates.OffSpline("Flat brick").Data()];
-        world.Library.m_PremadePatterns = [PatternTemplates.OffSpline("Flat ground").Data()];
-        world.Parameters.m_LengthPatternMin = 0f;
+        world.Library.StartingLinePatterns = [PatternTemplates.OffSpline("Start").Data()];
+        world.Library.FinishLinePatterns = [PatternTemplates.Straight("Finish", 10f).Data()];
+        world.Library.StartingBricks = [PatternTemplates.OffSpline("Flat brick").Data()];
+        world.Library.PremadePatterns = [PatternTemplates.OffSpline("Flat ground").Data()];
+        world.Parameters.LengthPatternMin = 0f;
 
         var generator = world.BuildProcedural();
 

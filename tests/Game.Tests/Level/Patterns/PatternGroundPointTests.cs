@@ -12,8 +12,8 @@ public sealed class PatternGroundPointTests
         using var runtime = new RuntimeFixture();
         var custom = EngineObject.Instantiate(PatternTemplates.CustomSpline("Ramp", [Vector3.Zero, new(0f, 1f, 10f)], entryHeight: 0.5f, exitHeight: 2f));
         var offSpline = EngineObject.Instantiate(PatternTemplates.OffSpline("Start"));
-        offSpline.m_EntryPointGround = new Vector3(0f, 1f, 0f);
-        offSpline.m_ExitPointGround = new Vector3(0f, 1f, 8f);
+        offSpline.AuthoredEntryPoint = new Vector3(0f, 1f, 0f);
+        offSpline.AuthoredExitPoint = new Vector3(0f, 1f, 8f);
 
         var (entryBefore, exitBefore) = (custom.EntryPointGround, custom.ExitPointGround);
         custom.transform.position += new Vector3(0f, 3f, 0f);
@@ -22,7 +22,7 @@ public sealed class PatternGroundPointTests
         Assert.Equal((new Vector3(0f, 0.5f, 0f), new Vector3(0f, 3f, 10f)), (entryBefore, exitBefore));
         Assert.Equal((new Vector3(0f, 3.5f, 0f), new Vector3(0f, 6f, 10f)), (custom.EntryPointGround, custom.ExitPointGround));
         Assert.Equal((new Vector3(0f, 1f, 0f), new Vector3(0f, 1f, 8f)), (offSpline.EntryPointGround, offSpline.ExitPointGround));
-        Assert.Equal(8f, offSpline.CalculateSectionLength);
+        Assert.Equal(8f, offSpline.SectionLength);
     }
 
     [Fact]
@@ -31,7 +31,7 @@ public sealed class PatternGroundPointTests
         using var runtime = new RuntimeFixture();
         var custom = PatternTemplates.Straight("Ground", 10f);
         var offSpline = PatternTemplates.OffSpline("Floor");
-        offSpline.m_AerialPlaceHolder = new Vector3(0f, 6f, 2f);
+        offSpline.AuthoredAerialPlaceHolder = new Vector3(0f, 6f, 2f);
 
         Assert.Equal(new Vector3(0f, 12f, 0f), custom.AerialPlaceHolder);
         Assert.Equal(new Vector3(0f, 6f, 2f), offSpline.AerialPlaceHolder);
@@ -42,7 +42,7 @@ public sealed class PatternGroundPointTests
     {
         using var runtime = new RuntimeFixture();
         var pattern = GameObject.CreateTemplate("Broken").AddComponent<PatternCustomSpline>();
-        pattern.m_EntryHeight = 1f;
+        pattern.EntryHeight = 1f;
         pattern.transform.position = new Vector3(2f, 0f, 4f);
 
         Assert.Equal((new Vector3(2f, 1f, 4f), new Vector3(2f, 0f, 4f)), (pattern.EntryPointGround, pattern.ExitPointGround));

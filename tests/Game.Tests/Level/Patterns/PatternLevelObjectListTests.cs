@@ -21,8 +21,8 @@ public sealed class PatternLevelObjectListTests
 
         pattern.UpdateLevelObjectList();
 
-        Assert.Equal(4, pattern.m_LevelObjects.Count);
-        Assert.Equal<LevelObject>([first, fan], pattern.m_ContainedLevelObjectTypes);
+        Assert.Equal(4, pattern.LevelObjects.Count);
+        Assert.Equal<LevelObject>([first, fan], pattern.LevelObjectKinds);
     }
 
     [Fact]
@@ -30,15 +30,15 @@ public sealed class PatternLevelObjectListTests
     {
         using var runtime = new RuntimeFixture();
         var pattern = PatternTemplates.Straight("Mixed", 10f).Holding<Coin>().Holding<Fan>();
-        var fan = pattern.m_ContainedLevelObjectTypes[1];
+        var fan = pattern.LevelObjectKinds[1];
         Destroy(fan.gameObject);
         runtime.Step();
         new GameObject("Gold", pattern.transform).AddComponent<GoldCoin>();
 
         pattern.UpdateLevelObjectList();
 
-        Assert.Equal([typeof(Coin), typeof(GoldCoin)], pattern.m_ContainedLevelObjectTypes.Select(o => o.GetType()));
-        Assert.Equal(2, pattern.m_LevelObjects.Count);
+        Assert.Equal([typeof(Coin), typeof(GoldCoin)], pattern.LevelObjectKinds.Select(o => o.GetType()));
+        Assert.Equal(2, pattern.LevelObjects.Count);
     }
 
     static void Destroy(GameObject target) => EngineObject.Destroy(target);

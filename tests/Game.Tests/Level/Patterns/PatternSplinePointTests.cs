@@ -21,9 +21,9 @@ public sealed class PatternSplinePointTests
     {
         using var runtime = new RuntimeFixture();
         var pattern = PatternTemplates.OffSpline("Holder").gameObject.AddComponent<PatternCustomSpline>();
-        pattern.SplinePointsCache = [.. Vectors(cached).Select(p => new SplinePoint(p))];
+        pattern.SavedPoints = [.. Vectors(cached).Select(p => new SplinePoint(p))];
 
-        Assert.Equal(Vectors(relative), pattern.GetSplinePoints().Select(p => p.position));
+        Assert.Equal(Vectors(relative), pattern.SavedPointSteps().Select(p => p.position));
     }
 
     [Fact]
@@ -32,9 +32,9 @@ public sealed class PatternSplinePointTests
         using var runtime = new RuntimeFixture();
         var pattern = PatternTemplates.OffSpline("Holder").gameObject.AddComponent<PatternCustomSpline>();
         var cached = new SplinePoint(SplinePointType.Broken, new Vector3(4f, 0f, 9f), Color.red, Vector3.UnitX, 2.5f, new Vector3(4f, 0f, 8f), new Vector3(4f, 0f, 11f));
-        pattern.SplinePointsCache = [new SplinePoint(new Vector3(4f, 0f, 1f)), cached];
+        pattern.SavedPoints = [new SplinePoint(new Vector3(4f, 0f, 1f)), cached];
 
-        var converted = pattern.GetSplinePoints()[1];
+        var converted = pattern.SavedPointSteps()[1];
 
         Assert.Equal(cached with { type = SplinePointType.SmoothMirrored, position = new Vector3(0f, 0f, 8f) }, converted);
         Assert.Equal(
@@ -48,13 +48,13 @@ public sealed class PatternSplinePointTests
         using var runtime = new RuntimeFixture();
         var first = PatternTemplates.Straight("First", 10f);
         var second = PatternTemplates.CustomSpline("Second", [Vector3.Zero, new(2f, 0f, 5f), new(2f, 1f, 9f)]);
-        second.m_Spline!.transform.localPosition = new Vector3(0f, 0f, 1f);
-        var library = new GeneratorPatterns { m_StartingBricks = [first.Data(), second.Data()] };
+        second.Spline!.transform.localPosition = new Vector3(0f, 0f, 1f);
+        var library = new GeneratorPatterns { StartingBricks = [first.Data(), second.Data()] };
 
         library.SaveAllPoints();
 
-        Assert.Equal([Vector3.Zero, new(0f, 0f, 10f)], first.SplinePointsCache.Select(p => p.position));
-        Assert.Equal([new(0f, 0f, 1f), new(2f, 0f, 6f), new(2f, 1f, 10f)], second.SplinePointsCache.Select(p => p.position));
+        Assert.Equal([Vector3.Zero, new(0f, 0f, 10f)], first.SavedPoints.Select(p => p.position));
+        Assert.Equal([new(0f, 0f, 1f), new(2f, 0f, 6f), new(2f, 1f, 10f)], second.SavedPoints.Select(p => p.position));
     }
 
     [Fact]
@@ -63,11 +63,11 @@ public sealed class PatternSplinePointTests
         using var runtime = new RuntimeFixture();
         var offSpline = PatternTemplates.OffSpline("Flat");
         var after = PatternTemplates.Straight("After", 10f);
-        after.SplinePointsCache = [];
-        var library = new GeneratorPatterns { m_StartingBricks = [offSpline.Data(), after.Data()] };
+        after.SavedPoints = [];
+        var library = new GeneratorPatterns { StartingBricks = [offSpline.Data(), after.Data()] };
 
         Assert.Throws<InvalidCastException>(library.SaveAllPoints);
-        Assert.Empty(after.SplinePointsCache);
+        Assert.Empty(after.SavedPoints);
     }
 
     static Vector3[] Vectors(float[] xyz) => [.. xyz.Chunk(3).Select(c => new Vector3(c[0], c[1], c[2]))];

@@ -14,7 +14,7 @@ public sealed class PatternStartUpTests
         runtime.Step();
 
         Assert.True(placed.IsInitialized);
-        Assert.False(placed.m_Spline!.gameObject.activeSelf);
+        Assert.False(placed.Spline!.gameObject.activeSelf);
         Assert.True(placed.gameObject.activeInHierarchy);
         Assert.Empty(runtime.Log.Errors);
     }

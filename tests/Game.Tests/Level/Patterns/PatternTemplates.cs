@@ -15,9 +15,9 @@ internal static class PatternTemplates
         var spline = new GameObject("Spline", pattern.transform).AddComponent<Spline>();
         spline.space = SplineSpace.Local;
         spline.SetPoints([.. points.Select(p => new SplinePoint(p))], SplineSpace.Local);
-        pattern.m_Spline = spline;
-        pattern.m_EntryHeight = entryHeight;
-        pattern.m_ExitHeight = exitHeight;
+        pattern.Spline = spline;
+        pattern.EntryHeight = entryHeight;
+        pattern.ExitHeight = exitHeight;
         pattern.SavePoints();
         return pattern;
     }
@@ -36,5 +36,5 @@ internal static class PatternTemplates
         return pattern;
     }
 
-    public static PatternData Data(this Pattern pattern) => new() { m_Pattern = pattern };
+    public static PatternData Data(this Pattern pattern) => new() { Pattern = pattern };
 }

@@ -15,7 +15,7 @@ internal sealed class TrackFixture : IDisposable
         var holder = new GameObject("Track");
         holder.transform.position = origin;
         Spline = holder.AddComponent<Spline>();
-        Parameters = new SplineParametersData { m_LengthTotal = lengthTotal, m_LengthPatternMin = lengthPatternMin };
+        Parameters = new SplineParametersData { LengthTotal = lengthTotal, LengthPatternMin = lengthPatternMin };
         Generator = new SplineGenerator(Spline, Parameters, origin, level);
     }
 

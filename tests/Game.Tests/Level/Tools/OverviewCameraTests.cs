@@ -24,25 +24,25 @@ public sealed class OverviewCameraTests
         // The score steps are built as the level starts.
         runtime.Step(2);
         var course = EngineObject.FindObjectsOfType<MeshRenderer>()
-            .Where(r => r.GetComponentInParent<EngameInitializer>() is null && r.GetComponentInParent<LO_FinishLine>() is null)
+            .Where(r => r.GetComponentInParent<EndgameCourse>() is null && r.GetComponentInParent<PatternEndgameCourse>() is null)
             .Select(r => r.bounds).ToList();
-        var steps = EngineObject.FindObjectOfType<EngameInitializer>()!;
+        var steps = EngineObject.FindObjectOfType<EndgameCourse>()!;
 
         var views = LevelTools.PlaceOverviewCameras(runtime.Runtime);
 
         Assert.Equal(columns, views.Count);
         Assert.False(player.enabled);
-        Assert.Contains(Camera.main, views.Select(v => v.camera));
-        Assert.Equal(course.Min(b => b.min.Z), views[0].segment.min.Z, 3);
-        Assert.Equal(course.Max(b => b.max.Z), views[^1].segment.max.Z, 3);
+        Assert.Contains(Camera.main, views.Select(v => v.Camera));
+        Assert.Equal(course.Min(b => b.min.Z), views[0].Segment.min.Z, 3);
+        Assert.Equal(course.Max(b => b.max.Z), views[^1].Segment.max.Z, 3);
         for (var i = 0; i < views.Count; i++)
         {
-            var (camera, segment) = (views[i].camera, views[i].segment);
+            var (camera, segment) = (views[i].Camera, views[i].Segment);
             // Side by side from the left edge to the right, each the window's full height.
-            Assert.Equal(i == 0 ? 0f : views[i - 1].camera.rect.xMax, camera.rect.x, 5);
+            Assert.Equal(i == 0 ? 0f : views[i - 1].Camera.rect.xMax, camera.rect.x, 5);
             Assert.Equal((0f, 1f), (camera.rect.y, camera.rect.height));
             if (i > 0)
-                Assert.Equal(views[i - 1].segment.max.Z, segment.min.Z, 3);
+                Assert.Equal(views[i - 1].Segment.max.Z, segment.min.Z, 3);
             var downward = MathF.Asin(-camera.transform.forward.Y) / Rotations.Deg2Rad;
             Assert.InRange(downward, 35f, 50f);
             Assert.True(camera.transform.forward.Z > 0.5f, "A column looks along the course, from behind.");
@@ -69,7 +69,7 @@ public sealed class OverviewCameraTests
             Assert.True(end.Y < start.Y);
             Assert.Equal(start.X, end.X, 2);
 
-            var top = camera.WorldToViewportPoint(steps.boxes[^1].transform.position);
+            var top = camera.WorldToViewportPoint(steps.Steps[^1].transform.position);
             Assert.False(top.X is >= 0f and <= 1f && top.Y is >= 0f and <= 1f && top.Z <= camera.farClipPlane, "The score steps were framed too.");
         }
     }

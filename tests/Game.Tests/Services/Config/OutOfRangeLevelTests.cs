@@ -36,8 +36,8 @@ public sealed class OutOfRangeLevelTests
         GameLaunch.Start(runtime.Runtime, new LocalKit(KitSettings.Load(runtime.DataDirectory, new KitOverrides { ConfigFile = file })), level - 1);
 
         Assert.True(runtime.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true }, 900), "The level never became ready.");
-        var course = EngineObject.FindObjectOfType<EngameInitializer>();
+        var course = EngineObject.FindObjectOfType<EndgameCourse>();
         Assert.NotNull(course);
-        return (GameplayManager.Instance!.TotalDistanceToEnd, course.boxes.Count);
+        return (GameplayManager.Instance!.TotalDistanceToEnd, course.Steps.Count);
     }
 }

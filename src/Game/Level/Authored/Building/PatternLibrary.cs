@@ -22,16 +22,16 @@ public sealed class PatternLibrary
         foreach (var definition in content.Patterns)
         {
             definitions[definition.Name] = definition;
-            records[definition.Name] = new PatternData { m_Pattern = PatternTemplateBuilder.Build(definition, materials) };
+            records[definition.Name] = new PatternData { Pattern = PatternTemplateBuilder.Build(definition, materials) };
         }
         var library = content.Library;
         Generator = new GeneratorPatterns
         {
-            m_StartingLinePatterns = Records(library.StartingLinePatterns),
-            m_StartingBricks = Records(library.StartingBricks),
-            m_FinishLinePatterns = Records(library.FinishLinePatterns),
-            m_PremadePatterns = Records(library.PremadePatterns),
-            m_AerialPatterns = Records(library.AerialPatterns),
+            StartingLinePatterns = Records(library.StartingLinePatterns),
+            StartingBricks = Records(library.StartingBricks),
+            FinishLinePatterns = Records(library.FinishLinePatterns),
+            PremadePatterns = Records(library.PremadePatterns),
+            AerialPatterns = Records(library.AerialPatterns),
         };
         PremadeLevels = [.. content.PremadeLevels.Select(PremadeLevelFrom)];
     }
@@ -49,7 +49,7 @@ public sealed class PatternLibrary
     /// <summary>The library built from <paramref name="content"/> for the run current on this thread, built on first use.</summary>
     public static PatternLibrary For(LevelContent content)
     {
-        var built = Runtime.Current.Services.Get<BuiltLibraries>().byContent;
+        var built = Runtime.Current.Services.Get<BuiltLibraries>().ByContent;
         if (!built.TryGetValue(content, out var library))
         {
             library = new PatternLibrary(content, LevelMaterials.Current);
@@ -58,7 +58,7 @@ public sealed class PatternLibrary
         return library;
     }
 
-    public Pattern Template(string name) => records[name].m_Pattern!;
+    public Pattern Template(string name) => records[name].Pattern!;
 
     /// <summary>
     /// The named pattern laid <paramref name="across"/> units to the right of its spline, built on
@@ -76,24 +76,24 @@ public sealed class PatternLibrary
     }
 
     /// <summary>A new spline parameters record: its length budget is the remote configuration's at this moment.</summary>
-    public SplineParametersData CreateSplineParameters() => new() { m_LengthPatternMin = Content.SplineParameters.LengthPatternMin };
+    public SplineParametersData CreateSplineParameters() => new() { LengthPatternMin = Content.SplineParameters.LengthPatternMin };
 
     List<PatternData> Records(IEnumerable<NameRef> names) => [.. names.Select(name => records[name.Name])];
 
     PremadeLevel PremadeLevelFrom(PremadeLevelDefinition level) => new()
     {
-        m_StartPattern = level.Start is null ? null : records[level.Start.Name],
-        m_Patterns = [.. level.Sections.Select(section => new PremadeSection
+        StartPattern = level.Start is null ? null : records[level.Start.Name],
+        Sections = [.. level.Sections.Select(section => new PremadeSection
         {
             PatternData = records[section.Pattern.Name],
             AerialMaxFloors = section.AerialFloors,
             AerialPatternData = Records(section.AerialPatterns),
         })],
-        m_EndPattern = level.End is null ? null : records[level.End.Name],
+        EndPattern = level.End is null ? null : records[level.End.Name],
     };
 
     sealed class BuiltLibraries
     {
-        public readonly Dictionary<LevelContent, PatternLibrary> byContent = new(ReferenceEqualityComparer.Instance);
+        public readonly Dictionary<LevelContent, PatternLibrary> ByContent = new(ReferenceEqualityComparer.Instance);
     }
 }

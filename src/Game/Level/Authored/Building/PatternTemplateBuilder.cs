@@ -38,20 +38,20 @@ internal static class PatternTemplateBuilder
         var spline = new GameObject(SplineObjectName, root.transform).AddComponent<Spline>();
         spline.space = SplineSpace.Local;
         spline.SetPoints(definition.SplinePoints, SplineSpace.Local);
-        pattern.m_Spline = spline;
-        pattern.m_EntryHeight = definition.EntryHeight;
-        pattern.m_ExitHeight = definition.ExitHeight;
-        pattern.m_AerialPlaceHolder = definition.AerialPlaceHolder;
-        pattern.SplinePointsCache = definition.SplinePointsCache ?? [];
+        pattern.Spline = spline;
+        pattern.EntryHeight = definition.EntryHeight;
+        pattern.ExitHeight = definition.ExitHeight;
+        pattern.AuthoredAerialPlaceHolder = definition.AerialPlaceHolder;
+        pattern.SavedPoints = definition.SplinePointsCache ?? [];
         return (pattern, spline);
     }
 
     static PatternOffSpline AddOffSpline(GameObject root, PatternDefinition definition)
     {
         var pattern = root.AddComponent<PatternOffSpline>();
-        pattern.m_EntryPointGround = definition.EntryPoint;
-        pattern.m_ExitPointGround = definition.ExitPoint;
-        pattern.m_AerialPlaceHolder = definition.AerialPlaceHolder;
+        pattern.AuthoredEntryPoint = definition.EntryPoint;
+        pattern.AuthoredExitPoint = definition.ExitPoint;
+        pattern.AuthoredAerialPlaceHolder = definition.AerialPlaceHolder;
         return pattern;
     }
 }

@@ -20,9 +20,9 @@ public sealed class EasierObjectsPiece(IReadOnlyList<PlacedPiece> show, IReadOnl
     public void Build(PieceBuild build)
     {
         var switches = build.Group.gameObject.AddComponent<EasierLevelObjects>();
-        switches._objectsToActivate = BuildAll(build, Show, "show");
-        switches._objectsToDeactivate = BuildAll(build, Hide, "hide");
-        foreach (var shown in switches._objectsToActivate)
+        switches.ObjectsToActivate = BuildAll(build, Show, "show");
+        switches.ObjectsToDeactivate = BuildAll(build, Hide, "hide");
+        foreach (var shown in switches.ObjectsToActivate)
             shown.SetActive(false);
     }
 

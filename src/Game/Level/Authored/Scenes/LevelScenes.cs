@@ -46,13 +46,13 @@ public static class LevelScenes
             var library = PatternLibrary.For(content);
             build(library);
             // The game manager hands the level's palette to this painter once the level is ready.
-            var painter = new GameObject("DynamicPallete").AddComponent<DynamicPallete>();
+            var painter = new GameObject("PalettePainter").AddComponent<PalettePainter>();
             library.Materials.HandTo(painter);
             CollectableMaterials.Current.HandTo(painter);
             return;
         }
         foreach (var error in result.Errors)
             Log.Error(error.ToString());
-        new GameObject("LevelContentFailure").AddComponent<LevelContentFailure>().errors = [.. result.Errors];
+        new GameObject("LevelContentFailure").AddComponent<LevelContentFailure>().Errors = [.. result.Errors];
     }
 }

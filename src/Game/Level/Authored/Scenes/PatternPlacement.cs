@@ -28,7 +28,7 @@ internal sealed class PatternPlacement(Transform level)
     public Pattern PlaceOnTrack(PatternCustomSpline template)
     {
         var next = (PatternCustomSpline)Place(template, trackEnd);
-        var spline = next.m_Spline!;
+        var spline = next.Spline!;
         trackEnd += spline.GetPointPosition(spline.pointCount - 1, SplineSpace.World) - next.transform.position;
         AlignGround(next);
         previous = next;
@@ -42,7 +42,7 @@ internal sealed class PatternPlacement(Transform level)
         IReadOnlyList<PatternData> available = wanted.Count > 0 ? [.. wanted.Reverse()] : library;
         for (var floor = 0; floor < floors; floor++)
         {
-            var template = available[GameRandom.Range(0, available.Count)].m_Pattern!;
+            var template = available[GameRandom.Range(0, available.Count)].Pattern!;
             var stacked = EngineObject.Instantiate(template, parent.transform);
             stacked.transform.SetLocalPositionAndRotation(parent.AerialPlaceHolder, Quaternion.Identity);
             Placed.Add(stacked);

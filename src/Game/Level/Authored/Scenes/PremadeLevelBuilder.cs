@@ -28,25 +28,25 @@ internal static class PremadeLevelBuilder
 
         var root = new GameObject(RootName);
         var layout = root.AddComponent<PremadeLevelLayout>();
-        layout.premadeLevel = premadeLevel;
-        layout.authoredLevel = authored;
+        layout.PremadeLevelIndex = premadeLevel;
+        layout.AuthoredLevelIndex = authored;
         var placement = new PatternPlacement(root.transform);
         var generator = library.Generator;
 
-        placement.PlaceStart(Choose(level.m_StartPattern, generator.m_StartingLinePatterns));
-        foreach (var section in level.m_Patterns)
+        placement.PlaceStart(Choose(level.StartPattern, generator.StartingLinePatterns));
+        foreach (var section in level.Sections)
         {
-            var ground = placement.PlaceOnTrack((PatternCustomSpline)section.PatternData!.m_Pattern!);
-            placement.StackFloors(ground, section.AerialMaxFloors, section.AerialPatternData, generator.m_AerialPatterns);
+            var ground = placement.PlaceOnTrack((PatternCustomSpline)section.PatternData!.Pattern!);
+            placement.StackFloors(ground, section.AerialMaxFloors, section.AerialPatternData, generator.AerialPatterns);
         }
-        placement.PlaceOnTrack((PatternCustomSpline)Choose(level.m_EndPattern, generator.m_FinishLinePatterns));
+        placement.PlaceOnTrack((PatternCustomSpline)Choose(level.EndPattern, generator.FinishLinePatterns));
 
-        layout.placedPatterns = placement.Placed;
+        layout.PlacedPatterns = placement.Placed;
         layout.IsReady = true;
         return layout;
     }
 
     /// <summary>The level's own pattern, else one drawn from the library's list.</summary>
     static Pattern Choose(PatternData? wanted, List<PatternData> library) =>
-        wanted?.m_Pattern ?? library[GameRandom.Range(0, library.Count)].m_Pattern!;
+        wanted?.Pattern ?? library[GameRandom.Range(0, library.Count)].Pattern!;
 }

@@ -13,11 +13,11 @@ public sealed class PremadeLevelLayout : SceneSingleton<PremadeLevelLayout>
     public bool IsReady { get; internal set; }
 
     /// <summary>The premade level this scene plays (its build position less 2).</summary>
-    public int premadeLevel;
+    public int PremadeLevelIndex;
 
     /// <summary>The authored level laid out: the premade level itself, or the one it falls back to.</summary>
-    public int authoredLevel;
+    public int AuthoredLevelIndex;
 
     /// <summary>Every placed pattern in placement order: the start, each section followed by its floors, the finish.</summary>
-    public List<Pattern> placedPatterns = [];
+    public List<Pattern> PlacedPatterns = [];
 }

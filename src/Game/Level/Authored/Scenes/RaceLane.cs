@@ -54,9 +54,9 @@ internal static class RaceLane
 
     static void StripEnding(GameObject lane)
     {
-        foreach (var builder in lane.GetComponentsInChildren<EngameInitializer>(true))
+        foreach (var builder in lane.GetComponentsInChildren<EndgameCourse>(true))
             Discard(builder.gameObject);
-        foreach (var builder in lane.GetComponentsInChildren<LO_FinishLine>(true))
+        foreach (var builder in lane.GetComponentsInChildren<PatternEndgameCourse>(true))
             Discard(builder.gameObject);
         foreach (var site in lane.GetComponentsInChildren<ConstructionEnding>(true))
             Discard(site.gameObject);

@@ -11,12 +11,12 @@ namespace BrikHill.Game.Level.Environment;
 /// levels is kept rather than rebuilt. Belongs in the main scene: it learns of levels only from the
 /// scene changes that follow its start.
 /// </summary>
-public sealed class BackGroundLoader : Component
+public sealed class BackgroundLoader : Component
 {
     const int DefaultChangeRate = 4;
 
     public GameObject? CurrentlyLoadedEnvironment;
-    public List<EnvironmentGroup> AvailableObjects = [];
+    public List<EnvironmentGroup> Environments = [];
     int lastLoadedIndex = -1;
 
     protected override void Start()
@@ -34,13 +34,13 @@ public sealed class BackGroundLoader : Component
 
     void OnActiveSceneChanged(Scene previous, Scene current)
     {
-        if (AvailableObjects.Count == 0 || GameManager.Instance is not { } manager)
+        if (Environments.Count == 0 || GameManager.Instance is not { } manager)
             return;
-        var zone = EnvironmentZone.Of(manager.CurrentLevel, ChangeRate(), AvailableObjects.Count);
-        if (zone.index != lastLoadedIndex)
-            Show(zone.index);
+        var zone = EnvironmentZone.Of(manager.CurrentLevel, ChangeRate(), Environments.Count);
+        if (zone.Index != lastLoadedIndex)
+            Show(zone.Index);
         CurrentlyLoadedEnvironment?.GetComponent<SceneryLayout>()?.FollowLevel();
-        ZoneProgression.Instance?.Fill(zone.fill, zone.progressionText, AvailableObjects[zone.index].icon, AvailableObjects[zone.next].icon);
+        ZoneProgression.Instance?.Fill(zone.Fill, zone.ProgressionText, Environments[zone.Index].Icon, Environments[zone.Next].Icon);
     }
 
     void Show(int index)
@@ -48,7 +48,7 @@ public sealed class BackGroundLoader : Component
         lastLoadedIndex = index;
         Destroy(CurrentlyLoadedEnvironment);
         CurrentlyLoadedEnvironment = null;
-        if (AvailableObjects[index].gObject is not { } template)
+        if (Environments[index].Template is not { } template)
             return;
         var scenery = Instantiate(template);
         scenery.transform.SetParent(transform, worldPositionStays: true);

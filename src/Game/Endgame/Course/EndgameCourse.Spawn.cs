@@ -8,7 +8,7 @@ using BrikHill.Game.Services.Config;
 
 namespace BrikHill.Game.Endgame.Course;
 
-public sealed partial class EngameInitializer
+public sealed partial class EndgameCourse
 {
     public const string CurvedLeftName = "curvedPath";
     public const string CurvedRightName = "curvedPathR";
@@ -18,36 +18,36 @@ public sealed partial class EngameInitializer
     const int HiddenChestParts = 7;
 
     /// <summary>The step the chest stands on.</summary>
-    public EndGameScoreStep? chestStep;
-    public Vector3 chestPosition;
-    public Quaternion chestRotation = Quaternion.Identity;
-    public Chest.Chest? chest;
+    public ScoreStep? ChestStep;
+    public Vector3 ChestPosition;
+    public Quaternion ChestRotation = Quaternion.Identity;
+    public Chest.Chest? Chest;
 
     float turnAngle;
 
     public void SpawnEndgame()
     {
-        if (boxAndCoins is null)
+        if (Template is null)
             return;
         var rainbow = BootLoader.RainbowStepsConfig;
         var randomEnd = Cohort.Is(Cohorts.RandomEndGame);
-        var count = EndgameStepCount.For(numberOfLevels, rainbow, randomEnd);
+        var count = EndgameStepCount.For(OrdinarySteps, rainbow, randomEnd);
         ReadTurn();
-        numberOfLevels = count.Ordinary;
+        OrdinarySteps = count.Ordinary;
         var banded = GameManager.Instance is not { RandomColor: false } || randomEnd;
         for (var i = 0; i < count.Total; i++)
-            SpawnStep(i, banded, rainbow.isEnable && i >= numberOfLevels);
+            SpawnStep(i, banded, rainbow.isEnable && i >= OrdinarySteps);
         PlaceCoins();
-        PlaceChest(randomEnd ? boxes[(boxes.Count - 1) / 2] : boxes[^1]);
-        FirstStepTrigger.Resize(boxes[0]);
-        InitializeNumberOnEndGame();
+        PlaceChest(randomEnd ? Steps[(Steps.Count - 1) / 2] : Steps[^1]);
+        FirstStepTrigger.Resize(Steps[0]);
+        LabelSteps();
     }
 
-    public Color GetSandwitchEndgameColor(int index) => EndgameColors.Banded(index, numberOfLevels);
+    public Color BandedColor(int index) => EndgameColors.Banded(index, OrdinarySteps);
 
     void ReadTurn()
     {
-        isRotated = true;
+        IsRotated = true;
         if (GameObject.Find(CurvedLeftName) is not null)
             turnAngle = -90f;
         else if (GameObject.Find(CurvedRightName) is not null)
@@ -55,27 +55,27 @@ public sealed partial class EngameInitializer
         else
         {
             turnAngle = 0f;
-            isRotated = false;
+            IsRotated = false;
         }
     }
 
     void SpawnStep(int index, bool banded, bool extra)
     {
-        var copy = Instantiate(boxAndCoins!, Vector3.Zero, boxAndCoins!.transform.rotation, transform);
+        var copy = Instantiate(Template!, Vector3.Zero, Template!.transform.rotation, transform);
         copy.SetActive(true);
-        var step = copy.GetComponentInChildren<EndGameScoreStep>(true)!;
-        var colour = banded ? GetSandwitchEndgameColor(index) : EndgameColors.Ramp(index, numberOfLevels);
+        var step = copy.GetComponentInChildren<ScoreStep>(true)!;
+        var colour = banded ? BandedColor(index) : EndgameColors.Ramp(index, OrdinarySteps);
         CourseSteps.Paint(step, colour);
-        step.number = index + 1;
-        step.totalLevels = numberOfLevels;
-        boxes.Add(step);
+        step.Number = index + 1;
+        step.OrdinarySteps = OrdinarySteps;
+        Steps.Add(step);
         if (extra)
             step.ShowAsRainbow();
         copy.transform.localRotation *= Rotations.Euler(0f, turnAngle, 0f);
-        copy.transform.localPosition = startPos + (Vector3.UnitY + Vector3.UnitZ) * (offset * index) + Vector3.UnitY * StepLift;
+        copy.transform.localPosition = StartPosition + (Vector3.UnitY + Vector3.UnitZ) * (StepSpacing * index) + Vector3.UnitY * StepLift;
         if (Cohort.Is(Cohorts.RaceMode))
             WidenStepForRace(copy.transform);
-        CourseSteps.ThinCoins(copy.transform, extra, coins);
+        CourseSteps.ThinCoins(copy.transform, extra, Coins);
     }
 
     void WidenStepForRace(Transform step)
@@ -90,31 +90,31 @@ public sealed partial class EngameInitializer
     {
         var raceShift = Cohort.Is(Cohorts.RaceMode) ? (GameManager.Instance?.RaceLaneDistance ?? 0f) / 2f : 0f;
         var lower = BootLoader.EndRVBonusBrickConfig.AutomaticClimbActive();
-        foreach (var coin in coins)
+        foreach (var coin in Coins)
         {
             coin.SetParent(transform, worldPositionStays: true);
             coin.rotation = Quaternion.Identity;
             if (lower)
                 coin.position -= Vector3.UnitY * 0.5f;
-            coin.position += (isRotated ? Vector3.UnitZ : Vector3.UnitX) * raceShift;
+            coin.position += (IsRotated ? Vector3.UnitZ : Vector3.UnitX) * raceShift;
         }
         // The top two are out of reach of any landing, so they are not shown.
-        for (var i = Math.Max(0, coins.Count - 2); i < coins.Count; i++)
-            coins[i].gameObject.SetActive(false);
+        for (var i = Math.Max(0, Coins.Count - 2); i < Coins.Count; i++)
+            Coins[i].gameObject.SetActive(false);
     }
 
-    void PlaceChest(EndGameScoreStep step)
+    void PlaceChest(ScoreStep step)
     {
-        chestStep = step;
+        ChestStep = step;
         var landing = step.LandingPosition?.position ?? step.transform.position;
-        chestRotation = Rotations.Euler(0f, isRotated ? -turnAngle : 180f, 0f);
-        chestPosition = landing + Vector3.UnitY * ChestLift - Vector3.Transform(Vector3.UnitZ, chestRotation) * ChestSetBack;
-        chest = ChestModel.Build(transform, chestPosition, chestRotation);
+        ChestRotation = Rotations.Euler(0f, IsRotated ? -turnAngle : 180f, 0f);
+        ChestPosition = landing + Vector3.UnitY * ChestLift - Vector3.Transform(Vector3.UnitZ, ChestRotation) * ChestSetBack;
+        Chest = ChestModel.Build(transform, ChestPosition, ChestRotation);
         // The construction beside the course stands for the chest in this cohort: only its trigger stays.
         if (Cohort.Is(Cohorts.LevelFinishWithSkin))
-            for (var i = 0; i < Math.Min(HiddenChestParts, chest.transform.childCount); i++)
-                chest.transform.GetChild(i).gameObject.SetActive(false);
+            for (var i = 0; i < Math.Min(HiddenChestParts, Chest.transform.childCount); i++)
+                Chest.transform.GetChild(i).gameObject.SetActive(false);
         if (BootLoader.RainbowStepsConfig.isEnable)
-            ChestVisibility.SetVisible(chest, false);
+            ChestVisibility.SetVisible(Chest, false);
     }
 }

@@ -6,11 +6,11 @@ namespace BrikHill.Game.Level.Environment;
 /// A named set of colours a level is painted with. A new palette holds the built-in colours, which
 /// are also what a palette file's missing or faulty colour falls back to.
 /// </summary>
-public sealed class ColorPallete
+public sealed class ColorPalette
 {
     public const string BuiltInName = "Built-in";
 
-    public string name = BuiltInName;
+    public string Name = BuiltInName;
     public Color PlayerColor = Rgb(0x2F, 0x80, 0xED);
     public Color PlayerEmission = Rgb(0x0A, 0x1C, 0x34);
     public Color BrickColor = Rgb(0xFF, 0x8A, 0x1F);

@@ -3,24 +3,24 @@ using BrikHill.Game.Services.Config;
 
 namespace BrikHill.Game.Endgame.Course;
 
-public sealed partial class EngameInitializer
+public sealed partial class EndgameCourse
 {
     /// <summary>Writes each step's multiplier and its "x" labels; the pyramid also widens its low steps.</summary>
-    public void InitializeNumberOnEndGame()
+    public void LabelSteps()
     {
         var pyramid = Cohort.Is(Cohorts.RandomEndGame);
-        for (var i = 0; i < boxes.Count; i++)
+        for (var i = 0; i < Steps.Count; i++)
         {
-            var step = boxes[i];
-            var value = pyramid ? EndgameMultipliers.Pyramid(i, boxes.Count) : EndgameMultipliers.Counting(i);
+            var step = Steps[i];
+            var value = pyramid ? EndgameMultipliers.Pyramid(i, Steps.Count) : EndgameMultipliers.Counting(i);
             CourseSteps.Label(step, value);
             if (pyramid)
-                Stretch(step, EndgameMultipliers.PyramidStretch(i, boxes.Count));
+                Stretch(step, EndgameMultipliers.PyramidStretch(i, Steps.Count));
         }
     }
 
     /// <summary>Widens the whole step; its labels shrink back across so the text keeps its shape.</summary>
-    static void Stretch(EndGameScoreStep step, float factor)
+    static void Stretch(ScoreStep step, float factor)
     {
         if (factor == 1f || step.transform.parent?.parent is not { } root)
             return;

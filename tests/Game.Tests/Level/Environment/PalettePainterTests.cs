@@ -6,7 +6,7 @@ using BrikHill.Game.Tests.Support;
 
 namespace BrikHill.Game.Tests.Level.Environment;
 
-public sealed class DynamicPalleteTests : IDisposable
+public sealed class PalettePainterTests : IDisposable
 {
     readonly RuntimeFixture fixture = new();
 
@@ -22,23 +22,23 @@ public sealed class DynamicPalleteTests : IDisposable
         FakeKit.Install(cohort);
         var camera = NewCamera();
         var painter = NewPainter();
-        var brickBefore = (painter.brickMat!.color, painter.brickMat.GetColor(MaterialProperty.EmissionColor));
+        var brickBefore = (painter.BrickMaterial!.color, painter.BrickMaterial.GetColor(MaterialProperty.EmissionColor));
         var palette = DistinctPalette();
-        painter.pallete = palette;
+        painter.Palette = palette;
 
         painter.AssignColors();
 
         var skinProgression = cohort == "SkinProgression";
-        Assert.Equal(skinProgression ? brickBefore : (palette.BrickColor, palette.BrickEmission), Look(painter.brickMat));
+        Assert.Equal(skinProgression ? brickBefore : (palette.BrickColor, palette.BrickEmission), Look(painter.BrickMaterial));
         Assert.Equal(
-            skinProgression ? (DynamicPallete.SkinProgressionPlayerColor, DynamicPallete.SkinProgressionPlayerEmission) : (palette.PlayerColor, palette.PlayerEmission),
-            Look(painter.playerMat));
-        Assert.Equal((palette.ObstacleColor, palette.ObstacleEmission), Look(painter.ObstacleMat));
-        Assert.Equal((palette.PathColor, palette.PathEmission), Look(painter.PathMat));
-        Assert.Equal((palette.EnvCubesColor, palette.EnvCubesColorEmission), Look(painter.EnvCubeMat));
-        Assert.Equal((palette.PathColor, palette.PathEmission), Look(painter.FlagMat));
-        Assert.Equal((palette.PlayerColor, palette.PlayerEmission), Look(painter.FlagRaisedMat));
-        Assert.Equal((palette.AiColor, palette.AiEmission), Look(painter.AiMat));
+            skinProgression ? (PalettePainter.SkinProgressionPlayerColor, PalettePainter.SkinProgressionPlayerEmission) : (palette.PlayerColor, palette.PlayerEmission),
+            Look(painter.PlayerMaterial));
+        Assert.Equal((palette.ObstacleColor, palette.ObstacleEmission), Look(painter.ObstacleMaterial));
+        Assert.Equal((palette.PathColor, palette.PathEmission), Look(painter.PathMaterial));
+        Assert.Equal((palette.EnvCubesColor, palette.EnvCubesColorEmission), Look(painter.EnvCubeMaterial));
+        Assert.Equal((palette.PathColor, palette.PathEmission), Look(painter.FlagMaterial));
+        Assert.Equal((palette.PlayerColor, palette.PlayerEmission), Look(painter.RaisedFlagMaterial));
+        Assert.Equal((palette.AiColor, palette.AiEmission), Look(painter.OpponentMaterial));
         Assert.Equal(palette.BackgroundColor, camera.backgroundColor);
     }
 
@@ -47,10 +47,10 @@ public sealed class DynamicPalleteTests : IDisposable
     {
         FakeKit.Install();
         var path = new Material("Path");
-        var painter = new GameObject("Painter").AddComponent<DynamicPallete>();
-        painter.PathMat = path;
+        var painter = new GameObject("Painter").AddComponent<PalettePainter>();
+        painter.PathMaterial = path;
         var palette = DistinctPalette();
-        painter.pallete = palette;
+        painter.Palette = palette;
         var camera = NewCamera();
 
         fixture.Step();
@@ -67,15 +67,15 @@ public sealed class DynamicPalleteTests : IDisposable
         using var game = new BootedGame(kit, startLevel: 3);
         var first = DistinctPalette();
         var second = DistinctPalette();
-        second.name = "Second";
+        second.Name = "Second";
         second.PathColor = new Color(0.1f, 0.2f, 0.3f);
         game.Manager.UsedPalettes = [first, second];
         var painter = NewPainter();
 
         game.Manager.LevelFinishedLoading();
 
-        Assert.Same(second, painter.pallete);
-        Assert.Equal(second.PathColor, painter.PathMat!.color);
+        Assert.Same(second, painter.Palette);
+        Assert.Equal(second.PathColor, painter.PathMaterial!.color);
         Assert.Contains(game.Runtime.Log.Lines, l => l.Line == "Current palette is Second");
     }
 
@@ -86,23 +86,23 @@ public sealed class DynamicPalleteTests : IDisposable
         return camera;
     }
 
-    static DynamicPallete NewPainter()
+    static PalettePainter NewPainter()
     {
-        var painter = new GameObject("Painter").AddComponent<DynamicPallete>();
-        painter.brickMat = new Material("Brick");
-        painter.brickMat.color = new Color(0.3f, 0.6f, 0.9f);
-        painter.playerMat = new Material("Player");
-        painter.ObstacleMat = new Material("Obstacle");
-        painter.PathMat = new Material("Path");
-        painter.EnvCubeMat = new Material("EnvCube");
-        painter.FlagMat = new Material("Flag");
-        painter.FlagRaisedMat = new Material("FlagRaised");
-        painter.AiMat = new Material("Ai");
+        var painter = new GameObject("Painter").AddComponent<PalettePainter>();
+        painter.BrickMaterial = new Material("Brick");
+        painter.BrickMaterial.color = new Color(0.3f, 0.6f, 0.9f);
+        painter.PlayerMaterial = new Material("Player");
+        painter.ObstacleMaterial = new Material("Obstacle");
+        painter.PathMaterial = new Material("Path");
+        painter.EnvCubeMaterial = new Material("EnvCube");
+        painter.FlagMaterial = new Material("Flag");
+        painter.RaisedFlagMaterial = new Material("FlagRaised");
+        painter.OpponentMaterial = new Material("Ai");
         return painter;
     }
 
     // Thirteen different colours, so a colour sent to the wrong material shows.
-    static ColorPallete DistinctPalette()
+    static ColorPalette DistinctPalette()
     {
         var k = 0;
         Color Next()
@@ -110,9 +110,9 @@ public sealed class DynamicPalleteTests : IDisposable
             k++;
             return new Color(k / 16f, 1f - k / 16f, k % 2 == 0 ? 0.25f : 0.75f);
         }
-        return new ColorPallete
+        return new ColorPalette
         {
-            name = "Distinct",
+            Name = "Distinct",
             PlayerColor = Next(),
             PlayerEmission = Next(),
             BrickColor = Next(),

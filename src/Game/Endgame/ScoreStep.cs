@@ -17,75 +17,77 @@ namespace BrikHill.Game.Endgame;
 /// One step of the endgame course. A runner that first touches it is brought onto its landing point
 /// in the time a fall from there would take, and its staircase ends; the score is the detector's.
 /// </summary>
-public sealed class EndGameScoreStep : Component, ITriggerable
+public sealed class ScoreStep : Component, ITriggerable
 {
     /// <summary>How far beside the landing point each racer lands, so the two do not meet.</summary>
     public const float RaceLandingOffset = 0.25f;
 
-    public int m_Multiplier = 1;
-    public int number;
-    public int totalLevels;
-    public Transform? m_Holder;
-    public Transform? m_LandingPosition;
-    public Outline? m_Outline;
-    public WorldText? m_TextGround;
-    public WorldText? m_TextFront;
-    public MeshRenderer? m_Renderer;
-    public GameObject? m_Path;
-    public GameObject? m_RainbowPlatform;
-    public GameObject? m_TextParent;
+    public int Multiplier { get; set; } = 1;
+
+    /// <summary>The step's place on the course, from 1 at the bottom.</summary>
+    public int Number { get; set; }
+
+    /// <summary>How many ordinary steps the course has; the extra (rainbow) ones come after them.</summary>
+    public int OrdinarySteps { get; set; }
+
+    public Transform? Holder { get; set; }
+
+    public Transform? LandingPosition { get; set; }
+
+    public Outline? Outline { get; set; }
+
+    public WorldText? TextGround { get; set; }
+
+    public WorldText? TextFront { get; set; }
+
+    public MeshRenderer? Renderer { get; set; }
+
+    public GameObject? Path { get; set; }
+
+    public GameObject? RainbowPlatform { get; set; }
+
+    public GameObject? TextParent { get; set; }
+
     // Each copy its own: shared with the template, it kept every runner that ever landed, and its level, alive.
     [NotCopied]
     readonly HashSet<Character> landed = [];
 
-    public Transform? Holder { get => m_Holder; set => m_Holder = value; }
-
-    public Transform? LandingPosition { get => m_LandingPosition; set => m_LandingPosition = value; }
-
-    public WorldText? TextGround { get => m_TextGround; set => m_TextGround = value; }
-
-    public WorldText? TextFront { get => m_TextFront; set => m_TextFront = value; }
-
-    public MeshRenderer? Renderer { get => m_Renderer; set => m_Renderer = value; }
-
-    public GameObject? TextParent { get => m_TextParent; set => m_TextParent = value; }
-
     /// <summary>The last ordinary step counts as well as every extra one.</summary>
-    public bool IsRainbowStep => number >= totalLevels;
+    public bool IsRainbowStep => Number >= OrdinarySteps;
 
     public void ShowAsRainbow()
     {
-        if (m_Renderer is not null)
-            m_Renderer.enabled = false;
-        m_Path?.SetActive(false);
-        m_TextParent?.SetActive(false);
-        m_RainbowPlatform?.SetActive(true);
+        if (Renderer is not null)
+            Renderer.enabled = false;
+        Path?.SetActive(false);
+        TextParent?.SetActive(false);
+        RainbowPlatform?.SetActive(true);
     }
 
-    public void TriggerEnter(Character _Activator)
+    public void TriggerEnter(Character runner)
     {
         // A runner's carried bricks report contacts of their own; a repeat would start the landing over
         // with the full duration, so the runner would creep, and report the finish again.
-        if (!landed.Add(_Activator))
+        if (!landed.Add(runner))
             return;
-        var opponent = _Activator as OpponentCharacter;
+        var opponent = runner as OpponentCharacter;
         // In a race the opponent lands on the other side of the point.
-        Land(_Activator, opponent is null ? RaceLandingOffset : -RaceLandingOffset, opponent is null);
+        Land(runner, opponent is null ? RaceLandingOffset : -RaceLandingOffset, opponent is null);
         if (!BootLoader.RainbowStepsConfig.isEnable)
             return;
         if (IsRainbowStep && FindObjectOfType<Chest.Chest>() is { } chest)
-            ChestVisibility.RevealAt(chest, m_LandingPosition?.position ?? transform.position);
+            ChestVisibility.RevealAt(chest, LandingPosition?.position ?? transform.position);
         AnalyticsController.Instance?.TrackGameFinishRainbow(IsRainbowStep);
     }
 
-    public void TriggerExit(Character _Activator)
+    public void TriggerExit(Character runner)
     {
     }
 
     /// <summary>Where a runner lands: the landing point, shifted sideways in its own frame in a race.</summary>
     public Vector3 LandingTarget(float raceOffset)
     {
-        if (m_LandingPosition is not { } landing)
+        if (LandingPosition is not { } landing)
             return transform.position;
         if (!Cohort.Is(Cohorts.RaceMode))
             return landing.position;
@@ -99,8 +101,8 @@ public sealed class EndGameScoreStep : Component, ITriggerable
     void Land(Character runner, float raceOffset, bool asPlayer)
     {
         var target = LandingTarget(raceOffset);
-        if (m_Outline is not null)
-            m_Outline.enabled = true;
+        if (Outline is not null)
+            Outline.enabled = true;
         runner.MovementSystem?.ForceMoveTo(target, LandingDuration(target), Ease.Linear, null, true);
         runner.BrickPlacement?.StopBuilding(asPlayer);
     }

@@ -6,7 +6,7 @@ using BrikHill.Game.Services.Config;
 
 namespace BrikHill.Game.Tests.Level.Environment;
 
-public sealed class BackGroundLoaderTests
+public sealed class BackgroundLoaderTests
 {
     static readonly Color[] IconColours = [Color.red, Color.green, Color.blue];
 
@@ -23,7 +23,7 @@ public sealed class BackGroundLoaderTests
         game.Play(level);
 
         Assert.Equal($"Environment {environment}", loader.CurrentlyLoadedEnvironment?.name);
-        Assert.Equal((fill, text), (game.Bar._imageFill!.fillAmount, game.Bar._zoneText!.text));
+        Assert.Equal((fill, text), (game.Bar.FillImage!.fillAmount, game.Bar.ZoneText!.text));
         Assert.Equal((IconColours[environment], $"icon {environment}"), (game.Bar.CurrentZone!.color, game.Bar.CurrentZone.sprite));
         Assert.Equal((IconColours[next], $"icon {next}"), (game.Bar.NextZone!.color, game.Bar.NextZone.sprite));
     }
@@ -45,7 +45,7 @@ public sealed class BackGroundLoaderTests
         Assert.Equal(1, loader.transform.childCount);
         Assert.Same(loader.transform, shown.transform.parent);
         Assert.Equal(new Vector3(0f, 0f, 1f), shown.transform.position);
-        Assert.Equal("2/4", game.Bar._zoneText!.text);
+        Assert.Equal("2/4", game.Bar.ZoneText!.text);
 
         game.Play(8);
         game.Runtime.Step();
@@ -66,7 +66,7 @@ public sealed class BackGroundLoaderTests
         game.Play(5);
 
         Assert.Equal("Environment 1", loader.CurrentlyLoadedEnvironment?.name);
-        Assert.Equal("1/4", game.Bar._zoneText!.text);
+        Assert.Equal("1/4", game.Bar.ZoneText!.text);
         Assert.Contains(game.Runtime.Log.Errors, e => e.Contains("EnvironmentsChangeRate", StringComparison.Ordinal));
     }
 
@@ -79,7 +79,7 @@ public sealed class BackGroundLoaderTests
         game.Play(5);
 
         Assert.Null(loader.CurrentlyLoadedEnvironment);
-        Assert.Equal("", game.Bar._zoneText!.text);
+        Assert.Equal("", game.Bar.ZoneText!.text);
     }
 
     static IEnumerable<EnvironmentGroup> ThreeSets()
@@ -89,7 +89,7 @@ public sealed class BackGroundLoaderTests
             var template = GameObject.CreateTemplate($"Environment {i}");
             template.transform.position = new Vector3(0f, 0f, 1f);
             _ = new GameObject("Hill", template.transform);
-            yield return new EnvironmentGroup { gObject = template, icon = new ZoneIcon(IconColours[i], $"icon {i}") };
+            yield return new EnvironmentGroup { Template = template, Icon = new ZoneIcon(IconColours[i], $"icon {i}") };
         }
     }
 }
