@@ -118,7 +118,7 @@ public sealed class BoostPlaythroughTests
     {
         using var played = TakeOffer(Offer(BoostNumbers.Magnet));
         var effect = played.Player._MagnetEffect!;
-        var loose = EngineObject.FindObjectsOfType<LO_CollectableBrick>().Where(static b => !b.IsCollected).ToDictionary(static b => b, static b => b.transform.position);
+        var loose = EngineObject.FindObjectsOfType<LooseBrick>().Where(static b => !b.IsCollected).ToDictionary(static b => b, static b => b.transform.position);
         var pulled = 0;
         var framesOfPlay = 0;
 

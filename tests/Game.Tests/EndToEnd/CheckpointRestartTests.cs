@@ -34,7 +34,7 @@ public sealed class CheckpointRestartTests
         return new FailedPastCheckpoint(played, input, start, bricksAtStart);
     }
 
-    static LO_CheckPoint FirstCheckpoint => EngineObject.FindObjectsOfType<LO_CheckPoint>().Single(c => c.checkpointIndex == 0);
+    static Checkpoint FirstCheckpoint => EngineObject.FindObjectsOfType<Checkpoint>().Single(c => c.checkpointIndex == 0);
 
     static void Tap(PlayedLevel played, Button button)
     {

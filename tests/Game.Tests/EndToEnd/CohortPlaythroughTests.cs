@@ -101,8 +101,8 @@ public sealed class CohortPlaythroughTests
         Sign.StarPanel => EngineObject.FindObjectOfType<StarSystemUI>() is { panel.activeSelf: true },
         Sign.Snitch => EngineObject.FindObjectOfType<SnitchScript>() is { isActiveAndEnabled: true },
         // Near the end of its flight, shrunk almost away: the default spot is a little over a unit from it.
-        Sign.CoinFliesToTheSnitchSpot => EngineObject.FindObjectsOfType<LO_Coin>().Any(coin => coin.transform.parent == played.Player.transform
-            && coin.transform.localScale.X < 0.1f && Vector3.Distance(coin.transform.localPosition, LO_Coin.GoldenSnitchFlyTarget) < 0.3f),
+        Sign.CoinFliesToTheSnitchSpot => EngineObject.FindObjectsOfType<Coin>().Any(coin => coin.transform.parent == played.Player.transform
+            && coin.transform.localScale.X < 0.1f && Vector3.Distance(coin.transform.localPosition, Coin.GoldenSnitchFlyTarget) < 0.3f),
         Sign.BricksOfTwoSizes => played.Player.BrickPickup is { bricksList: [var first, ..] bricks }
             && bricks.Any(brick => brick.transform.lossyScale != first.transform.lossyScale),
         Sign.SpeedTrail => EngineObject.FindObjectOfType<TrailController>() is { isActiveAndEnabled: true, ps.emissionRate: > 0f },

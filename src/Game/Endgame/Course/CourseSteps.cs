@@ -37,7 +37,7 @@ public static class CourseSteps
         for (var c = 0; c < step.childCount; c++)
         {
             var child = step.GetChild(c);
-            if (!child.gameObject.CompareTag(LO_Coin.Tag))
+            if (!child.gameObject.CompareTag(Coin.Tag))
                 continue;
             if (!keepAll && GameRandom.value > CoinKeepChance)
                 EngineObject.Destroy(child.gameObject);

@@ -10,7 +10,7 @@ public sealed partial class LevelGenerator
 {
     /// <summary>The level-object classes that forbid a pattern for the player's cohort.</summary>
     public List<Type> DefineExceptions() =>
-        Cohort.Is(Constants.Generator.NoCheckPointCohort) ? [typeof(LO_CheckPoint)] : [];
+        Cohort.Is(Constants.Generator.NoCheckPointCohort) ? [typeof(Checkpoint)] : [];
 
     /// <summary>Whether the pattern holds an object whose concrete class is forbidden; subclasses do not count.</summary>
     public bool ContainsExceptions(Pattern _Pattern)

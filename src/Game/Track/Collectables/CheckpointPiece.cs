@@ -54,7 +54,7 @@ public sealed class CheckpointPiece(int index, int brickCountOnReset, float rais
         CheckpointPassEvents events)
     {
         var materials = CollectableMaterials.Current;
-        var checkpoint = gate.AddComponent<LO_CheckPoint>();
+        var checkpoint = gate.AddComponent<Checkpoint>();
         checkpoint.checkpointIndex = Index;
         checkpoint.resetPoint = resetPoint;
         checkpoint.brickCountOnReset = BrickCountOnReset;
@@ -71,7 +71,7 @@ public sealed class CheckpointPiece(int index, int brickCountOnReset, float rais
         CheckpointPassEvents events)
     {
         var materials = CollectableMaterials.Current;
-        var checkpoint = gate.AddComponent<CheckpointSystem>();
+        var checkpoint = gate.AddComponent<PlayerCheckpoint>();
         checkpoint.checkpointIndex = Index;
         checkpoint.OnCheckpointPassEvents = events;
         checkpoint.resetPoint = resetPoint;

@@ -15,9 +15,9 @@ public static class CoinLook
     /// <summary>The trigger reaches a little past the disc, so a runner brushing its edge still takes it.</summary>
     public const float TriggerRadius = 0.5f;
 
-    public static LO_Coin Build(string name, Transform parent, Vector3 localCentre, Quaternion localRotation, float spinPhase)
+    public static Coin Build(string name, Transform parent, Vector3 localCentre, Quaternion localRotation, float spinPhase)
     {
-        var coin = new GameObject(name, parent) { tag = LO_Coin.Tag };
+        var coin = new GameObject(name, parent) { tag = Coin.Tag };
         coin.transform.SetLocalPositionAndRotation(localCentre, localRotation);
         var trigger = coin.AddComponent<SphereCollider>();
         trigger.radius = TriggerRadius;
@@ -32,7 +32,7 @@ public static class CoinLook
         renderer.mesh = Mesh.cylinder;
         renderer.sharedMaterial = CollectableMaterials.Current.Coin;
         AddSparkle(coin.transform);
-        return coin.AddComponent<LO_Coin>();
+        return coin.AddComponent<Coin>();
     }
 
     static void AddSparkle(Transform coin)

@@ -39,7 +39,7 @@ public sealed class BrickExhausterPiece(Vector3 land, float width, float height,
         var pose = build.Path.At(place.At + Depth / 2f);
         var mouth = build.Box("mouth", pose.Offset(place.Across, place.Y + Height / 2f), pose.Rotation, new Vector3(Width, Height, Depth),
             null, BoxCollision.Trigger);
-        var exhauster = mouth.AddComponent<brickExhauster>();
+        var exhauster = mouth.AddComponent<BrickExhauster>();
         exhauster.destination = BuildLanding(build, materials);
         exhauster.offSetLand = RaceOffset;
         BuildPortal(build, pose, materials);

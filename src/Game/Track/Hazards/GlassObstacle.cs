@@ -1,19 +1,25 @@
-using BrikHill.Engine.Physics;
 using BrikHill.Engine.Scenes;
-using BrikHill.Game.Characters.Bricks;
+using BrikHill.Game.Characters;
+using BrikHill.Game.Level.Patterns;
 
 namespace BrikHill.Game.Track.Hazards;
 
-/// <summary>The hand-made levels' glass wall: breaks when anything building stairs runs into it.</summary>
-public sealed class GlassObstacle : Component, ICollisionEnterListener
+/// <summary>A glass wall: the first runner to hit it breaks it, and loses the stair it was building.</summary>
+public sealed class GlassObstacle : LevelObject, ICollideable
 {
+    /// <summary>The template of the broken glass, laid out around the glass's centre; its direct children are the shards.</summary>
     public GameObject? brokenCube;
 
-    public void OnCollisionEnter(Collision collision)
+    public override void Initialize()
     {
-        if (gameObject.isDestroyPending || brokenCube is null || collision.gameObject.GetComponent<BrickPlacement>() is not { } builder)
+    }
+
+    public void Collide(Character _Activator)
+    {
+        // A second runner in the same physics step finds the glass already broken.
+        if (gameObject.isDestroyPending || brokenCube is null)
             return;
-        builder.StoppedSpawning(true);
+        _Activator.BrickPlacement?.StopBuilding(true);
         GlassShatter.Shatter(transform, brokenCube);
     }
 }

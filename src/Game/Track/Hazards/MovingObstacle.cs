@@ -1,17 +1,19 @@
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Timing;
+using BrikHill.Game.Characters;
+using BrikHill.Game.Level.Patterns;
 
 namespace BrikHill.Game.Track.Hazards;
 
-/// <summary>The hand-made levels' patrolling obstacle.</summary>
-public sealed class MovingObstacle : Component, IUpdate
+/// <summary>An obstacle patrolling between two waypoints. Hitting it hurts through its tag, not through this component.</summary>
+public sealed class MovingObstacle : LevelObject, ICollideable, IUpdate
 {
     public Transform? obstacle;
     public Transform[] waypoints = [];
     public float speed;
     public int currentIndex = 1;
 
-    protected override void Start()
+    public override void Initialize()
     {
         if (obstacle is not null)
             WaypointPatrol.PlaceOnFirst(obstacle, waypoints);
@@ -21,5 +23,9 @@ public sealed class MovingObstacle : Component, IUpdate
     {
         if (obstacle is not null)
             currentIndex = WaypointPatrol.Step(obstacle, waypoints, speed, currentIndex, Time.deltaTime);
+    }
+
+    public void Collide(Character _Activator)
+    {
     }
 }

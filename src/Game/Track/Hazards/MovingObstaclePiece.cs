@@ -40,7 +40,7 @@ public sealed class MovingObstaclePiece(Vector3 size, Vector3 travel, float spee
         var body = obstacle.AddComponent<Rigidbody>();
         body.isKinematic = true;
         body.useGravity = false;
-        var patrol = obstacle.AddComponent<LO_MovingObstacle>();
+        var patrol = obstacle.AddComponent<MovingObstacle>();
         patrol.obstacle = obstacle.transform;
         patrol.waypoints = [first, second];
         patrol.speed = Speed;

@@ -1,20 +1,29 @@
-using BrikHill.Engine.Physics;
 using BrikHill.Engine.Scenes;
-using BrikHill.Game.Characters.Setup;
+using BrikHill.Game.Characters;
+using BrikHill.Game.Level.Patterns;
 
 namespace BrikHill.Game.Track.Hazards;
 
-/// <summary>The hand-made levels' activator: reveals its objects when the player's collider enters, then goes.</summary>
-public sealed class ObjectActivator : Component, ITriggerEnterListener
+/// <summary>A trigger zone that reveals hidden objects to the first runner through it, then goes.</summary>
+public sealed class ObjectActivator : LevelObject, ITriggerable
 {
-    public GameObject[] objectsToActivate = [];
+    public GameObject[] m_ObjectsToActivate = [];
 
-    public void OnTriggerEnter(Collider other)
+    public override void Initialize()
     {
-        if (gameObject.isDestroyPending || !other.CompareTag(RunnerFactory.PlayerTag))
+    }
+
+    public void TriggerEnter(Character _Activator)
+    {
+        // Two runners entering in one physics step would both get here before the object goes.
+        if (gameObject.isDestroyPending)
             return;
-        foreach (var target in objectsToActivate)
+        foreach (var target in m_ObjectsToActivate)
             target.SetActive(true);
         Destroy(gameObject);
+    }
+
+    public void TriggerExit(Character _Activator)
+    {
     }
 }

@@ -1,13 +1,21 @@
 using System.Numerics;
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Timing;
+using BrikHill.Game.Level.Patterns;
 
 namespace BrikHill.Game.Track.Hazards;
 
-/// <summary>The hand-made levels' spinner: turns about its own z axis.</summary>
-public sealed class SpinningObstacle : Component, IUpdate
+/// <summary>Spins its object about its own axes, weighted by <see cref="m_SpinDirection"/>, at <see cref="speed"/> degrees a second.</summary>
+public sealed class SpinningObstacle : LevelObject, IUpdate
 {
-    public float speed = LO_SpinningObstacle.DefaultSpeed;
+    public const float DefaultSpeed = 90f;
 
-    public void Update() => transform.Rotate(new Vector3(0f, 0f, speed * Time.deltaTime));
+    public float speed = DefaultSpeed;
+    public Vector3 m_SpinDirection;
+
+    public override void Initialize()
+    {
+    }
+
+    public void Update() => transform.Rotate(m_SpinDirection * (speed * Time.deltaTime));
 }

@@ -21,7 +21,7 @@ public sealed class SpinningObstacleFactory : IPieceFactory
     {
         var size = HazardFields.Size(node, "size", DefaultSize);
         var height = node.OptionalNumber("height", DefaultHeight, NumberRule.NonNegative);
-        var speed = node.OptionalNumber("speed", LO_SpinningObstacle.DefaultSpeed);
+        var speed = node.OptionalNumber("speed", SpinningObstacle.DefaultSpeed);
         var axis = node.OptionalVector("axis", Vector3.UnitY);
         var tag = HazardFields.ObstacleTag(node);
         if (axis == Vector3.Zero)

@@ -41,7 +41,7 @@ public sealed class SpinningObstaclePiece(Vector3 size, float height, float spee
         var body = pivot.AddComponent<Rigidbody>();
         body.isKinematic = true;
         body.useGravity = false;
-        var spin = pivot.AddComponent<LO_SpinningObstacle>();
+        var spin = pivot.AddComponent<SpinningObstacle>();
         spin.speed = Speed;
         spin.m_SpinDirection = Axis;
         var bar = new GameObject("bar", pivot.transform) { tag = Tag, layer = ContentLayers.Obstacle };

@@ -14,7 +14,7 @@ public sealed class WaterFactory : IPieceFactory
     {
         var length = node.RequiredNumber("length", NumberRule.Positive);
         var width = node.OptionalNumber("width", TrackUnits.TrackWidth, NumberRule.Positive);
-        var speed = node.OptionalNumber("speed", LO_Water.DefaultSpeed, NumberRule.Positive);
+        var speed = node.OptionalNumber("speed", WaterPool.DefaultSpeed, NumberRule.Positive);
         return length is { } l ? new WaterPiece(l, width, speed) : null;
     }
 }

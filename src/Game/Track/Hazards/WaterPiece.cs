@@ -34,7 +34,7 @@ public sealed class WaterPiece(float length, float width, float speed) : IPiece
         var materials = HazardMaterials.Current;
         var volume = build.Box("volume", pose.Offset(place.Across, place.Y + TriggerHeight / 2f), pose.Rotation,
             new Vector3(Width, TriggerHeight, Length), null, BoxCollision.Trigger);
-        volume.AddComponent<LO_Water>().m_Speed = Speed;
+        volume.AddComponent<WaterPool>().m_Speed = Speed;
         build.Box("body", pose.Offset(place.Across, place.Y + Depth / 2f), pose.Rotation, new Vector3(Width, Depth, Length),
             materials.Water, BoxCollision.None);
         BuildSurface(build, pose, materials.WaterSurface);

@@ -5,7 +5,7 @@ using BrikHill.Game.Level.Authored;
 namespace BrikHill.Game.Track.Launchers;
 
 /// <summary>
-/// Objects carried along at <see cref="Velocity"/> by one <see cref="Move"/>, from the moment they
+/// Objects carried along at <see cref="Velocity"/> by one <see cref="Drift"/>, from the moment they
 /// are shown; the velocity is in track terms where the drift sits.
 /// </summary>
 public sealed class DriftPiece(Vector3 velocity, IReadOnlyList<PlacedPiece> objects) : IRevealedOnly
@@ -29,6 +29,6 @@ public sealed class DriftPiece(Vector3 velocity, IReadOnlyList<PlacedPiece> obje
         }
         // The group sits at the pattern's origin in the pattern's axes: the track's way at the drift turns the velocity into them.
         var track = build.Path.At(place.At).Rotation;
-        build.Group.gameObject.AddComponent<Move>().directionAndPower = Vector3.Transform(Velocity, track);
+        build.Group.gameObject.AddComponent<Drift>().directionAndPower = Vector3.Transform(Velocity, track);
     }
 }

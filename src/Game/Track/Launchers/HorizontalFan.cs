@@ -1,17 +1,28 @@
-using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Tweens;
+using BrikHill.Game.Characters;
+using BrikHill.Game.Characters.Speeds;
+using BrikHill.Game.Level.Patterns;
 
 namespace BrikHill.Game.Track.Launchers;
 
-/// <summary>The spinning rotor of a fan that blows along the track, turning the other way from <see cref="Fan"/>; the push itself is the horizontal fan's.</summary>
-public sealed class HorizontalFan : Component
+/// <summary>A fan blowing along the track: runners in its air column are pushed forward, and the push dies away after they leave.</summary>
+public sealed class HorizontalFan : LevelObject, ITriggerable
 {
-    public const float HalfTurn = -180f;
+    public const float MaxBoost = 10f;
+    public const float RiseSeconds = 0.3f;
+    public const float FadeSeconds = 1.3f;
 
-    public Transform? rotator;
+    public SE_Acceleration? SE_Acceleration;
+    SharedAcceleration? boost;
 
-    protected override void Start()
+    public override void Initialize()
     {
-        if (rotator is not null)
-            FanSpin.Start(rotator, HalfTurn);
+        SE_Acceleration = new SE_Acceleration(0f, RiseSeconds, FadeSeconds, 0f, MaxBoost);
+        SE_Acceleration.SetEase(Ease.Linear, Ease.InQuad);
+        boost = new SharedAcceleration(SE_Acceleration, vertical: false);
     }
+
+    public void TriggerEnter(Character _Activator) => boost?.Enter(_Activator);
+
+    public void TriggerExit(Character _Activator) => boost?.Exit(_Activator);
 }

@@ -37,10 +37,10 @@ public sealed class JetpackPiece : IPiece
         var model = LauncherParts.Holder("Model", pickup.transform, new Vector3(0f, FloatHeight, 0f));
         model.localScale = new Vector3(ModelScale);
         BuildPack(model, materials);
-        var spin = model.gameObject.AddComponent<Rotate>();
+        var spin = model.gameObject.AddComponent<SteadySpin>();
         spin.RotateSpeed = SpinDegreesPerSecond;
         spin.RotationAxis = Vector3.UnitY;
-        pickup.AddComponent<JetPackController>().ObjectsToDeactivate = [stand];
+        pickup.AddComponent<JetpackPickup>().ObjectsToDeactivate = [stand];
     }
 
     /// <summary>Two tanks side by side on a back plate, each with a red cap and nozzle.</summary>

@@ -16,5 +16,5 @@ public sealed class SpeedPadFactory : IPieceFactory
     public IPiece? Read(ContentNode node) => new SpeedPadPiece(
         node.OptionalNumber("length", DefaultLength, NumberRule.Positive),
         node.OptionalNumber("width", DefaultWidth, NumberRule.Positive),
-        node.OptionalNumber("speedUp", LO_SpeedUp.DefaultSpeedUp, NumberRule.Positive));
+        node.OptionalNumber("speedUp", SpeedPad.DefaultSpeedUp, NumberRule.Positive));
 }

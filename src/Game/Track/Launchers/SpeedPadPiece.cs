@@ -44,7 +44,7 @@ public sealed class SpeedPadPiece(float length, float width, float speedUp) : IP
         renderer.castShadows = false;
         arrows.AddComponent<ArrowScroll>().origin = arrows.transform.localPosition;
 
-        var speedUp = pad.AddComponent<LO_SpeedUp>();
+        var speedUp = pad.AddComponent<SpeedPad>();
         speedUp.speedUp = SpeedUp;
         speedUp.mr = renderer;
     }

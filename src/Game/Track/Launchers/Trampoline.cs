@@ -1,28 +1,49 @@
-using System.Numerics;
-using BrikHill.Engine.Physics;
 using BrikHill.Engine.Rendering;
-using BrikHill.Engine.Scenes;
-using BrikHill.Game.Characters.Setup;
+using BrikHill.Engine.Tweens;
+using BrikHill.Game.Characters;
+using BrikHill.Game.Characters.Speeds;
+using BrikHill.Game.Level.Patterns;
 
 namespace BrikHill.Game.Track.Launchers;
 
-/// <summary>The trampoline of hand-made levels: it throws the player up by its rigid body, every time the player lands on it.</summary>
-public sealed class Trampoline : Component, ITriggerEnterListener
+/// <summary>
+/// A trampoline that throws the first runner to reach it upwards: its rise jumps to
+/// <see cref="m_MaxVerticalVelocity"/> at once and dies away over two seconds. One bounce, ever:
+/// whoever comes after, the player included, runs across it.
+/// </summary>
+public sealed class Trampoline : LevelObject, ITriggerable
 {
-    public static readonly Vector3 BounceVelocity = new(0f, 25f, 0f);
+    public const float DefaultMaxVerticalVelocity = 40f;
+    public const float RiseSeconds = 0.1f;
+    public const float FadeSeconds = 2f;
 
-    public ParticleSystem? prticleEffect;
+    public SE_Acceleration? m_BounceEffector;
+    public ParticleSystem? m_ParticleSystem;
+    public float m_MaxVerticalVelocity = DefaultMaxVerticalVelocity;
+    public bool bounced;
 
-    public void OnTriggerEnter(Collider other)
+    public override void Initialize()
     {
-        if (!other.CompareTag(RunnerFactory.PlayerTag))
+    }
+
+    public void TriggerEnter(Character _Activator)
+    {
+        if (bounced || _Activator.MovementSystem is not { } movement)
             return;
-        if (other.attachedRigidbody is { } body)
+        if (m_BounceEffector is null)
         {
-            body.isKinematic = false;
-            body.useGravity = true;
-            body.velocity = BounceVelocity;
+            m_BounceEffector = new SE_Acceleration(0f, RiseSeconds, FadeSeconds, 0f, m_MaxVerticalVelocity);
+            m_BounceEffector.SetEase(Ease.Linear, Ease.Linear);
         }
-        TrampolineFeedback.Play(transform, prticleEffect);
+        var effector = m_BounceEffector;
+        var speed = movement.VerticalSpeed;
+        speed.AddEffector(effector, EffectorType.Temporary);
+        effector.Accelerate(() => effector.Decelerate(() => speed.RemoveEffector(effector, EffectorType.Temporary)));
+        TrampolineFeedback.Play(transform, m_ParticleSystem);
+        bounced = true;
+    }
+
+    public void TriggerExit(Character _Activator)
+    {
     }
 }

@@ -17,13 +17,13 @@ public sealed class TrampolineFactory : IPieceFactory
     public IPiece? Read(ContentNode node)
     {
         var size = node.OptionalNumber("size", DefaultSize, NumberRule.Positive);
-        var velocity = node.OptionalNumber("maxVerticalVelocity", LO_Trampoline.DefaultMaxVerticalVelocity, NumberRule.Positive);
+        var velocity = node.OptionalNumber("maxVerticalVelocity", Trampoline.DefaultMaxVerticalVelocity, NumberRule.Positive);
         var playerOnly = PlayerOnlyField.Read(node);
         if (playerOnly is not { } p)
             return null;
         if (p && node.Field("maxVerticalVelocity") is { } unused)
         {
-            unused.Error($"has no use with \"{PlayerOnlyField.Name}\": that trampoline always throws the player up at {Trampoline.BounceVelocity.Y}");
+            unused.Error($"has no use with \"{PlayerOnlyField.Name}\": that trampoline always throws the player up at {PlayerTrampoline.BounceVelocity.Y}");
             return null;
         }
         return new TrampolinePiece(size, velocity, p);

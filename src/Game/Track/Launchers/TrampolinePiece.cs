@@ -43,10 +43,10 @@ public sealed class TrampolinePiece(float size, float maxVerticalVelocity, bool 
         var sparks = Sparks(trampoline.transform);
         if (PlayerOnly)
         {
-            trampoline.AddComponent<Trampoline>().prticleEffect = sparks;
+            trampoline.AddComponent<PlayerTrampoline>().prticleEffect = sparks;
             return;
         }
-        var bounce = trampoline.AddComponent<LO_Trampoline>();
+        var bounce = trampoline.AddComponent<Trampoline>();
         bounce.m_MaxVerticalVelocity = MaxVerticalVelocity;
         bounce.m_ParticleSystem = sparks;
     }

@@ -51,12 +51,12 @@ public sealed class TurnPadPiece(bool left, float arrivalYaw, float length, floa
         var endPos = LauncherParts.Holder(EndName, build.Group, end.Offset(place.Across, place.Y), end.Rotation);
         if (PlayerOnly)
         {
-            var playerTurn = pad.AddComponent<rotatePlayer>();
+            var playerTurn = pad.AddComponent<PlayerTurnPad>();
             playerTurn.left = Left;
             playerTurn.endPos = endPos;
             return;
         }
-        var turn = pad.AddComponent<LO_RotatePlayer>();
+        var turn = pad.AddComponent<TurnPad>();
         turn.left = Left;
         turn.endPos = endPos;
     }

@@ -18,6 +18,6 @@ public sealed class VerticalFanFactory : IPieceFactory
     public IPiece? Read(ContentNode node) => new VerticalFanPiece(
         node.OptionalNumber("size", DefaultSize, NumberRule.Positive),
         node.OptionalNumber("height", DefaultHeight, NumberRule.Positive),
-        node.OptionalNumber("speedReduction", LO_VerticalFan.DefaultSpeedReduction, NumberRule.Positive),
-        node.OptionalNumber("verticalVelocity", LO_VerticalFan.DefaultVerticalVelocity, NumberRule.Positive));
+        node.OptionalNumber("speedReduction", VerticalFan.DefaultSpeedReduction, NumberRule.Positive),
+        node.OptionalNumber("verticalVelocity", VerticalFan.DefaultVerticalVelocity, NumberRule.Positive));
 }

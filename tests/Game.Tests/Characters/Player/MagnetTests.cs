@@ -12,13 +12,13 @@ namespace BrikHill.Game.Tests.Characters.Player;
 
 public sealed class MagnetTests
 {
-    static LO_CollectableBrick LooseBrick(Vector3 position, bool collected = false)
+    static LooseBrick LooseBrick(Vector3 position, bool collected = false)
     {
         var box = new GameObject("LooseBrick") { tag = BricksPiece.Tag };
         box.transform.position = position;
         box.transform.localScale = TrackUnits.BrickSize;
         box.AddComponent<BoxCollider>().isTrigger = true;
-        var brick = box.AddComponent<LO_CollectableBrick>();
+        var brick = box.AddComponent<LooseBrick>();
         brick.IsCollected = collected;
         // As the camera would mark it once it came on screen.
         brick.OnBecameVisible();

@@ -23,13 +23,13 @@ public sealed class ProceduralLevelTests
     {
         using var world = new GenerationFixture(cohort: "Example|NoCheckPointCohort");
         world.Library.m_StartingLinePatterns = [PatternTemplates.OffSpline("Start").Data()];
-        world.Library.m_StartingBricks = [PatternTemplates.Straight("Checkpoint brick", 10f).Holding<LO_CheckPoint>().Data()];
+        world.Library.m_StartingBricks = [PatternTemplates.Straight("Checkpoint brick", 10f).Holding<Checkpoint>().Data()];
         world.Library.m_PremadePatterns =
         [
-            PatternTemplates.Straight("Checkpoint ground", 10f).Holding<LO_CheckPoint>().Data(),
+            PatternTemplates.Straight("Checkpoint ground", 10f).Holding<Checkpoint>().Data(),
             PatternTemplates.Straight("Allowed ground", 10f).Data(),
         ];
-        world.Library.m_FinishLinePatterns = [PatternTemplates.Straight("Checkpoint finish", 10f).Holding<LO_CheckPoint>().Data()];
+        world.Library.m_FinishLinePatterns = [PatternTemplates.Straight("Checkpoint finish", 10f).Holding<Checkpoint>().Data()];
         world.Parameters.m_LengthTotal = 120f;
 
         var placed = GenerationFixture.OnTrack(world.BuildProcedural()).Select(p => p.name).ToList();

@@ -22,8 +22,8 @@ public sealed class CheckpointTests
     static Transform PlaceCheckpoint(int index, float at, float across = 0f, string extra = "") =>
         CollectablePieces.Place(new CheckpointFactory(), $$"""{ "index": {{index}}{{extra}} }""", at, across);
 
-    static LO_CheckPoint Checkpoint(float across = 0f) =>
-        EngineObject.FindObjectsOfType<LO_CheckPoint>().Single(c => MathF.Abs(c.transform.position.X - across) < 0.01f);
+    static Checkpoint Checkpoint(float across = 0f) =>
+        EngineObject.FindObjectsOfType<Checkpoint>().Single(c => MathF.Abs(c.transform.position.X - across) < 0.01f);
 
     static bool ParticlesPlaying(Transform burst) => burst.GetComponent<ParticleSystem>()!.isPlaying;
 
@@ -68,8 +68,8 @@ public sealed class CheckpointTests
     [Fact]
     public void A_hand_made_checkpoint_notices_the_player_only()
     {
-        CheckpointSystem? players = null;
-        CheckpointSystem? opponents = null;
+        PlayerCheckpoint? players = null;
+        PlayerCheckpoint? opponents = null;
         using var scene = new RunnerScene(withOpponent: true, content: () =>
         {
             players = HandMadeCheckpoint.Build(1, 20f);
@@ -100,10 +100,10 @@ public sealed class CheckpointTests
     {
         if (handMade)
         {
-            var system = EngineObject.FindObjectOfType<CheckpointSystem>()!;
+            var system = EngineObject.FindObjectOfType<PlayerCheckpoint>()!;
             return (system.resetPoint!, system.Respawned, system.flag, system.flagMesh);
         }
-        var checkpoint = EngineObject.FindObjectOfType<LO_CheckPoint>()!;
+        var checkpoint = EngineObject.FindObjectOfType<Checkpoint>()!;
         return (checkpoint.resetPoint!, checkpoint.Respawned, checkpoint.flag, checkpoint.flagMesh);
     }
 
@@ -139,7 +139,7 @@ public sealed class CheckpointTests
             PlaceCheckpoint(0, 10f);
             PlaceCheckpoint(1, 20f, extra: """, "brickCountOnReset": 0""");
         });
-        var restarted = EngineObject.FindObjectsOfType<LO_CheckPoint>().Single(c => c.checkpointIndex == 0);
+        var restarted = EngineObject.FindObjectsOfType<Checkpoint>().Single(c => c.checkpointIndex == 0);
         StoredCheckpoint.Index = 5;
         scene.StartPlay();
 
@@ -157,7 +157,7 @@ public sealed class CheckpointTests
             StoredCheckpoint.Index = 1;
             PlaceCheckpoint(2, 40f);
         });
-        var checkpoint = EngineObject.FindObjectOfType<LO_CheckPoint>()!;
+        var checkpoint = EngineObject.FindObjectOfType<Checkpoint>()!;
         scene.Step(2);
 
         Assert.False(checkpoint.Respawned);

@@ -12,7 +12,7 @@ public sealed class CoinTests
 {
     static float LaneX => RunnerScene.Tuning.RaceLaneOffset.X;
 
-    static List<LO_Coin> Coins => EngineObject.FindObjectsOfType<LO_Coin>();
+    static List<Coin> Coins => EngineObject.FindObjectsOfType<Coin>();
 
     static int Balance => GameManager.Instance!.progress.softCurrency;
 

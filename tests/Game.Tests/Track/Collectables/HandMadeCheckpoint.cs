@@ -10,9 +10,9 @@ namespace BrikHill.Game.Tests.Track.Collectables;
 /// <summary>A hand-made scene's checkpoint standing across the track at <c>z</c>, its flags raised over a second when passed.</summary>
 internal static class HandMadeCheckpoint
 {
-    public static CheckpointSystem Build(int index, float z, float across = 0f, int brickCountOnReset = CheckpointFactory.DefaultBrickCountOnReset)
+    public static PlayerCheckpoint Build(int index, float z, float across = 0f, int brickCountOnReset = CheckpointFactory.DefaultBrickCountOnReset)
     {
-        var gate = new GameObject("CheckpointSystem");
+        var gate = new GameObject("PlayerCheckpoint");
         gate.transform.position = new Vector3(across, 0f, z);
         var trigger = gate.AddComponent<BoxCollider>();
         trigger.isTrigger = true;
@@ -20,7 +20,7 @@ internal static class HandMadeCheckpoint
         trigger.center = new Vector3(0f, 2f, 0.25f);
         var (flags, meshes) = CheckpointLook.BuildPoles(gate.transform, TrackUnits.TrackWidth);
         var materials = CollectableMaterials.Current;
-        var checkpoint = gate.AddComponent<CheckpointSystem>();
+        var checkpoint = gate.AddComponent<PlayerCheckpoint>();
         checkpoint.checkpointIndex = index;
         checkpoint.OnCheckpointPassEvents = new CheckpointPassEvents(1f);
         checkpoint.resetPoint = new GameObject("ResetPoint", gate.transform).transform;

@@ -24,6 +24,6 @@ public sealed class LooseBrickTests
         Assert.True(scene.Runtime.StepUntil(() => scene.Player.transform.position.Z > 14f, 120));
 
         Assert.Equal(picked, scene.Player.BrickPickup!.numberOfBricks);
-        Assert.Equal(picked, EngineObject.FindObjectsOfType<LO_CollectableBrick>().Count(b => b.IsCollected));
+        Assert.Equal(picked, EngineObject.FindObjectsOfType<LooseBrick>().Count(b => b.IsCollected));
     }
 }

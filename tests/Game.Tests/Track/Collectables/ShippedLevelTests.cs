@@ -17,7 +17,7 @@ public sealed class ShippedLevelTests
         using var level = new PlayedLevel(3);
         var finish = GameObject.FindWithTag(FinishLinePiece.Tag)!.transform.position.Z;
         // The course's coins, on the score steps past the finish, are the endgame's.
-        var coins = EngineObject.FindObjectsOfType<LO_Coin>().Count(c => c.transform.position.Z < finish);
+        var coins = EngineObject.FindObjectsOfType<Coin>().Count(c => c.transform.position.Z < finish);
         var detector = level.Player.CollisionDetector!;
 
         Assert.True(level.Runtime.StepUntil(() => detector.failed || level.Player.transform.position.Z > finish, 3000), "The runner never reached the finish.");
@@ -37,9 +37,9 @@ public sealed class ShippedLevelTests
         var player = level.Player;
         Assert.True(level.Runtime.StepUntil(() => EngineObject.FindObjectOfType<IACharacter>() is not null, 600), "No opponent came on.");
         var opponent = EngineObject.FindObjectOfType<IACharacter>()!;
-        var gates = EngineObject.FindObjectsOfType<CheckpointSystem>().OrderBy(c => c.transform.position.X).ToList();
+        var gates = EngineObject.FindObjectsOfType<PlayerCheckpoint>().OrderBy(c => c.transform.position.X).ToList();
         Assert.Equal(2, gates.Count);
-        Assert.Empty(EngineObject.FindObjectsOfType<LO_CheckPoint>());
+        Assert.Empty(EngineObject.FindObjectsOfType<Checkpoint>());
         var (opponentsGate, playersGate) = (gates[0], gates[1]);
         var gateZ = playersGate.transform.position.Z;
         float? storedAt = null;
@@ -62,7 +62,7 @@ public sealed class ShippedLevelTests
 
         // From an empty stack ⌈(35 + 20) / 2⌉; the ordinary checkpoint would give ⌈35 / 2⌉ = 18.
         var runners = new Character[] { EngineObject.FindObjectOfType<IACharacter>()!, level.Player };
-        var restarted = EngineObject.FindObjectsOfType<CheckpointSystem>().OrderBy(c => c.transform.position.X).ToList();
+        var restarted = EngineObject.FindObjectsOfType<PlayerCheckpoint>().OrderBy(c => c.transform.position.X).ToList();
         Assert.All(restarted.Zip(runners), pair =>
         {
             Assert.True(pair.First.Respawned);
@@ -83,7 +83,7 @@ public sealed class ShippedLevelTests
         Assert.True(level.Runtime.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true } && EngineObject.FindObjectOfType<IACharacter>() is not null, 120));
         level.Runtime.Step(2);
 
-        var gates = EngineObject.FindObjectsOfType<LO_CheckPoint>().Where(c => c.Respawned).OrderBy(c => c.transform.position.X).ToList();
+        var gates = EngineObject.FindObjectsOfType<Checkpoint>().Where(c => c.Respawned).OrderBy(c => c.transform.position.X).ToList();
         var runners = new Character[] { level.Player, EngineObject.FindObjectOfType<IACharacter>()! }.OrderBy(r => r.transform.position.X).ToList();
         Assert.Equal(2, gates.Count);
         Assert.All(gates.Zip(runners), pair => Assert.True(

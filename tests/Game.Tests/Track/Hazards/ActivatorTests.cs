@@ -15,7 +15,7 @@ public sealed class ActivatorTests
     public void TheFirstRunnerThroughBringsOutWhatItHidesWhereItWasPlacedAndTheTriggerGoes()
     {
         using var scene = RunnerScene.Playing(content: () => HazardPieces.Place(HiddenWall, 6f, across: -1f));
-        var activator = EngineObject.FindObjectOfType<LO_ObjectActivator>()!;
+        var activator = EngineObject.FindObjectOfType<ObjectActivator>()!;
         var hidden = Assert.Single(activator.m_ObjectsToActivate);
         Assert.False(hidden.activeInHierarchy);
         Assert.Empty(GameObject.FindGameObjectsWithTag(WallPiece.Tag));
@@ -34,7 +34,7 @@ public sealed class ActivatorTests
         using var scene = RunnerScene.Playing();
         var hidden = new GameObject("Hidden");
         hidden.SetActive(false);
-        var activator = RunnerScene.Box("Zone", new Vector3(0f, 1f, 300f), Vector3.One).AddComponent<ObjectActivator>();
+        var activator = RunnerScene.Box("Zone", new Vector3(0f, 1f, 300f), Vector3.One).AddComponent<PlayerObjectActivator>();
         activator.objectsToActivate = [hidden];
         var stranger = RunnerScene.Box("Stranger", new Vector3(5f, 1f, 300f), Vector3.One).GetComponent<Collider>()!;
 

@@ -12,7 +12,7 @@ namespace BrikHill.Game.Tests.Track.Hazards;
 public sealed class ExhausterTests
 {
     const string Exhauster = """{ "kind": "brickExhauster", "land": [0, 0, 20] }""";
-    const float RaceSpacing = 2f * brickExhauster.DefaultOffSetLand;
+    const float RaceSpacing = 2f * BrickExhauster.DefaultOffSetLand;
 
     sealed class ConstructionEnding : Component, IConstructionEnding
     {
@@ -24,9 +24,9 @@ public sealed class ExhausterTests
     /// <summary>A carried runner: where the move began, its length in frames, and where it ended.</summary>
     sealed record Carry(Vector3 From, int Frames, Vector3 To);
 
-    static brickExhauster Find() => EngineObject.FindObjectOfType<brickExhauster>()!;
+    static BrickExhauster Find() => EngineObject.FindObjectOfType<BrickExhauster>()!;
 
-    static int FramesAtTravelSpeed(Vector3 from, Vector3 to) => (int)MathF.Round(Vector3.Distance(from, to) / brickExhauster.TravelSpeed * 60f);
+    static int FramesAtTravelSpeed(Vector3 from, Vector3 to) => (int)MathF.Round(Vector3.Distance(from, to) / BrickExhauster.TravelSpeed * 60f);
 
     static Carry Watch(RunnerScene scene, Character runner, int maxFrames = 300)
     {

@@ -14,7 +14,7 @@ public sealed class GlassTests
     const string Pane = """{ "kind": "glass", "height": 2, "width": 3 }""";
     const string ShardsName = "glass shards";
 
-    static LO_GlassObstacle FindGlass() => EngineObject.FindObjectOfType<LO_GlassObstacle>()!;
+    static GlassObstacle FindGlass() => EngineObject.FindObjectOfType<GlassObstacle>()!;
 
     static List<GameObject> Shards() => EngineObject.FindObjectsOfType<Transform>().Where(t => t.name == ShardsName && t.parent is null).Select(t => t.gameObject).ToList();
 
@@ -89,7 +89,7 @@ public sealed class GlassTests
     public void TheHandMadeGlassBreaksOnlyForWhatBuildsStairs()
     {
         using var scene = RunnerScene.Playing();
-        var glass = RunnerScene.Box("Glass", new Vector3(0f, 1f, 300f), new Vector3(3f, 2f, 0.2f)).AddComponent<GlassObstacle>();
+        var glass = RunnerScene.Box("Glass", new Vector3(0f, 1f, 300f), new Vector3(3f, 2f, 0.2f)).AddComponent<HandMadeGlassObstacle>();
         glass.brokenCube = GlassShards.Template(new Vector3(3f, 2f, 0.2f), LevelMaterials.Current.Brick);
         var ball = RunnerScene.Box("Ball", new Vector3(0f, 3f, 300f), Vector3.One);
         ball.AddComponent<Rigidbody>();

@@ -25,10 +25,10 @@ public sealed class HazardLevelTests
         using var level = new PlayedLevel(HazardLevel, cohort);
         var player = level.Player;
         var detector = player.CollisionDetector!;
-        var exhauster = EngineObject.FindObjectsOfType<brickExhauster>().MinBy(e => MathF.Abs(e.destination!.position.X - player.transform.position.X))!;
+        var exhauster = EngineObject.FindObjectsOfType<BrickExhauster>().MinBy(e => MathF.Abs(e.destination!.position.X - player.transform.position.X))!;
         var landing = exhauster.LandingPoint(isOpponent: false);
         var opponent = EngineObject.FindObjectOfType<IACharacter>();
-        var panes = EngineObject.FindObjectsOfType<LO_GlassObstacle>().Count;
+        var panes = EngineObject.FindObjectsOfType<GlassObstacle>().Count;
         var knockedBack = false;
         var landed = false;
 
@@ -43,7 +43,7 @@ public sealed class HazardLevelTests
         Assert.False(detector.failed);
         Assert.False(knockedBack);
         Assert.True(landed, "The runner got past the gap without the exhauster.");
-        Assert.True(EngineObject.FindObjectsOfType<LO_GlassObstacle>().Count < panes, "No glass was broken on the way.");
+        Assert.True(EngineObject.FindObjectsOfType<GlassObstacle>().Count < panes, "No glass was broken on the way.");
     }
 
     /// <summary>
@@ -58,7 +58,7 @@ public sealed class HazardLevelTests
         using var level = new PlayedLevel(LastLevel, cohort);
         var player = level.Player;
         var detector = player.CollisionDetector!;
-        var exhauster = EngineObject.FindObjectsOfType<brickExhauster>().MinBy(e => MathF.Abs(e.destination!.position.X - player.transform.position.X))!;
+        var exhauster = EngineObject.FindObjectsOfType<BrickExhauster>().MinBy(e => MathF.Abs(e.destination!.position.X - player.transform.position.X))!;
         var landing = exhauster.LandingPoint(isOpponent: false);
         // From the foot of the tower on: what comes before is another test's.
         var towerFoot = exhauster.transform.position.Z - TowerRun;

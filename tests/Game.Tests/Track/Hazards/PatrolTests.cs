@@ -21,12 +21,12 @@ public sealed class PatrolTests
             Waypoints = [.. Enumerable.Range(0, 3).Select(i => Point(root.transform, new Vector3(i * spacing, 1f, 5f)))];
             if (handMade)
             {
-                var mover = root.AddComponent<MovingObstacle>();
+                var mover = root.AddComponent<HandMadeMovingObstacle>();
                 (mover.obstacle, mover.waypoints, mover.speed) = (Obstacle, Waypoints, speed);
             }
             else
             {
-                var mover = root.AddComponent<LO_MovingObstacle>();
+                var mover = root.AddComponent<MovingObstacle>();
                 (mover.obstacle, mover.waypoints, mover.speed) = (Obstacle, Waypoints, speed);
             }
         }
@@ -113,7 +113,7 @@ public sealed class PatrolTests
     {
         using var scene = RunnerScene.Playing(content: () =>
             HazardPieces.Place($$"""{ "kind": "movingObstacle", "size": [4, 1, 1], "travel": [0, 0, 4], "speed": 2, "lethal": {{(lethal ? "true" : "false")}} }""", 8f));
-        var patrol = EngineObject.FindObjectOfType<LO_MovingObstacle>()!;
+        var patrol = EngineObject.FindObjectOfType<MovingObstacle>()!;
         var detector = scene.Player.CollisionDetector!;
 
         Assert.Equal(new Vector3(0f, 0.5f, 8.5f), patrol.waypoints[0].position);

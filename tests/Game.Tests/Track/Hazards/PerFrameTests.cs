@@ -19,8 +19,8 @@ public sealed class PerFrameTests
         List<IUpdate> moving =
         [
             EngineObject.FindObjectOfType<WaterRipples>()!,
-            EngineObject.FindObjectOfType<LO_MovingObstacle>()!,
-            EngineObject.FindObjectOfType<LO_SpinningObstacle>()!,
+            EngineObject.FindObjectOfType<MovingObstacle>()!,
+            EngineObject.FindObjectOfType<SpinningObstacle>()!,
             EngineObject.FindObjectOfType<ExhausterSwirl>()!,
         ];
 

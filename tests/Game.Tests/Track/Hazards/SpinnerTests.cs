@@ -22,7 +22,7 @@ public sealed class SpinnerTests
     {
         using var runtime = new RuntimeFixture();
         var start = Rotations.Euler(0f, 0f, 30f);
-        var spinner = new GameObject("spinner").AddComponent<LO_SpinningObstacle>();
+        var spinner = new GameObject("spinner").AddComponent<SpinningObstacle>();
         spinner.transform.rotation = start;
         spinner.m_SpinDirection = axis;
         spinner.speed = speed;
@@ -37,7 +37,7 @@ public sealed class SpinnerTests
     {
         using var runtime = new RuntimeFixture();
         var start = Rotations.Euler(0f, 90f, 0f);
-        var spinner = new GameObject("spinner").AddComponent<SpinningObstacle>();
+        var spinner = new GameObject("spinner").AddComponent<HandMadeSpinningObstacle>();
         spinner.transform.rotation = start;
 
         runtime.Step(30);

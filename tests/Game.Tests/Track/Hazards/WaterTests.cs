@@ -31,7 +31,7 @@ public sealed class WaterTests
     {
         using var scene = RunnerScene.Playing(content: () => HazardPieces.Place("""{ "kind": "water", "length": 4, "speed": 3 }""", 200f));
         scene.Step();
-        var water = EngineObject.FindObjectOfType<LO_Water>()!;
+        var water = EngineObject.FindObjectOfType<WaterPool>()!;
         var player = scene.Player;
         var speed = player.MovementSystem!.HorizontalSpeed;
 
@@ -44,10 +44,10 @@ public sealed class WaterTests
     }
 
     [Fact]
-    public void AHandMadeWaterSectionScalesTheStairBuildersSpeedValueAndGivesItBack()
+    public void AHandMadeWaterScalesTheStairBuildersSpeedValueAndGivesItBack()
     {
         using var scene = RunnerScene.Playing();
-        var section = RunnerScene.Box("Water", new System.Numerics.Vector3(0f, 0f, 300f), System.Numerics.Vector3.One).AddComponent<WaterSection>();
+        var section = RunnerScene.Box("Water", new System.Numerics.Vector3(0f, 0f, 300f), System.Numerics.Vector3.One).AddComponent<HandMadeWater>();
         section.value = 4f;
         var runner = scene.Player.GetComponent<Collider>()!;
         var builder = scene.Player.BrickPlacement!;

@@ -43,8 +43,8 @@ public sealed class HandMadeLaunchersLevelTests
         var lanes = new List<(Character Runner, float X)> { (level.Player, 0f) };
         if (cohort == "RaceMode")
             lanes.Add((AwaitOpponent(level), RunnerScene.Tuning.RaceLaneOffset.X));
-        var pads = EngineObject.FindObjectsOfType<LO_RotatePlayer>().Select(pad => (pad.transform, Used: (Func<bool>)(() => pad.rotated)))
-            .Concat(EngineObject.FindObjectsOfType<rotatePlayer>().Select(pad => (pad.transform, Used: (Func<bool>)(() => pad.rotated)))).ToList();
+        var pads = EngineObject.FindObjectsOfType<TurnPad>().Select(pad => (pad.transform, Used: (Func<bool>)(() => pad.rotated)))
+            .Concat(EngineObject.FindObjectsOfType<PlayerTurnPad>().Select(pad => (pad.transform, Used: (Func<bool>)(() => pad.rotated)))).ToList();
         Assert.Equal(4 * lanes.Count, pads.Count);
         var detourStart = pads.Min(pad => pad.transform.position.Z);
         var lowest = 0f;
@@ -71,9 +71,9 @@ public sealed class HandMadeLaunchersLevelTests
         using var level = new PlayedLevel(HandMadeLevel, "RaceMode");
         var player = level.Player;
         var opponent = AwaitOpponent(level);
-        Assert.Empty(EngineObject.FindObjectsOfType<LO_Trampoline>());
-        var playersZ = OnLane<Trampoline>(0f).transform.position.Z;
-        var opponentsZ = OnLane<Trampoline>(opponent.transform.position.X).transform.position.Z;
+        Assert.Empty(EngineObject.FindObjectsOfType<Trampoline>());
+        var playersZ = OnLane<PlayerTrampoline>(0f).transform.position.Z;
+        var opponentsZ = OnLane<PlayerTrampoline>(opponent.transform.position.X).transform.position.Z;
         var body = player.GetComponent<Rigidbody>()!;
         var opponentOver = 0f;
 
@@ -90,10 +90,10 @@ public sealed class HandMadeLaunchersLevelTests
             return rise;
         }
 
-        Assert.InRange(Throw(), Trampoline.BounceVelocity.Y - 0.5f, Trampoline.BounceVelocity.Y);
+        Assert.InRange(Throw(), PlayerTrampoline.BounceVelocity.Y - 0.5f, PlayerTrampoline.BounceVelocity.Y);
         Assert.True(level.Runtime.StepUntil(() => player.State == CharacterState.Running && opponent.transform.position.Z > opponentsZ + 2f, 900));
         player.transform.position = new Vector3(0f, 0f, playersZ - 6f);
-        Assert.InRange(Throw(), Trampoline.BounceVelocity.Y - 0.5f, Trampoline.BounceVelocity.Y);
+        Assert.InRange(Throw(), PlayerTrampoline.BounceVelocity.Y - 0.5f, PlayerTrampoline.BounceVelocity.Y);
 
         Assert.True(opponentOver < 0.5f, $"The opponent rose to {opponentOver} over its lane's trampoline.");
     }
@@ -106,9 +106,9 @@ public sealed class HandMadeLaunchersLevelTests
         using var level = new PlayedLevel(DriftLevel, cohort);
         var player = level.Player;
         var opponent = cohort == "RaceMode" ? AwaitOpponent(level) : null;
-        var activator = OnLane<ObjectActivator>(0f);
-        var drift = activator.objectsToActivate.Single().GetComponent<Move>()!;
-        var coins = drift.gameObject.GetComponentsInChildren<LO_Coin>(true);
+        var activator = OnLane<PlayerObjectActivator>(0f);
+        var drift = activator.objectsToActivate.Single().GetComponent<Drift>()!;
+        var coins = drift.gameObject.GetComponentsInChildren<Coin>(true);
         var built = drift.transform.position;
         var crept = 0f;
 
@@ -129,7 +129,7 @@ public sealed class HandMadeLaunchersLevelTests
         if (opponent is null)
             return;
         Assert.True(level.Runtime.StepUntil(() => opponent.transform.position.Z > built.Z + 20f, 900));
-        var opponents = OnLane<ObjectActivator>(opponent.transform.position.X);
+        var opponents = OnLane<PlayerObjectActivator>(opponent.transform.position.X);
         Assert.True(opponents.IsAlive(), "The opponent set off the player's drift.");
         Assert.False(opponents.objectsToActivate.Single().activeSelf);
     }

@@ -11,7 +11,7 @@ public sealed class JetpackPickupTests
     const float PickupAt = 10f;
 
     static (GameObject Pickup, GameObject Stand) Parts(GameObject built) =>
-        (built.GetComponentInChildren<JetPackController>(true)!.gameObject, built.transform.Find("Stand")!.gameObject);
+        (built.GetComponentInChildren<JetpackPickup>(true)!.gameObject, built.transform.Find("Stand")!.gameObject);
 
     [Theory]
     [InlineData(Constants.AB.AB_JatPack, true, true)]

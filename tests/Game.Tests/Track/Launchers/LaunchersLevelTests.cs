@@ -24,7 +24,7 @@ public sealed class LaunchersLevelTests
         var finish = GameObject.FindGameObjectsWithTag(FinishLinePiece.Tag)
             .Select(line => line.GetComponent<Collider>()!.bounds)
             .Single(bounds => bounds.min.X <= 0f && 0f <= bounds.max.X);
-        var trampoline = EngineObject.FindObjectsOfType<LO_Trampoline>().Single(t => MathF.Abs(t.transform.position.X) < 1f);
+        var trampoline = EngineObject.FindObjectsOfType<Trampoline>().Single(t => MathF.Abs(t.transform.position.X) < 1f);
         var knockedBack = false;
 
         var done = level.Runtime.StepUntil(() =>

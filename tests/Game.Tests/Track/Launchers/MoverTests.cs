@@ -31,8 +31,8 @@ public sealed class MoverTests
     }
 
     [Theory]
-    [InlineData(typeof(Fan), 1f)]
-    [InlineData(typeof(HorizontalFan), -1f)]
+    [InlineData(typeof(VerticalFanRotor), 1f)]
+    [InlineData(typeof(HorizontalFanRotor), -1f)]
     public void A_fan_rotor_keeps_turning_one_way_two_turns_a_second(Type kind, float way)
     {
         Transform? rotor = null;
@@ -59,7 +59,7 @@ public sealed class MoverTests
         {
             mover = new GameObject("Mover");
             mover.transform.rotation = Rotations.Euler(0f, 90f, 0f);
-            mover.AddComponent<Move>().directionAndPower = new Vector3(0f, 1f, 3f);
+            mover.AddComponent<Drift>().directionAndPower = new Vector3(0f, 1f, 3f);
         });
         var start = mover!.transform.position;
 
@@ -80,7 +80,7 @@ public sealed class MoverTests
             var parent = new GameObject("Tilted");
             parent.transform.rotation = Rotations.Euler(0f, 0f, 30f);
             spinner = new GameObject("Spinner", parent.transform);
-            var rotate = spinner.AddComponent<Rotate>();
+            var rotate = spinner.AddComponent<SteadySpin>();
             rotate.RotateSpeed = 45f;
             rotate.RotationAxis = Vector3.UnitY;
         });

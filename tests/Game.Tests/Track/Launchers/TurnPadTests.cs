@@ -41,7 +41,7 @@ public sealed class TurnPadTests
         var json = $$"""{ "kind": "turnPad", "turn": "{{turn}}", "endAhead": {{EndZ - PadAt}} }""";
         using var scene = RunnerScene.Playing(content: () => LauncherPieces.Build(json, PadAt));
         scene.Player.BrickPlacement!.feverStarted = fever;
-        var pad = EngineObject.FindObjectOfType<LO_RotatePlayer>()!;
+        var pad = EngineObject.FindObjectOfType<TurnPad>()!;
 
         Assert.True(scene.Runtime.StepUntil(() => pad.rotated, 120), "The runner never reached the pad.");
 
@@ -53,7 +53,7 @@ public sealed class TurnPadTests
     {
         using var scene = new RunnerScene(withOpponent: true, content: () => LauncherPieces.Build("""{ "kind": "turnPad" }""", PadAt));
         scene.StartPlay();
-        var pad = EngineObject.FindObjectOfType<LO_RotatePlayer>()!;
+        var pad = EngineObject.FindObjectOfType<TurnPad>()!;
         pad.TriggerEnter(scene.Opponent!);
 
         Assert.True(scene.Runtime.StepUntil(() => scene.Player.transform.position.Z > PadAt + 8f, 120));
@@ -62,11 +62,11 @@ public sealed class TurnPadTests
         Assert.Equal(270f, Yaw(scene.Opponent!), 0.01f);
     }
 
-    static rotatePlayer ScenePad()
+    static PlayerTurnPad ScenePad()
     {
         var trigger = RunnerScene.Box("ScenePad", new Vector3(0f, 1f, PadAt + 1f), new Vector3(4f, 2f, 2f));
         trigger.GetComponent<BoxCollider>()!.isTrigger = true;
-        var pad = trigger.AddComponent<rotatePlayer>();
+        var pad = trigger.AddComponent<PlayerTurnPad>();
         pad.endPos = new GameObject("End").transform;
         pad.endPos.position = new Vector3(0f, 0f, EndZ);
         return pad;
@@ -77,7 +77,7 @@ public sealed class TurnPadTests
     [InlineData(Constants.AB.AB_Acceleration, true, QuarterTurn.FeverSeconds)]
     public void The_scene_pad_turns_the_player_and_puts_it_on_its_end_line_at_once(string? cohort, bool fever, float seconds)
     {
-        rotatePlayer? pad = null;
+        PlayerTurnPad? pad = null;
         using var scene = RunnerScene.Playing(cohort, content: () => pad = ScenePad());
         scene.Player.BrickPlacement!.feverStarted = fever;
 
@@ -89,7 +89,7 @@ public sealed class TurnPadTests
     [Fact]
     public void In_the_acceleration_cohort_out_of_fever_the_scene_pad_glides_the_player_onto_its_end_line_after_the_turn()
     {
-        rotatePlayer? pad = null;
+        PlayerTurnPad? pad = null;
         using var scene = RunnerScene.Playing(Constants.AB.AB_Acceleration, content: () => pad = ScenePad());
         var runner = scene.Player;
         Assert.True(scene.Runtime.StepUntil(() => pad!.rotated, 120), "The player never reached the pad.");
@@ -98,16 +98,16 @@ public sealed class TurnPadTests
         var turned = runner.transform.position.Z;
         Assert.Equal(270f, Yaw(runner), 0.01f);
         Assert.NotEqual(EndZ, turned, 0.5f);
-        scene.Step(Frames(rotatePlayer.GlideSeconds / 2f));
+        scene.Step(Frames(PlayerTurnPad.GlideSeconds / 2f));
         Assert.InRange(runner.transform.position.Z, MathF.Min(turned, EndZ) + 0.1f, MathF.Max(turned, EndZ) - 0.1f);
-        scene.Step(Frames(rotatePlayer.GlideSeconds / 2f) + 1);
+        scene.Step(Frames(PlayerTurnPad.GlideSeconds / 2f) + 1);
         Assert.Equal(EndZ, runner.transform.position.Z, 0.01f);
     }
 
     [Fact]
     public void The_scene_pad_leaves_an_opponent_alone()
     {
-        rotatePlayer? pad = null;
+        PlayerTurnPad? pad = null;
         // Not in play, so the player stays short of the pad.
         using var scene = new RunnerScene(withOpponent: true, content: () => pad = ScenePad());
 

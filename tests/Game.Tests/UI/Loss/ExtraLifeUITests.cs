@@ -22,7 +22,7 @@ public sealed class ExtraLifeUITests
         return loss;
     }
 
-    static CheckpointSystem Checkpoint => EngineObject.FindObjectOfType<CheckpointSystem>()!;
+    static PlayerCheckpoint Checkpoint => EngineObject.FindObjectOfType<PlayerCheckpoint>()!;
 
     [Fact]
     public void InItsCohortTheHeartRunsDownInPlaceOfTheSkipOfferAndRestartShowsAfterThreeSeconds()

@@ -64,9 +64,9 @@ internal static class RaceLane
 
     static void OwnTurningPads(GameObject course, TurnLane lane)
     {
-        foreach (var pad in course.GetComponentsInChildren<LO_RotatePlayer>(true))
+        foreach (var pad in course.GetComponentsInChildren<TurnPad>(true))
             pad.Lane = lane;
-        foreach (var pad in course.GetComponentsInChildren<rotatePlayer>(true))
+        foreach (var pad in course.GetComponentsInChildren<PlayerTurnPad>(true))
             pad.Lane = lane;
     }
 

@@ -9,7 +9,7 @@ namespace BrikHill.Game.Track.Collectables;
 /// The checkpoint of hand-made level scenes: it notices only the player's runner, by its tag, and a
 /// restart here tops the stack up towards <see cref="brickCountOnReset"/> + <see cref="ExtraBricksOnReset"/>.
 /// </summary>
-public sealed class CheckpointSystem : Component, ITriggerEnterListener, ICheckpointFlags
+public sealed class PlayerCheckpoint : Component, ITriggerEnterListener, ICheckpointFlags
 {
     public const int ExtraBricksOnReset = 20;
 

@@ -10,7 +10,7 @@ namespace BrikHill.Game.Track.Launchers;
 /// A turning pad: the first runner to reach it turns a quarter turn and carries on along a new leg
 /// of the course; in a race, the first of its <see cref="Lane"/>'s.
 /// </summary>
-public sealed class LO_RotatePlayer : LevelObject, ITriggerable
+public sealed class TurnPad : LevelObject, ITriggerable
 {
     public bool left = true;
     public Transform? endPos;

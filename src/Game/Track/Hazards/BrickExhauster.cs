@@ -13,7 +13,7 @@ namespace BrikHill.Game.Track.Hazards;
 /// again on leaving its volume. In a race the player and the opponent land on either side of the
 /// point; an opponent carried here is done racing.
 /// </summary>
-public sealed class brickExhauster : Component, ITriggerable
+public sealed class BrickExhauster : Component, ITriggerable
 {
     public const float DefaultOffSetLand = 1.542761f;
 

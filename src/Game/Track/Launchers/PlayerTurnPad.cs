@@ -13,7 +13,7 @@ namespace BrikHill.Game.Track.Launchers;
 /// cohort, outside fever, the runner glides onto the new leg's line instead of jumping to it.
 /// Its copy on a race's opponent lane (<see cref="Lane"/>) turns the opponent instead, whose lane bends there too.
 /// </summary>
-public sealed class rotatePlayer : Component, ITriggerEnterListener
+public sealed class PlayerTurnPad : Component, ITriggerEnterListener
 {
     public const float GlideSeconds = 1f;
 

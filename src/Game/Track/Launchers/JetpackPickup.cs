@@ -8,7 +8,7 @@ namespace BrikHill.Game.Track.Launchers;
 /// "LevelFinishWithSkin" cohort also clears away the objects listed with it. Picking it up is the
 /// runner's own collision detector's business.
 /// </summary>
-public sealed class JetPackController : Component
+public sealed class JetpackPickup : Component
 {
     public List<GameObject> ObjectsToDeactivate = [];
 

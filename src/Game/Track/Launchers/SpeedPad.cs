@@ -8,7 +8,7 @@ using BrikHill.Game.Level.Patterns;
 namespace BrikHill.Game.Track.Launchers;
 
 /// <summary>A speed pad on the ground: runners crossing it gain up to <see cref="speedUp"/> of forward speed, which dies away after they leave.</summary>
-public sealed class LO_SpeedUp : LevelObject, ITriggerable
+public sealed class SpeedPad : LevelObject, ITriggerable
 {
     public const float DefaultSpeedUp = 15f;
 
@@ -19,7 +19,7 @@ public sealed class LO_SpeedUp : LevelObject, ITriggerable
 
     public override void Initialize()
     {
-        SE_Acceleration = new SE_Acceleration(0f, LO_HorizontalFan.RiseSeconds, LO_HorizontalFan.FadeSeconds, 0f, speedUp);
+        SE_Acceleration = new SE_Acceleration(0f, HorizontalFan.RiseSeconds, HorizontalFan.FadeSeconds, 0f, speedUp);
         SE_Acceleration.SetEase(Ease.Linear, Ease.InQuad);
         boost = new SharedAcceleration(SE_Acceleration, vertical: false);
         // The arrows repeat along the pad rather than stretch with it.

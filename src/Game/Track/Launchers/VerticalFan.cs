@@ -5,7 +5,7 @@ using BrikHill.Game.Level.Patterns;
 namespace BrikHill.Game.Track.Launchers;
 
 /// <summary>A fan in the ground blowing upwards: runners in its air column are slowed and lifted, and the lift dies away after they leave.</summary>
-public sealed class LO_VerticalFan : LevelObject, ITriggerable
+public sealed class VerticalFan : LevelObject, ITriggerable
 {
     public const float DefaultSpeedReduction = 0.7f;
     public const float DefaultVerticalVelocity = 13f;

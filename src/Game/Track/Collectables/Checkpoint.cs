@@ -9,7 +9,7 @@ namespace BrikHill.Game.Track.Collectables;
 /// A checkpoint in a pattern. Any runner passing it stores its index, so a restart of the level
 /// begins here, with the flags up and the stack topped up towards <see cref="brickCountOnReset"/>.
 /// </summary>
-public sealed class LO_CheckPoint : LevelObject, ITriggerable, ICheckpointFlags
+public sealed class Checkpoint : LevelObject, ITriggerable, ICheckpointFlags
 {
     public int checkpointIndex;
     public Transform? resetPoint;

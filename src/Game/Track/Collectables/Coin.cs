@@ -14,7 +14,7 @@ namespace BrikHill.Game.Track.Collectables;
 /// A coin on the track. The first runner through it, the player or an opponent, earns the player
 /// a coin; the coin then flies up over the runner's shoulder, shrinking, and stays on it unseen.
 /// </summary>
-public sealed class LO_Coin : LevelObject, ITriggerable
+public sealed class Coin : LevelObject, ITriggerable
 {
     public const string Tag = "Coin";
     public const float FlySeconds = 1f;

@@ -6,7 +6,7 @@ using BrikHill.Game.Level.Patterns;
 namespace BrikHill.Game.Track.Hazards;
 
 /// <summary>Water across the track: a runner's forward speed is multiplied by <see cref="m_Speed"/> while it is inside.</summary>
-public sealed class LO_Water : LevelObject, ITriggerable
+public sealed class WaterPool : LevelObject, ITriggerable
 {
     public const float DefaultSpeed = 4f;
 

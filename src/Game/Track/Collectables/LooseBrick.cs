@@ -9,7 +9,7 @@ namespace BrikHill.Game.Track.Collectables;
 /// A loose brick on the track. It can be picked up only once it has been on screen, so no runner
 /// collects a brick the player never saw.
 /// </summary>
-public sealed class LO_CollectableBrick : LevelObject, ITriggerable, IBecameVisibleListener
+public sealed class LooseBrick : LevelObject, ITriggerable, IBecameVisibleListener
 {
     public const float MinSpeedModifier = 0.9f;
     public const float MaxSpeedModifier = 1.1f;

@@ -5,7 +5,7 @@ using BrikHill.Game.Characters.Bricks;
 namespace BrikHill.Game.Track.Hazards;
 
 /// <summary>The hand-made levels' water: scales the speed value a stair builder keeps while it is inside.</summary>
-public sealed class WaterSection : Component, ITriggerEnterListener, ITriggerExitListener
+public sealed class HandMadeWater : Component, ITriggerEnterListener, ITriggerExitListener
 {
     public float value;
 

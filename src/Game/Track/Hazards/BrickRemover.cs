@@ -5,7 +5,7 @@ using BrikHill.Game.Level.Authored.Pieces;
 namespace BrikHill.Game.Track.Hazards;
 
 /// <summary>Clears away bricks knocked off a stack: any brick falling into its volume is switched off.</summary>
-public sealed class RigdbodyKiller : Component, ITriggerEnterListener
+public sealed class BrickRemover : Component, ITriggerEnterListener
 {
     public const string BrickTag = "Brick";
 

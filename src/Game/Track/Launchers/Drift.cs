@@ -5,7 +5,7 @@ using BrikHill.Engine.Timing;
 namespace BrikHill.Game.Track.Launchers;
 
 /// <summary>Carries its object along at a steady speed, in the object's own axes.</summary>
-public sealed class Move : Component, IUpdate
+public sealed class Drift : Component, IUpdate
 {
     /// <summary>Units a second along each of the object's own axes.</summary>
     public Vector3 directionAndPower;

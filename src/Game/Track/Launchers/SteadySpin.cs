@@ -5,7 +5,7 @@ using BrikHill.Engine.Timing;
 namespace BrikHill.Game.Track.Launchers;
 
 /// <summary>Turns its object steadily about <see cref="RotationAxis"/> in its own axes, starting square to the world.</summary>
-public sealed class Rotate : Component, IUpdate
+public sealed class SteadySpin : Component, IUpdate
 {
     public float RotateSpeed;
     public Vector3 RotationAxis;

@@ -1,19 +1,17 @@
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Timing;
-using BrikHill.Game.Characters;
-using BrikHill.Game.Level.Patterns;
 
 namespace BrikHill.Game.Track.Hazards;
 
-/// <summary>An obstacle patrolling between two waypoints. Hitting it hurts through its tag, not through this component.</summary>
-public sealed class LO_MovingObstacle : LevelObject, ICollideable, IUpdate
+/// <summary>The hand-made levels' patrolling obstacle.</summary>
+public sealed class HandMadeMovingObstacle : Component, IUpdate
 {
     public Transform? obstacle;
     public Transform[] waypoints = [];
     public float speed;
     public int currentIndex = 1;
 
-    public override void Initialize()
+    protected override void Start()
     {
         if (obstacle is not null)
             WaypointPatrol.PlaceOnFirst(obstacle, waypoints);
@@ -23,9 +21,5 @@ public sealed class LO_MovingObstacle : LevelObject, ICollideable, IUpdate
     {
         if (obstacle is not null)
             currentIndex = WaypointPatrol.Step(obstacle, waypoints, speed, currentIndex, Time.deltaTime);
-    }
-
-    public void Collide(Character _Activator)
-    {
     }
 }

@@ -3,7 +3,7 @@ using BrikHill.Engine.Scenes;
 namespace BrikHill.Game.Track.Launchers;
 
 /// <summary>The spinning rotor of a fan that blows upwards; the lift itself is the vertical fan's.</summary>
-public sealed class Fan : Component
+public sealed class VerticalFanRotor : Component
 {
     public const float HalfTurn = 180f;
 

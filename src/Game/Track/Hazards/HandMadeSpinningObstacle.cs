@@ -1,0 +1,13 @@
+using System.Numerics;
+using BrikHill.Engine.Scenes;
+using BrikHill.Engine.Timing;
+
+namespace BrikHill.Game.Track.Hazards;
+
+/// <summary>The hand-made levels' spinner: turns about its own z axis.</summary>
+public sealed class HandMadeSpinningObstacle : Component, IUpdate
+{
+    public float speed = SpinningObstacle.DefaultSpeed;
+
+    public void Update() => transform.Rotate(new Vector3(0f, 0f, speed * Time.deltaTime));
+}

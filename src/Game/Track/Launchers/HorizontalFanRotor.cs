@@ -1,0 +1,17 @@
+using BrikHill.Engine.Scenes;
+
+namespace BrikHill.Game.Track.Launchers;
+
+/// <summary>The spinning rotor of a fan that blows along the track, turning the other way from <see cref="VerticalFanRotor"/>; the push itself is the horizontal fan's.</summary>
+public sealed class HorizontalFanRotor : Component
+{
+    public const float HalfTurn = -180f;
+
+    public Transform? rotator;
+
+    protected override void Start()
+    {
+        if (rotator is not null)
+            FanSpin.Start(rotator, HalfTurn);
+    }
+}
