@@ -52,7 +52,7 @@ public sealed class Checkpoint : LevelObject, ITriggerable, ICheckpointFlags
         CheckpointFlags.Raise(flag, flagMesh, flagRaisedMat, time);
     }
 
-    public void TriggerEnter(Character _Activator)
+    public void TriggerEnter(Character runner)
     {
         if (passed)
             return;
@@ -60,10 +60,10 @@ public sealed class Checkpoint : LevelObject, ITriggerable, ICheckpointFlags
         if (respawn)
             return;
         OnCheckpointPassEvents?.Invoke(this);
-        CheckpointEffect.PlayAt(particleSystem, _Activator.transform.position);
+        CheckpointEffect.PlayAt(particleSystem, runner.transform.position);
     }
 
-    public void TriggerExit(Character _Activator)
+    public void TriggerExit(Character runner)
     {
     }
 }

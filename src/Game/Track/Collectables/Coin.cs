@@ -24,33 +24,33 @@ public sealed class Coin : LevelObject, ITriggerable
     /// <summary>Where the coin flies in the golden snitch cohort, whose bonus counter sits lower on screen.</summary>
     public static readonly Vector3 GoldenSnitchFlyTarget = new(2.6f, 7.8f, 0f);
 
-    Collider? m_Collider;
-    ParticleSystem? m_ParticleSystem;
-    bool correctTween;
+    Collider? trigger;
+    ParticleSystem? sparkle;
+    bool goldenSnitch;
 
     public override void Initialize()
     {
-        m_Collider = GetComponent<Collider>();
-        m_ParticleSystem = GetComponentInChildren<ParticleSystem>(true);
-        correctTween = Cohort.Is(Constants.AB.AB_GoldenSnitch);
+        trigger = GetComponent<Collider>();
+        sparkle = GetComponentInChildren<ParticleSystem>(true);
+        goldenSnitch = Cohort.Is(Constants.AB.AB_GoldenSnitch);
     }
 
-    public void TriggerEnter(Character _Activator)
+    public void TriggerEnter(Character runner)
     {
         // A runner's colliders may report the same entry more than once in one step.
-        if (m_Collider is not { enabled: true })
+        if (trigger is not { enabled: true })
             return;
-        m_Collider.enabled = false;
-        m_ParticleSystem?.Play();
-        transform.SetParent(_Activator.transform, worldPositionStays: true);
-        transform.TweenLocalMove(correctTween ? GoldenSnitchFlyTarget : FlyTarget, FlySeconds);
+        trigger.enabled = false;
+        sparkle?.Play();
+        transform.SetParent(runner.transform, worldPositionStays: true);
+        transform.TweenLocalMove(goldenSnitch ? GoldenSnitchFlyTarget : FlyTarget, FlySeconds);
         transform.TweenScale(0f, FlySeconds);
         GameplayManager.Instance?.AddCoin();
         var sounds = SoundController.Instance;
         sounds?.PlaySoundUnrestricted(sounds.coinPickUpSound);
     }
 
-    public void TriggerExit(Character _Activator)
+    public void TriggerExit(Character runner)
     {
     }
 }

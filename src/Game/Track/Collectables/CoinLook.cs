@@ -23,7 +23,7 @@ public static class CoinLook
         trigger.radius = TriggerRadius;
         trigger.isTrigger = true;
         var spin = new GameObject("Spin", coin.transform).AddComponent<CoinSpin>();
-        spin.angle = spinPhase;
+        spin.Angle = spinPhase;
         var face = new GameObject("Face", spin.transform);
         // The cylinder's axis lies along the track, so the runner sees the coin's face.
         face.transform.localRotation = Rotations.Euler(90f, 0f, 0f);

@@ -7,12 +7,12 @@ namespace BrikHill.Game.Track.Collectables;
 /// <summary>Turns a coin's face about the vertical, so it glints as runners come up to it.</summary>
 public sealed class CoinSpin : Component, IUpdate
 {
-    public float degreesPerSecond = 180f;
-    public float angle;
+    public float DegreesPerSecond { get; set; } = 180f;
+    public float Angle { get; set; }
 
     public void Update()
     {
-        angle = (angle + degreesPerSecond * Time.deltaTime) % 360f;
-        transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle * (MathF.PI / 180f));
+        Angle = (Angle + DegreesPerSecond * Time.deltaTime) % 360f;
+        transform.localRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, Angle * (MathF.PI / 180f));
     }
 }

@@ -14,11 +14,11 @@ public sealed class LooseBrick : LevelObject, ITriggerable, IBecameVisibleListen
     public const float MinSpeedModifier = 0.9f;
     public const float MaxSpeedModifier = 1.1f;
 
-    bool m_IsVisible;
-    public bool IsCollected;
-    public float SpeedModifier = 1f;
+    bool seen;
+    public bool IsCollected { get; set; }
+    public float SpeedModifier { get; set; } = 1f;
 
-    public bool IsVisible => m_IsVisible;
+    public bool IsVisible => seen;
 
     // Drawn as the pattern is built, so a level's bricks take part in its seeded sequence.
     protected override void Awake() => SpeedModifier = GameRandom.Range(MinSpeedModifier, MaxSpeedModifier);
@@ -27,17 +27,17 @@ public sealed class LooseBrick : LevelObject, ITriggerable, IBecameVisibleListen
     {
     }
 
-    public void OnBecameVisible() => m_IsVisible = true;
+    public void OnBecameVisible() => seen = true;
 
-    public void TriggerEnter(Character _Activator)
+    public void TriggerEnter(Character runner)
     {
-        if (!m_IsVisible || IsCollected || _Activator.BrickPickup is not { } stack)
+        if (!seen || IsCollected || runner.BrickPickup is not { } stack)
             return;
         IsCollected = true;
         stack.PickupBrick(transform, true);
     }
 
-    public void TriggerExit(Character _Activator)
+    public void TriggerExit(Character runner)
     {
     }
 }

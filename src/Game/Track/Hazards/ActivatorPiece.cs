@@ -42,8 +42,8 @@ public sealed class ActivatorPiece(float width, float height, IReadOnlyList<Plac
         var zone = build.Box("zone", pose.Offset(place.Across, place.Y + Height / 2f), pose.Rotation, new Vector3(Width, Height, Depth),
             null, BoxCollision.Trigger);
         if (PlayerOnly)
-            zone.AddComponent<PlayerObjectActivator>().objectsToActivate = hidden;
+            zone.AddComponent<PlayerObjectActivator>().ObjectsToActivate = hidden;
         else
-            zone.AddComponent<ObjectActivator>().m_ObjectsToActivate = hidden;
+            zone.AddComponent<ObjectActivator>().ObjectsToActivate = hidden;
     }
 }

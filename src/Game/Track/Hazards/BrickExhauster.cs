@@ -15,31 +15,31 @@ namespace BrikHill.Game.Track.Hazards;
 /// </summary>
 public sealed class BrickExhauster : Component, ITriggerable
 {
-    public const float DefaultOffSetLand = 1.542761f;
+    public const float DefaultRaceOffset = 1.542761f;
 
     /// <summary>How fast a runner is carried: a move takes 2 × distance / 30 seconds.</summary>
     public const float TravelSpeed = 15f;
 
-    public Transform? destination;
-    public float offSetLand = DefaultOffSetLand;
+    public Transform? Destination { get; set; }
+    public float RaceOffset { get; set; } = DefaultRaceOffset;
     Action? startConstructionEnding;
 
-    public void TriggerEnter(Character _Activator) => Exhaust(_Activator);
+    public void TriggerEnter(Character runner) => Exhaust(runner);
 
-    public void TriggerExit(Character _Activator) => Exhaust(_Activator);
+    public void TriggerExit(Character runner) => Exhaust(runner);
 
-    /// <summary>Where a runner lands: on the destination, or beside it along its parent's x axis in a race.</summary>
+    /// <summary>Where a runner lands: on the Destination, or beside it along its parent's x axis in a race.</summary>
     public Vector3 LandingPoint(bool isOpponent)
     {
-        var local = destination!.localPosition;
+        var local = Destination!.localPosition;
         if (Cohort.Is(Constants.AB.AB_RaceMode))
-            local.X += isOpponent ? offSetLand : -offSetLand;
-        return destination.parent is { } parent ? parent.TransformPoint(local) : local;
+            local.X += isOpponent ? RaceOffset : -RaceOffset;
+        return Destination.parent is { } parent ? parent.TransformPoint(local) : local;
     }
 
     void Exhaust(Character runner)
     {
-        if (destination is null || runner.MovementSystem is not { } movement)
+        if (Destination is null || runner.MovementSystem is not { } movement)
             return;
         var opponent = runner as IACharacter;
         var landing = LandingPoint(opponent is not null);

@@ -21,7 +21,7 @@ public sealed class BrickExhausterFactory : IPieceFactory
         var width = node.OptionalNumber("width", TrackUnits.TrackWidth, NumberRule.Positive);
         var height = node.OptionalNumber("height", DefaultHeight, NumberRule.Positive);
         var depth = node.OptionalNumber("depth", DefaultDepth, NumberRule.Positive);
-        var raceOffset = node.OptionalNumber("raceOffset", BrickExhauster.DefaultOffSetLand, NumberRule.NonNegative);
+        var raceOffset = node.OptionalNumber("raceOffset", BrickExhauster.DefaultRaceOffset, NumberRule.NonNegative);
         return land is { } l ? new BrickExhausterPiece(l, width, height, depth, raceOffset) : null;
     }
 }

@@ -40,8 +40,8 @@ public sealed class BrickExhausterPiece(Vector3 land, float width, float height,
         var mouth = build.Box("mouth", pose.Offset(place.Across, place.Y + Height / 2f), pose.Rotation, new Vector3(Width, Height, Depth),
             null, BoxCollision.Trigger);
         var exhauster = mouth.AddComponent<BrickExhauster>();
-        exhauster.destination = BuildLanding(build, materials);
-        exhauster.offSetLand = RaceOffset;
+        exhauster.Destination = BuildLanding(build, materials);
+        exhauster.RaceOffset = RaceOffset;
         BuildPortal(build, pose, materials);
     }
 
@@ -88,10 +88,10 @@ public sealed class BrickExhausterPiece(Vector3 land, float width, float height,
             rings[i] = ring;
         }
         var swirl = holder.AddComponent<ExhausterSwirl>();
-        swirl.rings = rings;
-        swirl.travel = Depth + 1f;
+        swirl.Rings = rings;
+        swirl.Travel = Depth + 1f;
         var across = 0.85f * Math.Min(Width, Height);
-        swirl.startScale = new Vector3(across, RingThickness, across);
+        swirl.StartScale = new Vector3(across, RingThickness, across);
     }
 
     static Transform Part(Transform parent, string name, Mesh mesh, Vector3 centre, Vector3 size, Material material)

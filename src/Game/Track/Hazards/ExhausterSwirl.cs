@@ -4,30 +4,30 @@ using BrikHill.Engine.Timing;
 
 namespace BrikHill.Game.Track.Hazards;
 
-/// <summary>Draws rings into the exhauster's mouth, shrinking as they go, one after another without end.</summary>
+/// <summary>Draws Rings into the exhauster's mouth, shrinking as they go, one after another without end.</summary>
 public sealed class ExhausterSwirl : Component, IUpdate
 {
     public const float RingsPerSecond = 1.6f;
     const float EndScale = 0.15f;
 
-    public Transform[] rings = [];
+    public Transform[] Rings { get; set; } = [];
 
     /// <summary>How far along its local z a ring travels, from in front of the mouth to its back.</summary>
-    public float travel = 1f;
+    public float Travel { get; set; } = 1f;
 
     /// <summary>A ring's scale as it sets off.</summary>
-    public Vector3 startScale = Vector3.One;
+    public Vector3 StartScale { get; set; } = Vector3.One;
 
     public void Update()
     {
-        var count = rings.Length;
+        var count = Rings.Length;
         for (var i = 0; i < count; i++)
         {
             var progress = (Time.time * RingsPerSecond / count + (float)i / count) % 1f;
-            var ring = rings[i];
-            ring.localPosition = new Vector3(0f, 0f, (progress - 0.5f) * travel);
+            var ring = Rings[i];
+            ring.localPosition = new Vector3(0f, 0f, (progress - 0.5f) * Travel);
             var shrink = 1f - (1f - EndScale) * progress;
-            ring.localScale = new Vector3(startScale.X * shrink, startScale.Y, startScale.Z * shrink);
+            ring.localScale = new Vector3(StartScale.X * shrink, StartScale.Y, StartScale.Z * shrink);
         }
     }
 }

@@ -8,18 +8,18 @@ namespace BrikHill.Game.Track.Hazards;
 public sealed class GlassObstacle : LevelObject, ICollideable
 {
     /// <summary>The template of the broken glass, laid out around the glass's centre; its direct children are the shards.</summary>
-    public GameObject? brokenCube;
+    public GameObject? ShardsTemplate { get; set; }
 
     public override void Initialize()
     {
     }
 
-    public void Collide(Character _Activator)
+    public void Collide(Character runner)
     {
         // A second runner in the same physics step finds the glass already broken.
-        if (gameObject.isDestroyPending || brokenCube is null)
+        if (gameObject.isDestroyPending || ShardsTemplate is null)
             return;
-        _Activator.BrickPlacement?.StopBuilding(true);
-        GlassShatter.Shatter(transform, brokenCube);
+        runner.BrickPlacement?.StopBuilding(true);
+        GlassShatter.Shatter(transform, ShardsTemplate);
     }
 }

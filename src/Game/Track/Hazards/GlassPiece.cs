@@ -45,7 +45,7 @@ public sealed class GlassPiece(float height, float width, float thickness) : IPi
         Part(glass.transform, "glint", new Vector3(-Width / 4f, 0f, face), glint, materials.GlassRim).localRotation = Rotations.Euler(0f, 0f, GlintSlant);
         Part(glass.transform, "glint", new Vector3(-Width / 4f + 0.3f, -0.05f * Height, face), glint with { X = GlintWidth / 2f }, materials.GlassRim)
             .localRotation = Rotations.Euler(0f, 0f, GlintSlant);
-        glass.AddComponent<GlassObstacle>().brokenCube = GlassShards.Template(size, materials.Glass);
+        glass.AddComponent<GlassObstacle>().ShardsTemplate = GlassShards.Template(size, materials.Glass);
     }
 
     static Transform Part(Transform glass, string name, Vector3 centre, Vector3 size, Material material)

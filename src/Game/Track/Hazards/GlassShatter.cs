@@ -12,9 +12,9 @@ internal static class GlassShatter
     /// The shards take the glass's place in the world rather than its local place, so a glass inside
     /// a placed pattern breaks where it stood, not at the pattern's origin.
     /// </summary>
-    public static void Shatter(Transform glass, GameObject brokenCube)
+    public static void Shatter(Transform glass, GameObject shardsTemplate)
     {
-        var shards = EngineObject.Instantiate(brokenCube, glass.position, glass.rotation);
+        var shards = EngineObject.Instantiate(shardsTemplate, glass.position, glass.rotation);
         shards.transform.localScale = glass.lossyScale;
         var root = shards.transform;
         for (var i = 0; i < root.childCount; i++)

@@ -7,13 +7,13 @@ namespace BrikHill.Game.Track.Hazards;
 /// <summary>The hand-made levels' glass wall: breaks when anything building stairs runs into it.</summary>
 public sealed class HandMadeGlassObstacle : Component, ICollisionEnterListener
 {
-    public GameObject? brokenCube;
+    public GameObject? ShardsTemplate { get; set; }
 
     public void OnCollisionEnter(Collision collision)
     {
-        if (gameObject.isDestroyPending || brokenCube is null || collision.gameObject.GetComponent<BrickPlacement>() is not { } builder)
+        if (gameObject.isDestroyPending || ShardsTemplate is null || collision.gameObject.GetComponent<BrickPlacement>() is not { } builder)
             return;
         builder.StoppedSpawning(true);
-        GlassShatter.Shatter(transform, brokenCube);
+        GlassShatter.Shatter(transform, ShardsTemplate);
     }
 }

@@ -3,23 +3,23 @@ using BrikHill.Engine.Timing;
 
 namespace BrikHill.Game.Track.Hazards;
 
-/// <summary>The hand-made levels' patrolling obstacle.</summary>
+/// <summary>The hand-made levels' patrolling Obstacle.</summary>
 public sealed class HandMadeMovingObstacle : Component, IUpdate
 {
-    public Transform? obstacle;
-    public Transform[] waypoints = [];
-    public float speed;
-    public int currentIndex = 1;
+    public Transform? Obstacle { get; set; }
+    public Transform[] Waypoints { get; set; } = [];
+    public float Speed { get; set; }
+    public int CurrentIndex { get; set; } = 1;
 
     protected override void Start()
     {
-        if (obstacle is not null)
-            WaypointPatrol.PlaceOnFirst(obstacle, waypoints);
+        if (Obstacle is not null)
+            WaypointPatrol.PlaceOnFirst(Obstacle, Waypoints);
     }
 
     public void Update()
     {
-        if (obstacle is not null)
-            currentIndex = WaypointPatrol.Step(obstacle, waypoints, speed, currentIndex, Time.deltaTime);
+        if (Obstacle is not null)
+            CurrentIndex = WaypointPatrol.Step(Obstacle, Waypoints, Speed, CurrentIndex, Time.deltaTime);
     }
 }

@@ -7,7 +7,7 @@ namespace BrikHill.Game.Track.Hazards;
 /// <summary>The hand-made levels' spinner: turns about its own z axis.</summary>
 public sealed class HandMadeSpinningObstacle : Component, IUpdate
 {
-    public float speed = SpinningObstacle.DefaultSpeed;
+    public float Speed { get; set; } = SpinningObstacle.DefaultSpeed;
 
-    public void Update() => transform.Rotate(new Vector3(0f, 0f, speed * Time.deltaTime));
+    public void Update() => transform.Rotate(new Vector3(0f, 0f, Speed * Time.deltaTime));
 }

@@ -4,12 +4,12 @@ using BrikHill.Game.Characters.Bricks;
 
 namespace BrikHill.Game.Track.Hazards;
 
-/// <summary>The hand-made levels' water: scales the speed value a stair builder keeps while it is inside.</summary>
+/// <summary>The hand-made levels' water: scales the speed SpeedFactor a stair builder keeps while it is inside.</summary>
 public sealed class HandMadeWater : Component, ITriggerEnterListener, ITriggerExitListener
 {
-    public float value;
+    public float SpeedFactor { get; set; }
 
-    public void OnTriggerEnter(Collider other) => other.GetComponent<BrickPlacement>()?.ReduceHorizontalSpeed(1f / value);
+    public void OnTriggerEnter(Collider other) => other.GetComponent<BrickPlacement>()?.ReduceHorizontalSpeed(1f / SpeedFactor);
 
-    public void OnTriggerExit(Collider other) => other.GetComponent<BrickPlacement>()?.IncreaseHorizontalSpeed(value);
+    public void OnTriggerExit(Collider other) => other.GetComponent<BrickPlacement>()?.IncreaseHorizontalSpeed(SpeedFactor);
 }

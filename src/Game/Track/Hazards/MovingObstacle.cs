@@ -5,27 +5,27 @@ using BrikHill.Game.Level.Patterns;
 
 namespace BrikHill.Game.Track.Hazards;
 
-/// <summary>An obstacle patrolling between two waypoints. Hitting it hurts through its tag, not through this component.</summary>
+/// <summary>An Obstacle patrolling between two Waypoints. Hitting it hurts through its tag, not through this component.</summary>
 public sealed class MovingObstacle : LevelObject, ICollideable, IUpdate
 {
-    public Transform? obstacle;
-    public Transform[] waypoints = [];
-    public float speed;
-    public int currentIndex = 1;
+    public Transform? Obstacle { get; set; }
+    public Transform[] Waypoints { get; set; } = [];
+    public float Speed { get; set; }
+    public int CurrentIndex { get; set; } = 1;
 
     public override void Initialize()
     {
-        if (obstacle is not null)
-            WaypointPatrol.PlaceOnFirst(obstacle, waypoints);
+        if (Obstacle is not null)
+            WaypointPatrol.PlaceOnFirst(Obstacle, Waypoints);
     }
 
     public void Update()
     {
-        if (obstacle is not null)
-            currentIndex = WaypointPatrol.Step(obstacle, waypoints, speed, currentIndex, Time.deltaTime);
+        if (Obstacle is not null)
+            CurrentIndex = WaypointPatrol.Step(Obstacle, Waypoints, Speed, CurrentIndex, Time.deltaTime);
     }
 
-    public void Collide(Character _Activator)
+    public void Collide(Character runner)
     {
     }
 }

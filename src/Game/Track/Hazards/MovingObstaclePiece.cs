@@ -41,9 +41,9 @@ public sealed class MovingObstaclePiece(Vector3 size, Vector3 travel, float spee
         body.isKinematic = true;
         body.useGravity = false;
         var patrol = obstacle.AddComponent<MovingObstacle>();
-        patrol.obstacle = obstacle.transform;
-        patrol.waypoints = [first, second];
-        patrol.speed = Speed;
+        patrol.Obstacle = obstacle.transform;
+        patrol.Waypoints = [first, second];
+        patrol.Speed = Speed;
         Rail(build, start.Offset(place.Across, place.Y + RailThickness / 2f), end.Offset(place.Across + Travel.X, place.Y + RailThickness / 2f));
     }
 

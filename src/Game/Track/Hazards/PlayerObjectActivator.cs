@@ -7,13 +7,13 @@ namespace BrikHill.Game.Track.Hazards;
 /// <summary>The hand-made levels' activator: reveals its objects when the player's collider enters, then goes.</summary>
 public sealed class PlayerObjectActivator : Component, ITriggerEnterListener
 {
-    public GameObject[] objectsToActivate = [];
+    public GameObject[] ObjectsToActivate { get; set; } = [];
 
     public void OnTriggerEnter(Collider other)
     {
         if (gameObject.isDestroyPending || !other.CompareTag(RunnerFactory.PlayerTag))
             return;
-        foreach (var target in objectsToActivate)
+        foreach (var target in ObjectsToActivate)
             target.SetActive(true);
         Destroy(gameObject);
     }

@@ -42,8 +42,8 @@ public sealed class SpinningObstaclePiece(Vector3 size, float height, float spee
         body.isKinematic = true;
         body.useGravity = false;
         var spin = pivot.AddComponent<SpinningObstacle>();
-        spin.speed = Speed;
-        spin.m_SpinDirection = Axis;
+        spin.Speed = Speed;
+        spin.Axis = Axis;
         var bar = new GameObject("bar", pivot.transform) { tag = Tag, layer = ContentLayers.Obstacle };
         bar.transform.localScale = Size;
         Draw(bar, Mesh.cube, build.Materials.Obstacle);

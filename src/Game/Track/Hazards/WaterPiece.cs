@@ -34,7 +34,7 @@ public sealed class WaterPiece(float length, float width, float speed) : IPiece
         var materials = HazardMaterials.Current;
         var volume = build.Box("volume", pose.Offset(place.Across, place.Y + TriggerHeight / 2f), pose.Rotation,
             new Vector3(Width, TriggerHeight, Length), null, BoxCollision.Trigger);
-        volume.AddComponent<WaterPool>().m_Speed = Speed;
+        volume.AddComponent<WaterPool>().Speed = Speed;
         build.Box("body", pose.Offset(place.Across, place.Y + Depth / 2f), pose.Rotation, new Vector3(Width, Depth, Length),
             materials.Water, BoxCollision.None);
         BuildSurface(build, pose, materials.WaterSurface);
@@ -68,9 +68,9 @@ public sealed class WaterPiece(float length, float width, float speed) : IPiece
             }
         }
         var ripples = surface.AddComponent<WaterRipples>();
-        ripples.crests = crests;
-        ripples.starts = starts;
-        ripples.length = Length;
-        ripples.crestDepth = CrestDepth;
+        ripples.Crests = crests;
+        ripples.Starts = starts;
+        ripples.Length = Length;
+        ripples.CrestDepth = CrestDepth;
     }
 }

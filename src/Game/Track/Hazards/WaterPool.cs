@@ -5,29 +5,29 @@ using BrikHill.Game.Level.Patterns;
 
 namespace BrikHill.Game.Track.Hazards;
 
-/// <summary>Water across the track: a runner's forward speed is multiplied by <see cref="m_Speed"/> while it is inside.</summary>
+/// <summary>Water across the track: a runner's forward speed is multiplied by <see cref="Speed"/> while it is inside.</summary>
 public sealed class WaterPool : LevelObject, ITriggerable
 {
     public const float DefaultSpeed = 4f;
 
-    public float m_Speed = DefaultSpeed;
+    public float Speed { get; set; } = DefaultSpeed;
 
     // One effector shared by every runner in the water; a copy of the water makes its own.
-    [NotCopied] SE_FixedValueEffector? m_SpeedEffector;
+    [NotCopied] SE_FixedValueEffector? speedEffector;
 
-    public SE_FixedValueEffector? SpeedEffector => m_SpeedEffector;
+    public SE_FixedValueEffector? SpeedEffector => speedEffector;
 
-    public override void Initialize() => m_SpeedEffector = new SE_FixedValueEffector(0f, m_Speed, false, -1f);
+    public override void Initialize() => speedEffector = new SE_FixedValueEffector(0f, Speed, false, -1f);
 
-    public void TriggerEnter(Character _Activator)
+    public void TriggerEnter(Character runner)
     {
-        if (m_SpeedEffector is not null)
-            _Activator.MovementSystem?.HorizontalSpeed.AddEffector(m_SpeedEffector, EffectorType.Temporary);
+        if (speedEffector is not null)
+            runner.MovementSystem?.HorizontalSpeed.AddEffector(speedEffector, EffectorType.Temporary);
     }
 
-    public void TriggerExit(Character _Activator)
+    public void TriggerExit(Character runner)
     {
-        if (m_SpeedEffector is not null)
-            _Activator.MovementSystem?.HorizontalSpeed.RemoveEffector(m_SpeedEffector, EffectorType.Temporary);
+        if (speedEffector is not null)
+            runner.MovementSystem?.HorizontalSpeed.RemoveEffector(speedEffector, EffectorType.Temporary);
     }
 }

@@ -5,7 +5,7 @@ using BrikHill.Engine.Timing;
 namespace BrikHill.Game.Track.Hazards;
 
 /// <summary>
-/// Keeps the crests on a water surface drifting along the track and bobbing as they go. Each
+/// Keeps the Crests on a water surface drifting along the track and bobbing as they go. Each
 /// crest swells in from one end and dies away at the other, so its return to the start is unseen.
 /// </summary>
 public sealed class WaterRipples : Component, IUpdate
@@ -14,26 +14,26 @@ public sealed class WaterRipples : Component, IUpdate
     public const float Amplitude = 0.03f;
     public const float BobsPerSecond = 1.1f;
 
-    public Transform[] crests = [];
+    public Transform[] Crests { get; set; } = [];
 
-    /// <summary>Where along the surface each crest starts, from 0 at the near end to 1 at the far end.</summary>
-    public float[] starts = [];
+    /// <summary>Where along the surface each crest Starts, from 0 at the near end to 1 at the far end.</summary>
+    public float[] Starts { get; set; } = [];
 
-    public float length = 1f;
-    public float crestDepth = 0.3f;
+    public float Length { get; set; } = 1f;
+    public float CrestDepth { get; set; } = 0.3f;
 
     public void Update()
     {
         var time = Time.time;
-        for (var i = 0; i < crests.Length; i++)
+        for (var i = 0; i < Crests.Length; i++)
         {
-            var along = (starts[i] + time * FlowSpeed / length) % 1f;
+            var along = (Starts[i] + time * FlowSpeed / Length) % 1f;
             var swell = MathF.Sin(along * MathF.PI);
-            var crest = crests[i];
+            var crest = Crests[i];
             var p = crest.localPosition;
-            crest.localPosition = new Vector3(p.X, Amplitude * MathF.Sin((time * BobsPerSecond + starts[i] * 3f) * MathF.Tau), (along - 0.5f) * length);
+            crest.localPosition = new Vector3(p.X, Amplitude * MathF.Sin((time * BobsPerSecond + Starts[i] * 3f) * MathF.Tau), (along - 0.5f) * Length);
             var s = crest.localScale;
-            crest.localScale = new Vector3(s.X, s.Y, crestDepth * swell);
+            crest.localScale = new Vector3(s.X, s.Y, CrestDepth * swell);
         }
     }
 }

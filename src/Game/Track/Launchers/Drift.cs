@@ -8,7 +8,7 @@ namespace BrikHill.Game.Track.Launchers;
 public sealed class Drift : Component, IUpdate
 {
     /// <summary>Units a second along each of the object's own axes.</summary>
-    public Vector3 directionAndPower;
+    public Vector3 Velocity { get; set; }
 
-    public void Update() => transform.Translate(directionAndPower * Time.deltaTime);
+    public void Update() => transform.Translate(Velocity * Time.deltaTime);
 }

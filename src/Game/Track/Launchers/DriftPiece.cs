@@ -29,6 +29,6 @@ public sealed class DriftPiece(Vector3 velocity, IReadOnlyList<PlacedPiece> obje
         }
         // The group sits at the pattern's origin in the pattern's axes: the track's way at the drift turns the velocity into them.
         var track = build.Path.At(place.At).Rotation;
-        build.Group.gameObject.AddComponent<Drift>().directionAndPower = Vector3.Transform(Velocity, track);
+        build.Group.gameObject.AddComponent<Drift>().Velocity = Vector3.Transform(Velocity, track);
     }
 }

@@ -12,17 +12,17 @@ public sealed class HorizontalFan : LevelObject, ITriggerable
     public const float RiseSeconds = 0.3f;
     public const float FadeSeconds = 1.3f;
 
-    public SE_Acceleration? SE_Acceleration;
+    public SE_Acceleration? Acceleration { get; set; }
     SharedAcceleration? boost;
 
     public override void Initialize()
     {
-        SE_Acceleration = new SE_Acceleration(0f, RiseSeconds, FadeSeconds, 0f, MaxBoost);
-        SE_Acceleration.SetEase(Ease.Linear, Ease.InQuad);
-        boost = new SharedAcceleration(SE_Acceleration, vertical: false);
+        Acceleration = new SE_Acceleration(0f, RiseSeconds, FadeSeconds, 0f, MaxBoost);
+        Acceleration.SetEase(Ease.Linear, Ease.InQuad);
+        boost = new SharedAcceleration(Acceleration, vertical: false);
     }
 
-    public void TriggerEnter(Character _Activator) => boost?.Enter(_Activator);
+    public void TriggerEnter(Character runner) => boost?.Enter(runner);
 
-    public void TriggerExit(Character _Activator) => boost?.Exit(_Activator);
+    public void TriggerExit(Character runner) => boost?.Exit(runner);
 }

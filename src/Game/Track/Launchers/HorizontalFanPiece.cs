@@ -54,6 +54,6 @@ public sealed class HorizontalFanPiece(float length, float width, float height) 
         // The rim's axis is its up: tipped forward, it points along the track, turned in a little towards it.
         var mount = LauncherParts.Holder("Mount", side, new Vector3(0f, axisHeight, 0f), Rotations.Euler(0f, -sign * InwardYaw, 0f) * Rotations.Euler(90f, 0f, 0f));
         var rotor = FanLook.Build(mount, FanRadius, closedBack: false);
-        side.gameObject.AddComponent<HorizontalFanRotor>().rotator = rotor;
+        side.gameObject.AddComponent<HorizontalFanRotor>().Rotor = rotor;
     }
 }

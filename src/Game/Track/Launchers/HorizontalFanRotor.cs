@@ -7,11 +7,11 @@ public sealed class HorizontalFanRotor : Component
 {
     public const float HalfTurn = -180f;
 
-    public Transform? rotator;
+    public Transform? Rotor { get; set; }
 
     protected override void Start()
     {
-        if (rotator is not null)
-            FanSpin.Start(rotator, HalfTurn);
+        if (Rotor is not null)
+            FanSpin.Start(Rotor, HalfTurn);
     }
 }

@@ -10,7 +10,7 @@ namespace BrikHill.Game.Track.Launchers;
 /// </summary>
 public sealed class JetpackPickup : Component
 {
-    public List<GameObject> ObjectsToDeactivate = [];
+    public List<GameObject> ObjectsToDeactivate { get; set; } = [];
 
     protected override void Start()
     {

@@ -38,8 +38,8 @@ public sealed class JetpackPiece : IPiece
         model.localScale = new Vector3(ModelScale);
         BuildPack(model, materials);
         var spin = model.gameObject.AddComponent<SteadySpin>();
-        spin.RotateSpeed = SpinDegreesPerSecond;
-        spin.RotationAxis = Vector3.UnitY;
+        spin.DegreesPerSecond = SpinDegreesPerSecond;
+        spin.Axis = Vector3.UnitY;
         pickup.AddComponent<JetpackPickup>().ObjectsToDeactivate = [stand];
     }
 

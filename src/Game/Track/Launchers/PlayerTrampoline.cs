@@ -11,7 +11,7 @@ public sealed class PlayerTrampoline : Component, ITriggerEnterListener
 {
     public static readonly Vector3 BounceVelocity = new(0f, 25f, 0f);
 
-    public ParticleSystem? prticleEffect;
+    public ParticleSystem? Sparks { get; set; }
 
     public void OnTriggerEnter(Collider other)
     {
@@ -23,6 +23,6 @@ public sealed class PlayerTrampoline : Component, ITriggerEnterListener
             body.useGravity = true;
             body.velocity = BounceVelocity;
         }
-        TrampolineFeedback.Play(transform, prticleEffect);
+        TrampolineFeedback.Play(transform, Sparks);
     }
 }

@@ -17,13 +17,13 @@ public sealed class PlayerTurnPad : Component, ITriggerEnterListener
 {
     public const float GlideSeconds = 1f;
 
-    public bool left = true;
-    public Transform? endPos;
-    public bool rotated;
-    public BrickPlacement? playerController;
-    public TurnLane Lane;
+    public bool Left { get; set; } = true;
+    public Transform? End { get; set; }
+    public bool Rotated { get; set; }
+    public BrickPlacement? PlayerStairs { get; set; }
+    public TurnLane Lane { get; set; }
 
-    protected override void Start() => playerController = FindObjectOfType<BrickPlacement>();
+    protected override void Start() => PlayerStairs = FindObjectOfType<BrickPlacement>();
 
     bool IsFor(Collider other) => Lane == TurnLane.Opponent
         ? other.GetComponent<Character>() is { } runner && Lane.Owns(runner)
@@ -31,24 +31,24 @@ public sealed class PlayerTurnPad : Component, ITriggerEnterListener
 
     public void OnTriggerEnter(Collider other)
     {
-        if (rotated || !IsFor(other))
+        if (Rotated || !IsFor(other))
             return;
         var runner = other.transform;
-        var end = endPos;
-        if (playerController is { feverStarted: true })
+        var end = End;
+        if (PlayerStairs is { feverStarted: true })
         {
-            QuarterTurn.Rotation(runner, left, QuarterTurn.FeverSeconds).OnComplete(() => QuarterTurn.AlignTo(runner, end));
+            QuarterTurn.Rotation(runner, Left, QuarterTurn.FeverSeconds).OnComplete(() => QuarterTurn.AlignTo(runner, end));
         }
         else if (Cohort.Is(Constants.AB.AB_Acceleration))
         {
-            var turn = Tweening.Sequence().Append(QuarterTurn.Rotation(runner, left, QuarterTurn.Seconds));
+            var turn = Tweening.Sequence().Append(QuarterTurn.Rotation(runner, Left, QuarterTurn.Seconds));
             if (end is not null)
                 turn.Append(runner.TweenMoveZ(end.position.Z, GlideSeconds));
         }
         else
         {
-            QuarterTurn.Rotation(runner, left, QuarterTurn.Seconds).OnComplete(() => QuarterTurn.AlignTo(runner, end));
+            QuarterTurn.Rotation(runner, Left, QuarterTurn.Seconds).OnComplete(() => QuarterTurn.AlignTo(runner, end));
         }
-        rotated = true;
+        Rotated = true;
     }
 }

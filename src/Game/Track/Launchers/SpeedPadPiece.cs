@@ -42,10 +42,10 @@ public sealed class SpeedPadPiece(float length, float width, float speedUp) : IP
         renderer.mesh = ChevronStrip.Build(arrowsWidth, ChevronStrip.CountFor(Length, arrowsWidth));
         renderer.sharedMaterial = materials.Arrow;
         renderer.castShadows = false;
-        arrows.AddComponent<ArrowScroll>().origin = arrows.transform.localPosition;
+        arrows.AddComponent<ArrowScroll>().Origin = arrows.transform.localPosition;
 
         var speedUp = pad.AddComponent<SpeedPad>();
-        speedUp.speedUp = SpeedUp;
-        speedUp.mr = renderer;
+        speedUp.SpeedUp = SpeedUp;
+        speedUp.ArrowsRenderer = renderer;
     }
 }

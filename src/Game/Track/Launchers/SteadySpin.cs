@@ -4,13 +4,13 @@ using BrikHill.Engine.Timing;
 
 namespace BrikHill.Game.Track.Launchers;
 
-/// <summary>Turns its object steadily about <see cref="RotationAxis"/> in its own axes, starting square to the world.</summary>
+/// <summary>Turns its object steadily about <see cref="Axis"/> in its own axes, starting square to the world.</summary>
 public sealed class SteadySpin : Component, IUpdate
 {
-    public float RotateSpeed;
-    public Vector3 RotationAxis;
+    public float DegreesPerSecond { get; set; }
+    public Vector3 Axis { get; set; }
 
     protected override void Awake() => transform.rotation = Quaternion.Identity;
 
-    public void Update() => transform.Rotate(RotationAxis * (RotateSpeed * Time.deltaTime));
+    public void Update() => transform.Rotate(Axis * (DegreesPerSecond * Time.deltaTime));
 }

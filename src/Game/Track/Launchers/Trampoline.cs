@@ -8,7 +8,7 @@ namespace BrikHill.Game.Track.Launchers;
 
 /// <summary>
 /// A trampoline that throws the first runner to reach it upwards: its rise jumps to
-/// <see cref="m_MaxVerticalVelocity"/> at once and dies away over two seconds. One bounce, ever:
+/// <see cref="MaxVerticalVelocity"/> at once and dies away over two seconds. One bounce, ever:
 /// whoever comes after, the player included, runs across it.
 /// </summary>
 public sealed class Trampoline : LevelObject, ITriggerable
@@ -17,33 +17,33 @@ public sealed class Trampoline : LevelObject, ITriggerable
     public const float RiseSeconds = 0.1f;
     public const float FadeSeconds = 2f;
 
-    public SE_Acceleration? m_BounceEffector;
-    public ParticleSystem? m_ParticleSystem;
-    public float m_MaxVerticalVelocity = DefaultMaxVerticalVelocity;
-    public bool bounced;
+    public SE_Acceleration? BounceEffector { get; set; }
+    public ParticleSystem? Sparks { get; set; }
+    public float MaxVerticalVelocity { get; set; } = DefaultMaxVerticalVelocity;
+    public bool Bounced { get; set; }
 
     public override void Initialize()
     {
     }
 
-    public void TriggerEnter(Character _Activator)
+    public void TriggerEnter(Character runner)
     {
-        if (bounced || _Activator.MovementSystem is not { } movement)
+        if (Bounced || runner.MovementSystem is not { } movement)
             return;
-        if (m_BounceEffector is null)
+        if (BounceEffector is null)
         {
-            m_BounceEffector = new SE_Acceleration(0f, RiseSeconds, FadeSeconds, 0f, m_MaxVerticalVelocity);
-            m_BounceEffector.SetEase(Ease.Linear, Ease.Linear);
+            BounceEffector = new SE_Acceleration(0f, RiseSeconds, FadeSeconds, 0f, MaxVerticalVelocity);
+            BounceEffector.SetEase(Ease.Linear, Ease.Linear);
         }
-        var effector = m_BounceEffector;
+        var effector = BounceEffector;
         var speed = movement.VerticalSpeed;
         speed.AddEffector(effector, EffectorType.Temporary);
         effector.Accelerate(() => effector.Decelerate(() => speed.RemoveEffector(effector, EffectorType.Temporary)));
-        TrampolineFeedback.Play(transform, m_ParticleSystem);
-        bounced = true;
+        TrampolineFeedback.Play(transform, Sparks);
+        Bounced = true;
     }
 
-    public void TriggerExit(Character _Activator)
+    public void TriggerExit(Character runner)
     {
     }
 }

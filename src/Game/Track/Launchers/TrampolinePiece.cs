@@ -43,12 +43,12 @@ public sealed class TrampolinePiece(float size, float maxVerticalVelocity, bool 
         var sparks = Sparks(trampoline.transform);
         if (PlayerOnly)
         {
-            trampoline.AddComponent<PlayerTrampoline>().prticleEffect = sparks;
+            trampoline.AddComponent<PlayerTrampoline>().Sparks = sparks;
             return;
         }
         var bounce = trampoline.AddComponent<Trampoline>();
-        bounce.m_MaxVerticalVelocity = MaxVerticalVelocity;
-        bounce.m_ParticleSystem = sparks;
+        bounce.MaxVerticalVelocity = MaxVerticalVelocity;
+        bounce.Sparks = sparks;
     }
 
     static ParticleSystem Sparks(Transform trampoline)

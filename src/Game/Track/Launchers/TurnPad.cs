@@ -12,25 +12,25 @@ namespace BrikHill.Game.Track.Launchers;
 /// </summary>
 public sealed class TurnPad : LevelObject, ITriggerable
 {
-    public bool left = true;
-    public Transform? endPos;
-    public bool rotated;
-    public BrickPlacement? playerController;
-    public TurnLane Lane;
+    public bool Left { get; set; } = true;
+    public Transform? End { get; set; }
+    public bool Rotated { get; set; }
+    public BrickPlacement? PlayerStairs { get; set; }
+    public TurnLane Lane { get; set; }
 
-    public override void Initialize() => playerController = FindObjectOfType<BrickPlacement>();
+    public override void Initialize() => PlayerStairs = FindObjectOfType<BrickPlacement>();
 
-    public void TriggerEnter(Character _Activator)
+    public void TriggerEnter(Character runner)
     {
-        if (rotated || !Lane.Owns(_Activator))
+        if (Rotated || !Lane.Owns(runner))
             return;
-        var runner = _Activator.transform;
-        var end = endPos;
-        QuarterTurn.Rotation(runner, left, QuarterTurn.Duration(playerController)).OnComplete(() => QuarterTurn.AlignTo(runner, end));
-        rotated = true;
+        var turned = runner.transform;
+        var end = End;
+        QuarterTurn.Rotation(turned, Left, QuarterTurn.Duration(PlayerStairs)).OnComplete(() => QuarterTurn.AlignTo(turned, end));
+        Rotated = true;
     }
 
-    public void TriggerExit(Character _Activator)
+    public void TriggerExit(Character runner)
     {
     }
 }

@@ -52,13 +52,13 @@ public sealed class TurnPadPiece(bool left, float arrivalYaw, float length, floa
         if (PlayerOnly)
         {
             var playerTurn = pad.AddComponent<PlayerTurnPad>();
-            playerTurn.left = Left;
-            playerTurn.endPos = endPos;
+            playerTurn.Left = Left;
+            playerTurn.End = endPos;
             return;
         }
         var turn = pad.AddComponent<TurnPad>();
-        turn.left = Left;
-        turn.endPos = endPos;
+        turn.Left = Left;
+        turn.End = endPos;
     }
 
     /// <summary>A stem from the edge runners come in over to the middle, then a bar to the side they leave by, with a head.</summary>

@@ -13,33 +13,33 @@ public sealed class VerticalFan : LevelObject, ITriggerable
     public const float RiseSeconds = 0.1f;
     public const float FadeSeconds = 0.5f;
 
-    public float m_SpeedReduction = DefaultSpeedReduction;
-    public float m_VerticalVelocity = DefaultVerticalVelocity;
-    public SE_FixedValueEffector? m_HorizontalEffector;
-    public SE_Acceleration? m_VerticalEffector;
+    public float SpeedReduction { get; set; } = DefaultSpeedReduction;
+    public float VerticalVelocity { get; set; } = DefaultVerticalVelocity;
+    public SE_FixedValueEffector? HorizontalEffector { get; set; }
+    public SE_Acceleration? VerticalEffector { get; set; }
     SharedAcceleration? lift;
 
     public override void Initialize()
     {
-        m_HorizontalEffector = new SE_FixedValueEffector(0f, m_SpeedReduction, false, -1f);
-        m_VerticalVelocity *= LiftShare;
-        m_VerticalEffector = new SE_Acceleration(0f, RiseSeconds, FadeSeconds, 0f, m_VerticalVelocity);
-        lift = new SharedAcceleration(m_VerticalEffector, vertical: true);
+        HorizontalEffector = new SE_FixedValueEffector(0f, SpeedReduction, false, -1f);
+        VerticalVelocity *= LiftShare;
+        VerticalEffector = new SE_Acceleration(0f, RiseSeconds, FadeSeconds, 0f, VerticalVelocity);
+        lift = new SharedAcceleration(VerticalEffector, vertical: true);
     }
 
-    public void TriggerEnter(Character _Activator)
+    public void TriggerEnter(Character runner)
     {
-        if (_Activator.MovementSystem is not { } movement || lift is null)
+        if (runner.MovementSystem is not { } movement || lift is null)
             return;
-        movement.HorizontalSpeed.AddEffector(m_HorizontalEffector!, EffectorType.Temporary);
-        lift.Enter(_Activator);
+        movement.HorizontalSpeed.AddEffector(HorizontalEffector!, EffectorType.Temporary);
+        lift.Enter(runner);
     }
 
-    public void TriggerExit(Character _Activator)
+    public void TriggerExit(Character runner)
     {
-        if (_Activator.MovementSystem is not { } movement || lift is null)
+        if (runner.MovementSystem is not { } movement || lift is null)
             return;
-        movement.HorizontalSpeed.RemoveEffector(m_HorizontalEffector!, EffectorType.Temporary);
-        lift.Exit(_Activator);
+        movement.HorizontalSpeed.RemoveEffector(HorizontalEffector!, EffectorType.Temporary);
+        lift.Exit(runner);
     }
 }

@@ -31,12 +31,12 @@ public sealed class VerticalFanPiece(float size, float height, float speedReduct
         fan.transform.SetLocalPositionAndRotation(middle.Offset(place.Across, place.Y), middle.Rotation);
         LauncherParts.StandingTrigger(fan, new Vector3(Size, Height, Size));
         var lift = fan.AddComponent<VerticalFan>();
-        lift.m_SpeedReduction = SpeedReduction;
-        lift.m_VerticalVelocity = VerticalVelocity;
+        lift.SpeedReduction = SpeedReduction;
+        lift.VerticalVelocity = VerticalVelocity;
 
         var radius = Size / 2f;
         var mount = LauncherParts.Holder("Mount", fan.transform, new Vector3(0f, FanLook.RimDepth / 2f, 0f));
-        fan.AddComponent<VerticalFanRotor>().rotator = FanLook.Build(mount, radius, closedBack: true);
+        fan.AddComponent<VerticalFanRotor>().Rotor = FanLook.Build(mount, radius, closedBack: true);
         LauncherParts.Part("Column", fan.transform, Mesh.cylinder, materials.Air, new Vector3(0f, Height / 2f, 0f),
             new Vector3(Size, Height / 2f, Size)).castShadows = false;
         // The cone opens along its object's forward: turned to blow upwards.

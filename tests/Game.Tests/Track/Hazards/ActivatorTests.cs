@@ -16,7 +16,7 @@ public sealed class ActivatorTests
     {
         using var scene = RunnerScene.Playing(content: () => HazardPieces.Place(HiddenWall, 6f, across: -1f));
         var activator = EngineObject.FindObjectOfType<ObjectActivator>()!;
-        var hidden = Assert.Single(activator.m_ObjectsToActivate);
+        var hidden = Assert.Single(activator.ObjectsToActivate);
         Assert.False(hidden.activeInHierarchy);
         Assert.Empty(GameObject.FindGameObjectsWithTag(WallPiece.Tag));
 
@@ -35,7 +35,7 @@ public sealed class ActivatorTests
         var hidden = new GameObject("Hidden");
         hidden.SetActive(false);
         var activator = RunnerScene.Box("Zone", new Vector3(0f, 1f, 300f), Vector3.One).AddComponent<PlayerObjectActivator>();
-        activator.objectsToActivate = [hidden];
+        activator.ObjectsToActivate = [hidden];
         var stranger = RunnerScene.Box("Stranger", new Vector3(5f, 1f, 300f), Vector3.One).GetComponent<Collider>()!;
 
         activator.OnTriggerEnter(stranger);

@@ -12,7 +12,7 @@ namespace BrikHill.Game.Tests.Track.Hazards;
 public sealed class ExhausterTests
 {
     const string Exhauster = """{ "kind": "brickExhauster", "land": [0, 0, 20] }""";
-    const float RaceSpacing = 2f * BrickExhauster.DefaultOffSetLand;
+    const float RaceSpacing = 2f * BrickExhauster.DefaultRaceOffset;
 
     sealed class ConstructionEnding : Component, IConstructionEnding
     {
@@ -47,7 +47,7 @@ public sealed class ExhausterTests
     {
         using var scene = RunnerScene.Playing(content: () => HazardPieces.Place(Exhauster, 10f));
         var player = scene.Player;
-        var landing = Find().destination!.position;
+        var landing = Find().Destination!.position;
 
         var carry = Watch(scene, player);
 
@@ -65,7 +65,7 @@ public sealed class ExhausterTests
         using var scene = RunnerScene.Playing(content: () => HazardPieces.Place(Exhauster, 40f));
         var player = scene.Player;
         var exhauster = Find();
-        var landing = exhauster.destination!.position;
+        var landing = exhauster.Destination!.position;
         exhauster.TriggerEnter(player);
         scene.Step(30);
 
@@ -84,7 +84,7 @@ public sealed class ExhausterTests
         using var scene = new RunnerScene("RaceMode", withOpponent: true, content: () => HazardPieces.Place(Exhauster, 40f, origin: new Vector3(-2.5f, 0f, 0f), turn: turn));
         scene.StartPlay();
         var exhauster = Find();
-        var destination = exhauster.destination!;
+        var destination = exhauster.Destination!;
         var player = scene.Player;
         var opponent = scene.Opponent!;
         CarriedBricks.Give(opponent, 5);

@@ -90,7 +90,7 @@ public sealed class GlassTests
     {
         using var scene = RunnerScene.Playing();
         var glass = RunnerScene.Box("Glass", new Vector3(0f, 1f, 300f), new Vector3(3f, 2f, 0.2f)).AddComponent<HandMadeGlassObstacle>();
-        glass.brokenCube = GlassShards.Template(new Vector3(3f, 2f, 0.2f), LevelMaterials.Current.Brick);
+        glass.ShardsTemplate = GlassShards.Template(new Vector3(3f, 2f, 0.2f), LevelMaterials.Current.Brick);
         var ball = RunnerScene.Box("Ball", new Vector3(0f, 3f, 300f), Vector3.One);
         ball.AddComponent<Rigidbody>();
 

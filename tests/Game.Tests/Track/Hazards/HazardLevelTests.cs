@@ -25,7 +25,7 @@ public sealed class HazardLevelTests
         using var level = new PlayedLevel(HazardLevel, cohort);
         var player = level.Player;
         var detector = player.CollisionDetector!;
-        var exhauster = EngineObject.FindObjectsOfType<BrickExhauster>().MinBy(e => MathF.Abs(e.destination!.position.X - player.transform.position.X))!;
+        var exhauster = EngineObject.FindObjectsOfType<BrickExhauster>().MinBy(e => MathF.Abs(e.Destination!.position.X - player.transform.position.X))!;
         var landing = exhauster.LandingPoint(isOpponent: false);
         var opponent = EngineObject.FindObjectOfType<IACharacter>();
         var panes = EngineObject.FindObjectsOfType<GlassObstacle>().Count;
@@ -58,7 +58,7 @@ public sealed class HazardLevelTests
         using var level = new PlayedLevel(LastLevel, cohort);
         var player = level.Player;
         var detector = player.CollisionDetector!;
-        var exhauster = EngineObject.FindObjectsOfType<BrickExhauster>().MinBy(e => MathF.Abs(e.destination!.position.X - player.transform.position.X))!;
+        var exhauster = EngineObject.FindObjectsOfType<BrickExhauster>().MinBy(e => MathF.Abs(e.Destination!.position.X - player.transform.position.X))!;
         var landing = exhauster.LandingPoint(isOpponent: false);
         // From the foot of the tower on: what comes before is another test's.
         var towerFoot = exhauster.transform.position.Z - TowerRun;

@@ -22,12 +22,12 @@ public sealed class PatrolTests
             if (handMade)
             {
                 var mover = root.AddComponent<HandMadeMovingObstacle>();
-                (mover.obstacle, mover.waypoints, mover.speed) = (Obstacle, Waypoints, speed);
+                (mover.Obstacle, mover.Waypoints, mover.Speed) = (Obstacle, Waypoints, speed);
             }
             else
             {
                 var mover = root.AddComponent<MovingObstacle>();
-                (mover.obstacle, mover.waypoints, mover.speed) = (Obstacle, Waypoints, speed);
+                (mover.Obstacle, mover.Waypoints, mover.Speed) = (Obstacle, Waypoints, speed);
             }
         }
 
@@ -116,8 +116,8 @@ public sealed class PatrolTests
         var patrol = EngineObject.FindObjectOfType<MovingObstacle>()!;
         var detector = scene.Player.CollisionDetector!;
 
-        Assert.Equal(new Vector3(0f, 0.5f, 8.5f), patrol.waypoints[0].position);
-        Assert.Equal(new Vector3(0f, 0.5f, 12.5f), patrol.waypoints[1].position);
+        Assert.Equal(new Vector3(0f, 0.5f, 8.5f), patrol.Waypoints[0].position);
+        Assert.Equal(new Vector3(0f, 0.5f, 12.5f), patrol.Waypoints[1].position);
         Assert.Equal(lethal ? CharacterCollisionDetector.ObstacleTag : CharacterCollisionDetector.NonLethalObstacleTag, patrol.tag);
         Assert.True(scene.Runtime.StepUntil(() => detector.collided || detector.failed, 120), "The runner never hit the moving block.");
 

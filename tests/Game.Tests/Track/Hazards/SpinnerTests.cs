@@ -24,8 +24,8 @@ public sealed class SpinnerTests
         var start = Rotations.Euler(0f, 0f, 30f);
         var spinner = new GameObject("spinner").AddComponent<SpinningObstacle>();
         spinner.transform.rotation = start;
-        spinner.m_SpinDirection = axis;
-        spinner.speed = speed;
+        spinner.Axis = axis;
+        spinner.Speed = speed;
 
         runtime.Step(60);
 

@@ -48,7 +48,7 @@ public sealed class WaterTests
     {
         using var scene = RunnerScene.Playing();
         var section = RunnerScene.Box("Water", new System.Numerics.Vector3(0f, 0f, 300f), System.Numerics.Vector3.One).AddComponent<HandMadeWater>();
-        section.value = 4f;
+        section.SpeedFactor = 4f;
         var runner = scene.Player.GetComponent<Collider>()!;
         var builder = scene.Player.BrickPlacement!;
 

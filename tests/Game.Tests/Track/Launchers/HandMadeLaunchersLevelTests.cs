@@ -43,8 +43,8 @@ public sealed class HandMadeLaunchersLevelTests
         var lanes = new List<(Character Runner, float X)> { (level.Player, 0f) };
         if (cohort == "RaceMode")
             lanes.Add((AwaitOpponent(level), RunnerScene.Tuning.RaceLaneOffset.X));
-        var pads = EngineObject.FindObjectsOfType<TurnPad>().Select(pad => (pad.transform, Used: (Func<bool>)(() => pad.rotated)))
-            .Concat(EngineObject.FindObjectsOfType<PlayerTurnPad>().Select(pad => (pad.transform, Used: (Func<bool>)(() => pad.rotated)))).ToList();
+        var pads = EngineObject.FindObjectsOfType<TurnPad>().Select(pad => (pad.transform, Used: (Func<bool>)(() => pad.Rotated)))
+            .Concat(EngineObject.FindObjectsOfType<PlayerTurnPad>().Select(pad => (pad.transform, Used: (Func<bool>)(() => pad.Rotated)))).ToList();
         Assert.Equal(4 * lanes.Count, pads.Count);
         var detourStart = pads.Min(pad => pad.transform.position.Z);
         var lowest = 0f;
@@ -107,7 +107,7 @@ public sealed class HandMadeLaunchersLevelTests
         var player = level.Player;
         var opponent = cohort == "RaceMode" ? AwaitOpponent(level) : null;
         var activator = OnLane<PlayerObjectActivator>(0f);
-        var drift = activator.objectsToActivate.Single().GetComponent<Drift>()!;
+        var drift = activator.ObjectsToActivate.Single().GetComponent<Drift>()!;
         var coins = drift.gameObject.GetComponentsInChildren<Coin>(true);
         var built = drift.transform.position;
         var crept = 0f;
@@ -131,6 +131,6 @@ public sealed class HandMadeLaunchersLevelTests
         Assert.True(level.Runtime.StepUntil(() => opponent.transform.position.Z > built.Z + 20f, 900));
         var opponents = OnLane<PlayerObjectActivator>(opponent.transform.position.X);
         Assert.True(opponents.IsAlive(), "The opponent set off the player's drift.");
-        Assert.False(opponents.objectsToActivate.Single().activeSelf);
+        Assert.False(opponents.ObjectsToActivate.Single().activeSelf);
     }
 }

@@ -36,7 +36,7 @@ public sealed class LaunchersLevelTests
         Assert.True(done, $"The runner stopped at {player.transform.position}.");
         Assert.False(detector.failed);
         Assert.False(knockedBack);
-        Assert.True(trampoline.bounced);
+        Assert.True(trampoline.Bounced);
         Assert.NotEqual(GameState.FAILED, level.State);
         Assert.True(player.BrickPickup!.numberOfBricks > 0, "The runner reached the finish with no bricks left.");
     }

@@ -41,7 +41,7 @@ public sealed class LiftTests
         scene.Step(15);
         Assert.InRange(Rise(runner), 0.1f, lift - 0.1f);
         scene.Step(20);
-        Assert.False(Holds(runner.MovementSystem.VerticalSpeed, fan.m_VerticalEffector!));
+        Assert.False(Holds(runner.MovementSystem.VerticalSpeed, fan.VerticalEffector!));
     }
 
     [Fact]
@@ -51,17 +51,17 @@ public sealed class LiftTests
         var trampoline = EngineObject.FindObjectOfType<Trampoline>()!;
         var runner = scene.Player;
 
-        Assert.True(scene.Runtime.StepUntil(() => trampoline.bounced, 120), "The runner never reached the trampoline.");
+        Assert.True(scene.Runtime.StepUntil(() => trampoline.Bounced, 120), "The runner never reached the trampoline.");
         var bounceFrame = Time.frameCount;
         scene.Step(7);
         Assert.Equal(Trampoline.DefaultMaxVerticalVelocity, Rise(runner), 0.001f);
-        Assert.True(trampoline.m_ParticleSystem!.isPlaying);
+        Assert.True(trampoline.Sparks!.isPlaying);
         Assert.Contains(new HapticPulse(HapticStrength.Medium, bounceFrame), HapticFeedback.pulses);
 
         scene.Step(60);
         Assert.Equal(Trampoline.DefaultMaxVerticalVelocity / 2f, Rise(runner), 1f);
         scene.Step(62);
-        Assert.False(Holds(runner.MovementSystem!.VerticalSpeed, trampoline.m_BounceEffector!));
+        Assert.False(Holds(runner.MovementSystem!.VerticalSpeed, trampoline.BounceEffector!));
         Assert.Equal(0f, trampoline.transform.localPosition.Y);
     }
 

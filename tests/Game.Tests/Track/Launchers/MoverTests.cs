@@ -41,7 +41,7 @@ public sealed class MoverTests
             var fan = new GameObject("Fan");
             rotor = new GameObject("Rotor", fan.transform).transform;
             var component = fan.AddComponent(kind);
-            kind.GetField("rotator")!.SetValue(component, rotor);
+            kind.GetProperty("Rotor")!.SetValue(component, rotor);
         });
         scene.Step();
 
@@ -52,14 +52,14 @@ public sealed class MoverTests
     }
 
     [Fact]
-    public void Move_carries_its_object_along_its_own_axes_at_its_speed()
+    public void Drift_carries_its_object_along_its_own_axes_at_its_speed()
     {
         GameObject? mover = null;
         using var scene = new RunnerScene(content: () =>
         {
             mover = new GameObject("Mover");
             mover.transform.rotation = Rotations.Euler(0f, 90f, 0f);
-            mover.AddComponent<Drift>().directionAndPower = new Vector3(0f, 1f, 3f);
+            mover.AddComponent<Drift>().Velocity = new Vector3(0f, 1f, 3f);
         });
         var start = mover!.transform.position;
 
@@ -72,7 +72,7 @@ public sealed class MoverTests
     }
 
     [Fact]
-    public void Rotate_starts_square_to_the_world_and_turns_about_its_own_axis_at_its_speed()
+    public void SteadySpin_starts_square_to_the_world_and_turns_about_its_own_axis_at_its_speed()
     {
         GameObject? spinner = null;
         using var scene = new RunnerScene(content: () =>
@@ -81,8 +81,8 @@ public sealed class MoverTests
             parent.transform.rotation = Rotations.Euler(0f, 0f, 30f);
             spinner = new GameObject("Spinner", parent.transform);
             var rotate = spinner.AddComponent<SteadySpin>();
-            rotate.RotateSpeed = 45f;
-            rotate.RotationAxis = Vector3.UnitY;
+            rotate.DegreesPerSecond = 45f;
+            rotate.Axis = Vector3.UnitY;
         });
 
         var angle = Rotations.Angle(Quaternion.Identity, spinner!.transform.rotation);

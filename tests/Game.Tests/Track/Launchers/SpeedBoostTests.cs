@@ -62,16 +62,16 @@ public sealed class SpeedBoostTests
 
         fan.TriggerExit(first);
         scene.Step(FadeFrames / 2);
-        var fading = fan.SE_Acceleration!.Adder;
+        var fading = fan.Acceleration!.Adder;
         Assert.InRange(fading, 0.5f, HorizontalFan.MaxBoost - 0.5f);
         Assert.Equal((before.Item1 + fading, before.Item2 + fading), (Forward(first), Forward(second)));
 
         scene.Step(FadeFrames);
-        Assert.Equal((0, 1), (Entries(first, fan.SE_Acceleration), Entries(second, fan.SE_Acceleration)));
+        Assert.Equal((0, 1), (Entries(first, fan.Acceleration), Entries(second, fan.Acceleration)));
 
         fan.TriggerExit(second);
         scene.Step(FadeFrames + 2);
-        Assert.Equal(0, Entries(second, fan.SE_Acceleration));
+        Assert.Equal(0, Entries(second, fan.Acceleration));
     }
 
     [Fact]
@@ -89,7 +89,7 @@ public sealed class SpeedBoostTests
         fan.TriggerExit(second);
         scene.Step(FadeFrames);
 
-        Assert.Equal((0, 0), (Entries(first, fan.SE_Acceleration!), Entries(second, fan.SE_Acceleration!)));
+        Assert.Equal((0, 0), (Entries(first, fan.Acceleration!), Entries(second, fan.Acceleration!)));
     }
 
     [Fact]
@@ -107,9 +107,9 @@ public sealed class SpeedBoostTests
         fan.TriggerEnter(newcomer);
         scene.Step(RiseFrames);
 
-        Assert.Equal(0, Entries(gone, fan.SE_Acceleration!));
+        Assert.Equal(0, Entries(gone, fan.Acceleration!));
         Assert.Equal(before, Forward(gone));
-        Assert.Equal(HorizontalFan.MaxBoost, fan.SE_Acceleration!.Adder);
+        Assert.Equal(HorizontalFan.MaxBoost, fan.Acceleration!.Adder);
     }
 
     [Fact]
@@ -126,12 +126,12 @@ public sealed class SpeedBoostTests
 
         pad.TriggerEnter(runner);
         scene.Step(RiseFrames);
-        Assert.Equal(1, Entries(runner, pad.SE_Acceleration!));
+        Assert.Equal(1, Entries(runner, pad.Acceleration!));
         Assert.Equal(before + SpeedPad.DefaultSpeedUp, Forward(runner));
 
         pad.TriggerExit(runner);
         scene.Step(FadeFrames + 2);
-        Assert.Equal(0, Entries(runner, pad.SE_Acceleration!));
+        Assert.Equal(0, Entries(runner, pad.Acceleration!));
         Assert.Equal(before, Forward(runner));
     }
 
@@ -142,8 +142,8 @@ public sealed class SpeedBoostTests
 
         var pad = EngineObject.FindObjectOfType<SpeedPad>()!;
 
-        Assert.Equal(9f, pad.mr!.material.mainTextureScale.X);
-        Assert.Equal(1f, pad.mr.material.mainTextureScale.Y);
+        Assert.Equal(9f, pad.ArrowsRenderer!.material.mainTextureScale.X);
+        Assert.Equal(1f, pad.ArrowsRenderer.material.mainTextureScale.Y);
         Assert.Equal(1f, LauncherMaterials.Current.Arrow.mainTextureScale.X);
     }
 }

@@ -43,7 +43,7 @@ public sealed class TurnPadTests
         scene.Player.BrickPlacement!.feverStarted = fever;
         var pad = EngineObject.FindObjectOfType<TurnPad>()!;
 
-        Assert.True(scene.Runtime.StepUntil(() => pad.rotated, 120), "The runner never reached the pad.");
+        Assert.True(scene.Runtime.StepUntil(() => pad.Rotated, 120), "The runner never reached the pad.");
 
         AssertTurnEndsAfter(scene, seconds, yaw);
     }
@@ -67,8 +67,8 @@ public sealed class TurnPadTests
         var trigger = RunnerScene.Box("ScenePad", new Vector3(0f, 1f, PadAt + 1f), new Vector3(4f, 2f, 2f));
         trigger.GetComponent<BoxCollider>()!.isTrigger = true;
         var pad = trigger.AddComponent<PlayerTurnPad>();
-        pad.endPos = new GameObject("End").transform;
-        pad.endPos.position = new Vector3(0f, 0f, EndZ);
+        pad.End = new GameObject("End").transform;
+        pad.End.position = new Vector3(0f, 0f, EndZ);
         return pad;
     }
 
@@ -81,7 +81,7 @@ public sealed class TurnPadTests
         using var scene = RunnerScene.Playing(cohort, content: () => pad = ScenePad());
         scene.Player.BrickPlacement!.feverStarted = fever;
 
-        Assert.True(scene.Runtime.StepUntil(() => pad!.rotated, 120), "The player never reached the pad.");
+        Assert.True(scene.Runtime.StepUntil(() => pad!.Rotated, 120), "The player never reached the pad.");
 
         AssertTurnEndsAfter(scene, seconds, 270f);
     }
@@ -92,7 +92,7 @@ public sealed class TurnPadTests
         PlayerTurnPad? pad = null;
         using var scene = RunnerScene.Playing(Constants.AB.AB_Acceleration, content: () => pad = ScenePad());
         var runner = scene.Player;
-        Assert.True(scene.Runtime.StepUntil(() => pad!.rotated, 120), "The player never reached the pad.");
+        Assert.True(scene.Runtime.StepUntil(() => pad!.Rotated, 120), "The player never reached the pad.");
 
         scene.Step(Frames(QuarterTurn.Seconds) + 1);
         var turned = runner.transform.position.Z;
@@ -114,7 +114,7 @@ public sealed class TurnPadTests
         pad!.OnTriggerEnter(scene.Opponent!.GetComponent<CapsuleCollider>()!);
         scene.Step(Frames(QuarterTurn.Seconds) + 2);
 
-        Assert.False(pad.rotated);
+        Assert.False(pad.Rotated);
         Assert.Equal(0f, Yaw(scene.Opponent), 0.01f);
     }
 
