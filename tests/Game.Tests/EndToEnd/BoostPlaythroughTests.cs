@@ -9,7 +9,7 @@ using BrikHill.Game.Services.Config;
 using BrikHill.Game.Tests.Support;
 using BrikHill.Game.Tests.UI;
 using BrikHill.Game.Tests.UI.Offers;
-using BrikHill.Game.Track.Collectables;
+using BrikHill.Game.Track.Collectables.LooseBricks;
 using BrikHill.Game.UI.Offers;
 
 namespace BrikHill.Game.Tests.EndToEnd;

@@ -5,7 +5,7 @@ using BrikHill.Game.Core;
 using BrikHill.Game.Services.Config;
 using BrikHill.Game.Tests.Support;
 using BrikHill.Game.Tests.UI;
-using BrikHill.Game.Track.Collectables;
+using BrikHill.Game.Track.Collectables.Checkpoints;
 using BrikHill.Game.UI.Loss;
 
 namespace BrikHill.Game.Tests.EndToEnd;

@@ -12,7 +12,7 @@ using BrikHill.Game.Endgame.Snitch;
 using BrikHill.Game.Endgame.Stars;
 using BrikHill.Game.Services.Config;
 using BrikHill.Game.Tests.Support;
-using BrikHill.Game.Track.Collectables;
+using BrikHill.Game.Track.Collectables.Coins;
 using BrikHill.Game.UI.Bricks;
 using BrikHill.Game.UI.Progression;
 

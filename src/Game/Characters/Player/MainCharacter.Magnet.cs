@@ -2,7 +2,7 @@ using System.Numerics;
 using BrikHill.Engine.Physics;
 using BrikHill.Engine.Timing;
 using BrikHill.Game.Core;
-using BrikHill.Game.Track.Collectables;
+using BrikHill.Game.Track.Collectables.LooseBricks;
 
 namespace BrikHill.Game.Characters.Player;
 

@@ -2,7 +2,7 @@ using System.Globalization;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Rendering;
 using BrikHill.Engine.Scenes;
-using BrikHill.Game.Track.Collectables;
+using BrikHill.Game.Track.Collectables.Coins;
 
 namespace BrikHill.Game.Endgame.Course;
 

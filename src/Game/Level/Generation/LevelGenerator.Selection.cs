@@ -1,8 +1,8 @@
-using BrikHill.Game.Track.Collectables;
 using BrikHill.Engine.Diagnostics;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Game.Level.Patterns;
 using BrikHill.Game.Services.Config;
+using BrikHill.Game.Track.Collectables.Checkpoints;
 
 namespace BrikHill.Game.Level.Generation;
 

@@ -4,9 +4,9 @@ using BrikHill.Engine.Rendering;
 using BrikHill.Engine.Scenes;
 using BrikHill.Game.Level.Authored;
 using BrikHill.Game.Level.Authored.Pieces;
-using BrikHill.Game.Track.Collectables;
 using BrikHill.Game.Tests.Characters.Bricks;
 using BrikHill.Game.Tests.Support;
+using BrikHill.Game.Track.Collectables.LooseBricks;
 
 namespace BrikHill.Game.Tests.Characters.Player;
 

@@ -1,4 +1,4 @@
-using Checkpoint = BrikHill.Game.Track.Collectables.Checkpoint;
+using BrikHill.Game.Track.Collectables.Checkpoints;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Scenes;
 using BrikHill.Game.Level.Generation;

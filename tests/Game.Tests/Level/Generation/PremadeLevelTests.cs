@@ -1,7 +1,7 @@
-using BrikHill.Game.Track.Collectables;
 using System.Numerics;
 using BrikHill.Game.Level.Patterns;
 using BrikHill.Game.Tests.Level.Patterns;
+using BrikHill.Game.Track.Collectables.Checkpoints;
 
 namespace BrikHill.Game.Tests.Level.Generation;
 

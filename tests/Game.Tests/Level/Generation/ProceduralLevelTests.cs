@@ -1,8 +1,8 @@
-using BrikHill.Game.Track.Collectables;
 using System.Globalization;
 using BrikHill.Game.Level.Generation;
 using BrikHill.Game.Level.Patterns;
 using BrikHill.Game.Tests.Level.Patterns;
+using BrikHill.Game.Track.Collectables.Checkpoints;
 
 namespace BrikHill.Game.Tests.Level.Generation;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using BrikHill.Game.Level.Authored;
 using BrikHill.Game.Track.Collectables;
+using BrikHill.Game.Track.Collectables.Checkpoints;
+using BrikHill.Game.Track.Collectables.Coins;
 
 namespace BrikHill.Game.Tests.Track.Collectables;
 

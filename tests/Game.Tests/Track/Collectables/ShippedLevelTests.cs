@@ -5,7 +5,8 @@ using BrikHill.Game.Characters.Opponents;
 using BrikHill.Game.Core;
 using BrikHill.Game.Level.Authored.Pieces;
 using BrikHill.Game.Tests.Support;
-using BrikHill.Game.Track.Collectables;
+using BrikHill.Game.Track.Collectables.Checkpoints;
+using BrikHill.Game.Track.Collectables.Coins;
 
 namespace BrikHill.Game.Tests.Track.Collectables;
 

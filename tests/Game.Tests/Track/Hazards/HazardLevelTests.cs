@@ -2,7 +2,8 @@ using System.Numerics;
 using BrikHill.Engine.Scenes;
 using BrikHill.Game.Characters.Opponents;
 using BrikHill.Game.Tests.Support;
-using BrikHill.Game.Track.Hazards;
+using BrikHill.Game.Track.Hazards.BrickExhausters;
+using BrikHill.Game.Track.Hazards.Glass;
 
 namespace BrikHill.Game.Tests.Track.Hazards;
 

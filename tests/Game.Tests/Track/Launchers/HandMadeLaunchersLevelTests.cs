@@ -5,9 +5,11 @@ using BrikHill.Game.Characters;
 using BrikHill.Game.Characters.Opponents;
 using BrikHill.Game.Services.Config;
 using BrikHill.Game.Tests.Support;
-using BrikHill.Game.Track.Collectables;
-using BrikHill.Game.Track.Hazards;
-using BrikHill.Game.Track.Launchers;
+using BrikHill.Game.Track.Collectables.Coins;
+using BrikHill.Game.Track.Hazards.Activators;
+using BrikHill.Game.Track.Launchers.Drifts;
+using BrikHill.Game.Track.Launchers.Trampolines;
+using BrikHill.Game.Track.Launchers.TurnPads;
 
 namespace BrikHill.Game.Tests.Track.Launchers;
 

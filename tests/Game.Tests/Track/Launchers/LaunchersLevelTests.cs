@@ -4,7 +4,7 @@ using BrikHill.Game.Core;
 using BrikHill.Game.Level.Authored.Pieces;
 using BrikHill.Game.Services.Config;
 using BrikHill.Game.Tests.Support;
-using BrikHill.Game.Track.Launchers;
+using BrikHill.Game.Track.Launchers.Trampolines;
 
 namespace BrikHill.Game.Tests.Track.Launchers;
 

@@ -8,7 +8,8 @@ using BrikHill.Game.Services.Config;
 using BrikHill.Game.Services.Haptics;
 using BrikHill.Game.Tests.Characters.Bricks;
 using BrikHill.Game.Tests.Support;
-using BrikHill.Game.Track.Launchers;
+using BrikHill.Game.Track.Launchers.Trampolines;
+using BrikHill.Game.Track.Launchers.VerticalFans;
 
 namespace BrikHill.Game.Tests.Track.Launchers;
 

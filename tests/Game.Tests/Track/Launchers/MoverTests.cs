@@ -2,7 +2,10 @@ using System.Numerics;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Scenes;
 using BrikHill.Game.Tests.Support;
-using BrikHill.Game.Track.Launchers;
+using BrikHill.Game.Track.Launchers.Drifts;
+using BrikHill.Game.Track.Launchers.HorizontalFans;
+using BrikHill.Game.Track.Launchers.Jetpacks;
+using BrikHill.Game.Track.Launchers.VerticalFans;
 
 namespace BrikHill.Game.Tests.Track.Launchers;
 

@@ -3,6 +3,8 @@ using BrikHill.Game.Characters;
 using BrikHill.Game.Characters.Speeds;
 using BrikHill.Game.Track.Launchers;
 using BrikHill.Game.Tests.Support;
+using BrikHill.Game.Track.Launchers.HorizontalFans;
+using BrikHill.Game.Track.Launchers.SpeedPads;
 
 namespace BrikHill.Game.Tests.Track.Launchers;
 

@@ -1,5 +1,5 @@
-using BrikHill.Game.Track.Collectables;
 using System.Numerics;
+using BrikHill.Game.Track.Collectables.LooseBricks;
 
 namespace BrikHill.Game.Level.Authored.Pieces;
 

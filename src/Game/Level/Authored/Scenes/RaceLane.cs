@@ -5,7 +5,7 @@ using BrikHill.Game.Endgame.Course;
 using BrikHill.Game.Level.Authored.Building;
 using BrikHill.Game.Level.Generation;
 using BrikHill.Game.Level.Patterns;
-using BrikHill.Game.Track.Launchers;
+using BrikHill.Game.Track.Launchers.TurnPads;
 
 namespace BrikHill.Game.Level.Authored.Scenes;
 
