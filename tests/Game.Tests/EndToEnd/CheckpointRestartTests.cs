@@ -34,7 +34,7 @@ public sealed class CheckpointRestartTests
         return new FailedPastCheckpoint(played, input, start, bricksAtStart);
     }
 
-    static Checkpoint FirstCheckpoint => EngineObject.FindObjectsOfType<Checkpoint>().Single(c => c.checkpointIndex == 0);
+    static CheckpointGate FirstCheckpoint => EngineObject.FindObjectsOfType<Checkpoint>().Select(c => c.Gate!).Single(c => c.Index == 0);
 
     static void Tap(PlayedLevel played, Button button)
     {
@@ -63,8 +63,8 @@ public sealed class CheckpointRestartTests
 
         var checkpoint = FirstCheckpoint;
         Assert.True(checkpoint.Respawned);
-        Assert.True(Vector3.Distance(checkpoint.resetPoint!.position, played.Player.transform.position) < 1e-3f,
-            $"The runner came back at {played.Player.transform.position}, not at the checkpoint's {checkpoint.resetPoint.position}.");
+        Assert.True(Vector3.Distance(checkpoint.ResetPoint!.position, played.Player.transform.position) < 1e-3f,
+            $"The runner came back at {played.Player.transform.position}, not at the checkpoint's {checkpoint.ResetPoint.position}.");
         Assert.True(played.Player.BrickPickup!.numberOfBricks > failed.BricksAtStart,
             $"{played.Player.BrickPickup.numberOfBricks} bricks at the checkpoint, no more than the {failed.BricksAtStart} of the level's start.");
 

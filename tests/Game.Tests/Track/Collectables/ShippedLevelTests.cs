@@ -38,7 +38,7 @@ public sealed class ShippedLevelTests
         var player = level.Player;
         Assert.True(level.Runtime.StepUntil(() => EngineObject.FindObjectOfType<IACharacter>() is not null, 600), "No opponent came on.");
         var opponent = EngineObject.FindObjectOfType<IACharacter>()!;
-        var gates = EngineObject.FindObjectsOfType<PlayerCheckpoint>().OrderBy(c => c.transform.position.X).ToList();
+        var gates = EngineObject.FindObjectsOfType<PlayerCheckpoint>().Select(c => c.Gate!).OrderBy(c => c.transform.position.X).ToList();
         Assert.Equal(2, gates.Count);
         Assert.Empty(EngineObject.FindObjectsOfType<Checkpoint>());
         var (opponentsGate, playersGate) = (gates[0], gates[1]);
@@ -63,12 +63,12 @@ public sealed class ShippedLevelTests
 
         // From an empty stack ⌈(35 + 20) / 2⌉; the ordinary checkpoint would give ⌈35 / 2⌉ = 18.
         var runners = new Character[] { EngineObject.FindObjectOfType<IACharacter>()!, level.Player };
-        var restarted = EngineObject.FindObjectsOfType<PlayerCheckpoint>().OrderBy(c => c.transform.position.X).ToList();
+        var restarted = EngineObject.FindObjectsOfType<PlayerCheckpoint>().Select(c => c.Gate!).OrderBy(c => c.transform.position.X).ToList();
         Assert.All(restarted.Zip(runners), pair =>
         {
             Assert.True(pair.First.Respawned);
-            Assert.True(Vector3.Distance(pair.First.resetPoint!.position, pair.Second.transform.position) < 1e-3f,
-                $"{pair.Second.name} is at {pair.Second.transform.position}, its lane's reset point at {pair.First.resetPoint!.position}.");
+            Assert.True(Vector3.Distance(pair.First.ResetPoint!.position, pair.Second.transform.position) < 1e-3f,
+                $"{pair.Second.name} is at {pair.Second.transform.position}, its lane's reset point at {pair.First.ResetPoint!.position}.");
             Assert.Equal(28, pair.Second.BrickPickup!.numberOfBricks);
         });
     }
@@ -84,11 +84,11 @@ public sealed class ShippedLevelTests
         Assert.True(level.Runtime.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true } && EngineObject.FindObjectOfType<IACharacter>() is not null, 120));
         level.Runtime.Step(2);
 
-        var gates = EngineObject.FindObjectsOfType<Checkpoint>().Where(c => c.Respawned).OrderBy(c => c.transform.position.X).ToList();
+        var gates = EngineObject.FindObjectsOfType<Checkpoint>().Select(c => c.Gate!).Where(c => c.Respawned).OrderBy(c => c.transform.position.X).ToList();
         var runners = new Character[] { level.Player, EngineObject.FindObjectOfType<IACharacter>()! }.OrderBy(r => r.transform.position.X).ToList();
         Assert.Equal(2, gates.Count);
         Assert.All(gates.Zip(runners), pair => Assert.True(
-            Vector3.Distance(pair.First.resetPoint!.position, pair.Second.transform.position) < 1e-3f,
-            $"{pair.Second.name} is at {pair.Second.transform.position}, its lane's reset point at {pair.First.resetPoint!.position}."));
+            Vector3.Distance(pair.First.ResetPoint!.position, pair.Second.transform.position) < 1e-3f,
+            $"{pair.Second.name} is at {pair.Second.transform.position}, its lane's reset point at {pair.First.ResetPoint!.position}."));
     }
 }

@@ -22,7 +22,7 @@ public sealed class ExtraLifeUITests
         return loss;
     }
 
-    static PlayerCheckpoint Checkpoint => EngineObject.FindObjectOfType<PlayerCheckpoint>()!;
+    static CheckpointGate Checkpoint => EngineObject.FindObjectOfType<PlayerCheckpoint>()!.Gate!;
 
     [Fact]
     public void InItsCohortTheHeartRunsDownInPlaceOfTheSkipOfferAndRestartShowsAfterThreeSeconds()

@@ -5,5 +5,5 @@ public sealed class CheckpointPassEvents(float raiseFlagSeconds)
 {
     public float RaiseFlagSeconds { get; } = raiseFlagSeconds;
 
-    public void Invoke(ICheckpointFlags checkpoint) => checkpoint.RaiseFlag(RaiseFlagSeconds);
+    public void Invoke(CheckpointGate gate) => gate.RaiseFlag(RaiseFlagSeconds);
 }

@@ -1,6 +1,5 @@
 using System.Numerics;
 using BrikHill.Engine.Physics;
-using BrikHill.Engine.Rendering;
 using BrikHill.Engine.Scenes;
 using BrikHill.Game.Characters.Setup;
 using BrikHill.Game.Level.Authored;
@@ -41,46 +40,21 @@ public sealed class CheckpointPiece(int index, int brickCountOnReset, float rais
         trigger.center = new Vector3(0f, TriggerHeight / 2f, Thickness / 2f);
         var (flags, meshes) = CheckpointLook.BuildPoles(gate.transform, Width);
         var resetPoint = new GameObject("ResetPoint", gate.transform).transform;
-        var brick = RunnerFactory.CarriedBrickTemplate(build.Materials.Brick);
-        var burst = CheckpointLook.BuildBurst(gate.transform);
-        var events = new CheckpointPassEvents(RaiseFlagSeconds);
+        var materials = CollectableMaterials.Current;
+        var core = gate.AddComponent<CheckpointGate>();
+        core.Index = Index;
+        core.ResetPoint = resetPoint;
+        core.BrickCountOnReset = BrickCountOnReset;
+        core.Flags = flags;
+        core.BrickTemplate = RunnerFactory.CarriedBrickTemplate(build.Materials.Brick);
+        core.FlagMeshes = meshes;
+        core.Burst = CheckpointLook.BuildBurst(gate.transform);
+        core.FlagMaterial = materials.Flag;
+        core.RaisedFlagMaterial = materials.FlagRaised;
+        core.PassEvents = new CheckpointPassEvents(RaiseFlagSeconds);
         if (PlayerOnly)
-            AddHandMade(gate, resetPoint, flags, brick, meshes, burst, events);
+            gate.AddComponent<PlayerCheckpoint>().Gate = core;
         else
-            AddLevelObject(gate, resetPoint, flags, brick, meshes, burst, events);
-    }
-
-    void AddLevelObject(GameObject gate, Transform resetPoint, Transform[] flags, GameObject brick, MeshRenderer[] meshes, Transform burst,
-        CheckpointPassEvents events)
-    {
-        var materials = CollectableMaterials.Current;
-        var checkpoint = gate.AddComponent<Checkpoint>();
-        checkpoint.checkpointIndex = Index;
-        checkpoint.resetPoint = resetPoint;
-        checkpoint.brickCountOnReset = BrickCountOnReset;
-        checkpoint.flag = flags;
-        checkpoint.brickTemplate = brick;
-        checkpoint.flagMesh = meshes;
-        checkpoint.particleSystem = burst;
-        checkpoint.flagMat = materials.Flag;
-        checkpoint.flagRaisedMat = materials.FlagRaised;
-        checkpoint.OnCheckpointPassEvents = events;
-    }
-
-    void AddHandMade(GameObject gate, Transform resetPoint, Transform[] flags, GameObject brick, MeshRenderer[] meshes, Transform burst,
-        CheckpointPassEvents events)
-    {
-        var materials = CollectableMaterials.Current;
-        var checkpoint = gate.AddComponent<PlayerCheckpoint>();
-        checkpoint.checkpointIndex = Index;
-        checkpoint.OnCheckpointPassEvents = events;
-        checkpoint.resetPoint = resetPoint;
-        checkpoint.brickCountOnReset = BrickCountOnReset;
-        checkpoint.flag = flags;
-        checkpoint.brickTemplate = brick;
-        checkpoint.flagMat = materials.Flag;
-        checkpoint.flagRaisedMat = materials.FlagRaised;
-        checkpoint.flagMesh = meshes;
-        checkpoint.particleSystem = burst;
+            gate.AddComponent<Checkpoint>().Gate = core;
     }
 }

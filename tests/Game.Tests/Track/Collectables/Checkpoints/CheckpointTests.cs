@@ -23,8 +23,8 @@ public sealed class CheckpointTests
     static Transform PlaceCheckpoint(int index, float at, float across = 0f, string extra = "") =>
         CollectablePieces.Place(new CheckpointFactory(), $$"""{ "index": {{index}}{{extra}} }""", at, across);
 
-    static Checkpoint Checkpoint(float across = 0f) =>
-        EngineObject.FindObjectsOfType<Checkpoint>().Single(c => MathF.Abs(c.transform.position.X - across) < 0.01f);
+    static CheckpointGate Gate(float across = 0f) =>
+        EngineObject.FindObjectsOfType<Checkpoint>().Single(c => MathF.Abs(c.transform.position.X - across) < 0.01f).Gate!;
 
     static bool ParticlesPlaying(Transform burst) => burst.GetComponent<ParticleSystem>()!.isPlaying;
 
@@ -41,18 +41,18 @@ public sealed class CheckpointTests
         using var scene = new RunnerScene(withOpponent: true, content: () =>
             PlaceCheckpoint(2, 10f, across: LaneX / 2f, extra: $$""", "width": {{MathF.Abs(LaneX) + 4f}}, "raiseFlagSeconds": 0.5"""));
         CarriedBricks.Give(scene.Player, 12);
-        var checkpoint = Checkpoint(LaneX / 2f);
+        var checkpoint = Gate(LaneX / 2f);
         scene.Step();
-        AssertFlags(checkpoint.flag, checkpoint.flagMesh, LowFlag, CollectableMaterials.Current.Flag);
+        AssertFlags(checkpoint.Flags, checkpoint.FlagMeshes, LowFlag, CollectableMaterials.Current.Flag);
         scene.StartPlay();
 
         Assert.True(scene.Runtime.StepUntil(() => checkpoint.Passed, 120), "No runner passed the checkpoint.");
         Assert.Equal(2, StoredCheckpoint.Index);
-        Assert.True(ParticlesPlaying(checkpoint.particleSystem!));
-        Assert.Equal(10f, checkpoint.particleSystem!.position.Z, 0.5f);
+        Assert.True(ParticlesPlaying(checkpoint.Burst!));
+        Assert.Equal(10f, checkpoint.Burst!.position.Z, 0.5f);
         scene.Step(60);
 
-        AssertFlags(checkpoint.flag, checkpoint.flagMesh, RaisedFlag, FlagRaised);
+        AssertFlags(checkpoint.Flags, checkpoint.FlagMeshes, RaisedFlag, FlagRaised);
     }
 
     [Fact]
@@ -61,7 +61,7 @@ public sealed class CheckpointTests
         using var scene = new RunnerScene(withOpponent: true, content: () => PlaceCheckpoint(4, 10f, across: LaneX));
         scene.StartPlay();
 
-        Assert.True(scene.Runtime.StepUntil(() => Checkpoint(LaneX).Passed, 120), "The opponent never passed the checkpoint.");
+        Assert.True(scene.Runtime.StepUntil(() => Gate(LaneX).Passed, 120), "The opponent never passed the checkpoint.");
 
         Assert.Equal(4, StoredCheckpoint.Index);
     }
@@ -79,10 +79,10 @@ public sealed class CheckpointTests
         scene.StartPlay();
 
         Assert.True(scene.Runtime.StepUntil(() => scene.Opponent!.transform.position.Z > 12f, 120));
-        Assert.False(opponents!.Passed);
+        Assert.False(opponents!.Gate!.Passed);
         Assert.Equal(StoredCheckpoint.None, StoredCheckpoint.Index);
 
-        Assert.True(scene.Runtime.StepUntil(() => players!.Passed, 120), "The player never passed its checkpoint.");
+        Assert.True(scene.Runtime.StepUntil(() => players!.Gate!.Passed, 120), "The player never passed its checkpoint.");
         Assert.Equal(1, StoredCheckpoint.Index);
     }
 
@@ -101,11 +101,11 @@ public sealed class CheckpointTests
     {
         if (handMade)
         {
-            var system = EngineObject.FindObjectOfType<PlayerCheckpoint>()!;
-            return (system.resetPoint!, system.Respawned, system.flag, system.flagMesh);
+            var system = EngineObject.FindObjectOfType<PlayerCheckpoint>()!.Gate!;
+            return (system.ResetPoint!, system.Respawned, system.Flags, system.FlagMeshes);
         }
-        var checkpoint = EngineObject.FindObjectOfType<Checkpoint>()!;
-        return (checkpoint.resetPoint!, checkpoint.Respawned, checkpoint.flag, checkpoint.flagMesh);
+        var checkpoint = EngineObject.FindObjectOfType<Checkpoint>()!.Gate!;
+        return (checkpoint.ResetPoint!, checkpoint.Respawned, checkpoint.Flags, checkpoint.FlagMeshes);
     }
 
     [Theory]
@@ -140,14 +140,14 @@ public sealed class CheckpointTests
             PlaceCheckpoint(0, 10f);
             PlaceCheckpoint(1, 20f, extra: """, "brickCountOnReset": 0""");
         });
-        var restarted = EngineObject.FindObjectsOfType<Checkpoint>().Single(c => c.checkpointIndex == 0);
+        var restarted = EngineObject.FindObjectsOfType<CheckpointGate>().Single(c => c.Index == 0);
         StoredCheckpoint.Index = 5;
         scene.StartPlay();
 
         scene.Step(30);
 
         Assert.Equal(5, StoredCheckpoint.Index);
-        Assert.False(ParticlesPlaying(restarted.particleSystem!));
+        Assert.False(ParticlesPlaying(restarted.Burst!));
     }
 
     [Fact]
@@ -158,13 +158,13 @@ public sealed class CheckpointTests
             StoredCheckpoint.Index = 1;
             PlaceCheckpoint(2, 40f);
         });
-        var checkpoint = EngineObject.FindObjectOfType<Checkpoint>()!;
+        var checkpoint = EngineObject.FindObjectOfType<Checkpoint>()!.Gate!;
         scene.Step(2);
 
         Assert.False(checkpoint.Respawned);
         Assert.Equal(0, scene.Player.BrickPickup!.numberOfBricks);
         Assert.Equal(Vector3.Zero, scene.Player.transform.position);
-        AssertFlags(checkpoint.flag, checkpoint.flagMesh, LowFlag, CollectableMaterials.Current.Flag);
+        AssertFlags(checkpoint.Flags, checkpoint.FlagMeshes, LowFlag, CollectableMaterials.Current.Flag);
     }
 
     [Fact]
@@ -186,6 +186,6 @@ public sealed class CheckpointTests
 
         Assert.Equal(10f, scene.Player.transform.position.Z, 3);
         Assert.Equal(15, scene.Player.BrickPickup!.numberOfBricks);
-        Assert.True(Checkpoint().Passed);
+        Assert.True(Gate().Passed);
     }
 }

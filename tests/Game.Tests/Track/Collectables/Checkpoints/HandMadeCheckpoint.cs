@@ -21,17 +21,19 @@ internal static class HandMadeCheckpoint
         trigger.center = new Vector3(0f, 2f, 0.25f);
         var (flags, meshes) = CheckpointLook.BuildPoles(gate.transform, TrackUnits.TrackWidth);
         var materials = CollectableMaterials.Current;
+        var core = gate.AddComponent<CheckpointGate>();
+        core.Index = index;
+        core.PassEvents = new CheckpointPassEvents(1f);
+        core.ResetPoint = new GameObject("ResetPoint", gate.transform).transform;
+        core.BrickCountOnReset = brickCountOnReset;
+        core.Flags = flags;
+        core.BrickTemplate = RunnerFactory.CarriedBrickTemplate(LevelMaterials.Current.Brick);
+        core.FlagMaterial = materials.Flag;
+        core.RaisedFlagMaterial = materials.FlagRaised;
+        core.FlagMeshes = meshes;
+        core.Burst = CheckpointLook.BuildBurst(gate.transform);
         var checkpoint = gate.AddComponent<PlayerCheckpoint>();
-        checkpoint.checkpointIndex = index;
-        checkpoint.OnCheckpointPassEvents = new CheckpointPassEvents(1f);
-        checkpoint.resetPoint = new GameObject("ResetPoint", gate.transform).transform;
-        checkpoint.brickCountOnReset = brickCountOnReset;
-        checkpoint.flag = flags;
-        checkpoint.brickTemplate = RunnerFactory.CarriedBrickTemplate(LevelMaterials.Current.Brick);
-        checkpoint.flagMat = materials.Flag;
-        checkpoint.flagRaisedMat = materials.FlagRaised;
-        checkpoint.flagMesh = meshes;
-        checkpoint.particleSystem = CheckpointLook.BuildBurst(gate.transform);
+        checkpoint.Gate = core;
         return checkpoint;
     }
 }
