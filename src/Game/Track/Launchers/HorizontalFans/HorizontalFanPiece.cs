@@ -28,10 +28,7 @@ public sealed class HorizontalFanPiece(float length, float width, float height) 
     public void Build(PieceBuild build)
     {
         var place = build.Place;
-        var middle = build.Path.At(place.At + Length / 2f);
-        var column = new GameObject("0", build.Group);
-        column.transform.SetLocalPositionAndRotation(middle.Offset(place.Across, place.Y), middle.Rotation);
-        LauncherParts.StandingTrigger(column, new Vector3(Width, Height, Length));
+        var column = LauncherParts.CentredTrigger(build, new Vector3(Width, Height, Length));
         column.AddComponent<HorizontalFan>();
 
         var entry = build.Path.At(place.At);

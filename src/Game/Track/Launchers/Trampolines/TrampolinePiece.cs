@@ -28,12 +28,8 @@ public sealed class TrampolinePiece(float size, float maxVerticalVelocity, bool 
 
     public void Build(PieceBuild build)
     {
-        var place = build.Place;
         var materials = LauncherMaterials.Current;
-        var middle = build.Path.At(place.At + Size / 2f);
-        var trampoline = new GameObject("0", build.Group);
-        trampoline.transform.SetLocalPositionAndRotation(middle.Offset(place.Across, place.Y), middle.Rotation);
-        LauncherParts.StandingTrigger(trampoline, new Vector3(Size, TriggerHeight, Size));
+        var trampoline = LauncherParts.CentredTrigger(build, new Vector3(Size, TriggerHeight, Size));
 
         LauncherParts.Part("Frame", trampoline.transform, Mesh.cylinder, materials.TrampolineFrame, new Vector3(0f, FrameHeight / 2f, 0f),
             new Vector3(Size, FrameHeight / 2f, Size));

@@ -39,10 +39,7 @@ public sealed class TurnPadPiece(bool left, float arrivalYaw, float length, floa
     {
         var place = build.Place;
         var materials = LauncherMaterials.Current;
-        var middle = build.Path.At(place.At + Length / 2f);
-        var pad = new GameObject("0", build.Group);
-        pad.transform.SetLocalPositionAndRotation(middle.Offset(place.Across, place.Y), middle.Rotation);
-        LauncherParts.StandingTrigger(pad, new Vector3(Width, TriggerHeight, Length));
+        var pad = LauncherParts.CentredTrigger(build, new Vector3(Width, TriggerHeight, Length));
         LauncherParts.Part("Pad", pad.transform, Mesh.cube, materials.TurnPad, new Vector3(0f, Thickness / 2f, 0f),
             new Vector3(Width, Thickness, Length)).castShadows = false;
         BuildArrow(pad.transform, materials.TurnArrow);

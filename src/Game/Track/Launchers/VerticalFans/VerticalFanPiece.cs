@@ -24,12 +24,8 @@ public sealed class VerticalFanPiece(float size, float height, float speedReduct
 
     public void Build(PieceBuild build)
     {
-        var place = build.Place;
         var materials = LauncherMaterials.Current;
-        var middle = build.Path.At(place.At + Size / 2f);
-        var fan = new GameObject("0", build.Group);
-        fan.transform.SetLocalPositionAndRotation(middle.Offset(place.Across, place.Y), middle.Rotation);
-        LauncherParts.StandingTrigger(fan, new Vector3(Size, Height, Size));
+        var fan = LauncherParts.CentredTrigger(build, new Vector3(Size, Height, Size));
         var lift = fan.AddComponent<VerticalFan>();
         lift.SpeedReduction = SpeedReduction;
         lift.VerticalVelocity = VerticalVelocity;
