@@ -5,7 +5,7 @@ namespace BrikHill.Game.Track;
 /// <summary>A track object that acts on a runner whose collider enters or leaves its trigger volume.</summary>
 public interface ITriggerable
 {
-    void TriggerEnter(Character _Activator);
+    void TriggerEnter(Character runner);
 
-    void TriggerExit(Character _Activator);
+    void TriggerExit(Character runner);
 }

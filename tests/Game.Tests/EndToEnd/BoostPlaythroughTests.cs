@@ -9,7 +9,7 @@ using BrikHill.Game.Services.Config;
 using BrikHill.Game.Tests.Support;
 using BrikHill.Game.Tests.UI;
 using BrikHill.Game.Tests.UI.Offers;
-using BrikHill.Game.Track.Collectables;
+using BrikHill.Game.Track.Collectables.LooseBricks;
 using BrikHill.Game.UI.Offers;
 
 namespace BrikHill.Game.Tests.EndToEnd;
@@ -118,7 +118,7 @@ public sealed class BoostPlaythroughTests
     {
         using var played = TakeOffer(Offer(BoostNumbers.Magnet));
         var effect = played.Player.MagnetEffect!;
-        var loose = EngineObject.FindObjectsOfType<LO_CollectableBrick>().Where(static b => !b.IsCollected).ToDictionary(static b => b, static b => b.transform.position);
+        var loose = EngineObject.FindObjectsOfType<LooseBrick>().Where(static b => !b.IsCollected).ToDictionary(static b => b, static b => b.transform.position);
         var pulled = 0;
         var framesOfPlay = 0;
 

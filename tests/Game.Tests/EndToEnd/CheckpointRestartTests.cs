@@ -5,7 +5,7 @@ using BrikHill.Game.Core;
 using BrikHill.Game.Services.Config;
 using BrikHill.Game.Tests.Support;
 using BrikHill.Game.Tests.UI;
-using BrikHill.Game.Track.Collectables;
+using BrikHill.Game.Track.Collectables.Checkpoints;
 using BrikHill.Game.UI.Loss;
 
 namespace BrikHill.Game.Tests.EndToEnd;
@@ -34,7 +34,7 @@ public sealed class CheckpointRestartTests
         return new FailedPastCheckpoint(played, input, start, bricksAtStart);
     }
 
-    static LO_CheckPoint FirstCheckpoint => EngineObject.FindObjectsOfType<LO_CheckPoint>().Single(c => c.checkpointIndex == 0);
+    static CheckpointGate FirstCheckpoint => EngineObject.FindObjectsOfType<Checkpoint>().Select(c => c.Gate!).Single(c => c.Index == 0);
 
     static void Tap(PlayedLevel played, Button button)
     {
@@ -63,8 +63,8 @@ public sealed class CheckpointRestartTests
 
         var checkpoint = FirstCheckpoint;
         Assert.True(checkpoint.Respawned);
-        Assert.True(Vector3.Distance(checkpoint.resetPoint!.position, played.Player.transform.position) < 1e-3f,
-            $"The runner came back at {played.Player.transform.position}, not at the checkpoint's {checkpoint.resetPoint.position}.");
+        Assert.True(Vector3.Distance(checkpoint.ResetPoint!.position, played.Player.transform.position) < 1e-3f,
+            $"The runner came back at {played.Player.transform.position}, not at the checkpoint's {checkpoint.ResetPoint.position}.");
         Assert.True(played.Player.BrickPickup!.BrickCount > failed.BricksAtStart,
             $"{played.Player.BrickPickup.BrickCount} bricks at the checkpoint, no more than the {failed.BricksAtStart} of the level's start.");
 

@@ -12,7 +12,7 @@ using BrikHill.Game.Endgame.Snitch;
 using BrikHill.Game.Endgame.Stars;
 using BrikHill.Game.Services.Config;
 using BrikHill.Game.Tests.Support;
-using BrikHill.Game.Track.Collectables;
+using BrikHill.Game.Track.Collectables.Coins;
 using BrikHill.Game.UI.Bricks;
 using BrikHill.Game.UI.Progression;
 using BrikHill.Game.UI.Win;
@@ -108,8 +108,8 @@ public sealed class CohortPlaythroughTests
         Sign.StarPanel => EngineObject.FindObjectOfType<StarSystemUI>() is { Panel.activeSelf: true },
         Sign.Snitch => EngineObject.FindObjectOfType<SnitchScript>() is { isActiveAndEnabled: true },
         // Near the end of its flight, shrunk almost away: the default spot is a little over a unit from it.
-        Sign.CoinFliesToTheSnitchSpot => EngineObject.FindObjectsOfType<LO_Coin>().Any(coin => coin.transform.parent == played.Player.transform
-            && coin.transform.localScale.X < 0.1f && Vector3.Distance(coin.transform.localPosition, LO_Coin.GoldenSnitchFlyTarget) < 0.3f),
+        Sign.CoinFliesToTheSnitchSpot => EngineObject.FindObjectsOfType<Coin>().Any(coin => coin.transform.parent == played.Player.transform
+            && coin.transform.localScale.X < 0.1f && Vector3.Distance(coin.transform.localPosition, Coin.GoldenSnitchFlyTarget) < 0.3f),
         Sign.BricksOfTwoSizes => played.Player.BrickPickup is { Bricks: [var first, ..] bricks }
             && bricks.Any(brick => brick.transform.lossyScale != first.transform.lossyScale),
         Sign.SpeedTrail => EngineObject.FindObjectOfType<TrailController>() is { isActiveAndEnabled: true, Particles.emissionRate: > 0f },

@@ -20,7 +20,7 @@ public sealed class FallenBricksTests
 {
     static List<Rigidbody> FreeBricks() => EngineObject.FindObjectsOfType<Rigidbody>()
         .Where(b => !b.isKinematic && b.gameObject.activeInHierarchy
-            && (b.CompareTag(RigdbodyKiller.BrickTag) || b.CompareTag(BricksPiece.Tag)))
+            && (b.CompareTag(BrickRemover.BrickTag) || b.CompareTag(BricksPiece.Tag)))
         .ToList();
 
     static float KillerTop(PlayedLevel played)

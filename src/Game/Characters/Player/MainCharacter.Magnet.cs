@@ -2,7 +2,7 @@ using System.Numerics;
 using BrikHill.Engine.Physics;
 using BrikHill.Engine.Timing;
 using BrikHill.Game.Core;
-using BrikHill.Game.Track.Collectables;
+using BrikHill.Game.Track.Collectables.LooseBricks;
 
 namespace BrikHill.Game.Characters.Player;
 
@@ -41,7 +41,7 @@ public sealed partial class MainCharacter
         var count = OverlapMagnetRange(centre);
         for (var i = 0; i < count; i++)
         {
-            if (magnetHits[i].GetComponent<LO_CollectableBrick>() is not { IsCollected: false } brick)
+            if (magnetHits[i].GetComponent<LooseBrick>() is not { IsCollected: false } brick)
                 continue;
             var fraction = Math.Clamp(Time.deltaTime * MagnetPullRate * brick.SpeedModifier, 0f, 1f);
             var t = brick.transform;

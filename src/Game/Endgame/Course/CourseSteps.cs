@@ -2,7 +2,7 @@ using System.Globalization;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Rendering;
 using BrikHill.Engine.Scenes;
-using BrikHill.Game.Track.Collectables;
+using BrikHill.Game.Track.Collectables.Coins;
 
 namespace BrikHill.Game.Endgame.Course;
 
@@ -37,7 +37,7 @@ public static class CourseSteps
         for (var c = 0; c < step.childCount; c++)
         {
             var child = step.GetChild(c);
-            if (!child.gameObject.CompareTag(LO_Coin.Tag))
+            if (!child.gameObject.CompareTag(Coin.Tag))
                 continue;
             if (!keepAll && GameRandom.value > CoinKeepChance)
                 EngineObject.Destroy(child.gameObject);

@@ -3,7 +3,7 @@ using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Physics;
 using BrikHill.Engine.Rendering;
 using BrikHill.Engine.Scenes;
-using BrikHill.Game.Track.Collectables;
+using BrikHill.Game.Track.Collectables.Coins;
 
 namespace BrikHill.Game.Endgame.Course;
 

@@ -6,7 +6,7 @@ using BrikHill.Engine.Scenes;
 using BrikHill.Game.Characters.Player;
 using BrikHill.Game.Characters.Setup;
 using BrikHill.Game.Level.Authored;
-using BrikHill.Game.Track.Collectables;
+using BrikHill.Game.Track.Collectables.Coins;
 
 namespace BrikHill.Game.Endgame.Snitch;
 

@@ -1,8 +1,8 @@
-using BrikHill.Game.Track.Collectables;
 using BrikHill.Engine.Diagnostics;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Game.Level.Patterns;
 using BrikHill.Game.Services.Config;
+using BrikHill.Game.Track.Collectables.Checkpoints;
 
 namespace BrikHill.Game.Level.Generation;
 
@@ -10,7 +10,7 @@ public sealed partial class LevelGenerator
 {
     /// <summary>The level-object classes that forbid a pattern for the player's cohort.</summary>
     public List<Type> DefineForbiddenKinds() =>
-        Cohort.Is(Constants.Generator.NoCheckPointCohort) ? [typeof(LO_CheckPoint)] : [];
+        Cohort.Is(Constants.Generator.NoCheckPointCohort) ? [typeof(Checkpoint)] : [];
 
     /// <summary>Whether the pattern holds an object whose concrete class is forbidden; subclasses do not count.</summary>
     public bool HoldsForbiddenKind(Pattern pattern)

@@ -1,4 +1,6 @@
 using BrikHill.Game.Level.Authored;
+using BrikHill.Game.Track.Collectables.Checkpoints;
+using BrikHill.Game.Track.Collectables.Coins;
 
 namespace BrikHill.Game.Track.Collectables;
 

@@ -1,4 +1,10 @@
 using BrikHill.Game.Level.Authored;
+using BrikHill.Game.Track.Hazards.Activators;
+using BrikHill.Game.Track.Hazards.BrickExhausters;
+using BrikHill.Game.Track.Hazards.Glass;
+using BrikHill.Game.Track.Hazards.MovingObstacles;
+using BrikHill.Game.Track.Hazards.SpinningObstacles;
+using BrikHill.Game.Track.Hazards.Water;
 
 namespace BrikHill.Game.Track.Hazards;
 

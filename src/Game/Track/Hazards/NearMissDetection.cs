@@ -16,9 +16,9 @@ public sealed class NearMissDetection : Component, ITriggerExitListener
     static readonly Vector3 SensorSize = new(2.2f, 2.4f, 2f);
     static readonly Vector3 SensorCentre = new(0f, 0.75f, 0f);
 
-    public PlayerCollisionDetector? playerCollisionDetector;
-    public int lastObject;
-    public INearMissDisplay? gameplayUI;
+    public PlayerCollisionDetector? PlayerCollisionDetector { get; set; }
+    public int LastObject { get; set; }
+    public INearMissDisplay? Display { get; set; }
 
     /// <summary>
     /// Puts a detector on a new child of the player. The child carries a body of its own, so its
@@ -40,18 +40,18 @@ public sealed class NearMissDetection : Component, ITriggerExitListener
 
     protected override void Start()
     {
-        playerCollisionDetector = GetComponentInParent<PlayerCollisionDetector>();
-        gameplayUI = FindObjectOfType<INearMissDisplay>();
+        PlayerCollisionDetector = GetComponentInParent<PlayerCollisionDetector>();
+        Display = FindObjectOfType<INearMissDisplay>();
     }
 
     public void OnTriggerExit(Collider other)
     {
-        if (playerCollisionDetector is { Failed: true } || !other.CompareTag(CharacterCollisionDetector.ObstacleTag) || other.isTrigger)
+        if (PlayerCollisionDetector is { Failed: true } || !other.CompareTag(CharacterCollisionDetector.ObstacleTag) || other.isTrigger)
             return;
         var id = other.gameObject.GetInstanceID();
-        if (id == lastObject)
+        if (id == LastObject)
             return;
-        lastObject = id;
-        gameplayUI?.NearMiss();
+        LastObject = id;
+        Display?.NearMiss();
     }
 }

@@ -1,4 +1,11 @@
 using BrikHill.Game.Level.Authored;
+using BrikHill.Game.Track.Launchers.Drifts;
+using BrikHill.Game.Track.Launchers.HorizontalFans;
+using BrikHill.Game.Track.Launchers.Jetpacks;
+using BrikHill.Game.Track.Launchers.SpeedPads;
+using BrikHill.Game.Track.Launchers.Trampolines;
+using BrikHill.Game.Track.Launchers.TurnPads;
+using BrikHill.Game.Track.Launchers.VerticalFans;
 
 namespace BrikHill.Game.Track.Launchers;
 

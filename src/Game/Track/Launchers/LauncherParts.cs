@@ -2,6 +2,7 @@ using System.Numerics;
 using BrikHill.Engine.Physics;
 using BrikHill.Engine.Rendering;
 using BrikHill.Engine.Scenes;
+using BrikHill.Game.Level.Authored;
 
 namespace BrikHill.Game.Track.Launchers;
 
@@ -26,6 +27,20 @@ public static class LauncherParts
         var holder = new GameObject(name, parent).transform;
         holder.SetLocalPositionAndRotation(localPosition, localRotation ?? Quaternion.Identity);
         return holder;
+    }
+
+    /// <summary>
+    /// A launcher's own object, named "0": on the track halfway along the <paramref name="size"/>.Z it
+    /// covers from the piece's place, turned with the track there, with a <see cref="StandingTrigger"/> of that size.
+    /// </summary>
+    public static GameObject CentredTrigger(PieceBuild build, Vector3 size)
+    {
+        var place = build.Place;
+        var middle = build.Path.At(place.At + size.Z / 2f);
+        var owner = new GameObject("0", build.Group);
+        owner.transform.SetLocalPositionAndRotation(middle.Offset(place.Across, place.Y), middle.Rotation);
+        StandingTrigger(owner, size);
+        return owner;
     }
 
     /// <summary>A trigger box on <paramref name="owner"/>, standing on its origin: <paramref name="size"/> wide, high and long, centred across and along.</summary>

@@ -3,7 +3,7 @@ using BrikHill.Engine.Scenes;
 using BrikHill.Engine.UI;
 using BrikHill.Game.Core;
 using BrikHill.Game.Services.Localisation;
-using BrikHill.Game.Track.Collectables;
+using BrikHill.Game.Track.Collectables.Checkpoints;
 using BrikHill.Kit;
 
 namespace BrikHill.Game.UI.Loss;

@@ -4,21 +4,21 @@ using BrikHill.Engine.Rendering;
 using BrikHill.Engine.Scenes;
 using BrikHill.Game.Level.Authored;
 using BrikHill.Game.Level.Authored.Pieces;
-using BrikHill.Game.Track.Collectables;
 using BrikHill.Game.Tests.Characters.Bricks;
 using BrikHill.Game.Tests.Support;
+using BrikHill.Game.Track.Collectables.LooseBricks;
 
 namespace BrikHill.Game.Tests.Characters.Player;
 
 public sealed class MagnetTests
 {
-    static LO_CollectableBrick LooseBrick(Vector3 position, bool collected = false)
+    static LooseBrick LooseBrick(Vector3 position, bool collected = false)
     {
         var box = new GameObject("LooseBrick") { tag = BricksPiece.Tag };
         box.transform.position = position;
         box.transform.localScale = TrackUnits.BrickSize;
         box.AddComponent<BoxCollider>().isTrigger = true;
-        var brick = box.AddComponent<LO_CollectableBrick>();
+        var brick = box.AddComponent<LooseBrick>();
         brick.IsCollected = collected;
         // As the camera would mark it once it came on screen.
         brick.OnBecameVisible();

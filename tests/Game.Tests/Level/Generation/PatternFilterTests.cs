@@ -1,4 +1,4 @@
-using BrikHill.Game.Track.Collectables;
+using BrikHill.Game.Track.Collectables.Checkpoints;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Scenes;
 using BrikHill.Game.Level.Generation;
@@ -20,7 +20,7 @@ public sealed class PatternFilterTests
         using var runtime = new RuntimeFixture();
         FakeKit.Install(cohort);
 
-        Assert.Equal(forbidden ? [typeof(LO_CheckPoint)] : [], Dormant().DefineForbiddenKinds());
+        Assert.Equal(forbidden ? [typeof(Checkpoint)] : [], Dormant().DefineForbiddenKinds());
     }
 
     [Fact]

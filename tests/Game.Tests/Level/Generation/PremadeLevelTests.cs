@@ -1,7 +1,7 @@
-using BrikHill.Game.Track.Collectables;
 using System.Numerics;
 using BrikHill.Game.Level.Patterns;
 using BrikHill.Game.Tests.Level.Patterns;
+using BrikHill.Game.Track.Collectables.Checkpoints;
 
 namespace BrikHill.Game.Tests.Level.Generation;
 
@@ -27,7 +27,7 @@ public sealed class PremadeLevelTests
     public void Only_the_no_checkpoint_cohort_replaces_a_section_holding_a_checkpoint(string? cohort, string placed)
     {
         using var world = new GenerationFixture(cohort: cohort, useAutoGenerator: false);
-        var checkpointGround = PatternTemplates.Straight("Checkpoint ground", 10f).Holding<LO_CheckPoint>();
+        var checkpointGround = PatternTemplates.Straight("Checkpoint ground", 10f).Holding<Checkpoint>();
         world.Library.PremadePatterns = [checkpointGround.Data(), PatternTemplates.Straight("Allowed ground", 10f).Data()];
 
         var generator = world.BuildPremade(Level(PatternTemplates.OffSpline("Start"), PatternTemplates.Straight("Finish", 10f), Section(checkpointGround)));

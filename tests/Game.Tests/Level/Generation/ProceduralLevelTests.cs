@@ -1,8 +1,8 @@
-using BrikHill.Game.Track.Collectables;
 using System.Globalization;
 using BrikHill.Game.Level.Generation;
 using BrikHill.Game.Level.Patterns;
 using BrikHill.Game.Tests.Level.Patterns;
+using BrikHill.Game.Track.Collectables.Checkpoints;
 
 namespace BrikHill.Game.Tests.Level.Generation;
 
@@ -23,13 +23,13 @@ public sealed class ProceduralLevelTests
     {
         using var world = new GenerationFixture(cohort: "Example|NoCheckPointCohort");
         world.Library.StartingLinePatterns = [PatternTemplates.OffSpline("Start").Data()];
-        world.Library.StartingBricks = [PatternTemplates.Straight("Checkpoint brick", 10f).Holding<LO_CheckPoint>().Data()];
+        world.Library.StartingBricks = [PatternTemplates.Straight("Checkpoint brick", 10f).Holding<Checkpoint>().Data()];
         world.Library.PremadePatterns =
         [
-            PatternTemplates.Straight("Checkpoint ground", 10f).Holding<LO_CheckPoint>().Data(),
+            PatternTemplates.Straight("Checkpoint ground", 10f).Holding<Checkpoint>().Data(),
             PatternTemplates.Straight("Allowed ground", 10f).Data(),
         ];
-        world.Library.FinishLinePatterns = [PatternTemplates.Straight("Checkpoint finish", 10f).Holding<LO_CheckPoint>().Data()];
+        world.Library.FinishLinePatterns = [PatternTemplates.Straight("Checkpoint finish", 10f).Holding<Checkpoint>().Data()];
         world.Parameters.LengthTotal = 120f;
 
         var placed = GenerationFixture.OnTrack(world.BuildProcedural()).Select(p => p.name).ToList();

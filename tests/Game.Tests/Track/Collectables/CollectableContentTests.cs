@@ -1,6 +1,8 @@
 using System.Numerics;
 using BrikHill.Game.Level.Authored;
 using BrikHill.Game.Track.Collectables;
+using BrikHill.Game.Track.Collectables.Checkpoints;
+using BrikHill.Game.Track.Collectables.Coins;
 
 namespace BrikHill.Game.Tests.Track.Collectables;
 
@@ -42,7 +44,7 @@ public sealed class CollectableContentTests
         using var runtime = new RuntimeFixture();
         var placed = CollectablePieces.Place(Factories["coins"], """{ "count": 5, "spacing": 2, "arc": 2 }""", 10f, across: 1f, y: 0.5f);
 
-        var coins = placed.gameObject.GetComponentsInChildren<LO_Coin>().Select(c => c.transform.position).OrderBy(p => p.Z).ToList();
+        var coins = placed.gameObject.GetComponentsInChildren<Coin>().Select(c => c.transform.position).OrderBy(p => p.Z).ToList();
 
         var lifts = new[] { 0f, 1.5f, 2f, 1.5f, 0f };
         Assert.Equal(Enumerable.Range(0, 5).Select(i => new Vector3(1f, 0.5f + CoinsPiece.Hover + lifts[i], 10f + 2f * i)), coins);

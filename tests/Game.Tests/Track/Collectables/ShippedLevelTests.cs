@@ -5,7 +5,8 @@ using BrikHill.Game.Characters.Opponents;
 using BrikHill.Game.Core;
 using BrikHill.Game.Level.Authored.Pieces;
 using BrikHill.Game.Tests.Support;
-using BrikHill.Game.Track.Collectables;
+using BrikHill.Game.Track.Collectables.Checkpoints;
+using BrikHill.Game.Track.Collectables.Coins;
 
 namespace BrikHill.Game.Tests.Track.Collectables;
 
@@ -17,7 +18,7 @@ public sealed class ShippedLevelTests
         using var level = new PlayedLevel(3);
         var finish = GameObject.FindWithTag(FinishLinePiece.Tag)!.transform.position.Z;
         // The course's coins, on the score steps past the finish, are the endgame's.
-        var coins = EngineObject.FindObjectsOfType<LO_Coin>().Count(c => c.transform.position.Z < finish);
+        var coins = EngineObject.FindObjectsOfType<Coin>().Count(c => c.transform.position.Z < finish);
         var detector = level.Player.CollisionDetector!;
 
         Assert.True(level.Runtime.StepUntil(() => detector.Failed || level.Player.transform.position.Z > finish, 3000), "The runner never reached the finish.");
@@ -37,9 +38,9 @@ public sealed class ShippedLevelTests
         var player = level.Player;
         Assert.True(level.Runtime.StepUntil(() => EngineObject.FindObjectOfType<OpponentCharacter>() is not null, 600), "No opponent came on.");
         var opponent = EngineObject.FindObjectOfType<OpponentCharacter>()!;
-        var gates = EngineObject.FindObjectsOfType<CheckpointSystem>().OrderBy(c => c.transform.position.X).ToList();
+        var gates = EngineObject.FindObjectsOfType<PlayerCheckpoint>().Select(c => c.Gate!).OrderBy(c => c.transform.position.X).ToList();
         Assert.Equal(2, gates.Count);
-        Assert.Empty(EngineObject.FindObjectsOfType<LO_CheckPoint>());
+        Assert.Empty(EngineObject.FindObjectsOfType<Checkpoint>());
         var (opponentsGate, playersGate) = (gates[0], gates[1]);
         var gateZ = playersGate.transform.position.Z;
         float? storedAt = null;
@@ -62,12 +63,12 @@ public sealed class ShippedLevelTests
 
         // From an empty stack ⌈(35 + 20) / 2⌉; the ordinary checkpoint would give ⌈35 / 2⌉ = 18.
         var runners = new Character[] { EngineObject.FindObjectOfType<OpponentCharacter>()!, level.Player };
-        var restarted = EngineObject.FindObjectsOfType<CheckpointSystem>().OrderBy(c => c.transform.position.X).ToList();
+        var restarted = EngineObject.FindObjectsOfType<PlayerCheckpoint>().Select(c => c.Gate!).OrderBy(c => c.transform.position.X).ToList();
         Assert.All(restarted.Zip(runners), pair =>
         {
             Assert.True(pair.First.Respawned);
-            Assert.True(Vector3.Distance(pair.First.resetPoint!.position, pair.Second.transform.position) < 1e-3f,
-                $"{pair.Second.name} is at {pair.Second.transform.position}, its lane's reset point at {pair.First.resetPoint!.position}.");
+            Assert.True(Vector3.Distance(pair.First.ResetPoint!.position, pair.Second.transform.position) < 1e-3f,
+                $"{pair.Second.name} is at {pair.Second.transform.position}, its lane's reset point at {pair.First.ResetPoint!.position}.");
             Assert.Equal(28, pair.Second.BrickPickup!.BrickCount);
         });
     }
@@ -83,11 +84,11 @@ public sealed class ShippedLevelTests
         Assert.True(level.Runtime.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true } && EngineObject.FindObjectOfType<OpponentCharacter>() is not null, 120));
         level.Runtime.Step(2);
 
-        var gates = EngineObject.FindObjectsOfType<LO_CheckPoint>().Where(c => c.Respawned).OrderBy(c => c.transform.position.X).ToList();
+        var gates = EngineObject.FindObjectsOfType<Checkpoint>().Select(c => c.Gate!).Where(c => c.Respawned).OrderBy(c => c.transform.position.X).ToList();
         var runners = new Character[] { level.Player, EngineObject.FindObjectOfType<OpponentCharacter>()! }.OrderBy(r => r.transform.position.X).ToList();
         Assert.Equal(2, gates.Count);
         Assert.All(gates.Zip(runners), pair => Assert.True(
-            Vector3.Distance(pair.First.resetPoint!.position, pair.Second.transform.position) < 1e-3f,
-            $"{pair.Second.name} is at {pair.Second.transform.position}, its lane's reset point at {pair.First.resetPoint!.position}."));
+            Vector3.Distance(pair.First.ResetPoint!.position, pair.Second.transform.position) < 1e-3f,
+            $"{pair.Second.name} is at {pair.Second.transform.position}, its lane's reset point at {pair.First.ResetPoint!.position}."));
     }
 }

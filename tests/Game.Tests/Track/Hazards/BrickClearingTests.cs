@@ -9,7 +9,7 @@ namespace BrikHill.Game.Tests.Track.Hazards;
 public sealed class BrickClearingTests
 {
     [Theory]
-    [InlineData(RigdbodyKiller.BrickTag, false)]
+    [InlineData(BrickRemover.BrickTag, false)]
     [InlineData(BricksPiece.Tag, false)]
     [InlineData("Coin", true)]
     public void OnlyBricksFallingIntoTheVolumeAreSwitchedOff(string tag, bool stays)
@@ -18,7 +18,7 @@ public sealed class BrickClearingTests
         var volume = new GameObject("Killer");
         volume.transform.localScale = new Vector3(4f, 1f, 4f);
         volume.AddComponent<BoxCollider>().isTrigger = true;
-        volume.AddComponent<RigdbodyKiller>();
+        volume.AddComponent<BrickRemover>();
         var falling = new GameObject("Falling") { tag = tag };
         falling.transform.position = new Vector3(0f, 3f, 0f);
         falling.transform.localScale = new Vector3(0.5f, 0.25f, 0.35f);

@@ -2,7 +2,8 @@ using System.Numerics;
 using BrikHill.Engine.Scenes;
 using BrikHill.Game.Characters.Opponents;
 using BrikHill.Game.Tests.Support;
-using BrikHill.Game.Track.Hazards;
+using BrikHill.Game.Track.Hazards.BrickExhausters;
+using BrikHill.Game.Track.Hazards.Glass;
 
 namespace BrikHill.Game.Tests.Track.Hazards;
 
@@ -25,10 +26,10 @@ public sealed class HazardLevelTests
         using var level = new PlayedLevel(HazardLevel, cohort);
         var player = level.Player;
         var detector = player.CollisionDetector!;
-        var exhauster = EngineObject.FindObjectsOfType<brickExhauster>().MinBy(e => MathF.Abs(e.destination!.position.X - player.transform.position.X))!;
+        var exhauster = EngineObject.FindObjectsOfType<BrickExhauster>().MinBy(e => MathF.Abs(e.Destination!.position.X - player.transform.position.X))!;
         var landing = exhauster.LandingPoint(isOpponent: false);
         var opponent = EngineObject.FindObjectOfType<OpponentCharacter>();
-        var panes = EngineObject.FindObjectsOfType<LO_GlassObstacle>().Count;
+        var panes = EngineObject.FindObjectsOfType<GlassObstacle>().Count;
         var knockedBack = false;
         var landed = false;
 
@@ -43,7 +44,7 @@ public sealed class HazardLevelTests
         Assert.False(detector.Failed);
         Assert.False(knockedBack);
         Assert.True(landed, "The runner got past the gap without the exhauster.");
-        Assert.True(EngineObject.FindObjectsOfType<LO_GlassObstacle>().Count < panes, "No glass was broken on the way.");
+        Assert.True(EngineObject.FindObjectsOfType<GlassObstacle>().Count < panes, "No glass was broken on the way.");
     }
 
     /// <summary>
@@ -58,7 +59,7 @@ public sealed class HazardLevelTests
         using var level = new PlayedLevel(LastLevel, cohort);
         var player = level.Player;
         var detector = player.CollisionDetector!;
-        var exhauster = EngineObject.FindObjectsOfType<brickExhauster>().MinBy(e => MathF.Abs(e.destination!.position.X - player.transform.position.X))!;
+        var exhauster = EngineObject.FindObjectsOfType<BrickExhauster>().MinBy(e => MathF.Abs(e.Destination!.position.X - player.transform.position.X))!;
         var landing = exhauster.LandingPoint(isOpponent: false);
         // From the foot of the tower on: what comes before is another test's.
         var towerFoot = exhauster.transform.position.Z - TowerRun;

@@ -22,9 +22,9 @@ public sealed class NearMissTests
     {
         public int touches;
 
-        public void TriggerEnter(Character _Activator) => touches++;
+        public void TriggerEnter(Character runner) => touches++;
 
-        public void TriggerExit(Character _Activator) => touches++;
+        public void TriggerExit(Character runner) => touches++;
     }
 
     /// <summary>A block beside the runner's lane: inside the near-miss volume, clear of the runner.</summary>

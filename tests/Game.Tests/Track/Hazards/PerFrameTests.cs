@@ -1,6 +1,9 @@
 using BrikHill.Engine.Scenes;
 using BrikHill.Game.Tests.Characters;
-using BrikHill.Game.Track.Hazards;
+using BrikHill.Game.Track.Hazards.BrickExhausters;
+using BrikHill.Game.Track.Hazards.MovingObstacles;
+using BrikHill.Game.Track.Hazards.SpinningObstacles;
+using BrikHill.Game.Track.Hazards.Water;
 
 namespace BrikHill.Game.Tests.Track.Hazards;
 
@@ -19,8 +22,8 @@ public sealed class PerFrameTests
         List<IUpdate> moving =
         [
             EngineObject.FindObjectOfType<WaterRipples>()!,
-            EngineObject.FindObjectOfType<LO_MovingObstacle>()!,
-            EngineObject.FindObjectOfType<LO_SpinningObstacle>()!,
+            EngineObject.FindObjectOfType<MovingObstacle>()!,
+            EngineObject.FindObjectOfType<SpinningObstacle>()!,
             EngineObject.FindObjectOfType<ExhausterSwirl>()!,
         ];
 

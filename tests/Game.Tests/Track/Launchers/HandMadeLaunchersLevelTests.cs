@@ -5,9 +5,11 @@ using BrikHill.Game.Characters;
 using BrikHill.Game.Characters.Opponents;
 using BrikHill.Game.Services.Config;
 using BrikHill.Game.Tests.Support;
-using BrikHill.Game.Track.Collectables;
-using BrikHill.Game.Track.Hazards;
-using BrikHill.Game.Track.Launchers;
+using BrikHill.Game.Track.Collectables.Coins;
+using BrikHill.Game.Track.Hazards.Activators;
+using BrikHill.Game.Track.Launchers.Drifts;
+using BrikHill.Game.Track.Launchers.Trampolines;
+using BrikHill.Game.Track.Launchers.TurnPads;
 
 namespace BrikHill.Game.Tests.Track.Launchers;
 
@@ -43,8 +45,8 @@ public sealed class HandMadeLaunchersLevelTests
         var lanes = new List<(Character Runner, float X)> { (level.Player, 0f) };
         if (cohort == "RaceMode")
             lanes.Add((AwaitOpponent(level), RunnerScene.Tuning.RaceLaneOffset.X));
-        var pads = EngineObject.FindObjectsOfType<LO_RotatePlayer>().Select(pad => (pad.transform, Used: (Func<bool>)(() => pad.rotated)))
-            .Concat(EngineObject.FindObjectsOfType<rotatePlayer>().Select(pad => (pad.transform, Used: (Func<bool>)(() => pad.rotated)))).ToList();
+        var pads = EngineObject.FindObjectsOfType<TurnPad>().Select(pad => (pad.transform, Used: (Func<bool>)(() => pad.Rotated)))
+            .Concat(EngineObject.FindObjectsOfType<PlayerTurnPad>().Select(pad => (pad.transform, Used: (Func<bool>)(() => pad.Rotated)))).ToList();
         Assert.Equal(4 * lanes.Count, pads.Count);
         var detourStart = pads.Min(pad => pad.transform.position.Z);
         var lowest = 0f;
@@ -71,9 +73,9 @@ public sealed class HandMadeLaunchersLevelTests
         using var level = new PlayedLevel(HandMadeLevel, "RaceMode");
         var player = level.Player;
         var opponent = AwaitOpponent(level);
-        Assert.Empty(EngineObject.FindObjectsOfType<LO_Trampoline>());
-        var playersZ = OnLane<Trampoline>(0f).transform.position.Z;
-        var opponentsZ = OnLane<Trampoline>(opponent.transform.position.X).transform.position.Z;
+        Assert.Empty(EngineObject.FindObjectsOfType<Trampoline>());
+        var playersZ = OnLane<PlayerTrampoline>(0f).transform.position.Z;
+        var opponentsZ = OnLane<PlayerTrampoline>(opponent.transform.position.X).transform.position.Z;
         var body = player.GetComponent<Rigidbody>()!;
         var opponentOver = 0f;
 
@@ -90,10 +92,10 @@ public sealed class HandMadeLaunchersLevelTests
             return rise;
         }
 
-        Assert.InRange(Throw(), Trampoline.BounceVelocity.Y - 0.5f, Trampoline.BounceVelocity.Y);
+        Assert.InRange(Throw(), PlayerTrampoline.BounceVelocity.Y - 0.5f, PlayerTrampoline.BounceVelocity.Y);
         Assert.True(level.Runtime.StepUntil(() => player.State == CharacterState.Running && opponent.transform.position.Z > opponentsZ + 2f, 900));
         player.transform.position = new Vector3(0f, 0f, playersZ - 6f);
-        Assert.InRange(Throw(), Trampoline.BounceVelocity.Y - 0.5f, Trampoline.BounceVelocity.Y);
+        Assert.InRange(Throw(), PlayerTrampoline.BounceVelocity.Y - 0.5f, PlayerTrampoline.BounceVelocity.Y);
 
         Assert.True(opponentOver < 0.5f, $"The opponent rose to {opponentOver} over its lane's trampoline.");
     }
@@ -106,9 +108,9 @@ public sealed class HandMadeLaunchersLevelTests
         using var level = new PlayedLevel(DriftLevel, cohort);
         var player = level.Player;
         var opponent = cohort == "RaceMode" ? AwaitOpponent(level) : null;
-        var activator = OnLane<ObjectActivator>(0f);
-        var drift = activator.objectsToActivate.Single().GetComponent<Move>()!;
-        var coins = drift.gameObject.GetComponentsInChildren<LO_Coin>(true);
+        var activator = OnLane<PlayerObjectActivator>(0f);
+        var drift = activator.ObjectsToActivate.Single().GetComponent<Drift>()!;
+        var coins = drift.gameObject.GetComponentsInChildren<Coin>(true);
         var built = drift.transform.position;
         var crept = 0f;
 
@@ -129,8 +131,8 @@ public sealed class HandMadeLaunchersLevelTests
         if (opponent is null)
             return;
         Assert.True(level.Runtime.StepUntil(() => opponent.transform.position.Z > built.Z + 20f, 900));
-        var opponents = OnLane<ObjectActivator>(opponent.transform.position.X);
+        var opponents = OnLane<PlayerObjectActivator>(opponent.transform.position.X);
         Assert.True(opponents.IsAlive(), "The opponent set off the player's drift.");
-        Assert.False(opponents.objectsToActivate.Single().activeSelf);
+        Assert.False(opponents.ObjectsToActivate.Single().activeSelf);
     }
 }

@@ -4,7 +4,7 @@ using BrikHill.Game.Core;
 using BrikHill.Game.Level.Authored.Pieces;
 using BrikHill.Game.Services.Config;
 using BrikHill.Game.Tests.Support;
-using BrikHill.Game.Track.Launchers;
+using BrikHill.Game.Track.Launchers.Trampolines;
 
 namespace BrikHill.Game.Tests.Track.Launchers;
 
@@ -24,7 +24,7 @@ public sealed class LaunchersLevelTests
         var finish = GameObject.FindGameObjectsWithTag(FinishLinePiece.Tag)
             .Select(line => line.GetComponent<Collider>()!.bounds)
             .Single(bounds => bounds.min.X <= 0f && 0f <= bounds.max.X);
-        var trampoline = EngineObject.FindObjectsOfType<LO_Trampoline>().Single(t => MathF.Abs(t.transform.position.X) < 1f);
+        var trampoline = EngineObject.FindObjectsOfType<Trampoline>().Single(t => MathF.Abs(t.transform.position.X) < 1f);
         var knockedBack = false;
 
         var done = level.Runtime.StepUntil(() =>
@@ -36,7 +36,7 @@ public sealed class LaunchersLevelTests
         Assert.True(done, $"The runner stopped at {player.transform.position}.");
         Assert.False(detector.Failed);
         Assert.False(knockedBack);
-        Assert.True(trampoline.bounced);
+        Assert.True(trampoline.Bounced);
         Assert.NotEqual(GameState.Failed, level.State);
         Assert.True(player.BrickPickup!.BrickCount > 0, "The runner reached the finish with no bricks left.");
     }

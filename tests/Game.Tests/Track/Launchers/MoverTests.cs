@@ -2,7 +2,10 @@ using System.Numerics;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Scenes;
 using BrikHill.Game.Tests.Support;
-using BrikHill.Game.Track.Launchers;
+using BrikHill.Game.Track.Launchers.Drifts;
+using BrikHill.Game.Track.Launchers.HorizontalFans;
+using BrikHill.Game.Track.Launchers.Jetpacks;
+using BrikHill.Game.Track.Launchers.VerticalFans;
 
 namespace BrikHill.Game.Tests.Track.Launchers;
 
@@ -31,8 +34,8 @@ public sealed class MoverTests
     }
 
     [Theory]
-    [InlineData(typeof(Fan), 1f)]
-    [InlineData(typeof(HorizontalFan), -1f)]
+    [InlineData(typeof(VerticalFanRotor), 1f)]
+    [InlineData(typeof(HorizontalFanRotor), -1f)]
     public void A_fan_rotor_keeps_turning_one_way_two_turns_a_second(Type kind, float way)
     {
         Transform? rotor = null;
@@ -41,7 +44,7 @@ public sealed class MoverTests
             var fan = new GameObject("Fan");
             rotor = new GameObject("Rotor", fan.transform).transform;
             var component = fan.AddComponent(kind);
-            kind.GetField("rotator")!.SetValue(component, rotor);
+            kind.GetProperty("Rotor")!.SetValue(component, rotor);
         });
         scene.Step();
 
@@ -52,14 +55,14 @@ public sealed class MoverTests
     }
 
     [Fact]
-    public void Move_carries_its_object_along_its_own_axes_at_its_speed()
+    public void Drift_carries_its_object_along_its_own_axes_at_its_speed()
     {
         GameObject? mover = null;
         using var scene = new RunnerScene(content: () =>
         {
             mover = new GameObject("Mover");
             mover.transform.rotation = Rotations.Euler(0f, 90f, 0f);
-            mover.AddComponent<Move>().directionAndPower = new Vector3(0f, 1f, 3f);
+            mover.AddComponent<Drift>().Velocity = new Vector3(0f, 1f, 3f);
         });
         var start = mover!.transform.position;
 
@@ -72,7 +75,7 @@ public sealed class MoverTests
     }
 
     [Fact]
-    public void Rotate_starts_square_to_the_world_and_turns_about_its_own_axis_at_its_speed()
+    public void SteadySpin_starts_square_to_the_world_and_turns_about_its_own_axis_at_its_speed()
     {
         GameObject? spinner = null;
         using var scene = new RunnerScene(content: () =>
@@ -80,9 +83,9 @@ public sealed class MoverTests
             var parent = new GameObject("Tilted");
             parent.transform.rotation = Rotations.Euler(0f, 0f, 30f);
             spinner = new GameObject("Spinner", parent.transform);
-            var rotate = spinner.AddComponent<Rotate>();
-            rotate.RotateSpeed = 45f;
-            rotate.RotationAxis = Vector3.UnitY;
+            var rotate = spinner.AddComponent<SteadySpin>();
+            rotate.DegreesPerSecond = 45f;
+            rotate.Axis = Vector3.UnitY;
         });
 
         var angle = Rotations.Angle(Quaternion.Identity, spinner!.transform.rotation);

@@ -3,6 +3,8 @@ using BrikHill.Game.Characters;
 using BrikHill.Game.Characters.Speeds;
 using BrikHill.Game.Track.Launchers;
 using BrikHill.Game.Tests.Support;
+using BrikHill.Game.Track.Launchers.HorizontalFans;
+using BrikHill.Game.Track.Launchers.SpeedPads;
 
 namespace BrikHill.Game.Tests.Track.Launchers;
 
@@ -28,8 +30,8 @@ public sealed class SpeedBoostTests
     }
 
     [Theory]
-    [InlineData("""{ "kind": "horizontalFan" }""", LO_HorizontalFan.MaxBoost)]
-    [InlineData("""{ "kind": "speedPad", "length": 12 }""", LO_SpeedUp.DefaultSpeedUp)]
+    [InlineData("""{ "kind": "horizontalFan" }""", HorizontalFan.MaxBoost)]
+    [InlineData("""{ "kind": "speedPad", "length": 12 }""", SpeedPad.DefaultSpeedUp)]
     [InlineData("""{ "kind": "speedPad", "length": 12, "speedUp": 6 }""", 6f)]
     public void A_runner_crossing_gains_the_whole_boost_then_loses_it_and_the_effector_after_leaving(string json, float boost)
     {
@@ -51,33 +53,33 @@ public sealed class SpeedBoostTests
     [Fact]
     public void Two_runners_in_one_fan_share_its_boost_and_each_is_released_by_its_own_leaving()
     {
-        var (scene, fan) = Race<LO_HorizontalFan>("""{ "kind": "horizontalFan" }""");
+        var (scene, fan) = Race<HorizontalFan>("""{ "kind": "horizontalFan" }""");
         using var _ = scene;
         var (first, second) = ((Character)scene.Player, (Character)scene.Opponent!);
         var before = (Forward(first), Forward(second));
         fan.TriggerEnter(first);
         fan.TriggerEnter(second);
         scene.Step(RiseFrames);
-        Assert.Equal((before.Item1 + LO_HorizontalFan.MaxBoost, before.Item2 + LO_HorizontalFan.MaxBoost), (Forward(first), Forward(second)));
+        Assert.Equal((before.Item1 + HorizontalFan.MaxBoost, before.Item2 + HorizontalFan.MaxBoost), (Forward(first), Forward(second)));
 
         fan.TriggerExit(first);
         scene.Step(FadeFrames / 2);
-        var fading = fan.SE_Acceleration!.Adder;
-        Assert.InRange(fading, 0.5f, LO_HorizontalFan.MaxBoost - 0.5f);
+        var fading = fan.Acceleration!.Adder;
+        Assert.InRange(fading, 0.5f, HorizontalFan.MaxBoost - 0.5f);
         Assert.Equal((before.Item1 + fading, before.Item2 + fading), (Forward(first), Forward(second)));
 
         scene.Step(FadeFrames);
-        Assert.Equal((0, 1), (Entries(first, fan.SE_Acceleration), Entries(second, fan.SE_Acceleration)));
+        Assert.Equal((0, 1), (Entries(first, fan.Acceleration), Entries(second, fan.Acceleration)));
 
         fan.TriggerExit(second);
         scene.Step(FadeFrames + 2);
-        Assert.Equal(0, Entries(second, fan.SE_Acceleration));
+        Assert.Equal(0, Entries(second, fan.Acceleration));
     }
 
     [Fact]
     public void A_runner_leaving_while_another_one_s_boost_fades_is_released_with_it()
     {
-        var (scene, fan) = Race<LO_HorizontalFan>("""{ "kind": "horizontalFan" }""");
+        var (scene, fan) = Race<HorizontalFan>("""{ "kind": "horizontalFan" }""");
         using var _ = scene;
         var (first, second) = ((Character)scene.Player, (Character)scene.Opponent!);
         fan.TriggerEnter(first);
@@ -89,13 +91,13 @@ public sealed class SpeedBoostTests
         fan.TriggerExit(second);
         scene.Step(FadeFrames);
 
-        Assert.Equal((0, 0), (Entries(first, fan.SE_Acceleration!), Entries(second, fan.SE_Acceleration!)));
+        Assert.Equal((0, 0), (Entries(first, fan.Acceleration!), Entries(second, fan.Acceleration!)));
     }
 
     [Fact]
     public void A_newcomer_that_cuts_a_fade_short_leaves_the_runner_that_left_unboosted()
     {
-        var (scene, fan) = Race<LO_HorizontalFan>("""{ "kind": "horizontalFan" }""");
+        var (scene, fan) = Race<HorizontalFan>("""{ "kind": "horizontalFan" }""");
         using var _ = scene;
         var (gone, newcomer) = ((Character)scene.Player, (Character)scene.Opponent!);
         var before = Forward(gone);
@@ -107,15 +109,15 @@ public sealed class SpeedBoostTests
         fan.TriggerEnter(newcomer);
         scene.Step(RiseFrames);
 
-        Assert.Equal(0, Entries(gone, fan.SE_Acceleration!));
+        Assert.Equal(0, Entries(gone, fan.Acceleration!));
         Assert.Equal(before, Forward(gone));
-        Assert.Equal(LO_HorizontalFan.MaxBoost, fan.SE_Acceleration!.Adder);
+        Assert.Equal(HorizontalFan.MaxBoost, fan.Acceleration!.Adder);
     }
 
     [Fact]
     public void A_runner_back_on_a_pad_before_its_fade_ends_holds_the_boost_once_and_loses_it_on_its_last_leaving()
     {
-        var (scene, pad) = Race<LO_SpeedUp>("""{ "kind": "speedPad" }""");
+        var (scene, pad) = Race<SpeedPad>("""{ "kind": "speedPad" }""");
         using var _ = scene;
         var runner = (Character)scene.Player;
         var before = Forward(runner);
@@ -126,12 +128,12 @@ public sealed class SpeedBoostTests
 
         pad.TriggerEnter(runner);
         scene.Step(RiseFrames);
-        Assert.Equal(1, Entries(runner, pad.SE_Acceleration!));
-        Assert.Equal(before + LO_SpeedUp.DefaultSpeedUp, Forward(runner));
+        Assert.Equal(1, Entries(runner, pad.Acceleration!));
+        Assert.Equal(before + SpeedPad.DefaultSpeedUp, Forward(runner));
 
         pad.TriggerExit(runner);
         scene.Step(FadeFrames + 2);
-        Assert.Equal(0, Entries(runner, pad.SE_Acceleration!));
+        Assert.Equal(0, Entries(runner, pad.Acceleration!));
         Assert.Equal(before, Forward(runner));
     }
 
@@ -140,10 +142,10 @@ public sealed class SpeedBoostTests
     {
         using var scene = RunnerScene.Playing(content: () => LauncherPieces.Build("""{ "kind": "speedPad", "length": 9 }""", OutOfTheWay));
 
-        var pad = EngineObject.FindObjectOfType<LO_SpeedUp>()!;
+        var pad = EngineObject.FindObjectOfType<SpeedPad>()!;
 
-        Assert.Equal(9f, pad.mr!.material.mainTextureScale.X);
-        Assert.Equal(1f, pad.mr.material.mainTextureScale.Y);
+        Assert.Equal(9f, pad.ArrowsRenderer!.material.mainTextureScale.X);
+        Assert.Equal(1f, pad.ArrowsRenderer.material.mainTextureScale.Y);
         Assert.Equal(1f, LauncherMaterials.Current.Arrow.mainTextureScale.X);
     }
 }

@@ -2,8 +2,8 @@ using BrikHill.Engine.Scenes;
 using BrikHill.Game.Core;
 using BrikHill.Game.Services.Config;
 using BrikHill.Game.Tests.Support;
-using BrikHill.Game.Tests.Track.Collectables;
-using BrikHill.Game.Track.Collectables;
+using BrikHill.Game.Tests.Track.Collectables.Checkpoints;
+using BrikHill.Game.Track.Collectables.Checkpoints;
 using BrikHill.Game.UI.Loss;
 
 namespace BrikHill.Game.Tests.UI.Loss;
@@ -22,7 +22,7 @@ public sealed class ExtraLifeUITests
         return loss;
     }
 
-    static CheckpointSystem Checkpoint => EngineObject.FindObjectOfType<CheckpointSystem>()!;
+    static CheckpointGate Checkpoint => EngineObject.FindObjectOfType<PlayerCheckpoint>()!.Gate!;
 
     [Fact]
     public void InItsCohortTheHeartRunsDownInPlaceOfTheSkipOfferAndRestartShowsAfterThreeSeconds()

@@ -1,5 +1,5 @@
-using BrikHill.Game.Track.Collectables;
 using System.Numerics;
+using BrikHill.Game.Track.Collectables.LooseBricks;
 
 namespace BrikHill.Game.Level.Authored.Pieces;
 
@@ -32,7 +32,7 @@ public sealed class BricksPiece(int count, int lanes, float spacing, float laneS
             {
                 var across = place.Across + (lane - (Lanes - 1) / 2f) * LaneSpacing;
                 build.Box($"{i}.{lane}", pose.Offset(across, place.Y + size.Y / 2f), pose.Rotation, size, material, BoxCollision.Trigger, Tag)
-                    .AddComponent<LO_CollectableBrick>();
+                    .AddComponent<LooseBrick>();
             }
         }
     }

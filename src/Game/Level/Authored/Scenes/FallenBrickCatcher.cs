@@ -48,11 +48,11 @@ public sealed class FallenBrickCatcher : Component, IUpdate
 
     GameObject Lay(float top)
     {
-        var volume = new GameObject("RigdbodyKiller", transform);
+        var volume = new GameObject("BrickRemover", transform);
         volume.transform.position = new Vector3(0f, top - Thickness / 2f, 0f);
         volume.transform.localScale = new Vector3(Span, Thickness, Span);
         volume.AddComponent<BoxCollider>().isTrigger = true;
-        volume.AddComponent<RigdbodyKiller>();
+        volume.AddComponent<BrickRemover>();
         return volume;
     }
 }

@@ -5,7 +5,7 @@ using BrikHill.Game.Endgame.Course;
 using BrikHill.Game.Level.Authored.Building;
 using BrikHill.Game.Level.Generation;
 using BrikHill.Game.Level.Patterns;
-using BrikHill.Game.Track.Launchers;
+using BrikHill.Game.Track.Launchers.TurnPads;
 
 namespace BrikHill.Game.Level.Authored.Scenes;
 
@@ -64,9 +64,9 @@ internal static class RaceLane
 
     static void OwnTurningPads(GameObject course, TurnLane lane)
     {
-        foreach (var pad in course.GetComponentsInChildren<LO_RotatePlayer>(true))
+        foreach (var pad in course.GetComponentsInChildren<TurnPad>(true))
             pad.Lane = lane;
-        foreach (var pad in course.GetComponentsInChildren<rotatePlayer>(true))
+        foreach (var pad in course.GetComponentsInChildren<PlayerTurnPad>(true))
             pad.Lane = lane;
     }
 

@@ -1,7 +1,0 @@
-namespace BrikHill.Game.Track.Collectables;
-
-/// <summary>A checkpoint whose flags a pass action can raise.</summary>
-public interface ICheckpointFlags
-{
-    void RaiseFlag(float time);
-}
