@@ -250,7 +250,7 @@ public partial class BrickPlacement : Component, IUpdate
 
     void TurnWobbleHolder(Vector3 euler)
     {
-        if (!Cohort.Is(Constants.AB.AB_WobbleStack) || bp?.parent?.transform.parent is not { } holder)
+        if (!Cohort.Is(Constants.AB.AB_WobbleStack) || bp?.wobbleBox?.transform is not { } holder)
             return;
         var id = holder.GetInstanceID();
         Tweening.Kill(id);
