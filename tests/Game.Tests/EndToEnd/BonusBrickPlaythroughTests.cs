@@ -106,6 +106,33 @@ public sealed class BonusBrickPlaythroughTests
     }
 
     [Theory]
+    // an interstitial instead of a video, which kind of advert the kit has, whether the offer shows
+    [InlineData(false, false, true)]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    public void The_offer_shows_only_while_the_kit_has_the_kind_of_advert_it_would_play(bool interstitial, bool onlyInterstitials, bool shows)
+    {
+        using var played = new PlayedLevel(Level, configure: kit =>
+        {
+            kit.SetRecord(new EndRVBonusBrickConfig { RVWhileClimbing = true, NumberBricks = Bricks, UseFSInsteadOfRV = interstitial });
+            kit.InterstitialsAvailable = onlyInterstitials;
+            kit.RewardedVideosAvailable = !onlyInterstitials;
+        });
+        var hud = Hud;
+        var offered = false;
+
+        var won = played.Runtime.StepUntil(() =>
+        {
+            offered |= Showing(hud) == Offer.WhileClimbing;
+            return offered || BetweenLevels.WinScreenShows();
+        }, BetweenLevels.FramesForALevel);
+
+        Assert.True(won, $"Level {Level} neither showed an offer nor was won: the game is in {played.State}.");
+        Assert.Equal(shows, offered);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void With_the_automatic_climb_the_runner_climbs_the_score_steps_without_a_press(bool automatic)

@@ -21,6 +21,12 @@ public sealed class FakeKit : IPublisherKit
 
     public bool adsAvailable { get; set; } = true;
 
+    /// <summary>With <see cref="adsAvailable"/>, whether interstitials in particular are there.</summary>
+    public bool InterstitialsAvailable { get; set; } = true;
+
+    /// <summary>With <see cref="adsAvailable"/>, whether rewarded videos in particular are there.</summary>
+    public bool RewardedVideosAvailable { get; set; } = true;
+
     public bool watchesToTheEnd { get; set; } = true;
 
     public int gamesPlayed { get; set; }
@@ -58,7 +64,7 @@ public sealed class FakeKit : IPublisherKit
 
     public string? GetCohort() => cohort;
 
-    public bool IsRewardedVideoAvailable(string placement) => adsAvailable;
+    public bool IsRewardedVideoAvailable(string placement) => adsAvailable && RewardedVideosAvailable;
 
     public void ShowRewardedVideo(string placement, Action<bool> onFinished)
     {
@@ -68,7 +74,7 @@ public sealed class FakeKit : IPublisherKit
 
     public void RewardedVideoButtonShown(string placement) => requests.Add("button:" + placement);
 
-    public bool IsInterstitialAvailable(string placement) => adsAvailable;
+    public bool IsInterstitialAvailable(string placement) => adsAvailable && InterstitialsAvailable;
 
     public void ShowInterstitial(string placement, bool ignoreDisplayConditions = false, Action? onFinished = null)
     {

@@ -252,7 +252,7 @@ public partial class BrickPlacement : Component, IUpdate
 
     void TurnWobbleHolder(Vector3 euler)
     {
-        if (!Cohort.Is(Cohorts.WobbleStack) || pickup?.WobbleChainRoot?.transform.parent is not { } holder)
+        if (!Cohort.Is(Cohorts.WobbleStack) || pickup?.WobbleHolder?.transform is not { } holder)
             return;
         var id = holder.GetInstanceID();
         Tweening.Kill(id);
