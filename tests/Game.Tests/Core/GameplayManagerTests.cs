@@ -39,7 +39,7 @@ public sealed class GameplayManagerTests
     }
 
     [Fact]
-    public void OnceAtTheEndProgressStaysFull()
+    public void Once_at_the_end_progress_stays_full()
     {
         using var scene = new RunnerScene();
         scene.StartPlay();
@@ -57,7 +57,7 @@ public sealed class GameplayManagerTests
     [Theory]
     [InlineData(0)]
     [InlineData(4)]
-    public void TheKitHearsTheLevelFromZeroWhileTheScoreCountsItFromOne(int level)
+    public void The_kit_hears_the_level_from_zero_while_the_score_counts_it_from_one(int level)
     {
         using var game = new BootedGame(startLevel: level, levelContent: () =>
         {
@@ -77,7 +77,7 @@ public sealed class GameplayManagerTests
     }
 
     [Fact]
-    public void AWinReportsTheScoreAndAddsItsWholePartToTheLifetimeTotal()
+    public void A_win_reports_the_score_and_adds_its_whole_part_to_the_lifetime_total()
     {
         using var scene = new RunnerScene();
         scene.StartPlay();
@@ -95,7 +95,7 @@ public sealed class GameplayManagerTests
     [Theory]
     [InlineData(int.MaxValue - 100, 1000f, int.MaxValue)]
     [InlineData(0, 3e9f, int.MaxValue)]
-    public void TheLifetimeTotalStopsAtTheLargestNumberTheSaveHolds(int before, float score, int after)
+    public void The_lifetime_total_stops_at_the_largest_number_the_save_holds(int before, float score, int after)
     {
         using var scene = new RunnerScene();
         scene.StartPlay();
@@ -109,7 +109,7 @@ public sealed class GameplayManagerTests
     }
 
     [Fact]
-    public void CoinsStopAtTheLargestNumberTheSaveHoldsAndTheLevelStillCountsEach()
+    public void Coins_stop_at_the_largest_number_the_save_holds_and_the_level_still_counts_each()
     {
         using var scene = new RunnerScene();
         scene.StartPlay();
@@ -124,7 +124,7 @@ public sealed class GameplayManagerTests
     }
 
     [Fact]
-    public void ASecondFailureReportsNothing()
+    public void A_second_failure_reports_nothing()
     {
         using var scene = new RunnerScene();
         scene.StartPlay();
@@ -137,7 +137,7 @@ public sealed class GameplayManagerTests
     }
 
     [Fact]
-    public void OutsideRaceModeTheTapStartsPlayAtOnce()
+    public void Outside_race_mode_the_tap_starts_play_at_once()
     {
         using var scene = new RunnerScene();
         var clicks = 0;
@@ -151,7 +151,7 @@ public sealed class GameplayManagerTests
     }
 
     [Fact]
-    public void InRaceModeTheTapShowsTheOpponentSearchAndPlayStartsWhenItsCountdownEnds()
+    public void In_race_mode_the_tap_shows_the_opponent_search_and_play_starts_when_its_countdown_ends()
     {
         using var level = new PlayedLevel(0, Cohorts.RaceMode, new ManualPress());
         var gameplay = level.Gameplay;

@@ -10,7 +10,7 @@ public sealed class InPlayOnlyTests
     [Theory]
     [InlineData(GameEventType.PlayerWon)]
     [InlineData(GameEventType.PlayerFailed)]
-    public void AGaugeLeavesTheScreenWhenTheLevelEnds(GameEventType end)
+    public void A_gauge_leaves_the_screen_when_the_level_ends(GameEventType end)
     {
         using var scene = RunnerScene.Playing();
         var gauge = new GameObject("Gauge");
@@ -23,7 +23,7 @@ public sealed class InPlayOnlyTests
     }
 
     [Fact]
-    public void TheShippedFeverGaugeWaitsOffTheStartScreenUntilPlayStarts()
+    public void The_shipped_fever_gauge_waits_off_the_start_screen_until_play_starts()
     {
         using var level = new PlayedLevel(0);
         var gauge = GameObject.Find(Game.Characters.Fever.FeverSetup.CanvasName)!.GetComponent<Canvas>()!;

@@ -12,7 +12,7 @@ namespace BrikHill.Game.Tests.Endgame;
 public sealed class FirstLevelEndgameTests
 {
     [Fact]
-    public void TheAutoplayTapsThroughTheHintLandsOnAStepAndGoesOnToTheNextLevelWhereTheHintStaysAway()
+    public void The_autoplay_taps_through_the_hint_lands_on_a_step_and_goes_on_to_the_next_level_where_the_hint_stays_away()
     {
         using var level = new PlayedLevel(0);
         var hintFroze = false;

@@ -35,7 +35,7 @@ public sealed class BrickBonusOfferTests
     }
 
     [Fact]
-    public void TheEndOfferShowsItsSkipAfterASecondAndSkipsItselfAtFiveSeconds()
+    public void The_end_offer_shows_its_skip_after_a_second_and_skips_itself_at_five_seconds()
     {
         using var scene = Playing(new EndRVBonusBrickConfig { RVAfterClimbing = true });
         var hud = Hud;
@@ -59,7 +59,7 @@ public sealed class BrickBonusOfferTests
     }
 
     [Fact]
-    public void TakingTheEndOfferAsksTheKitForTheVideoAndGivesTheBricks()
+    public void Taking_the_end_offer_asks_the_kit_for_the_video_and_gives_the_bricks()
     {
         using var scene = Playing(new EndRVBonusBrickConfig { RVAfterClimbing = true, NumberBricks = 3 });
         var touch = ScreenTouch.On(scene);

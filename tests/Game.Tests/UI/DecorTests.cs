@@ -9,7 +9,7 @@ namespace BrikHill.Game.Tests.UI;
 public sealed class DecorTests
 {
     [Fact]
-    public void OneRotatorTurnsBySecondsTheOtherByFramesAndTheWaveFollowsTheClock()
+    public void One_rotator_turns_by_seconds_the_other_by_frames_and_the_wave_follows_the_clock()
     {
         using var fixture = new RuntimeFixture();
         var timed = new GameObject("Timed").AddComponent<LoadingRotation>();

@@ -26,7 +26,7 @@ public sealed class EncouragementTests
     }
 
     [Fact]
-    public void APopUpCountsQuickPointsAndGivesWayToThePraiseWhenTheyStop()
+    public void A_pop_up_counts_quick_points_and_gives_way_to_the_praise_when_they_stop()
     {
         using var scene = new RunnerScene(content: () => PopupScoreSetup.Build());
         var popups = EngineObject.FindObjectOfType<PopupScoreUI>()!;

@@ -13,7 +13,7 @@ public sealed class GameplayUITests
     static GameplayUI Hud => EngineObject.FindObjectOfType<GameplayUI>()!;
 
     [Fact]
-    public void OnLevelZeroTheBarRunsFromOneToTwoAndTheHudShowsOnlyInPlay()
+    public void On_level_zero_the_bar_runs_from_one_to_two_and_the_hud_shows_only_in_play()
     {
         using var scene = SceneWithHud();
         var hud = Hud;
@@ -45,7 +45,7 @@ public sealed class GameplayUITests
         Assert.Equal(text, GameplayUI.ScoreText("Score:", score));
 
     [Fact]
-    public void TheBackKeyAsksBeforeQuittingAndFreezesTheGameUntilContinue()
+    public void The_back_key_asks_before_quitting_and_freezes_the_game_until_continue()
     {
         using var scene = SceneWithHud();
         var touch = ScreenTouch.On(scene);
@@ -70,7 +70,7 @@ public sealed class GameplayUITests
     }
 
     [Fact]
-    public void TheRestartButtonReloadsTheLevel()
+    public void The_restart_button_reloads_the_level()
     {
         using var scene = SceneWithHud();
         var touch = ScreenTouch.On(scene);
@@ -84,7 +84,7 @@ public sealed class GameplayUITests
     }
 
     [Fact]
-    public void ANearMissFlashesTheTextAndFadesItOut()
+    public void A_near_miss_flashes_the_text_and_fades_it_out()
     {
         using var scene = SceneWithHud();
         scene.StartPlay();

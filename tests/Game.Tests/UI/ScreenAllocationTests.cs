@@ -30,7 +30,7 @@ public sealed class ScreenAllocationTests
     [InlineData(Moment.StartScreen)]
     [InlineData(Moment.PlayWithTheHud)]
     [InlineData(Moment.PlayHoldingThePointer)]
-    public void SteadyFramesOfTheScreensAllocateNothing(Moment moment)
+    public void Steady_frames_of_the_screens_allocate_nothing(Moment moment)
     {
         using var scene = new RunnerScene(content: () => LevelScreens.Build(EngineObject.FindObjectOfType<GameplayManager>()!));
         Assert.True(scene.Runtime.StepUntil(() => Preloader.Instance?.LoadingScreenPanel?.activeInHierarchy != true, 120), "The loading screen never went.");

@@ -12,7 +12,7 @@ public sealed class ScreenLabelTests
     [InlineData("Tap to play", 100f, 100f, 1)]
     [InlineData("Touchez pour jouer encore", 60f, 73f, 1)]
     [InlineData("Une phrase bien trop longue pour tenir sur une seule ligne du tout", 50f, 55f, 2)]
-    public void ALongTextShrinksToOneLineButNeverBelowHalfItsSize(string text, float smallest, float largest, int lines)
+    public void A_long_text_shrinks_to_one_line_but_never_below_half_its_size(string text, float smallest, float largest, int lines)
     {
         using var fixture = new RuntimeFixture();
         var canvas = new GameObject("Canvas");

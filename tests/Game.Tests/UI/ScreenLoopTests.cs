@@ -41,7 +41,7 @@ public sealed class ScreenLoopTests
     }
 
     [Fact]
-    public void StartPlayWinTakeTheCoinOfferAndGoOnToTheNextLevel()
+    public void Start_play_win_take_the_coin_offer_and_go_on_to_the_next_level()
     {
         using var scene = LevelWithScreens(() => ScoreSteps.Build(CourseZ, new Vector3(0f, 0f, 4f), multiplier: 3),
             kit => kit.SetRecord(new GeneralConfig { DoubleCoinsRV = true, ShowFSBeforeEndScreen = false }));
@@ -70,7 +70,7 @@ public sealed class ScreenLoopTests
     }
 
     [Fact]
-    public void StartPlayFailIntoAWallAndRestartFromTheLossScreen()
+    public void Start_play_fail_into_a_wall_and_restart_from_the_loss_screen()
     {
         using var scene = LevelWithScreens(() => RunnerScene.Wall(10f, 3f));
         var touch = ScreenTouch.On(scene);

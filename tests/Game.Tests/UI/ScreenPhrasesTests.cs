@@ -15,7 +15,7 @@ public sealed class ScreenPhrasesTests
     static IEnumerable<string> ScreenKeys => typeof(PhraseKeys).GetFields(BindingFlags.Public | BindingFlags.Static).Select(f => (string)f.GetValue(null)!);
 
     [Fact]
-    public void EveryPhraseTheScreensAskForIsShippedInEnglishAndTheFrenchHasNoGap()
+    public void Every_phrase_the_screens_ask_for_is_shipped_in_english_and_the_french_has_no_gap()
     {
         using var fixture = new RuntimeFixture();
         var localiser = new Localiser();
@@ -47,7 +47,7 @@ public sealed class ScreenPhrasesTests
     }
 
     [Fact]
-    public void AScreenPhraseTheChosenLanguageLacksShowsInEnglish()
+    public void A_screen_phrase_the_chosen_language_lacks_shows_in_english()
     {
         using var scene = new RunnerScene(content: () =>
         {

@@ -9,7 +9,7 @@ namespace BrikHill.Game.Tests.UI;
 public sealed class SearchingBotUITests
 {
     [Fact]
-    public void TheSearchShowsItsMessageThenCountsThreeTwoOneStartAndStartsPlay()
+    public void The_search_shows_its_message_then_counts_three_two_one_start_and_starts_play()
     {
         using var scene = new RunnerScene(Cohorts.RaceMode, withOpponent: true,
             content: () => EngineObject.FindObjectOfType<GameplayManager>()!.SearchingOpponentPanel = SearchPanelSetup.Build(EngineObject.FindObjectOfType<GameplayManager>()!));

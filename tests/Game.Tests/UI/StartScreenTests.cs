@@ -19,7 +19,7 @@ public sealed class StartScreenTests
     }
 
     [Fact]
-    public void TheStartScreenShowsTheLevelAndTheCoinsAndATapAnywhereStartsPlay()
+    public void The_start_screen_shows_the_level_and_the_coins_and_a_tap_anywhere_starts_play()
     {
         using var scene = SceneWithScreens();
         var touch = ScreenTouch.On(scene);
@@ -37,7 +37,7 @@ public sealed class StartScreenTests
     }
 
     [Fact]
-    public void AButtonPutOnASlotTakesItsPressWithoutStartingPlay()
+    public void A_button_put_on_a_slot_takes_its_press_without_starting_play()
     {
         using var scene = SceneWithScreens();
         var touch = ScreenTouch.On(scene);

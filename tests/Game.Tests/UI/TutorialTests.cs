@@ -21,7 +21,7 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(null, 30)]
     [InlineData(Cohorts.RaceMode, 60)]
-    public void TheHoldStepComesOnlyAboveItsScoreAndWaitsForAFinger(string? cohort, int threshold)
+    public void The_hold_step_comes_only_above_its_score_and_waits_for_a_finger(string? cohort, int threshold)
     {
         using var scene = Playing(cohort);
         var touch = ScreenTouch.On(scene);
@@ -49,7 +49,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void AFingerAlreadyDownWhenTheHoldStepComesKeepsTheGameRunning()
+    public void A_finger_already_down_when_the_hold_step_comes_keeps_the_game_running()
     {
         using var scene = Playing(null);
         var touch = ScreenTouch.On(scene);
@@ -64,7 +64,7 @@ public sealed class TutorialTests
     }
 
     [Fact]
-    public void AFinishedTutorialRemovesItself()
+    public void A_finished_tutorial_removes_itself()
     {
         using var scene = new RunnerScene(content: () =>
         {

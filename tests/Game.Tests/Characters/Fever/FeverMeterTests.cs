@@ -9,7 +9,7 @@ public sealed class FeverMeterTests
     [Theory]
     [InlineData(true, 1f)]
     [InlineData(false, -0.2f)]
-    public void TheBarFillsWhileBuildingAndDrainsAtAFifthOfThatWhenIdle(bool building, float ofTheGain)
+    public void The_bar_fills_while_building_and_drains_at_a_fifth_of_that_when_idle(bool building, float ofTheGain)
     {
         var perSecond = ofTheGain * FeverSetup.FeverGain;
         using var fever = new FeverScene();
@@ -21,7 +21,7 @@ public sealed class FeverMeterTests
     }
 
     [Fact]
-    public void FeverStartsOnlyOnTheFirstFrameTheBarIsAboveNinetyNinePercent()
+    public void Fever_starts_only_on_the_first_frame_the_bar_is_above_ninety_nine_percent()
     {
         using var fever = new FeverScene();
         fever.Stairs.SpawningBricks = true;
@@ -37,7 +37,7 @@ public sealed class FeverMeterTests
     }
 
     [Fact]
-    public void DuringFeverTheBarDrainsAtTwoThirdsOfTheFillRate()
+    public void During_fever_the_bar_drains_at_two_thirds_of_the_fill_rate()
     {
         using var fever = new FeverScene();
         fever.EnterFever();
@@ -52,7 +52,7 @@ public sealed class FeverMeterTests
     [InlineData(false, true, 0.995f)]
     [InlineData(false, false, 0.5f)]
     [InlineData(true, false, 0.005f)]
-    public void TheEndgameFreezesTheBarAndTheFeverState(bool inFever, bool building, float fill)
+    public void The_endgame_freezes_the_bar_and_the_fever_state(bool inFever, bool building, float fill)
     {
         using var fever = new FeverScene();
         if (inFever)

@@ -11,7 +11,7 @@ public sealed class FeverModeTests
     static readonly Color Yellow = new(1f, 0.92156863f, 0.015686275f, 1f);
 
     [Fact]
-    public void StartingFeverGivesTwentyBricksAndShowsTheFeverLookEverywhere()
+    public void Starting_fever_gives_twenty_bricks_and_shows_the_fever_look_everywhere()
     {
         using var fever = new FeverScene();
         fever.Carry(new Material("Own"), 3);
@@ -38,7 +38,7 @@ public sealed class FeverModeTests
     }
 
     [Fact]
-    public void FeverEndsBelowOnePercentAndTakesBackTheNormalLook()
+    public void Fever_ends_below_one_percent_and_takes_back_the_normal_look()
     {
         using var fever = new FeverScene();
         var own = fever.Body.OwnMaterial;
@@ -62,7 +62,7 @@ public sealed class FeverModeTests
     }
 
     [Fact]
-    public void BricksPickedUpDuringFeverKeepTheirLookUntilAllTakeTheFirstBricksLookAtTheEnd()
+    public void Bricks_picked_up_during_fever_keep_their_look_until_all_take_the_first_bricks_look_at_the_end()
     {
         using var fever = new FeverScene();
         var first = new Material("First");
@@ -80,7 +80,7 @@ public sealed class FeverModeTests
     }
 
     [Fact]
-    public void AnEmptyStackAtTheStartTakesTheGivenBricksLookBack()
+    public void An_empty_stack_at_the_start_takes_the_given_bricks_look_back()
     {
         using var fever = new FeverScene();
         var template = new Material("Template");

@@ -14,7 +14,7 @@ namespace BrikHill.Game.Tests.Characters.Fever;
 public sealed class FeverReachedTests
 {
     [Fact]
-    public void TheBuiltInPlayerReachesFeverBeforeTheEndgameOfAMidLevel()
+    public void The_built_in_player_reaches_fever_before_the_endgame_of_a_mid_level()
     {
         using var played = new PlayedLevel(5);
         var stairs = played.Player.GetComponent<BrickPlacement>()!;

@@ -10,7 +10,7 @@ public sealed class MovementSystemTests
     const float FrameSeconds = 1f / 60f;
 
     [Fact]
-    public void AnIdleRunnerStillAdvancesAtTheHorizontalSpeed()
+    public void An_idle_runner_still_advances_at_the_horizontal_speed()
     {
         using var runner = new HeldRunner();
         runner.Hold(CharacterState.Idle);
@@ -26,7 +26,7 @@ public sealed class MovementSystemTests
     [Theory]
     [InlineData(1f)]
     [InlineData(2f)]
-    public void TheJetpackMultiplierScalesBothDistancesOfAFrame(float multiplier)
+    public void The_jetpack_multiplier_scales_both_distances_of_a_frame(float multiplier)
     {
         using var runner = new HeldRunner();
         runner.Hold(CharacterState.Climbing);
@@ -43,7 +43,7 @@ public sealed class MovementSystemTests
     [Theory]
     [InlineData(CharacterState.Running)]
     [InlineData(CharacterState.Climbing)]
-    public void AFrozenRunnerHoldsStillKinematicWithoutTheClimbSpeed(CharacterState from)
+    public void A_frozen_runner_holds_still_kinematic_without_the_climb_speed(CharacterState from)
     {
         using var runner = new HeldRunner();
         runner.Hold(from);
@@ -61,7 +61,7 @@ public sealed class MovementSystemTests
     }
 
     [Fact]
-    public void FreezingTwiceStillThawsToTheStateBeforeTheFirstFreeze()
+    public void Freezing_twice_still_thaws_to_the_state_before_the_first_freeze()
     {
         using var runner = new HeldRunner();
         runner.Hold(CharacterState.Climbing);
@@ -74,7 +74,7 @@ public sealed class MovementSystemTests
     }
 
     [Fact]
-    public void ThawingARunnerThatIsNotFrozenChangesNothing()
+    public void Thawing_a_runner_that_is_not_frozen_changes_nothing()
     {
         using var runner = new HeldRunner();
         runner.Hold(CharacterState.Running);
@@ -90,7 +90,7 @@ public sealed class MovementSystemTests
     [Theory]
     [InlineData(null, false)]
     [InlineData(Cohorts.Boosters, true)]
-    public void OnlyTheBoostersCohortKeepsAnotherTemporaryLiftDuringAClimb(string? cohort, bool kept)
+    public void Only_the_boosters_cohort_keeps_another_temporary_lift_during_a_climb(string? cohort, bool kept)
     {
         using var runner = new HeldRunner(cohort);
         var lift = new FixedValueEffector(5f, 1f, false, -1f);

@@ -14,7 +14,7 @@ public sealed class ScriptedMoveTests
     [Theory]
     [InlineData(true, "second")]
     [InlineData(false, "first")]
-    public void ASecondMoveReplacesTheFirstOnlyWhenAllowedTo(bool replace, string expected)
+    public void A_second_move_replaces_the_first_only_when_allowed_to(bool replace, string expected)
     {
         using var runner = new HeldRunner();
         var player = runner.Player;
@@ -36,7 +36,7 @@ public sealed class ScriptedMoveTests
     }
 
     [Fact]
-    public void AMoveCutShortByItsIdNoLongerHoldsOffAMoveThatWaitsForNone()
+    public void A_move_cut_short_by_its_id_no_longer_holds_off_a_move_that_waits_for_none()
     {
         using var runner = new HeldRunner();
         var player = runner.Player;

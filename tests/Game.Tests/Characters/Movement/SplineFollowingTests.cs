@@ -46,7 +46,7 @@ public sealed class SplineFollowingTests
     [Theory]
     [InlineData(-5f)]
     [InlineData(5f)]
-    public void ARunnerOnALaneBesideTheTrackIsCarriedRoundABend(float across)
+    public void A_runner_on_a_lane_beside_the_track_is_carried_round_a_bend(float across)
     {
         using var runtime = new RuntimeFixture();
         var spline = new GameObject("Track").AddComponent<Spline>();
@@ -74,7 +74,7 @@ public sealed class SplineFollowingTests
     [Theory]
     [InlineData(0f, 10f, 0f, 1f)]
     [InlineData(10f, 20f, 1f, 0f)]
-    public void TheRunnerFacesAlongTheTrackWhereItIs(float x, float z, float forwardX, float forwardZ)
+    public void The_runner_faces_along_the_track_where_it_is(float x, float z, float forwardX, float forwardZ)
     {
         using var runtime = new RuntimeFixture();
         var follower = FollowerOnAnL(out var runner);

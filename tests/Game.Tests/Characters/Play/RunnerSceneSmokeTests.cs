@@ -6,7 +6,7 @@ namespace BrikHill.Game.Tests.Characters.Play;
 public sealed class RunnerSceneSmokeTests
 {
     [Fact]
-    public void ARunnerRunsForwardOnceThePlayStarts()
+    public void A_runner_runs_forward_once_the_play_starts()
     {
         using var scene = new RunnerScene();
         Assert.Equal(CharacterState.WaitingForInput, scene.Player.State);

@@ -71,7 +71,7 @@ public sealed class BonusBrickOfferTests
     [Theory]
     [InlineData(49, true)]
     [InlineData(50, false)]
-    public void TheEndOfferIsOnlyForRunnersArrivingWithFewerThanFiftyBricks(int bricks, bool offered)
+    public void The_end_offer_is_only_for_runners_arriving_with_fewer_than_fifty_bricks(int bricks, bool offered)
     {
         using var end = new EndOfLevel(3, bricks);
 
@@ -81,7 +81,7 @@ public sealed class BonusBrickOfferTests
     }
 
     [Fact]
-    public void ASkippedOfferIsNotMadeAgain()
+    public void A_skipped_offer_is_not_made_again()
     {
         using var end = new EndOfLevel(3, 10);
         Assert.True(end.ReachTheEnd());
@@ -95,7 +95,7 @@ public sealed class BonusBrickOfferTests
     }
 
     [Fact]
-    public void AnOfferWithoutAnAdvertToShowIsPassedOverForTheLevel()
+    public void An_offer_without_an_advert_to_show_is_passed_over_for_the_level()
     {
         using var end = new EndOfLevel(3, 10, adsAvailable: false);
         Assert.True(end.ReachTheEnd());
@@ -109,7 +109,7 @@ public sealed class BonusBrickOfferTests
     }
 
     [Fact]
-    public void AWatchedAdvertAddsTheBonusBricksAndLetsTheRunnerGoOn()
+    public void A_watched_advert_adds_the_bonus_bricks_and_lets_the_runner_go_on()
     {
         using var end = new EndOfLevel(3, 10);
         Assert.True(end.ReachTheEnd());

@@ -15,7 +15,7 @@ public sealed class EdgeClimbingTests
     [InlineData(2.3f)]
     [InlineData(2.8f)]
     [InlineData(3.3f)]
-    public void AWallWithinReachIsClimbedInsteadOfKilling(float height)
+    public void A_wall_within_reach_is_climbed_instead_of_killing(float height)
     {
         using var scene = RunnerScene.Playing(Cohorts.EdgeClimbing, () => RunnerScene.Wall(WallZ, height, WallDepth));
         var player = scene.Player;
@@ -35,7 +35,7 @@ public sealed class EdgeClimbingTests
     [Theory]
     [InlineData(2.1f)]
     [InlineData(3.5f)]
-    public void AWallOutOfReachStillKills(float height)
+    public void A_wall_out_of_reach_still_kills(float height)
     {
         using var scene = RunnerScene.Playing(Cohorts.EdgeClimbing, () => RunnerScene.Wall(WallZ, height, WallDepth));
 
@@ -44,7 +44,7 @@ public sealed class EdgeClimbingTests
     }
 
     [Fact]
-    public void OutsideTheCohortAWallWithinReachKills()
+    public void Outside_the_cohort_a_wall_within_reach_kills()
     {
         using var scene = RunnerScene.Playing(content: () => RunnerScene.Wall(WallZ, 2.8f, WallDepth));
 
@@ -52,7 +52,7 @@ public sealed class EdgeClimbingTests
     }
 
     [Fact]
-    public void ObstaclesHitInTheTwoSecondsAfterTheLedgeDoNotHurt()
+    public void Obstacles_hit_in_the_two_seconds_after_the_ledge_do_not_hurt()
     {
         const float ledge = 2.5f;
         using var scene = RunnerScene.Playing(Cohorts.EdgeClimbing, () =>

@@ -23,7 +23,7 @@ public sealed class EndLevelDetectionTests
     [InlineData(15f, true, true)]
     [InlineData(25f, true, false)]
     [InlineData(15f, false, false)]
-    public void AFinishLineAheadOnTheTriggerLayerWithinTwentyIsCloseToTheEnd(float ahead, bool onTriggerLayer, bool close)
+    public void A_finish_line_ahead_on_the_trigger_layer_within_twenty_is_close_to_the_end(float ahead, bool onTriggerLayer, bool close)
     {
         using var scene = ProbeAround(() =>
         {
@@ -41,7 +41,7 @@ public sealed class EndLevelDetectionTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AScoreStepWithinReachOfTheRaysIsTheEnd(bool withAZeroRay)
+    public void A_score_step_within_reach_of_the_rays_is_the_end(bool withAZeroRay)
     {
         using var scene = ProbeAround(
             () => RunnerScene.Box("Landing", new Vector3(0f, -2f, 3f), new Vector3(10f, 1f, 4f)).tag = EndLevelDetection.ScoreStepTag,

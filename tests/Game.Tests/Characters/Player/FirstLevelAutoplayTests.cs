@@ -8,7 +8,7 @@ namespace BrikHill.Game.Tests.Characters.Player;
 public sealed class FirstLevelAutoplayTests
 {
     [Fact]
-    public void TheAutoplayClimbsOverEveryWallOfTheFirstLevelWithoutAKnockBack()
+    public void The_autoplay_climbs_over_every_wall_of_the_first_level_without_a_knock_back()
     {
         using var level = new PlayedLevel(0);
         var walls = GameObject.FindGameObjectsWithTag(CharacterCollisionDetector.ObstacleTag);

@@ -37,7 +37,7 @@ public sealed class MagnetTests
     [Theory]
     [InlineData(0)]
     [InlineData(80)]
-    public void UncollectedBricksWithinTenArePulledIntoTheStackAndOthersStayPut(int carried)
+    public void Uncollected_bricks_within_ten_are_pulled_into_the_stack_and_others_stay_put(int carried)
     {
         var (scene, effect) = MagnetOn();
         using var _ = scene;
@@ -59,7 +59,7 @@ public sealed class MagnetTests
     }
 
     [Fact]
-    public void TheMagnetLastsTenSecondsOfPlay()
+    public void The_magnet_lasts_ten_seconds_of_play()
     {
         var (scene, effect) = MagnetOn();
         using var _ = scene;
@@ -76,7 +76,7 @@ public sealed class MagnetTests
     }
 
     [Fact]
-    public void TheMagnetGoesWhenPlayEnds()
+    public void The_magnet_goes_when_play_ends()
     {
         var (scene, effect) = MagnetOn();
         using var _ = scene;

@@ -30,7 +30,7 @@ public sealed class ObstacleHitTests
     static CharacterBody Body(MainCharacter player) => player.GetComponentInChildren<CharacterBody>(true)!;
 
     [Fact]
-    public void AWallHitWithTwentyFiveBricksLeavesSixAndThrowsTheRunnerBack()
+    public void A_wall_hit_with_twenty_five_bricks_leaves_six_and_throws_the_runner_back()
     {
         using var scene = RunIntoAWall(25);
         var player = scene.Player;
@@ -84,7 +84,7 @@ public sealed class ObstacleHitTests
     }
 
     [Fact]
-    public void ASecondObstacleDuringTheKnockBackCostsNothing()
+    public void A_second_obstacle_during_the_knock_back_costs_nothing()
     {
         using var scene = RunIntoAWall(25);
         var player = scene.Player;
@@ -100,7 +100,7 @@ public sealed class ObstacleHitTests
     }
 
     [Fact]
-    public void AKnockBackEndsOnItsOwnAfterThreeQuartersOfASecondOfRealTime()
+    public void A_knock_back_ends_on_its_own_after_three_quarters_of_a_second_of_real_time()
     {
         using var scene = RunIntoAWall(25);
         var player = scene.Player;
@@ -121,7 +121,7 @@ public sealed class ObstacleHitTests
     }
 
     [Fact]
-    public void APressDuringTheKnockBackEndsItAtOnceAndClimbs()
+    public void A_press_during_the_knock_back_ends_it_at_once_and_climbs()
     {
         using var scene = RunIntoAWall(25);
         var player = scene.Player;
@@ -142,7 +142,7 @@ public sealed class ObstacleHitTests
     }
 
     [Fact]
-    public void AnObstacleStrikingTheStackHighAboveTheHeadTakesOnlyTheBricksAboveIt()
+    public void An_obstacle_striking_the_stack_high_above_the_head_takes_only_the_bricks_above_it()
     {
         // The beam's underside is 2.5 above the head of a runner 1.5 tall.
         const float beamBottom = 4f;
@@ -163,7 +163,7 @@ public sealed class ObstacleHitTests
     }
 
     [Fact]
-    public void AWallHitWithoutBricksKillsTheRunner()
+    public void A_wall_hit_without_bricks_kills_the_runner()
     {
         using var scene = RunIntoAWall(0);
         var player = scene.Player;
@@ -185,7 +185,7 @@ public sealed class ObstacleHitTests
     }
 
     [Fact]
-    public void AWallHitWithoutBricksAfterTheWinIsHarmless()
+    public void A_wall_hit_without_bricks_after_the_win_is_harmless()
     {
         using var scene = RunIntoAWall(0);
         var player = scene.Player;

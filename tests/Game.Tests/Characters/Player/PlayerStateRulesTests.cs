@@ -79,7 +79,7 @@ public sealed class PlayerStateRulesTests
     [InlineData(PressPhase.None, CharacterState.Falling, 1.4f)]
     [InlineData(PressPhase.None, CharacterState.Running, 0f)]
     [InlineData(PressPhase.Ends, CharacterState.Running, 1f)]
-    public void CloseAboveASlideSurfaceTheRunnerSlidesJustOverIt(PressPhase phase, CharacterState from, float height)
+    public void Close_above_a_slide_surface_the_runner_slides_just_over_it(PressPhase phase, CharacterState from, float height)
     {
         using var scene = SceneWithSlide();
 
@@ -92,7 +92,7 @@ public sealed class PlayerStateRulesTests
     [Theory]
     [InlineData(PressPhase.None)]
     [InlineData(PressPhase.Ends)]
-    public void ExactlyTheJumpHeightAboveASlideSurfaceIsTooHighToSlide(PressPhase phase)
+    public void Exactly_the_jump_height_above_a_slide_surface_is_too_high_to_slide(PressPhase phase)
     {
         using var scene = SceneWithSlide();
 
@@ -102,7 +102,7 @@ public sealed class PlayerStateRulesTests
     }
 
     [Fact]
-    public void WithNothingBelowTheGroundReadsAsFarAwayAndTheRunnerFalls()
+    public void With_nothing_below_the_ground_reads_as_far_away_and_the_runner_falls()
     {
         using var scene = RunnerScene.Playing();
 
@@ -113,7 +113,7 @@ public sealed class PlayerStateRulesTests
     }
 
     [Fact]
-    public void APressWithoutBricksOnTheGroundEndsItsFrameJumpingAndKeepsRising()
+    public void A_press_without_bricks_on_the_ground_ends_its_frame_jumping_and_keeps_rising()
     {
         using var scene = RunnerScene.Playing();
         scene.Step(10);
@@ -130,7 +130,7 @@ public sealed class PlayerStateRulesTests
     }
 
     [Fact]
-    public void AHeldJumpFallsJustPastTheJumpHeight()
+    public void A_held_jump_falls_just_past_the_jump_height()
     {
         using var scene = RunnerScene.Playing();
         scene.Step(10);
@@ -141,7 +141,7 @@ public sealed class PlayerStateRulesTests
     }
 
     [Fact]
-    public void RunningOutOfBricksWhileHoldingAClimbTurnsItIntoAFall()
+    public void Running_out_of_bricks_while_holding_a_climb_turns_it_into_a_fall()
     {
         using var scene = RunnerScene.Playing();
         CarriedBricks.Give(scene.Player, 3);
@@ -158,7 +158,7 @@ public sealed class PlayerStateRulesTests
     }
 
     [Fact]
-    public void ReleasingAClimbMidAirFallsAndTouchingDownRuns()
+    public void Releasing_a_climb_mid_air_falls_and_touching_down_runs()
     {
         using var scene = RunnerScene.Playing();
         CarriedBricks.Give(scene.Player, 20);

@@ -8,7 +8,7 @@ public sealed class PlayerTrailTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheRunnerLeavesATrailOnlyWhenTheSwitchIsOn(bool on)
+    public void The_runner_leaves_a_trail_only_when_the_switch_is_on(bool on)
     {
         using var scene = RunnerScene.Playing(configure: kit => kit.SetRecord(new PlayerTrailConfig { isEnable = on }));
         var trail = scene.Player.Trail;

@@ -8,7 +8,7 @@ public sealed class RunnerFactoryTests
     [Theory]
     [InlineData(null)]
     [InlineData("SkinProgression")]
-    public void EveryCohortsRunnerHasAFullRingOfStairBricks(string? cohort)
+    public void Every_cohorts_runner_has_a_full_ring_of_stair_bricks(string? cohort)
     {
         using var scene = new RunnerScene(cohort);
 
@@ -18,7 +18,7 @@ public sealed class RunnerFactoryTests
     }
 
     [Fact]
-    public void BothRunnersStacksAndStairBuildersCarryTheTuningTheyAreBuiltWith()
+    public void Both_runners_stacks_and_stair_builders_carry_the_tuning_they_are_built_with()
     {
         var shipped = RunnerScene.Tuning;
         var tuning = shipped with

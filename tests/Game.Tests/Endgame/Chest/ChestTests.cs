@@ -23,7 +23,7 @@ public sealed class ChestTests
     static void Carry(Character runner, int bricks) => runner.BrickPickup!.BrickCount = bricks;
 
     [Fact]
-    public void ThePlayerRunningIntoTheChestWinsWithItAndIsPaidFiftyCoins()
+    public void The_player_running_into_the_chest_wins_with_it_and_is_paid_fifty_coins()
     {
         ChestComponent chest = null!;
         using var scene = RunnerScene.Playing(content: () => chest = PlaceChest());
@@ -40,7 +40,7 @@ public sealed class ChestTests
     }
 
     [Fact]
-    public void LeavingTheLevelWhileTheChestPaysStillPaysEveryCoin()
+    public void Leaving_the_level_while_the_chest_pays_still_pays_every_coin()
     {
         ChestComponent chest = null!;
         using var scene = RunnerScene.Playing(content: () => chest = PlaceChest());
@@ -58,7 +58,7 @@ public sealed class ChestTests
     }
 
     [Fact]
-    public void AnOpponentReachingTheChestFirstTakesItAndThePlayerCannotTakeItAfter()
+    public void An_opponent_reaching_the_chest_first_takes_it_and_the_player_cannot_take_it_after()
     {
         ChestComponent chest = null!;
         using var scene = new RunnerScene(withOpponent: true, content: () => chest = PlaceChest());
@@ -79,7 +79,7 @@ public sealed class ChestTests
     }
 
     [Fact]
-    public void InTheSkinFinishCohortTheChestIsTakenButStaysShutAndPaysNothing()
+    public void In_the_skin_finish_cohort_the_chest_is_taken_but_stays_shut_and_pays_nothing()
     {
         ChestComponent chest = null!;
         using var scene = new RunnerScene(cohort: Cohorts.LevelFinishWithSkin, content: () => chest = PlaceChest());

@@ -11,7 +11,7 @@ public sealed class ShortCourseChestTests
     const int SecondLevel = 1;
 
     [Fact]
-    public void ARunnerWithBricksToSpareIsStoppedPastTheTopLandsThereTakesTheChestAndIsPaid()
+    public void A_runner_with_bricks_to_spare_is_stopped_past_the_top_lands_there_takes_the_chest_and_is_paid()
     {
         using var level = new PlayedLevel(SecondLevel);
         var course = EngineObject.FindObjectOfType<EndgameCourse>()!;

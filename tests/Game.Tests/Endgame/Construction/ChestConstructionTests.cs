@@ -83,7 +83,7 @@ public sealed class ChestConstructionTests
     }
 
     [Fact]
-    public void AFreshPlayerDeliveringTwelveBricksSeesTwelveOfFiftyAndKeepsIt()
+    public void A_fresh_player_delivering_twelve_bricks_sees_twelve_of_fifty_and_keeps_it()
     {
         using var site = Build(cohort: Cohorts.NewEndingChest);
         site.Deliver(12);
@@ -97,7 +97,7 @@ public sealed class ChestConstructionTests
     }
 
     [Fact]
-    public void TenBricksOnFortyFiveFillTheChestOpenItPayFiftyAndStartTheCountAgain()
+    public void Ten_bricks_on_forty_five_fill_the_chest_open_it_pay_fifty_and_start_the_count_again()
     {
         using var site = Build(45, Cohorts.LevelFinishWithSkin);
         var before = site.Balance;
@@ -120,7 +120,7 @@ public sealed class ChestConstructionTests
     }
 
     [Fact]
-    public void CoinsStillOwedWhenTheLevelEndsArePaidByTheNextLevelsConstruction()
+    public void Coins_still_owed_when_the_level_ends_are_paid_by_the_next_levels_construction()
     {
         using var site = Build(49, Cohorts.LevelFinishWithSkin);
         var before = site.Balance;

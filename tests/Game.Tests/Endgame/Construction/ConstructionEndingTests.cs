@@ -51,7 +51,7 @@ public sealed class ConstructionEndingTests
     }
 
     [Fact]
-    public void TenBricksLeaveFromTheTopOfTheStackEveryFifthOfASecondAndEachLandsHalfASecondLater()
+    public void Ten_bricks_leave_from_the_top_of_the_stack_every_fifth_of_a_second_and_each_lands_half_a_second_later()
     {
         var (scene, ending, construction) = Build(10);
         using var _ = scene;
@@ -77,7 +77,7 @@ public sealed class ConstructionEndingTests
     }
 
     [Fact]
-    public void WithNoBricksTheDeliveryEndsAtOnceAndKeepsTheProgress()
+    public void With_no_bricks_the_delivery_ends_at_once_and_keeps_the_progress()
     {
         var (scene, ending, construction) = Build(0, stored: 3);
         using var _ = scene;
@@ -91,7 +91,7 @@ public sealed class ConstructionEndingTests
     }
 
     [Fact]
-    public void AtTheFinishLineTheRunnerIsFlownToTheConstructionStopsAndSendsItsBricks()
+    public void At_the_finish_line_the_runner_is_flown_to_the_construction_stops_and_sends_its_bricks()
     {
         var (scene, _, construction) = Build(0, cohort: Cohorts.NewEndingChest);
         using var __ = scene;
@@ -112,7 +112,7 @@ public sealed class ConstructionEndingTests
     [Theory]
     [InlineData(true, 4)]
     [InlineData(false, 0)]
-    public void WinningWithTheCourseChestBesideTheConstructionSendsTheBricksToIt(bool withChest, int delivered)
+    public void Winning_with_the_course_chest_beside_the_construction_sends_the_bricks_to_it(bool withChest, int delivered)
     {
         var (scene, _, construction) = Build(4);
         using var _ = scene;

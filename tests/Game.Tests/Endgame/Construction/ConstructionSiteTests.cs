@@ -18,7 +18,7 @@ public sealed class ConstructionSiteTests
     [InlineData(null, false, true)]
     [InlineData(Cohorts.LevelFinishWithSkin, true, true)]
     [InlineData(Cohorts.NewEndingChest, true, false)]
-    public void TheFirstLevelShowsTheConstructionOrTheScoreStepsForTheCohort(string? cohort, bool construction, bool course)
+    public void The_first_level_shows_the_construction_or_the_score_steps_for_the_cohort(string? cohort, bool construction, bool course)
     {
         using var level = new PlayedLevel(0, cohort);
         var ending = Assert.Single(EngineObject.FindObjectsOfType<ConstructionEnding>());
@@ -31,7 +31,7 @@ public sealed class ConstructionSiteTests
     }
 
     [Fact]
-    public void InTheConstructionCohortTheRunnerIsFlownToTheChestAndItsBricksBuildItBeforeTheWin()
+    public void In_the_construction_cohort_the_runner_is_flown_to_the_chest_and_its_bricks_build_it_before_the_win()
     {
         using var level = new PlayedLevel(0, Cohorts.NewEndingChest);
         var ending = EngineObject.FindObjectOfType<ConstructionEnding>()!;

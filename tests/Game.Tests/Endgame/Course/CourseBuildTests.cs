@@ -16,7 +16,7 @@ public sealed class CourseBuildTests
     static Color BodyColour(ScoreStep step) => step.Renderer!.material.GetColor(MaterialProperty.Color);
 
     [Fact]
-    public void RainbowStepsFollowTheOrdinaryOnesCarryingOnTheCountWithEveryCoinKept()
+    public void Rainbow_steps_follow_the_ordinary_ones_carrying_on_the_count_with_every_coin_kept()
     {
         EndgameCourse course = null!;
         using var scene = new RunnerScene(content: () => course = EndgameCourses.Build(100),
@@ -39,7 +39,7 @@ public sealed class CourseBuildTests
     }
 
     [Fact]
-    public void ATinyRatioLeavesOneOrdinaryStep()
+    public void A_tiny_ratio_leaves_one_ordinary_step()
     {
         EndgameCourse course = null!;
         using var scene = new RunnerScene(content: () => course = EndgameCourses.Build(100),
@@ -52,7 +52,7 @@ public sealed class CourseBuildTests
     }
 
     [Fact]
-    public void TheRandomEndIsABandedPyramidWithTheChestInTheMiddle()
+    public void The_random_end_is_a_banded_pyramid_with_the_chest_in_the_middle()
     {
         EndgameCourse course = null!;
         using var scene = new RunnerScene(Cohorts.RandomEndGame, () => course = EndgameCourses.Build(10));
@@ -76,7 +76,7 @@ public sealed class CourseBuildTests
     [InlineData(10, new[] { 7.0714f, 6.3571f, 5.6429f, 4.9286f, 4.2143f, 3.5f, 2.7857f, 1f,
         0.6429f, 1.3571f, 2.0714f, 2.7857f, 3.5f, 4.2143f, 4.9286f, 5.6429f })]
     [InlineData(3, new[] { 13.5f, 1f, 1f, 3.5f })]
-    public void ThePyramidWidensEachHalfByItsOwnRule(int steps, float[] widths)
+    public void The_pyramid_widens_each_half_by_its_own_rule(int steps, float[] widths)
     {
         using var scene = new RunnerScene(Cohorts.RandomEndGame,
             () => CollectablePieces.Place(new EndgameCourseFactory(), $$"""{ "steps": {{steps}} }""", 30f));
@@ -90,7 +90,7 @@ public sealed class CourseBuildTests
     }
 
     [Fact]
-    public void StepsRiseOneOffsetUpAndAheadEachAndAreRampColouredByDefault()
+    public void Steps_rise_one_offset_up_and_ahead_each_and_are_ramp_coloured_by_default()
     {
         EndgameCourse course = null!;
         using var scene = new RunnerScene(content: () => course = EndgameCourses.Build(5));
@@ -130,7 +130,7 @@ public sealed class CourseBuildTests
     [InlineData(null, 0f, false)]
     [InlineData(EndgameCourse.CurvedLeftName, -90f, true)]
     [InlineData(EndgameCourse.CurvedRightName, 90f, true)]
-    public void ACurvedTrackEndTurnsTheStepsAndTheChestFacesBack(string? marker, float turn, bool rotated)
+    public void A_curved_track_end_turns_the_steps_and_the_chest_faces_back(string? marker, float turn, bool rotated)
     {
         EndgameCourse course = null!;
         using var scene = new RunnerScene(content: () =>
@@ -152,7 +152,7 @@ public sealed class CourseBuildTests
     }
 
     [Fact]
-    public void RaceModeWidensEveryStepByTheDistanceBetweenTheLanes()
+    public void Race_mode_widens_every_step_by_the_distance_between_the_lanes()
     {
         EndgameCourse course = null!;
         using var scene = new RunnerScene(Cohorts.RaceMode, () =>
@@ -170,7 +170,7 @@ public sealed class CourseBuildTests
     [Theory]
     [InlineData(Cohorts.LevelFinishWithSkin, false)]
     [InlineData(Cohorts.RandomEndGame, true)]
-    public void BesideTheConstructionTheCourseChestKeepsOnlyItsTrigger(string cohort, bool shown)
+    public void Beside_the_construction_the_course_chest_keeps_only_its_trigger(string cohort, bool shown)
     {
         EndgameCourse course = null!;
         using var scene = new RunnerScene(cohort, () => course = EndgameCourses.Build(10));

@@ -10,7 +10,7 @@ namespace BrikHill.Game.Tests.Endgame.Course;
 public sealed class CoursePieceTests
 {
     [Fact]
-    public void AClimbingRunnerComesDownOnAHigherStepAndWinsWithItsMultiplier()
+    public void A_climbing_runner_comes_down_on_a_higher_step_and_wins_with_its_multiplier()
     {
         using var scene = RunnerScene.Playing(content: () =>
             CollectablePieces.Place(new EndgameCourseFactory(), """{ "steps": 40 }""", 10f));
@@ -37,7 +37,7 @@ public sealed class CoursePieceTests
     }
 
     [Fact]
-    public void ARunnerWithoutBricksLandsOnTheFirstStep()
+    public void A_runner_without_bricks_lands_on_the_first_step()
     {
         using var scene = RunnerScene.Playing(content: () =>
             CollectablePieces.Place(new EndgameCourseFactory(), "{}", 10f));

@@ -19,7 +19,7 @@ public sealed class FinishLineTests
     }
 
     [Fact]
-    public void ThePlayerCrossingTellsTheGameOnceAndTheOpponentNever()
+    public void The_player_crossing_tells_the_game_once_and_the_opponent_never()
     {
         using var scene = new RunnerScene(content: () => BuildLine(15f), withOpponent: true);
         scene.StartPlay();
@@ -38,7 +38,7 @@ public sealed class FinishLineTests
     }
 
     [Fact]
-    public void AnOpponentReachingTheLineFirstLeavesThePlayersOneCrossing()
+    public void An_opponent_reaching_the_line_first_leaves_the_players_one_crossing()
     {
         using var scene = new RunnerScene(content: () => BuildLine(15f), withOpponent: true);
         scene.StartPlay();

@@ -20,7 +20,7 @@ public sealed class PatternCourseTests
     }
 
     [Fact]
-    public void StepsShrinkFromTheStartScaleToTheEndScaleEachOneOwnDepthHigherAndAhead()
+    public void Steps_shrink_from_the_start_scale_to_the_end_scale_each_one_own_depth_higher_and_ahead()
     {
         PatternEndgameCourse course = null!;
         using var scene = new RunnerScene(content: () => course = Build(2));
@@ -36,7 +36,7 @@ public sealed class PatternCourseTests
     }
 
     [Fact]
-    public void TheCourseSetsItsChestBehindTheTopLandingAndWidensTheFirstTrigger()
+    public void The_course_sets_its_chest_behind_the_top_landing_and_widens_the_first_trigger()
     {
         PatternEndgameCourse course = null!;
         using var scene = new RunnerScene(content: () => course = Build(3));
@@ -53,7 +53,7 @@ public sealed class PatternCourseTests
     }
 
     [Fact]
-    public void ACourseOfOneStillHasTwo()
+    public void A_course_of_one_still_has_two()
     {
         PatternEndgameCourse course = null!;
         using var scene = new RunnerScene(content: () => course = Build(1));

@@ -7,7 +7,7 @@ namespace BrikHill.Game.Tests.Endgame.Course;
 public sealed class SpeedUpTests
 {
     [Fact]
-    public void TheIntervalStartsAtTheEndgameRateAndShrinksPastNothing()
+    public void The_interval_starts_at_the_endgame_rate_and_shrinks_past_nothing()
     {
         EndgameCourse course = null!;
         using var scene = RunnerScene.Playing(content: () => course = EndgameCourses.Build(5, z: 300f));
@@ -25,7 +25,7 @@ public sealed class SpeedUpTests
     }
 
     [Fact]
-    public void ASecondEntryDoesNotRestartTheSpeedUp()
+    public void A_second_entry_does_not_restart_the_speed_up()
     {
         EndgameCourse course = null!;
         using var scene = new RunnerScene(content: () => course = EndgameCourses.Build(5, z: 300f), withOpponent: true);

@@ -6,7 +6,7 @@ namespace BrikHill.Game.Tests.Endgame.Course;
 public sealed class StepColourTests
 {
     [Fact]
-    public void TheBandsRunRedYellowGreenOneBlueGreenYellowRedAndExtraStepsAreRed()
+    public void The_bands_run_red_yellow_green_one_blue_green_yellow_red_and_extra_steps_are_red()
     {
         var r = EndgameColors.Red;
         var y = EndgameColors.Yellow;

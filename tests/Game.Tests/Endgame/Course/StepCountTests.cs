@@ -21,7 +21,7 @@ public sealed class StepCountTests
     }
 
     [Fact]
-    public void ThePyramidRisesToTheMiddleAndFallsBackToOne()
+    public void The_pyramid_rises_to_the_middle_and_falls_back_to_one()
     {
         int[] expected = [1, 2, 3, 4, 5, 6, 7, 8, 8, 7, 6, 5, 4, 3, 2, 1];
 

@@ -9,7 +9,7 @@ namespace BrikHill.Game.Tests.Endgame.Landing;
 public sealed class EndgameTriggerTests
 {
     [Fact]
-    public void TheZoneGivesEachRunnerAGrowingClimbSpeedUp()
+    public void The_zone_gives_each_runner_a_growing_climb_speed_up()
     {
         using var scene = new RunnerScene(withOpponent: true);
         var zone = new GameObject("EndgameZone").AddComponent<EndgameZone>();
@@ -23,7 +23,7 @@ public sealed class EndgameTriggerTests
     }
 
     [Fact]
-    public void TheZoneStartsTheFinishLineCoursesSpeedUpForThePlayer()
+    public void The_zone_starts_the_finish_line_courses_speed_up_for_the_player()
     {
         using var scene = new RunnerScene();
         new GameObject("Course").AddComponent<PatternEndgameCourse>();
@@ -36,7 +36,7 @@ public sealed class EndgameTriggerTests
     }
 
     [Fact]
-    public void TheZoneStartsTheCourseBuildersSpeedUpForTheRunnerThatEnters()
+    public void The_zone_starts_the_course_builders_speed_up_for_the_runner_that_enters()
     {
         using var scene = new RunnerScene(withOpponent: true);
         new GameObject("Course").AddComponent<EndgameCourse>();
@@ -54,7 +54,7 @@ public sealed class EndgameTriggerTests
     }
 
     [Fact]
-    public void AReentryReplacesTheSpeedUpAndOnlyTheNewOneGrows()
+    public void A_reentry_replaces_the_speed_up_and_only_the_new_one_grows()
     {
         using var scene = new RunnerScene();
         var zone = new GameObject("EndgameZone").AddComponent<EndgameZone>();
@@ -72,7 +72,7 @@ public sealed class EndgameTriggerTests
     }
 
     [Fact]
-    public void TheCameraMovesOnceForThePlayerOnly()
+    public void The_camera_moves_once_for_the_player_only()
     {
         using var scene = new RunnerScene(withOpponent: true);
         var camera = scene.Player.CameraController!.Camera!.transform;

@@ -37,7 +37,7 @@ public sealed class RainbowRevealTests
     }
 
     [Fact]
-    public void WithRainbowStepsOffALandingSendsNoRainbowEvent()
+    public void With_rainbow_steps_off_a_landing_sends_no_rainbow_event()
     {
         FakeKit kit = null!;
         ScoreStep step = null!;
@@ -50,7 +50,7 @@ public sealed class RainbowRevealTests
     }
 
     [Fact]
-    public void AnExtraStepShowsItsRainbowPlatformInsteadOfItsBody()
+    public void An_extra_step_shows_its_rainbow_platform_instead_of_its_body()
     {
         using var scene = new RunnerScene();
         var step = ScoreSteps.Build(30f, Vector3.UnitZ);
@@ -71,7 +71,7 @@ public sealed class RainbowRevealTests
     [Theory]
     [InlineData(15f, true)]
     [InlineData(15.01f, false)]
-    public void ARainbowPlatformAppearsWithinFifteenUnitsOfThePlayerAndStays(float distance, bool appears)
+    public void A_rainbow_platform_appears_within_fifteen_units_of_the_player_and_stays(float distance, bool appears)
     {
         using var scene = new RunnerScene();
         var platform = new GameObject("RainbowPlatform");
@@ -94,7 +94,7 @@ public sealed class RainbowRevealTests
     [Theory]
     [InlineData(4, false)]
     [InlineData(5, true)]
-    public void TheChestWaitsUnseenUntilARainbowLandingCallsItDownBesideTheLandingPoint(int landOn, bool revealed)
+    public void The_chest_waits_unseen_until_a_rainbow_landing_calls_it_down_beside_the_landing_point(int landOn, bool revealed)
     {
         EndgameCourse course = null!;
         using var scene = new RunnerScene(content: () => course = EndgameCourses.Build(10),

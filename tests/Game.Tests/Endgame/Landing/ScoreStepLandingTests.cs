@@ -28,7 +28,7 @@ public sealed class ScoreStepLandingTests
     }
 
     [Fact]
-    public void AClimbingRunnerIsBroughtToTheLandingPointInTheFallTimeAndItsStairFalls()
+    public void A_climbing_runner_is_brought_to_the_landing_point_in_the_fall_time_and_its_stair_falls()
     {
         ScoreStep step = null!;
         using var scene = RunnerScene.Playing(content: () => step = ScoreSteps.Build(StepZ, new Vector3(0f, 19.62f, 0f), height: 50f));
@@ -61,7 +61,7 @@ public sealed class ScoreStepLandingTests
     }
 
     [Fact]
-    public void TheScoreIsMultipliedOnceAndTheLevelIsWon()
+    public void The_score_is_multiplied_once_and_the_level_is_won()
     {
         ScoreStep first = null!;
         using var scene = RunnerScene.Playing(content: () =>
@@ -81,7 +81,7 @@ public sealed class ScoreStepLandingTests
     }
 
     [Fact]
-    public void AStepCopiedFromOneARunnerLandedOnStillLandsThatRunner()
+    public void A_step_copied_from_one_a_runner_landed_on_still_lands_that_runner()
     {
         // The course copies its steps from a template, and a level's copies must not share what has landed.
         ScoreStep original = null!;
@@ -99,7 +99,7 @@ public sealed class ScoreStepLandingTests
     [Theory]
     [InlineData(null, 0f, 0f)]
     [InlineData(Cohorts.RaceMode, 0.25f, -0.25f)]
-    public void RacersLandOnEitherSideOfTheLandingPointInItsOwnFrame(string? cohort, float playerSide, float opponentSide)
+    public void Racers_land_on_either_side_of_the_landing_point_in_its_own_frame(string? cohort, float playerSide, float opponentSide)
     {
         ScoreStep step = null!;
         using var scene = new RunnerScene(cohort, () => step = ScoreSteps.Build(60f, new Vector3(0f, 1f, 2f), turn: Quaternion.CreateFromYawPitchRoll(MathF.PI / 2f, 0f, 0f)), withOpponent: true);

@@ -39,7 +39,7 @@ public sealed class SnitchTests
     }
 
     [Fact]
-    public void OutsideItsCohortTheSnitchHides()
+    public void Outside_its_cohort_the_snitch_hides()
     {
         using var scene = new RunnerScene();
 
@@ -47,7 +47,7 @@ public sealed class SnitchTests
     }
 
     [Fact]
-    public void ACatchPaysFortyBricksAndThirtyCoinsOnce()
+    public void A_catch_pays_forty_bricks_and_thirty_coins_once()
     {
         using var scene = new RunnerScene(Cohorts.GoldenSnitch);
         var snitch = OnLevel(scene, 2);
@@ -77,7 +77,7 @@ public sealed class SnitchTests
     [InlineData(-200f, 0.5f, 30f)]
     [InlineData(-200f, -0.99f, -150f)]
     [InlineData(0f, 5f, 5f)]
-    public void AHeightNearWorldZeroIsDrawnAgain(float playerHeight, float first, float second)
+    public void A_height_near_world_zero_is_drawn_again(float playerHeight, float first, float second)
     {
         using var scene = new RunnerScene(Cohorts.GoldenSnitch);
         var snitch = OnLevel(scene, 2);
@@ -92,7 +92,7 @@ public sealed class SnitchTests
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void TheSnitchAimsTwoAboveWhateverSolidItTouches(bool trigger, bool rises)
+    public void The_snitch_aims_two_above_whatever_solid_it_touches(bool trigger, bool rises)
     {
         using var scene = new RunnerScene(Cohorts.GoldenSnitch);
         var snitch = OnLevel(scene, 2);
@@ -108,7 +108,7 @@ public sealed class SnitchTests
     }
 
     [Fact]
-    public void BeforePlayTheSnitchStaysPut()
+    public void Before_play_the_snitch_stays_put()
     {
         using var scene = new RunnerScene(Cohorts.GoldenSnitch);
         var snitch = OnLevel(scene, 2);
@@ -120,7 +120,7 @@ public sealed class SnitchTests
     }
 
     [Fact]
-    public void InPlayTheSnitchRisesToItsTargetAndDriftsAwayWhileThePlayerIsFarBelow()
+    public void In_play_the_snitch_rises_to_its_target_and_drifts_away_while_the_player_is_far_below()
     {
         using var scene = new RunnerScene(Cohorts.GoldenSnitch);
         var snitch = OnLevel(scene, 2);

@@ -11,7 +11,7 @@ namespace BrikHill.Game.Tests.Endgame.Stars;
 public sealed class StarPanelPlayTests
 {
     [Fact]
-    public void InTheStarCohortTheRatingAloneEndsTheLevelAndItsNextButtonGoesOn()
+    public void In_the_star_cohort_the_rating_alone_ends_the_level_and_its_next_button_goes_on()
     {
         using var level = new PlayedLevel(0, Cohorts.StarSystem);
         var stars = EngineObject.FindObjectOfType<StarSystemUI>()!;

@@ -27,7 +27,7 @@ public sealed class StarRatingTests
     [InlineData(3, 4, 2)]
     [InlineData(4, 4, 3)]
     [InlineData(1, 5, 0)]
-    public void ThePlayerTouchingAStepOpensThePanelWithThatManyStarsLit(int number, int total, int stars)
+    public void The_player_touching_a_step_opens_the_panel_with_that_many_stars_lit(int number, int total, int stars)
     {
         StarSystemUI ui = null!;
         using var scene = new RunnerScene(Cohorts.StarSystem, content: () =>
@@ -61,7 +61,7 @@ public sealed class StarRatingTests
     }
 
     [Fact]
-    public void TheOpenPanelKeepsTheCoinBalanceUpToDate()
+    public void The_open_panel_keeps_the_coin_balance_up_to_date()
     {
         StarSystemUI ui = null!;
         using var scene = new RunnerScene(Cohorts.StarSystem, content: () =>
@@ -84,7 +84,7 @@ public sealed class StarRatingTests
     }
 
     [Fact]
-    public void OutsideTheCohortThePanelStaysShut()
+    public void Outside_the_cohort_the_panel_stays_shut()
     {
         StarSystemUI ui = null!;
         using var scene = new RunnerScene(content: () =>

@@ -24,7 +24,7 @@ public sealed class TutorialEndgameTests
     static Collider PlayerBody(RunnerScene scene) => scene.Player.GetComponentInChildren<Collider>()!;
 
     [Fact]
-    public void ThePlayerEnteringFreezesTheGameBehindTheHintUntilAPressThenItCloses()
+    public void The_player_entering_freezes_the_game_behind_the_hint_until_a_press_then_it_closes()
     {
         using var scene = RunnerScene.Playing();
         var hint = Hint();
@@ -47,7 +47,7 @@ public sealed class TutorialEndgameTests
     }
 
     [Fact]
-    public void APressHeldFromBeforeClosesTheHintOnlyOnceTheHalfSecondHasPassed()
+    public void A_press_held_from_before_closes_the_hint_only_once_the_half_second_has_passed()
     {
         using var scene = RunnerScene.Playing();
         var hint = Hint();
@@ -62,7 +62,7 @@ public sealed class TutorialEndgameTests
     }
 
     [Fact]
-    public void OnceShownALaterHintUnderTheSameKeyStaysShut()
+    public void Once_shown_a_later_hint_under_the_same_key_stays_shut()
     {
         using var scene = RunnerScene.Playing();
         var first = Hint();
@@ -83,7 +83,7 @@ public sealed class TutorialEndgameTests
     [Theory]
     [InlineData("opponent")]
     [InlineData("crate")]
-    public void AnythingButThePlayerEnteringDoesNothing(string who)
+    public void Anything_but_the_player_entering_does_nothing(string who)
     {
         using var scene = new RunnerScene(withOpponent: true);
         scene.StartPlay();

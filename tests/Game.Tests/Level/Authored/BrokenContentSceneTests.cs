@@ -12,7 +12,7 @@ public sealed class BrokenContentSceneTests
     [Theory]
     [InlineData(LevelRouting.FirstPremadeBuildIndex)]
     [InlineData(LevelRouting.FirstPremadeBuildIndex + LevelRouting.PremadeLevelCount)]
-    public void ALevelSceneOfBrokenContentHoldsNothingOfTheLevelAndSaysWhy(int buildIndex)
+    public void A_level_scene_of_broken_content_holds_nothing_of_the_level_and_says_why(int buildIndex)
     {
         using var content = Fixtures.CopyOfBase(("broken/unknown-kind.json", "patterns/zz.json"));
         using var runtime = new RuntimeFixture(GameBuild.Scenes(LevelScenes.Definitions(LevelContentLoader.Load(content.Folder))));

@@ -5,7 +5,7 @@ namespace BrikHill.Game.Tests.Level.Authored;
 public sealed class ContentLoadingTests
 {
     [Fact]
-    public void TheShippedContentIsSound()
+    public void The_shipped_content_is_sound()
     {
         var result = LevelContentLoader.Load(ContentFolders.Shipped);
 
@@ -14,7 +14,7 @@ public sealed class ContentLoadingTests
     }
 
     [Fact]
-    public void TheAuthoredContentIsFoundFromTheBuildFolder()
+    public void The_authored_content_is_found_from_the_build_folder()
     {
         var repository = Path.GetFullPath(Path.Combine(Fixtures.Folder, "..", "..", "..", "..", ".."));
 
@@ -22,7 +22,7 @@ public sealed class ContentLoadingTests
     }
 
     [Fact]
-    public void TheBaseFixtureIsSound()
+    public void The_base_fixture_is_sound()
     {
         using var content = Fixtures.CopyOfBase();
 
@@ -51,7 +51,7 @@ public sealed class ContentLoadingTests
 
     [Theory]
     [MemberData(nameof(BrokenFiles))]
-    public void ABrokenFileIsReportedOnceWithItsPathAndTheContentIsRefused(string fixture, string target, string file, string path, string message)
+    public void A_broken_file_is_reported_once_with_its_path_and_the_content_is_refused(string fixture, string target, string file, string path, string message)
     {
         using var content = Fixtures.CopyOfBase((fixture, target));
 
@@ -65,7 +65,7 @@ public sealed class ContentLoadingTests
     }
 
     [Fact]
-    public void APremadeLevelThatTurnsIsRefused()
+    public void A_premade_level_that_turns_is_refused()
     {
         using var content = Fixtures.CopyOfBase(("broken/bend.json", "patterns/zz.json"), ("broken/level-with-bend.json", "levels/premade-01.json"));
 
@@ -76,7 +76,7 @@ public sealed class ContentLoadingTests
     }
 
     [Fact]
-    public void StaleCachesDoNotStopTheToolThatSavesThem()
+    public void Stale_caches_do_not_stop_the_tool_that_saves_them()
     {
         using var content = Fixtures.CopyOfBase(("broken/stale-cache.json", "patterns/zz.json"));
 

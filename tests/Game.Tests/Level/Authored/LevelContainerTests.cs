@@ -17,7 +17,7 @@ public sealed class LevelContainerTests
     }
 
     [Fact]
-    public void TheGeneratorIsFilledFromTheContent()
+    public void The_generator_is_filled_from_the_content()
     {
         using var content = Fixtures.CopyOfBase();
         using var run = new LevelRun(LevelContentLoader.Load(content.Folder), level: 8, generated: true);
@@ -33,7 +33,7 @@ public sealed class LevelContainerTests
     }
 
     [Fact]
-    public void TheShippedLibraryGeneratesALevelThatEndsWhereItsTrackEnds()
+    public void The_shipped_library_generates_a_level_that_ends_where_its_track_ends()
     {
         using var run = new LevelRun(LevelContentLoader.Shipped, level: 12, generated: true);
 

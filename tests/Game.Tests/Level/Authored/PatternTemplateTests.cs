@@ -22,7 +22,7 @@ public sealed class PatternTemplateTests : IDisposable
     }
 
     [Fact]
-    public void GroundOnACurvedSplineFollowsItInShortBoxes()
+    public void Ground_on_a_curved_spline_follows_it_in_short_boxes()
     {
         var template = (PatternCustomSpline)library.Template("ramp");
 
@@ -40,7 +40,7 @@ public sealed class PatternTemplateTests : IDisposable
     }
 
     [Fact]
-    public void ABendTurnsItsObjectsWithIt()
+    public void A_bend_turns_its_objects_with_it()
     {
         var template = library.Template("turn");
 
@@ -54,7 +54,7 @@ public sealed class PatternTemplateTests : IDisposable
     }
 
     [Fact]
-    public void ATemplateIsInactiveOutsideEveryScene()
+    public void A_template_is_inactive_outside_every_scene()
     {
         var template = library.Template("wall-1");
 

@@ -29,7 +29,7 @@ public sealed class PremadeSceneTests : IDisposable
     static List<GameObject> Tagged(string tag) => GameObject.FindGameObjectsWithTag(tag);
 
     [Fact]
-    public void TheLevelIsCompleteInTheFrameItLoads()
+    public void The_level_is_complete_in_the_frame_it_loads()
     {
         var layout = Load(0);
 
@@ -41,7 +41,7 @@ public sealed class PremadeSceneTests : IDisposable
     }
 
     [Fact]
-    public void WallsRiseByTheirStairsInTrackOrder()
+    public void Walls_rise_by_their_stairs_in_track_order()
     {
         Load(0);
 
@@ -54,7 +54,7 @@ public sealed class PremadeSceneTests : IDisposable
     }
 
     [Fact]
-    public void PatternsFollowOneAnotherAlongTheTrackAndFloorsStackAtTheirPlaceHolder()
+    public void Patterns_follow_one_another_along_the_track_and_floors_stack_at_their_place_holder()
     {
         var layout = Load(0);
 
@@ -65,7 +65,7 @@ public sealed class PremadeSceneTests : IDisposable
     }
 
     [Fact]
-    public void AGapCutsTheGroundUnderIt()
+    public void A_gap_cuts_the_ground_under_it()
     {
         var layout = Load(0);
 
@@ -76,7 +76,7 @@ public sealed class PremadeSceneTests : IDisposable
     }
 
     [Fact]
-    public void GroundStaysAtTheHeightItRoseTo()
+    public void Ground_stays_at_the_height_it_rose_to()
     {
         var layout = Load(1);
 
@@ -102,7 +102,7 @@ public sealed class PremadeSceneTests : IDisposable
     }
 
     [Fact]
-    public void TheBuildListKeepsEveryPositionWithTheGeneratedLevelsSceneAfterThem()
+    public void The_build_list_keeps_every_position_with_the_generated_levels_scene_after_them()
     {
         var scenes = runtime.Runtime.Scenes;
 
@@ -112,7 +112,7 @@ public sealed class PremadeSceneTests : IDisposable
     }
 
     [Fact]
-    public void EveryLevelPlacesCopiesOfTheSameTemplatesWithSharedMaterials()
+    public void Every_level_places_copies_of_the_same_templates_with_shared_materials()
     {
         var first = Load(0).PlacedPatterns[1].GetComponentInChildren<Engine.Rendering.MeshRenderer>()!.sharedMaterial;
         var again = Load(2).PlacedPatterns[1].GetComponentInChildren<Engine.Rendering.MeshRenderer>()!.sharedMaterial;

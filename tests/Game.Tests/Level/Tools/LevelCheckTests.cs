@@ -7,7 +7,7 @@ namespace BrikHill.Game.Tests.Level.Tools;
 public sealed class LevelCheckTests
 {
     [Fact]
-    public void TheShippedContentPassesTheCheck()
+    public void The_shipped_content_passes_the_check()
     {
         var output = new StringWriter();
         var error = new StringWriter();
@@ -18,7 +18,7 @@ public sealed class LevelCheckTests
     }
 
     [Fact]
-    public void EveryFaultIsPrintedWithItsFileAndPath()
+    public void Every_fault_is_printed_with_its_file_and_path()
     {
         using var content = Fixtures.CopyOfBase(("broken/unknown-kind.json", "patterns/zz.json"), ("broken/level-unknown-pattern.json", "levels/premade-01.json"));
         var error = new StringWriter();

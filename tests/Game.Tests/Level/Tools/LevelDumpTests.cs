@@ -21,7 +21,7 @@ public sealed partial class LevelDumpTests
     [InlineData(1, false)]
     [InlineData(30, false)]
     [InlineData(9, true)]
-    public void TwoRunsOfALevelDumpTheSameText(int screenLevel, bool generated)
+    public void Two_runs_of_a_level_dump_the_same_text(int screenLevel, bool generated)
     {
         var first = Dump(LevelContentLoader.Shipped, screenLevel, generated);
         var second = Dump(LevelContentLoader.Shipped, screenLevel, generated);
@@ -31,7 +31,7 @@ public sealed partial class LevelDumpTests
     }
 
     [Fact]
-    public void ThePremadeDumpListsThePlacedPatternsAndTheirObjects()
+    public void The_premade_dump_lists_the_placed_patterns_and_their_objects()
     {
         using var content = Fixtures.CopyOfBase();
 
@@ -50,7 +50,7 @@ public sealed partial class LevelDumpTests
     }
 
     [Fact]
-    public void NumbersAreRoundedToThreeDecimals()
+    public void Numbers_are_rounded_to_three_decimals()
     {
         var (_, output, _) = Dump(LevelContentLoader.Shipped, screenLevel: 9, generated: true);
 
@@ -59,7 +59,7 @@ public sealed partial class LevelDumpTests
     }
 
     [Fact]
-    public void ARunStartedAtAnotherLevelIsRefused()
+    public void A_run_started_at_another_level_is_refused()
     {
         var (exitCode, output, error) = Dump(LevelContentLoader.Shipped, screenLevel: 2, startedAt: 3);
 
@@ -69,7 +69,7 @@ public sealed partial class LevelDumpTests
     }
 
     [Fact]
-    public void ALevelOfBrokenContentIsRefusedWithItsFaults()
+    public void A_level_of_broken_content_is_refused_with_its_faults()
     {
         using var content = Fixtures.CopyOfBase(("broken/missing-field.json", "patterns/zz.json"));
 

@@ -15,7 +15,7 @@ public sealed class OverviewCameraTests
     [Theory]
     [InlineData(1600, 900, 4)]
     [InlineData(540, 960, 2)]
-    public void ColumnsSideBySideEachFrameTheirOwnLengthOfTheCourseFromAboveAndBehind(int width, int height, int columns)
+    public void Columns_side_by_side_each_frame_their_own_length_of_the_course_from_above_and_behind(int width, int height, int columns)
     {
         using var runtime = new RuntimeFixture(GameBuild.Scenes(LevelScenes.Definitions(LevelContentLoader.Shipped)));
         RenderWorld.For(runtime.Runtime).screenSize = new Vector2(width, height);
@@ -94,7 +94,7 @@ public sealed class OverviewCameraTests
     }
 
     [Fact]
-    public void AnEmptySceneGetsNoCamera()
+    public void An_empty_scene_gets_no_camera()
     {
         using var runtime = new RuntimeFixture([new SceneDefinition("Empty", _ => new GameObject("Nothing"))]);
         runtime.Host.LoadScene(0);

@@ -32,7 +32,7 @@ public sealed class SavePointsTests : IDisposable
     }
 
     [Fact]
-    public void SavingAllWritesEveryCacheAndLeavesTheRestOfTheFileAsItWas()
+    public void Saving_all_writes_every_cache_and_leaves_the_rest_of_the_file_as_it_was()
     {
         using var content = Fixtures.CopyOfBase(("broken/stale-cache.json", "patterns/zz.json"));
         var patterns = content.PathOf("patterns/patterns.json");
@@ -52,7 +52,7 @@ public sealed class SavePointsTests : IDisposable
     }
 
     [Fact]
-    public void SavingOnePatternTouchesNoOtherFile()
+    public void Saving_one_pattern_touches_no_other_file()
     {
         using var content = Fixtures.CopyOfBase(("broken/stale-cache.json", "patterns/zz.json"));
         var untouched = File.ReadAllBytes(content.PathOf("patterns/patterns.json"));
@@ -65,7 +65,7 @@ public sealed class SavePointsTests : IDisposable
     }
 
     [Fact]
-    public void TheSavedPointsAreThoseOfTheTemplatesSpline()
+    public void The_saved_points_are_those_of_the_templates_spline()
     {
         using var content = Fixtures.CopyOfBase(("broken/bend.json", "patterns/zz.json"));
         RemoveCaches(content.PathOf("patterns/zz.json"));
@@ -81,7 +81,7 @@ public sealed class SavePointsTests : IDisposable
     [Theory]
     [InlineData("nowhere", "No pattern is named \"nowhere\"")]
     [InlineData("start", "is an off-spline pattern")]
-    public void AnUnsaveablePatternWritesNothing(string name, string message)
+    public void An_unsaveable_pattern_writes_nothing(string name, string message)
     {
         using var content = Fixtures.CopyOfBase(("broken/stale-cache.json", "patterns/zz.json"));
         var before = File.ReadAllBytes(content.PathOf("patterns/zz.json"));
@@ -94,7 +94,7 @@ public sealed class SavePointsTests : IDisposable
     }
 
     [Fact]
-    public void ContentWithOtherFaultsIsNotWritten()
+    public void Content_with_other_faults_is_not_written()
     {
         using var content = Fixtures.CopyOfBase(("broken/stale-cache.json", "patterns/zz.json"), ("broken/unknown-kind.json", "patterns/zz2.json"));
         var before = File.ReadAllBytes(content.PathOf("patterns/zz.json"));

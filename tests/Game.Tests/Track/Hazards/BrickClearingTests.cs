@@ -12,7 +12,7 @@ public sealed class BrickClearingTests
     [InlineData(BrickRemover.BrickTag, false)]
     [InlineData(BricksPiece.Tag, false)]
     [InlineData("Coin", true)]
-    public void OnlyBricksFallingIntoTheVolumeAreSwitchedOff(string tag, bool stays)
+    public void Only_bricks_falling_into_the_volume_are_switched_off(string tag, bool stays)
     {
         using var runtime = new RuntimeFixture();
         var volume = new GameObject("Killer");

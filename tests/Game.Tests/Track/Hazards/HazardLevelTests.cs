@@ -21,7 +21,7 @@ public sealed class HazardLevelTests
     [Theory]
     [InlineData(null)]
     [InlineData("RaceMode")]
-    public void TheAutoplayGetsThroughEveryHazardUnhurtAndIsCarriedOverTheLastGap(string? cohort)
+    public void The_autoplay_gets_through_every_hazard_unhurt_and_is_carried_over_the_last_gap(string? cohort)
     {
         using var level = new PlayedLevel(HazardLevel, cohort);
         var player = level.Player;

@@ -50,7 +50,7 @@ public sealed class NearMissTests
     }
 
     [Fact]
-    public void ObstaclesPassedCloseByAreShownAsNearMissesButNothingElseIsAndNothingReachesTheTrackObjects()
+    public void Obstacles_passed_close_by_are_shown_as_near_misses_but_nothing_else_is_and_nothing_reaches_the_track_objects()
     {
         Touched? touched = null;
         var (scene, screen, _) = Detecting(() =>
@@ -72,7 +72,7 @@ public sealed class NearMissTests
     }
 
     [Fact]
-    public void LeavingTheSameObstacleTwiceInARowCountsOnceAndAgainAfterAnother()
+    public void Leaving_the_same_obstacle_twice_in_a_row_counts_once_and_again_after_another()
     {
         Collider? first = null;
         Collider? second = null;
@@ -86,7 +86,7 @@ public sealed class NearMissTests
     }
 
     [Fact]
-    public void AfterThePlayerFailedNothingCounts()
+    public void After_the_player_failed_nothing_counts()
     {
         Collider? obstacle = null;
         var (scene, screen, detector) = Detecting(() => obstacle = Beside(300f));

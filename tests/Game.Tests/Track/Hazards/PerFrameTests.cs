@@ -11,7 +11,7 @@ namespace BrikHill.Game.Tests.Track.Hazards;
 public sealed class PerFrameTests
 {
     [Fact]
-    public void MovingHazardsAllocateNothingFromFrameToFrame()
+    public void Moving_hazards_allocate_nothing_from_frame_to_frame()
     {
         using var runtime = new RuntimeFixture();
         HazardPieces.Place("""{ "kind": "water", "length": 5 }""", 0f);

@@ -47,7 +47,7 @@ public sealed class BrickPurchaseTests
     }
 
     [Fact]
-    public void TheBoughtStackDropsInWhileThePlayPromptWaitsAndATapMeanwhileStartsNothing()
+    public void The_bought_stack_drops_in_while_the_play_prompt_waits_and_a_tap_meanwhile_starts_nothing()
     {
         using var scene = StartScreen(50);
         var prompt = scene.Purchase.TapToPlayButton!;
@@ -71,7 +71,7 @@ public sealed class BrickPurchaseTests
     }
 
     [Fact]
-    public void OutsideItsCohortThePurchaseHidesAndThePlayStartsAsUsual()
+    public void Outside_its_cohort_the_purchase_hides_and_the_play_starts_as_usual()
     {
         using var scene = new ShopScene(bricks: true);
         scene.Manager.Progress.softCurrency = 500;

@@ -91,7 +91,7 @@ public sealed class EndScreenShopTests
     }
 
     [Fact]
-    public void AShortBalanceKeepsTheCoinOffersOffUntilTheCoinsArrive()
+    public void A_short_balance_keeps_the_coin_offers_off_until_the_coins_arrive()
     {
         using var scene = new ShopScene();
         scene.Lock(5);
@@ -108,7 +108,7 @@ public sealed class EndScreenShopTests
     }
 
     [Fact]
-    public void ASecondPurchaseRestartsTheBanner()
+    public void A_second_purchase_restarts_the_banner()
     {
         using var scene = new ShopScene();
         scene.Lock(5);
@@ -157,7 +157,7 @@ public sealed class EndScreenShopTests
     }
 
     [Fact]
-    public void ATriedSkinIsWornForTheNextLevelOnly()
+    public void A_tried_skin_is_worn_for_the_next_level_only()
     {
         using var scene = new ShopScene(new EndGameShopConfig { UseEndGameShop = true, UseRV = true });
         scene.Lock(5);
@@ -179,7 +179,7 @@ public sealed class EndScreenShopTests
     [InlineData(false, false)]
     [InlineData(true, false)]
     [InlineData(true, true)]
-    public void AShopUnderAWinPanelStillAsleepHidesUntilShownEvenWhenShownBeforeThePanelWakes(bool shown, bool beforeWaking)
+    public void A_shop_under_a_win_panel_still_asleep_hides_until_shown_even_when_shown_before_the_panel_wakes(bool shown, bool beforeWaking)
     {
         using var scene = new ShopScene();
         scene.Lock(5);
@@ -200,7 +200,7 @@ public sealed class EndScreenShopTests
     }
 
     [Fact]
-    public void ANegativePriceFromTheRemoteRecordAsksTheDefaultPrice()
+    public void A_negative_price_from_the_remote_record_asks_the_default_price()
     {
         using var scene = new ShopScene(new EndGameShopConfig { UseEndGameShop = true, FirstItemPrice = -50 });
         scene.Lock(5);

@@ -10,7 +10,7 @@ public sealed class EndShopPhrasesTests
 
     [Theory]
     [MemberData(nameof(Keys))]
-    public void EveryShopPhraseIsShippedInEnglishAsItsKeyAndInFrench(string key)
+    public void Every_shop_phrase_is_shipped_in_english_as_its_key_and_in_french(string key)
     {
         using var fixture = new RuntimeFixture();
         var french = new Localiser { Language = "fr" };

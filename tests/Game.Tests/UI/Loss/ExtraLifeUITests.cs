@@ -25,7 +25,7 @@ public sealed class ExtraLifeUITests
     static CheckpointGate Checkpoint => EngineObject.FindObjectOfType<PlayerCheckpoint>()!.Gate!;
 
     [Fact]
-    public void InItsCohortTheHeartRunsDownInPlaceOfTheSkipOfferAndRestartShowsAfterThreeSeconds()
+    public void In_its_cohort_the_heart_runs_down_in_place_of_the_skip_offer_and_restart_shows_after_three_seconds()
     {
         using var loss = PastTheCheckpoint();
         var extraLife = LossScene.ExtraLife;
@@ -47,7 +47,7 @@ public sealed class ExtraLifeUITests
     [Theory]
     [InlineData(true, CheckpointIndex, true, CheckpointZ)]
     [InlineData(false, -1, false, 0f)]
-    public void TheExtraLifeKeepsTheCheckpointWhileRestartStartsTheLevelAfresh(bool extraLife, int storedAfter, bool respawned, float startZ)
+    public void The_extra_life_keeps_the_checkpoint_while_restart_starts_the_level_afresh(bool extraLife, int storedAfter, bool respawned, float startZ)
     {
         using var loss = PastTheCheckpoint();
         loss.StepSeconds(3.2f);
@@ -62,7 +62,7 @@ public sealed class ExtraLifeUITests
     }
 
     [Fact]
-    public void AnExtraLifeVideoClosedEarlyLeavesTheLossScreenAsItWas()
+    public void An_extra_life_video_closed_early_leaves_the_loss_screen_as_it_was()
     {
         using var loss = PastTheCheckpoint();
         loss.Kit.watchesToTheEnd = false;
@@ -77,7 +77,7 @@ public sealed class ExtraLifeUITests
     }
 
     [Fact]
-    public void OutsideItsCohortTheSkipOfferStaysAndAFailureStartsNoHeart()
+    public void Outside_its_cohort_the_skip_offer_stays_and_a_failure_starts_no_heart()
     {
         using var loss = new LossScene();
         loss.Scene.StartPlay();

@@ -7,7 +7,7 @@ namespace BrikHill.Game.Tests.UI.Loss;
 public sealed class LossScreensPhrasesTests
 {
     [Fact]
-    public void EveryPhraseOfTheseScreensIsShippedInEnglishAsItsKeyAndTranslatedIntoFrench()
+    public void Every_phrase_of_these_screens_is_shipped_in_english_as_its_key_and_translated_into_french()
     {
         using var fixture = new RuntimeFixture();
         var english = new Localiser();

@@ -23,7 +23,7 @@ public sealed class LossUITests
     [Theory]
     [InlineData(173.7f, "45% Complete")]
     [InlineData(-43.7f, "-12% Complete")]
-    public void AFailureOpensThePanelWithTheLevelNumberedFromOneAndHowFarThePlayerCame(float z, string completion)
+    public void A_failure_opens_the_panel_with_the_level_numbered_from_one_and_how_far_the_player_came(float z, string completion)
     {
         using var loss = new LossScene();
         loss.Scene.StartPlay();
@@ -39,7 +39,7 @@ public sealed class LossUITests
     }
 
     [Fact]
-    public void RunningIntoAWallWithoutBricksOpensTheLossScreen()
+    public void Running_into_a_wall_without_bricks_opens_the_loss_screen()
     {
         using var loss = new LossScene(content: () => RunnerScene.Wall(5f, 3f));
         Assert.False(LossScene.Loss.Panel!.activeSelf);
@@ -52,7 +52,7 @@ public sealed class LossUITests
     }
 
     [Fact]
-    public void TheSkipOfferIsAnnouncedAtLoadAndItsRingRunsOutAfterFiveSecondsShowingRestart()
+    public void The_skip_offer_is_announced_at_load_and_its_ring_runs_out_after_five_seconds_showing_restart()
     {
         using var loss = new LossScene();
         Assert.Contains("button:" + LossUI.SkipLevelShownPlacement, loss.Kit.requests);
@@ -80,7 +80,7 @@ public sealed class LossUITests
     [Theory]
     [InlineData(true, 1, "Premade 1")]
     [InlineData(false, 0, "Premade 0")]
-    public void TheSkipVideoLoadsTheNextLevelWhenWatchedAndTheSameOneWhenNot(bool watched, int level, string scene)
+    public void The_skip_video_loads_the_next_level_when_watched_and_the_same_one_when_not(bool watched, int level, string scene)
     {
         using var loss = new LossScene(configure: kit => kit.watchesToTheEnd = watched);
         loss.Scene.StartPlay();
@@ -94,7 +94,7 @@ public sealed class LossUITests
     }
 
     [Fact]
-    public void WithoutAVideoToShowTheSkipButtonDoesNothing()
+    public void Without_a_video_to_show_the_skip_button_does_nothing()
     {
         using var loss = new LossScene(configure: kit => kit.adsAvailable = false);
         loss.Scene.StartPlay();
@@ -111,7 +111,7 @@ public sealed class LossUITests
     }
 
     [Fact]
-    public void AnOfferShownAgainScalesInWithAFullRingAndHidesWhenItRunsOut()
+    public void An_offer_shown_again_scales_in_with_a_full_ring_and_hides_when_it_runs_out()
     {
         using var loss = new LossScene();
         loss.Scene.StartPlay();
@@ -132,7 +132,7 @@ public sealed class LossUITests
     }
 
     [Fact]
-    public void RestartAsksForItsInterstitialAndReloadsFromTheBeginning()
+    public void Restart_asks_for_its_interstitial_and_reloads_from_the_beginning()
     {
         using var loss = new LossScene();
         loss.Scene.StartPlay();

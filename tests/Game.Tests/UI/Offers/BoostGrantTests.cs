@@ -17,7 +17,7 @@ public sealed class BoostGrantTests
 
     [Theory]
     [MemberData(nameof(Outcomes))]
-    public void TheBoostIsGrantedOnlyForAWatchedVideoOrAShownInterstitial(bool rewarded, bool available, bool watched, string? request, bool granted)
+    public void The_boost_is_granted_only_for_a_watched_video_or_a_shown_interstitial(bool rewarded, bool available, bool watched, string? request, bool granted)
     {
         using var s = new BoostScene(new GeneralConfig { UseRvAtStart = true, BoostSelected = 2, UseRVForBoost = rewarded });
         var effect = s.Scene.Player.MagnetEffect!;
@@ -36,7 +36,7 @@ public sealed class BoostGrantTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AJetpackTakenBeforeOrDuringPlayBurnsForItsDurationFromTheStartOfPlayOrAtOnce(bool duringPlay)
+    public void A_jetpack_taken_before_or_during_play_burns_for_its_duration_from_the_start_of_play_or_at_once(bool duringPlay)
     {
         using var s = new BoostScene(new GeneralConfig { UseRvAtStart = true, BoostSelected = 1, JetPackDuration = 1f });
         var stairs = s.Scene.Player.BrickPlacement!;
@@ -61,7 +61,7 @@ public sealed class BoostGrantTests
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void TheOfferStaysInPlayUnlessToldToShowOnTheStartScreenOnlyAndGoesAtTheFinishLine(bool onlyOnStartScreen, bool shownInPlay)
+    public void The_offer_stays_in_play_unless_told_to_show_on_the_start_screen_only_and_goes_at_the_finish_line(bool onlyOnStartScreen, bool shownInPlay)
     {
         using var s = new BoostScene(new GeneralConfig { UseRvAtStart = true, OnlyShowBoostOnStartScreen = onlyOnStartScreen });
 
@@ -73,7 +73,7 @@ public sealed class BoostGrantTests
     }
 
     [Fact]
-    public void ATapOnTheOfferTakesItWithoutStartingPlay()
+    public void A_tap_on_the_offer_takes_it_without_starting_play()
     {
         using var s = new BoostScene(new GeneralConfig { UseRvAtStart = true, BoostSelected = 1 });
         var touch = ScreenTouch.On(s.Scene);

@@ -35,7 +35,7 @@ public sealed class GamifiedRVTests
         Assert.True(s.Scene.Runtime.StepUntil(() => offer.CurrentSegment == segment && Highlighted(offer) == segment, 200), $"The pointer never reached segment {segment}.");
 
     [Fact]
-    public void TheOfferSlidesInWithTheLevelsCoinsAndItsMultipliersAndShowsNoThanksAfterAPause()
+    public void The_offer_slides_in_with_the_levels_coins_and_its_multipliers_and_shows_no_thanks_after_a_pause()
     {
         var (s, offer) = Opened();
         using var _ = s;
@@ -55,7 +55,7 @@ public sealed class GamifiedRVTests
     }
 
     [Fact]
-    public void ThePointerSwingsFromSideToSideAndTheHighlightedMultiplierIsTheOneItPointsAt()
+    public void The_pointer_swings_from_side_to_side_and_the_highlighted_multiplier_is_the_one_it_points_at()
     {
         var (s, offer) = Opened();
         using var _ = s;
@@ -125,7 +125,7 @@ public sealed class GamifiedRVTests
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
-    public void AVideoSkippedOrUnavailablePaysNothingAndLeavesTheSwingStoppedWithNoThanksThere(bool available, bool watched)
+    public void A_video_skipped_or_unavailable_pays_nothing_and_leaves_the_swing_stopped_with_no_thanks_there(bool available, bool watched)
     {
         var (s, offer) = Opened(scene =>
         {
@@ -148,7 +148,7 @@ public sealed class GamifiedRVTests
     }
 
     [Fact]
-    public void NoThanksGoesOnWithTheAfterEndScreenInterstitialAndGrantsNothing()
+    public void No_thanks_goes_on_with_the_after_end_screen_interstitial_and_grants_nothing()
     {
         var (s, offer) = Opened();
         using var _ = s;
@@ -164,7 +164,7 @@ public sealed class GamifiedRVTests
     }
 
     [Fact]
-    public void ASecondPressWhileTheRewardCountsUpNeitherShowsAnotherVideoNorPaysAgain()
+    public void A_second_press_while_the_reward_counts_up_neither_shows_another_video_nor_pays_again()
     {
         var (s, offer) = Opened();
         using var _ = s;

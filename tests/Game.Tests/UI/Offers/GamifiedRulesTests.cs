@@ -58,7 +58,7 @@ public sealed class GamifiedRulesTests
 
     [Theory]
     [MemberData(nameof(BadMultipliers))]
-    public void MultipliersThatAreMissingOrWouldTakeCoinsAwayAreReportedAndTheWinScreensAreUsed(int[]? multipliers)
+    public void Multipliers_that_are_missing_or_would_take_coins_away_are_reported_and_the_win_screens_are_used(int[]? multipliers)
     {
         using var fixture = new RuntimeFixture();
 

@@ -10,7 +10,7 @@ public sealed class OfferPhrasesTests
 
     [Theory]
     [MemberData(nameof(Keys))]
-    public void EveryOfferPhraseIsShippedWithItsKeyAsItsEnglishText(string key)
+    public void Every_offer_phrase_is_shipped_with_its_key_as_its_english_text(string key)
     {
         using var fixture = new RuntimeFixture();
 

@@ -16,7 +16,7 @@ public sealed class RVAtStartPanelTests
     static List<string> ShownButtons(BoostScene s) => s.Fake.requests.Where(r => r.StartsWith("button:", StringComparison.Ordinal)).ToList();
 
     [Fact]
-    public void WithSwitchingOnTheOfferHoldsItsBoostForThePeriodThenSlidesToTheNextAndComesBackToTheJetpackAfterTheMagnet()
+    public void With_switching_on_the_offer_holds_its_boost_for_the_period_then_slides_to_the_next_and_comes_back_to_the_jetpack_after_the_magnet()
     {
         using var s = new BoostScene(Switching());
         var panel = s.Panel;
@@ -77,7 +77,7 @@ public sealed class RVAtStartPanelTests
     }
 
     [Fact]
-    public void TheStoredBoostAndSwitchTimeCarryOverToTheNextLevel()
+    public void The_stored_boost_and_switch_time_carry_over_to_the_next_level()
     {
         using var s = new BoostScene(Switching());
         s.Kit.Advance(61);
@@ -107,7 +107,7 @@ public sealed class RVAtStartPanelTests
     }
 
     [Fact]
-    public void ANegativeChoiceOffersTheJetpackOrTheMagnetAtRandomForEachLevel()
+    public void A_negative_choice_offers_the_jetpack_or_the_magnet_at_random_for_each_level()
     {
         using var s = new BoostScene(Fixed(-1));
         var offered = new HashSet<int> { s.Panel.LastPowerSelected };
@@ -118,7 +118,7 @@ public sealed class RVAtStartPanelTests
     }
 
     [Fact]
-    public void WithoutTheOfferSwitchedOnThePanelIsGone()
+    public void Without_the_offer_switched_on_the_panel_is_gone()
     {
         using var s = new BoostScene(new GeneralConfig());
 
@@ -127,7 +127,7 @@ public sealed class RVAtStartPanelTests
     }
 
     [Fact]
-    public void TheLoadingIconShowsWhileNoAdvertCanBeHad()
+    public void The_loading_icon_shows_while_no_advert_can_be_had()
     {
         using var s = new BoostScene(Fixed(2), kit => kit.fake.adsAvailable = false);
         Assert.True(s.Panel.LoadingIcon!.activeSelf);

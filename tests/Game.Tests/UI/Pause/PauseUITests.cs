@@ -15,7 +15,7 @@ public sealed class PauseUITests
         built?.Invoke(PauseButton.Build(ScreenCanvas.Build("Hud", ScreenCanvas.HudOrder).transform, PauseButton.UnderRestart)));
 
     [Fact]
-    public void ThePauseButtonStopsTimeUnderThePauseScreenAndResumeLetsTheRunnerGoOn()
+    public void The_pause_button_stops_time_under_the_pause_screen_and_resume_lets_the_runner_go_on()
     {
         Button? pauseButton = null;
         using var loss = WithPauseButton(b => pauseButton = b);
@@ -38,7 +38,7 @@ public sealed class PauseUITests
     }
 
     [Fact]
-    public void LosingTheWindowsFocusInPlayPausesAndAPressAnywhereResumes()
+    public void Losing_the_windows_focus_in_play_pauses_and_a_press_anywhere_resumes()
     {
         using var loss = WithPauseButton();
         loss.Scene.StartPlay();
@@ -59,7 +59,7 @@ public sealed class PauseUITests
     }
 
     [Fact]
-    public void RestartFromThePauseScreenReloadsAtFullSpeedKeepingTheCheckpoint()
+    public void Restart_from_the_pause_screen_reloads_at_full_speed_keeping_the_checkpoint()
     {
         Button? pauseButton = null;
         using var loss = WithPauseButton(b => pauseButton = b);
@@ -80,7 +80,7 @@ public sealed class PauseUITests
     [InlineData(GameState.MainMenu)]
     [InlineData(GameState.Failed)]
     [InlineData(GameState.Finish)]
-    public void APauseOutsidePlayIsIgnored(GameState state)
+    public void A_pause_outside_play_is_ignored(GameState state)
     {
         using var loss = WithPauseButton();
         loss.Manager.CurrentState = state;

@@ -43,7 +43,7 @@ public sealed class SkinProgressionViewTests
     }
 
     [Fact]
-    public void InALandscapeWindowAPartFilledBarStillSlidesClearOffTheScreen()
+    public void In_a_landscape_window_a_part_filled_bar_still_slides_clear_off_the_screen()
     {
         using var s = new ProgressionScene(FourLocked);
         s.Scene.Runtime.Runtime.Screen.size = new System.Numerics.Vector2(1600f, 900f);
@@ -57,7 +57,7 @@ public sealed class SkinProgressionViewTests
     }
 
     [Fact]
-    public void AFullBarOpensThePopupOnItsSkin()
+    public void A_full_bar_opens_the_popup_on_its_skin()
     {
         using var s = new ProgressionScene([2, 6]);
         ProgressionScene.StoredProgress = 4;
@@ -82,7 +82,7 @@ public sealed class SkinProgressionViewTests
     [InlineData(null, 5, true)]
     [InlineData(Cohorts.SkinProgression, 2, true)]
     [InlineData(Cohorts.SkinProgression, 5, false)]
-    public void NoBarShowsOutsideTheCohortOnTheFirstLevelsOrWithEverySkinOwned(string? cohort, int level, bool anyLocked)
+    public void No_bar_shows_outside_the_cohort_on_the_first_levels_or_with_every_skin_owned(string? cohort, int level, bool anyLocked)
     {
         using var s = new ProgressionScene(anyLocked ? FourLocked : [], cohort, level);
         ProgressionScene.StoredProgress = 3;
@@ -112,7 +112,7 @@ public sealed class SkinProgressionViewTests
     [Theory]
     [InlineData(7)]
     [InlineData(-1)]
-    public void AStoredProgressOutOfRangeStartsTheBarAgain(int stored)
+    public void A_stored_progress_out_of_range_starts_the_bar_again(int stored)
     {
         using var s = new ProgressionScene(FourLocked);
         ProgressionScene.StoredProgress = stored;

@@ -23,7 +23,7 @@ public sealed class SkinRVUnlockPopupTests
     }
 
     [Fact]
-    public void TheRunnerWearsTheOfferedSkinWithoutOwningItAndNoThanksComesAfterThreeSeconds()
+    public void The_runner_wears_the_offered_skin_without_owning_it_and_no_thanks_comes_after_three_seconds()
     {
         Func<int> views = null!;
         using var s = Shown(out _, _ => views = ProgressionScene.Count(GameEventType.SkinProgressionView));
@@ -42,7 +42,7 @@ public sealed class SkinRVUnlockPopupTests
     }
 
     [Fact]
-    public void AWatchedVideoGrantsAndWearsTheSkinAndTheNextLevelLoadsAfterTheCelebration()
+    public void A_watched_video_grants_and_wears_the_skin_and_the_next_level_loads_after_the_celebration()
     {
         Func<int> collected = null!;
         using var s = Shown(out var reloaded, _ =>
@@ -75,7 +75,7 @@ public sealed class SkinRVUnlockPopupTests
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void AVideoNotWatchedGrantsNothingAndThePopupStaysForAnotherTry(bool available, bool watched)
+    public void A_video_not_watched_grants_nothing_and_the_popup_stays_for_another_try(bool available, bool watched)
     {
         using var s = Shown(out var reloaded, scene =>
         {
@@ -95,7 +95,7 @@ public sealed class SkinRVUnlockPopupTests
     }
 
     [Fact]
-    public void NoThanksPutsTheWornSkinBackAimsPastTheDeclinedSkinAndLoadsTheNextLevelOnce()
+    public void No_thanks_puts_the_worn_skin_back_aims_past_the_declined_skin_and_loads_the_next_level_once()
     {
         using var s = Shown(out var reloaded, _ => SkinProgressionManager.NextSkinIndex = Offered);
         s.Step(190);
@@ -117,7 +117,7 @@ public sealed class SkinRVUnlockPopupTests
     }
 
     [Fact]
-    public void DecliningEachTargetInTurnMovesTheBarOnAndRoundToTheFirstLockedSkin()
+    public void Declining_each_target_in_turn_moves_the_bar_on_and_round_to_the_first_locked_skin()
     {
         using var s = new ProgressionScene([1, 2, 3, 4]);
         SkinProgressionManager.NextSkinIndex = 3;

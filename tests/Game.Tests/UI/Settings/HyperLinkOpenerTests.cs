@@ -41,7 +41,7 @@ public sealed class HyperLinkOpenerTests
     [Theory]
     [InlineData(SettingsSetup.PrivacyPolicyAddress, SettingsSetup.PrivacyPolicyAddress)]
     [InlineData("file:///etc/passwd", null)]
-    public void TappingALinkInALabelOpensItOnlyWhenItIsAWebAddress(string link, string? opened)
+    public void Tapping_a_link_in_a_label_opens_it_only_when_it_is_a_web_address(string link, string? opened)
     {
         var handed = new List<Uri>();
         Text? label = null;

@@ -24,7 +24,7 @@ public sealed class SettingsUITests
     static PlayerData? Saved() => DataSerializer.Instance.Load(ProgressStore.FileName) as PlayerData;
 
     [Fact]
-    public void TheKitsMoreGamesTileMakesWayWhileTheCardIsOpenAndComesBackOnTheStartScreen()
+    public void The_kits_more_games_tile_makes_way_while_the_card_is_open_and_comes_back_on_the_start_screen()
     {
         using var loss = WithStartScreen();
         var settings = LossScene.Settings;
@@ -39,7 +39,7 @@ public sealed class SettingsUITests
     }
 
     [Fact]
-    public void TheSwitchesChangeTheProgressAtOnceAndReachTheSaveFileOnlyAtQuit()
+    public void The_switches_change_the_progress_at_once_and_reach_the_save_file_only_at_quit()
     {
         using var loss = WithStartScreen();
         var settings = LossScene.Settings;
@@ -64,7 +64,7 @@ public sealed class SettingsUITests
     }
 
     [Fact]
-    public void SoundTurnedOffBeforeShowsOffAndSilencesTheSoundControllerWhenTheLevelLoads()
+    public void Sound_turned_off_before_shows_off_and_silences_the_sound_controller_when_the_level_loads()
     {
         using var loss = WithStartScreen(progress => progress.isSFXOn = false);
         var settings = LossScene.Settings;
@@ -81,7 +81,7 @@ public sealed class SettingsUITests
     static string Shown(GameObject root, string name) => root.GetComponentsInChildren<Text>(includeInactive: true).First(t => t.name == name).text;
 
     [Fact]
-    public void TheLanguageButtonSwitchesTheShownAndHiddenScreensTextsAtOnceStoresTheChoiceAndGoesRound()
+    public void The_language_button_switches_the_shown_and_hidden_screens_texts_at_once_stores_the_choice_and_goes_round()
     {
         using var loss = WithStartScreen();
         var settings = LossScene.Settings;
@@ -107,7 +107,7 @@ public sealed class SettingsUITests
     }
 
     [Fact]
-    public void ThePrivacyButtonOpensTheKitsPrivacySettings()
+    public void The_privacy_button_opens_the_kits_privacy_settings()
     {
         using var loss = WithStartScreen();
         loss.Tap(LossScene.Settings.SettingsButton!);

@@ -14,7 +14,7 @@ public sealed class SkinScreenPhrasesTests
 
     [Theory]
     [MemberData(nameof(Keys))]
-    public void EveryShopAndProgressionPhraseIsItsOwnEnglishAndHasAFrenchText(string key)
+    public void Every_shop_and_progression_phrase_is_its_own_english_and_has_a_french_text(string key)
     {
         using var fixture = new RuntimeFixture();
         var french = new Localiser { Language = "fr" };

@@ -48,7 +48,7 @@ public sealed class SkinShopPurchaseTests
     [InlineData(new[] { 6 }, new int[0])]
     [InlineData(new[] { 2, 9 }, new[] { 2, 9, 2, 9, 2, 9 })]
     [InlineData(new[] { 1, 2, 3, 4 }, new[] { 1, 2, 3, 4, 1, 2, 3, 4, 1, 2, 3, 4 })]
-    public void TheLockedSkinsFlashThreeTimesOverInOrderAThirdOfASecondEachBeforeThePrizeOpens(int[] locked, int[] flashes)
+    public void The_locked_skins_flash_three_times_over_in_order_a_third_of_a_second_each_before_the_prize_opens(int[] locked, int[] flashes)
     {
         using var s = new ShopScene(ShopScene.Owning(Price, locked));
         s.Open();
@@ -81,7 +81,7 @@ public sealed class SkinShopPurchaseTests
     }
 
     [Fact]
-    public void ThePanelStaysOpenWhileTheFlashesRun()
+    public void The_panel_stays_open_while_the_flashes_run()
     {
         using var s = new ShopScene(ShopScene.Owning(Price, 1, 2, 3));
         s.Open();

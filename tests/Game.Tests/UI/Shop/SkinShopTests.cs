@@ -26,7 +26,7 @@ public sealed class SkinShopTests
     }
 
     [Fact]
-    public void TheListShowsOwnedSkinsOpenWithTheWornOneTintedAndTheOthersLocked()
+    public void The_list_shows_owned_skins_open_with_the_worn_one_tinted_and_the_others_locked()
     {
         using var s = new ShopScene(p =>
         {
@@ -53,7 +53,7 @@ public sealed class SkinShopTests
     [InlineData(7, true, 1)]
     [InlineData(4, true, 0)]
     [InlineData(7, false, 0)]
-    public void PickingAnOwnedSkinDressesTheRunnerAndReportsAChangeWithTheEndScreenShop(int picked, bool endGameShop, int reports)
+    public void Picking_an_owned_skin_dresses_the_runner_and_reports_a_change_with_the_end_screen_shop(int picked, bool endGameShop, int reports)
     {
         using var s = new ShopScene(p =>
         {
@@ -78,7 +78,7 @@ public sealed class SkinShopTests
     }
 
     [Fact]
-    public void ALockedSkinCannotBePicked()
+    public void A_locked_skin_cannot_be_picked()
     {
         using var s = new ShopScene(p => p.purchasedCharacterSkins = [0, 4]);
         s.Open();
@@ -93,7 +93,7 @@ public sealed class SkinShopTests
     [InlineData(true, true, 500)]
     [InlineData(true, false, 0)]
     [InlineData(false, true, 0)]
-    public void AWatchedVideoFliesCoinsToTheBalanceAndPaysOnceTheyLand(bool available, bool watched, int paid)
+    public void A_watched_video_flies_coins_to_the_balance_and_pays_once_they_land(bool available, bool watched, int paid)
     {
         using var s = new ShopScene(ShopScene.Owning(120, 1, 2));
         var kit = s.Scene.Game.Kit;
@@ -127,7 +127,7 @@ public sealed class SkinShopTests
     }
 
     [Fact]
-    public void OpeningReportsTheCollectionWithTheEndScreenShopAndTheWornSkinSpinsInTheRunnersPlaceUntilClosed()
+    public void Opening_reports_the_collection_with_the_end_screen_shop_and_the_worn_skin_spins_in_the_runners_place_until_closed()
     {
         using var s = new ShopScene(p =>
         {

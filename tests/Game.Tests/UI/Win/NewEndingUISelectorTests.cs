@@ -10,7 +10,7 @@ public sealed class NewEndingUISelectorTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheRemoteSwitchKeepsOneWinLayout(bool useNew)
+    public void The_remote_switch_keeps_one_win_layout(bool useNew)
     {
         NewEndingUISelector selector = null!;
         using var scene = new RunnerScene(content: () =>

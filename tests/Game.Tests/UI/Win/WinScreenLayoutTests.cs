@@ -71,7 +71,7 @@ public sealed class WinScreenLayoutTests
 
     [Theory]
     [MemberData(nameof(Moments))]
-    public void EveryButtonOnShowTakesAPressAtItsCentreAndNothingLiesOverAnother(Moment moment, int width, int height)
+    public void Every_button_on_show_takes_a_press_at_its_centre_and_nothing_lies_over_another(Moment moment, int width, int height)
     {
         using var win = Open(moment);
         UiSystem.For(win.Scene.Runtime.Runtime).screenSize = new Vector2(width, height);

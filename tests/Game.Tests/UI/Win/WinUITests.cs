@@ -21,7 +21,7 @@ public sealed class WinUITests
     [Theory]
     [InlineData(0, true, false)]
     [InlineData(20, false, false)]
-    public void WithoutCoinsOrWithTheOffersOffTheNextButtonShowsAtOnce(int coins, bool rv, bool fs)
+    public void Without_coins_or_with_the_offers_off_the_next_button_shows_at_once(int coins, bool rv, bool fs)
     {
         using var win = new WinScene(coins: coins, configure: Config(new GeneralConfig { DoubleCoinsRV = rv, DoubleCoinsFS = fs }));
         win.Win_();
@@ -34,7 +34,7 @@ public sealed class WinUITests
     }
 
     [Fact]
-    public void AVideoWatchedAtSevenPaysSevenTimesTheLevelsCoinsOnTopOfThemOnce()
+    public void A_video_watched_at_seven_pays_seven_times_the_levels_coins_on_top_of_them_once()
     {
         using var win = new WinScene(coins: 20, configure: Config(CoinVideo));
         var banked = win.Balance;
@@ -58,7 +58,7 @@ public sealed class WinUITests
     }
 
     [Fact]
-    public void CoinsThatComeInWhileTheOfferCountsAreMultipliedAsTheCardShowsThem()
+    public void Coins_that_come_in_while_the_offer_counts_are_multiplied_as_the_card_shows_them()
     {
         using var win = new WinScene(coins: 2, configure: Config(CoinVideo));
         var banked = win.Balance;
@@ -78,7 +78,7 @@ public sealed class WinUITests
     }
 
     [Fact]
-    public void TheDeclineShowsAtEightAndTheOfferStaysOpenAtThreeOnceTheCountIsDone()
+    public void The_decline_shows_at_eight_and_the_offer_stays_open_at_three_once_the_count_is_done()
     {
         using var win = new WinScene(coins: 20, configure: Config(CoinVideo));
         var banked = win.Balance;
@@ -100,7 +100,7 @@ public sealed class WinUITests
     }
 
     [Fact]
-    public void AClaimDuringTheCountdownPaysTheMultiplierOfTheMomentItsCoinsLand()
+    public void A_claim_during_the_countdown_pays_the_multiplier_of_the_moment_its_coins_land()
     {
         using var win = new WinScene(coins: 20, configure: Config(CoinVideo));
         var banked = win.Balance;
@@ -118,7 +118,7 @@ public sealed class WinUITests
     }
 
     [Fact]
-    public void InTheStarCohortOnlyTheInterstitialShows()
+    public void In_the_star_cohort_only_the_interstitial_shows()
     {
         using var win = new WinScene(Cohorts.StarSystem, coins: 5, configure: Config(new GeneralConfig { ShowFSBeforeEndScreen = true }));
         win.Win_();
@@ -130,7 +130,7 @@ public sealed class WinUITests
     [Theory]
     [InlineData(true, WinUI.FirstPlace)]
     [InlineData(false, WinUI.SecondPlace)]
-    public void InARaceTheTitleSaysWhoCameFirst(bool first, string title)
+    public void In_a_race_the_title_says_who_came_first(bool first, string title)
     {
         using var win = new WinScene(Cohorts.RaceMode);
         win.Scene.Gameplay.PlayerIsFirst = first;
@@ -142,7 +142,7 @@ public sealed class WinUITests
     [Theory]
     [InlineData(3, true)]
     [InlineData(9, false)]
-    public void AnOpenedChestOffersTheNextSkinUnlessNineAreOwnedWhenNothingElseOpens(int owned, bool offered)
+    public void An_opened_chest_offers_the_next_skin_unless_nine_are_owned_when_nothing_else_opens(int owned, bool offered)
     {
         using var win = new WinScene(Cohorts.LevelFinishWithSkin, coins: 4, configure: kit =>
         {
@@ -176,7 +176,7 @@ public sealed class WinUITests
     [InlineData(-1, true)]
     [InlineData(2, false)]
     [InlineData(0, false)]
-    public void TheNextButtonOpensTheGamifiedOfferOnItsLevelsOnly(int frequency, bool opens)
+    public void The_next_button_opens_the_gamified_offer_on_its_levels_only(int frequency, bool opens)
     {
         using var win = new WinScene(coins: 10, configure: Config(new GeneralConfig { UseGamifiedRV = true, ShowFSBeforeEndScreen = false }, new FrequencyConfig { GamifiedRV = frequency }));
         win.Win_();
@@ -194,7 +194,7 @@ public sealed class WinUITests
     [Theory]
     [InlineData(4, true)]
     [InlineData(1, false)]
-    public void AWinThatFillsTheProgressionBarHandsTheScreenToTheUnlockPopup(int progress, bool fills)
+    public void A_win_that_fills_the_progression_bar_hands_the_screen_to_the_unlock_popup(int progress, bool fills)
     {
         using var win = new WinScene(Cohorts.SkinProgression, configure: Config(new GeneralConfig { ShowFSBeforeEndScreen = false }));
         SkinProgressionManager.Progress = progress;

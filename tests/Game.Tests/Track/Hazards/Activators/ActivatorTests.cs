@@ -12,7 +12,7 @@ public sealed class ActivatorTests
     const string HiddenWall = """{ "kind": "activator", "reveals": [{ "kind": "wall", "at": 8, "across": 0.5, "stairs": 1 }] }""";
 
     [Fact]
-    public void TheFirstRunnerThroughBringsOutWhatItHidesWhereItWasPlacedAndTheTriggerGoes()
+    public void The_first_runner_through_brings_out_what_it_hides_where_it_was_placed_and_the_trigger_goes()
     {
         using var scene = RunnerScene.Playing(content: () => HazardPieces.Place(HiddenWall, 6f, across: -1f));
         var activator = EngineObject.FindObjectOfType<ObjectActivator>()!;
@@ -29,7 +29,7 @@ public sealed class ActivatorTests
     }
 
     [Fact]
-    public void TheHandMadeActivatorWaitsForThePlayersCollider()
+    public void The_hand_made_activator_waits_for_the_players_collider()
     {
         using var scene = RunnerScene.Playing();
         var hidden = new GameObject("Hidden");

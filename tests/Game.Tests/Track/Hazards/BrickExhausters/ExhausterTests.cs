@@ -43,7 +43,7 @@ public sealed class ExhausterTests
     }
 
     [Fact]
-    public void ARunnerRunningInIsCarriedToTheLandingPointAtFifteenUnitsASecondAndStopsBuilding()
+    public void A_runner_running_in_is_carried_to_the_landing_point_at_fifteen_units_a_second_and_stops_building()
     {
         using var scene = RunnerScene.Playing(content: () => HazardPieces.Place(Exhauster, 10f));
         var player = scene.Player;
@@ -60,7 +60,7 @@ public sealed class ExhausterTests
     }
 
     [Fact]
-    public void LeavingTheVolumeSendsTheRunnerAgainWithADurationFromWhereItIsNow()
+    public void Leaving_the_volume_sends_the_runner_again_with_a_duration_from_where_it_is_now()
     {
         using var scene = RunnerScene.Playing(content: () => HazardPieces.Place(Exhauster, 40f));
         var player = scene.Player;
@@ -78,7 +78,7 @@ public sealed class ExhausterTests
     }
 
     [Fact]
-    public void InARaceThePlayerAndTheOpponentLandApartAcrossTheLandingPointAndTheOpponentIsDone()
+    public void In_a_race_the_player_and_the_opponent_land_apart_across_the_landing_point_and_the_opponent_is_done()
     {
         var turn = Rotations.Euler(0f, 30f, 0f);
         using var scene = new RunnerScene("RaceMode", withOpponent: true, content: () => HazardPieces.Place(Exhauster, 40f, origin: new Vector3(-2.5f, 0f, 0f), turn: turn));
@@ -107,7 +107,7 @@ public sealed class ExhausterTests
     }
 
     [Fact]
-    public void WithTheSkinEndingOnlyThePlayersLandingStartsTheConstructionEnding()
+    public void With_the_skin_ending_only_the_players_landing_starts_the_construction_ending()
     {
         ConstructionEnding? ending = null;
         using var scene = new RunnerScene("LevelFinishWithSkin", withOpponent: true, content: () =>

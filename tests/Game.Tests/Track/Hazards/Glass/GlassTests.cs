@@ -19,7 +19,7 @@ public sealed class GlassTests
     static List<GameObject> Shards() => EngineObject.FindObjectsOfType<Transform>().Where(t => t.name == ShardsName && t.parent is null).Select(t => t.gameObject).ToList();
 
     [Fact]
-    public void GlassInAMovedPatternBreaksWhereItStoodAndItsFallingShardsGoThreeSecondsLater()
+    public void Glass_in_a_moved_pattern_breaks_where_it_stood_and_its_falling_shards_go_three_seconds_later()
     {
         var turn = Rotations.Euler(0f, 40f, 0f);
         using var scene = RunnerScene.Playing(content: () => HazardPieces.Place(Pane, 6f, across: 1f, origin: new Vector3(30f, 0f, 200f), turn: turn));
@@ -49,7 +49,7 @@ public sealed class GlassTests
     }
 
     [Fact]
-    public void TwoRunnersHittingTheGlassInOneStepBreakItOnce()
+    public void Two_runners_hitting_the_glass_in_one_step_break_it_once()
     {
         using var scene = new RunnerScene(withOpponent: true, content: () => HazardPieces.Place(Pane, 200f));
         scene.StartPlay();
@@ -63,7 +63,7 @@ public sealed class GlassTests
     }
 
     [Fact]
-    public void ARunnerClimbingIntoAGlassCeilingBreaksItAndDropsTheStairItWasBuilding()
+    public void A_runner_climbing_into_a_glass_ceiling_breaks_it_and_drops_the_stair_it_was_building()
     {
         using var scene = RunnerScene.Playing(content: () => HazardPieces.Place("""{ "kind": "glass", "height": 0.2, "thickness": 4 }""", 3f, y: 3f));
         var player = scene.Player;
@@ -86,7 +86,7 @@ public sealed class GlassTests
     }
 
     [Fact]
-    public void TheHandMadeGlassBreaksOnlyForWhatBuildsStairs()
+    public void The_hand_made_glass_breaks_only_for_what_builds_stairs()
     {
         using var scene = RunnerScene.Playing();
         var glass = RunnerScene.Box("Glass", new Vector3(0f, 1f, 300f), new Vector3(3f, 2f, 0.2f)).AddComponent<HandMadeGlassObstacle>();

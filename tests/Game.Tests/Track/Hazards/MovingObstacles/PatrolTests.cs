@@ -46,7 +46,7 @@ public sealed class PatrolTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TenUnitsAtFiveAUnitASecondTakeTwoSecondsThenItHeadsBackAndNeverGoesToTheThird(bool handMade)
+    public void Ten_units_at_five_a_unit_a_second_take_two_seconds_then_it_heads_back_and_never_goes_to_the_third(bool handMade)
     {
         using var runtime = new RuntimeFixture();
         var patrol = new Patrol(handMade, speed: 5f, spacing: 10f, Quaternion.Identity);
@@ -66,7 +66,7 @@ public sealed class PatrolTests
     }
 
     [Fact]
-    public void AnObstacleTurnedAQuarterStillMovesStraightAtItsWaypoint()
+    public void An_obstacle_turned_a_quarter_still_moves_straight_at_its_waypoint()
     {
         using var runtime = new RuntimeFixture();
         var patrol = new Patrol(handMade: false, speed: 4f, spacing: 10f, Rotations.Euler(0f, 90f, 0f));
@@ -80,7 +80,7 @@ public sealed class PatrolTests
     }
 
     [Fact]
-    public void AFastObstacleStillTurnsAtItsWaypointsRatherThanJitteringPastThem()
+    public void A_fast_obstacle_still_turns_at_its_waypoints_rather_than_jittering_past_them()
     {
         using var runtime = new RuntimeFixture();
         // Half a unit a frame, and 3.2 is no whole number of frames: a full step would hop back and
@@ -109,7 +109,7 @@ public sealed class PatrolTests
     [Theory]
     [InlineData(true, true)]
     [InlineData(false, false)]
-    public void APatrolFromContentHurtsARunnerThroughItsTag(bool lethal, bool kills)
+    public void A_patrol_from_content_hurts_a_runner_through_its_tag(bool lethal, bool kills)
     {
         using var scene = RunnerScene.Playing(content: () =>
             HazardPieces.Place($$"""{ "kind": "movingObstacle", "size": [4, 1, 1], "travel": [0, 0, 4], "speed": 2, "lethal": {{(lethal ? "true" : "false")}} }""", 8f));

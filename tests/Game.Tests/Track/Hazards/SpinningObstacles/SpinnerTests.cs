@@ -18,7 +18,7 @@ public sealed class SpinnerTests
 
     [Theory]
     [MemberData(nameof(Spins))]
-    public void ASecondOfSpinTurnsTheObjectByTheWeightedSpeedAboutItsOwnAxes(Vector3 axis, float speed, Vector3 expected)
+    public void A_second_of_spin_turns_the_object_by_the_weighted_speed_about_its_own_axes(Vector3 axis, float speed, Vector3 expected)
     {
         using var runtime = new RuntimeFixture();
         var start = Rotations.Euler(0f, 0f, 30f);
@@ -33,7 +33,7 @@ public sealed class SpinnerTests
     }
 
     [Fact]
-    public void TheHandMadeSpinnerTurnsAboutItsOwnZ()
+    public void The_hand_made_spinner_turns_about_its_own_z()
     {
         using var runtime = new RuntimeFixture();
         var start = Rotations.Euler(0f, 90f, 0f);
@@ -46,7 +46,7 @@ public sealed class SpinnerTests
     }
 
     [Fact]
-    public void ASpinnerThatIsNotLethalKnocksARunnerWithoutBricksBackInsteadOfKillingIt()
+    public void A_spinner_that_is_not_lethal_knocks_a_runner_without_bricks_back_instead_of_killing_it()
     {
         using var scene = RunnerScene.Playing(content: () => HazardPieces.Place("""{ "kind": "spinningObstacle", "lethal": false }""", 8f));
         var detector = scene.Player.CollisionDetector!;

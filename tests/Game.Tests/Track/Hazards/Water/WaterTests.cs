@@ -11,7 +11,7 @@ public sealed class WaterTests
     const float RunSpeed = MovementSpeeds.RunSpeed;
 
     [Fact]
-    public void ARunnerRunsAtTheWatersMultipleOfItsSpeedOnlyWhileInIt()
+    public void A_runner_runs_at_the_waters_multiple_of_its_speed_only_while_in_it()
     {
         using var scene = RunnerScene.Playing(content: () => HazardPieces.Place("""{ "kind": "water", "length": 6, "speed": 0.5 }""", 10f));
         var player = scene.Player;
@@ -27,7 +27,7 @@ public sealed class WaterTests
     }
 
     [Fact]
-    public void EnteringTwiceWithoutLeavingMultipliesOnceAndOneExitEndsIt()
+    public void Entering_twice_without_leaving_multiplies_once_and_one_exit_ends_it()
     {
         using var scene = RunnerScene.Playing(content: () => HazardPieces.Place("""{ "kind": "water", "length": 4, "speed": 3 }""", 200f));
         scene.Step();
@@ -44,7 +44,7 @@ public sealed class WaterTests
     }
 
     [Fact]
-    public void AHandMadeWaterScalesTheStairBuildersSpeedValueAndGivesItBack()
+    public void A_hand_made_water_scales_the_stair_builders_speed_value_and_gives_it_back()
     {
         using var scene = RunnerScene.Playing();
         var section = RunnerScene.Box("Water", new System.Numerics.Vector3(0f, 0f, 300f), System.Numerics.Vector3.One).AddComponent<HandMadeWater>();
