@@ -3,11 +3,13 @@ using BrikHill.Engine.Hosting;
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Storage;
 using BrikHill.Engine.Timing;
+using BrikHill.Engine.Values;
 using BrikHill.Game.Core.Loading;
 using BrikHill.Game.Core.Progress;
 using BrikHill.Game.Level.Environment;
 using BrikHill.Game.Services;
 using BrikHill.Game.Services.Config;
+using BrikHill.Game.Services.Settings;
 using BrikHill.Game.Skins;
 using BrikHill.Game.Services.Sound;
 using BrikHill.Kit;
@@ -67,6 +69,9 @@ public sealed partial class GameManager : Component
         {
             DontDestroyOnLoad(gameObject);
             Application.quitting.Add(OnApplicationQuit);
+            var settings = PlayerSettings.Current;
+            settings.Sound.ValueChanged.Add(WriteSound);
+            settings.Vibration.ValueChanged.Add(WriteVibration);
         }
         Prefs.SetInt(CheckpointIndexKey, -1);
     }
@@ -86,8 +91,6 @@ public sealed partial class GameManager : Component
         LoadMainScene();
         PublisherKit.Instance.ShowBanner();
         CrossPromotionTile.Show();
-        if (SoundController.Instance is { } sound)
-            sound.SoundOn = Progress.isSFXOn;
     }
 
     protected override void OnDestroy()
@@ -160,7 +163,13 @@ public sealed partial class GameManager : Component
     }
 
     /// <summary>Loads the save; a worn or owned skin the catalogue lacks is put right there.</summary>
-    public void LoadProgress() => Progress = ProgressStore.LoadProgress(SkinInfo.Current.Count);
+    public void LoadProgress()
+    {
+        Progress = ProgressStore.LoadProgress(SkinInfo.Current.Count);
+        var settings = PlayerSettings.Current;
+        settings.Sound.Value = Progress.isSFXOn;
+        settings.Vibration.Value = Progress.isVibrationOn;
+    }
 
     /// <summary>Deletes stored preferences and save files; the progress in memory is kept and saved again next time.</summary>
     public static void ClearData() => DataSerializer.Instance.Reset();
@@ -170,6 +179,10 @@ public sealed partial class GameManager : Component
         Prefs.SetInt(CheckpointIndexKey, -1);
         SaveProgress();
     }
+
+    void WriteSound(ValueChange<bool> change) => Progress.isSFXOn = change.NewValue;
+
+    void WriteVibration(ValueChange<bool> change) => Progress.isVibrationOn = change.NewValue;
 
     static void GameStateChanged() => EventManager.TriggerEvent(GameEventType.GameStateChanged);
 

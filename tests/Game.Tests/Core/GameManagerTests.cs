@@ -4,6 +4,7 @@ using BrikHill.Engine.Timing;
 using BrikHill.Game.Core.Progress;
 using BrikHill.Game.Core;
 using BrikHill.Game.Services.Config;
+using BrikHill.Game.Services.Settings;
 using BrikHill.Game.Tests.Support;
 
 namespace BrikHill.Game.Tests.Core;
@@ -220,6 +221,27 @@ public sealed class GameManagerTests
         var atQuit = Saved(game);
         Assert.Equal((savedAtQuit, 130), (atQuit?.lastPlayedMapNumber, atQuit?.softCurrency));
         Assert.Equal([0, 3], atQuit?.purchasedCharacterSkins);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void The_saved_switches_become_the_settings_and_a_changed_setting_reaches_the_save_at_quit(bool sound, bool vibration)
+    {
+        var saved = PlayerData.GetDefaultPlayerData();
+        (saved.isSFXOn, saved.isVibrationOn) = (sound, vibration);
+        using var game = BootedOver(saved);
+        var settings = PlayerSettings.Current;
+        Assert.Equal((sound, vibration), (settings.Sound.Value, settings.Vibration.Value));
+
+        settings.Sound.Value = !sound;
+        settings.Vibration.Value = !vibration;
+        Assert.Equal((!sound, !vibration), (game.Manager.Progress.isSFXOn, game.Manager.Progress.isVibrationOn));
+        game.Runtime.Runtime.Stop();
+
+        var atQuit = Saved(game);
+        Assert.Equal((!sound, !vibration), (atQuit?.isSFXOn, atQuit?.isVibrationOn));
     }
 
     /// <summary>A run booted over <paramref name="saved"/>, started at <paramref name="startLevel"/> as <c>--level</c> asks, or at the saved level.</summary>

@@ -6,6 +6,7 @@ using BrikHill.Engine.Tweens;
 using BrikHill.Game.Core;
 using BrikHill.Game.Services.Config;
 using BrikHill.Game.Services.Haptics;
+using BrikHill.Game.Services.Settings;
 using BrikHill.Game.Services.Sound;
 using BrikHill.Game.Skins;
 
@@ -100,7 +101,7 @@ public class BrickPickup : Component
             return;
         var sounds = SoundController.Instance;
         sounds?.PlaySound(sounds.PickUpSound);
-        if (GameManager.Instance is { Progress.isVibrationOn: true })
+        if (PlayerSettings.Current.Vibration.Value)
             HapticFeedback.LightImpact();
     }
 

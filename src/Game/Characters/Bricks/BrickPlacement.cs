@@ -10,6 +10,7 @@ using BrikHill.Game.Core;
 using BrikHill.Game.Services;
 using BrikHill.Game.Services.Config;
 using BrikHill.Game.Services.Haptics;
+using BrikHill.Game.Services.Settings;
 using BrikHill.Game.Services.Sound;
 
 namespace BrikHill.Game.Characters.Bricks;
@@ -107,7 +108,7 @@ public partial class BrickPlacement : Component, IUpdate
             SpawnBrick(true, true);
             return;
         }
-        if (isPlayer && GameManager.Instance is { Progress.isVibrationOn: true })
+        if (isPlayer && PlayerSettings.Current.Vibration.Value)
             HapticFeedback.LightImpact();
     }
 

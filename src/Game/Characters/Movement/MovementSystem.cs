@@ -8,6 +8,7 @@ using BrikHill.Game.Level.Generation;
 using BrikHill.Game.Services;
 using BrikHill.Game.Services.Config;
 using BrikHill.Game.Services.Haptics;
+using BrikHill.Game.Services.Settings;
 using BrikHill.Game.Services.Sound;
 
 namespace BrikHill.Game.Characters.Movement;
@@ -71,7 +72,7 @@ public class MovementSystem : Component, IUpdate
 
     public void OnStateChanged(CharacterState newState, CharacterState previousState)
     {
-        if (newState == CharacterState.Running && GameManager.Instance is { Progress.isVibrationOn: true })
+        if (newState == CharacterState.Running && PlayerSettings.Current.Vibration.Value)
             HapticFeedback.MediumImpact();
     }
 

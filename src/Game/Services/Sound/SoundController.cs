@@ -4,6 +4,7 @@ using BrikHill.Engine.Hosting;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Timing;
+using BrikHill.Game.Services.Settings;
 
 namespace BrikHill.Game.Services.Sound;
 
@@ -56,7 +57,9 @@ public sealed class SoundController : Component, IUpdate
     public float PerfectPitchStep = 0.01f;
     public float[] Pitches = [1.5f, 2f, 2.5f, 3f, 3.5f, 4f, 4.5f, 5f, 5.5f, 6f, 6.5f, 7f, 7.5f, 8f, 8.5f];
     public float[] Timers = [];
-    public bool SoundOn = true;
+
+    /// <summary>The player's sound switch; the music is not under it.</summary>
+    public bool SoundOn => PlayerSettings.Current.Sound.Value;
 
     /// <summary>The live controller of this run, or null.</summary>
     public static SoundController? Instance => RunInstance<SoundController>.Live;

@@ -1,17 +1,18 @@
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Storage;
 using BrikHill.Engine.UI;
+using BrikHill.Engine.Values;
 using BrikHill.Game.Core;
 using BrikHill.Game.Services.Localisation;
-using BrikHill.Game.Services.Sound;
+using BrikHill.Game.Services.Settings;
 using BrikHill.Kit;
 
 namespace BrikHill.Game.UI.Settings;
 
 /// <summary>
 /// The settings panel: the sound and vibration switches, the language, the kit's privacy settings
-/// and, in a run that asks for it, a test panel. The switches change the progress in memory; it reaches the disk at the next
-/// win or quit. The language changes every screen's texts at once and is stored for the next runs.
+/// and, in a run that asks for it, a test panel. The switches set the player's settings, which the progress in memory
+/// follows; it reaches the disk at the next win or quit. The language changes every screen's texts at once and is stored for the next runs.
 /// </summary>
 public sealed class SettingsUI : Component
 {
@@ -45,6 +46,9 @@ public sealed class SettingsUI : Component
         heard = Localiser.Current;
         heard.LanguageChanged += showPolicyLinks ??= ShowPolicyLinks;
         ShowPolicyLinks();
+        var settings = PlayerSettings.Current;
+        settings.Sound.ValueChanged.Add(ShowSound);
+        settings.Vibration.ValueChanged.Add(ShowVibration);
     }
 
     protected override void OnDisable()
@@ -58,15 +62,16 @@ public sealed class SettingsUI : Component
         if (heard is not null && showPolicyLinks is not null)
             heard.LanguageChanged -= showPolicyLinks;
         heard = null;
+        var settings = PlayerSettings.Current;
+        settings.Sound.ValueChanged.Remove(ShowSound);
+        settings.Vibration.ValueChanged.Remove(ShowVibration);
     }
 
     protected override void Start()
     {
-        if (GameManager.Instance is not { } manager)
-            return;
-        ShowSwitch(SoundOnSprite, SoundOffSprite, manager.Progress.isSFXOn);
-        ShowSwitch(VibrationOnSprite, VibrationOffSprite, manager.Progress.isVibrationOn);
-        SoundController.Instance?.SoundOn = manager.Progress.isSFXOn;
+        var settings = PlayerSettings.Current;
+        ShowSwitch(SoundOnSprite, SoundOffSprite, settings.Sound.Value);
+        ShowSwitch(VibrationOnSprite, VibrationOffSprite, settings.Vibration.Value);
     }
 
     public void OpenPanel()
@@ -83,22 +88,9 @@ public sealed class SettingsUI : Component
         CrossPromotionTile.CardClosed();
     }
 
-    public void ToggleSound()
-    {
-        if (GameManager.Instance is not { } manager)
-            return;
-        var on = manager.Progress.isSFXOn = !manager.Progress.isSFXOn;
-        ShowSwitch(SoundOnSprite, SoundOffSprite, on);
-        SoundController.Instance?.SoundOn = on;
-    }
+    public void ToggleSound() => Toggle(PlayerSettings.Current.Sound);
 
-    public void ToggleVibration()
-    {
-        if (GameManager.Instance is not { } manager)
-            return;
-        var on = manager.Progress.isVibrationOn = !manager.Progress.isVibrationOn;
-        ShowSwitch(VibrationOnSprite, VibrationOffSprite, on);
-    }
+    public void ToggleVibration() => Toggle(PlayerSettings.Current.Vibration);
 
     /// <summary>Goes on to the table's next language, round to the first, and stores it.</summary>
     public void NextLanguage()
@@ -135,6 +127,12 @@ public sealed class SettingsUI : Component
     }
 
     void ShowPolicyLinks() => PolicyLinks?.text = SettingsSetup.PolicyLinksText();
+
+    void ShowSound(ValueChange<bool> change) => ShowSwitch(SoundOnSprite, SoundOffSprite, change.NewValue);
+
+    void ShowVibration(ValueChange<bool> change) => ShowSwitch(VibrationOnSprite, VibrationOffSprite, change.NewValue);
+
+    static void Toggle(Bindable<bool> setting) => setting.Value = !setting.Value;
 
     static void ShowSwitch(GameObject? onLook, GameObject? offLook, bool on)
     {

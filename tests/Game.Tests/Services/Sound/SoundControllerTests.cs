@@ -1,5 +1,6 @@
 using BrikHill.Engine.Audio;
 using BrikHill.Engine.Mathematics;
+using BrikHill.Game.Services.Settings;
 using BrikHill.Game.Services.Sound;
 
 namespace BrikHill.Game.Tests.Services.Sound;
@@ -111,7 +112,7 @@ public sealed class SoundControllerTests : IDisposable
         Music.clip = LongTone;
         Music.Play();
         sound.PlaySound(LongTone);
-        sound.SoundOn = false;
+        PlayerSettings.Current.Sound.Value = false;
         Effects.Stop();
 
         sound.PlaySound(LongTone);
@@ -123,7 +124,7 @@ public sealed class SoundControllerTests : IDisposable
         Assert.False(Effects.isPlaying);
         Assert.False(Bricks.isPlaying);
         Assert.True(Music.isPlaying);
-        sound.SoundOn = true;
+        PlayerSettings.Current.Sound.Value = true;
         sound.PlaySound(LongTone);
         Assert.True(Effects.isPlaying);
     }
@@ -137,7 +138,7 @@ public sealed class SoundControllerTests : IDisposable
         var afterPlaying = GameRandom.state;
 
         GameRandom.state = start;
-        sound.SoundOn = false;
+        PlayerSettings.Current.Sound.Value = false;
         sound.PlaySound(cue);
 
         Assert.Equal(afterPlaying, GameRandom.state);

@@ -3,8 +3,11 @@ using BrikHill.Engine.Storage;
 using BrikHill.Engine.UI;
 using BrikHill.Game.Core;
 using BrikHill.Game.Core.Progress;
+using BrikHill.Game.Services.Haptics;
 using BrikHill.Game.Services.Localisation;
+using BrikHill.Game.Services.Settings;
 using BrikHill.Game.Services.Sound;
+using BrikHill.Game.Tests.Characters.Bricks;
 using BrikHill.Game.Tests.UI.Loss;
 using BrikHill.Game.UI.Start;
 
@@ -13,12 +16,11 @@ namespace BrikHill.Game.Tests.UI.Settings;
 public sealed class SettingsUITests
 {
     /// <summary>The settings with their button on the start screen, as a level scene carries them.</summary>
-    static LossScene WithStartScreen(Action<PlayerData>? progress = null, bool testPanel = false) => new(content: () =>
+    static LossScene WithStartScreen(Action<PlayerSettings>? settings = null, bool testPanel = false) => new(content: () =>
     {
         var manager = EngineObject.FindObjectOfType<GameplayManager>()!;
         manager.TapToStartPanel = StartScreen.Build(manager);
-        if (GameManager.Instance is { } game)
-            progress?.Invoke(game.Progress);
+        settings?.Invoke(PlayerSettings.Current);
     }, testPanel: testPanel);
 
     static PlayerData? Saved() => DataSerializer.Instance.Load(ProgressStore.FileName) as PlayerData;
@@ -66,7 +68,7 @@ public sealed class SettingsUITests
     [Fact]
     public void Sound_turned_off_before_shows_off_and_silences_the_sound_controller_when_the_level_loads()
     {
-        using var loss = WithStartScreen(progress => progress.isSFXOn = false);
+        using var loss = WithStartScreen(player => player.Sound.Value = false);
         var settings = LossScene.Settings;
 
         Assert.False(SoundController.Instance!.SoundOn);
@@ -76,6 +78,31 @@ public sealed class SettingsUITests
         loss.Tap(settings.SettingsButton!);
         loss.Tap(settings.SoundButton!);
         Assert.True(SoundController.Instance.SoundOn);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void In_play_the_runner_sounds_and_pulses_only_as_the_switches_say(bool sound, bool vibration)
+    {
+        using var loss = WithStartScreen();
+        var settings = LossScene.Settings;
+        loss.Tap(settings.SettingsButton!);
+        if (!sound)
+            loss.Tap(settings.SoundButton!);
+        if (!vibration)
+            loss.Tap(settings.VibrationButton!);
+        loss.Tap(settings.CloseSettingsButton!);
+        var pulses = HapticFeedback.Pulses.Count;
+        var effects = SoundController.Instance!.OneShotAudioSource!;
+        effects.Stop();
+
+        loss.Scene.StartPlay();
+        CarriedBricks.Give(loss.Scene.Player, 1);
+
+        Assert.Equal(vibration, HapticFeedback.Pulses.Count > pulses);
+        Assert.Equal(sound, effects.isPlaying);
     }
 
     static string Shown(GameObject root, string name) => root.GetComponentsInChildren<Text>(includeInactive: true).First(t => t.name == name).text;

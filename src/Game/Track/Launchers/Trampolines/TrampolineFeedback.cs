@@ -2,8 +2,8 @@ using System.Numerics;
 using BrikHill.Engine.Rendering;
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Tweens;
-using BrikHill.Game.Core;
 using BrikHill.Game.Services.Haptics;
+using BrikHill.Game.Services.Settings;
 using BrikHill.Game.Services.Sound;
 
 namespace BrikHill.Game.Track.Launchers.Trampolines;
@@ -26,7 +26,7 @@ public static class TrampolineFeedback
         if (SoundController.Instance is { } sound)
             sound.PlaySound(sound.JumpSound);
         effect?.Play();
-        if (GameManager.Instance is { Progress.isVibrationOn: true })
+        if (PlayerSettings.Current.Vibration.Value)
             HapticFeedback.MediumImpact();
     }
 }
