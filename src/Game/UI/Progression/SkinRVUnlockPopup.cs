@@ -5,6 +5,7 @@ using BrikHill.Engine.Tweens;
 using BrikHill.Engine.UI;
 using BrikHill.Game.Core;
 using BrikHill.Game.Services.Haptics;
+using BrikHill.Game.Services.Settings;
 using BrikHill.Game.Skins;
 using BrikHill.Kit;
 
@@ -96,7 +97,8 @@ public sealed class SkinRVUnlockPopup : Component
         // A video that ends after a choice was made must not grant the skin as well.
         if (!isSuccess || Loading || !this.IsAlive())
             return;
-        HapticFeedback.LightImpact();
+        if (PlayerSettings.Current.Vibration.Value)
+            HapticFeedback.LightImpact();
         UnlockSkinDefinitely();
         EventManager.TriggerEvent(GameEventType.SkinProgressionCollected);
         LoadNextStep(ClaimedSeconds);

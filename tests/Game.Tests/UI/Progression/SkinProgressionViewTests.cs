@@ -1,6 +1,7 @@
 using System.Globalization;
 using BrikHill.Game.Services.Config;
 using BrikHill.Game.Services.Haptics;
+using BrikHill.Game.Services.Settings;
 using BrikHill.Game.UI.Progression;
 
 namespace BrikHill.Game.Tests.UI.Progression;
@@ -56,11 +57,14 @@ public sealed class SkinProgressionViewTests
         Assert.True(rect.x > 1600f, $"The bar rests at {rect} in a 1600 x 900 window.");
     }
 
-    [Fact]
-    public void A_full_bar_opens_the_popup_on_its_skin()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_full_bar_opens_the_popup_on_its_skin_with_a_pulse_only_when_vibration_is_on(bool vibration)
     {
         using var s = new ProgressionScene([2, 6]);
         ProgressionScene.StoredProgress = 4;
+        PlayerSettings.Current.Vibration.Value = vibration;
 
         Assert.True(s.View.Refresh(out _, s.Popup.Show));
         var frames = 0;
@@ -73,7 +77,7 @@ public sealed class SkinProgressionViewTests
         // The punch of the full bar starts at 2 s and lasts half a second.
         Assert.InRange(frames, 148, 153);
         Assert.True(s.View.FX!.gameObject.activeSelf);
-        Assert.Contains(HapticFeedback.Pulses, p => p.Strength == HapticStrength.Light);
+        Assert.Equal(vibration, HapticFeedback.Pulses.Any(p => p.Strength == HapticStrength.Light));
         Assert.Equal(2, s.Popup.CurrentSkinIndex);
         Assert.Equal(2, s.ShownSkin);
     }
