@@ -20,7 +20,7 @@ public sealed class GameplayManagerTests
     [InlineData(0f, 60f, 300f, false)]
     [InlineData(0f, 30f, 0f, false)]
     [InlineData(12f, 0f, 200f, false)]
-    public void ProgressCountsTheGroundDistanceLeftAndTheLastFiveUnitsAsTheEnd(float x, float y, float z, bool atEnd)
+    public void Progress_counts_the_ground_distance_left_and_the_last_five_units_as_the_end(float x, float y, float z, bool atEnd)
     {
         using var scene = new RunnerScene();
         scene.StartPlay();

@@ -22,7 +22,7 @@ public sealed class BrickBonusOfferTests
     [InlineData(true, false, "button:FS_EndBonusBricks")]
     [InlineData(false, true, "button:RV_ClimbingBonusBricks")]
     [InlineData(true, true, "button:FS_ClimbingBonusBricks")]
-    public void TheOfferTellsTheKitWhichButtonIsShown(bool interstitial, bool whileClimbing, string request)
+    public void The_offer_tells_the_kit_which_button_is_shown(bool interstitial, bool whileClimbing, string request)
     {
         using var scene = Playing(new EndRVBonusBrickConfig { UseFSInsteadOfRV = interstitial, RVWhileClimbing = whileClimbing, RVAfterClimbing = !whileClimbing });
 

@@ -17,7 +17,7 @@ public sealed class EncouragementTests
     [InlineData(60, "Excellent", 0f, 1f, 0f)]
     [InlineData(119, "Excellent", 0f, 1f, 0f)]
     [InlineData(120, "Amazing", 1f, 0.4292453f, 1f)]
-    public void ThePraiseRisesWithThePoints(int score, string phrase, float r, float g, float b)
+    public void The_praise_rises_with_the_points(int score, string phrase, float r, float g, float b)
     {
         var praise = Encouragement.For(score);
 

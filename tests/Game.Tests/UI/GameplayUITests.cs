@@ -41,7 +41,7 @@ public sealed class GameplayUITests
     [InlineData(12.49f, "Score: 12")]
     [InlineData(0f, "Score: 0")]
     [InlineData(123.9f, "Score: 124")]
-    public void TheScoreIsWrittenWithoutDecimalsAfterItsPrefix(float score, string text) =>
+    public void The_score_is_written_without_decimals_after_its_prefix(float score, string text) =>
         Assert.Equal(text, GameplayUI.ScoreText("Score:", score));
 
     [Fact]

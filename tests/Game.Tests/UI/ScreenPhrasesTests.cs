@@ -35,7 +35,7 @@ public sealed class ScreenPhrasesTests
     [InlineData("en-GB", "en")]
     [InlineData("de-DE", "en")]
     [InlineData("", "en")]
-    public void TheSystemLanguageIsTakenWhenTheTableHoldsIt(string culture, string language)
+    public void The_system_language_is_taken_when_the_table_holds_it(string culture, string language)
     {
         using var fixture = new RuntimeFixture();
         var localiser = new Localiser();

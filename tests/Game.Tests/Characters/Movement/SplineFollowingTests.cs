@@ -23,7 +23,7 @@ public sealed class SplineFollowingTests
     [InlineData(0f, 10f, -4f, 0f, 6f)]
     [InlineData(10f, 20.5f, 4f, 14f, 20f)]
     [InlineData(10f, 20f, -4f, 6f, 20f)]
-    public void TheRunnerIsCarriedAlongTheTrackForwardOrBackKeepingItsHeight(float x, float z, float distance, float expectedX, float expectedZ)
+    public void The_runner_is_carried_along_the_track_forward_or_back_keeping_its_height(float x, float z, float distance, float expectedX, float expectedZ)
     {
         using var runtime = new RuntimeFixture();
         var follower = FollowerOnAnL(out var runner);

@@ -58,7 +58,7 @@ public sealed class BonusBrickOfferTests
     [InlineData(2, false)]
     [InlineData(4, false)]
     [InlineData(5, false)]
-    public void EveryThirdLevelTheEndOfferIsMadeAndFreezesTheRunner(int level, bool offered)
+    public void Every_third_level_the_end_offer_is_made_and_freezes_the_runner(int level, bool offered)
     {
         using var end = new EndOfLevel(level, 10);
 

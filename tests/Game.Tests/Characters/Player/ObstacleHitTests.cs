@@ -60,7 +60,7 @@ public sealed class ObstacleHitTests
     [InlineData(CharacterCollisionDetector.ObstacleTag, 25, true)]
     // A harmless wall throws the runner back for as long as it keeps running into it.
     [InlineData(CharacterCollisionDetector.NonLethalObstacleTag, 0, false)]
-    public void ARunnerThatNeverPressesComesDownInFrontOfALowWallItHitAndRunsIntoItAgain(string tag, int bricks, bool dies)
+    public void A_runner_that_never_presses_comes_down_in_front_of_a_low_wall_it_hit_and_runs_into_it_again(string tag, int bricks, bool dies)
     {
         // Two stairs: far lower than the top of the arc.
         using var scene = RunIntoAWall(bricks, () => RunnerScene.Wall(WallZ, 1.82f, tag: tag));

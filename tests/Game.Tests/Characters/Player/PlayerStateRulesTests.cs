@@ -64,7 +64,7 @@ public sealed class PlayerStateRulesTests
     [InlineData(PressPhase.None, CharacterState.Falling, 3, 0.39f, CharacterState.Running)]
     [InlineData(PressPhase.None, CharacterState.Falling, 0, 0.4f, CharacterState.Falling)]
     [InlineData(PressPhase.None, CharacterState.Running, 0, 2f, CharacterState.Falling)]
-    public void ThePressTheBricksAndTheHeightDecideTheState(PressPhase phase, CharacterState from, int bricks, float height, CharacterState expected)
+    public void The_press_the_bricks_and_the_height_decide_the_state(PressPhase phase, CharacterState from, int bricks, float height, CharacterState expected)
     {
         using var scene = RunnerScene.Playing();
         CarriedBricks.Give(scene.Player, bricks);

@@ -10,7 +10,7 @@ public sealed class PowerUpManagerTests
     [InlineData(PowerUpManager.JetPackAtStart, true, false)]
     [InlineData(PowerUpManager.Magnet, false, true)]
     [InlineData(3, false, false)]
-    public void EachBoostNumberGivesItsOwnPower(int power, bool jetpack, bool magnet)
+    public void Each_boost_number_gives_its_own_power(int power, bool jetpack, bool magnet)
     {
         using var scene = new RunnerScene();
         var player = scene.Player;

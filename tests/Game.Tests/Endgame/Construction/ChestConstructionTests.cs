@@ -72,7 +72,7 @@ public sealed class ChestConstructionTests
     [InlineData(45, "45/50", 18)]
     [InlineData(50, "0/50", -1)]
     [InlineData(64, "0/50", -1)]
-    public void AtStartTheStoredProgressShowsWithThePiecesItsBricksBuilt(int? stored, string text, int lastSolid)
+    public void At_start_the_stored_progress_shows_with_the_pieces_its_bricks_built(int? stored, string text, int lastSolid)
     {
         using var site = Build(stored);
         Assert.Equal(text, site.Construction.Text!.text);

@@ -112,7 +112,7 @@ public sealed class CourseBuildTests
     [InlineData(1, 2)]
     [InlineData(3, 4)]
     [InlineData(12, 5)]
-    public void OnlyTheTopTwoKeptCoinsAreHiddenOrAllOfThemWhenFewer(int steps, int seed)
+    public void Only_the_top_two_kept_coins_are_hidden_or_all_of_them_when_fewer(int steps, int seed)
     {
         EndgameCourse course = null!;
         using var scene = new RunnerScene(content: () => course = EndgameCourses.Build(steps));

@@ -13,7 +13,7 @@ public sealed class StepCountTests
     [InlineData(11, false, 0.75f, true, 16, 0)]
     [InlineData(7, false, 0.75f, true, 10, 0)]
     [InlineData(1, false, 0.75f, true, 1, 0)]
-    public void TheCountFollowsTheRainbowRecordThenThePyramid(int levels, bool rainbow, float ratio, bool randomEnd, int ordinary, int extra)
+    public void The_count_follows_the_rainbow_record_then_the_pyramid(int levels, bool rainbow, float ratio, bool randomEnd, int ordinary, int extra)
     {
         var count = EndgameStepCount.For(levels, new RainbowStepsConfig { isEnable = rainbow, EndStepSizeRatio = ratio }, randomEnd);
 

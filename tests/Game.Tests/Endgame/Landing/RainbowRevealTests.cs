@@ -19,7 +19,7 @@ public sealed class RainbowRevealTests
     [InlineData(11, false, true)]
     [InlineData(9, false, false)]
     [InlineData(10, true, true)]
-    public void WithRainbowStepsOnALandingReportsOnceWhetherTheStepIsARainbowOne(int number, bool byOpponent, bool rainbow)
+    public void With_rainbow_steps_on_a_landing_reports_once_whether_the_step_is_a_rainbow_one(int number, bool byOpponent, bool rainbow)
     {
         FakeKit kit = null!;
         ScoreStep step = null!;

@@ -18,7 +18,7 @@ public sealed class ScoreStepLandingTests
     [InlineData(19.62f, -9.81f, 2f)]
     [InlineData(9.81f, -19.62f, 0.5f)]
     [InlineData(9.81f, 19.62f, 0.5f)]
-    public void TheLandingTakesTheDistanceOverTheGravity(float distance, float gravityY, float seconds)
+    public void The_landing_takes_the_distance_over_the_gravity(float distance, float gravityY, float seconds)
     {
         using var scene = new RunnerScene();
         Physics.gravity = new Vector3(0f, gravityY, 0f);

@@ -27,7 +27,7 @@ public sealed class SnitchTests
     [InlineData(1, false, 0f)]
     [InlineData(3, false, 0f)]
     [InlineData(4, false, 0f)]
-    public void EveryThirdLevelShowsTheSnitchNearerOnEarlyLevels(int currentLevel, bool shown, float startZ)
+    public void Every_third_level_shows_the_snitch_nearer_on_early_levels(int currentLevel, bool shown, float startZ)
     {
         using var scene = new RunnerScene(Cohorts.GoldenSnitch);
 

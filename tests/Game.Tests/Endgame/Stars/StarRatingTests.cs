@@ -18,7 +18,7 @@ public sealed class StarRatingTests
     [InlineData(1, 4, 1)]
     [InlineData(1, 5, 0)]
     [InlineData(5, 4, 3)]
-    public void TheStepReachedGivesTheStarsAndARainbowStepPastTheTopKeepsThree(int step, int total, int stars)
+    public void The_step_reached_gives_the_stars_and_a_rainbow_step_past_the_top_keeps_three(int step, int total, int stars)
     {
         Assert.Equal(stars, StarSystemUI.StarCount(step, total));
     }

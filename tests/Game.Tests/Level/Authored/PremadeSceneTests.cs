@@ -92,7 +92,7 @@ public sealed class PremadeSceneTests : IDisposable
     [InlineData(2, 0)]
     [InlineData(5, 1)]
     [InlineData(26, 0)]
-    public void AnUnauthoredLevelLaysOutTheAuthoredOneAtItsIndexModuloTheirNumber(int premadeLevel, int authored)
+    public void An_unauthored_level_lays_out_the_authored_one_at_its_index_modulo_their_number(int premadeLevel, int authored)
     {
         var layout = Load(premadeLevel);
 

@@ -79,7 +79,7 @@ public sealed class OverviewCameraTests
     [InlineData(0, "1 2 3 2 3 16")]
     // Moving and spinning blocks get no label, nor does the wall hidden until a runner comes near.
     [InlineData(5, "2 3 6")]
-    public void EachWallInSightIsLabelledWithItsStairsInCourseOrder(int premade, string stairs)
+    public void Each_wall_in_sight_is_labelled_with_its_stairs_in_course_order(int premade, string stairs)
     {
         using var runtime = new RuntimeFixture(GameBuild.Scenes(LevelScenes.Definitions(LevelContentLoader.Shipped)));
         RenderWorld.For(runtime.Runtime).screenSize = new Vector2(1600, 900);

@@ -22,7 +22,7 @@ public sealed class HazardContentTests
     [InlineData("""{ "kind": "activator", "playerOnly": null, "reveals": [{ "kind": "coin", "at": 1 }] }""", "objects[0].playerOnly", "must be true or false")]
     [InlineData("""{ "kind": "activator", "reveals": [{ "kind": "drift", "at": 1, "velocity": [0, 0, 1], "objects": [{ "kind": "wall", "at": 0, "stairz": 1 }] }] }""",
         "objects[0].reveals[0].objects[0].stairz", "is not a known field")]
-    public void AFaultyObjectIsReportedAtItsField(string json, string path, string message)
+    public void A_faulty_object_is_reported_at_its_field(string json, string path, string message)
     {
         var (piece, errors) = HazardPieces.Read(json);
 
@@ -39,6 +39,6 @@ public sealed class HazardContentTests
     [InlineData("""{ "kind": "brickExhauster", "land": [0, -3, 12] }""", 12f)]
     [InlineData("""{ "kind": "brickExhauster", "land": [2, 0, 0], "depth": 1.5 }""", 1.5f)]
     [InlineData("""{ "kind": "activator", "reveals": [{ "kind": "wall", "at": 9, "stairs": 1, "thickness": 2 }, { "kind": "bricks", "at": 1, "count": 3 }] }""", 11f)]
-    public void APieceReachesAsFarAsWhatItPlaces(string json, float extent) =>
+    public void A_piece_reaches_as_far_as_what_it_places(string json, float extent) =>
         Assert.Equal(extent, HazardPieces.ReadSound(json).Extent, 3);
 }

@@ -28,7 +28,7 @@ public sealed class BrickPurchaseTests
     [InlineData(49, true, true, 30, 49, true, false)]
     [InlineData(49, false, true, 0, 49, true, true)]
     [InlineData(49, true, false, 0, 49, true, true)]
-    public void ThirtyBricksCostFiftyCoinsOrAWatchedVideoWhenTheBalanceIsShort(int coins, bool watches, bool adsAvailable, int bricks, int coinsAfter, bool asksVideo, bool stillOffered)
+    public void Thirty_bricks_cost_fifty_coins_or_a_watched_video_when_the_balance_is_short(int coins, bool watches, bool adsAvailable, int bricks, int coinsAfter, bool asksVideo, bool stillOffered)
     {
         using var scene = StartScreen(coins, watches, adsAvailable);
         var purchase = scene.Purchase;

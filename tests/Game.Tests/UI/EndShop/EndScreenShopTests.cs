@@ -21,7 +21,7 @@ public sealed class EndScreenShopTests
     [InlineData(3, 2)]
     [InlineData(4, 2)]
     [InlineData(5, 3)]
-    public void TheShopOffersOneSkinForOneOrTwoLockedTwoForThreeOrFourAndThreeFromFive(int locked, int offers)
+    public void The_shop_offers_one_skin_for_one_or_two_locked_two_for_three_or_four_and_three_from_five(int locked, int offers)
     {
         using var scene = new ShopScene(new EndGameShopConfig { UseEndGameShop = true, UseRV = true });
         scene.Lock(locked);
@@ -46,7 +46,7 @@ public sealed class EndScreenShopTests
     [InlineData(1, 999, false)]
     [InlineData(2, 2000, true)]
     [InlineData(2, 1999, false)]
-    public void ASkinIsBoughtAndWornAtOnceOnlyWhenTheBalanceCoversItsPrice(int offer, int balance, bool bought)
+    public void A_skin_is_bought_and_worn_at_once_only_when_the_balance_covers_its_price(int offer, int balance, bool bought)
     {
         using var scene = new ShopScene();
         scene.Lock(5);
@@ -137,7 +137,7 @@ public sealed class EndScreenShopTests
     [InlineData(true, true, false, "rewarded:" + EndScreenShop.TrySkinPlacement, false, true)]
     [InlineData(false, true, true, "interstitial:" + EndScreenShop.TrySkinInterstitial, true, false)]
     [InlineData(false, false, true, null, false, false)]
-    public void TheThirdSkinIsKeptToTryOnlyAfterItsAdvert(bool useRV, bool adsAvailable, bool watches, string? request, bool kept, bool offeredAgain)
+    public void The_third_skin_is_kept_to_try_only_after_its_advert(bool useRV, bool adsAvailable, bool watches, string? request, bool kept, bool offeredAgain)
     {
         using var scene = new ShopScene(new EndGameShopConfig { UseEndGameShop = true, UseRV = useRV });
         scene.Lock(5);

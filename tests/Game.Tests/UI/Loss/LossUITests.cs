@@ -17,7 +17,7 @@ public sealed class LossUITests
     [InlineData(1f, "100% Complete")]
     [InlineData(-0.115f, "-12% Complete")]
     [InlineData(-0.004f, "-1% Complete")]
-    public void TheCompletionIsRoundedDownToWholePerCent(float progress, string text) =>
+    public void The_completion_is_rounded_down_to_whole_per_cent(float progress, string text) =>
         Assert.Equal(text, LossUI.CompletionText(progress, "Complete"));
 
     [Theory]

@@ -87,7 +87,7 @@ public sealed class GamifiedRVTests
     [InlineData(1, 3)]
     [InlineData(2, 4)]
     [InlineData(3, 5)]
-    public void AWatchedVideoPaysThePointedMultiplierCountsTheWinningsUpAndGoesOnWithoutAnInterstitial(int segment, int multiplier)
+    public void A_watched_video_pays_the_pointed_multiplier_counts_the_winnings_up_and_goes_on_without_an_interstitial(int segment, int multiplier)
     {
         var (s, offer) = Opened();
         using var _ = s;

@@ -18,7 +18,7 @@ public sealed class GamifiedRulesTests
     [InlineData(0.4f, 2, 4)]
     [InlineData(0.41f, 3, 5)]
     [InlineData(1f, 3, 5)]
-    public void AValueFallsInTheSegmentOfTheThresholdsItIsStrictlyAbove(float value, int segment, int multiplier)
+    public void A_value_falls_in_the_segment_of_the_thresholds_it_is_strictly_above(float value, int segment, int multiplier)
     {
         Assert.Equal(segment, MultiplierPointer.Segment(value, DefaultThresholds));
         Assert.Equal(multiplier, GamifiedOffer.WinScreenMultipliers[segment]);
@@ -31,7 +31,7 @@ public sealed class GamifiedRulesTests
     [InlineData(1f, 0f)]
     [InlineData(1.25f, 0.25f)]
     [InlineData(1.9f, 0.9f)]
-    public void ThePointersValueFallsOnTheWayOutAndRisesOnTheWayBack(float seconds, float value) =>
+    public void The_pointers_value_falls_on_the_way_out_and_rises_on_the_way_back(float seconds, float value) =>
         Assert.Equal(value, MultiplierPointer.Value(seconds), 4);
 
     [Theory]
@@ -44,7 +44,7 @@ public sealed class GamifiedRulesTests
     [InlineData(true, 10, -1, 7, true)]
     [InlineData(true, 10, 0, 0, false)]
     [InlineData(true, 10, 0, 5, false)]
-    public void TheOfferOpensAfterAWinWithCoinsOnLevelsThatAreMultiplesOfItsFrequency(bool used, int coins, int frequency, int level, bool offered)
+    public void The_offer_opens_after_a_win_with_coins_on_levels_that_are_multiples_of_its_frequency(bool used, int coins, int frequency, int level, bool offered)
     {
         using var fixture = new RuntimeFixture();
         var slots = Runtime.Current.Services.Get<ConfigSlots>();

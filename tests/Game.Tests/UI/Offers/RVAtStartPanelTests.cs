@@ -61,7 +61,7 @@ public sealed class RVAtStartPanelTests
     [InlineData(2, 30, 2, "rv_booster_magnet")]
     [InlineData(2, 61, 1, "rv_booster_jetpack")]
     [InlineData(7, 30, 1, "rv_booster_jetpack")]
-    public void ANewLevelTakesTheStoredBoostAndSwitchesItIfThePeriodRanOutMeanwhile(int stored, double secondsAgo, int offered, string placement)
+    public void A_new_level_takes_the_stored_boost_and_switches_it_if_the_period_ran_out_meanwhile(int stored, double secondsAgo, int offered, string placement)
     {
         using var s = new BoostScene(Switching(), kit =>
         {
@@ -96,7 +96,7 @@ public sealed class RVAtStartPanelTests
     [InlineData(2, 2, "Magnet", false)]
     [InlineData(0, 2, "Magnet", true)]
     [InlineData(5, 2, "Magnet", true)]
-    public void WithSwitchingOffTheConfiguredBoostIsOfferedAndOneThatNamesNoBoostIsReported(int configured, int offered, string timeText, bool reported)
+    public void With_switching_off_the_configured_boost_is_offered_and_one_that_names_no_boost_is_reported(int configured, int offered, string timeText, bool reported)
     {
         using var s = new BoostScene(Fixed(configured));
 

@@ -16,7 +16,7 @@ public sealed class SkinProgressionViewTests
     [InlineData(2, 3, 0.6f, 0.6f)]
     [InlineData(3, 4, 0.8f, 0.75f)]
     [InlineData(4, 0, 1f, 1f)]
-    public void EachWinFillsAFifthCountingThePercentUpAndAFullBarHandsTheSkinOn(int stored, int storedAfter, float reached, float bar)
+    public void Each_win_fills_a_fifth_counting_the_percent_up_and_a_full_bar_hands_the_skin_on(int stored, int storedAfter, float reached, float bar)
     {
         using var s = new ProgressionScene(FourLocked);
         ProgressionScene.StoredProgress = stored;
@@ -104,7 +104,7 @@ public sealed class SkinProgressionViewTests
     [InlineData(new[] { 1, 2, 3, 4 }, 0, 1)]
     [InlineData(new[] { 2, 7, 9 }, 3, 7)]
     [InlineData(new[] { 2, 7, 9 }, -4, 2)]
-    public void TheBarAimsAtTheFirstLockedSkinFromTheStoredOneOnAndStoresIt(int[] locked, int stored, int target)
+    public void The_bar_aims_at_the_first_locked_skin_from_the_stored_one_on_and_stores_it(int[] locked, int stored, int target)
     {
         using var s = new ProgressionScene(locked);
         SkinProgressionManager.NextSkinIndex = stored;

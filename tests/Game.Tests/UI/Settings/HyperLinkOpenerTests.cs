@@ -23,7 +23,7 @@ public sealed class HyperLinkOpenerTests
     [InlineData("/usr/bin/xterm", false)]
     [InlineData("https://brikhill.example/\" & rm -rf ~", true)]
     [InlineData("", false)]
-    public void OnlyHttpAndHttpsAddressesAreHandedOnAndTheRestIsSaidAndIgnored(string link, bool opened)
+    public void Only_http_and_https_addresses_are_handed_on_and_the_rest_is_said_and_ignored(string link, bool opened)
     {
         using var fixture = new RuntimeFixture();
         var handed = new List<Uri>();

@@ -152,7 +152,7 @@ public sealed class SettingsUITests
     [InlineData("SkinProgression")]
     [InlineData("ABSkinShop")]
     [InlineData("Control")]
-    public void ATestCommandClearsEveryEnginePreferenceButNotTheSaveFile(string command)
+    public void A_test_command_clears_every_engine_preference_but_not_the_save_file(string command)
     {
         using var loss = WithStartScreen(testPanel: true);
         var settings = LossScene.Settings;

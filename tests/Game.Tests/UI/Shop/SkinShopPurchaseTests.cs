@@ -15,7 +15,7 @@ public sealed class SkinShopPurchaseTests
     [InlineData(2500, new[] { 5 }, true, 1500)]
     [InlineData(Price - 1, new[] { 1, 2 }, false, Price - 1)]
     [InlineData(5000, new int[0], false, 5000)]
-    public void ABuyTakesThePriceForOneOfTheLockedSkinsAndIsWornOrNothingHappens(int coins, int[] locked, bool buys, int balanceAfter)
+    public void A_buy_takes_the_price_for_one_of_the_locked_skins_and_is_worn_or_nothing_happens(int coins, int[] locked, bool buys, int balanceAfter)
     {
         using var s = new ShopScene(ShopScene.Owning(coins, locked));
         var ownedBefore = s.Progress.purchasedCharacterSkins!.ToList();

@@ -16,7 +16,7 @@ public sealed class SkinShopTests
     [InlineData(null, true, 2, true)]
     [InlineData(Cohorts.SkinProgression, false, 1, false)]
     [InlineData(null, false, 5, false)]
-    public void TheOpenButtonShowsToAPlayerWithASecondSkinWhereSkinsAreHandedOut(string? cohort, bool endGameShop, int owned, bool shown)
+    public void The_open_button_shows_to_a_player_with_a_second_skin_where_skins_are_handed_out(string? cohort, bool endGameShop, int owned, bool shown)
     {
         using var s = new ShopScene(p => p.purchasedCharacterSkins = [.. Enumerable.Range(0, owned)], cohort, endGameShop);
 
