@@ -93,7 +93,7 @@ public sealed class HandMadeLaunchersLevelTests
         }
         var gap = MathF.Abs(settling[^1]);
         Assert.InRange(gap, 0.15f, 1f);
-        // Frames of 1/60 s, stopping short of the second pad's turn taking the runner's z on along the next leg.
+        // Frames of 1/60 s, ending just before the glide does: the second pad's turn then carries the runner's z on.
         var turned = Enumerable.Range(0, (int)(PlayerTurnPad.GlideSeconds * 60f) - 2).Select(_ =>
         {
             var z = player.position.Z - line;
