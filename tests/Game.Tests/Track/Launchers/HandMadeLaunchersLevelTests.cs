@@ -25,6 +25,9 @@ public sealed class HandMadeLaunchersLevelTests
     /// <summary>premade-14.json: the hand-made trampoline over a gap, then a detour on the hand-made pads.</summary>
     const int HandMadeLevel = 14;
 
+    /// <summary>premade-18.json: opens with the hand-made pads' detour, met long before fever.</summary>
+    const int EarlyDetourLevel = 18;
+
     static OpponentCharacter AwaitOpponent(PlayedLevel level)
     {
         Assert.True(level.Runtime.StepUntil(() => EngineObject.FindObjectOfType<OpponentCharacter>() is not null, 600), "No opponent came on.");
@@ -39,6 +42,7 @@ public sealed class HandMadeLaunchersLevelTests
     [InlineData(HandMadeLevel, null)]
     [InlineData(HandMadeLevel, Cohorts.Acceleration)]
     [InlineData(HandMadeLevel, "RaceMode")]
+    [InlineData(EarlyDetourLevel, Cohorts.Acceleration)]
     public void Each_runner_is_turned_round_the_detour_by_its_own_lane_s_pads_and_comes_back_on_its_lane_heading_on(int index, string? cohort)
     {
         using var level = new PlayedLevel(index, cohort);
@@ -65,6 +69,48 @@ public sealed class HandMadeLaunchersLevelTests
             Assert.InRange(lane.Runner.transform.position.X, lane.X - 1f, lane.X + 1f);
         });
         Assert.True(lowest > -0.5f, $"A runner fell to {lowest}.");
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData(Cohorts.Acceleration, true)]
+    public void Outside_fever_the_first_hand_made_pad_s_turn_ends_on_the_new_line_or_in_the_acceleration_cohort_glides_onto_it_over_a_second(string? cohort, bool glides)
+    {
+        using var level = new PlayedLevel(EarlyDetourLevel, cohort);
+        var player = level.Player.transform;
+        var pad = EngineObject.FindObjectsOfType<PlayerTurnPad>().MinBy(pad => pad.transform.position.Z)!;
+        Assert.False(pad.Left);
+        var line = pad.End!.position.Z;
+        Assert.True(level.Runtime.StepUntil(() => pad.Rotated, 3000), $"The player never reached the pad; it stopped at {player.position}.");
+        Assert.False(pad.PlayerStairs!.FeverStarted, "The pad was met in fever.");
+
+        // The heading reads square across the track on the turn's last frame; how far off the line the runner is then is what it must cover.
+        var settling = new List<float>();
+        while (settling.Count < 300 && MathF.Abs(player.eulerAngles.Y - QuarterTurn.Degrees) > 0.001f)
+        {
+            settling.Add(player.position.Z - line);
+            level.Runtime.Step();
+        }
+        var gap = MathF.Abs(settling[^1]);
+        Assert.InRange(gap, 0.15f, 1f);
+        // Frames of 1/60 s, ending just before the glide does: the second pad's turn then carries the runner's z on.
+        var turned = Enumerable.Range(0, (int)(PlayerTurnPad.GlideSeconds * 60f) - 2).Select(_ =>
+        {
+            var z = player.position.Z - line;
+            level.Runtime.Step();
+            return z;
+        }).ToList();
+        var steps = turned.Zip(turned.Skip(1), (a, b) => MathF.Abs(b - a)).ToList();
+
+        if (!glides)
+        {
+            Assert.InRange(steps.Take(3).Max(), 0.9f * gap, 1.1f * gap);
+            Assert.Equal(0f, turned[3], 0.001f);
+            return;
+        }
+        Assert.True(steps.Max() < gap / 20f, $"The runner jumped {steps.Max()} in one frame of the glide.");
+        Assert.InRange(MathF.Abs(turned[30]), 0.05f * gap, 0.9f * gap);
+        Assert.Equal(0f, turned[^1], 0.01f);
     }
 
     [Fact]
