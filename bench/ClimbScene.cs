@@ -82,8 +82,9 @@ internal sealed class ClimbScene : IDisposable
         ground.AddComponent<BoxCollider>();
         var end = new GameObject("End") { tag = TrackEndPiece.Tag };
         end.transform.position = new Vector3(0f, 0f, GroundLength - 20f);
-        new GameObject("GameplayManager").AddComponent<GameplayManager>();
+        var run = LevelRunHolder.Build();
+        new GameObject("GameplayManager").AddComponent<GameplayManager>().Run = run;
         var tuning = Runtime.Current.Services.Get<RunnerTuningCache>().Tuning;
-        RunnerFactory.BuildPlayer(tuning, LevelMaterials.Current, Vector3.Zero, Quaternion.Identity);
+        RunnerFactory.BuildPlayer(tuning, LevelMaterials.Current, Vector3.Zero, Quaternion.Identity, run);
     }
 }

@@ -11,7 +11,6 @@ using BrikHill.Game.Level;
 using BrikHill.Game.Level.Authored.Pieces;
 using BrikHill.Game.Services;
 using BrikHill.Game.Services.Config;
-using BrikHill.Game.Services.Sound;
 using BrikHill.Kit;
 
 namespace BrikHill.Game.Core;
@@ -41,7 +40,9 @@ public sealed class GameplayManager : SceneSingleton<GameplayManager>, IUpdate
     public Transform? EndTransform;
     public Transform? PlayerTransform;
     public Transform? OpponentTransform;
-    public int LevelNumber = 1;
+
+    /// <summary>The run of the level it plays, handed in as the level is built; none outside a game.</summary>
+    public LevelRun? Run;
     public bool HasFailed;
     public bool ReachedEnd;
     public GameObject? TapToStartPanel;
@@ -49,6 +50,9 @@ public sealed class GameplayManager : SceneSingleton<GameplayManager>, IUpdate
     public bool PlayerIsFirst;
 
     public event Action? OnGameStartCall;
+
+    /// <summary>The level played: level 0 outside a game.</summary>
+    public LevelNumber Level => Run?.Number ?? default;
 
     /// <summary>True once the level was found ready and the player and the end were taken.</summary>
     public bool IsLevelReady { get; private set; }
@@ -80,8 +84,8 @@ public sealed class GameplayManager : SceneSingleton<GameplayManager>, IUpdate
         if (GameManager.Instance is not { } manager)
             return;
         manager.LevelFinishedLoading();
-        LevelNumber = manager.CurrentLevel + 1;
-        PublisherKit.Instance.ReportGameStarted(manager.CurrentLevel.ToString(CultureInfo.InvariantCulture));
+        if (Run is { } run)
+            run.Kit.ReportGameStarted(run.Number.Index.ToString(CultureInfo.InvariantCulture));
     }
 
     IEnumerator<object?> WaitForOpponent()
@@ -128,22 +132,17 @@ public sealed class GameplayManager : SceneSingleton<GameplayManager>, IUpdate
         return Vector2.Distance(new Vector2(a.X, a.Z), new Vector2(b.X, b.Z));
     }
 
-    public void IncreaseScore(float value) => Score += LevelNumber * value;
+    public void IncreaseScore(float value) => Score += Level.Shown * value;
 
     public void MultiplyScore(int multiplier) => Score *= multiplier;
 
     public void AddCoin()
     {
-        if (GameManager.Instance is { } manager)
-            manager.Progress.EarnCoins(1);
+        Run?.Progress.EarnCoins(1);
         CoinsCollected += 1;
     }
 
-    public void AddCoins(int coins)
-    {
-        if (GameManager.Instance is { } manager)
-            manager.Progress.EarnCoins(coins);
-    }
+    public void AddCoins(int coins) => Run?.Progress.EarnCoins(coins);
 
     public void OnTapToPlayClicked() => PublisherKit.Instance.CheckOfflineMode(StartAction);
 
@@ -179,21 +178,21 @@ public sealed class GameplayManager : SceneSingleton<GameplayManager>, IUpdate
     public void PlayerWon()
     {
         GameIsStarted = false;
-        if (GameManager.Instance is not { } manager)
+        if (Run is not { } run)
             return;
-        PublisherKit.Instance.ReportGameFinished(true, Score, manager.CurrentLevel.ToString(CultureInfo.InvariantCulture));
-        manager.Progress.AddToTotalScore(Score);
+        run.Kit.ReportGameFinished(true, Score, run.Number.Index.ToString(CultureInfo.InvariantCulture));
+        run.Progress.AddToTotalScore(Score);
     }
 
     public void PlayerFailed()
     {
         GameIsStarted = false;
-        if (!HasFailed && GameManager.Instance is { } manager)
+        if (!HasFailed && Run is { } run)
         {
             HasFailed = true;
-            var sounds = SoundController.Instance;
+            var sounds = run.Sound;
             sounds?.PlaySoundUnrestricted(sounds.DeathSound, FailSoundVolume);
-            PublisherKit.Instance.ReportGameFinished(false, Score, manager.CurrentLevel.ToString(CultureInfo.InvariantCulture));
+            run.Kit.ReportGameFinished(false, Score, run.Number.Index.ToString(CultureInfo.InvariantCulture));
         }
         if (Cohort.Is(Cohorts.RaceMode))
             FindObjectOfType<OpponentCharacter>()?.PlayerDied();

@@ -62,8 +62,9 @@ public sealed class GameplayManagerTests
         using var game = new BootedGame(startLevel: level, levelContent: () =>
         {
             new GameObject("End") { tag = TrackEndPiece.Tag }.transform.position = new Vector3(0f, 0f, 100f);
-            new GameObject("GameplayManager").AddComponent<GameplayManager>();
-            RunnerFactory.BuildPlayer(RunnerScene.Tuning, LevelMaterials.Current, Vector3.Zero, Quaternion.Identity);
+            var run = LevelRunHolder.Build();
+            new GameObject("GameplayManager").AddComponent<GameplayManager>().Run = run;
+            RunnerFactory.BuildPlayer(RunnerScene.Tuning, LevelMaterials.Current, Vector3.Zero, Quaternion.Identity, run);
         });
         Assert.True(game.Runtime.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true }), "The level never got ready.");
         var gameplay = GameplayManager.Instance!;
@@ -72,7 +73,7 @@ public sealed class GameplayManagerTests
         CarriedBricks.Give(EngineObject.FindObjectOfType<MainCharacter>()!, 1);
 
         Assert.Contains($"started:{level}", game.Kit.requests);
-        Assert.Equal(level + 1, gameplay.LevelNumber);
+        Assert.Equal(level + 1, gameplay.Level.Shown);
         Assert.Equal(level + 1, gameplay.Score);
     }
 

@@ -54,7 +54,7 @@ public sealed class BrickPurchasePlaythroughTests
         var won = played.Runtime.StepUntil(() =>
         {
             // A stair brick laid scores the level's number; the carried bricks it took go in the same frame.
-            if (played.Gameplay.Score == score + played.Gameplay.LevelNumber)
+            if (played.Gameplay.Score == score + played.Gameplay.Level.Shown)
             {
                 stairs++;
                 dearStairs += stack.BrickCount == carried - 2 ? 1 : 0;

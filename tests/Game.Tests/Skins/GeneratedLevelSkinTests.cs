@@ -5,6 +5,7 @@ using BrikHill.Game.Level.Authored;
 using BrikHill.Game.Level.Authored.Pieces;
 using BrikHill.Game.Skins;
 using BrikHill.Game.Tests.Level.Authored;
+using LevelRun = BrikHill.Game.Tests.Level.Authored.LevelRun;
 
 namespace BrikHill.Game.Tests.Skins;
 

@@ -15,18 +15,19 @@ namespace BrikHill.Game.Tests.Support;
 /// A booted game whose level is a long flat ground with the real runner (shipped tuning) at the
 /// origin facing +z, a gameplay manager and an end marker, plus whatever <paramref name="content"/>
 /// adds; pressed through <see cref="Press"/>. <paramref name="tuning"/> stands in for the shipped
-/// runner values when given. <see cref="StartPlay"/> starts play and waits until
+/// runner values when given; <paramref name="level"/> (0-based) is the level the game starts on.
+/// <see cref="StartPlay"/> starts play and waits until
 /// the screen is clear.
 /// </summary>
 public sealed class RunnerScene : IDisposable
 {
     public const float GroundLength = 400f;
 
-    public RunnerScene(string? cohort = null, Action? content = null, bool withOpponent = false, Action<FakeKit>? configure = null, bool testPanel = false, RunnerTuning? tuning = null)
+    public RunnerScene(string? cohort = null, Action? content = null, bool withOpponent = false, Action<FakeKit>? configure = null, bool testPanel = false, RunnerTuning? tuning = null, int? level = null)
     {
         var kit = new FakeKit { cohort = cohort };
         configure?.Invoke(kit);
-        Game = new BootedGame(kit, levelContent: () => Build(content, withOpponent, tuning ?? Tuning), testPanel: testPanel);
+        Game = new BootedGame(kit, startLevel: level, levelContent: () => Build(content, withOpponent, tuning ?? Tuning), testPanel: testPanel);
         Game.Runtime.Runtime.Input.Source = Press;
         Assert.True(Game.Runtime.StepUntil(() => GameplayManager.Instance is { IsLevelReady: true } && Player is not null), "The runner scene never got ready.");
     }
@@ -46,9 +47,9 @@ public sealed class RunnerScene : IDisposable
     public static RunnerTuning Tuning => RunnerTuningReader.Load(RunnerTuningReader.ShippedPath);
 
     /// <summary>A scene in play, as <see cref="StartPlay"/> leaves it.</summary>
-    public static RunnerScene Playing(string? cohort = null, Action? content = null, Action<FakeKit>? configure = null)
+    public static RunnerScene Playing(string? cohort = null, Action? content = null, Action<FakeKit>? configure = null, int? level = null)
     {
-        var scene = new RunnerScene(cohort, content, configure: configure);
+        var scene = new RunnerScene(cohort, content, configure: configure, level: level);
         scene.StartPlay();
         return scene;
     }
@@ -90,11 +91,12 @@ public sealed class RunnerScene : IDisposable
         Box("Ground", new Vector3(0f, -0.25f, GroundLength / 2f - 10f), new Vector3(40f, 0.5f, GroundLength));
         var end = new GameObject("End") { tag = TrackEndPiece.Tag };
         end.transform.position = new Vector3(0f, 0f, GroundLength - 20f);
+        var run = LevelRunHolder.Build();
         var managerObject = new GameObject("GameplayManager");
-        managerObject.AddComponent<GameplayManager>();
-        RunnerFactory.BuildPlayer(tuning, materials, Vector3.Zero, Quaternion.Identity);
+        managerObject.AddComponent<GameplayManager>().Run = run;
+        RunnerFactory.BuildPlayer(tuning, materials, Vector3.Zero, Quaternion.Identity, run);
         if (withOpponent)
-            RunnerFactory.BuildOpponent(tuning, materials, tuning.RaceLaneOffset, Quaternion.Identity);
+            RunnerFactory.BuildOpponent(tuning, materials, tuning.RaceLaneOffset, Quaternion.Identity, run);
         content?.Invoke();
     }
 

@@ -34,6 +34,9 @@ public class MovementSystem : Component, IUpdate
 
     /// <summary>How far right of the track spline this runner's lane runs on generated levels: the race opponent's lane.</summary>
     public float LaneAcross { get; set; }
+
+    /// <summary>The run of the level it moves in, handed in by the runner's factory; none outside a game.</summary>
+    public LevelRun? Run { get; set; }
     Tween? currentForceMove;
 
     public event Action<bool>? OnForceMoveActive;
@@ -63,7 +66,7 @@ public class MovementSystem : Component, IUpdate
         if (Cohort.Is(Cohorts.Acceleration))
             climbAccelerator = new ClimbAccelerationEffector(character);
         var config = BootLoader.GeneralConfig;
-        var level = GameManager.Instance?.CurrentLevel ?? 0;
+        var level = Run?.Number.Index ?? 0;
         moveSystemType = config.UseAutoGenerator && level > config.UseGenerateLevelsFrom
             ? new SplineBasedMovement(this, LevelGenerator.Instance?.Spline, LaneAcross)
             : new WorldBasedMovement(this);

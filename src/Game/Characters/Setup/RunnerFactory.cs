@@ -30,7 +30,8 @@ public static class RunnerFactory
     public const string PlayerTag = "Player";
     public const float ModelHeightScale = 1.15f;
 
-    public static MainCharacter BuildPlayer(RunnerTuning tuning, LevelMaterials materials, Vector3 position, Quaternion rotation)
+    /// <summary>The player's runner; <paramref name="run"/> is the level it runs in, none outside a game.</summary>
+    public static MainCharacter BuildPlayer(RunnerTuning tuning, LevelMaterials materials, Vector3 position, Quaternion rotation, LevelRun? run = null)
     {
         var runner = NewRunner(PlayerName, tuning, position, rotation);
         var catalogue = SkinInfo.Current;
@@ -38,7 +39,7 @@ public static class RunnerFactory
         var anchors = SkinWardrobe.BuildAnchors(catalogue, rigs, tuning.Stack.Anchor);
         var rig = rigs[0];
         var player = runner.AddComponent<MainCharacter>();
-        var detector = AddCompanions<MovementSystem, BrickPickup, BrickPlacement, PlayerCollisionDetector>(runner, rig, anchors[0], tuning, materials);
+        var detector = AddCompanions<MovementSystem, BrickPickup, BrickPlacement, PlayerCollisionDetector>(runner, rig, anchors[0], tuning, materials, run);
         runner.AddComponent<PowerUpManager>();
         runner.tag = PlayerTag;
         detector.BodyMaterial = rig.Body.OwnMaterial;
@@ -58,13 +59,13 @@ public static class RunnerFactory
         return player;
     }
 
-    public static OpponentCharacter BuildOpponent(RunnerTuning tuning, LevelMaterials materials, Vector3 position, Quaternion rotation)
+    public static OpponentCharacter BuildOpponent(RunnerTuning tuning, LevelMaterials materials, Vector3 position, Quaternion rotation, LevelRun? run = null)
     {
         var runner = NewRunner("Opponent", tuning, position, rotation);
         var rig = CharacterModelBuilder.Build(CharacterLook.Opponent with { HeightScale = ModelHeightScale }, runner.transform);
         var anchor = StackAnchor(rig, tuning.Stack.Anchor);
         var opponent = runner.AddComponent<OpponentCharacter>();
-        var detector = AddCompanions<OpponentMovementSystem, OpponentBrickPickup, OpponentBrickPlacement, OpponentCollisionDetector>(runner, rig, anchor, tuning, materials);
+        var detector = AddCompanions<OpponentMovementSystem, OpponentBrickPickup, OpponentBrickPlacement, OpponentCollisionDetector>(runner, rig, anchor, tuning, materials, run);
         detector.HitMaterial = HitMaterial;
         opponent.BrickTemplate = CarriedBrickTemplate(materials.Brick);
         opponent.ProgressMarker = new GameObject("ProgressMarker", runner.transform).transform;
@@ -77,13 +78,13 @@ public static class RunnerFactory
 
     /// <summary>The companions every runner carries, in the order its character wires them, set up from the tuning; the detector, which the runner's kind finishes.</summary>
     static TDetector AddCompanions<TMovement, TStack, TStairs, TDetector>(GameObject runner,
-        CharacterRig rig, Transform anchor, RunnerTuning tuning, LevelMaterials materials)
+        CharacterRig rig, Transform anchor, RunnerTuning tuning, LevelMaterials materials, LevelRun? run)
         where TMovement : MovementSystem, new()
         where TStack : BrickPickup, new()
         where TStairs : BrickPlacement, new()
         where TDetector : CharacterCollisionDetector, new()
     {
-        runner.AddComponent<TMovement>();
+        runner.AddComponent<TMovement>().Run = run;
         var stack = runner.AddComponent<TStack>();
         var stairs = runner.AddComponent<TStairs>();
         var detector = runner.AddComponent<TDetector>();

@@ -49,6 +49,9 @@ public sealed class SnitchScript : Component, IUpdate, IFixedUpdate, ITriggerEnt
     Color startEmission;
     Color startAlbedo;
     public bool Caught;
+
+    /// <summary>The run of the level it flies in, handed in by its setup before it wakes; none outside a game.</summary>
+    public LevelRun? Run;
     readonly List<Collider> touching = [];
 
     public Transform Player => transform.parent ?? transform;
@@ -60,7 +63,7 @@ public sealed class SnitchScript : Component, IUpdate, IFixedUpdate, ITriggerEnt
 
     protected override void Awake()
     {
-        var level = GameManager.Instance?.CurrentLevel ?? 0;
+        var level = Run?.Number.Index ?? 0;
         if (!Cohort.Is(Cohorts.GoldenSnitch) || !ShowsOn(level))
         {
             gameObject.SetActive(false);

@@ -5,6 +5,7 @@ using BrikHill.Engine.Rendering;
 using BrikHill.Engine.Scenes;
 using BrikHill.Game.Characters.Player;
 using BrikHill.Game.Characters.Setup;
+using BrikHill.Game.Core;
 using BrikHill.Game.Level.Authored;
 using BrikHill.Game.Track.Collectables.Coins;
 
@@ -19,7 +20,7 @@ public static class SnitchSetup
     static readonly Color Gold = new(1f, 0.82f, 0.2f);
     static readonly Color Glow = new(0.4f, 0.3f, 0f);
 
-    public static SnitchScript Build(LevelMaterials materials, MainCharacter player)
+    public static SnitchScript Build(LevelMaterials materials, MainCharacter player, LevelRun? run)
     {
         var root = new GameObject("Snitch", player.transform);
         // Built inactive so it wakes with its body and templates in place.
@@ -37,6 +38,7 @@ public static class SnitchSetup
         gold.SetColor(MaterialProperty.EmissionColor, Glow);
         renderer.sharedMaterial = gold;
         var snitch = root.AddComponent<SnitchScript>();
+        snitch.Run = run;
         snitch.BrickTemplate = RunnerFactory.CarriedBrickTemplate(materials.Brick);
         snitch.CoinTemplate = CoinTemplate();
         snitch.BurstTemplate = BurstTemplate();

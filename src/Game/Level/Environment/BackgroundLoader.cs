@@ -9,7 +9,7 @@ namespace BrikHill.Game.Level.Environment;
 /// Shows the scenery of the zone the level being played falls in, and tells the level's zone bar
 /// where the player stands. It lives for the whole run, so scenery that does not change between
 /// levels is kept rather than rebuilt. Belongs in the main scene: it learns of levels only from the
-/// scene changes that follow its start.
+/// scene changes that follow its start, each level scene holding its <see cref="LevelRunHolder"/>.
 /// </summary>
 public sealed class BackgroundLoader : Component
 {
@@ -34,9 +34,9 @@ public sealed class BackgroundLoader : Component
 
     void OnActiveSceneChanged(Scene previous, Scene current)
     {
-        if (Environments.Count == 0 || GameManager.Instance is not { } manager)
+        if (Environments.Count == 0 || LevelRunHolder.In(current) is not { } run)
             return;
-        var zone = EnvironmentZone.Of(manager.CurrentLevel, ChangeRate(), Environments.Count);
+        var zone = EnvironmentZone.Of(run.Number.Index, ChangeRate(), Environments.Count);
         if (zone.Index != lastLoadedIndex)
             Show(zone.Index);
         CurrentlyLoadedEnvironment?.GetComponent<SceneryLayout>()?.FollowLevel();

@@ -40,8 +40,11 @@ public sealed partial class LevelGenerator : SceneSingleton<LevelGenerator>
     /// <summary>The track spline that generated-level characters follow; set once the generator has woken.</summary>
     public Spline? Spline => spline;
 
-    /// <summary>The level being played, 0 when no game manager runs.</summary>
-    static int CurrentLevel => GameManager.Instance?.CurrentLevel ?? 0;
+    /// <summary>The run of the level laid out, handed in by the factory; none outside a game.</summary>
+    public LevelRun? Run;
+
+    /// <summary>The level being laid out, 0 outside a game.</summary>
+    int CurrentLevel => Run?.Number.Index ?? 0;
 
     protected override void Awake()
     {

@@ -14,7 +14,7 @@ public static class LossScreensSetup
 {
     public static void Build(GameplayManager manager)
     {
-        LossPanelSetup.Build();
+        LossPanelSetup.Build().Run = manager.Run;
         PauseSetup.Build();
         SettingsSetup.Build(manager.TapToStartPanel?.GetComponent<StartScreen>()?.SettingsSlot, Runtime.Current.Services.Get<RunStartOptions>().TestPanel);
     }

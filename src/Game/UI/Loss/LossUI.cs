@@ -22,6 +22,9 @@ public sealed class LossUI : Component
     public Text? UpperText;
     public Text? ProgressText;
 
+    /// <summary>The run of the level it reports, handed in by its setup; none outside a game.</summary>
+    public LevelRun? Run;
+
     protected override void OnEnable()
     {
         RestartButton?.onClick.Add(Restart);
@@ -38,8 +41,8 @@ public sealed class LossUI : Component
     public void OpenPanel()
     {
         Panel?.SetActive(true);
-        if (GameManager.Instance is { } manager)
-            UpperText?.text = TitleText(Localiser.Get(PhraseKeys.Level), manager.CurrentLevel, Localiser.Get(PhraseKeys.Failed));
+        if (Run is { } run)
+            UpperText?.text = TitleText(Localiser.Get(PhraseKeys.Level), run.Number, Localiser.Get(PhraseKeys.Failed));
         if (GameplayManager.Instance is { } gameplay)
             ProgressText?.text = CompletionText(gameplay.PlayerProgress, Localiser.Get(PhraseKeys.Complete));
     }
@@ -60,9 +63,8 @@ public sealed class LossUI : Component
         }
     }
 
-    /// <summary>The title for the 0-based <paramref name="level"/>, numbered from 1 on screen.</summary>
-    public static string TitleText(string level, int currentLevel, string failed) =>
-        string.Create(CultureInfo.InvariantCulture, $"{level} {currentLevel + 1} {failed}");
+    /// <summary>The title for the level failed, with its shown number.</summary>
+    public static string TitleText(string level, LevelNumber number, string failed) => $"{level} {number.Text} {failed}";
 
     /// <summary>The part of the track run, in whole per cent rounded down: behind the start it is negative.</summary>
     public static string CompletionText(float progress, string complete) =>

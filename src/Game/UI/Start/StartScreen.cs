@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Scenes;
@@ -29,6 +28,9 @@ public sealed class StartScreen : Component
     public RectTransform? ShopSlot;
     public RectTransform? BoostSlot;
 
+    /// <summary>The run of the level it opens, the gameplay manager's; none outside a game.</summary>
+    public LevelRun? Run;
+
     [NotCopied] Localiser? heard;
     [NotCopied] Action? showLevel;
 
@@ -50,8 +52,8 @@ public sealed class StartScreen : Component
 
     void ShowLevel()
     {
-        if (GameManager.Instance is { } manager)
-            LevelText?.text = string.Create(CultureInfo.InvariantCulture, $"{Localiser.Get(PhraseKeys.Level)} {manager.CurrentLevel + 1}");
+        if (Run is { } run)
+            LevelText?.text = $"{Localiser.Get(PhraseKeys.Level)} {run.Number.Text}";
     }
 
     /// <summary>The panel, on a canvas of its own, that <see cref="GameplayManager.TapToStartPanel"/> holds.</summary>
@@ -66,6 +68,7 @@ public sealed class StartScreen : Component
         panel.AddComponent<Button>().onClick.Add(manager.OnTapToPlayClicked);
         panel.AddComponent<GoOnKeyButton>();
         var screen = panel.AddComponent<StartScreen>();
+        screen.Run = manager.Run;
 
         var title = ScreenLabel.Placed(panel.transform, "Title", Title, 180f, new UiPlace(UiPlace.Top, new Vector2(0f, 390f), new Vector2(1000f, 230f)));
         title.color = TitleColour;

@@ -35,7 +35,7 @@ public sealed class PickupFeedbackTests
         CarriedBricks.Give(scene.Player, 3);
 
         Assert.Equal(3, Labels);
-        Assert.Equal(3f * scene.Gameplay.LevelNumber, scene.Gameplay.Score);
+        Assert.Equal(3f * scene.Gameplay.Level.Shown, scene.Gameplay.Score);
     }
 
     [Fact]

@@ -28,9 +28,8 @@ public sealed class BonusBrickOfferTests
                     kit.adsAvailable = adsAvailable;
                     kit.SetRecord(new EndRVBonusBrickConfig { RVAfterClimbing = true, NumberBricks = Granted });
                     kit.SetRecord(new FrequencyConfig { EndBrickRV = 3 });
-                });
-            Scene.Game.Manager.CurrentLevel = level;
-            Scene.Gameplay.LevelNumber = level + 1;
+                },
+                level: level);
             CarriedBricks.Give(Player, bricks);
             Player.BonusBrickButtonRequested = () =>
             {

@@ -3,6 +3,7 @@ using BrikHill.Engine.Physics;
 using BrikHill.Engine.Rendering;
 using BrikHill.Engine.Scenes;
 using BrikHill.Game.Characters.Bricks;
+using BrikHill.Game.Core;
 using BrikHill.Game.Endgame.Snitch;
 using BrikHill.Game.Level.Authored;
 using BrikHill.Game.Services.Config;
@@ -15,7 +16,8 @@ public sealed class SnitchTests
     static SnitchScript OnLevel(RunnerScene scene, int currentLevel)
     {
         scene.Game.Manager.CurrentLevel = currentLevel;
-        var snitch = SnitchSetup.Build(LevelMaterials.Current, scene.Player);
+        // Handed the run of the level now chosen, as a level scene built for it would be.
+        var snitch = SnitchSetup.Build(LevelMaterials.Current, scene.Player, LevelRun.ForCurrentLevel());
         scene.Step();
         return snitch;
     }

@@ -8,7 +8,7 @@ using BrikHill.Game.UI.Widgets;
 
 namespace BrikHill.Game.Tests.Level.Environment;
 
-/// <summary>A booted run whose every level scene carries a zone bar, with an environment loader to start in the main scene's place.</summary>
+/// <summary>A booted run whose every level scene carries its run and a zone bar, with an environment loader to start in the main scene's place.</summary>
 public sealed class ZoneGame : IDisposable
 {
     readonly BootedGame game;
@@ -48,6 +48,10 @@ public sealed class ZoneGame : IDisposable
 
     public void Dispose() => game.Dispose();
 
-    /// <summary>The start screen's zone bar, as the game builds it, on a canvas of the stand-in level.</summary>
-    static void NewZoneBar() => ZoneBar.Build(ScreenCanvas.Build("StartCanvas", ScreenCanvas.StartOrder).transform, 200f);
+    /// <summary>The start screen's zone bar, as the game builds it, on a canvas of the stand-in level, which holds its run as a level scene does.</summary>
+    static void NewZoneBar()
+    {
+        LevelRunHolder.Build();
+        ZoneBar.Build(ScreenCanvas.Build("StartCanvas", ScreenCanvas.StartOrder).transform, 200f);
+    }
 }

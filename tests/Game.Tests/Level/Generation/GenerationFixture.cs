@@ -1,3 +1,4 @@
+using BrikHill.Game.Core;
 using BrikHill.Game.Level.Generation;
 using BrikHill.Game.Level.Patterns;
 using BrikHill.Game.Level.Splines;
@@ -28,12 +29,13 @@ internal sealed class GenerationFixture : IDisposable
 
     public SplineParametersData Parameters { get; }
 
-    public LevelGenerator BuildProcedural() => LevelGeneratorFactory.BuildProceduralLevel(Runtime.Host, Library, Parameters);
+    // Handed the run of the game's level, as the generated level's scene hands it.
+    public LevelGenerator BuildProcedural() => LevelGeneratorFactory.BuildProceduralLevel(Runtime.Host, Library, Parameters, LevelRun.ForCurrentLevel());
 
     /// <summary>A generator laying out one of the premade levels, run for a few frames.</summary>
     public LevelGenerator BuildPremade(params PremadeLevel[] premadeLevels)
     {
-        var generator = LevelGeneratorFactory.Create(Library, Parameters, premadeLevels);
+        var generator = LevelGeneratorFactory.Create(Library, Parameters, premadeLevels, LevelRun.ForCurrentLevel());
         Runtime.Step(4);
         return generator;
     }

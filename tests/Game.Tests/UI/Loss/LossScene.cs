@@ -12,13 +12,13 @@ namespace BrikHill.Game.Tests.UI.Loss;
 /// <summary>A runner scene carrying the loss, pause and settings screens (rebuilt with every load), and a finger to press them.</summary>
 internal sealed class LossScene : IDisposable
 {
-    public LossScene(string? cohort = null, Action? content = null, Action<FakeKit>? configure = null, bool testPanel = false)
+    public LossScene(string? cohort = null, Action? content = null, Action<FakeKit>? configure = null, bool testPanel = false, int? level = null)
     {
         Scene = new RunnerScene(cohort, () =>
         {
             content?.Invoke();
             LossScreensSetup.Build(EngineObject.FindObjectOfType<GameplayManager>()!);
-        }, configure: configure, testPanel: testPanel);
+        }, configure: configure, testPanel: testPanel, level: level);
         Touch = ScreenTouch.On(Scene);
         // The loading screen takes presses until it has faded.
         Assert.True(Scene.Runtime.StepUntil(() => Preloader.Instance?.LoadingScreenPanel?.activeInHierarchy != true, 120), "The loading screen never went.");

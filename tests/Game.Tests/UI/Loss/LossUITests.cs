@@ -25,9 +25,8 @@ public sealed class LossUITests
     [InlineData(-43.7f, "-12% Complete")]
     public void A_failure_opens_the_panel_with_the_level_numbered_from_one_and_how_far_the_player_came(float z, string completion)
     {
-        using var loss = new LossScene();
+        using var loss = new LossScene(level: 4);
         loss.Scene.StartPlay();
-        loss.Manager.CurrentLevel = 4;
         loss.Scene.Player.transform.position = new Vector3(0f, 0f, z);
         loss.Scene.Step();
 

@@ -22,18 +22,19 @@ namespace BrikHill.Game.Level.Authored.Scenes;
 /// </summary>
 internal static class LevelPlaySetup
 {
-    public static void Build(PatternLibrary library, Transform? premadeCourse)
+    public static void Build(PatternLibrary library, Transform? premadeCourse, LevelRun? run)
     {
         var tuning = Runtime.Current.Services.Get<RunnerTuningCache>().Tuning;
         // Up before the runners, whose stacks find it as they wake.
         var manager = new GameObject("GameplayManager").AddComponent<GameplayManager>();
+        manager.Run = run;
         LevelScreens.Build(manager);
         LevelLighting.Build();
-        var player = RunnerFactory.BuildPlayer(tuning, library.Materials, Vector3.Zero, Quaternion.Identity);
+        var player = RunnerFactory.BuildPlayer(tuning, library.Materials, Vector3.Zero, Quaternion.Identity, run);
         library.Materials.Player = player.GetComponentInChildren<CharacterBody>(true)?.OwnMaterial;
-        BuildRace(library, tuning, premadeCourse);
+        BuildRace(library, tuning, premadeCourse, run);
         FeverSetup.Build(library.Materials, player);
-        EndgameExtrasSetup.Build(library.Materials, player);
+        EndgameExtrasSetup.Build(library.Materials, player, run);
         new GameObject("FallenBrickCatcher").AddComponent<FallenBrickCatcher>();
     }
 
@@ -42,13 +43,13 @@ internal static class LevelPlaySetup
     /// cohort, where it runs a copy of the course one lane over, and removes it otherwise. Without
     /// a premade course the level is generated, and its lane is laid once the generator is done.
     /// </summary>
-    static void BuildRace(PatternLibrary library, RunnerTuning tuning, Transform? premadeCourse)
+    static void BuildRace(PatternLibrary library, RunnerTuning tuning, Transform? premadeCourse, LevelRun? run)
     {
         var setup = new GameObject("LevelManager");
         setup.SetActive(false);
         var levelManager = setup.AddComponent<LevelManager>();
         setup.AddComponent<OpponentProfileGenerator>();
-        var opponent = RunnerFactory.BuildOpponent(tuning, library.Materials, tuning.RaceLaneOffset, Quaternion.Identity);
+        var opponent = RunnerFactory.BuildOpponent(tuning, library.Materials, tuning.RaceLaneOffset, Quaternion.Identity, run);
         library.Materials.Opponent = opponent.GetComponentInChildren<CharacterBody>(true)?.OwnMaterial;
         // On a generated track its lane runs beside the spline, as far over as it starts.
         opponent.GetComponent<MovementSystem>()!.LaneAcross = tuning.RaceLaneOffset.X;

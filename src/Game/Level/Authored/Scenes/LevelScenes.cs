@@ -28,23 +28,24 @@ public static class LevelScenes
         for (var premadeLevel = 0; premadeLevel < LevelRouting.PremadeLevelCount; premadeLevel++)
         {
             var index = premadeLevel;
-            scenes.Add(new SceneDefinition(PremadeSceneName(index), _ => Build(content, library =>
-                LevelPlaySetup.Build(library, PremadeLevelBuilder.Build(library, index).transform))));
+            scenes.Add(new SceneDefinition(PremadeSceneName(index), _ => Build(content, (library, run) =>
+                LevelPlaySetup.Build(library, PremadeLevelBuilder.Build(library, index).transform, run))));
         }
-        scenes.Add(new SceneDefinition(LevelRouting.GeneratedLevelScene, _ => Build(content, library =>
+        scenes.Add(new SceneDefinition(LevelRouting.GeneratedLevelScene, _ => Build(content, (library, run) =>
         {
-            LevelContainerBuilder.Build(library);
-            LevelPlaySetup.Build(library, null);
+            LevelContainerBuilder.Build(library, run);
+            LevelPlaySetup.Build(library, null, run);
         })));
         return scenes;
     }
 
-    static void Build(LevelContentResult result, Action<PatternLibrary> build)
+    static void Build(LevelContentResult result, Action<PatternLibrary, LevelRun?> build)
     {
         if (result.Content is { } content)
         {
             var library = PatternLibrary.For(content);
-            build(library);
+            // Made once per level, before anything that is handed it.
+            build(library, LevelRunHolder.Build());
             // The game manager hands the level's palette to this painter once the level is ready.
             var painter = new GameObject("PalettePainter").AddComponent<PalettePainter>();
             library.Materials.HandTo(painter);
@@ -53,6 +54,9 @@ public static class LevelScenes
         }
         foreach (var error in result.Errors)
             Log.Error(error.ToString());
-        new GameObject("LevelContentFailure").AddComponent<LevelContentFailure>().Errors = [.. result.Errors];
+        var failure = new GameObject("LevelContentFailure");
+        failure.AddComponent<LevelContentFailure>().Errors = [.. result.Errors];
+        // The scenery still follows the level a broken scene stands in for.
+        LevelRunHolder.Build(failure);
     }
 }
