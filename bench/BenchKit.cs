@@ -11,14 +11,14 @@ namespace BrikHill.Bench;
 /// </summary>
 internal sealed class BenchKit(string? cohort, params object[] remoteRecords) : IPublisherKit
 {
-    public bool isInitialised { get; private set; }
+    public bool IsInitialised { get; private set; }
 
-    public Signal<KitInitResult> initialisationFinished { get; } = new();
+    public Signal<KitInitResult> InitialisationFinished { get; } = new();
 
     public void FinishInitialisation()
     {
-        isInitialised = true;
-        initialisationFinished.Invoke(new KitInitResult(true, "bench"));
+        IsInitialised = true;
+        InitialisationFinished.Invoke(new KitInitResult(true, "bench"));
     }
 
     public T GetRemoteConfig<T>() where T : class, new() => remoteRecords.OfType<T>().FirstOrDefault() ?? new();
@@ -62,9 +62,9 @@ internal sealed class BenchKit(string? cohort, params object[] remoteRecords) : 
     {
     }
 
-    public int gamesPlayed => 0;
+    public int GamesPlayed => 0;
 
-    public bool isChineseBuild => false;
+    public bool IsChineseBuild => false;
 
     public void ShowCrossPromotion()
     {
@@ -82,13 +82,13 @@ internal sealed class BenchKit(string? cohort, params object[] remoteRecords) : 
     {
     }
 
-    public bool hasInternetConnection => true;
+    public bool HasInternetConnection => true;
 
     public void CheckOfflineMode(Action onStart) => onStart();
 
-    public IKitStore store { get; } = new MemoryStore();
+    public IKitStore Store { get; } = new MemoryStore();
 
-    public IKitClock clock { get; } = new FixedClock();
+    public IKitClock Clock { get; } = new FixedClock();
 
     sealed class MemoryStore : IKitStore
     {
@@ -113,10 +113,10 @@ internal sealed class BenchKit(string? cohort, params object[] remoteRecords) : 
 
     sealed class FixedClock : IKitClock
     {
-        public DateTime utcNow { get; } = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
+        public DateTime UtcNow { get; } = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
 
-        public bool HasDeadlinePassed(DateTime deadlineUtc) => utcNow >= deadlineUtc;
+        public bool HasDeadlinePassed(DateTime deadlineUtc) => UtcNow >= deadlineUtc;
 
-        public string CountdownText(DateTime deadlineUtc) => (deadlineUtc - utcNow).ToString(@"mm\:ss", CultureInfo.InvariantCulture);
+        public string CountdownText(DateTime deadlineUtc) => (deadlineUtc - UtcNow).ToString(@"mm\:ss", CultureInfo.InvariantCulture);
     }
 }

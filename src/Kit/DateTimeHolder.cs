@@ -6,12 +6,13 @@ namespace BrikHill.Kit;
 /// <summary>A moment kept in the kit's store, in UTC ticks.</summary>
 public sealed record DateTimeHolder
 {
-    public long ticks { get; init; }
+    [JsonPropertyName("ticks")]
+    public long Ticks { get; init; }
 
-    /// <summary>Worked out from <see cref="ticks"/>, so not stored; ticks out of range (a damaged store) are clamped, not thrown on.</summary>
+    /// <summary>Worked out from <see cref="Ticks"/>, so not stored; ticks out of range (a damaged store) are clamped, not thrown on.</summary>
     [JsonIgnore]
-    public DateTime utc => new(Math.Clamp(ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
+    public DateTime Utc => new(Math.Clamp(Ticks, DateTime.MinValue.Ticks, DateTime.MaxValue.Ticks), DateTimeKind.Utc);
 
     /// <summary>A time without a kind is taken as UTC.</summary>
-    public static DateTimeHolder From(DateTime utc) => new() { ticks = UtcTime.AsUtc(utc).Ticks };
+    public static DateTimeHolder From(DateTime utc) => new() { Ticks = UtcTime.AsUtc(utc).Ticks };
 }

@@ -3,7 +3,7 @@ namespace BrikHill.Kit;
 /// <summary>The kit's clock service, in UTC.</summary>
 public interface IKitClock
 {
-    DateTime utcNow { get; }
+    DateTime UtcNow { get; }
 
     bool HasDeadlinePassed(DateTime deadlineUtc);
 

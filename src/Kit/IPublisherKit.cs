@@ -10,10 +10,10 @@ namespace BrikHill.Kit;
 public interface IPublisherKit
 {
     /// <summary>True once initialisation finished.</summary>
-    bool isInitialised { get; }
+    bool IsInitialised { get; }
 
     /// <summary>Raised once, during the frame in which initialisation finishes.</summary>
-    Signal<KitInitResult> initialisationFinished { get; }
+    Signal<KitInitResult> InitialisationFinished { get; }
 
     /// <summary>The remote record of class <typeparamref name="T"/>: fields the remote side sent, defaults for the rest; a new default record when it sent none.</summary>
     T GetRemoteConfig<T>() where T : class, new();
@@ -56,10 +56,10 @@ public interface IPublisherKit
     void TrackEvent(string name, IReadOnlyList<KeyValuePair<string, object>> properties, string? eventType = null, IReadOnlyList<AnalyticsBackEnd>? backEnds = null);
 
     /// <summary>Games played so far, over all runs.</summary>
-    int gamesPlayed { get; }
+    int GamesPlayed { get; }
 
     /// <summary>True in builds for the Chinese market, where cross-promotion is not shown.</summary>
-    bool isChineseBuild { get; }
+    bool IsChineseBuild { get; }
 
     void ShowCrossPromotion();
 
@@ -70,13 +70,13 @@ public interface IPublisherKit
     void ShowPrivacySettings();
 
     /// <summary>Whether the device has an internet connection now.</summary>
-    bool hasInternetConnection { get; }
+    bool HasInternetConnection { get; }
 
     /// <summary>Runs <paramref name="onStart"/> when play may begin: at once when online, else once the player is let through.</summary>
     void CheckOfflineMode(Action onStart);
 
     /// <summary>The kit's key-value store, kept across runs.</summary>
-    IKitStore store { get; }
+    IKitStore Store { get; }
 
-    IKitClock clock { get; }
+    IKitClock Clock { get; }
 }

@@ -37,31 +37,31 @@ public sealed class LocalKit : IPublisherKit
     {
         var runtime = Runtime.Current;
         this.settings = settings;
-        this.clock = clock ?? new KitClock();
-        hasInternetConnection = settings.Online;
+        this.Clock = clock ?? new KitClock();
+        HasInternetConnection = settings.Online;
         var folder = runtime.DataFolder.Path;
         kitStore = new KitStore(Path.Combine(folder, KitStore.FileName));
         runtime.quitting.Add(kitStore.SaveIfUnsaved);
-        analytics = new AnalyticsLog(Path.Combine(folder, AnalyticsLog.FileName), this.clock);
+        analytics = new AnalyticsLog(Path.Combine(folder, AnalyticsLog.FileName), this.Clock);
 
         var root = new GameObject("PublisherKit");
         EngineObject.DontDestroyOnLoad(root);
-        adverts = new AdvertService(settings, root.transform, runtime.Time);
-        screens = new KitScreens(root.transform, kitStore, settings);
-        offline = new OfflineGuard(root.transform, () => hasInternetConnection);
+        Adverts = new AdvertService(settings, root.transform, runtime.Time);
+        Screens = new KitScreens(root.transform, kitStore, settings);
+        Offline = new OfflineGuard(root.transform, () => HasInternetConnection);
         if (settings.InitDelaySeconds is { } delay)
             KitInitialiser.Schedule(root, delay, FinishInitialisation);
     }
 
-    internal AdvertService adverts { get; }
+    internal AdvertService Adverts { get; }
 
-    internal KitScreens screens { get; }
+    internal KitScreens Screens { get; }
 
-    internal OfflineGuard offline { get; }
+    internal OfflineGuard Offline { get; }
 
-    public bool isInitialised { get; private set; }
+    public bool IsInitialised { get; private set; }
 
-    public Signal<KitInitResult> initialisationFinished { get; } = new();
+    public Signal<KitInitResult> InitialisationFinished { get; } = new();
 
     public T GetRemoteConfig<T>() where T : class, new()
     {
@@ -84,61 +84,61 @@ public sealed class LocalKit : IPublisherKit
 
     public string? GetCohort() => settings.Cohort;
 
-    public bool IsRewardedVideoAvailable(string? placement) => adverts.IsAvailable(AdvertKind.RewardedVideo, placement);
+    public bool IsRewardedVideoAvailable(string? placement) => Adverts.IsAvailable(AdvertKind.RewardedVideo, placement);
 
-    public void ShowRewardedVideo(string? placement, Action<bool> onFinished) => adverts.ShowRewardedVideo(placement, onFinished);
+    public void ShowRewardedVideo(string? placement, Action<bool> onFinished) => Adverts.ShowRewardedVideo(placement, onFinished);
 
     public void RewardedVideoButtonShown(string placement) => Log.Trace($"Kit: rewarded video button shown for '{placement}'.");
 
-    public bool IsInterstitialAvailable(string? placement) => adverts.IsAvailable(AdvertKind.Interstitial, placement);
+    public bool IsInterstitialAvailable(string? placement) => Adverts.IsAvailable(AdvertKind.Interstitial, placement);
 
     public void ShowInterstitial(string? placement, bool ignoreDisplayConditions = false, Action? onFinished = null) =>
-        adverts.ShowInterstitial(placement, ignoreDisplayConditions, onFinished);
+        Adverts.ShowInterstitial(placement, ignoreDisplayConditions, onFinished);
 
-    public void ShowBanner() => screens.ShowBanner();
+    public void ShowBanner() => Screens.ShowBanner();
 
-    public void HideBanner() => screens.HideBanner();
+    public void HideBanner() => Screens.HideBanner();
 
     public void ReportGameStarted(string levelNumber) =>
         analytics.Append("game_started", [new("level_number", levelNumber)]);
 
-    /// <summary>Also counts the game: <see cref="gamesPlayed"/> counts finished games, so a game under way is not yet "played". The count stops rather than wraps.</summary>
+    /// <summary>Also counts the game: <see cref="GamesPlayed"/> counts finished games, so a game under way is not yet "played". The count stops rather than wraps.</summary>
     public void ReportGameFinished(bool levelCompleted, float score, string levelNumber)
     {
         analytics.Append("game_finished", [new("level_completed", levelCompleted), new("score", score), new("level_number", levelNumber)]);
-        if (gamesPlayed < int.MaxValue)
-            kitStore.SetInt(GamesPlayedKey, gamesPlayed + 1);
+        if (GamesPlayed < int.MaxValue)
+            kitStore.SetInt(GamesPlayedKey, GamesPlayed + 1);
     }
 
     public void TrackEvent(string name, IReadOnlyList<KeyValuePair<string, object>> properties, string? eventType = null, IReadOnlyList<AnalyticsBackEnd>? backEnds = null) =>
         analytics.Append(name, properties, eventType, backEnds);
 
     /// <summary>Kept in the store; counted at each game-finished report.</summary>
-    public int gamesPlayed => kitStore.GetInt(GamesPlayedKey);
+    public int GamesPlayed => kitStore.GetInt(GamesPlayedKey);
 
-    public bool isChineseBuild => settings.ChineseBuild;
+    public bool IsChineseBuild => settings.ChineseBuild;
 
-    public void ShowCrossPromotion() => screens.ShowCrossPromotion();
+    public void ShowCrossPromotion() => Screens.ShowCrossPromotion();
 
-    public void HideCrossPromotion() => screens.HideCrossPromotion();
+    public void HideCrossPromotion() => Screens.HideCrossPromotion();
 
-    public void ShowPrivacyBanner() => screens.ShowPrivacyBanner();
+    public void ShowPrivacyBanner() => Screens.ShowPrivacyBanner();
 
-    public void ShowPrivacySettings() => screens.ShowPrivacySettings();
+    public void ShowPrivacySettings() => Screens.ShowPrivacySettings();
 
     /// <summary>Starts as <see cref="KitSettings.Online"/>; tests and a debug key flip it.</summary>
-    public bool hasInternetConnection { get; set; }
+    public bool HasInternetConnection { get; set; }
 
-    public void CheckOfflineMode(Action onStart) => offline.CheckOfflineMode(onStart);
+    public void CheckOfflineMode(Action onStart) => Offline.CheckOfflineMode(onStart);
 
-    public IKitStore store => kitStore;
+    public IKitStore Store => kitStore;
 
-    public IKitClock clock { get; }
+    public IKitClock Clock { get; }
 
     void FinishInitialisation()
     {
-        isInitialised = true;
+        IsInitialised = true;
         Log.Info("Kit: initialised.");
-        initialisationFinished.Invoke(new KitInitResult(true, "The local kit is ready."));
+        InitialisationFinished.Invoke(new KitInitResult(true, "The local kit is ready."));
     }
 }

@@ -95,7 +95,7 @@ public static class AppCommand
 
         var verbose = new Option<bool>("--verbose") { Description = "Print debug lines too: the level generator's pattern by pattern, each level's palette, the kit's calls." };
         var root = new RootCommand("BrikHill: a one-touch brick-stacking runner.") { headless, frames, dataDir, seed, window, fullscreen, screenshot, level, untilLevel, language, printHaptics, autoplay, testPanel, verbose };
-        foreach (var option in kit.all)
+        foreach (var option in kit.All)
             root.Options.Add(option);
         AppOptions Read(ParseResult result) => new()
         {

@@ -9,26 +9,26 @@ public sealed class KitOptions
 {
     delegate bool Parser<T>(string text, out T value, out string error);
 
-    public Option<string?> cohort { get; } = Text<string>("--cohort", "The player's A/B cohort, compared exactly (default: kit.json, else none).", "NAME", KitCommandLine.TryParseCohort);
+    public Option<string?> Cohort { get; } = Text<string>("--cohort", "The player's A/B cohort, compared exactly (default: kit.json, else none).", "NAME", KitCommandLine.TryParseCohort);
 
-    public Option<string?> config { get; } = Text<string>("--config", "Remote configuration records as JSON objects keyed by record class.", "FILE", KitCommandLine.TryParseConfigFile);
+    public Option<string?> Config { get; } = Text<string>("--config", "Remote configuration records as JSON objects keyed by record class.", "FILE", KitCommandLine.TryParseConfigFile);
 
-    public Option<string?> initDelay { get; } = Text<KitInitDelay>("--kit-init-delay", "Seconds until the kit reports it is ready, or 'never' (default 0.5).", "SECONDS", KitCommandLine.TryParseInitDelay);
+    public Option<string?> InitDelay { get; } = Text<KitInitDelay>("--kit-init-delay", "Seconds until the kit reports it is ready, or 'never' (default 0.5).", "SECONDS", KitCommandLine.TryParseInitDelay);
 
-    public Option<string?> ads { get; } = Text<bool>("--ads", "Whether adverts can be shown: available (default) or unavailable.", "available|unavailable", KitCommandLine.TryParseAdverts);
+    public Option<string?> Ads { get; } = Text<bool>("--ads", "Whether adverts can be shown: available (default) or unavailable.", "available|unavailable", KitCommandLine.TryParseAdverts);
 
-    public Option<string?> adSeconds { get; } = Text<double>("--ad-seconds", "How long an advert runs (default 5).", "S", KitCommandLine.TryParseAdvertSeconds);
+    public Option<string?> AdSeconds { get; } = Text<double>("--ad-seconds", "How long an advert runs (default 5).", "S", KitCommandLine.TryParseAdvertSeconds);
 
-    public IEnumerable<Option> all => [cohort, config, initDelay, ads, adSeconds];
+    public IEnumerable<Option> All => [Cohort, Config, InitDelay, Ads, AdSeconds];
 
     /// <summary>The overrides of a parse that passed validation.</summary>
     public KitOverrides Read(ParseResult result) => new()
     {
-        Cohort = result.GetValue(cohort),
-        ConfigFile = result.GetValue(config),
-        InitDelay = Parsed<KitInitDelay>(result.GetValue(initDelay), KitCommandLine.TryParseInitDelay),
-        AdvertsAvailable = Parsed<bool>(result.GetValue(ads), KitCommandLine.TryParseAdverts),
-        AdvertSeconds = Parsed<double>(result.GetValue(adSeconds), KitCommandLine.TryParseAdvertSeconds),
+        Cohort = result.GetValue(Cohort),
+        ConfigFile = result.GetValue(Config),
+        InitDelay = Parsed<KitInitDelay>(result.GetValue(InitDelay), KitCommandLine.TryParseInitDelay),
+        AdvertsAvailable = Parsed<bool>(result.GetValue(Ads), KitCommandLine.TryParseAdverts),
+        AdvertSeconds = Parsed<double>(result.GetValue(AdSeconds), KitCommandLine.TryParseAdvertSeconds),
     };
 
     static T? Parsed<T>(string? text, Parser<T> parse) where T : struct =>

@@ -11,7 +11,7 @@ public static class CrossPromotionTile
 {
     public static void Show()
     {
-        if (!PublisherKit.Instance.isChineseBuild)
+        if (!PublisherKit.Instance.IsChineseBuild)
             PublisherKit.Instance.ShowCrossPromotion();
     }
 

@@ -150,7 +150,7 @@ public sealed class GameplayManager : SceneSingleton<GameplayManager>, IUpdate
     {
         TapToStartPanel?.SetActive(false);
         var kit = PublisherKit.Instance;
-        if (!kit.isChineseBuild)
+        if (!kit.IsChineseBuild)
             kit.HideCrossPromotion();
         if (Cohort.Is(Cohorts.RaceMode))
         {

@@ -41,25 +41,25 @@ public sealed class BootLoader : Component
     /// <summary>A test hook kept in the kit's store.</summary>
     public static string? DebugString
     {
-        get => PublisherKit.Instance.store.GetString(DebugStringKey);
+        get => PublisherKit.Instance.Store.GetString(DebugStringKey);
         set
         {
             if (value is null)
-                PublisherKit.Instance.store.DeleteKey(DebugStringKey);
+                PublisherKit.Instance.Store.DeleteKey(DebugStringKey);
             else
-                PublisherKit.Instance.store.SetString(DebugStringKey, value);
+                PublisherKit.Instance.Store.SetString(DebugStringKey, value);
         }
     }
 
     protected override void Awake()
     {
         DontDestroyOnLoad(gameObject);
-        PublisherKit.Instance.initialisationFinished.Add(OnKitInitialised);
+        PublisherKit.Instance.InitialisationFinished.Add(OnKitInitialised);
     }
 
     protected override void Start() => StartCoroutine(Boot());
 
-    protected override void OnDestroy() => PublisherKit.Instance.initialisationFinished.Remove(OnKitInitialised);
+    protected override void OnDestroy() => PublisherKit.Instance.InitialisationFinished.Remove(OnKitInitialised);
 
     public void OnKitInitialised(KitInitResult result) => KitInitialised = true;
 
@@ -93,7 +93,7 @@ public sealed class BootLoader : Component
             load.allowSceneActivation = false;
         var waited = 0f;
         // A kit that finished before we subscribed still counts.
-        while (!KitInitialised && !PublisherKit.Instance.isInitialised && waited < MaxKitWaitSeconds)
+        while (!KitInitialised && !PublisherKit.Instance.IsInitialised && waited < MaxKitWaitSeconds)
         {
             yield return null;
             waited += Time.deltaTime;
@@ -101,7 +101,7 @@ public sealed class BootLoader : Component
         KitInitialised = true;
         if (load is not null)
             load.allowSceneActivation = true;
-        PublisherKit.Instance.initialisationFinished.Remove(OnKitInitialised);
+        PublisherKit.Instance.InitialisationFinished.Remove(OnKitInitialised);
         FillConfigSlots();
         while (load is not null && !load.isDone)
             yield return null;

@@ -27,20 +27,20 @@ public sealed class AdvertCard : Component, IUpdate
     int secondsShown = -1;
 
     /// <summary>The card's close button, which a player (or the built-in one) presses.</summary>
-    public Button closeButton => view.button;
+    public Button CloseButton => view.Button;
 
     /// <summary>True once the advert has run its length: closing now reports it watched.</summary>
-    public bool isOver => ranToEnd;
+    public bool IsOver => RanToEnd;
 
     internal string? Placement { get; private set; }
 
-    internal string TitleText => view.title.text;
+    internal string TitleText => view.Title.text;
 
-    internal string BodyText => view.body.text;
+    internal string BodyText => view.Body.text;
 
-    internal string countdownText => view.note.text;
+    internal string CountdownText => view.Note.text;
 
-    bool ranToEnd => Now - shownAt + Tolerance >= length;
+    bool RanToEnd => Now - shownAt + Tolerance >= length;
 
     static double Now => Runtime.Current.Time.unscaledTimeAsDouble;
 
@@ -50,15 +50,15 @@ public sealed class AdvertCard : Component, IUpdate
             ? ("Rewarded video", "Watch to the end for your reward.")
             : ("Advert", "The game goes on after this advert.");
         var view = KitCard.Open(parent, "AdvertCard", KitCanvasOrder.Advert, title, body, "Close");
-        var card = view.root.AddComponent<AdvertCard>();
+        var card = view.Root.AddComponent<AdvertCard>();
         card.view = view;
         card.Placement = placement;
         card.kind = kind;
         card.length = seconds;
         card.shownAt = Now;
         card.closed = onClosed;
-        view.button.onClick.Add(card.Close);
-        view.button.gameObject.AddComponent<BackKeyButton>();
+        view.Button.onClick.Add(card.Close);
+        view.Button.gameObject.AddComponent<BackKeyButton>();
         card.Update();
         return card;
     }
@@ -71,7 +71,7 @@ public sealed class AdvertCard : Component, IUpdate
         if (seconds == secondsShown)
             return;
         secondsShown = seconds;
-        view.note.text = seconds > 0
+        view.Note.text = seconds > 0
             ? string.Create(CultureInfo.InvariantCulture, $"{(kind == AdvertKind.RewardedVideo ? "Reward in" : "Ends in")} {seconds} s")
             : kind == AdvertKind.RewardedVideo ? "Reward earned" : "Advert over";
     }
@@ -81,7 +81,7 @@ public sealed class AdvertCard : Component, IUpdate
         if (isClosed)
             return;
         isClosed = true;
-        var watched = ranToEnd;
+        var watched = RanToEnd;
         view.Close();
         closed(watched);
     }

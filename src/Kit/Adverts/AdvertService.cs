@@ -16,7 +16,7 @@ internal sealed class AdvertService(KitSettings settings, Transform parent, Time
 
     double? lastInterstitialStart;
 
-    internal AdvertCard? showing { get; private set; }
+    internal AdvertCard? Showing { get; private set; }
 
     public bool IsAvailable(AdvertKind kind, string? placement)
     {
@@ -51,16 +51,16 @@ internal sealed class AdvertService(KitSettings settings, Transform parent, Time
     void Open(AdvertKind kind, string? placement, Action<bool> onFinished)
     {
         Log.Trace($"Kit: showing {Describe(kind, placement)}.");
-        showing = AdvertCard.Open(parent, kind, placement, settings.AdvertSeconds, watched =>
+        Showing = AdvertCard.Open(parent, kind, placement, settings.AdvertSeconds, watched =>
         {
-            showing = null;
+            Showing = null;
             onFinished(watched);
         });
     }
 
     string? RefusalReason() =>
         !settings.AdvertsAvailable ? "adverts are unavailable"
-        : showing.IsAlive() ? "another advert is showing"
+        : Showing.IsAlive() ? "another advert is showing"
         : null;
 
     string? PacingReason()

@@ -15,7 +15,7 @@ internal sealed class AnalyticsLog(string path, IKitClock clock)
 
     public void Append(string name, IEnumerable<KeyValuePair<string, object>> properties, string? type = null, IReadOnlyList<AnalyticsBackEnd>? backEnds = null)
     {
-        var line = AnalyticsLine.Format(clock.utcNow, name, properties, type, backEnds);
+        var line = AnalyticsLine.Format(clock.UtcNow, name, properties, type, backEnds);
         try
         {
             // Closed before it counts as written: the buffered line reaches the file only then.

@@ -7,14 +7,14 @@ public sealed class KitClock(Func<DateTime>? utcNowSource = null) : IKitClock
 {
     readonly Func<DateTime> source = utcNowSource ?? (() => DateTime.UtcNow);
 
-    public DateTime utcNow => UtcTime.AsUtc(source());
+    public DateTime UtcNow => UtcTime.AsUtc(source());
 
-    public bool HasDeadlinePassed(DateTime deadlineUtc) => utcNow >= UtcTime.AsUtc(deadlineUtc);
+    public bool HasDeadlinePassed(DateTime deadlineUtc) => UtcNow >= UtcTime.AsUtc(deadlineUtc);
 
     /// <summary>Whole seconds are rounded up, so "00:00" shows only once the deadline has passed.</summary>
     public string CountdownText(DateTime deadlineUtc)
     {
-        var left = UtcTime.AsUtc(deadlineUtc) - utcNow;
+        var left = UtcTime.AsUtc(deadlineUtc) - UtcNow;
         if (left <= TimeSpan.Zero)
             return "00:00";
         var seconds = (left.Ticks + TimeSpan.TicksPerSecond - 1) / TimeSpan.TicksPerSecond;

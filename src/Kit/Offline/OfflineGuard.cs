@@ -12,7 +12,7 @@ internal sealed class OfflineGuard(Transform parent, Func<bool> isOnline)
 {
     readonly List<Action> waiting = [];
 
-    internal KitCard? card { get; private set; }
+    internal KitCard? Card { get; private set; }
 
     public void CheckOfflineMode(Action onStart)
     {
@@ -22,22 +22,22 @@ internal sealed class OfflineGuard(Transform parent, Func<bool> isOnline)
             return;
         }
         waiting.Add(onStart);
-        if (card is { isOpen: true })
+        if (Card is { IsOpen: true })
             return;
         Log.Info("Kit: no internet connection; play waits for a retry.");
-        card = KitCard.Open(parent, "OfflineCard", KitCanvasOrder.Offline, "No internet connection",
+        Card = KitCard.Open(parent, "OfflineCard", KitCanvasOrder.Offline, "No internet connection",
             "Connect to the internet to play.", "Retry");
-        card.button.onClick.Add(Retry);
+        Card.Button.onClick.Add(Retry);
     }
 
     void Retry()
     {
         if (!isOnline())
         {
-            card!.note.text = "Still no connection.";
+            Card!.Note.text = "Still no connection.";
             return;
         }
-        card!.Close();
+        Card!.Close();
         var starts = waiting.ToArray();
         waiting.Clear();
         foreach (var start in starts)

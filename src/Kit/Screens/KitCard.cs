@@ -17,24 +17,24 @@ internal sealed class KitCard
 
     KitCard(GameObject root, Text title, Text body, Text note, Button button)
     {
-        this.root = root;
-        this.title = title;
-        this.body = body;
-        this.note = note;
-        this.button = button;
+        this.Root = root;
+        this.Title = title;
+        this.Body = body;
+        this.Note = note;
+        this.Button = button;
     }
 
-    public GameObject root { get; }
+    public GameObject Root { get; }
 
-    public Text title { get; }
+    public Text Title { get; }
 
-    public Text body { get; }
+    public Text Body { get; }
 
-    public Text note { get; }
+    public Text Note { get; }
 
-    public Button button { get; }
+    public Button Button { get; }
 
-    public bool isOpen => root.IsAlive() && !root.isDestroyPending;
+    public bool IsOpen => Root.IsAlive() && !Root.isDestroyPending;
 
     public static KitCard Open(Transform parent, string name, int sortingOrder, string title, string body, string caption)
     {
@@ -48,5 +48,5 @@ internal sealed class KitCard
         return new KitCard(root, titleText, bodyText, noteText, button);
     }
 
-    public void Close() => EngineObject.Destroy(root);
+    public void Close() => EngineObject.Destroy(Root);
 }

@@ -20,16 +20,16 @@ internal sealed class KitScreens(Transform parent, IKitStore store, KitSettings 
     RectTransform? bannerStrip;
     GameObject? crossPromotion;
 
-    internal KitCard? privacyBanner { get; private set; }
+    internal KitCard? PrivacyBanner { get; private set; }
 
-    internal KitCard? privacySettings { get; private set; }
+    internal KitCard? PrivacySettings { get; private set; }
 
-    internal bool bannerShown => IsShown(banner);
+    internal bool BannerShown => IsShown(banner);
 
     /// <summary>Where the banner strip is, in window pixels.</summary>
     internal Rect BannerRect => bannerStrip?.screenRect ?? default;
 
-    internal bool crossPromotionShown => IsShown(crossPromotion);
+    internal bool CrossPromotionShown => IsShown(crossPromotion);
 
     public void ShowBanner()
     {
@@ -61,28 +61,28 @@ internal sealed class KitScreens(Transform parent, IKitStore store, KitSettings 
 
     public void ShowPrivacyBanner()
     {
-        if (store.GetInt(PrivacyAcceptedKey) == 1 || privacyBanner is { isOpen: true })
+        if (store.GetInt(PrivacyAcceptedKey) == 1 || PrivacyBanner is { IsOpen: true })
             return;
         var card = KitCard.Open(parent, "PrivacyBanner", KitCanvasOrder.Privacy, "Your privacy",
             "We use data to show adverts and improve the game.", "OK");
-        card.root.AddComponent<PrivacyBanner>().view = card;
-        card.button.onClick.Add(() =>
+        card.Root.AddComponent<PrivacyBanner>().View = card;
+        card.Button.onClick.Add(() =>
         {
             store.SetInt(PrivacyAcceptedKey, 1);
             card.Close();
         });
-        privacyBanner = card;
+        PrivacyBanner = card;
     }
 
     public void ShowPrivacySettings()
     {
-        if (privacySettings is { isOpen: true })
+        if (PrivacySettings is { IsOpen: true })
             return;
         var card = KitCard.Open(parent, "PrivacySettings", KitCanvasOrder.Privacy, "Privacy settings",
             "Personalised adverts: on\nAnalytics: on", "Close");
-        card.button.onClick.Add(card.Close);
-        card.button.gameObject.AddComponent<BackKeyButton>();
-        privacySettings = card;
+        card.Button.onClick.Add(card.Close);
+        card.Button.gameObject.AddComponent<BackKeyButton>();
+        PrivacySettings = card;
     }
 
     GameObject BannerStrip()

@@ -59,7 +59,7 @@ public sealed class BootTests
         using var game = new BootedGame();
 
         Assert.Equal((0, 0, 0), (game.Manager.CurrentLevel, game.Manager.Progress.softCurrency, game.Manager.Progress.currentCharSkin));
-        Assert.Equal(["banner", "crosspromo"], game.Kit.requests.Take(2));
+        Assert.Equal(["banner", "crosspromo"], game.Kit.Requests.Take(2));
         Assert.False(File.Exists(Path.Combine(game.Runtime.DataDirectory, "SaveGame", "data.bin")));
         game.Runtime.Runtime.Stop();
         Assert.True(File.Exists(Path.Combine(game.Runtime.DataDirectory, "SaveGame", "data.bin")));

@@ -56,12 +56,12 @@ public sealed class GameManagerTests
         game.Manager.LevelFinishedLoading();
         game.Manager.PlayerWon();
         Prefs.SetInt(GameManager.CheckpointIndexKey, 2);
-        kit.requests.Clear();
+        kit.Requests.Clear();
 
         game.Manager.NextLevel(asked);
 
-        Assert.Equal(shown, kit.requests.Contains("interstitial:InterstitialAfterEndScreen"));
-        Assert.Equal(["crosspromo", "privacy"], kit.requests.Where(r => !r.StartsWith("interstitial", StringComparison.Ordinal)));
+        Assert.Equal(shown, kit.Requests.Contains("interstitial:InterstitialAfterEndScreen"));
+        Assert.Equal(["crosspromo", "privacy"], kit.Requests.Where(r => !r.StartsWith("interstitial", StringComparison.Ordinal)));
         Assert.Equal(-1, Prefs.GetInt(GameManager.CheckpointIndexKey));
         Assert.Equal("Premade 4", game.ActiveScene);
     }

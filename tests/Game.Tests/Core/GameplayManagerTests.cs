@@ -72,7 +72,7 @@ public sealed class GameplayManagerTests
         gameplay.OnStartGame();
         CarriedBricks.Give(EngineObject.FindObjectOfType<MainCharacter>()!, 1);
 
-        Assert.Contains($"started:{level}", game.Kit.requests);
+        Assert.Contains($"started:{level}", game.Kit.Requests);
         Assert.Equal(level + 1, gameplay.Level.Shown);
         Assert.Equal(level + 1, gameplay.Score);
     }
@@ -89,7 +89,7 @@ public sealed class GameplayManagerTests
         scene.Gameplay.PlayerWon();
 
         Assert.Equal(before + 123, progress.totalScore);
-        Assert.Contains("finished:True:0", scene.Game.Kit.requests);
+        Assert.Contains("finished:True:0", scene.Game.Kit.Requests);
         Assert.False(scene.Gameplay.GameIsStarted);
     }
 
@@ -133,7 +133,7 @@ public sealed class GameplayManagerTests
         scene.Gameplay.PlayerFailed();
         scene.Gameplay.PlayerFailed();
 
-        Assert.Single(scene.Game.Kit.requests, "finished:False:0");
+        Assert.Single(scene.Game.Kit.Requests, "finished:False:0");
         Assert.False(scene.Gameplay.GameIsStarted);
     }
 
@@ -148,7 +148,7 @@ public sealed class GameplayManagerTests
 
         Assert.Equal(1, clicks);
         Assert.True(scene.Gameplay.GameIsStarted);
-        Assert.Contains("crosspromo off", scene.Game.Kit.requests);
+        Assert.Contains("crosspromo off", scene.Game.Kit.Requests);
     }
 
     [Fact]

@@ -68,11 +68,11 @@ public sealed class BonusBrickPlaythroughTests
         Assert.Equal(offer, Showing(hud));
         if (offer == Offer.None)
         {
-            Assert.DoesNotContain(played.Kit.requests, static r => r.Contains("BonusBricks", StringComparison.Ordinal));
+            Assert.DoesNotContain(played.Kit.Requests, static r => r.Contains("BonusBricks", StringComparison.Ordinal));
             return;
         }
         var fs = config.UseFSInsteadOfRV ? "FS" : "RV";
-        Assert.Contains($"button:{fs}_{(offer == Offer.WhileClimbing ? "Climbing" : "End")}BonusBricks", played.Kit.requests);
+        Assert.Contains($"button:{fs}_{(offer == Offer.WhileClimbing ? "Climbing" : "End")}BonusBricks", played.Kit.Requests);
         Assert.Equal(offer == Offer.WhileClimbing ? $"+{Bricks}" : $"+ {Bricks}",
             offer == Offer.WhileClimbing ? hud.ClimbingBrickBonusQuantityText!.text : hud.EndBrickBonusQuantityText!.text);
 
@@ -96,7 +96,7 @@ public sealed class BonusBrickPlaythroughTests
 
         var waited = played.Runtime.StepUntil(Count, 120);
 
-        Assert.Contains(request, played.Kit.requests);
+        Assert.Contains(request, played.Kit.Requests);
         Assert.Equal(Offer.None, Showing(hud));
         Assert.True(waited, "The runner stayed frozen after the bonus.");
         Assert.Equal(Bricks, oneByOne);

@@ -76,11 +76,11 @@ public sealed class BoostPlaythroughTests
             Assert.Null(ShownOffer);
             return;
         }
-        played.Kit.requests.Clear();
+        played.Kit.Requests.Clear();
 
         TapOffer(played, touch);
 
-        Assert.Equal([request], played.Kit.requests);
+        Assert.Equal([request], played.Kit.Requests);
         Assert.Null(ShownOffer);
     }
 
@@ -105,7 +105,7 @@ public sealed class BoostPlaythroughTests
     {
         using var played = AtStartScreen(new GeneralConfig { UseRvAtStart = true, SecondsBetweenSwitch = secondsBetweenSwitch }, new ScreenTouch());
         var clock = ClockedKit.Install(played.Kit);
-        clock.now = played.Kit.clock.utcNow;
+        clock.Now = played.Kit.Clock.UtcNow;
 
         clock.Advance(secondsLater);
         played.Runtime.Step(FramesPerSecond * 2);

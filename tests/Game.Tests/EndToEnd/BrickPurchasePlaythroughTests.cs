@@ -26,14 +26,14 @@ public sealed class BrickPurchasePlaythroughTests
         GameManager.Instance!.Progress.softCurrency = coins;
         GameManager.Instance.ReloadLevel();
         Assert.True(played.Runtime.StepUntil(() => BetweenLevels.StartScreenShows(0), 300), "The start screen never came back.");
-        played.Kit.requests.Clear();
+        played.Kit.Requests.Clear();
 
         if (ShownPurchase is { } purchase)
             touch.Tap(played.Runtime, purchase.GetComponent<RectTransform>()!);
         else
             Assert.Equal(0, bricks);
 
-        Assert.Equal(request is null ? [] : [request], played.Kit.requests.Where(static r => r.StartsWith("rewarded:", StringComparison.Ordinal)));
+        Assert.Equal(request is null ? [] : [request], played.Kit.Requests.Where(static r => r.StartsWith("rewarded:", StringComparison.Ordinal)));
         Assert.Equal(bricks, played.Player.BrickPickup!.BrickCount);
         Assert.Equal(coinsAfter, GameManager.Instance.Progress.softCurrency);
         Assert.Null(ShownPurchase);

@@ -123,7 +123,7 @@ public sealed class CohortPlaythroughTests
         Sign.SkinProgressBar => EngineObject.FindObjectOfType<SkinProgressionView>() is { isActiveAndEnabled: true },
         Sign.SideView => CameraView.FilmsFromTheSide(played.Player),
         Sign.OpponentInViewAtCountdown => CameraView.CountdownShows() && EngineObject.FindObjectOfType<OpponentCharacter>() is { } opponent && CameraView.ShowsRunner(opponent),
-        Sign.VictoryInterstitial => played.Kit.requests.Contains("interstitial:" + CharacterCollisionDetector.VictoryPlacement),
+        Sign.VictoryInterstitial => played.Kit.Requests.Contains("interstitial:" + CharacterCollisionDetector.VictoryPlacement),
         // The runner's leftover bricks delivered into the construction, with the score steps gone.
         Sign.ChestBuiltFromBricksLeft => EngineObject.FindObjectOfType<EndingChestConstructor>() is { isActiveAndEnabled: true, CurrentAmount: > 0 }
             && !EngineObject.FindObjectsOfType<ScoreStep>().Any(static step => step.isActiveAndEnabled),

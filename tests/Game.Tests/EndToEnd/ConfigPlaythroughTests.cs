@@ -60,8 +60,8 @@ public sealed class ConfigPlaythroughTests
     /// <summary>What shows the field is read, from the live game; for a field on by default, what shows it is off.</summary>
     static bool Shows(Field field, PlayedLevel played) => field switch
     {
-        Field.ShowFSBeforeEndScreen => BetweenLevels.WinScreenShows() && !played.Kit.requests.Contains("interstitial:" + WinUI.InterstitialBeforeEndScreen),
-        Field.ShowFSAfterEndScreen => played.Kit.requests.Contains("interstitial:InterstitialAfterEndScreen"),
+        Field.ShowFSBeforeEndScreen => BetweenLevels.WinScreenShows() && !played.Kit.Requests.Contains("interstitial:" + WinUI.InterstitialBeforeEndScreen),
+        Field.ShowFSAfterEndScreen => played.Kit.Requests.Contains("interstitial:InterstitialAfterEndScreen"),
         Field.UseNewEndScreen => EngineObject.FindObjectOfType<NewEndingUISelector>() is { NewWinUI.activeSelf: true, OldWinUI.activeSelf: false },
         Field.DoubleCoinsRV => EngineObject.FindObjectsOfType<WinUI>().Any(static win => win.WatchAdButton is { gameObject.activeInHierarchy: true }),
         Field.UseEndGameShop => EngineObject.FindObjectsOfType<WinUI>().Any(static win => win.EndScreenShop is { Container.activeInHierarchy: true }),

@@ -41,11 +41,11 @@ public sealed class WinScreenOfferPlaythroughTests
         var (played, finger, win) = Won(kit => kit.SetRecord(new GeneralConfig { DoubleCoinsRV = video, DoubleCoinsFS = interstitial }));
         using var _ = played;
         Assert.True(win.WatchAdButton!.gameObject.activeInHierarchy, "The win screen shows no coin offer.");
-        played.Kit.requests.Clear();
+        played.Kit.Requests.Clear();
 
         Tap(played, finger, win.WatchAdButton);
 
-        Assert.Equal([request], played.Kit.requests.Where(static r => r.Contains("Multiply_Coins", StringComparison.Ordinal)));
+        Assert.Equal([request], played.Kit.Requests.Where(static r => r.Contains("Multiply_Coins", StringComparison.Ordinal)));
         Assert.True(win.RewardWatched, "The advert's end never paid the offer.");
         Assert.True(win.NextButton!.gameObject.activeInHierarchy);
     }
@@ -62,7 +62,7 @@ public sealed class WinScreenOfferPlaythroughTests
         var shop = win.EndScreenShop!;
         var progress = GameManager.Instance!.Progress;
         Assert.True(shop.Container!.activeInHierarchy, "The win screen shows no shop.");
-        Assert.Equal(useRV, played.Kit.requests.Contains("button:" + EndScreenShop.TrySkinPlacement));
+        Assert.Equal(useRV, played.Kit.Requests.Contains("button:" + EndScreenShop.TrySkinPlacement));
         Assert.Equal($"{first}", shop.FirstPrice!.text);
         Assert.Equal($"{second}", shop.SecondPrice!.text);
         // The level's coins are counted in by now: the balance of a new player covers both.
@@ -70,7 +70,7 @@ public sealed class WinScreenOfferPlaythroughTests
         Assert.InRange(progress.softCurrency, first + second, int.MaxValue);
         var (one, two, three) = (shop.FirstSkin!, shop.SecondSkin!, shop.ThirdSkin!);
         var coins = progress.softCurrency;
-        played.Kit.requests.Clear();
+        played.Kit.Requests.Clear();
 
         Tap(played, finger, shop.FirstSkinButton!);
         Tap(played, finger, shop.SecondSkinButton!);
@@ -80,7 +80,7 @@ public sealed class WinScreenOfferPlaythroughTests
         Assert.Contains(one.number, progress.purchasedCharacterSkins!);
         Assert.Contains(two.number, progress.purchasedCharacterSkins!);
         Assert.Equal(two.number, progress.currentCharSkin);
-        Assert.Equal([request], played.Kit.requests.Where(static r => r.Contains("try_skin", StringComparison.Ordinal)));
+        Assert.Equal([request], played.Kit.Requests.Where(static r => r.Contains("try_skin", StringComparison.Ordinal)));
         Assert.Equal(three.number, Prefs.GetInt(CharacterSkinController.TrySkinKey, -1));
     }
 }

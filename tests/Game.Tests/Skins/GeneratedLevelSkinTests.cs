@@ -16,7 +16,7 @@ public sealed class GeneratedLevelSkinTests
     {
         const int worn = 4;
         using var run = new LevelRun(LevelContentLoader.Shipped, level: 7, generated: true);
-        run.Kit.cohort = "SkinProgression";
+        run.Kit.Cohort = "SkinProgression";
         var saved = PlayerData.GetDefaultPlayerData();
         saved.lastPlayedMapNumber = 7;
         saved.currentCharSkin = worn;

@@ -8,41 +8,41 @@ public sealed class FakeKit : IPublisherKit
 {
     readonly Dictionary<Type, object> records = [];
 
-    public bool isInitialised { get; private set; }
+    public bool IsInitialised { get; private set; }
 
-    public Signal<KitInitResult> initialisationFinished { get; } = new();
+    public Signal<KitInitResult> InitialisationFinished { get; } = new();
 
-    public string? cohort { get; set; }
+    public string? Cohort { get; set; }
 
     /// <summary>What the game asked for, in order: "interstitial:Placement", "banner", "crosspromo", "privacy", events by name.</summary>
-    public List<string> requests { get; } = [];
+    public List<string> Requests { get; } = [];
 
-    public List<(string Name, IReadOnlyList<KeyValuePair<string, object>> Properties, string? Type, IReadOnlyList<AnalyticsBackEnd>? BackEnds)> events { get; } = [];
+    public List<(string Name, IReadOnlyList<KeyValuePair<string, object>> Properties, string? Type, IReadOnlyList<AnalyticsBackEnd>? BackEnds)> Events { get; } = [];
 
-    public bool adsAvailable { get; set; } = true;
+    public bool AdsAvailable { get; set; } = true;
 
-    /// <summary>With <see cref="adsAvailable"/>, whether interstitials in particular are there.</summary>
+    /// <summary>With <see cref="AdsAvailable"/>, whether interstitials in particular are there.</summary>
     public bool InterstitialsAvailable { get; set; } = true;
 
-    /// <summary>With <see cref="adsAvailable"/>, whether rewarded videos in particular are there.</summary>
+    /// <summary>With <see cref="AdsAvailable"/>, whether rewarded videos in particular are there.</summary>
     public bool RewardedVideosAvailable { get; set; } = true;
 
-    public bool watchesToTheEnd { get; set; } = true;
+    public bool WatchesToTheEnd { get; set; } = true;
 
-    public int gamesPlayed { get; set; }
+    public int GamesPlayed { get; set; }
 
-    public bool isChineseBuild { get; set; }
+    public bool IsChineseBuild { get; set; }
 
-    public bool hasInternetConnection { get; set; } = true;
+    public bool HasInternetConnection { get; set; } = true;
 
-    public IKitStore store { get; } = new MemoryStore();
+    public IKitStore Store { get; } = new MemoryStore();
 
-    public IKitClock clock { get; } = new FixedClock();
+    public IKitClock Clock { get; } = new FixedClock();
 
     public void FinishInitialisation()
     {
-        isInitialised = true;
-        initialisationFinished.Invoke(new KitInitResult(true, "ok"));
+        IsInitialised = true;
+        InitialisationFinished.Invoke(new KitInitResult(true, "ok"));
     }
 
     public void SetRecord<T>(T record) where T : class => records[typeof(T)] = record;
@@ -50,7 +50,7 @@ public sealed class FakeKit : IPublisherKit
     /// <summary>Installs a kit reporting <paramref name="cohort"/> in the current runtime.</summary>
     public static FakeKit Install(string? cohort = null)
     {
-        var kit = new FakeKit { cohort = cohort };
+        var kit = new FakeKit { Cohort = cohort };
         PublisherKit.Install(kit);
         return kit;
     }
@@ -62,47 +62,47 @@ public sealed class FakeKit : IPublisherKit
     {
     }
 
-    public string? GetCohort() => cohort;
+    public string? GetCohort() => Cohort;
 
-    public bool IsRewardedVideoAvailable(string placement) => adsAvailable && RewardedVideosAvailable;
+    public bool IsRewardedVideoAvailable(string placement) => AdsAvailable && RewardedVideosAvailable;
 
     public void ShowRewardedVideo(string placement, Action<bool> onFinished)
     {
-        requests.Add("rewarded:" + placement);
-        onFinished(adsAvailable && watchesToTheEnd);
+        Requests.Add("rewarded:" + placement);
+        onFinished(AdsAvailable && WatchesToTheEnd);
     }
 
-    public void RewardedVideoButtonShown(string placement) => requests.Add("button:" + placement);
+    public void RewardedVideoButtonShown(string placement) => Requests.Add("button:" + placement);
 
-    public bool IsInterstitialAvailable(string placement) => adsAvailable && InterstitialsAvailable;
+    public bool IsInterstitialAvailable(string placement) => AdsAvailable && InterstitialsAvailable;
 
     public void ShowInterstitial(string placement, bool ignoreDisplayConditions = false, Action? onFinished = null)
     {
-        requests.Add("interstitial:" + placement);
+        Requests.Add("interstitial:" + placement);
         onFinished?.Invoke();
     }
 
-    public void ShowBanner() => requests.Add("banner");
+    public void ShowBanner() => Requests.Add("banner");
 
-    public void HideBanner() => requests.Add("banner off");
+    public void HideBanner() => Requests.Add("banner off");
 
-    public void ReportGameStarted(string levelNumber) => requests.Add("started:" + levelNumber);
+    public void ReportGameStarted(string levelNumber) => Requests.Add("started:" + levelNumber);
 
-    public void ReportGameFinished(bool levelCompleted, float score, string levelNumber) => requests.Add($"finished:{levelCompleted}:{levelNumber}");
+    public void ReportGameFinished(bool levelCompleted, float score, string levelNumber) => Requests.Add($"finished:{levelCompleted}:{levelNumber}");
 
     public void TrackEvent(string name, IReadOnlyList<KeyValuePair<string, object>> properties, string? eventType = null, IReadOnlyList<AnalyticsBackEnd>? backEnds = null)
     {
-        requests.Add(name);
-        events.Add((name, properties, eventType, backEnds));
+        Requests.Add(name);
+        Events.Add((name, properties, eventType, backEnds));
     }
 
-    public void ShowCrossPromotion() => requests.Add("crosspromo");
+    public void ShowCrossPromotion() => Requests.Add("crosspromo");
 
-    public void HideCrossPromotion() => requests.Add("crosspromo off");
+    public void HideCrossPromotion() => Requests.Add("crosspromo off");
 
-    public void ShowPrivacyBanner() => requests.Add("privacy");
+    public void ShowPrivacyBanner() => Requests.Add("privacy");
 
-    public void ShowPrivacySettings() => requests.Add("privacy settings");
+    public void ShowPrivacySettings() => Requests.Add("privacy settings");
 
     public void CheckOfflineMode(Action onStart) => onStart();
 
@@ -129,10 +129,10 @@ public sealed class FakeKit : IPublisherKit
 
     sealed class FixedClock : IKitClock
     {
-        public DateTime utcNow { get; set; } = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
+        public DateTime UtcNow { get; set; } = new(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc);
 
-        public bool HasDeadlinePassed(DateTime deadlineUtc) => utcNow >= deadlineUtc;
+        public bool HasDeadlinePassed(DateTime deadlineUtc) => UtcNow >= deadlineUtc;
 
-        public string CountdownText(DateTime deadlineUtc) => (deadlineUtc - utcNow).ToString(@"mm\:ss", System.Globalization.CultureInfo.InvariantCulture);
+        public string CountdownText(DateTime deadlineUtc) => (deadlineUtc - UtcNow).ToString(@"mm\:ss", System.Globalization.CultureInfo.InvariantCulture);
     }
 }

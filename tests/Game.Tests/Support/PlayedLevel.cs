@@ -19,7 +19,7 @@ public sealed class PlayedLevel : IDisposable
     /// <param name="fileSync">The disk stored files reach; null is the disk itself.</param>
     public PlayedLevel(int level, string? cohort = null, IInputSource? input = null, Action<FakeKit>? configure = null, bool testPanel = false, Action? beforeLaunch = null, IFileSync? fileSync = null)
     {
-        Kit = new FakeKit { cohort = cohort };
+        Kit = new FakeKit { Cohort = cohort };
         configure?.Invoke(Kit);
         Runtime = new RuntimeFixture(GameBuild.Scenes(LevelScenes.Definitions()), fileSync: fileSync);
         Runtime.Runtime.Input.Source = input ?? new AutoplayInput();

@@ -25,7 +25,7 @@ public sealed class RunnerScene : IDisposable
 
     public RunnerScene(string? cohort = null, Action? content = null, bool withOpponent = false, Action<FakeKit>? configure = null, bool testPanel = false, RunnerTuning? tuning = null, int? level = null)
     {
-        var kit = new FakeKit { cohort = cohort };
+        var kit = new FakeKit { Cohort = cohort };
         configure?.Invoke(kit);
         Game = new BootedGame(kit, startLevel: level, levelContent: () => Build(content, withOpponent, tuning ?? Tuning), testPanel: testPanel);
         Game.Runtime.Runtime.Input.Source = Press;

@@ -28,7 +28,7 @@ public sealed class BrickBonusOfferTests
 
         Assert.True(scene.Player.BonusBrickButtonRequested!());
 
-        Assert.Contains(request, scene.Game.Kit.requests);
+        Assert.Contains(request, scene.Game.Kit.Requests);
         Assert.Equal(whileClimbing, Hud.ClimbingBrickBonusVideoButton!.gameObject.activeSelf);
         Assert.Equal(!whileClimbing, Hud.EndBrickBonusPanel!.activeSelf);
         Assert.Equal(whileClimbing ? "+50" : "+ 50", whileClimbing ? Hud.ClimbingBrickBonusQuantityText!.text : Hud.EndBrickBonusQuantityText!.text);
@@ -69,7 +69,7 @@ public sealed class BrickBonusOfferTests
         touch.Tap(scene, hud.EndBrickBonusOkButton!.rectTransform);
 
         Assert.False(hud.EndBrickBonusPanel!.activeSelf);
-        Assert.Contains("rewarded:RV_EndBonusBricks", scene.Game.Kit.requests);
+        Assert.Contains("rewarded:RV_EndBonusBricks", scene.Game.Kit.Requests);
         Assert.True(scene.Runtime.StepUntil(() => scene.Player.BrickPickup!.BrickCount == 3, 120), "The bonus bricks never came.");
         scene.Step(330);
         Assert.NotEqual(CharacterState.Frozen, scene.Player.State);

@@ -8,7 +8,7 @@ public sealed class InterstitialPacingTests : IDisposable
 
     public void Dispose() => kit.Dispose();
 
-    void CloseShowing() => kit.Press(kit.Kit.adverts.showing!.closeButton);
+    void CloseShowing() => kit.Press(kit.Kit.Adverts.Showing!.CloseButton);
 
     [Theory]
     [InlineData(false, false, 10, false)]
@@ -20,14 +20,14 @@ public sealed class InterstitialPacingTests : IDisposable
     public void Pacing_holds_the_interval_between_starts_unless_display_conditions_are_ignored(bool firstIgnores, bool secondIgnores, int secondsBetween, bool secondShown)
     {
         kit.Kit.ShowInterstitial("InterstitialBeforeEndScreen", firstIgnores);
-        Assert.NotNull(kit.Kit.adverts.showing);
+        Assert.NotNull(kit.Kit.Adverts.Showing);
         CloseShowing();
         kit.Step(secondsBetween * 60 - 2);
 
         var finished = 0;
         kit.Kit.ShowInterstitial("InterstitialAfterEndScreen", secondIgnores, () => finished++);
 
-        Assert.Equal(secondShown, kit.Kit.adverts.showing is not null);
+        Assert.Equal(secondShown, kit.Kit.Adverts.Showing is not null);
         Assert.Equal(secondShown ? 0 : 1, finished);
     }
 

@@ -19,7 +19,7 @@ public sealed class RewardedVideoTests : IDisposable
         if (backKey)
             kit.PressBack();
         else
-            kit.Press(kit.Kit.adverts.showing!.closeButton);
+            kit.Press(kit.Kit.Adverts.Showing!.CloseButton);
     }
 
     [Theory]
@@ -36,7 +36,7 @@ public sealed class RewardedVideoTests : IDisposable
         PressCloseAfter(framesShown, backKey);
 
         Assert.Equal([watched], results);
-        Assert.Null(kit.Kit.adverts.showing);
+        Assert.Null(kit.Kit.Adverts.Showing);
     }
 
     [Fact]
@@ -44,15 +44,15 @@ public sealed class RewardedVideoTests : IDisposable
     {
         new GameObject("GameScreen").AddComponent<Canvas>().sortingOrder = 30000;
         kit.Kit.ShowRewardedVideo("rv_extra_life", results.Add);
-        var card = kit.Kit.adverts.showing!;
+        var card = kit.Kit.Adverts.Showing!;
 
         Assert.Equal("rv_extra_life", card.Placement);
-        Assert.Equal("Reward in 5 s", card.countdownText);
+        Assert.Equal("Reward in 5 s", card.CountdownText);
         Assert.Same(card.GetComponent<Canvas>(), UiSystem.current.canvasesInDrawOrder[^1]);
         kit.Step(61);
-        Assert.Equal("Reward in 4 s", card.countdownText);
+        Assert.Equal("Reward in 4 s", card.CountdownText);
         kit.Step(239);
-        Assert.Equal("Reward earned", card.countdownText);
+        Assert.Equal("Reward earned", card.CountdownText);
         Assert.Empty(results);
     }
 
@@ -78,7 +78,7 @@ public sealed class RewardedVideoTests : IDisposable
             kit.Kit.ShowInterstitial(placement, ignoreDisplayConditions: true);
         else
             kit.Kit.ShowRewardedVideo(placement, results.Add);
-        var card = kit.Kit.adverts.showing!;
+        var card = kit.Kit.Adverts.Showing!;
 
         Assert.Equal(title, card.TitleText);
         Assert.DoesNotContain(placement ?? AdvertCard.NoPlacement, card.TitleText + card.BodyText, StringComparison.Ordinal);
@@ -89,7 +89,7 @@ public sealed class RewardedVideoTests : IDisposable
     public void A_second_advert_while_one_shows_is_refused_at_once()
     {
         kit.Kit.ShowRewardedVideo("rv_multiplier", results.Add);
-        var first = kit.Kit.adverts.showing;
+        var first = kit.Kit.Adverts.Showing;
         var interstitialDone = false;
 
         Assert.False(kit.Kit.IsRewardedVideoAvailable("rv_try_skin"));
@@ -98,6 +98,6 @@ public sealed class RewardedVideoTests : IDisposable
 
         Assert.Equal([false], results);
         Assert.True(interstitialDone);
-        Assert.Same(first, kit.Kit.adverts.showing);
+        Assert.Same(first, kit.Kit.Adverts.Showing);
     }
 }

@@ -56,21 +56,21 @@ public sealed class AnalyticsTests : IDisposable
     public void Games_played_counts_finished_games_across_runs()
     {
         kit.Kit.ReportGameStarted("0");
-        Assert.Equal(0, kit.Kit.gamesPlayed);
+        Assert.Equal(0, kit.Kit.GamesPlayed);
         kit.Kit.ReportGameFinished(false, 0f, "0");
         kit.Kit.ReportGameFinished(true, 3f, "0");
 
-        Assert.Equal(2, kit.Open().gamesPlayed);
+        Assert.Equal(2, kit.Open().GamesPlayed);
     }
 
     [Fact]
     public void Games_played_stops_at_the_largest_count_the_store_holds()
     {
-        kit.Kit.store.SetInt(LocalKit.GamesPlayedKey, int.MaxValue);
+        kit.Kit.Store.SetInt(LocalKit.GamesPlayedKey, int.MaxValue);
 
         kit.Kit.ReportGameFinished(true, 3f, "0");
 
-        Assert.Equal(int.MaxValue, kit.Kit.gamesPlayed);
+        Assert.Equal(int.MaxValue, kit.Kit.GamesPlayed);
     }
 
     [Fact]

@@ -37,7 +37,7 @@ public sealed class KitClockTests
     [InlineData(long.MaxValue)]
     public void A_stored_moment_out_of_range_reads_as_the_nearest_valid_one(long ticks)
     {
-        var utc = new DateTimeHolder { ticks = ticks }.utc;
+        var utc = new DateTimeHolder { Ticks = ticks }.Utc;
 
         Assert.Equal(ticks < 0 ? DateTime.MinValue : DateTime.MaxValue, utc);
     }

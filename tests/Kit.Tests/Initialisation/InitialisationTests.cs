@@ -15,15 +15,15 @@ public sealed class InitialisationTests
     {
         using var kit = new KitFixture(KitSettings.Default with { InitDelaySeconds = delay });
         var heard = new List<(int Frame, bool Initialised)>();
-        kit.Kit.initialisationFinished.Add(_ => heard.Add((Time.frameCount, kit.Kit.isInitialised)));
+        kit.Kit.InitialisationFinished.Add(_ => heard.Add((Time.frameCount, kit.Kit.IsInitialised)));
         Time.timeScale = timeScale;
 
-        Assert.False(kit.Kit.isInitialised);
+        Assert.False(kit.Kit.IsInitialised);
         kit.Step(frame - 1);
-        Assert.False(kit.Kit.isInitialised);
+        Assert.False(kit.Kit.IsInitialised);
         kit.Step(300);
 
-        Assert.True(kit.Kit.isInitialised);
+        Assert.True(kit.Kit.IsInitialised);
         Assert.Equal([(frame, true)], heard);
     }
 
@@ -32,11 +32,11 @@ public sealed class InitialisationTests
     {
         using var kit = new KitFixture(KitSettings.Default with { InitDelaySeconds = null });
         var heard = 0;
-        kit.Kit.initialisationFinished.Add(_ => heard++);
+        kit.Kit.InitialisationFinished.Add(_ => heard++);
 
         kit.Step(600);
 
-        Assert.False(kit.Kit.isInitialised);
+        Assert.False(kit.Kit.IsInitialised);
         Assert.Equal(0, heard);
     }
 
@@ -51,7 +51,7 @@ public sealed class InitialisationTests
         kit.Runtime.Host.LoadScene(1);
         kit.Step(60);
 
-        Assert.True(kit.Kit.isInitialised);
-        Assert.True(kit.Kit.adverts.showing.IsAlive());
+        Assert.True(kit.Kit.IsInitialised);
+        Assert.True(kit.Kit.Adverts.Showing.IsAlive());
     }
 }

@@ -14,12 +14,12 @@ public sealed class KitScreensTests : IDisposable
     public void The_banner_shows_and_hides_and_never_takes_the_players_press()
     {
         kit.Kit.ShowBanner();
-        Assert.True(kit.Kit.screens.bannerShown);
+        Assert.True(kit.Kit.Screens.BannerShown);
         var bottomCentre = new Vector2(UiSystem.current.screenSize.X / 2, UiSystem.current.screenSize.Y - 10);
         Assert.Null(UiSystem.current.Raycast(bottomCentre));
 
         kit.Kit.HideBanner();
-        Assert.False(kit.Kit.screens.bannerShown);
+        Assert.False(kit.Kit.Screens.BannerShown);
     }
 
     [Theory]
@@ -30,7 +30,7 @@ public sealed class KitScreensTests : IDisposable
     {
         UiSystem.current.screenSize = new Vector2(width, height);
         kit.Kit.ShowBanner();
-        var strip = kit.Kit.screens.BannerRect;
+        var strip = kit.Kit.Screens.BannerRect;
 
         Assert.Equal(0f, strip.x, 2);
         Assert.Equal(width, strip.width, 2);
@@ -53,10 +53,10 @@ public sealed class KitScreensTests : IDisposable
 
         run.Kit.ShowCrossPromotion();
 
-        Assert.Equal(chineseBuild, run.Kit.isChineseBuild);
-        Assert.Equal(shown, run.Kit.screens.crossPromotionShown);
+        Assert.Equal(chineseBuild, run.Kit.IsChineseBuild);
+        Assert.Equal(shown, run.Kit.Screens.CrossPromotionShown);
         run.Kit.HideCrossPromotion();
-        Assert.False(run.Kit.screens.crossPromotionShown);
+        Assert.False(run.Kit.Screens.CrossPromotionShown);
     }
 
     [Fact]
@@ -64,17 +64,17 @@ public sealed class KitScreensTests : IDisposable
     {
         kit.Kit.ShowPrivacyBanner();
         kit.Kit.ShowPrivacyBanner();
-        var banner = kit.Kit.screens.privacyBanner!;
+        var banner = kit.Kit.Screens.PrivacyBanner!;
         Assert.Single(UiSystem.current.canvasesInDrawOrder);
         // Until it is answered it takes every press, so it never sits over a button that still works.
         Assert.NotNull(UiSystem.current.Raycast(Vector2.One));
 
-        kit.Press(banner.button);
-        Assert.False(banner.isOpen);
+        kit.Press(banner.Button);
+        Assert.False(banner.IsOpen);
 
         var next = kit.Open();
         next.ShowPrivacyBanner();
-        Assert.Null(next.screens.privacyBanner);
+        Assert.Null(next.Screens.PrivacyBanner);
     }
 
     [Fact]
@@ -85,7 +85,7 @@ public sealed class KitScreensTests : IDisposable
         var next = kit.Open();
         next.ShowPrivacyBanner();
 
-        Assert.True(next.screens.privacyBanner!.isOpen);
+        Assert.True(next.Screens.PrivacyBanner!.IsOpen);
     }
 
     [Theory]
@@ -94,14 +94,14 @@ public sealed class KitScreensTests : IDisposable
     public void The_privacy_settings_card_closes_with_its_button_or_the_back_key(bool backKey)
     {
         kit.Kit.ShowPrivacySettings();
-        var card = kit.Kit.screens.privacySettings!;
+        var card = kit.Kit.Screens.PrivacySettings!;
 
         if (backKey)
             kit.PressBack();
         else
-            kit.Press(card.button);
+            kit.Press(card.Button);
 
-        Assert.False(card.isOpen);
+        Assert.False(card.IsOpen);
         kit.Step();
         Assert.Empty(UiSystem.current.canvasesInDrawOrder);
     }

@@ -19,7 +19,7 @@ public sealed class KitStoreTests : IDisposable
     [Fact]
     public void Values_are_on_disk_as_soon_as_they_are_set_and_read_back_by_the_next_run()
     {
-        var store = kit.Kit.store;
+        var store = kit.Kit.Store;
         store.SetInt("coins", 120);
         store.SetString("DebugString", "ThisIsJustATest");
         store.SetRecord("lastRv", DateTimeHolder.From(kit.Now));
@@ -27,9 +27,9 @@ public sealed class KitStoreTests : IDisposable
         store.SetInt("gone", 1);
         store.DeleteKey("gone");
 
-        var next = kit.Open().store;
+        var next = kit.Open().Store;
 
-        Assert.Equal((120, "ThisIsJustATest", kit.Now), (next.GetInt("coins"), next.GetString("DebugString"), next.GetRecord<DateTimeHolder>("lastRv")!.utc));
+        Assert.Equal((120, "ThisIsJustATest", kit.Now), (next.GetInt("coins"), next.GetString("DebugString"), next.GetRecord<DateTimeHolder>("lastRv")!.Utc));
         Assert.Equivalent(new Unlock { skin = 3, source = "chest" }, next.GetRecord<Unlock>("unlock"), strict: true);
         Assert.False(next.HasKey("gone"));
         Assert.Equal((7, "none"), (next.GetInt("gone", 7), next.GetString("gone", "none")));
@@ -38,11 +38,11 @@ public sealed class KitStoreTests : IDisposable
     [Fact]
     public void A_key_holds_one_kind_and_setting_another_replaces_it()
     {
-        var store = kit.Kit.store;
+        var store = kit.Kit.Store;
         store.SetInt("key", 5);
         store.SetString("key", "five");
 
-        var next = kit.Open().store;
+        var next = kit.Open().Store;
 
         Assert.Equal((0, "five"), (next.GetInt("key"), next.GetString("key")));
         Assert.Null(next.GetRecord<Unlock>("key"));
@@ -51,9 +51,9 @@ public sealed class KitStoreTests : IDisposable
     [Fact]
     public void A_record_of_another_shape_reads_as_absent_with_one_line()
     {
-        kit.Kit.store.SetRecord("lastRv", new[] { 1, 2 });
+        kit.Kit.Store.SetRecord("lastRv", new[] { 1, 2 });
 
-        Assert.Null(kit.Kit.store.GetRecord<DateTimeHolder>("lastRv"));
+        Assert.Null(kit.Kit.Store.GetRecord<DateTimeHolder>("lastRv"));
         Assert.Contains("'lastRv'", Assert.Single(kit.Errors), StringComparison.Ordinal);
     }
 
@@ -69,7 +69,7 @@ public sealed class KitStoreTests : IDisposable
     public void An_unreadable_store_starts_empty_and_is_kept_aside_before_it_is_overwritten(string content)
     {
         File.WriteAllText(StoreFile, content);
-        var store = kit.Open().store;
+        var store = kit.Open().Store;
 
         Assert.False(store.HasKey("coins"));
         Assert.Contains(StoreFile, Assert.Single(kit.Errors), StringComparison.Ordinal);
@@ -78,23 +78,23 @@ public sealed class KitStoreTests : IDisposable
         store.SetInt("coins", 9);
 
         Assert.Equal(content, File.ReadAllText(StoreFile + ".bad"));
-        Assert.Equal(9, kit.Open().store.GetInt("coins"));
+        Assert.Equal(9, kit.Open().Store.GetInt("coins"));
     }
 
     [Fact]
     public void A_failed_write_keeps_the_values_is_one_line_however_often_it_fails_and_is_retried_when_the_run_ends()
     {
         Directory.CreateDirectory(StoreFile);
-        kit.Kit.store.SetInt("coins", 40);
-        kit.Kit.store.SetString("name", "x");
-        kit.Kit.store.SetInt("coins", 41);
-        Assert.Equal(41, kit.Kit.store.GetInt("coins"));
+        kit.Kit.Store.SetInt("coins", 40);
+        kit.Kit.Store.SetString("name", "x");
+        kit.Kit.Store.SetInt("coins", 41);
+        Assert.Equal(41, kit.Kit.Store.GetInt("coins"));
         Assert.Contains(StoreFile, Assert.Single(kit.Errors), StringComparison.Ordinal);
 
         Directory.Delete(StoreFile);
         kit.Runtime.Runtime.Stop();
 
-        Assert.Equal((41, "x"), (kit.Open().store.GetInt("coins"), kit.Open().store.GetString("name")));
+        Assert.Equal((41, "x"), (kit.Open().Store.GetInt("coins"), kit.Open().Store.GetString("name")));
         Assert.Contains(kit.InfoLines, line => line.Contains(StoreFile, StringComparison.Ordinal));
     }
 }

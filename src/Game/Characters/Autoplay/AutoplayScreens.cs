@@ -34,11 +34,11 @@ internal sealed class AutoplayScreens
     {
         var card = EngineObject.FindObjectOfType<AdvertCard>();
         advertShowing = card is not null;
-        return card is { isOver: true } ? Showing(card.closeButton) : null;
+        return card is { IsOver: true } ? Showing(card.CloseButton) : null;
     }
 
     /// <summary>Where to accept the kit's privacy banner while it shows: until then it takes every press.</summary>
-    public static Vector2? PrivacyAccept() => Showing(EngineObject.FindObjectOfType<PrivacyBanner>()?.acceptButton);
+    public static Vector2? PrivacyAccept() => Showing(EngineObject.FindObjectOfType<PrivacyBanner>()?.AcceptButton);
 
     /// <summary>Where to press to go on, when a level-end button is showing.</summary>
     public Vector2? GoOnButton()

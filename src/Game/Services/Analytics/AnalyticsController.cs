@@ -34,7 +34,7 @@ public sealed class AnalyticsController : SceneSingleton<AnalyticsController>
         Track(name,
         [
             new("level_number", level),
-            new("game_count", ias.gamesPlayed),
+            new("game_count", ias.GamesPlayed),
             new("current_skin", progress.currentCharSkin),
             new("current_coins", progress.softCurrency),
             new("first_skin_price", shop.FirstItemPrice),
@@ -50,7 +50,7 @@ public sealed class AnalyticsController : SceneSingleton<AnalyticsController>
         Track(name,
         [
             new("level_number", level),
-            new("game_count", ias.gamesPlayed),
+            new("game_count", ias.GamesPlayed),
             new("previous_skin", previousSkin),
             new("new_skin", progress.currentCharSkin),
             new("skin_price", price),
@@ -66,7 +66,7 @@ public sealed class AnalyticsController : SceneSingleton<AnalyticsController>
         Track(name,
         [
             new("level_number", level),
-            new("game_count", ias.gamesPlayed),
+            new("game_count", ias.GamesPlayed),
             new("current_skin", progress.currentCharSkin),
         ]);
     }
@@ -79,7 +79,7 @@ public sealed class AnalyticsController : SceneSingleton<AnalyticsController>
         Track(name,
         [
             new("level_number", level),
-            new("game_count", ias.gamesPlayed),
+            new("game_count", ias.GamesPlayed),
             new("previous_skin", previousSkin),
             new("new_skin", progress.currentCharSkin),
         ]);
@@ -98,7 +98,7 @@ public sealed class AnalyticsController : SceneSingleton<AnalyticsController>
         Track(name,
         [
             new("level_number", level),
-            new("game_count", ias.gamesPlayed),
+            new("game_count", ias.GamesPlayed),
             new("coins_collected", winnings),
             new("multiplier_achieved", multiplierAchieved),
         ]);

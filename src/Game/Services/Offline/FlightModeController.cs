@@ -50,7 +50,7 @@ public sealed class FlightModeController : Component
             Destroy(gameObject);
             return;
         }
-        kit.initialisationFinished.Add(OnKitInitialised);
+        kit.InitialisationFinished.Add(OnKitInitialised);
         DontDestroyOnLoad(gameObject);
         HidePopup();
     }
@@ -62,7 +62,7 @@ public sealed class FlightModeController : Component
             StartCoroutine(ConfigFallback());
     }
 
-    protected override void OnDestroy() => kit.initialisationFinished.Remove(OnKitInitialised);
+    protected override void OnDestroy() => kit.InitialisationFinished.Remove(OnKitInitialised);
 
     /// <summary>Lets in-game tracking run from now on, then starts the game.</summary>
     public void TryStartGame(Action? onStart)
@@ -83,7 +83,7 @@ public sealed class FlightModeController : Component
 
     public void RegisterToInGameDisconnection(Action? onDisconnected, Action? onReconnected)
     {
-        if (Config is not { FlightModeEnabled: true, InGamePopupEnabled: true } || kit.gamesPlayed < Config.AllowedGames)
+        if (Config is not { FlightModeEnabled: true, InGamePopupEnabled: true } || kit.GamesPlayed < Config.AllowedGames)
             return;
         if (tracker is not { isRunning: true })
             tracker = StartCoroutine(TrackConnection());
@@ -132,7 +132,7 @@ public sealed class FlightModeController : Component
             return;
         Config = kit.GetRemoteConfig<FlightModeConfig>() ?? new FlightModeConfig();
         ConfigRead = true;
-        kit.initialisationFinished.Remove(OnKitInitialised);
+        kit.InitialisationFinished.Remove(OnKitInitialised);
         if (!string.IsNullOrEmpty(Config.PopUpText) && PopUpText is not null)
             PopUpText.text = Config.PopUpText;
     }
@@ -149,7 +149,7 @@ public sealed class FlightModeController : Component
         while (true)
         {
             var wasOnline = isCurrentlyOnline;
-            isCurrentlyOnline = kit.hasInternetConnection;
+            isCurrentlyOnline = kit.HasInternetConnection;
             if (wasOnline)
             {
                 yield return OnlineWait;
@@ -170,5 +170,5 @@ public sealed class FlightModeController : Component
     }
 
     void Report(string eventName) =>
-        kit.TrackEvent(eventName, [new("Game_count", kit.gamesPlayed)], "custom", AnalyticsBackEnds);
+        kit.TrackEvent(eventName, [new("Game_count", kit.GamesPlayed)], "custom", AnalyticsBackEnds);
 }

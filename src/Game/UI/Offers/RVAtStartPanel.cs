@@ -59,8 +59,8 @@ public sealed class RVAtStartPanel : Component, IUpdate
 
     public int LastPowerSelected
     {
-        get => Kit.store.GetInt(LastPowerKey, BoostNumbers.Jetpack);
-        set => Kit.store.SetInt(LastPowerKey, value);
+        get => Kit.Store.GetInt(LastPowerKey, BoostNumbers.Jetpack);
+        set => Kit.Store.SetInt(LastPowerKey, value);
     }
 
     /// <summary>When the offered boost last switched; a missing record counts as now.</summary>
@@ -70,16 +70,16 @@ public sealed class RVAtStartPanel : Component, IUpdate
         {
             if (Holder is null)
             {
-                Holder = Kit.store.GetRecord<DateTimeHolder>(TimerKey);
+                Holder = Kit.Store.GetRecord<DateTimeHolder>(TimerKey);
                 if (Holder is null)
-                    LastTimeChange = Kit.clock.utcNow;
+                    LastTimeChange = Kit.Clock.UtcNow;
             }
-            return Holder!.utc;
+            return Holder!.Utc;
         }
         set
         {
             Holder = DateTimeHolder.From(value);
-            Kit.store.SetRecord(TimerKey, Holder);
+            Kit.Store.SetRecord(TimerKey, Holder);
         }
     }
 
@@ -130,9 +130,9 @@ public sealed class RVAtStartPanel : Component, IUpdate
     public void CheckTimer()
     {
         var deadline = Deadline;
-        if (Kit.clock.HasDeadlinePassed(deadline))
+        if (Kit.Clock.HasDeadlinePassed(deadline))
         {
-            LastTimeChange = Kit.clock.utcNow;
+            LastTimeChange = Kit.Clock.UtcNow;
             deadline = Deadline;
             SwitchToNextBoost();
         }
@@ -164,9 +164,9 @@ public sealed class RVAtStartPanel : Component, IUpdate
         if (!Switching)
             return;
         var deadline = Deadline;
-        if (!DontUpdateTimer && Kit.clock.HasDeadlinePassed(deadline))
+        if (!DontUpdateTimer && Kit.Clock.HasDeadlinePassed(deadline))
         {
-            LastTimeChange = Kit.clock.utcNow;
+            LastTimeChange = Kit.Clock.UtcNow;
             SwitchToNextBoost();
             DontUpdateTimer = true;
             Rect.TweenAnchorPosX(StartPosition.X + SlideDistance, SlideSeconds).SetEase(Ease.Linear).OnComplete(slidOut!);
@@ -257,11 +257,11 @@ public sealed class RVAtStartPanel : Component, IUpdate
     // The kit's countdown text is a new string: asked for only when the whole second shown changes.
     void ShowCountdown(DateTime deadline)
     {
-        var left = deadline - Kit.clock.utcNow;
+        var left = deadline - Kit.Clock.UtcNow;
         var seconds = left <= TimeSpan.Zero ? 0 : (left.Ticks + TimeSpan.TicksPerSecond - 1) / TimeSpan.TicksPerSecond;
         if (seconds == shownSecondsLeft)
             return;
         shownSecondsLeft = seconds;
-        TimeLeftText?.text = Kit.clock.CountdownText(deadline);
+        TimeLeftText?.text = Kit.Clock.CountdownText(deadline);
     }
 }

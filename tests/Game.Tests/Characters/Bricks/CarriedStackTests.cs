@@ -86,7 +86,7 @@ public sealed class CarriedStackTests : IDisposable
     [InlineData(211, 1f)]
     public void In_the_different_sizes_cohort_the_stack_height_chooses_the_brick_size(int carried, float factor)
     {
-        kit.cohort = "BricksDiffSize";
+        kit.Cohort = "BricksDiffSize";
         stack.BrickCount = carried;
 
         Pick(1);
@@ -99,7 +99,7 @@ public sealed class CarriedStackTests : IDisposable
     [InlineData(180)]
     public void In_the_different_sizes_cohort_a_brick_joining_a_stack_of_151_to_180_keeps_its_size_in_the_world(int carried)
     {
-        kit.cohort = "BricksDiffSize";
+        kit.Cohort = "BricksDiffSize";
         stack.transform.localScale = new Vector3(0.5f);
         stack.BrickCount = carried;
         var loose = LooseBrick();
@@ -127,7 +127,7 @@ public sealed class CarriedStackTests : IDisposable
     [InlineData("Buybricks", 4, 0)]
     public void Placing_three_bricks_costs_one_more_in_the_buy_bricks_cohort_while_any_is_left(string? cohort, int carried, int left)
     {
-        kit.cohort = cohort;
+        kit.Cohort = cohort;
         Pick(carried);
 
         for (var i = 0; i < 3; i++)

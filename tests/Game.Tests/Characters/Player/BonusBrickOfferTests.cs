@@ -25,7 +25,7 @@ public sealed class BonusBrickOfferTests
                 content: () => RunnerScene.Box("Landing", new Vector3(0f, -2f, LandingZ + 2f), new Vector3(10f, 1f, 4f)).tag = EndLevelDetection.ScoreStepTag,
                 configure: kit =>
                 {
-                    kit.adsAvailable = adsAvailable;
+                    kit.AdsAvailable = adsAvailable;
                     kit.SetRecord(new EndRVBonusBrickConfig { RVAfterClimbing = true, NumberBricks = Granted });
                     kit.SetRecord(new FrequencyConfig { EndBrickRV = 3 });
                 },
@@ -100,7 +100,7 @@ public sealed class BonusBrickOfferTests
         Assert.True(end.ReachTheEnd());
         Assert.Equal(0, end.Offers);
 
-        end.Scene.Game.Kit.adsAvailable = true;
+        end.Scene.Game.Kit.AdsAvailable = true;
         end.Scene.Step(120);
 
         Assert.Equal(0, end.Offers);
@@ -117,7 +117,7 @@ public sealed class BonusBrickOfferTests
         end.Player.ShowAdForEndBonusBrick();
         Assert.True(end.Scene.Runtime.StepUntil(() => end.Player.State != CharacterState.Frozen, 60), "The runner stayed frozen.");
 
-        Assert.Contains("rewarded:RV_" + MainCharacter.EndPlacement, end.Scene.Game.Kit.requests);
+        Assert.Contains("rewarded:RV_" + MainCharacter.EndPlacement, end.Scene.Game.Kit.Requests);
         Assert.Equal(10 + Granted, end.Player.BrickPickup!.BrickCount);
     }
 }

@@ -181,7 +181,7 @@ public sealed class ObstacleHitTests
         Assert.True(body.useGravity);
         Assert.Equal(RigidbodyConstraints.None, body.constraints);
         Assert.Null(Camera.main!.transform.parent);
-        Assert.Single(scene.Game.Kit.requests, "finished:False:0");
+        Assert.Single(scene.Game.Kit.Requests, "finished:False:0");
     }
 
     [Fact]
@@ -196,6 +196,6 @@ public sealed class ObstacleHitTests
 
         Assert.False(player.CollisionDetector.Failed);
         Assert.Equal(GameState.Gameplay, scene.Game.Manager.CurrentState);
-        Assert.DoesNotContain("finished:False:0", scene.Game.Kit.requests);
+        Assert.DoesNotContain("finished:False:0", scene.Game.Kit.Requests);
     }
 }

@@ -30,7 +30,7 @@ public sealed class RainbowRevealTests
         step.TriggerEnter(runner);
         step.TriggerEnter(runner);
 
-        var sent = Assert.Single(kit.events, e => e.Name == RainbowEvent);
+        var sent = Assert.Single(kit.Events, e => e.Name == RainbowEvent);
         var property = Assert.Single(sent.Properties);
         Assert.Equal("reached_rainbow_steps", property.Key);
         Assert.Equal(rainbow, property.Value);
@@ -46,7 +46,7 @@ public sealed class RainbowRevealTests
 
         step.TriggerEnter(scene.Player);
 
-        Assert.DoesNotContain(kit.events, e => e.Name == RainbowEvent);
+        Assert.DoesNotContain(kit.Events, e => e.Name == RainbowEvent);
     }
 
     [Fact]

@@ -15,7 +15,7 @@ internal sealed class GenerationFixture : IDisposable
 
     public GenerationFixture(int level = 0, string? cohort = null, bool useAutoGenerator = true)
     {
-        var kit = new FakeKit { cohort = cohort };
+        var kit = new FakeKit { Cohort = cohort };
         kit.FinishInitialisation();
         game = new BootedGame(kit, startLevel: level);
         // The generated-level scene is not the one this level routes to; the generator reads the slot only.

@@ -13,7 +13,7 @@ namespace BrikHill.Game.Tests.Services.Analytics;
 public sealed class AnalyticsControllerTests : IDisposable
 {
     readonly RuntimeFixture game = new();
-    readonly FakeKit kit = new() { gamesPlayed = 7 };
+    readonly FakeKit kit = new() { GamesPlayed = 7 };
     readonly AnalyticsController analytics;
 
     public AnalyticsControllerTests()
@@ -64,7 +64,7 @@ public sealed class AnalyticsControllerTests : IDisposable
         OnTheWinScreenOfLevel3();
         track(analytics);
 
-        var sent = Assert.Single(kit.events);
+        var sent = Assert.Single(kit.Events);
         Assert.Equal(name, sent.Name);
         Assert.Equal(properties, sent.Properties);
         Assert.Null(sent.Type);
@@ -78,7 +78,7 @@ public sealed class AnalyticsControllerTests : IDisposable
         analytics.GotMultiplier(40, 3);
         analytics.TrackGameFinishRainbow(false);
 
-        Assert.Equal(["game_finish_rainbow"], kit.events.Select(e => e.Name));
+        Assert.Equal(["game_finish_rainbow"], kit.Events.Select(e => e.Name));
         Assert.Contains(game.Log.Lines, l => l.Line == "Analytics event skin_purchase not sent: no game manager");
     }
 }

@@ -66,11 +66,11 @@ public sealed class CohortCameraSwitchTests
         var kit = scene.Game.Kit;
         var before = PlayButtonListeners();
 
-        kit.cohort = cohort is null ? "SideCamera" : null;
+        kit.Cohort = cohort is null ? "SideCamera" : null;
         cameraSwitch.enabled = false;
         Assert.Equal(before - listening, PlayButtonListeners());
 
-        kit.cohort = "RaceMode";
+        kit.Cohort = "RaceMode";
         cameraSwitch.enabled = true;
         cameraSwitch.enabled = false;
         cameraSwitch.enabled = true;

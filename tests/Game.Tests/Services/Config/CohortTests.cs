@@ -36,7 +36,7 @@ public sealed class CohortTests : IDisposable
         var kit = FakeKit.Install(Cohorts.RaceMode);
         Assert.True(Cohort.Is(Cohorts.RaceMode));
 
-        kit.cohort = Cohorts.SideCamera;
+        kit.Cohort = Cohorts.SideCamera;
 
         Assert.False(Cohort.Is(Cohorts.RaceMode));
         Assert.True(Cohort.Is(Cohorts.SideCamera));

@@ -10,7 +10,7 @@ namespace BrikHill.Game.Tests.Services.Offline;
 public sealed class FlightModeControllerTests : IDisposable
 {
     readonly RuntimeFixture game = new();
-    readonly FakeKit kit = new() { gamesPlayed = 1 };
+    readonly FakeKit kit = new() { GamesPlayed = 1 };
     readonly FlightModeController guard;
     readonly List<string> callbacks = [];
 
@@ -84,7 +84,7 @@ public sealed class FlightModeControllerTests : IDisposable
         Time.timeScale = 0f;
         StartWithInGamePopup();
         RunUntilRealSecond(1);
-        kit.hasInternetConnection = false;
+        kit.HasInternetConnection = false;
 
         RunUntilRealSecond(5.9);
         Assert.False(Blocker.activeSelf);
@@ -94,7 +94,7 @@ public sealed class FlightModeControllerTests : IDisposable
         Assert.Equal(["started", "disconnected"], callbacks);
 
         RunUntilRealSecond(8.5);
-        kit.hasInternetConnection = true;
+        kit.HasInternetConnection = true;
         RunUntilRealSecond(8.9);
         Assert.True(Blocker.activeSelf);
         RunUntilRealSecond(9.1);
@@ -102,19 +102,19 @@ public sealed class FlightModeControllerTests : IDisposable
         Assert.False(Blocker.activeSelf);
         Assert.True(guard.PopupCloseButton.activeSelf);
         Assert.Equal(["started", "disconnected", "reconnected"], callbacks);
-        Assert.Equal(["offline_mode_ingame_popup_on", "offline_mode_ingame_popup_off"], kit.events.Select(e => e.Name));
+        Assert.Equal(["offline_mode_ingame_popup_on", "offline_mode_ingame_popup_off"], kit.Events.Select(e => e.Name));
     }
 
     [Fact]
     public void Each_pop_up_is_reported_with_the_game_count_as_a_custom_event_to_both_back_ends()
     {
-        kit.gamesPlayed = 6;
+        kit.GamesPlayed = 6;
 
         guard.ShowPopup();
         Assert.True(Blocker.activeSelf);
         guard.HidePopup();
 
-        var sent = Assert.Single(kit.events);
+        var sent = Assert.Single(kit.Events);
         Assert.Equal("offline_mode_popup", sent.Name);
         Assert.Equal([new KeyValuePair<string, object>("Game_count", 6)], sent.Properties);
         Assert.Equal("custom", sent.Type);
@@ -129,19 +129,19 @@ public sealed class FlightModeControllerTests : IDisposable
     public void Registering_does_nothing_unless_a_game_started_with_the_pop_up_on_and_enough_games_played(string refusal)
     {
         kit.SetRecord(new FlightModeConfig { InGamePopupEnabled = refusal != "in-game pop-up off", AllowedGames = 2 });
-        kit.gamesPlayed = refusal == "too few games" ? 1 : 2;
+        kit.GamesPlayed = refusal == "too few games" ? 1 : 2;
         if (refusal != "record not read yet")
             kit.FinishInitialisation();
         if (refusal != "before any game started")
             guard.TryStartGame(null);
-        kit.hasInternetConnection = false;
+        kit.HasInternetConnection = false;
 
         guard.RegisterToInGameDisconnection(() => callbacks.Add("disconnected"), null);
         RunSeconds(2.5);
 
         Assert.Empty(callbacks);
         Assert.False(Blocker.activeSelf);
-        Assert.Empty(kit.events);
+        Assert.Empty(kit.Events);
     }
 
     [Fact]
@@ -157,17 +157,17 @@ public sealed class FlightModeControllerTests : IDisposable
     public void Unregistering_hides_an_open_pop_up_without_its_callback_and_stops_the_checks()
     {
         StartWithInGamePopup();
-        kit.hasInternetConnection = false;
+        kit.HasInternetConnection = false;
         RunUntilRealSecond(6.5);
         Assert.True(Blocker.activeSelf);
 
         guard.UnregisterFromInGameDisconnection();
-        kit.hasInternetConnection = true;
+        kit.HasInternetConnection = true;
         RunSeconds(8);
 
         Assert.False(Blocker.activeSelf);
         Assert.Equal(["started", "disconnected"], callbacks);
-        Assert.Equal(["offline_mode_ingame_popup_on", "offline_mode_ingame_popup_off"], kit.events.Select(e => e.Name));
+        Assert.Equal(["offline_mode_ingame_popup_on", "offline_mode_ingame_popup_off"], kit.Events.Select(e => e.Name));
     }
 
     [Fact]
@@ -179,7 +179,7 @@ public sealed class FlightModeControllerTests : IDisposable
         guard.UnregisterFromInGameDisconnection();
 
         Assert.True(Blocker.activeSelf);
-        Assert.Equal(["offline_mode_popup"], kit.events.Select(e => e.Name));
+        Assert.Equal(["offline_mode_popup"], kit.Events.Select(e => e.Name));
         Assert.DoesNotContain(game.Log.Lines, l => l.Level == LogLevel.Error);
     }
 }

@@ -14,8 +14,8 @@ public sealed class BrickPurchaseTests
     {
         var scene = new ShopScene(cohort: Cohorts.BuyBricks, bricks: true);
         scene.Manager.Progress.softCurrency = coins;
-        scene.Kit.watchesToTheEnd = watches;
-        scene.Kit.adsAvailable = adsAvailable;
+        scene.Kit.WatchesToTheEnd = watches;
+        scene.Kit.AdsAvailable = adsAvailable;
         // The offer reads the balance as it wakes, at every level start.
         scene.Purchase.gameObject.SetActive(false);
         scene.Purchase.gameObject.SetActive(true);
@@ -41,7 +41,7 @@ public sealed class BrickPurchaseTests
         Assert.Equal(bricks, stack.BrickCount);
         Assert.Equal(bricks, stack.Bricks.Count);
         Assert.Equal(coinsAfter, scene.Manager.Progress.softCurrency);
-        Assert.Equal(asksVideo, scene.Kit.requests.Contains("rewarded:" + BrickPurchase.PurchasePlacement));
+        Assert.Equal(asksVideo, scene.Kit.Requests.Contains("rewarded:" + BrickPurchase.PurchasePlacement));
         Assert.Equal(stillOffered, purchase.gameObject.activeSelf);
         Assert.False(scene.Scene.Gameplay.GameIsStarted);
     }

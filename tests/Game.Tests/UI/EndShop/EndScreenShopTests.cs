@@ -37,8 +37,8 @@ public sealed class EndScreenShopTests
         var numbers = offered.OfType<CharacterSkinInfo>().Select(s => s.number).ToList();
         Assert.Equal(numbers.Count, numbers.Distinct().Count());
         Assert.DoesNotContain(numbers, owned.Contains);
-        Assert.Contains("skin_shop_view", scene.Kit.requests);
-        Assert.Equal(offers == 3, scene.Kit.requests.Contains("button:" + EndScreenShop.TrySkinPlacement));
+        Assert.Contains("skin_shop_view", scene.Kit.Requests);
+        Assert.Equal(offers == 3, scene.Kit.Requests.Contains("button:" + EndScreenShop.TrySkinPlacement));
     }
 
     [Theory]
@@ -70,7 +70,7 @@ public sealed class EndScreenShopTests
         Assert.Equal(bought, progress.purchasedCharacterSkins!.Contains(skin.number));
         Assert.Equal(bought ? skin.number : 0, scene.Skins.ShownSkin);
         Assert.Equal(bought, scene.Shop.SkinBoughtNotice!.gameObject.activeSelf);
-        var purchases = scene.Kit.events.Where(e => e.Name == "skin_purchase").ToList();
+        var purchases = scene.Kit.Events.Where(e => e.Name == "skin_purchase").ToList();
         Assert.Equal(bought ? 1 : 0, purchases.Count);
         // A bought tile says so in place of its price; one not bought keeps showing what it costs.
         var price = offer == 1 ? scene.Shop.FirstPrice! : scene.Shop.SecondPrice!;
@@ -141,8 +141,8 @@ public sealed class EndScreenShopTests
     {
         using var scene = new ShopScene(new EndGameShopConfig { UseEndGameShop = true, UseRV = useRV });
         scene.Lock(5);
-        scene.Kit.adsAvailable = adsAvailable;
-        scene.Kit.watchesToTheEnd = watches;
+        scene.Kit.AdsAvailable = adsAvailable;
+        scene.Kit.WatchesToTheEnd = watches;
         scene.Shop.InitAndShow();
         scene.Scene.Step();
         var skin = scene.Shop.ThirdSkin!;
@@ -151,7 +151,7 @@ public sealed class EndScreenShopTests
 
         Assert.Equal(kept ? skin.number : 0, Prefs.GetInt(CharacterSkinController.TrySkinKey));
         Assert.Equal(offeredAgain, scene.Shop.ThirdSkinButton!.interactable);
-        Assert.Equal(request is null ? [] : [request], scene.Kit.requests.Where(r => r.StartsWith("rewarded:", StringComparison.Ordinal) || r.StartsWith("interstitial:", StringComparison.Ordinal)));
+        Assert.Equal(request is null ? [] : [request], scene.Kit.Requests.Where(r => r.StartsWith("rewarded:", StringComparison.Ordinal) || r.StartsWith("interstitial:", StringComparison.Ordinal)));
         Assert.Equal(0, scene.Manager.Progress.currentCharSkin);
         Assert.DoesNotContain(skin.number, scene.Manager.Progress.purchasedCharacterSkins!);
     }

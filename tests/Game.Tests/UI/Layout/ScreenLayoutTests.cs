@@ -112,14 +112,14 @@ public sealed class ScreenLayoutTests
             case Screen.PrivacyCard:
                 game.Press(hud.RestartButton);
                 game.Runtime.StepThroughLevelChange();
-                return [EngineObject.FindObjectOfType<PrivacyBanner>()!.acceptButton];
+                return [EngineObject.FindObjectOfType<PrivacyBanner>()!.AcceptButton];
         }
         game.PlayUntil(new AutoplayInput(), BetweenLevels.WinScreenShows, "The win screen");
         var advert = EngineObject.FindObjectOfType<AdvertCard>()!;
         if (screen == Screen.WinAdvert)
-            return [advert.closeButton];
+            return [advert.CloseButton];
         game.Step(60);
-        game.Press(advert.closeButton);
+        game.Press(advert.CloseButton);
         var win = EngineObject.FindObjectOfType<WinUI>()!;
         var endShop = EngineObject.FindObjectOfType<EndScreenShop>()!;
         return [win.WatchAdButton!, win.NoThanksButton!, endShop.FirstSkinButton!, endShop.SecondSkinButton!, endShop.ThirdSkinButton!];

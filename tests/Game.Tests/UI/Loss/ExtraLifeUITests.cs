@@ -55,7 +55,7 @@ public sealed class ExtraLifeUITests
         loss.Tap(extraLife ? LossScene.ExtraLife.ExtraLifeButton! : LossScene.Loss.RestartButton!);
         loss.Scene.Runtime.StepThroughLevelChange();
 
-        Assert.Contains(extraLife ? "rewarded:" + ExtraLifeUI.ExtraLifePlacement : "interstitial:" + LossUI.InterstitialAfterLossScreen, loss.Kit.requests);
+        Assert.Contains(extraLife ? "rewarded:" + ExtraLifeUI.ExtraLifePlacement : "interstitial:" + LossUI.InterstitialAfterLossScreen, loss.Kit.Requests);
         Assert.Equal(storedAfter, StoredCheckpoint.Index);
         Assert.Equal(respawned, Checkpoint.Respawned);
         Assert.Equal(startZ, loss.Scene.Player.transform.position.Z, 0.5f);
@@ -65,7 +65,7 @@ public sealed class ExtraLifeUITests
     public void An_extra_life_video_closed_early_leaves_the_loss_screen_as_it_was()
     {
         using var loss = PastTheCheckpoint();
-        loss.Kit.watchesToTheEnd = false;
+        loss.Kit.WatchesToTheEnd = false;
         var before = Checkpoint;
 
         loss.Tap(LossScene.ExtraLife.ExtraLifeButton!);

@@ -54,7 +54,7 @@ public sealed class LossUITests
     public void The_skip_offer_is_announced_at_load_and_its_ring_runs_out_after_five_seconds_showing_restart()
     {
         using var loss = new LossScene();
-        Assert.Contains("button:" + LossUI.SkipLevelShownPlacement, loss.Kit.requests);
+        Assert.Contains("button:" + LossUI.SkipLevelShownPlacement, loss.Kit.Requests);
         loss.Scene.StartPlay();
         loss.Fail();
         var skip = Skip;
@@ -73,7 +73,7 @@ public sealed class LossUITests
         Assert.False(RingBadgeDrawn(skip.RewardedCircle), "The spent countdown still shows its badge.");
         Assert.True(skip.RetryButtonPulse!.IsPlaying);
         loss.Tap(skip.RewardedButton);
-        Assert.DoesNotContain(loss.Kit.requests, r => r.StartsWith("rewarded:", StringComparison.Ordinal));
+        Assert.DoesNotContain(loss.Kit.Requests, r => r.StartsWith("rewarded:", StringComparison.Ordinal));
     }
 
     [Theory]
@@ -81,21 +81,21 @@ public sealed class LossUITests
     [InlineData(false, 0, "Premade 0")]
     public void The_skip_video_loads_the_next_level_when_watched_and_the_same_one_when_not(bool watched, int level, string scene)
     {
-        using var loss = new LossScene(configure: kit => kit.watchesToTheEnd = watched);
+        using var loss = new LossScene(configure: kit => kit.WatchesToTheEnd = watched);
         loss.Scene.StartPlay();
         loss.Fail();
         loss.Scene.Step();
 
         loss.Tap(Skip.RewardedButton!);
 
-        Assert.Contains("rewarded:", loss.Kit.requests);
+        Assert.Contains("rewarded:", loss.Kit.Requests);
         Assert.Equal((level, scene), (loss.Manager.CurrentLevel, loss.Scene.Game.ActiveScene));
     }
 
     [Fact]
     public void Without_a_video_to_show_the_skip_button_does_nothing()
     {
-        using var loss = new LossScene(configure: kit => kit.adsAvailable = false);
+        using var loss = new LossScene(configure: kit => kit.AdsAvailable = false);
         loss.Scene.StartPlay();
         loss.Fail();
         loss.Scene.Step();
@@ -104,7 +104,7 @@ public sealed class LossUITests
         loss.Tap(skip.RewardedButton!);
         skip.ShowRewardedButton("Skip");
 
-        Assert.DoesNotContain(loss.Kit.requests, r => r.StartsWith("rewarded:", StringComparison.Ordinal));
+        Assert.DoesNotContain(loss.Kit.Requests, r => r.StartsWith("rewarded:", StringComparison.Ordinal));
         Assert.False(skip.gameObject.activeSelf);
         Assert.Equal(GameState.Failed, loss.Manager.CurrentState);
     }
@@ -141,7 +141,7 @@ public sealed class LossUITests
 
         loss.Tap(LossScene.Loss.RestartButton!);
 
-        Assert.Contains("interstitial:" + LossUI.InterstitialAfterLossScreen, loss.Kit.requests);
+        Assert.Contains("interstitial:" + LossUI.InterstitialAfterLossScreen, loss.Kit.Requests);
         Assert.Equal(-1, Prefs.GetInt(GameManager.CheckpointIndexKey));
         Assert.Equal(GameState.Loading, loss.Manager.CurrentState);
     }

@@ -21,14 +21,14 @@ public sealed class BoostGrantTests
     {
         using var s = new BoostScene(new GeneralConfig { UseRvAtStart = true, BoostSelected = 2, UseRVForBoost = rewarded });
         var effect = s.Scene.Player.MagnetEffect!;
-        s.Fake.adsAvailable = available;
-        s.Fake.watchesToTheEnd = watched;
-        s.Fake.requests.Clear();
+        s.Fake.AdsAvailable = available;
+        s.Fake.WatchesToTheEnd = watched;
+        s.Fake.Requests.Clear();
 
         s.Panel.PowerUpClicked();
         s.Step();
 
-        Assert.Equal(request is null ? [] : [request], s.Fake.requests);
+        Assert.Equal(request is null ? [] : [request], s.Fake.Requests);
         Assert.Equal(granted, effect.activeSelf);
         Assert.Equal(!granted, s.Panel.gameObject.activeSelf);
     }
@@ -80,7 +80,7 @@ public sealed class BoostGrantTests
 
         touch.Tap(s.Scene, s.Panel.GetComponent<RectTransform>()!);
 
-        Assert.Contains("rewarded:rv_booster_jetpack", s.Fake.requests);
+        Assert.Contains("rewarded:rv_booster_jetpack", s.Fake.Requests);
         Assert.True(s.Scene.Player.BrickPlacement!.JetpackPickedUp);
         Assert.False(s.Scene.Gameplay.GameIsStarted);
         Assert.True(s.Scene.Gameplay.TapToStartPanel!.activeSelf);

@@ -26,7 +26,7 @@ public sealed class BoostScene : IDisposable
 
     public ClockedKit Kit { get; }
 
-    public FakeKit Fake => Kit.fake;
+    public FakeKit Fake => Kit.Fake;
 
     public LevelOffers Offers { get; private set; }
 

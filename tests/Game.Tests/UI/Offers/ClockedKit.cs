@@ -8,11 +8,11 @@ namespace BrikHill.Game.Tests.UI.Offers;
 /// <summary>The fake kit with the kit's real clock on a time the test moves.</summary>
 public sealed class ClockedKit(FakeKit inner) : IPublisherKit
 {
-    public DateTime now { get; set; } = new(2026, 3, 1, 9, 0, 0, DateTimeKind.Utc);
+    public DateTime Now { get; set; } = new(2026, 3, 1, 9, 0, 0, DateTimeKind.Utc);
 
-    public FakeKit fake => inner;
+    public FakeKit Fake => inner;
 
-    public IKitClock clock => field ??= new KitClock(() => now);
+    public IKitClock Clock => field ??= new KitClock(() => Now);
 
     /// <summary>Wraps the kit the running game was given and puts the wrapper in its place.</summary>
     public static ClockedKit Install(FakeKit inner)
@@ -22,11 +22,11 @@ public sealed class ClockedKit(FakeKit inner) : IPublisherKit
         return kit;
     }
 
-    public void Advance(double seconds) => now = now.AddSeconds(seconds);
+    public void Advance(double seconds) => Now = Now.AddSeconds(seconds);
 
-    public bool isInitialised => inner.isInitialised;
+    public bool IsInitialised => inner.IsInitialised;
 
-    public Signal<KitInitResult> initialisationFinished => inner.initialisationFinished;
+    public Signal<KitInitResult> InitialisationFinished => inner.InitialisationFinished;
 
     public T GetRemoteConfig<T>() where T : class, new() => inner.GetRemoteConfig<T>();
 
@@ -56,9 +56,9 @@ public sealed class ClockedKit(FakeKit inner) : IPublisherKit
     public void TrackEvent(string name, IReadOnlyList<KeyValuePair<string, object>> properties, string? eventType = null, IReadOnlyList<AnalyticsBackEnd>? backEnds = null) =>
         inner.TrackEvent(name, properties, eventType, backEnds);
 
-    public int gamesPlayed => inner.gamesPlayed;
+    public int GamesPlayed => inner.GamesPlayed;
 
-    public bool isChineseBuild => inner.isChineseBuild;
+    public bool IsChineseBuild => inner.IsChineseBuild;
 
     public void ShowCrossPromotion() => inner.ShowCrossPromotion();
 
@@ -68,9 +68,9 @@ public sealed class ClockedKit(FakeKit inner) : IPublisherKit
 
     public void ShowPrivacySettings() => inner.ShowPrivacySettings();
 
-    public bool hasInternetConnection => inner.hasInternetConnection;
+    public bool HasInternetConnection => inner.HasInternetConnection;
 
     public void CheckOfflineMode(Action onStart) => inner.CheckOfflineMode(onStart);
 
-    public IKitStore store => inner.store;
+    public IKitStore Store => inner.Store;
 }

@@ -44,7 +44,7 @@ public sealed class GamifiedRVTests
         Assert.Equal(["x2", "x3", "x4", "x5"], offer.MultiplierTexts.Select(t => t.text));
         Assert.Equal("x5", offer.MaxMultiplier!.text);
         Assert.Equal("40", offer.CurrentWinnings!.text);
-        Assert.Contains("button:rv_multiplier", s.Fake.requests);
+        Assert.Contains("button:rv_multiplier", s.Fake.Requests);
         Assert.Equal(GamifiedRV.HiddenY, offer.PopUpParent!.anchoredPosition.Y);
 
         s.Step(40);
@@ -93,11 +93,11 @@ public sealed class GamifiedRVTests
         using var _ = s;
         var granted = -1;
         offer.Finished += coins => granted = coins;
-        var analytics = s.Fake.events;
+        var analytics = s.Fake.Events;
         StepUntilSegment(s, offer, segment);
 
         offer.ClickRVButton();
-        Assert.Contains("rewarded:rv_multiplier", s.Fake.requests);
+        Assert.Contains("rewarded:rv_multiplier", s.Fake.Requests);
         s.Step(13);
         Assert.Equal(Balance + Coins * (multiplier - 1), s.Scene.Game.Manager.Progress.softCurrency);
 
@@ -115,8 +115,8 @@ public sealed class GamifiedRVTests
 
         Assert.True(s.Scene.Runtime.StepUntil(() => granted >= 0, 60), "The offer never finished.");
         Assert.Equal(Coins * (multiplier - 1), granted);
-        Assert.DoesNotContain(AfterEndScreen, s.Fake.requests);
-        Assert.Contains("privacy", s.Fake.requests);
+        Assert.DoesNotContain(AfterEndScreen, s.Fake.Requests);
+        Assert.Contains("privacy", s.Fake.Requests);
         var summary = Assert.Single(analytics, e => e.Name == "multiplier_summary");
         Assert.Contains(new KeyValuePair<string, object>("coins_collected", Coins * multiplier), summary.Properties);
         Assert.Contains(new KeyValuePair<string, object>("multiplier_achieved", multiplier), summary.Properties);
@@ -129,8 +129,8 @@ public sealed class GamifiedRVTests
     {
         var (s, offer) = Opened(scene =>
         {
-            scene.Fake.adsAvailable = available;
-            scene.Fake.watchesToTheEnd = watched;
+            scene.Fake.AdsAvailable = available;
+            scene.Fake.WatchesToTheEnd = watched;
         });
         using var _ = s;
         s.Step(70);
@@ -143,8 +143,8 @@ public sealed class GamifiedRVTests
         Assert.Equal(Balance, s.Scene.Game.Manager.Progress.softCurrency);
         Assert.Equal("40", offer.CurrentWinnings!.text);
         Assert.True(offer.NoThanksButton!.activeSelf);
-        Assert.DoesNotContain("privacy", s.Fake.requests);
-        Assert.DoesNotContain(s.Fake.events, e => e.Name == "multiplier_summary");
+        Assert.DoesNotContain("privacy", s.Fake.Requests);
+        Assert.DoesNotContain(s.Fake.Events, e => e.Name == "multiplier_summary");
     }
 
     [Fact]
@@ -159,7 +159,7 @@ public sealed class GamifiedRVTests
         offer.NoThanksClick();
 
         Assert.Equal(0, granted);
-        Assert.Contains(AfterEndScreen, s.Fake.requests);
+        Assert.Contains(AfterEndScreen, s.Fake.Requests);
         Assert.Equal(Balance, s.Scene.Game.Manager.Progress.softCurrency);
     }
 
@@ -176,9 +176,9 @@ public sealed class GamifiedRVTests
         offer.NoThanksClick();
         s.Step(120);
 
-        Assert.Single(s.Fake.requests, r => r == "rewarded:rv_multiplier");
+        Assert.Single(s.Fake.Requests, r => r == "rewarded:rv_multiplier");
         Assert.Equal(Balance + Coins * 4, s.Scene.Game.Manager.Progress.softCurrency);
-        Assert.DoesNotContain(AfterEndScreen, s.Fake.requests);
+        Assert.DoesNotContain(AfterEndScreen, s.Fake.Requests);
         Assert.False(offer.VideoButton!.interactable);
     }
 }

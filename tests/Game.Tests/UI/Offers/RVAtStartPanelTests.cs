@@ -13,7 +13,7 @@ public sealed class RVAtStartPanelTests
 
     static GeneralConfig Fixed(int boost) => new() { UseRvAtStart = true, BoostSelected = boost };
 
-    static List<string> ShownButtons(BoostScene s) => s.Fake.requests.Where(r => r.StartsWith("button:", StringComparison.Ordinal)).ToList();
+    static List<string> ShownButtons(BoostScene s) => s.Fake.Requests.Where(r => r.StartsWith("button:", StringComparison.Ordinal)).ToList();
 
     [Fact]
     public void With_switching_on_the_offer_holds_its_boost_for_the_period_then_slides_to_the_next_and_comes_back_to_the_jetpack_after_the_magnet()
@@ -25,7 +25,7 @@ public sealed class RVAtStartPanelTests
         Assert.Equal(1, panel.LastPowerSelected);
         Assert.Equal("Jetpack!", panel.PowerUpName!.text);
         Assert.Equal("01:00", panel.TimeLeftText!.text);
-        Assert.Equal(s.Kit.now, s.Fake.store.GetRecord<DateTimeHolder>(RVAtStartPanel.TimerKey)!.utc);
+        Assert.Equal(s.Kit.Now, s.Fake.Store.GetRecord<DateTimeHolder>(RVAtStartPanel.TimerKey)!.Utc);
 
         s.Kit.Advance(59.5);
         s.Step();
@@ -49,7 +49,7 @@ public sealed class RVAtStartPanelTests
         Assert.Equal(1, panel.LastPowerSelected);
         Assert.Equal("Magnet!", panel.PowerUpName.text);
         panel.PowerUpClicked();
-        Assert.DoesNotContain(s.Fake.requests, r => r.StartsWith("rewarded:", StringComparison.Ordinal));
+        Assert.DoesNotContain(s.Fake.Requests, r => r.StartsWith("rewarded:", StringComparison.Ordinal));
         s.Step(54);
         Assert.Equal("Jetpack!", panel.PowerUpName.text);
         Assert.Equal(["button:rv_booster_jetpack", "button:rv_booster_magnet", "button:rv_booster_jetpack"], ShownButtons(s));
@@ -65,15 +65,15 @@ public sealed class RVAtStartPanelTests
     {
         using var s = new BoostScene(Switching(), kit =>
         {
-            kit.store.SetInt(RVAtStartPanel.LastPowerKey, stored);
-            kit.store.SetRecord(RVAtStartPanel.TimerKey, DateTimeHolder.From(kit.now.AddSeconds(-secondsAgo)));
+            kit.Store.SetInt(RVAtStartPanel.LastPowerKey, stored);
+            kit.Store.SetRecord(RVAtStartPanel.TimerKey, DateTimeHolder.From(kit.Now.AddSeconds(-secondsAgo)));
         });
 
         Assert.Equal(offered, s.Panel.LastPowerSelected);
         Assert.Equal(placement, s.Panel.RVString);
         Assert.Equal(["button:" + placement], ShownButtons(s));
         var switched = secondsAgo > 60;
-        Assert.Equal(switched ? s.Kit.now : s.Kit.now.AddSeconds(-secondsAgo), s.Panel.LastTimeChange);
+        Assert.Equal(switched ? s.Kit.Now : s.Kit.Now.AddSeconds(-secondsAgo), s.Panel.LastTimeChange);
     }
 
     [Fact]
@@ -123,16 +123,16 @@ public sealed class RVAtStartPanelTests
         using var s = new BoostScene(new GeneralConfig());
 
         Assert.False(s.Panel.IsAlive());
-        Assert.DoesNotContain(s.Fake.requests, r => r.StartsWith("button:", StringComparison.Ordinal));
+        Assert.DoesNotContain(s.Fake.Requests, r => r.StartsWith("button:", StringComparison.Ordinal));
     }
 
     [Fact]
     public void The_loading_icon_shows_while_no_advert_can_be_had()
     {
-        using var s = new BoostScene(Fixed(2), kit => kit.fake.adsAvailable = false);
+        using var s = new BoostScene(Fixed(2), kit => kit.Fake.AdsAvailable = false);
         Assert.True(s.Panel.LoadingIcon!.activeSelf);
 
-        s.Fake.adsAvailable = true;
+        s.Fake.AdsAvailable = true;
         s.Step(61);
 
         Assert.False(s.Panel.LoadingIcon.activeSelf);

@@ -54,7 +54,7 @@ public sealed class SkinRVUnlockPopupTests
 
         s.Popup.OnClaimClicked();
 
-        Assert.Contains("rewarded:" + SkinRVUnlockPopup.Placement, s.Scene.Game.Kit.requests);
+        Assert.Contains("rewarded:" + SkinRVUnlockPopup.Placement, s.Scene.Game.Kit.Requests);
         Assert.Equal(Offered, s.Progress.currentCharSkin);
         Assert.Single(s.Progress.purchasedCharacterSkins!, k => k == Offered);
         Assert.Equal(1, collected());
@@ -79,8 +79,8 @@ public sealed class SkinRVUnlockPopupTests
     {
         using var s = Shown(out var reloaded, scene =>
         {
-            scene.Scene.Game.Kit.adsAvailable = available;
-            scene.Scene.Game.Kit.watchesToTheEnd = watched;
+            scene.Scene.Game.Kit.AdsAvailable = available;
+            scene.Scene.Game.Kit.WatchesToTheEnd = watched;
         });
 
         s.Popup.OnClaimClicked();
@@ -108,7 +108,7 @@ public sealed class SkinRVUnlockPopupTests
         Assert.Equal(Worn, s.ShownSkin);
         Assert.Equal(Worn, s.Progress.currentCharSkin);
         Assert.Equal(Offered + 1, SkinProgressionManager.NextSkinIndex);
-        Assert.DoesNotContain("rewarded:" + SkinRVUnlockPopup.Placement, s.Scene.Game.Kit.requests);
+        Assert.DoesNotContain("rewarded:" + SkinRVUnlockPopup.Placement, s.Scene.Game.Kit.Requests);
         s.Step(10);
         Assert.False(reloaded());
         s.Step(15);

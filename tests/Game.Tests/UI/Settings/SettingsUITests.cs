@@ -32,12 +32,12 @@ public sealed class SettingsUITests
         var settings = LossScene.Settings;
         Assert.Equal(GameState.MainMenu, loss.Manager.CurrentState);
 
-        loss.Kit.requests.Clear();
+        loss.Kit.Requests.Clear();
         loss.Tap(settings.SettingsButton!);
-        Assert.Equal(["crosspromo off"], loss.Kit.requests);
+        Assert.Equal(["crosspromo off"], loss.Kit.Requests);
 
         loss.Tap(settings.CloseSettingsButton!);
-        Assert.Equal(["crosspromo off", "crosspromo"], loss.Kit.requests);
+        Assert.Equal(["crosspromo off", "crosspromo"], loss.Kit.Requests);
     }
 
     [Fact]
@@ -141,7 +141,7 @@ public sealed class SettingsUITests
 
         loss.Tap(LossScene.Settings.GDPRBtn!);
 
-        Assert.Contains("privacy settings", loss.Kit.requests);
+        Assert.Contains("privacy settings", loss.Kit.Requests);
     }
 
     [Theory]

@@ -71,7 +71,7 @@ public sealed class SkinShopTests
         Assert.Equal(s.Button(other).UnselectedColor, s.Button(other).Background!.color);
         Assert.True(s.Shop.SkinPreviewParent!.GetChild(picked).gameObject.activeSelf);
         Assert.Single(Enumerable.Range(0, s.Shop.SkinPreviewParent.childCount), k => s.Shop.SkinPreviewParent.GetChild(k).gameObject.activeSelf);
-        var report = s.Scene.Game.Kit.events.Where(e => e.Name == Selected).ToList();
+        var report = s.Scene.Game.Kit.Events.Where(e => e.Name == Selected).ToList();
         Assert.Equal(reports, report.Count);
         if (reports > 0)
             Assert.Contains(report[0].Properties, p => p.Key == "previous_skin" && (int)p.Value == 4);
@@ -97,8 +97,8 @@ public sealed class SkinShopTests
     {
         using var s = new ShopScene(ShopScene.Owning(120, 1, 2));
         var kit = s.Scene.Game.Kit;
-        kit.adsAvailable = available;
-        kit.watchesToTheEnd = watched;
+        kit.AdsAvailable = available;
+        kit.WatchesToTheEnd = watched;
         s.Open();
 
         s.Tap(s.Shop.RewardedVideoSkinButton!);
@@ -114,7 +114,7 @@ public sealed class SkinShopTests
 
         Assert.Equal(120 + paid, s.Progress.softCurrency);
         Assert.Equal((120 + paid).ToString(System.Globalization.CultureInfo.InvariantCulture), s.Shop.CoinsText!.text);
-        Assert.Equal(available, kit.requests.Contains("rewarded:" + SkinShop.RewardPlacement));
+        Assert.Equal(available, kit.Requests.Contains("rewarded:" + SkinShop.RewardPlacement));
         if (paid > 0)
         {
             // Paid once the last coin is down, a second after it flew off: the balance counted up 170, 220 ... 570 as they landed.
@@ -137,7 +137,7 @@ public sealed class SkinShopTests
         var previews = s.Shop.SkinPreviewParent!;
         s.Open();
 
-        Assert.Single(s.Scene.Game.Kit.events, e => e.Name == "skin_collection");
+        Assert.Single(s.Scene.Game.Kit.Events, e => e.Name == "skin_collection");
         Assert.True(previews.gameObject.activeInHierarchy);
         Assert.Single(Enumerable.Range(0, previews.childCount), k => previews.GetChild(k).gameObject.activeSelf);
         Assert.True(previews.GetChild(3).gameObject.activeSelf);

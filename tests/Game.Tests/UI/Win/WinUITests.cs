@@ -52,7 +52,7 @@ public sealed class WinUITests
         Assert.True(screen.RewardWatched);
         Assert.True(screen.NextButton.gameObject.activeSelf);
         Assert.False(screen.WatchAdButton!.gameObject.activeSelf);
-        Assert.Contains("rewarded:" + WinUI.MultiplyCoinsRV, win.Kit.requests);
+        Assert.Contains("rewarded:" + WinUI.MultiplyCoinsRV, win.Kit.Requests);
         win.StepSeconds(3f);
         Assert.Equal(banked + 140, win.Balance);
     }
@@ -124,7 +124,7 @@ public sealed class WinUITests
         win.Win_();
 
         Assert.False(WinScene.Win.Panel!.activeSelf);
-        Assert.Contains(win.Kit.requests, r => r.Contains(WinUI.InterstitialBeforeEndScreen, StringComparison.Ordinal));
+        Assert.Contains(win.Kit.Requests, r => r.Contains(WinUI.InterstitialBeforeEndScreen, StringComparison.Ordinal));
     }
 
     [Theory]
@@ -169,7 +169,7 @@ public sealed class WinUITests
         Assert.Equal(owned, win.Manager.Progress.currentCharSkin);
         Assert.Contains(owned, win.Manager.Progress.purchasedCharacterSkins!);
         Assert.True(screen.NextButton.gameObject.activeSelf);
-        Assert.Contains("rewarded:" + WinUI.SkinClaimPlacement, win.Kit.requests);
+        Assert.Contains("rewarded:" + WinUI.SkinClaimPlacement, win.Kit.Requests);
     }
 
     [Theory]
