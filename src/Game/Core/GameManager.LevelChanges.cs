@@ -45,7 +45,7 @@ public sealed partial class GameManager
     }
 
     /// <summary>Skips the level for a watched video; nothing is saved until the next win or quit.</summary>
-    public void NextLevelAfterRV()
+    public void NextLevelAfterVideo()
     {
         SoundController.Instance?.StopSounds();
         Progress.AdvanceLevel();

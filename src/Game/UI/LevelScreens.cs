@@ -25,6 +25,6 @@ public static class LevelScreens
         GameplayUISetup.Build();
         Tutorial.TutorialSetup.Build();
         PopupScoreSetup.Build();
-        WinScreensSetup.Build(offers.gamifiedRV);
+        WinScreensSetup.Build(offers.GamifiedVideoOffer);
     }
 }

@@ -87,7 +87,7 @@ public sealed class GameManagerTests
         using var game = new BootedGame(startLevel: 3);
         game.Manager.SaveProgress();
 
-        game.Manager.NextLevelAfterRV();
+        game.Manager.NextLevelAfterVideo();
 
         Assert.Equal((4, "Premade 4"), (game.Manager.CurrentLevel, game.ActiveScene));
         Assert.Equal(3, Saved(game)?.lastPlayedMapNumber);
@@ -184,7 +184,7 @@ public sealed class GameManagerTests
             game.Manager.PlayerWon();
             game.Manager.NextLevel(false);
         }
-        game.Manager.NextLevelAfterRV();
+        game.Manager.NextLevelAfterVideo();
         game.Manager.PlayerWon();
         game.Manager.ReloadLevelAfterWin();
 

@@ -34,7 +34,7 @@ public sealed class BoostPlaythroughTests
         return played;
     }
 
-    static RVAtStartPanel? ShownOffer => EngineObject.FindObjectOfType<RVAtStartPanel>() is { isActiveAndEnabled: true } panel ? panel : null;
+    static BoostOfferPanel? ShownOffer => EngineObject.FindObjectOfType<BoostOfferPanel>() is { isActiveAndEnabled: true } panel ? panel : null;
 
     static void TapOffer(PlayedLevel played, ScreenTouch touch)
     {

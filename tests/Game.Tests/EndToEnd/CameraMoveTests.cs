@@ -84,7 +84,7 @@ public sealed class CameraMoveTests
         Assert.True(played.Runtime.StepUntil(() => played.Player.CollisionDetector!.ReachedEndGame, BetweenLevels.FramesForALevel), "The level was never won.");
         HandsOff(played);
         var camera = CameraOf(played);
-        Assert.True(played.Runtime.StepUntil(() => EngineObject.FindObjectOfType<SkinRVUnlockPopup>() is { isActiveAndEnabled: true }, 20 * Second), "The skin offer never opened.");
+        Assert.True(played.Runtime.StepUntil(() => EngineObject.FindObjectOfType<SkinVideoUnlockPopup>() is { isActiveAndEnabled: true }, 20 * Second), "The skin offer never opened.");
         Assert.NotEqual(Quaternion.Identity, Rig(played).transform.localRotation);
 
         played.Runtime.Step(Second);

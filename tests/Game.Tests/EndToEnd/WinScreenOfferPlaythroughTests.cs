@@ -34,8 +34,8 @@ public sealed class WinScreenOfferPlaythroughTests
     static void Tap(PlayedLevel played, ScreenTouch finger, Button button) => finger.Tap(played.Runtime, ScreenButtons.Centre(button));
 
     [Theory]
-    [InlineData(true, false, "rewarded:" + WinUI.MultiplyCoinsRV)]
-    [InlineData(false, true, "interstitial:" + WinUI.MultiplyCoinsFS)]
+    [InlineData(true, false, "rewarded:" + WinUI.MultiplyCoinsVideoPlacement)]
+    [InlineData(false, true, "interstitial:" + WinUI.MultiplyCoinsInterstitialPlacement)]
     public void The_coin_offer_asks_for_the_configured_advert_and_multiplies_the_coins(bool video, bool interstitial, string request)
     {
         var (played, finger, win) = Won(kit => kit.SetRecord(new GeneralConfig { DoubleCoinsRV = video, DoubleCoinsFS = interstitial }));

@@ -66,7 +66,7 @@ public sealed class WinScreenPanelsTests
         ScreenButtons.AssertPressableApart(ScreenButtons.Showing());
 
         Tap(played, finger, win.NextButton);
-        var gamified = EngineObject.FindObjectOfType<GamifiedRV>()!;
+        var gamified = EngineObject.FindObjectOfType<GamifiedVideoOffer>()!;
         Assert.True(gamified.gameObject.activeInHierarchy, "The press on next never reached it: the gamified offer it opens is shut.");
         Assert.True(played.Runtime.StepUntil(() => gamified.NoThanksButton!.activeInHierarchy, 120), "The gamified offer's decline never showed.");
         ScreenButtons.AssertPressableApart(ScreenButtons.Showing());

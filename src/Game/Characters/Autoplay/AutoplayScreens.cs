@@ -24,8 +24,8 @@ internal sealed class AutoplayScreens
 {
     WinUI? win;
     LossUI? loss;
-    GamifiedRV? gamified;
-    SkinRVUnlockPopup? unlock;
+    GamifiedVideoOffer? gamified;
+    SkinVideoUnlockPopup? unlock;
     StarSystemUI? stars;
     PauseUI? pause;
 
@@ -48,9 +48,9 @@ internal sealed class AutoplayScreens
         if (!loss.IsAlive())
             loss = EngineObject.FindObjectOfType<LossUI>();
         if (!gamified.IsAlive())
-            gamified = EngineObject.FindObjectOfType<GamifiedRV>();
+            gamified = EngineObject.FindObjectOfType<GamifiedVideoOffer>();
         if (!unlock.IsAlive())
-            unlock = EngineObject.FindObjectOfType<SkinRVUnlockPopup>();
+            unlock = EngineObject.FindObjectOfType<SkinVideoUnlockPopup>();
         if (!stars.IsAlive())
             stars = EngineObject.FindObjectOfType<StarSystemUI>();
         if (!pause.IsAlive())

@@ -98,7 +98,7 @@ public sealed class RewardedVideoController : Component
         if (GameManager.Instance is not { } manager)
             return;
         if (watched)
-            manager.NextLevelAfterRV();
+            manager.NextLevelAfterVideo();
         else
             manager.ReloadLevel();
     }

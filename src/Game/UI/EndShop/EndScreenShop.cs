@@ -52,7 +52,7 @@ public sealed class EndScreenShop : Component, IUpdate
 
     readonly List<CharacterSkinInfo> candidates = [];
     readonly NumberText gold = new();
-    Action<bool>? watchedRV;
+    Action<bool>? watchedVideo;
     Action? keepTrySkin;
     Action? hideNotice;
     bool shown;
@@ -72,7 +72,7 @@ public sealed class EndScreenShop : Component, IUpdate
 
     protected override void Awake()
     {
-        watchedRV = WatchedRV;
+        watchedVideo = WatchedVideo;
         keepTrySkin = KeepTrySkin;
         hideNotice = HideNotice;
         // Shown while still asleep under a panel that wakes later, it stays shown.
@@ -160,7 +160,7 @@ public sealed class EndScreenShop : Component, IUpdate
         var kit = PublisherKit.Instance;
         if (BootLoader.EndGameShopConfig.UseRV)
         {
-            kit.ShowRewardedVideo(TrySkinPlacement, watchedRV!);
+            kit.ShowRewardedVideo(TrySkinPlacement, watchedVideo!);
             return;
         }
         // No interstitial: the offer stays off until the next win screen.
@@ -168,7 +168,7 @@ public sealed class EndScreenShop : Component, IUpdate
             kit.ShowInterstitial(TrySkinInterstitial, ignoreDisplayConditions: true, keepTrySkin);
     }
 
-    public void WatchedRV(bool complete)
+    public void WatchedVideo(bool complete)
     {
         if (complete)
             KeepTrySkin();

@@ -16,11 +16,11 @@ internal static class BoostOfferSetup
     const float Lip = 10f;
 
     /// <summary>The panel at <paramref name="place"/> of <paramref name="parent"/>; it stays put when the start screen goes, so it can show during play.</summary>
-    public static RVAtStartPanel Build(Transform parent, UiPlace place)
+    public static BoostOfferPanel Build(Transform parent, UiPlace place)
     {
         var lip = Shapes.Box(parent, "RVAtStartPanel", place, UiColours.Darker(UiColours.Offer), Radius);
         lip.raycastTarget = true;
-        var panel = lip.gameObject.AddComponent<RVAtStartPanel>();
+        var panel = lip.gameObject.AddComponent<BoostOfferPanel>();
         var face = Shapes.Cover(lip.transform, "Face", UiColours.Offer);
         face.cornerRadius = Radius;
         face.rectTransform.sizeDelta = new Vector2(0f, -Lip);

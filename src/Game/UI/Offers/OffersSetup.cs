@@ -6,7 +6,7 @@ using BrikHill.Game.UI.Widgets;
 namespace BrikHill.Game.UI.Offers;
 
 /// <summary>The two advert offers of a level scene.</summary>
-public sealed record LevelOffers(RVAtStartPanel boostOffer, GamifiedRV gamifiedRV);
+public sealed record LevelOffers(BoostOfferPanel BoostOffer, GamifiedVideoOffer GamifiedVideoOffer);
 
 /// <summary>
 /// Builds a level's advert offers, each on a canvas of its own: the boost offer over the start
@@ -23,7 +23,7 @@ public static class OffersSetup
         var boostCanvas = ScreenCanvas.Build("BoostOfferCanvas", BoostOrder);
         var boost = BoostOfferSetup.Build(Screen(boostCanvas), new UiPlace(boostSlot.anchorMin, boostSlot.anchoredPosition, boostSlot.sizeDelta));
         var gamifiedCanvas = ScreenCanvas.Build("GamifiedRVCanvas", GamifiedOrder);
-        var gamified = GamifiedRVSetup.Build(Screen(gamifiedCanvas));
+        var gamified = GamifiedVideoOfferSetup.Build(Screen(gamifiedCanvas));
         return new LevelOffers(boost, gamified);
     }
 

@@ -55,10 +55,10 @@ public static class SkinProgressionSetup
     }
 
     /// <summary>
-    /// The popup, hidden until <see cref="SkinRVUnlockPopup.Show"/>: its texts and buttons measured
+    /// The popup, hidden until <see cref="SkinVideoUnlockPopup.Show"/>: its texts and buttons measured
     /// from the middle, so they keep to the 1080x1920 the win screen uses, above the kit's banner.
     /// </summary>
-    public static SkinRVUnlockPopup BuildPopup()
+    public static SkinVideoUnlockPopup BuildPopup()
     {
         var canvas = ScreenCanvas.Build("SkinUnlockCanvas", PopupOrder);
         var root = new GameObject("SkinRVUnlockPopup", canvas.transform);
@@ -80,7 +80,7 @@ public static class SkinProgressionSetup
 
         // Filled in before the component wakes, which wires the buttons up.
         root.SetActive(false);
-        var popup = root.AddComponent<SkinRVUnlockPopup>();
+        var popup = root.AddComponent<SkinVideoUnlockPopup>();
         popup.Canvas = group;
         popup.AcceptButton = claim.Button;
         popup.NoThanksButton = decline;

@@ -23,7 +23,7 @@ public static class WinPanelSetup
     public const string GetItPhrase = "Get it";
     const float PreviewSize = 300f;
 
-    public static WinUI Build(Transform root, string name, bool newLayout, SkinRVUnlockPopup popup)
+    public static WinUI Build(Transform root, string name, bool newLayout, SkinVideoUnlockPopup popup)
     {
         var holder = new GameObject(name, root);
         holder.AddComponent<RectTransform>().Stretch();
@@ -40,7 +40,7 @@ public static class WinPanelSetup
         BuildResult(frame, win, newLayout);
         BuildOffer(frame, win);
         win.SkinProgressionView = SkinProgressionSetup.BuildView(frame, WinLayout.ProgressionCentre);
-        win.SkinRVUnlockPopup = popup;
+        win.SkinVideoUnlockPopup = popup;
         BuildPreview(frame, win);
         win.EndScreenShop = EndScreenShopSetup.Build(frame, EndScreenShopSetup.DefaultPlace);
         BuildButtons(frame, win);

@@ -16,7 +16,7 @@ public static class WinScreensSetup
     /// <summary>Under the gamified offer and the unlock popup, which it opens.</summary>
     public const int Order = OffersSetup.GamifiedOrder - 2;
 
-    public static NewEndingUISelector Build(GamifiedRV gamified)
+    public static NewEndingUISelector Build(GamifiedVideoOffer gamified)
     {
         var canvas = ScreenCanvas.Build(CanvasName, Order);
         canvas.SetActive(false);
@@ -25,8 +25,8 @@ public static class WinScreensSetup
         var popup = SkinProgressionSetup.BuildPopup();
         var old = WinPanelSetup.Build(screen.transform, "OldWinUI", newLayout: false, popup);
         var fresh = WinPanelSetup.Build(screen.transform, "NewWinUI", newLayout: true, popup);
-        old.GamifiedRV = gamified;
-        fresh.GamifiedRV = gamified;
+        old.GamifiedVideoOffer = gamified;
+        fresh.GamifiedVideoOffer = gamified;
         var selector = canvas.AddComponent<NewEndingUISelector>();
         selector.OldWinUI = old.gameObject;
         selector.NewWinUI = fresh.gameObject;

@@ -15,8 +15,8 @@ namespace BrikHill.Game.UI.Win;
 
 public sealed partial class WinUI
 {
-    public const string MultiplyCoinsRV = "Multiply_Coins_RV";
-    public const string MultiplyCoinsFS = "Multiply_Coins_FS";
+    public const string MultiplyCoinsVideoPlacement = "Multiply_Coins_RV";
+    public const string MultiplyCoinsInterstitialPlacement = "Multiply_Coins_FS";
     public const int FirstMultiplier = 10;
     public const int LastMultiplier = 3;
     /// <summary>The decline button shows with this multiplier, two seconds into the offer.</summary>
@@ -30,15 +30,15 @@ public sealed partial class WinUI
     {
         if (!BootLoader.GeneralConfig.DoubleCoinsFS)
         {
-            PublisherKit.Instance.ShowRewardedVideo(MultiplyCoinsRV, watched =>
+            PublisherKit.Instance.ShowRewardedVideo(MultiplyCoinsVideoPlacement, watched =>
             {
                 if (watched)
                     RewardedAdWatched();
             });
             return;
         }
-        if (PublisherKit.Instance.IsInterstitialAvailable(MultiplyCoinsFS))
-            PublisherKit.Instance.ShowInterstitial(MultiplyCoinsFS, onFinished: RewardedAdWatched);
+        if (PublisherKit.Instance.IsInterstitialAvailable(MultiplyCoinsInterstitialPlacement))
+            PublisherKit.Instance.ShowInterstitial(MultiplyCoinsInterstitialPlacement, onFinished: RewardedAdWatched);
     }
 
     public void ClaimReward()

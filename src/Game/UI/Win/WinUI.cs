@@ -49,9 +49,9 @@ public sealed partial class WinUI : Component, ILateUpdate
     /// <summary>The preview's decline, bound to <see cref="DontClaimReward"/>.</summary>
     public Button? DontClaimButton;
     public SkinProgressionView? SkinProgressionView;
-    public SkinRVUnlockPopup? SkinRVUnlockPopup;
+    public SkinVideoUnlockPopup? SkinVideoUnlockPopup;
     public EndScreenShop? EndScreenShop;
-    public GamifiedRV? GamifiedRV;
+    public GamifiedVideoOffer? GamifiedVideoOffer;
     public int RewardMultiplier;
     public int Reward;
     public bool RewardWatched;
@@ -72,7 +72,7 @@ public sealed partial class WinUI : Component, ILateUpdate
         var chestEnding = Cohort.Is(Cohorts.NewEndingChest);
         foreach (var outline in CohortOutlines)
             outline.enabled = chestEnding;
-        GamifiedRV?.gameObject.SetActive(false);
+        GamifiedVideoOffer?.gameObject.SetActive(false);
     }
 
     protected override void OnEnable()
@@ -148,7 +148,7 @@ public sealed partial class WinUI : Component, ILateUpdate
         }
         ScoreText?.text = string.Create(CultureInfo.InvariantCulture, $"{Localiser.Get(PhraseKeys.TotalScore)}: {MathF.Round(score):0}");
         ShowLevelCoins();
-        SkinRVUnlockPopup?.gameObject.SetActive(false);
+        SkinVideoUnlockPopup?.gameObject.SetActive(false);
         if (!ProgressionFilled())
         {
             var skinOffered = OfferChestSkin(out var endsHere);
@@ -172,9 +172,9 @@ public sealed partial class WinUI : Component, ILateUpdate
     public void NextLevel()
     {
         var coins = GameplayManager.Instance?.CoinsCollected ?? 0;
-        if (GamifiedRV is not null && GameManager.Instance is { } manager && GamifiedOffer.IsOffered(coins, manager.CurrentLevel))
+        if (GamifiedVideoOffer is not null && GameManager.Instance is { } manager && GamifiedOffer.IsOffered(coins, manager.CurrentLevel))
         {
-            GamifiedRV.SetupAndShow(coins, GamifiedOffer.WinScreenMultipliers);
+            GamifiedVideoOffer.SetupAndShow(coins, GamifiedOffer.WinScreenMultipliers);
             Panel?.SetActive(false);
             return;
         }
@@ -213,9 +213,9 @@ public sealed partial class WinUI : Component, ILateUpdate
     /// <summary>In the progression cohort a win fills the bar; a full one hands the screen to the unlock popup.</summary>
     bool ProgressionFilled()
     {
-        if (!Cohort.Is(Cohorts.SkinProgression) || SkinProgressionView is null || SkinRVUnlockPopup is null)
+        if (!Cohort.Is(Cohorts.SkinProgression) || SkinProgressionView is null || SkinVideoUnlockPopup is null)
             return false;
-        if (!SkinProgressionView.Refresh(out var reached, showUnlock ??= SkinRVUnlockPopup.Show) || reached < 1f)
+        if (!SkinProgressionView.Refresh(out var reached, showUnlock ??= SkinVideoUnlockPopup.Show) || reached < 1f)
             return false;
         if (PanelCanvas is not null)
         {
@@ -274,7 +274,7 @@ public sealed partial class WinUI : Component, ILateUpdate
             StartCoroutine(Countdown());
             NextButton?.gameObject.SetActive(false);
             if (config.DoubleCoinsRV)
-                PublisherKit.Instance.RewardedVideoButtonShown(MultiplyCoinsRV);
+                PublisherKit.Instance.RewardedVideoButtonShown(MultiplyCoinsVideoPlacement);
             return;
         }
         AdOfferPanel?.SetActive(false);

@@ -77,7 +77,7 @@ public sealed class ScreenLayoutTests
         switch (screen)
         {
             case Screen.Start:
-                var boost = EngineObject.FindObjectOfType<RVAtStartPanel>()!.GetComponent<Engine.UI.Button>()!;
+                var boost = EngineObject.FindObjectOfType<BoostOfferPanel>()!.GetComponent<Engine.UI.Button>()!;
                 // The corner buttons keep to the corners however wide the window.
                 var window = game.Ui.screenSize;
                 Assert.True(shop.OpenButton!.rectTransform.screenRect.xMax < window.X / 4f, "The skin shop left its bottom-left corner.");

@@ -30,12 +30,12 @@ public sealed class BoostScene : IDisposable
 
     public LevelOffers Offers { get; private set; }
 
-    public RVAtStartPanel Panel => Offers.boostOffer;
+    public BoostOfferPanel Panel => Offers.BoostOffer;
 
     public StartScreen Start => Scene.Gameplay.TapToStartPanel!.GetComponent<StartScreen>()!;
 
     /// <summary>The offer of the next level: the old panel goes, a new one reads the kit's store afresh.</summary>
-    public RVAtStartPanel NextLevelPanel()
+    public BoostOfferPanel NextLevelPanel()
     {
         if (Panel.IsAlive())
             EngineObject.Destroy(Panel.gameObject);

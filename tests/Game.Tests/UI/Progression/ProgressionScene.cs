@@ -36,7 +36,7 @@ internal sealed class ProgressionScene : IDisposable
 
     public SkinProgressionView View { get; private set; } = null!;
 
-    public SkinRVUnlockPopup Popup { get; private set; } = null!;
+    public SkinVideoUnlockPopup Popup { get; private set; } = null!;
 
     public GameManager Game => Scene.Game.Manager;
 

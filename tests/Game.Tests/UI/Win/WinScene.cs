@@ -14,7 +14,7 @@ internal sealed class WinScene : IDisposable
     {
         Scene = new RunnerScene(cohort, () =>
         {
-            var gamified = GamifiedRVSetup.Build(new GameObject("GamifiedScreen").transform);
+            var gamified = GamifiedVideoOfferSetup.Build(new GameObject("GamifiedScreen").transform);
             WinScreensSetup.Build(gamified);
         }, configure: configure);
         Assert.True(Scene.Runtime.StepUntil(() => Preloader.Instance?.LoadingScreenPanel?.activeInHierarchy != true, 120), "The loading screen never went.");

@@ -63,7 +63,7 @@ public sealed class WinScreenLayoutTests
                 win.StepSeconds(0.5f);
                 break;
             case Moment.UnlockPopup:
-                win.StepSeconds(3f + SkinRVUnlockPopup.NoThanksTimer + 0.2f);
+                win.StepSeconds(3f + SkinVideoUnlockPopup.NoThanksTimer + 0.2f);
                 break;
         }
         return win;
@@ -82,13 +82,13 @@ public sealed class WinScreenLayoutTests
             Moment.CoinOffer => new Component?[] { screen.WatchAdButton, screen.NoThanksButton, screen.RestartButton, screen.SkinProgressionView, screen.EndScreenShop!.ThirdSkinButton },
             Moment.CoinsPaid => [screen.NextButton, screen.RestartButton, screen.SkinProgressionView, screen.EndScreenShop!.ThirdSkinButton],
             Moment.ChestSkin => [screen.DontClaimButton, screen.RestartButton, screen.EndScreenShop!.ThirdSkinButton],
-            _ => [screen.SkinRVUnlockPopup!.AcceptButton, screen.SkinRVUnlockPopup.NoThanksButton],
+            _ => [screen.SkinVideoUnlockPopup!.AcceptButton, screen.SkinVideoUnlockPopup.NoThanksButton],
         };
         Assert.All(expected, widget => Assert.True(widget!.gameObject.activeInHierarchy, $"{widget.gameObject.name} is not on show."));
 
         // The faded win screen under the popup takes no presses; only the popup's own buttons count there.
         var buttons = moment == Moment.UnlockPopup
-            ? ScreenButtons.Showing().Where(b => b.transform.IsChildOf(screen.SkinRVUnlockPopup!.transform)).ToList()
+            ? ScreenButtons.Showing().Where(b => b.transform.IsChildOf(screen.SkinVideoUnlockPopup!.transform)).ToList()
             : ScreenButtons.Showing();
         ScreenButtons.AssertPressableApart(buttons);
         if (moment != Moment.UnlockPopup)

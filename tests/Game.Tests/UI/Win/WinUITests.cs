@@ -52,7 +52,7 @@ public sealed class WinUITests
         Assert.True(screen.RewardWatched);
         Assert.True(screen.NextButton.gameObject.activeSelf);
         Assert.False(screen.WatchAdButton!.gameObject.activeSelf);
-        Assert.Contains("rewarded:" + WinUI.MultiplyCoinsRV, win.Kit.Requests);
+        Assert.Contains("rewarded:" + WinUI.MultiplyCoinsVideoPlacement, win.Kit.Requests);
         win.StepSeconds(3f);
         Assert.Equal(banked + 140, win.Balance);
     }
@@ -184,7 +184,7 @@ public sealed class WinUITests
 
         screen.NextLevel();
 
-        Assert.Equal(opens, screen.GamifiedRV!.gameObject.activeSelf);
+        Assert.Equal(opens, screen.GamifiedVideoOffer!.gameObject.activeSelf);
         if (opens)
             Assert.False(screen.Panel!.activeSelf);
         else
@@ -205,7 +205,7 @@ public sealed class WinUITests
         Assert.True(screen.SkinProgressionView!.gameObject.activeSelf);
         win.StepSeconds(3f);
 
-        Assert.Equal(fills, screen.SkinRVUnlockPopup!.gameObject.activeSelf);
+        Assert.Equal(fills, screen.SkinVideoUnlockPopup!.gameObject.activeSelf);
         Assert.Equal(fills ? 0f : 1f, screen.PanelCanvas!.alpha, 3);
         Assert.Equal(!fills, screen.PanelCanvas.interactable);
         if (!fills)

@@ -15,7 +15,7 @@ namespace BrikHill.Game.UI.Offers;
 /// The start-of-level boost offer: a jetpack or a magnet for an advert. With switching on, the
 /// boost on offer changes with real time, across levels and runs, and a countdown shows when.
 /// </summary>
-public sealed class RVAtStartPanel : Component, IUpdate
+public sealed class BoostOfferPanel : Component, IUpdate
 {
     public const string LastPowerKey = "Last_Power";
     public const string TimerKey = "Timer";
@@ -83,7 +83,7 @@ public sealed class RVAtStartPanel : Component, IUpdate
         }
     }
 
-    public string RVString => BoostNumbers.PlacementOf(LastPowerSelected);
+    public string Placement => BoostNumbers.PlacementOf(LastPowerSelected);
 
     DateTime Deadline
     {
@@ -147,7 +147,7 @@ public sealed class RVAtStartPanel : Component, IUpdate
         var boost = BoostNumbers.Normalise(rVAtStartChoice);
         LastPowerSelected = boost;
         ShowIcon(boost - 1);
-        Kit.RewardedVideoButtonShown(RVString);
+        Kit.RewardedVideoButtonShown(Placement);
         var magnet = boost == BoostNumbers.Magnet;
         if (Switching)
         {
@@ -188,11 +188,11 @@ public sealed class RVAtStartPanel : Component, IUpdate
         PowerSelected = LastPowerSelected;
         if (Config.UseRVForBoost)
         {
-            Kit.ShowRewardedVideo(RVString, rewardedFinished!);
+            Kit.ShowRewardedVideo(Placement, rewardedFinished!);
             return;
         }
-        if (Kit.IsInterstitialAvailable(RVString))
-            Kit.ShowInterstitial(RVString, ignoreDisplayConditions: true, interstitialFinished);
+        if (Kit.IsInterstitialAvailable(Placement))
+            Kit.ShowInterstitial(Placement, ignoreDisplayConditions: true, interstitialFinished);
     }
 
     public void GameStarted()
@@ -250,7 +250,7 @@ public sealed class RVAtStartPanel : Component, IUpdate
         if (LoadingIcon is null || Time.unscaledTime < nextAvailabilityCheck)
             return;
         nextAvailabilityCheck = Time.unscaledTime + AvailabilityCheckSeconds;
-        var available = Config.UseRVForBoost ? Kit.IsRewardedVideoAvailable(RVString) : Kit.IsInterstitialAvailable(RVString);
+        var available = Config.UseRVForBoost ? Kit.IsRewardedVideoAvailable(Placement) : Kit.IsInterstitialAvailable(Placement);
         LoadingIcon.SetActive(!available);
     }
 

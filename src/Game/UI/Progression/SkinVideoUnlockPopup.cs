@@ -16,7 +16,7 @@ namespace BrikHill.Game.UI.Progression;
 /// it, "no thanks" (shown after a pause) passes it by and aims the next bar at a later skin. Either
 /// way the next level follows.
 /// </summary>
-public sealed class SkinRVUnlockPopup : Component
+public sealed class SkinVideoUnlockPopup : Component
 {
     public const string Placement = "SkinProgression";
     public const int NoThanksTimer = 3;
@@ -34,7 +34,7 @@ public sealed class SkinRVUnlockPopup : Component
     public bool Loading;
     public int CurrentSkinIndex;
 
-    Action<bool>? rvFinished;
+    Action<bool>? videoFinished;
 
     protected override void Awake()
     {
@@ -89,10 +89,10 @@ public sealed class SkinRVUnlockPopup : Component
     {
         if (Loading)
             return;
-        PublisherKit.Instance.ShowRewardedVideo(Placement, rvFinished ??= OnRvSuccess);
+        PublisherKit.Instance.ShowRewardedVideo(Placement, videoFinished ??= OnVideoFinished);
     }
 
-    public void OnRvSuccess(bool isSuccess)
+    public void OnVideoFinished(bool isSuccess)
     {
         // A video that ends after a choice was made must not grant the skin as well.
         if (!isSuccess || Loading || !this.IsAlive())

@@ -5,7 +5,7 @@ using BrikHill.Game.UI.Progression;
 
 namespace BrikHill.Game.Tests.UI.Progression;
 
-public sealed class SkinRVUnlockPopupTests
+public sealed class SkinVideoUnlockPopupTests
 {
     const int Worn = 1;
     const int Offered = 3;
@@ -54,13 +54,13 @@ public sealed class SkinRVUnlockPopupTests
 
         s.Popup.OnClaimClicked();
 
-        Assert.Contains("rewarded:" + SkinRVUnlockPopup.Placement, s.Scene.Game.Kit.Requests);
+        Assert.Contains("rewarded:" + SkinVideoUnlockPopup.Placement, s.Scene.Game.Kit.Requests);
         Assert.Equal(Offered, s.Progress.currentCharSkin);
         Assert.Single(s.Progress.purchasedCharacterSkins!, k => k == Offered);
         Assert.Equal(1, collected());
         // Once the choice is made, neither a decline nor a late video changes it.
         s.Popup.OnNoThanksClicked();
-        s.Popup.OnRvSuccess(true);
+        s.Popup.OnVideoFinished(true);
         Assert.Single(s.Progress.purchasedCharacterSkins!, k => k == Offered);
         Assert.Equal(Offered, SkinProgressionManager.NextSkinIndex);
         Assert.Equal(1, collected());
@@ -108,7 +108,7 @@ public sealed class SkinRVUnlockPopupTests
         Assert.Equal(Worn, s.ShownSkin);
         Assert.Equal(Worn, s.Progress.currentCharSkin);
         Assert.Equal(Offered + 1, SkinProgressionManager.NextSkinIndex);
-        Assert.DoesNotContain("rewarded:" + SkinRVUnlockPopup.Placement, s.Scene.Game.Kit.Requests);
+        Assert.DoesNotContain("rewarded:" + SkinVideoUnlockPopup.Placement, s.Scene.Game.Kit.Requests);
         s.Step(10);
         Assert.False(reloaded());
         s.Step(15);

@@ -5,33 +5,33 @@ using BrikHill.Game.UI.Offers;
 
 namespace BrikHill.Game.Tests.UI.Offers;
 
-public sealed class GamifiedRVTests
+public sealed class GamifiedVideoOfferTests
 {
     const int Coins = 40;
     const int Balance = 500;
     const string AfterEndScreen = "interstitial:InterstitialAfterEndScreen";
 
-    static (BoostScene Scene, GamifiedRV Offer) Opened(Action<BoostScene>? setUp = null)
+    static (BoostScene Scene, GamifiedVideoOffer Offer) Opened(Action<BoostScene>? setUp = null)
     {
         var s = new BoostScene(new GeneralConfig { ShowFSAfterEndScreen = true });
         s.Scene.Game.Manager.Progress.softCurrency = Balance;
         setUp?.Invoke(s);
-        var offer = s.Offers.gamifiedRV;
+        var offer = s.Offers.GamifiedVideoOffer;
         offer.SetupAndShow(Coins, GamifiedOffer.WinScreenMultipliers);
         return (s, offer);
     }
 
-    static int Highlighted(GamifiedRV offer) => Array.FindIndex(offer.MultiplierTexts, t => t.color.a == GamifiedRV.HighlightAlpha);
+    static int Highlighted(GamifiedVideoOffer offer) => Array.FindIndex(offer.MultiplierTexts, t => t.color.a == GamifiedVideoOffer.HighlightAlpha);
 
-    static int Winnings(GamifiedRV offer) => int.Parse(offer.CurrentWinnings!.text, System.Globalization.CultureInfo.InvariantCulture);
+    static int Winnings(GamifiedVideoOffer offer) => int.Parse(offer.CurrentWinnings!.text, System.Globalization.CultureInfo.InvariantCulture);
 
-    static float SwingDegrees(GamifiedRV offer)
+    static float SwingDegrees(GamifiedVideoOffer offer)
     {
         var z = offer.RotationObject!.localEulerAngles.Z;
         return z > 180f ? z - 360f : z;
     }
 
-    static void StepUntilSegment(BoostScene s, GamifiedRV offer, int segment) =>
+    static void StepUntilSegment(BoostScene s, GamifiedVideoOffer offer, int segment) =>
         Assert.True(s.Scene.Runtime.StepUntil(() => offer.CurrentSegment == segment && Highlighted(offer) == segment, 200), $"The pointer never reached segment {segment}.");
 
     [Fact]
@@ -45,7 +45,7 @@ public sealed class GamifiedRVTests
         Assert.Equal("x5", offer.MaxMultiplier!.text);
         Assert.Equal("40", offer.CurrentWinnings!.text);
         Assert.Contains("button:rv_multiplier", s.Fake.Requests);
-        Assert.Equal(GamifiedRV.HiddenY, offer.PopUpParent!.anchoredPosition.Y);
+        Assert.Equal(GamifiedVideoOffer.HiddenY, offer.PopUpParent!.anchoredPosition.Y);
 
         s.Step(40);
         Assert.Equal(0f, offer.PopUpParent.anchoredPosition.Y);
@@ -71,7 +71,7 @@ public sealed class GamifiedRVTests
             (lowest, highest) = (MathF.Min(lowest, degrees), MathF.Max(highest, degrees));
             seen.Add(segment);
             Assert.Equal(segment, Highlighted(offer));
-            Assert.Single(offer.MultiplierTexts, t => t.color.a == GamifiedRV.HighlightAlpha);
+            Assert.Single(offer.MultiplierTexts, t => t.color.a == GamifiedVideoOffer.HighlightAlpha);
             var box = offer.MultiplierTexts[segment].rectTransform.screenRect;
             var tip = head.screenRect.center.X;
             Assert.InRange(tip, box.x - box.width * 0.2f - 6f, box.x + box.width * 1.2f + 6f);
@@ -96,7 +96,7 @@ public sealed class GamifiedRVTests
         var analytics = s.Fake.Events;
         StepUntilSegment(s, offer, segment);
 
-        offer.ClickRVButton();
+        offer.ClickVideoButton();
         Assert.Contains("rewarded:rv_multiplier", s.Fake.Requests);
         s.Step(13);
         Assert.Equal(Balance + Coins * (multiplier - 1), s.Scene.Game.Manager.Progress.softCurrency);
@@ -135,7 +135,7 @@ public sealed class GamifiedRVTests
         using var _ = s;
         s.Step(70);
 
-        offer.ClickRVButton();
+        offer.ClickVideoButton();
         var stoppedAt = SwingDegrees(offer);
         s.Step(120);
 
@@ -170,9 +170,9 @@ public sealed class GamifiedRVTests
         using var _ = s;
         StepUntilSegment(s, offer, 3);
 
-        offer.ClickRVButton();
+        offer.ClickVideoButton();
         s.Step(20);
-        offer.ClickRVButton();
+        offer.ClickVideoButton();
         offer.NoThanksClick();
         s.Step(120);
 

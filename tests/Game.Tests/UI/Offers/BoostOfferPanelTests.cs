@@ -7,7 +7,7 @@ using BrikHill.Kit;
 
 namespace BrikHill.Game.Tests.UI.Offers;
 
-public sealed class RVAtStartPanelTests
+public sealed class BoostOfferPanelTests
 {
     static GeneralConfig Switching(float seconds = 60f) => new() { UseRvAtStart = true, SecondsBetweenSwitch = seconds };
 
@@ -25,7 +25,7 @@ public sealed class RVAtStartPanelTests
         Assert.Equal(1, panel.LastPowerSelected);
         Assert.Equal("Jetpack!", panel.PowerUpName!.text);
         Assert.Equal("01:00", panel.TimeLeftText!.text);
-        Assert.Equal(s.Kit.Now, s.Fake.Store.GetRecord<DateTimeHolder>(RVAtStartPanel.TimerKey)!.Utc);
+        Assert.Equal(s.Kit.Now, s.Fake.Store.GetRecord<DateTimeHolder>(BoostOfferPanel.TimerKey)!.Utc);
 
         s.Kit.Advance(59.5);
         s.Step();
@@ -35,9 +35,9 @@ public sealed class RVAtStartPanelTests
         s.Kit.Advance(0.5);
         s.Step();
         Assert.True(panel.DontUpdateTimer);
-        Assert.Equal(RVAtStartPanel.SwitchingText, panel.TimeLeftText.text);
+        Assert.Equal(BoostOfferPanel.SwitchingText, panel.TimeLeftText.text);
         s.Step(30);
-        Assert.Equal(panel.StartPosition.X + RVAtStartPanel.SlideDistance, rect.anchoredPosition.X, 2);
+        Assert.Equal(panel.StartPosition.X + BoostOfferPanel.SlideDistance, rect.anchoredPosition.X, 2);
         Assert.Equal("Magnet!", panel.PowerUpName.text);
         s.Step(32);
         Assert.False(panel.DontUpdateTimer);
@@ -65,12 +65,12 @@ public sealed class RVAtStartPanelTests
     {
         using var s = new BoostScene(Switching(), kit =>
         {
-            kit.Store.SetInt(RVAtStartPanel.LastPowerKey, stored);
-            kit.Store.SetRecord(RVAtStartPanel.TimerKey, DateTimeHolder.From(kit.Now.AddSeconds(-secondsAgo)));
+            kit.Store.SetInt(BoostOfferPanel.LastPowerKey, stored);
+            kit.Store.SetRecord(BoostOfferPanel.TimerKey, DateTimeHolder.From(kit.Now.AddSeconds(-secondsAgo)));
         });
 
         Assert.Equal(offered, s.Panel.LastPowerSelected);
-        Assert.Equal(placement, s.Panel.RVString);
+        Assert.Equal(placement, s.Panel.Placement);
         Assert.Equal(["button:" + placement], ShownButtons(s));
         var switched = secondsAgo > 60;
         Assert.Equal(switched ? s.Kit.Now : s.Kit.Now.AddSeconds(-secondsAgo), s.Panel.LastTimeChange);

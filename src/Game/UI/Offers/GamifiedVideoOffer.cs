@@ -17,7 +17,7 @@ namespace BrikHill.Game.UI.Offers;
 /// and an advert pays the one it points at when the button is pressed. Either way the next level
 /// follows; "no thanks" may bring the after-end-screen interstitial, the reward never does.
 /// </summary>
-public sealed class GamifiedRV : Component
+public sealed class GamifiedVideoOffer : Component
 {
     public const string Placement = "rv_multiplier";
     public const float HiddenY = 1500f;
@@ -99,7 +99,7 @@ public sealed class GamifiedRV : Component
         StartCoroutine(SlideIn());
     }
 
-    public void ClickRVButton()
+    public void ClickVideoButton()
     {
         if (answered)
             return;

@@ -12,7 +12,7 @@ namespace BrikHill.Game.UI.Offers;
 /// coins, a row of multipliers each as wide as the stretch of the swing that picks it, the needle,
 /// the advert button and "no thanks".
 /// </summary>
-internal static class GamifiedRVSetup
+internal static class GamifiedVideoOfferSetup
 {
     const float RowTop = 470f;
     const float RowHeight = 150f;
@@ -28,12 +28,12 @@ internal static class GamifiedRVSetup
         new(0.95f, 0.35f, 0.5f),
     ];
 
-    public static GamifiedRV Build(Transform parent)
+    public static GamifiedVideoOffer Build(Transform parent)
     {
         var root = new GameObject("GamifiedRV", parent);
         root.AddComponent<RectTransform>().Stretch();
         Shapes.Cover(root.transform, "Shade", UiColours.Shade).raycastTarget = true;
-        var offer = root.AddComponent<GamifiedRV>();
+        var offer = root.AddComponent<GamifiedVideoOffer>();
 
         var slider = new GameObject("PopUp", root.transform).AddComponent<RectTransform>();
         slider.Stretch();
@@ -48,7 +48,7 @@ internal static class GamifiedRVSetup
 
         var claim = BigButton.Build(card, "ClaimButton", Localiser.Get(OfferPhrases.Claim), UiColours.Play,
             new UiPlace(UiPlace.Bottom, new Vector2(0f, -50f), new Vector2(600f, 160f)), Icons.Video).Translating(OfferPhrases.Claim);
-        claim.Button.onClick.Add(offer.ClickRVButton);
+        claim.Button.onClick.Add(offer.ClickVideoButton);
         offer.VideoButton = claim.Button;
 
         // Under the card and above the kit's banner, measured from the middle like the card.
@@ -61,7 +61,7 @@ internal static class GamifiedRVSetup
         return offer;
     }
 
-    static void BuildWinnings(GamifiedRV offer, Transform card)
+    static void BuildWinnings(GamifiedVideoOffer offer, Transform card)
     {
         var pill = Shapes.Box(card, "Winnings", new UiPlace(UiPlace.Top, new Vector2(0f, 190f), new Vector2(460f, 130f)), UiColours.Track, 65f);
         CoinIcon.Build(pill.transform, "Coin", new UiPlace(UiPlace.Left, new Vector2(14f, 0f), new Vector2(104f)));
@@ -84,7 +84,7 @@ internal static class GamifiedRVSetup
     }
 
     // Each multiplier's box spans the stretch of the row the needle crosses while it picks that multiplier.
-    static void BuildRow(GamifiedRV offer, Transform card)
+    static void BuildRow(GamifiedVideoOffer offer, Transform card)
     {
         var edges = SegmentEdges(offer);
         var texts = new Text[edges.Length - 1];
@@ -100,7 +100,7 @@ internal static class GamifiedRVSetup
     }
 
     /// <summary>The row's x, along its lower edge, at each threshold, from value 0 (the needle at its right turn, drawn left) to value 1.</summary>
-    static float[] SegmentEdges(GamifiedRV offer)
+    static float[] SegmentEdges(GamifiedVideoOffer offer)
     {
         var values = new float[offer.Percentages.Length + 2];
         values[^1] = 1f;
@@ -112,7 +112,7 @@ internal static class GamifiedRVSetup
         return edges;
     }
 
-    static void BuildNeedle(GamifiedRV offer, Transform card)
+    static void BuildNeedle(GamifiedVideoOffer offer, Transform card)
     {
         var area = new GameObject("Needle", card).AddComponent<RectTransform>();
         new UiPlace(UiPlace.Top, Vector2.Zero, Vector2.Zero).Apply(area);
