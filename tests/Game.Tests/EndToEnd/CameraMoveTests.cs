@@ -68,7 +68,7 @@ public sealed class CameraMoveTests
         // The runner's flight to the chest comes first; the camera stays until the bricks leave.
         played.Runtime.Step(Second);
         Assert.Equal(fieldOfView, camera.fieldOfView);
-        Assert.Equal(0, EngineObject.FindObjectOfType<EndingChestConstructor>()!.CurrentAmount);
+        Assert.Equal(0, EngineObject.FindObjectOfType<ChestConstruction>()!.CurrentAmount);
 
         played.Runtime.Step(3 * Second);
         Assert.True(Vector3.Distance(new Vector3(1.95f, 9.65f, -15.13f), camera.transform.localPosition) < 1e-3f, $"The camera stands at {camera.transform.localPosition}.");

@@ -105,8 +105,8 @@ public sealed class CohortPlaythroughTests
 
     static bool Shows(Sign sign, PlayedLevel played) => sign switch
     {
-        Sign.StarPanel => EngineObject.FindObjectOfType<StarSystemUI>() is { Panel.activeSelf: true },
-        Sign.Snitch => EngineObject.FindObjectOfType<SnitchScript>() is { isActiveAndEnabled: true },
+        Sign.StarPanel => EngineObject.FindObjectOfType<StarRatingPanel>() is { Panel.activeSelf: true },
+        Sign.Snitch => EngineObject.FindObjectOfType<GoldenSnitch>() is { isActiveAndEnabled: true },
         // Near the end of its flight, shrunk almost away: the default spot is a little over a unit from it.
         Sign.CoinFliesToTheSnitchSpot => EngineObject.FindObjectsOfType<Coin>().Any(coin => coin.transform.parent == played.Player.transform
             && coin.transform.localScale.X < 0.1f && Vector3.Distance(coin.transform.localPosition, Coin.GoldenSnitchFlyTarget) < 0.3f),
@@ -125,10 +125,10 @@ public sealed class CohortPlaythroughTests
         Sign.OpponentInViewAtCountdown => CameraView.CountdownShows() && EngineObject.FindObjectOfType<OpponentCharacter>() is { } opponent && CameraView.ShowsRunner(opponent),
         Sign.VictoryInterstitial => played.Kit.Requests.Contains("interstitial:" + CharacterCollisionDetector.VictoryPlacement),
         // The runner's leftover bricks delivered into the construction, with the score steps gone.
-        Sign.ChestBuiltFromBricksLeft => EngineObject.FindObjectOfType<EndingChestConstructor>() is { isActiveAndEnabled: true, CurrentAmount: > 0 }
+        Sign.ChestBuiltFromBricksLeft => EngineObject.FindObjectOfType<ChestConstruction>() is { isActiveAndEnabled: true, CurrentAmount: > 0 }
             && !EngineObject.FindObjectsOfType<ScoreStep>().Any(static step => step.isActiveAndEnabled),
         // The construction stands beside the score steps, and the chest on the course shows none of its model.
-        Sign.SkinChestBesideCourse => EngineObject.FindObjectOfType<EndingChestConstructor>() is { isActiveAndEnabled: true }
+        Sign.SkinChestBesideCourse => EngineObject.FindObjectOfType<ChestConstruction>() is { isActiveAndEnabled: true }
             && EngineObject.FindObjectOfType<EndgameCourse>() is { Chest: { } chest } course
             && course.Steps.Any(static step => step.isActiveAndEnabled)
             && chest.gameObject.activeInHierarchy && chest.gameObject.GetComponentsInChildren<MeshRenderer>().Count == 0,

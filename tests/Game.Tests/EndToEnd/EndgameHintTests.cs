@@ -27,7 +27,7 @@ public sealed class EndgameHintTests
         }
 
         Assert.True(played.Runtime.StepUntil(() => Time.timeScale == 0f && played.Gameplay.ReachedEnd, BetweenLevels.FramesForALevel), "The game never froze past the finish.");
-        var hint = EngineObject.FindObjectOfType<TutorialEndgame>()!;
+        var hint = EngineObject.FindObjectOfType<EndgameHintPanel>()!;
         AssertCardDrawn(hint);
 
         var hand = new ScriptedInput().TapWithinFrame(Time.frameCount + FramesToReadTheCard, UiSystem.current.screenSize / 2f);
@@ -42,7 +42,7 @@ public sealed class EndgameHintTests
     }
 
     /// <summary>The card, with the hold that climbs and the tap that goes on, is among what the window draws now.</summary>
-    static void AssertCardDrawn(TutorialEndgame hint)
+    static void AssertCardDrawn(EndgameHintPanel hint)
     {
         Assert.True(hint.Panel is { activeInHierarchy: true }, "The hint's panel is not showing.");
         var onCard = DrawnGraphics.Now().Where(d => d.Alpha > 0f && d.Graphic.GetComponentInParent<Canvas>()?.gameObject == hint.Panel).ToList();

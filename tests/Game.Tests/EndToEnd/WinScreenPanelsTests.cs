@@ -80,7 +80,7 @@ public sealed class WinScreenPanelsTests
     public void The_star_panel_shows_three_places_and_its_next_button_takes_its_press()
     {
         using var played = new PlayedLevel(0, Cohorts.StarSystem);
-        var stars = EngineObject.FindObjectOfType<StarSystemUI>()!;
+        var stars = EngineObject.FindObjectOfType<StarRatingPanel>()!;
         Assert.True(played.Runtime.StepUntil(() => stars.NextButton!.gameObject.activeInHierarchy, BetweenLevels.FramesForALevel), "The star panel never opened.");
         var finger = Finger(played);
 

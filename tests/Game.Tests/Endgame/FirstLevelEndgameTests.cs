@@ -21,7 +21,7 @@ public sealed class FirstLevelEndgameTests
 
         var won = level.Runtime.StepUntil(() =>
         {
-            hintFroze |= Time.timeScale == 0f && EngineObject.FindObjectOfType<TutorialEndgame>() is not null;
+            hintFroze |= Time.timeScale == 0f && EngineObject.FindObjectOfType<EndgameHintPanel>() is not null;
             if (landedOn is null)
             {
                 landedOn = EngineObject.FindObjectsOfType<ScoreStep>().Find(s => s.Outline is { enabled: true });

@@ -26,7 +26,7 @@ internal sealed class AutoplayScreens
     LossUI? loss;
     GamifiedVideoOffer? gamified;
     SkinVideoUnlockPopup? unlock;
-    StarSystemUI? stars;
+    StarRatingPanel? stars;
     PauseUI? pause;
 
     /// <summary>Where to close an advert once it has run its length, as a patient player does; null when none shows or it still runs.</summary>
@@ -52,7 +52,7 @@ internal sealed class AutoplayScreens
         if (!unlock.IsAlive())
             unlock = EngineObject.FindObjectOfType<SkinVideoUnlockPopup>();
         if (!stars.IsAlive())
-            stars = EngineObject.FindObjectOfType<StarSystemUI>();
+            stars = EngineObject.FindObjectOfType<StarRatingPanel>();
         if (!pause.IsAlive())
             pause = EngineObject.FindObjectOfType<PauseUI>();
         // A window that loses the focus pauses the level; left paused, the run would stand still for good.
@@ -69,7 +69,7 @@ internal sealed class AutoplayScreens
 
     /// <summary>True while a hint has frozen the game until a press.</summary>
     public static bool HintWaits() =>
-        EngineObject.FindObjectOfType<TutorialEndgame>() is { IsOpen: true }
+        EngineObject.FindObjectOfType<EndgameHintPanel>() is { IsOpen: true }
         || EngineObject.FindObjectOfType<Tutorial>() is { WaitsForPress: true };
 
     static Vector2? Showing(Button? button) =>

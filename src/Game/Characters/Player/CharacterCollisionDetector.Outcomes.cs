@@ -81,7 +81,7 @@ public partial class CharacterCollisionDetector
         {
             Gameplay?.MultiplyScore(step.Multiplier);
             if (Cohort.Is(Cohorts.StarSystem))
-                FindObjectOfType<StarSystemUI>()?.ShowStars(step.Number, step.OrdinarySteps);
+                FindObjectOfType<StarRatingPanel>()?.ShowStars(step.Number, step.OrdinarySteps);
         }
         if (Cohort.Is(Cohorts.FullScreenAutoLaunch))
         {

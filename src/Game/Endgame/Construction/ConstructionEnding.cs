@@ -24,7 +24,7 @@ public sealed class ConstructionEnding : Component, IConstructionEnding
     public readonly List<GameObject> DisableWhenConstructionEnding = [];
     public readonly List<GameObject> EnableWhenConstructionEnding = [];
     public Transform? Destination;
-    public EndingChestConstructor? EndingChestConstructor;
+    public ChestConstruction? ChestConstruction;
     MovementSystem? movementSystem;
     bool isStarted;
 
@@ -41,7 +41,7 @@ public sealed class ConstructionEnding : Component, IConstructionEnding
         foreach (var item in EnableWhenConstructionEnding)
             item.SetActive(construction);
         if (Cohort.Is(Cohorts.LevelFinishWithSkin))
-            EndingChestConstructor?.transform.parent?.gameObject.SetActive(true);
+            ChestConstruction?.transform.parent?.gameObject.SetActive(true);
         if (construction)
             EventManager.StartListening(GameEventType.EndGameReached, OnEndGameReached);
         movementSystem = Runner?.MovementSystem;
@@ -74,7 +74,7 @@ public sealed class ConstructionEnding : Component, IConstructionEnding
 
     public void OnStartSendingBricks()
     {
-        if (isStarted || Runner is not { } runner || EndingChestConstructor is not { } construction)
+        if (isStarted || Runner is not { } runner || ChestConstruction is not { } construction)
             return;
         isStarted = true;
         runner.PlayerAnimationController?.Animator?.Play(RunnerStates.Salsa);
@@ -89,7 +89,7 @@ public sealed class ConstructionEnding : Component, IConstructionEnding
         sequence.InsertCallback(lastArrival, construction.OnLastPieceDone);
     }
 
-    static void ScheduleBrick(Sequence sequence, GameObject brick, Transform destination, float leaves, EndingChestConstructor construction)
+    static void ScheduleBrick(Sequence sequence, GameObject brick, Transform destination, float leaves, ChestConstruction construction)
     {
         if (brick.GetComponent<Engine.Physics.Collider>() is { } collider)
             collider.enabled = false;

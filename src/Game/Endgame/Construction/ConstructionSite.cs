@@ -45,8 +45,8 @@ public static class ConstructionSite
 
         var chest = new GameObject("Construction", scenery.transform);
         chest.transform.localPosition = new Vector3(0f, PlinthHeight, 0f);
-        var constructor = chest.AddComponent<EndingChestConstructor>();
-        ending.EndingChestConstructor = constructor;
+        var constructor = chest.AddComponent<ChestConstruction>();
+        ending.ChestConstruction = constructor;
         var built = Paint(Built);
         var ghost = new Material("ConstructionGhost") { color = Ghost };
         for (var layer = 0; layer < BodyLayers; layer++)
@@ -73,7 +73,7 @@ public static class ConstructionSite
     }
 
     /// <summary>One layer of pieces, row by row from the front, appended to the build order.</summary>
-    static void Layer(Transform parent, EndingChestConstructor constructor, int layer, Material built, Material ghost, float xShift = 0f)
+    static void Layer(Transform parent, ChestConstruction constructor, int layer, Material built, Material ghost, float xShift = 0f)
     {
         for (var row = 0; row < Rows; row++)
         {

@@ -20,7 +20,7 @@ public static class SnitchSetup
     static readonly Color Gold = new(1f, 0.82f, 0.2f);
     static readonly Color Glow = new(0.4f, 0.3f, 0f);
 
-    public static SnitchScript Build(LevelMaterials materials, MainCharacter player, LevelRun? run)
+    public static GoldenSnitch Build(LevelMaterials materials, MainCharacter player, LevelRun? run)
     {
         var root = new GameObject("Snitch", player.transform);
         // Built inactive so it wakes with its body and templates in place.
@@ -37,7 +37,7 @@ public static class SnitchSetup
         var gold = new Material("Snitch") { color = Gold };
         gold.SetColor(MaterialProperty.EmissionColor, Glow);
         renderer.sharedMaterial = gold;
-        var snitch = root.AddComponent<SnitchScript>();
+        var snitch = root.AddComponent<GoldenSnitch>();
         snitch.Run = run;
         snitch.BrickTemplate = RunnerFactory.CarriedBrickTemplate(materials.Brick);
         snitch.CoinTemplate = CoinTemplate();

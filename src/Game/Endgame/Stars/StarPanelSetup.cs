@@ -24,7 +24,7 @@ public static class StarPanelSetup
     static readonly Color DimStar = new(0.3f, 0.3f, 0.35f);
     static readonly Color LitStar = new(1f, 0.84f, 0.15f);
 
-    public static StarSystemUI Build()
+    public static StarRatingPanel Build()
     {
         var canvas = new GameObject("StarSystemCanvas");
         // Built asleep: the panel binds its buttons as it wakes, so they must be in place by then.
@@ -32,7 +32,7 @@ public static class StarPanelSetup
         canvas.AddComponent<Canvas>().sortingOrder = SortingOrder;
         var panel = Card.ModalShade(canvas.transform, "StarPanel");
         panel.SetActive(false);
-        var ui = canvas.AddComponent<StarSystemUI>();
+        var ui = canvas.AddComponent<StarRatingPanel>();
         ui.Panel = panel;
         var face = Card.Build(panel.transform, "Card", UiPlace.FromCentre(new Vector2(0f, 20f), new Vector2(980f, 1100f))).transform;
         ui.Stars = new GameObject[StarSlots];

@@ -26,14 +26,14 @@ public static class EndgameHint
     static readonly Color[] StepColours = [new(0.95f, 0.25f, 0.2f), new(0.97f, 0.55f, 0.15f), new(1f, 0.82f, 0.1f)];
 
     /// <summary>A trigger volume of <paramref name="size"/> centred at <paramref name="localCentre"/> under <paramref name="parent"/>, with its hint panel.</summary>
-    public static TutorialEndgame Build(Transform parent, Vector3 localCentre, Vector3 size)
+    public static EndgameHintPanel Build(Transform parent, Vector3 localCentre, Vector3 size)
     {
         var volume = new GameObject("EndgameHint", parent);
         volume.transform.localPosition = localCentre;
         var trigger = volume.AddComponent<BoxCollider>();
         trigger.isTrigger = true;
         trigger.size = size;
-        var hint = volume.AddComponent<TutorialEndgame>();
+        var hint = volume.AddComponent<EndgameHintPanel>();
         hint.ShownKey = ShownKey;
         hint.Panel = Panel(volume.transform);
         return hint;

@@ -37,7 +37,7 @@ public sealed partial class LevelGenerator
             if (!SelectPattern(available, out var template, null, -1))
                 continue;
             var aerial = Instantiate(template!, aerialParent.transform);
-            aerial.transform.localPosition = aerialParent.AerialPlaceHolder;
+            aerial.transform.localPosition = aerialParent.AerialPlaceholder;
             aerial.transform.localRotation = FloorTurn.On(aerialParent);
             floors.Add(aerial);
             aerialParent = aerial;

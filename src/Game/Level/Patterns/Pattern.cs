@@ -9,7 +9,7 @@ namespace BrikHill.Game.Level.Patterns;
 /// </summary>
 public abstract class Pattern : Component
 {
-    Vector3 aerialPlaceHolder;
+    Vector3 aerialPlaceholder;
     Vector3 entryPointGround;
     Vector3 exitPointGround;
 
@@ -24,10 +24,10 @@ public abstract class Pattern : Component
     public abstract float SectionLength { get; }
 
     /// <summary>Where, in the pattern's local space, the next aerial pattern goes.</summary>
-    public virtual Vector3 AerialPlaceHolder
+    public virtual Vector3 AerialPlaceholder
     {
-        get => aerialPlaceHolder;
-        set => aerialPlaceHolder = value;
+        get => aerialPlaceholder;
+        set => aerialPlaceholder = value;
     }
 
     public virtual Vector3 EntryPointGround

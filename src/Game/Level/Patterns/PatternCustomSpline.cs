@@ -11,14 +11,14 @@ public sealed class PatternCustomSpline : Pattern
     public Spline? Spline;
     public float EntryHeight;
     public float ExitHeight;
-    public Vector3 AuthoredAerialPlaceHolder = new(0f, 12f, 0f);
+    public Vector3 AuthoredAerialPlaceholder = new(0f, 12f, 0f);
 
     /// <summary>The spline's points in world space as last saved; procedural levels read this, not the live spline.</summary>
     public SplinePoint[] SavedPoints = [];
 
     public override float SectionLength => Spline?.CalculateLength(0, 1) ?? 0f;
 
-    public override Vector3 AerialPlaceHolder => AuthoredAerialPlaceHolder;
+    public override Vector3 AerialPlaceholder => AuthoredAerialPlaceholder;
 
     /// <summary>The spline's first point lifted by the entry height; follows the pattern wherever it is placed.</summary>
     public override Vector3 EntryPointGround => GroundPoint(0) + EntryHeight * Vector3.UnitY;

@@ -7,12 +7,12 @@ public sealed class PatternOffSpline : Pattern
 {
     public Vector3 AuthoredEntryPoint;
     public Vector3 AuthoredExitPoint;
-    public Vector3 AuthoredAerialPlaceHolder = new(0f, 12f, 0f);
+    public Vector3 AuthoredAerialPlaceholder = new(0f, 12f, 0f);
 
     public override float SectionLength => Vector3.Distance(ExitPointGround, EntryPointGround);
 
     /// <summary>As authored: these points stay where they were set, wherever the pattern is placed.</summary>
-    public override Vector3 AerialPlaceHolder => AuthoredAerialPlaceHolder;
+    public override Vector3 AerialPlaceholder => AuthoredAerialPlaceholder;
 
     public override Vector3 EntryPointGround => AuthoredEntryPoint;
 

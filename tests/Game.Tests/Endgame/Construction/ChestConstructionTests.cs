@@ -17,10 +17,10 @@ public sealed class ChestConstructionTests
 
     static readonly Material Ghost = new("Ghost");
 
-    sealed class Site(RunnerScene scene, EndingChestConstructor construction) : IDisposable
+    sealed class Site(RunnerScene scene, ChestConstruction construction) : IDisposable
     {
         public RunnerScene Scene { get; } = scene;
-        public EndingChestConstructor Construction { get; } = construction;
+        public ChestConstruction Construction { get; } = construction;
         public int Balance => Scene.Game.Manager.Progress.softCurrency;
 
         public bool IsSolid(int piece) =>
@@ -39,14 +39,14 @@ public sealed class ChestConstructionTests
     /// <summary>A construction of twenty pieces whose stored progress is <paramref name="stored"/> when it starts.</summary>
     static Site Build(int? stored = null, string? cohort = null)
     {
-        EndingChestConstructor construction = null!;
+        ChestConstruction construction = null!;
         var scene = new RunnerScene(cohort, content: () =>
         {
             if (stored is { } amount)
-                Prefs.SetInt(EndingChestConstructor.BricksKey, amount);
+                Prefs.SetInt(ChestConstruction.BricksKey, amount);
             var root = new GameObject("Construction");
             root.SetActive(false);
-            construction = root.AddComponent<EndingChestConstructor>();
+            construction = root.AddComponent<ChestConstruction>();
             construction.Text = new GameObject("Text", root.transform).AddComponent<WorldText>();
             construction.OpenEffect = new GameObject("OpenFX", root.transform);
             construction.OpenEffect.SetActive(false);
@@ -92,7 +92,7 @@ public sealed class ChestConstructionTests
         var lastSolid = (int)MathF.Ceiling(12f / 50f * (Pieces - 1));
         for (var i = 0; i < Pieces; i++)
             Assert.Equal(i <= lastSolid, site.IsSolid(i));
-        Assert.Equal(12, Prefs.GetInt(EndingChestConstructor.BricksKey));
+        Assert.Equal(12, Prefs.GetInt(ChestConstruction.BricksKey));
         Assert.False(site.Scene.Game.Manager.ChestIsOpened);
     }
 
@@ -112,10 +112,10 @@ public sealed class ChestConstructionTests
         site.Deliver(10);
 
         Assert.True(site.Scene.Game.Manager.ChestIsOpened);
-        Assert.Equal(0, Prefs.GetInt(EndingChestConstructor.BricksKey));
+        Assert.Equal(0, Prefs.GetInt(ChestConstruction.BricksKey));
         Assert.True(site.Construction.OpenEffect!.activeSelf);
-        Assert.True(site.Scene.Runtime.StepUntil(() => EndingChestConstructor.CoinsLeftToGive == 0, PayoutFrames), "The payout never ended.");
-        Assert.Equal(before + EndingChestConstructor.Payout, site.Balance);
+        Assert.True(site.Scene.Runtime.StepUntil(() => ChestConstruction.CoinsLeftToGive == 0, PayoutFrames), "The payout never ended.");
+        Assert.Equal(before + ChestConstruction.Payout, site.Balance);
         Assert.InRange(Rotations.Angle(site.Construction.OpeningPart!.localRotation, Rotations.Euler(0f, 0f, -90f)), 0f, 1f);
     }
 
@@ -126,14 +126,14 @@ public sealed class ChestConstructionTests
         var before = site.Balance;
         site.Deliver(1);
         site.Scene.Step(10);
-        Assert.InRange(EndingChestConstructor.CoinsLeftToGive, 1, EndingChestConstructor.Payout - 1);
+        Assert.InRange(ChestConstruction.CoinsLeftToGive, 1, ChestConstruction.Payout - 1);
 
         var first = site.Construction;
         site.Scene.Game.Manager.ReloadLevel();
-        Assert.True(site.Scene.Runtime.StepUntil(() => !first.IsAlive() && EngineObject.FindObjectOfType<EndingChestConstructor>() is not null, 120));
+        Assert.True(site.Scene.Runtime.StepUntil(() => !first.IsAlive() && EngineObject.FindObjectOfType<ChestConstruction>() is not null, 120));
         site.Scene.Step(2);
 
-        Assert.Equal(0, EndingChestConstructor.CoinsLeftToGive);
-        Assert.Equal(before + EndingChestConstructor.Payout, site.Balance);
+        Assert.Equal(0, ChestConstruction.CoinsLeftToGive);
+        Assert.Equal(before + ChestConstruction.Payout, site.Balance);
     }
 }

@@ -17,16 +17,16 @@ public sealed class ConstructionEndingTests
     const int Pieces = 10;
     static readonly Vector3 Destination = new(0f, 0f, 40f);
 
-    static (RunnerScene Scene, ConstructionEnding Ending, EndingChestConstructor Construction) Build(int carried, int stored = 0, string cohort = Cohorts.LevelFinishWithSkin)
+    static (RunnerScene Scene, ConstructionEnding Ending, ChestConstruction Construction) Build(int carried, int stored = 0, string cohort = Cohorts.LevelFinishWithSkin)
     {
         ConstructionEnding ending = null!;
-        EndingChestConstructor construction = null!;
+        ChestConstruction construction = null!;
         var scene = new RunnerScene(cohort, content: () =>
         {
-            Prefs.SetInt(EndingChestConstructor.BricksKey, stored);
+            Prefs.SetInt(ChestConstruction.BricksKey, stored);
             var scenery = new GameObject("Scenery");
             scenery.SetActive(false);
-            construction = new GameObject("Construction", scenery.transform).AddComponent<EndingChestConstructor>();
+            construction = new GameObject("Construction", scenery.transform).AddComponent<ChestConstruction>();
             for (var i = 0; i < Pieces; i++)
             {
                 var piece = new GameObject("Piece", construction.transform);
@@ -35,7 +35,7 @@ public sealed class ConstructionEndingTests
                 construction.Pieces.Add(piece.AddComponent<EndingChestBrick>());
             }
             ending = new GameObject("Ending").AddComponent<ConstructionEnding>();
-            ending.EndingChestConstructor = construction;
+            ending.ChestConstruction = construction;
             ending.Destination = new GameObject("Destination").transform;
             ending.Destination.position = Destination;
         });
@@ -73,7 +73,7 @@ public sealed class ConstructionEndingTests
         StepFor(scene, 1.5f);
         Assert.Equal(10, construction.CurrentAmount);
         Assert.All(bricks, b => Assert.False(b.activeSelf));
-        Assert.Equal(10, Prefs.GetInt(EndingChestConstructor.BricksKey));
+        Assert.Equal(10, Prefs.GetInt(ChestConstruction.BricksKey));
     }
 
     [Fact]
@@ -81,13 +81,13 @@ public sealed class ConstructionEndingTests
     {
         var (scene, ending, construction) = Build(0, stored: 3);
         using var _ = scene;
-        Prefs.DeleteKey(EndingChestConstructor.BricksKey);
+        Prefs.DeleteKey(ChestConstruction.BricksKey);
 
         ending.OnStartSendingBricks();
         scene.Step(2);
 
         Assert.Equal(3, construction.CurrentAmount);
-        Assert.Equal(3, Prefs.GetInt(EndingChestConstructor.BricksKey, -1));
+        Assert.Equal(3, Prefs.GetInt(ChestConstruction.BricksKey, -1));
     }
 
     [Fact]

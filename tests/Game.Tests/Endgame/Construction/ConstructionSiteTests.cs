@@ -25,9 +25,9 @@ public sealed class ConstructionSiteTests
 
         Assert.Equal(construction, Scenery(ending).activeInHierarchy);
         Assert.Equal(course, EngineObject.FindObjectOfType<EndgameCourse>() is not null);
-        var constructor = ending.EndingChestConstructor!;
+        var constructor = ending.ChestConstruction!;
         Assert.Equal(50, constructor.Pieces.Count);
-        Assert.Equal(ending.EndingChestConstructor!.OpeningPart, constructor.Pieces[^1].transform.parent);
+        Assert.Equal(ending.ChestConstruction!.OpeningPart, constructor.Pieces[^1].transform.parent);
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public sealed class ConstructionSiteTests
         Assert.True(won, $"The level was not won; the runner is at {level.Player.transform.position}.");
         Assert.True(carried > 0);
         Assert.InRange(Vector3.Distance(level.Player.transform.position, ending.Destination!.position), 0f, 0.5f);
-        var stored = Prefs.GetInt(EndingChestConstructor.BricksKey);
+        var stored = Prefs.GetInt(ChestConstruction.BricksKey);
         Assert.Equal(carried >= 50 ? 0 : carried, stored);
         Assert.Equal(carried >= 50, GameManager.Instance!.ChestIsOpened);
     }

@@ -13,7 +13,7 @@ namespace BrikHill.Game.Tests.Endgame.Snitch;
 
 public sealed class SnitchTests
 {
-    static SnitchScript OnLevel(RunnerScene scene, int currentLevel)
+    static GoldenSnitch OnLevel(RunnerScene scene, int currentLevel)
     {
         scene.Game.Manager.CurrentLevel = currentLevel;
         // Handed the run of the level now chosen, as a level scene built for it would be.
@@ -70,8 +70,8 @@ public sealed class SnitchTests
         snitch.OnTriggerEnter(body);
         scene.Step(150);
 
-        Assert.Equal(bricks + SnitchScript.RewardBricks, stack.BrickCount);
-        Assert.Equal(coins + SnitchScript.RewardCoins, scene.Game.Manager.Progress.softCurrency);
+        Assert.Equal(bricks + GoldenSnitch.RewardBricks, stack.BrickCount);
+        Assert.Equal(coins + GoldenSnitch.RewardCoins, scene.Game.Manager.Progress.softCurrency);
         Assert.False(snitch.GetComponent<Collider>()!.enabled);
     }
 
@@ -105,7 +105,7 @@ public sealed class SnitchTests
 
         scene.Step(5);
 
-        var aim = at with { Y = at.Y - 0.2f + SnitchScript.RiseOffContact };
+        var aim = at with { Y = at.Y - 0.2f + GoldenSnitch.RiseOffContact };
         Assert.Equal(rises, Vector3.Distance(aim, snitch.TargetPosition) < 1e-3f);
     }
 

@@ -14,7 +14,7 @@ public sealed class StarPanelPlayTests
     public void In_the_star_cohort_the_rating_alone_ends_the_level_and_its_next_button_goes_on()
     {
         using var level = new PlayedLevel(0, Cohorts.StarSystem);
-        var stars = EngineObject.FindObjectOfType<StarSystemUI>()!;
+        var stars = EngineObject.FindObjectOfType<StarRatingPanel>()!;
 
         Assert.True(level.Runtime.StepUntil(() => stars.Panel is { activeSelf: true }, 4000), "The star Panel never opened.");
         Assert.False(EngineObject.FindObjectOfType<WinUI>()!.Panel!.activeSelf);

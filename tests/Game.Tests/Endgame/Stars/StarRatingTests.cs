@@ -20,7 +20,7 @@ public sealed class StarRatingTests
     [InlineData(5, 4, 3)]
     public void The_step_reached_gives_the_stars_and_a_rainbow_step_past_the_top_keeps_three(int step, int total, int stars)
     {
-        Assert.Equal(stars, StarSystemUI.StarCount(step, total));
+        Assert.Equal(stars, StarRatingPanel.StarCount(step, total));
     }
 
     [Theory]
@@ -29,7 +29,7 @@ public sealed class StarRatingTests
     [InlineData(1, 5, 0)]
     public void The_player_touching_a_step_opens_the_panel_with_that_many_stars_lit(int number, int total, int stars)
     {
-        StarSystemUI ui = null!;
+        StarRatingPanel ui = null!;
         using var scene = new RunnerScene(Cohorts.StarSystem, content: () =>
         {
             ScoreSteps.Build(30f, Vector3.UnitZ, number: number, ordinarySteps: total);
@@ -63,7 +63,7 @@ public sealed class StarRatingTests
     [Fact]
     public void The_open_panel_keeps_the_coin_balance_up_to_date()
     {
-        StarSystemUI ui = null!;
+        StarRatingPanel ui = null!;
         using var scene = new RunnerScene(Cohorts.StarSystem, content: () =>
         {
             ScoreSteps.Build(30f, Vector3.UnitZ, number: 2, ordinarySteps: 4);
@@ -86,7 +86,7 @@ public sealed class StarRatingTests
     [Fact]
     public void Outside_the_cohort_the_panel_stays_shut()
     {
-        StarSystemUI ui = null!;
+        StarRatingPanel ui = null!;
         using var scene = new RunnerScene(content: () =>
         {
             ScoreSteps.Build(30f, Vector3.UnitZ, number: 4, ordinarySteps: 4);

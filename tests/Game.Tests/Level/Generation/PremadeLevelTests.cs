@@ -77,7 +77,7 @@ public sealed class PremadeLevelTests
     {
         using var world = new GenerationFixture(useAutoGenerator: false);
         var floor = PatternTemplates.OffSpline("Floor");
-        floor.AuthoredAerialPlaceHolder = new Vector3(0f, 6f, 1f);
+        floor.AuthoredAerialPlaceholder = new Vector3(0f, 6f, 1f);
         world.Library.AerialPatterns = [PatternTemplates.OffSpline("Other floor").Data()];
         var ground = PatternTemplates.Straight("Ground", 10f);
         var level = Level(PatternTemplates.OffSpline("Start"), PatternTemplates.Straight("Finish", 10f), Section(ground, maxFloors, floor));

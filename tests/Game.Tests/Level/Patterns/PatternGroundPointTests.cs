@@ -31,10 +31,10 @@ public sealed class PatternGroundPointTests
         using var runtime = new RuntimeFixture();
         var custom = PatternTemplates.Straight("Ground", 10f);
         var offSpline = PatternTemplates.OffSpline("Floor");
-        offSpline.AuthoredAerialPlaceHolder = new Vector3(0f, 6f, 2f);
+        offSpline.AuthoredAerialPlaceholder = new Vector3(0f, 6f, 2f);
 
-        Assert.Equal(new Vector3(0f, 12f, 0f), custom.AerialPlaceHolder);
-        Assert.Equal(new Vector3(0f, 6f, 2f), offSpline.AerialPlaceHolder);
+        Assert.Equal(new Vector3(0f, 12f, 0f), custom.AerialPlaceholder);
+        Assert.Equal(new Vector3(0f, 6f, 2f), offSpline.AerialPlaceholder);
     }
 
     [Fact]

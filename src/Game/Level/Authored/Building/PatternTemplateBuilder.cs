@@ -41,7 +41,7 @@ internal static class PatternTemplateBuilder
         pattern.Spline = spline;
         pattern.EntryHeight = definition.EntryHeight;
         pattern.ExitHeight = definition.ExitHeight;
-        pattern.AuthoredAerialPlaceHolder = definition.AerialPlaceHolder;
+        pattern.AuthoredAerialPlaceholder = definition.AerialPlaceholder;
         pattern.SavedPoints = definition.SplinePointsCache ?? [];
         return (pattern, spline);
     }
@@ -51,7 +51,7 @@ internal static class PatternTemplateBuilder
         var pattern = root.AddComponent<PatternOffSpline>();
         pattern.AuthoredEntryPoint = definition.EntryPoint;
         pattern.AuthoredExitPoint = definition.ExitPoint;
-        pattern.AuthoredAerialPlaceHolder = definition.AerialPlaceHolder;
+        pattern.AuthoredAerialPlaceholder = definition.AerialPlaceholder;
         return pattern;
     }
 }

@@ -28,7 +28,7 @@ public sealed class PatternDefinition
 
     public Vector3 ExitPoint { get; init; }
 
-    public Vector3 AerialPlaceHolder { get; init; }
+    public Vector3 AerialPlaceholder { get; init; }
 
     /// <summary>The saved copy of the spline that generated levels read; null when the file has none.</summary>
     public SplinePoint[]? SplinePointsCache { get; init; }

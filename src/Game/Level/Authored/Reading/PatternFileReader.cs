@@ -11,7 +11,7 @@ internal static class PatternFileReader
     public const string OffSplineKind = "off-spline";
     public const string CacheField = "splinePointsCache";
 
-    static readonly Vector3 DefaultAerialPlaceHolder = new(0f, 12f, 0f);
+    static readonly Vector3 DefaultAerialPlaceholder = new(0f, 12f, 0f);
 
     public static List<PatternDefinition> Read(ContentNode root, PieceFactories factories)
     {
@@ -34,7 +34,7 @@ internal static class PatternFileReader
         var kind = ReadKind(node.Required("kind"));
         if (kind is null)
             return null;
-        var aerialPlaceHolder = node.OptionalVector("aerialPlaceHolder", DefaultAerialPlaceHolder);
+        var aerialPlaceholder = node.OptionalVector("aerialPlaceHolder", DefaultAerialPlaceholder);
         var pattern = kind == PatternKind.CustomSpline ? ReadCustomSpline(node) : ReadOffSpline(node);
         var pieces = ReadPieces(node.Required("objects"), factories, kind == PatternKind.CustomSpline ? pattern?.Length : null);
         node.RejectUnknownFields();
@@ -51,7 +51,7 @@ internal static class PatternFileReader
             ExitHeight = pattern.ExitHeight,
             EntryPoint = pattern.EntryPoint,
             ExitPoint = pattern.ExitPoint,
-            AerialPlaceHolder = aerialPlaceHolder,
+            AerialPlaceholder = aerialPlaceholder,
             SplinePointsCache = pattern.Cache,
             Pieces = pieces,
         };

@@ -44,7 +44,7 @@ internal sealed class PatternPlacement(Transform level)
         {
             var template = available[GameRandom.Range(0, available.Count)].Pattern!;
             var stacked = EngineObject.Instantiate(template, parent.transform);
-            stacked.transform.SetLocalPositionAndRotation(parent.AerialPlaceHolder, Quaternion.Identity);
+            stacked.transform.SetLocalPositionAndRotation(parent.AerialPlaceholder, Quaternion.Identity);
             Placed.Add(stacked);
             parent = stacked;
         }

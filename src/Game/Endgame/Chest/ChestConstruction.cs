@@ -18,7 +18,7 @@ namespace BrikHill.Game.Endgame.Chest;
 /// The chest built across levels from the player's leftover bricks: each delivered brick makes more of it
 /// solid, and the fiftieth opens it and pays its coins. Progress is kept between levels.
 /// </summary>
-public sealed class EndingChestConstructor : Component
+public sealed class ChestConstruction : Component
 {
     public const string BricksKey = "EndingChestBricks";
     public const int Payout = 50;

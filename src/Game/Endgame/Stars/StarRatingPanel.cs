@@ -11,7 +11,7 @@ using BrikHill.Game.UI.Win;
 namespace BrikHill.Game.Endgame.Stars;
 
 /// <summary>The won-level panel of the star cohort: up to three stars by the score step reached.</summary>
-public sealed class StarSystemUI : Component, IUpdate
+public sealed class StarRatingPanel : Component, IUpdate
 {
     public const string CheckpointKey = "CheckpointIndex";
 

@@ -17,7 +17,7 @@ namespace BrikHill.Game.Endgame.Snitch;
 /// away while the player is far below and falls back once the player climbs near its height.
 /// Caught once, it bursts and pays bricks and a stream of coins. It rises off anything solid it touches.
 /// </summary>
-public sealed class SnitchScript : Component, IUpdate, IFixedUpdate, ITriggerEnterListener, ITriggerExitListener
+public sealed class GoldenSnitch : Component, IUpdate, IFixedUpdate, ITriggerEnterListener, ITriggerExitListener
 {
     public const int RewardBricks = 40;
     public const int RewardCoins = 30;

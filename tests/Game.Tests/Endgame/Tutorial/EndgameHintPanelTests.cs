@@ -8,13 +8,13 @@ using BrikHill.Game.Tests.Support;
 
 namespace BrikHill.Game.Tests.Endgame.Tutorial;
 
-public sealed class TutorialEndgameTests
+public sealed class EndgameHintPanelTests
 {
     const string Key = "TestHint";
 
-    static TutorialEndgame Hint()
+    static EndgameHintPanel Hint()
     {
-        var tutorial = new GameObject("Hint").AddComponent<TutorialEndgame>();
+        var tutorial = new GameObject("Hint").AddComponent<EndgameHintPanel>();
         tutorial.ShownKey = Key;
         tutorial.Panel = new GameObject("HintCanvas");
         tutorial.Panel.SetActive(false);

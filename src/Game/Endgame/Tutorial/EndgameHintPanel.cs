@@ -12,7 +12,7 @@ namespace BrikHill.Game.Endgame.Tutorial;
 /// A one-time hint: the player's first entry freezes the game behind <see cref="Panel"/>; a press
 /// resumes it and the hint closes shortly after. A stored flag keeps it from showing again.
 /// </summary>
-public sealed class TutorialEndgame : Component, IUpdate, ITriggerEnterListener
+public sealed class EndgameHintPanel : Component, IUpdate, ITriggerEnterListener
 {
     public const float OpenSeconds = 0.5f;
     public const float CloseSeconds = 1.5f;
