@@ -74,7 +74,7 @@ public sealed class CohortPlaythroughTests
         // The victory waits for an interstitial; the kit here ends it at once.
         { Cohorts.FullScreenAutoLaunch, 0, false, Sign.VictoryInterstitial },
         // A generated level: the generator leaves checkpoint patterns out for every cohort, so none shows either way.
-        { Constants.Generator.NoCheckPointCohort, GeneratedLevel, true, Sign.None },
+        { Cohorts.NoCheckpoints, GeneratedLevel, true, Sign.None },
     };
 
     /// <summary>What shows that a cohort is played, read from the live game.</summary>

@@ -10,7 +10,7 @@ public sealed partial class LevelGenerator
 {
     /// <summary>The level-object classes that forbid a pattern for the player's cohort.</summary>
     public List<Type> DefineForbiddenKinds() =>
-        Cohort.Is(Constants.Generator.NoCheckPointCohort) ? [typeof(Checkpoint)] : [];
+        Cohort.Is(Cohorts.NoCheckpoints) ? [typeof(Checkpoint)] : [];
 
     /// <summary>Whether the pattern holds an object whose concrete class is forbidden; subclasses do not count.</summary>
     public bool HoldsForbiddenKind(Pattern pattern)

@@ -35,4 +35,7 @@ public static class Cohorts
     public const string LongLevels = "LongLevels";
     public const string FullScreenAutoLaunch = "FSAutoLaunch";
     public const string HardDeath = "HardDeath";
+
+    /// <summary>Without checkpoints in generated levels: one name, the bar included.</summary>
+    public const string NoCheckpoints = "Example|NoCheckPointCohort";
 }

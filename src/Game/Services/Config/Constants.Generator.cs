@@ -2,13 +2,10 @@ namespace BrikHill.Game.Services.Config;
 
 public static partial class Constants
 {
-    /// <summary>Fixed numbers and the cohort of the level generator.</summary>
+    /// <summary>Fixed numbers of the level generator.</summary>
     public static class Generator
     {
         /// <summary>Most ground passes the track spline generator makes, whatever its length budget.</summary>
         public const int MaxSplinePasses = 60;
-
-        /// <summary>Cohort without checkpoints in generated levels: one name, the bar included.</summary>
-        public const string NoCheckPointCohort = "Example|NoCheckPointCohort";
     }
 }
