@@ -36,6 +36,20 @@ public sealed class KitStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_stored_moment_reads_and_writes_the_field_name_earlier_runs_kept()
+    {
+        var earlier = """{"version": 1, "records": {"lastRv": {"ticks": 638739216000000000}}}""";
+        File.WriteAllText(StoreFile, earlier);
+        var store = kit.Open().Store;
+
+        var moment = store.GetRecord<DateTimeHolder>("lastRv")!;
+        store.SetRecord("lastRv", moment);
+
+        Assert.Equal(kit.Now, moment.Utc);
+        Assert.Contains("\"ticks\": 638739216000000000", File.ReadAllText(StoreFile), StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void A_key_holds_one_kind_and_setting_another_replaces_it()
     {
         var store = kit.Kit.Store;
