@@ -41,6 +41,9 @@ public abstract class Character : SceneSingleton<Character>, IUpdate, ITriggerEn
 
     public EndLevelDetection? EndLevelDetector { get; protected set; }
 
+    /// <summary>The run of the level it runs in, handed in by the runner's factory; none outside a game.</summary>
+    public LevelRun? Run { get; set; }
+
     public CharacterState State => Fsm.State;
 
     protected override void Awake() => Initialize();

@@ -20,7 +20,7 @@ public sealed partial class MainCharacter
         var config = BootLoader.EndRVBonusBrickConfig;
         var frequency = BootLoader.FrequencyConfig;
         // The offer frequencies count the level being played from 0, not the gameplay manager's 1-based number.
-        var level = GameManager.Instance?.CurrentLevel ?? 0;
+        var level = Run?.Number.Index ?? 0;
         if (!hasSeenClimbingBonusBrickAdButton && EndLevelDetector is { IsCloseToEnd: true } && config.RVWhileClimbing)
         {
             hasSeenClimbingBonusBrickAdButton = true;

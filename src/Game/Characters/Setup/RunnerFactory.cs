@@ -39,6 +39,7 @@ public static class RunnerFactory
         var anchors = SkinWardrobe.BuildAnchors(catalogue, rigs, tuning.Stack.Anchor);
         var rig = rigs[0];
         var player = runner.AddComponent<MainCharacter>();
+        player.Run = run;
         var detector = AddCompanions<MovementSystem, BrickPickup, BrickPlacement, PlayerCollisionDetector>(runner, rig, anchors[0], tuning, materials, run);
         runner.AddComponent<PowerUpManager>();
         runner.tag = PlayerTag;
@@ -65,6 +66,7 @@ public static class RunnerFactory
         var rig = CharacterModelBuilder.Build(CharacterLook.Opponent with { HeightScale = ModelHeightScale }, runner.transform);
         var anchor = StackAnchor(rig, tuning.Stack.Anchor);
         var opponent = runner.AddComponent<OpponentCharacter>();
+        opponent.Run = run;
         var detector = AddCompanions<OpponentMovementSystem, OpponentBrickPickup, OpponentBrickPlacement, OpponentCollisionDetector>(runner, rig, anchor, tuning, materials, run);
         detector.HitMaterial = HitMaterial;
         opponent.BrickTemplate = CarriedBrickTemplate(materials.Brick);
