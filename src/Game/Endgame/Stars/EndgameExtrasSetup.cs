@@ -11,6 +11,6 @@ public static class EndgameExtrasSetup
     public static void Build(LevelMaterials materials, MainCharacter player, LevelRun? run)
     {
         SnitchSetup.Build(materials, player, run);
-        StarPanelSetup.Build();
+        StarPanelSetup.Build(run);
     }
 }

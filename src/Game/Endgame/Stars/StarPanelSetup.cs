@@ -2,6 +2,7 @@ using System.Numerics;
 using BrikHill.Engine.Mathematics;
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.UI;
+using BrikHill.Game.Core;
 using BrikHill.Game.Services.Localisation;
 using BrikHill.Game.UI;
 using BrikHill.Game.UI.Widgets;
@@ -24,7 +25,8 @@ public static class StarPanelSetup
     static readonly Color DimStar = new(0.3f, 0.3f, 0.35f);
     static readonly Color LitStar = new(1f, 0.84f, 0.15f);
 
-    public static StarRatingPanel Build()
+    /// <summary>The panel of the level <paramref name="run"/> plays; none outside a game.</summary>
+    public static StarRatingPanel Build(LevelRun? run = null)
     {
         var canvas = new GameObject("StarSystemCanvas");
         // Built asleep: the panel binds its buttons as it wakes, so they must be in place by then.
@@ -33,6 +35,7 @@ public static class StarPanelSetup
         var panel = Card.ModalShade(canvas.transform, "StarPanel");
         panel.SetActive(false);
         var ui = canvas.AddComponent<StarRatingPanel>();
+        ui.Run = run;
         ui.Panel = panel;
         var face = Card.Build(panel.transform, "Card", UiPlace.FromCentre(new Vector2(0f, 20f), new Vector2(980f, 1100f))).transform;
         ui.Stars = new GameObject[StarSlots];

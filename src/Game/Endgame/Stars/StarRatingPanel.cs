@@ -22,6 +22,9 @@ public sealed class StarRatingPanel : Component, IUpdate
     public Text? TitleText;
     public Text? CoinsText;
     public GameObject[] Stars = [];
+
+    /// <summary>The run of the level it closes, handed in by its builder; none outside a game.</summary>
+    public LevelRun? Run { get; set; }
     int shownCoins = -1;
 
     /// <summary>Three from the top step on (the rainbow steps lie past it); a quarter of the way up still earns one.</summary>
@@ -82,18 +85,17 @@ public sealed class StarRatingPanel : Component, IUpdate
             return;
         Panel?.SetActive(true);
         if (GameManager.Instance is { } manager)
-        {
             TitleText?.text = PassedTitle.For(manager);
-            ShowCoins(manager.Progress.softCurrency);
-        }
+        if (Run is { } run)
+            ShowCoins(run.Progress.softCurrency);
         ScoreText?.text = $"{Localiser.Get("TotalScore")}: {(GameplayManager.Instance?.Score ?? 0f):0}";
         NextButton?.gameObject.SetActive(true);
     }
 
     public void Update()
     {
-        if (Panel is { activeSelf: true } && GameManager.Instance is { } manager)
-            ShowCoins(manager.Progress.softCurrency);
+        if (Panel is { activeSelf: true } && Run is { } run)
+            ShowCoins(run.Progress.softCurrency);
     }
 
     // Rewritten only on a change, so an idle panel makes no new string each frame.

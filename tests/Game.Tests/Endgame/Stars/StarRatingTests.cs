@@ -67,7 +67,7 @@ public sealed class StarRatingTests
         using var scene = new RunnerScene(Cohorts.StarSystem, content: () =>
         {
             ScoreSteps.Build(30f, Vector3.UnitZ, number: 2, ordinarySteps: 4);
-            ui = StarPanelSetup.Build();
+            ui = StarPanelSetup.Build(LevelRun.ForCurrentLevel());
         });
         scene.StartPlay();
         Assert.True(scene.Runtime.StepUntil(() => ui.Panel!.activeSelf, 600), "The Panel never opened.");
