@@ -24,10 +24,6 @@ public static class FeverSetup
 
     // Over the level, under the tap-to-play panel.
     const int HudSortingOrder = 5;
-    // Fill per second of building. The built-in player spends 8 to 23 s of play per level before
-    // the endgame, most of it unhit: at this rate about four levels in five reach fever, the short
-    // first two do not.
-    public const float FeverGain = 0.075f;
     static readonly Vector3 SparksPosition = new(0f, 1f, 0f);
     static readonly Vector3 TrailPosition = new(0f, 0.9f, -0.35f);
 
@@ -38,7 +34,7 @@ public static class FeverSetup
     static readonly Color TrailHead = new(1f, 0.75f, 0.15f, 0.8f);
     static readonly Color TrailTail = new(1f, 0.15f, 0f, 0f);
 
-    public static FeverSystem Build(LevelMaterials materials, MainCharacter player)
+    public static FeverSystem Build(FeverTuning tuning, LevelMaterials materials, MainCharacter player)
     {
         var canvas = new GameObject(CanvasName, player.transform);
         canvas.AddComponent<Canvas>().sortingOrder = HudSortingOrder;
@@ -51,7 +47,7 @@ public static class FeverSetup
         FeverHud.BuildBar(root.transform);
         AddSparks(root);
         var fever = root.AddComponent<FeverSystem>();
-        fever.FeverGain = FeverGain;
+        fever.Tuning = tuning;
         fever.PlayerBody = player.GetComponentInChildren<CharacterBody>(true);
         fever.FeverMaterial = FeverMaterial();
         fever.BrickTemplate = RunnerFactory.CarriedBrickTemplate(materials.Brick);

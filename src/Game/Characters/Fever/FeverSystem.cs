@@ -12,7 +12,7 @@ namespace BrikHill.Game.Characters.Fever;
 
 /// <summary>
 /// Rewards building: the fever bar fills while the player lays stairs and drains otherwise. Full,
-/// it starts fever mode (the fever look on the body and the carried bricks, 20 free bricks, the
+/// it starts fever mode (the fever look on the body and the carried bricks, free bricks, the
 /// fever text, a trail and sparks), which drains the bar more slowly until it is nearly empty.
 /// The endgame freezes the bar where it is.
 /// </summary>
@@ -20,11 +20,6 @@ public sealed class FeverSystem : Component, IUpdate
 {
     public const string FeverTextName = "FeverText";
     public const string FeverBarName = "FeverBarInside";
-    public const int FeverBrickCount = 20;
-    public const float StartAbove = 0.99f;
-    public const float StopBelow = 0.01f;
-    public const float PulseScale = 1.4f;
-    public const float PulseSeconds = 1f;
 
     public static readonly Color FeverBarColor = new(0f, 1f, 0f, 1f);
     public static readonly Color NormalBarColor = new(1f, 0.92156863f, 0.015686275f, 1f);
@@ -35,8 +30,7 @@ public sealed class FeverSystem : Component, IUpdate
     BrickPlacement? placement;
     BrickPickup? pickup;
     Image? feverBar;
-    public float FeverGain { get; set; } = 0.01f;
-    public float FeverLossDivisor { get; set; } = 5f;
+    public FeverTuning Tuning { get; set; } = FeverTuning.Defaults;
     public CharacterBody? PlayerBody { get; set; }
     public Material? FeverMaterial { get; set; }
     Material? brickMaterial;
@@ -67,9 +61,9 @@ public sealed class FeverSystem : Component, IUpdate
             return;
         if (FeverStarted)
         {
-            if (feverBar.fillAmount < StopBelow)
+            if (feverBar.fillAmount < Tuning.StopBelow)
                 StopFever();
-            feverBar.fillAmount += FeverGain * Time.deltaTime / (FeverLossDivisor * FeverDrainFactor);
+            feverBar.fillAmount += Tuning.Gain * Time.deltaTime / (Tuning.LossDivisor * FeverDrainFactor);
         }
         else if (placement.SpawningBricks)
         {
@@ -77,7 +71,7 @@ public sealed class FeverSystem : Component, IUpdate
         }
         else
         {
-            feverBar.fillAmount -= FeverGain * Time.deltaTime / FeverLossDivisor;
+            feverBar.fillAmount -= Tuning.Gain * Time.deltaTime / Tuning.LossDivisor;
         }
     }
 
@@ -85,8 +79,8 @@ public sealed class FeverSystem : Component, IUpdate
     {
         if (feverBar is null)
             return;
-        feverBar.fillAmount += FeverGain * Time.deltaTime;
-        if (feverBar.fillAmount > StartAbove)
+        feverBar.fillAmount += Tuning.Gain * Time.deltaTime;
+        if (feverBar.fillAmount > Tuning.StartAbove)
             StartFever();
     }
 
@@ -101,7 +95,7 @@ public sealed class FeverSystem : Component, IUpdate
         feverText?.SetActive(true);
         if (pickup is { Bricks.Count: > 0 } stack)
             brickMaterial = LookOf(stack.Bricks[0]);
-        Pulse(PulseScale);
+        Pulse(Tuning.PulseScale);
         Trail?.SetActive(true);
         SetSparks(true);
         DressCarriedBricks(FeverMaterial);
@@ -126,7 +120,7 @@ public sealed class FeverSystem : Component, IUpdate
     {
         if (BrickTemplate is null || pickup is null)
             return;
-        for (var i = 0; i < FeverBrickCount; i++)
+        for (var i = 0; i < Tuning.BrickCount; i++)
         {
             var brick = Instantiate(BrickTemplate);
             brick.SetActive(true);
@@ -154,7 +148,7 @@ public sealed class FeverSystem : Component, IUpdate
         var child = transform.GetChild(0);
         // A fever that ends while its pulse still runs must not be left at the big size.
         child.KillTweens();
-        child.TweenScale(new Vector3(scale), PulseSeconds);
+        child.TweenScale(new Vector3(scale), Tuning.PulseSeconds);
     }
 
     void DressCarriedBricks(Material? look)

@@ -1,5 +1,6 @@
 using System.Numerics;
 using BrikHill.Game.Characters.Bricks;
+using BrikHill.Game.Characters.Fever;
 
 namespace BrikHill.Game.Characters.Setup;
 
@@ -12,6 +13,8 @@ public sealed record RunnerTuning
     public StackTuning Stack { get; init; } = StackTuning.Defaults;
 
     public StairTuning Stairs { get; init; } = StairTuning.Defaults;
+
+    public FeverTuning Fever { get; init; } = FeverTuning.Defaults;
 
     public float CapsuleRadius { get; init; } = 0.3f;
     public float CapsuleHeight { get; init; } = 1.3f;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using BrikHill.Engine.Tweens;
 using BrikHill.Game.Characters.Bricks;
+using BrikHill.Game.Characters.Fever;
 using BrikHill.Game.Level.Authored;
 using BrikHill.Game.Level.Authored.Reading;
 
@@ -22,6 +23,7 @@ public static class RunnerTuningReader
         var stack = Group(root, "stack");
         var stairs = Group(root, "stairs");
         var jetpack = Group(root, "jetpack");
+        var fever = Group(root, "fever");
         var body = Group(root, "body");
         var camera = Group(root, "camera");
         var sideCamera = camera is null ? null : Group(camera, "side");
@@ -32,6 +34,7 @@ public static class RunnerTuningReader
         {
             Stack = Stack(stack, d.Stack),
             Stairs = Stairs(stairs, jetpack, d.Stairs),
+            Fever = Fever(fever, d.Fever),
             CapsuleRadius = Number(body, "radius", d.CapsuleRadius, NumberRule.Positive),
             CapsuleHeight = Number(body, "height", d.CapsuleHeight, NumberRule.Positive),
             Mass = Number(body, "mass", d.Mass, NumberRule.Positive),
@@ -49,7 +52,7 @@ public static class RunnerTuningReader
             OpponentStupidness = Math.Clamp(Number(opponent, "stupidness", d.OpponentStupidness, NumberRule.NonNegative), 0f, 1f),
             RaceLaneOffset = Vector(opponent, "laneOffset", d.RaceLaneOffset),
         };
-        foreach (var group in new[] { stack, stairs, jetpack, body, camera, sideCamera, raceCamera, probe, opponent })
+        foreach (var group in new[] { stack, stairs, jetpack, fever, body, camera, sideCamera, raceCamera, probe, opponent })
             group?.RejectUnknownFields();
         root.RejectUnknownFields();
         return tuning;
@@ -82,6 +85,17 @@ public static class RunnerTuningReader
         RotateEase = EaseOf(stairs, "rotateEase", d.RotateEase),
         ScaleEase = EaseOf(stairs, "scaleEase", d.ScaleEase),
         JetpackSpeedMultiplier = Number(jetpack, "speedMultiplier", d.JetpackSpeedMultiplier, NumberRule.Positive),
+    };
+
+    static FeverTuning Fever(ContentNode? fever, FeverTuning d) => new()
+    {
+        Gain = Number(fever, "gain", d.Gain, NumberRule.Positive),
+        LossDivisor = Number(fever, "lossDivisor", d.LossDivisor, NumberRule.Positive),
+        BrickCount = fever?.OptionalInteger("brickCount", d.BrickCount, 0) ?? d.BrickCount,
+        StartAbove = Number(fever, "startAbove", d.StartAbove, NumberRule.NonNegative),
+        StopBelow = Number(fever, "stopBelow", d.StopBelow, NumberRule.NonNegative),
+        PulseScale = Number(fever, "pulseScale", d.PulseScale, NumberRule.Positive),
+        PulseSeconds = Number(fever, "pulseSeconds", d.PulseSeconds, NumberRule.Positive),
     };
 
     // Written as the easing's name with a small first letter: "linear", "inQuad".

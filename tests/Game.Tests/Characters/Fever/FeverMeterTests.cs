@@ -11,8 +11,8 @@ public sealed class FeverMeterTests
     [InlineData(false, -0.2f)]
     public void The_bar_fills_while_building_and_drains_at_a_fifth_of_that_when_idle(bool building, float ofTheGain)
     {
-        var perSecond = ofTheGain * FeverSetup.FeverGain;
         using var fever = new FeverScene();
+        var perSecond = ofTheGain * fever.Fever.Tuning.Gain;
         fever.Bar.fillAmount = 0.5f;
         fever.Stairs.SpawningBricks = building;
         fever.StepSeconds(2f);
@@ -25,12 +25,12 @@ public sealed class FeverMeterTests
     {
         using var fever = new FeverScene();
         fever.Stairs.SpawningBricks = true;
-        fever.Fever.FeverGain = 0f;
+        fever.Fever.Tuning = fever.Fever.Tuning with { Gain = 0f };
         fever.Bar.fillAmount = 0.99f;
         fever.Step(5);
         Assert.False(fever.Fever.FeverStarted);
 
-        fever.Fever.FeverGain = 0.01f;
+        fever.Fever.Tuning = fever.Fever.Tuning with { Gain = 0.01f };
         fever.Step();
         Assert.True(fever.Fever.FeverStarted);
         Assert.True(fever.Stairs.FeverStarted);
@@ -44,7 +44,7 @@ public sealed class FeverMeterTests
         fever.Stairs.SpawningBricks = true;
         fever.Bar.fillAmount = 0.5f;
         fever.StepSeconds(3f);
-        Assert.Equal(0.5f - 3f * FeverSetup.FeverGain / 1.5f, fever.Bar.fillAmount, Tolerance);
+        Assert.Equal(0.5f - 3f * fever.Fever.Tuning.Gain / 1.5f, fever.Bar.fillAmount, Tolerance);
         Assert.True(fever.Fever.FeverStarted);
     }
 

@@ -59,7 +59,7 @@ public sealed class FeverReachedTests
         }, BetweenLevels.FramesForALevel), "The level never reached its endgame.");
 
         Assert.True(fever.FeverStarted, "The level reached its endgame without fever.");
-        Assert.InRange(stack.BrickCount - carriedBefore, FeverSystem.FeverBrickCount, FeverSystem.FeverBrickCount + 2);
+        Assert.InRange(stack.BrickCount - carriedBefore, fever.Tuning.BrickCount, fever.Tuning.BrickCount + 2);
         Assert.Equal((feverLook, FeverSystem.FeverBarColor, true, true, true), Look());
         Assert.All(stack.Bricks, brick => Assert.Same(feverLook, brick.GetComponent<MeshRenderer>()!.sharedMaterial));
 

@@ -16,7 +16,7 @@ public sealed class FeverScene : IDisposable
 {
     public FeverScene()
     {
-        Scene = new RunnerScene(content: () => FeverSetup.Build(LevelMaterials.Current, EngineObject.FindObjectOfType<MainCharacter>()!));
+        Scene = new RunnerScene(content: () => FeverSetup.Build(RunnerScene.Tuning.Fever, LevelMaterials.Current, EngineObject.FindObjectOfType<MainCharacter>()!));
         Scene.Step();
     }
 

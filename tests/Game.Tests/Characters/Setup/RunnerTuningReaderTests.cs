@@ -1,6 +1,7 @@
 using System.Numerics;
 using BrikHill.Engine.Tweens;
 using BrikHill.Game.Characters.Bricks;
+using BrikHill.Game.Characters.Fever;
 using BrikHill.Game.Characters.Setup;
 
 namespace BrikHill.Game.Tests.Characters.Setup;
@@ -38,6 +39,9 @@ public sealed class RunnerTuningReaderTests : IDisposable
     [InlineData("""{ "camera": { "side": { "fov": 60 } }, "stairs": { "ringSize": 20 } }""", "camera.side.fov")]
     [InlineData("""{ "stairs": { "ringSize": 20, "moveEase": "wobbly" } }""", "stairs.moveEase")]
     [InlineData("""{ "stairs": { "ringSize": 20, "tweenEndOffset": [0, 1] } }""", "stairs.tweenEndOffset")]
+    [InlineData("""{ "fever": { "lossDivisor": 0 }, "stairs": { "ringSize": 20 } }""", "fever.lossDivisor")]
+    [InlineData("""{ "fever": { "brickCount": "many" }, "stairs": { "ringSize": 20 } }""", "fever.brickCount")]
+    [InlineData("""{ "fever": { "gian": 0.1 }, "stairs": { "ringSize": 20 } }""", "fever.gian")]
     public void A_broken_field_is_logged_with_its_path_and_keeps_its_default_while_the_rest_is_read(string json, string field)
     {
         var path = File(json);
@@ -52,13 +56,14 @@ public sealed class RunnerTuningReaderTests : IDisposable
     }
 
     [Fact]
-    public void The_stack_and_stair_groups_and_the_jetpack_fill_their_components_records()
+    public void The_stack_stair_and_fever_groups_and_the_jetpack_fill_their_components_records()
     {
         var tuning = RunnerTuningReader.Load(File("""
             {
               "stack": { "anchor": [0, 2, -1], "rows": 4, "layerOffset": 0.3 },
               "stairs": { "spawnFrequency": 0.2, "tweenEndOffset": [0, 1, 2], "moveEase": "inQuad", "scaleEase": "outBack" },
-              "jetpack": { "speedMultiplier": 2 }
+              "jetpack": { "speedMultiplier": 2 },
+              "fever": { "gain": 0.2, "brickCount": 5, "stopBelow": 0.05 }
             }
             """));
 
@@ -72,6 +77,7 @@ public sealed class RunnerTuningReaderTests : IDisposable
             ScaleEase = Ease.OutBack,
             JetpackSpeedMultiplier = 2f,
         }, tuning.Stairs);
+        Assert.Equal(FeverTuning.Defaults with { Gain = 0.2f, BrickCount = 5, StopBelow = 0.05f }, tuning.Fever);
     }
 
     [Theory]

@@ -33,7 +33,7 @@ internal static class LevelPlaySetup
         var player = RunnerFactory.BuildPlayer(tuning, library.Materials, Vector3.Zero, Quaternion.Identity, run);
         library.Materials.Player = player.GetComponentInChildren<CharacterBody>(true)?.OwnMaterial;
         BuildRace(library, tuning, premadeCourse, run);
-        FeverSetup.Build(library.Materials, player);
+        FeverSetup.Build(tuning.Fever, library.Materials, player);
         EndgameExtrasSetup.Build(library.Materials, player, run);
         new GameObject("FallenBrickCatcher").AddComponent<FallenBrickCatcher>();
     }
