@@ -6,7 +6,6 @@ using BrikHill.Engine.Tweens;
 using BrikHill.Game.Core;
 using BrikHill.Game.Services.Config;
 using BrikHill.Game.Services.Haptics;
-using BrikHill.Game.Services.Settings;
 using BrikHill.Game.Services.Sound;
 using BrikHill.Game.Skins;
 
@@ -101,8 +100,7 @@ public class BrickPickup : Component
             return;
         var sounds = SoundController.Instance;
         sounds?.PlaySound(sounds.PickUpSound);
-        if (PlayerSettings.Current.Vibration.Value)
-            HapticFeedback.LightImpact();
+        HapticFeedback.LightImpact();
     }
 
     /// <summary>Where carried bricks hang: the worn skin's anchor when a skin controller has one, else the spine.</summary>

@@ -10,7 +10,6 @@ using BrikHill.Game.Core;
 using BrikHill.Game.Services;
 using BrikHill.Game.Services.Config;
 using BrikHill.Game.Services.Haptics;
-using BrikHill.Game.Services.Settings;
 using BrikHill.Game.Services.Sound;
 
 namespace BrikHill.Game.Characters.Bricks;
@@ -108,7 +107,7 @@ public partial class BrickPlacement : Component, IUpdate
             SpawnBrick(true, true);
             return;
         }
-        if (isPlayer && PlayerSettings.Current.Vibration.Value)
+        if (isPlayer)
             HapticFeedback.LightImpact();
     }
 

@@ -19,6 +19,9 @@ public sealed class KnockedOffBrick : Component, IUpdate
     public const float FallingSpeed = 1f;
 
     float age;
+    Rigidbody? body;
+
+    protected override void Start() => body = GetComponent<Rigidbody>();
 
     public void Update()
     {
@@ -29,5 +32,5 @@ public sealed class KnockedOffBrick : Component, IUpdate
         transform.TweenScale(Vector3.Zero, ShrinkSeconds).OnComplete(() => gameObject.SetActive(false));
     }
 
-    bool IsFalling() => GetComponent<Rigidbody>() is { } body && body.velocity.Y < -FallingSpeed;
+    bool IsFalling() => body is { } falling && falling.velocity.Y < -FallingSpeed;
 }

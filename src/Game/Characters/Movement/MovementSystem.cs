@@ -8,7 +8,6 @@ using BrikHill.Game.Level.Generation;
 using BrikHill.Game.Services;
 using BrikHill.Game.Services.Config;
 using BrikHill.Game.Services.Haptics;
-using BrikHill.Game.Services.Settings;
 using BrikHill.Game.Services.Sound;
 
 namespace BrikHill.Game.Characters.Movement;
@@ -75,7 +74,7 @@ public class MovementSystem : Component, IUpdate
 
     public void OnStateChanged(CharacterState newState, CharacterState previousState)
     {
-        if (newState == CharacterState.Running && PlayerSettings.Current.Vibration.Value)
+        if (newState == CharacterState.Running)
             HapticFeedback.MediumImpact();
     }
 

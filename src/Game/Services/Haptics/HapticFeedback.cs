@@ -2,12 +2,13 @@ using BrikHill.Engine.Diagnostics;
 using BrikHill.Engine.Hosting;
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Timing;
+using BrikHill.Game.Services.Settings;
 
 namespace BrikHill.Game.Services.Haptics;
 
 /// <summary>
 /// The desktop stand-in for a phone's impact pulses: each pulse is recorded, optionally printed,
-/// and announced so the camera can give a small nudge. Callers apply the vibration switch.
+/// and announced so the camera can give a small nudge; none is felt while the player has vibration off.
 /// </summary>
 public static class HapticFeedback
 {
@@ -32,6 +33,8 @@ public static class HapticFeedback
 
     public static void Pulse(HapticStrength strength)
     {
+        if (!PlayerSettings.Current.Vibration.Value)
+            return;
         var channel = Channel;
         if (channel.History.Count == HapticChannel.HistoryLimit)
             channel.History.RemoveAt(0);

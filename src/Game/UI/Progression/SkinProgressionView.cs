@@ -6,7 +6,6 @@ using BrikHill.Engine.UI;
 using BrikHill.Game.Core;
 using BrikHill.Game.Services.Config;
 using BrikHill.Game.Services.Haptics;
-using BrikHill.Game.Services.Settings;
 using BrikHill.Game.Skins;
 using BrikHill.Game.UI.Shop;
 
@@ -133,8 +132,7 @@ public sealed class SkinProgressionView : Component
 
     void CelebrateFullBar(int skin, Action<int> onAnimDone)
     {
-        if (PlayerSettings.Current.Vibration.Value)
-            HapticFeedback.LightImpact();
+        HapticFeedback.LightImpact();
         FX?.Play();
         if (SkinDock is null)
         {

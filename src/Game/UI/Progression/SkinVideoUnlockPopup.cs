@@ -5,7 +5,6 @@ using BrikHill.Engine.Tweens;
 using BrikHill.Engine.UI;
 using BrikHill.Game.Core;
 using BrikHill.Game.Services.Haptics;
-using BrikHill.Game.Services.Settings;
 using BrikHill.Game.Skins;
 using BrikHill.Kit;
 
@@ -97,8 +96,7 @@ public sealed class SkinVideoUnlockPopup : Component
         // A video that ends after a choice was made must not grant the skin as well.
         if (!isSuccess || Loading || !this.IsAlive())
             return;
-        if (PlayerSettings.Current.Vibration.Value)
-            HapticFeedback.LightImpact();
+        HapticFeedback.LightImpact();
         UnlockSkinDefinitely();
         EventManager.TriggerEvent(GameEventType.SkinProgressionCollected);
         LoadNextStep(ClaimedSeconds);

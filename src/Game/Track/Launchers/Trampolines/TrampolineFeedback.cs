@@ -3,7 +3,6 @@ using BrikHill.Engine.Rendering;
 using BrikHill.Engine.Scenes;
 using BrikHill.Engine.Tweens;
 using BrikHill.Game.Services.Haptics;
-using BrikHill.Game.Services.Settings;
 using BrikHill.Game.Services.Sound;
 
 namespace BrikHill.Game.Track.Launchers.Trampolines;
@@ -26,7 +25,6 @@ public static class TrampolineFeedback
         if (SoundController.Instance is { } sound)
             sound.PlaySound(sound.JumpSound);
         effect?.Play();
-        if (PlayerSettings.Current.Vibration.Value)
-            HapticFeedback.MediumImpact();
+        HapticFeedback.MediumImpact();
     }
 }
