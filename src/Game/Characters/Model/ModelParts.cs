@@ -20,16 +20,8 @@ internal static class ModelParts
     public static MeshRenderer Shape(string name, Transform parent, Mesh mesh, Material material, Vector3 position, Vector3 size) =>
         Shape(name, parent, mesh, material, position, size, Quaternion.Identity);
 
-    public static MeshRenderer Shape(string name, Transform parent, Mesh mesh, Material material, Vector3 position, Vector3 size, Quaternion rotation)
-    {
-        var shape = new GameObject(name, parent);
-        shape.transform.SetLocalPositionAndRotation(position, rotation);
-        shape.transform.localScale = size;
-        var renderer = shape.AddComponent<MeshRenderer>();
-        renderer.mesh = mesh;
-        renderer.sharedMaterial = material;
-        return renderer;
-    }
+    public static MeshRenderer Shape(string name, Transform parent, Mesh mesh, Material material, Vector3 position, Vector3 size, Quaternion rotation) =>
+        MeshPart.Add(name, parent, mesh, material, position, size, rotation);
 
     /// <summary>A capsule of <paramref name="length"/> end to end hanging down from its parent's origin.</summary>
     public static MeshRenderer Segment(string name, Transform parent, Material material, float length, float thickness) =>

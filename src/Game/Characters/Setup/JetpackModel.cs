@@ -34,15 +34,8 @@ public static class JetpackModel
         stairs.SecondFlame = flames[1];
     }
 
-    static void Part(Transform parent, string name, Mesh mesh, Material material, Vector3 at, Vector3 size)
-    {
-        var part = new GameObject(name, parent);
-        part.transform.localPosition = at;
-        part.transform.localScale = size;
-        var renderer = part.AddComponent<MeshRenderer>();
-        renderer.mesh = mesh;
-        renderer.sharedMaterial = material;
-    }
+    static void Part(Transform parent, string name, Mesh mesh, Material material, Vector3 at, Vector3 size) =>
+        MeshPart.Add(name, parent, mesh, material, at, size);
 
     static ParticleSystem Flame(Transform parent, Vector3 at)
     {

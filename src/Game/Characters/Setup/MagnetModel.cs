@@ -38,15 +38,8 @@ public static class MagnetModel
         return effect;
     }
 
-    static void Part(Transform parent, string name, Material material, Vector3 at, Vector3 size)
-    {
-        var part = new GameObject(name, parent);
-        part.transform.localPosition = at;
-        part.transform.localScale = size;
-        var renderer = part.AddComponent<MeshRenderer>();
-        renderer.mesh = Mesh.cube;
-        renderer.sharedMaterial = material;
-    }
+    static void Part(Transform parent, string name, Material material, Vector3 at, Vector3 size) =>
+        MeshPart.Add(name, parent, Mesh.cube, material, at, size);
 
     static void AddSparks(GameObject effect, float height)
     {

@@ -68,14 +68,6 @@ public static class ChestModel
     }
 
     /// <summary>A drawn part only, a cube of <paramref name="size"/>: runners meet the chest through its trigger, never stand on it.</summary>
-    internal static GameObject Box(string name, Transform parent, Vector3 centre, Vector3 size, Material material)
-    {
-        var box = new GameObject(name, parent);
-        box.transform.localPosition = centre;
-        box.transform.localScale = size;
-        var renderer = box.AddComponent<MeshRenderer>();
-        renderer.mesh = Mesh.cube;
-        renderer.sharedMaterial = material;
-        return box;
-    }
+    internal static GameObject Box(string name, Transform parent, Vector3 centre, Vector3 size, Material material) =>
+        MeshPart.Add(name, parent, Mesh.cube, material, centre, size).gameObject;
 }

@@ -10,16 +10,8 @@ namespace BrikHill.Game.Track.Launchers;
 public static class LauncherParts
 {
     public static MeshRenderer Part(string name, Transform parent, Mesh mesh, Material material, Vector3 localPosition, Vector3 localScale,
-        Quaternion? localRotation = null)
-    {
-        var part = new GameObject(name, parent);
-        part.transform.SetLocalPositionAndRotation(localPosition, localRotation ?? Quaternion.Identity);
-        part.transform.localScale = localScale;
-        var renderer = part.AddComponent<MeshRenderer>();
-        renderer.mesh = mesh;
-        renderer.sharedMaterial = material;
-        return renderer;
-    }
+        Quaternion? localRotation = null) =>
+        MeshPart.Add(name, parent, mesh, material, localPosition, localScale, localRotation);
 
     /// <summary>An empty object to hang parts on.</summary>
     public static Transform Holder(string name, Transform parent, Vector3 localPosition, Quaternion? localRotation = null)

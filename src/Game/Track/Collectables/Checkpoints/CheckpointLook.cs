@@ -63,14 +63,6 @@ public static class CheckpointLook
         return burst.transform;
     }
 
-    static MeshRenderer Part(string name, Transform parent, Mesh mesh, Material material, Vector3 localPosition, Vector3 localScale)
-    {
-        var part = new GameObject(name, parent);
-        part.transform.localPosition = localPosition;
-        part.transform.localScale = localScale;
-        var renderer = part.AddComponent<MeshRenderer>();
-        renderer.mesh = mesh;
-        renderer.sharedMaterial = material;
-        return renderer;
-    }
+    static MeshRenderer Part(string name, Transform parent, Mesh mesh, Material material, Vector3 localPosition, Vector3 localScale) =>
+        MeshPart.Add(name, parent, mesh, material, localPosition, localScale);
 }

@@ -94,14 +94,6 @@ public sealed class BrickExhausterPiece(Vector3 land, float width, float height,
         swirl.StartScale = new Vector3(across, RingThickness, across);
     }
 
-    static Transform Part(Transform parent, string name, Mesh mesh, Vector3 centre, Vector3 size, Material material)
-    {
-        var part = new GameObject(name, parent);
-        part.transform.localPosition = centre;
-        part.transform.localScale = size;
-        var renderer = part.AddComponent<MeshRenderer>();
-        renderer.mesh = mesh;
-        renderer.sharedMaterial = material;
-        return part.transform;
-    }
+    static Transform Part(Transform parent, string name, Mesh mesh, Vector3 centre, Vector3 size, Material material) =>
+        MeshPart.Add(name, parent, mesh, material, centre, size).transform;
 }

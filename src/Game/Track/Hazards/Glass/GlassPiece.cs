@@ -48,14 +48,6 @@ public sealed class GlassPiece(float height, float width, float thickness) : IPi
         glass.AddComponent<GlassObstacle>().ShardsTemplate = GlassShards.Template(size, materials.Glass);
     }
 
-    static Transform Part(Transform glass, string name, Vector3 centre, Vector3 size, Material material)
-    {
-        var part = new GameObject(name, glass);
-        part.transform.localPosition = centre;
-        part.transform.localScale = size;
-        var renderer = part.AddComponent<MeshRenderer>();
-        renderer.mesh = Mesh.cube;
-        renderer.sharedMaterial = material;
-        return part.transform;
-    }
+    static Transform Part(Transform glass, string name, Vector3 centre, Vector3 size, Material material) =>
+        MeshPart.Add(name, glass, Mesh.cube, material, centre, size).transform;
 }
